@@ -1,0 +1,45 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Sablemoor.Bench;
+
+/// <summary>One line of the report. It is only measured when its name was asked for.</summary>
+internal sealed record Figure(string Name, string Unit, Func<double> Measure);
+
+/// <summary>A group of figures. Every implementation in this program is found and reported.</summary>
+internal interface IFigures
+{
+    IEnumerable<Figure> All { get; }
+}
+
+internal static class Figures
+{
+    public static void Print(string prefix)
+    {
+        foreach (var figure in Discover<IFigures>().SelectMany(group => group.All))
+        {
+            if (figure.Name.StartsWith(prefix, StringComparison.Ordinal))
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{figure.Name} {figure.Measure():0.###} {figure.Unit}"));
+        }
+    }
+
+    public static IEnumerable<T> Discover<T>() =>
+        typeof(Figures).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)))
+            .OrderBy(type => type.Name, StringComparer.Ordinal)
+            .Select(type => (T)Activator.CreateInstance(type)!);
+
+    public static double Median(int warmUp, int samples, Func<double> sample)
+    {
+        for (int i = 0; i < warmUp; i++)
+            sample();
+        return Enumerable.Range(0, samples).Select(_ => sample()).Order().ElementAt(samples / 2);
+    }
+
+    public static double Milliseconds(Action work)
+    {
+        long start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}

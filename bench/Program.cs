@@ -1,0 +1,3 @@
+using Sablemoor.Bench;
+
+Figures.Print(prefix: args.FirstOrDefault() ?? "");

@@ -1,0 +1,10 @@
+namespace Vantor.Engine.Animation { internal static class Reserved; }
+namespace Vantor.Engine.Audio { internal static class Reserved; }
+namespace Vantor.Engine.Graphics { internal static class Reserved; }
+namespace Vantor.Engine.Input { internal static class Reserved; }
+namespace Vantor.Engine.Interface { internal static class Reserved; }
+namespace Vantor.Engine.Maths { internal static class Reserved; }
+namespace Vantor.Engine.Navigation { internal static class Reserved; }
+namespace Vantor.Engine.Physics { internal static class Reserved; }
+namespace Vantor.Engine.Platform { internal static class Reserved; }
+namespace Vantor.Engine.Scenes { internal static class Reserved; }

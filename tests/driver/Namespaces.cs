@@ -1,0 +1,1 @@
+namespace Sablemoor.Driver { internal static class Reserved; }
