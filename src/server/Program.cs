@@ -1,1 +1,19 @@
+using Sablemoor.Online;
+using Sablemoor.Server;
+
+var builder = WebApplication.CreateSlimBuilder(args);
+if (builder.Configuration["data"] is not { Length: > 0 } folder)
+{
+    Console.Error.WriteLine("Usage: sablemoor-server --data DIR [--urls http://127.0.0.1:5080]");
+    return 2;
+}
+
+builder.WebHost.UseUrls(builder.Configuration["urls"] ?? "http://127.0.0.1:5080");
+builder.WebHost.ConfigureKestrel(server => server.Limits.MaxRequestBodySize = Protocol.MaxBodyBytes);
+builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+
+using var service = new BackendService(folder);
+var app = builder.Build();
+app.MapPost("/v1/{operation}", new OperationEndpoint(service, app.Logger).Answer);
+app.Run();
 return 0;

@@ -1,0 +1,150 @@
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.Data.Sqlite;
+
+namespace Sablemoor.Online;
+
+/// <summary>
+/// The SQLite file, opened on first use. Everything else here runs inside <see cref="InTransaction"/>.
+/// Credentials and tokens are long random texts, and only their hashes are kept.
+/// </summary>
+sealed class BackendStore(string folder) : IDisposable
+{
+    const int TokensPerPlayer = 32;
+
+    const string Schema = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = FULL;
+        CREATE TABLE IF NOT EXISTS players (
+            id TEXT PRIMARY KEY, credential_hash TEXT NOT NULL UNIQUE,
+            display_name TEXT NOT NULL DEFAULT '', avatar_url TEXT NOT NULL DEFAULT '');
+        CREATE TABLE IF NOT EXISTS tokens (serial INTEGER PRIMARY KEY, hash TEXT NOT NULL UNIQUE, player TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS tokens_by_player ON tokens (player);
+        CREATE TABLE IF NOT EXISTS statistics (
+            player TEXT NOT NULL, name TEXT NOT NULL, value INTEGER NOT NULL, PRIMARY KEY (player, name));
+        CREATE INDEX IF NOT EXISTS ranking ON statistics (name, value DESC);
+        CREATE TABLE IF NOT EXISTS user_data (
+            player TEXT NOT NULL, key TEXT NOT NULL, value TEXT NOT NULL, PRIMARY KEY (player, key));
+        """;
+
+    readonly Lock gate = new();
+    SqliteConnection? connection;
+    bool disposed;
+
+    /// <summary>Runs <paramref name="work"/> alone. On return its changes are on disk; if it throws there are none.</summary>
+    public T InTransaction<T>(Func<T> work)
+    {
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(disposed, this);
+            connection ??= Open();
+            using var transaction = connection.BeginTransaction();
+            var result = work();
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            disposed = true;
+            connection?.Dispose();
+        }
+    }
+
+    public string? FindPlayer(string credential) => (string?)Run("SELECT id FROM players WHERE credential_hash = ?1", Hash(credential));
+
+    public string CreatePlayer(string credential)
+    {
+        var id = RandomNumberGenerator.GetHexString(16);
+        Run("INSERT INTO players (id, credential_hash) VALUES (?1, ?2)", id, Hash(credential));
+        return id;
+    }
+
+    public string IssueToken(string player)
+    {
+        var token = RandomNumberGenerator.GetHexString(64);
+        Run("INSERT INTO tokens (hash, player) VALUES (?1, ?2)", Hash(token), player);
+        Run("DELETE FROM tokens WHERE serial IN (SELECT serial FROM tokens WHERE player = ?1 ORDER BY serial DESC LIMIT -1 OFFSET ?2)",
+            player, TokensPerPlayer);
+        return token;
+    }
+
+    public string? PlayerOf(string token) => (string?)Run("SELECT player FROM tokens WHERE hash = ?1", Hash(token));
+
+    public AccountInfo Account(string player)
+    {
+        using var command = Command("SELECT display_name, avatar_url FROM players WHERE id = ?1", player);
+        using var row = command.ExecuteReader();
+        row.Read();
+        return new AccountInfo(player, row.GetString(0), row.GetString(1));
+    }
+
+    public void SetDisplayName(string player, string name) => Run("UPDATE players SET display_name = ?2 WHERE id = ?1", player, name);
+
+    public void SetAvatar(string player, string url) => Run("UPDATE players SET avatar_url = ?2 WHERE id = ?1", player, url);
+
+    public Statistic? Statistic(string player, string name) =>
+        Run("SELECT value FROM statistics WHERE player = ?1 AND name = ?2", player, name) is long value ? new(name, (int)value) : null;
+
+    public void SetStatistic(string player, string name, int value) =>
+        Run("INSERT INTO statistics VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET value = ?3", player, name, value);
+
+    /// <summary>Highest first; of equals, the one who has been on the board longest.</summary>
+    public List<LeaderboardEntry> Ranking(string name, int start, int count)
+    {
+        using var command = Command("""
+            SELECT display_name, value FROM statistics JOIN players ON id = player
+            WHERE name = ?1 ORDER BY value DESC, statistics.rowid LIMIT ?2 OFFSET ?3
+            """, name, count, start);
+        using var rows = command.ExecuteReader();
+        var entries = new List<LeaderboardEntry>();
+        while (rows.Read())
+            entries.Add(new(start + entries.Count, rows.GetString(0), rows.GetInt32(1)));
+        return entries;
+    }
+
+    public string? UserData(string player, string key) =>
+        (string?)Run("SELECT value FROM user_data WHERE player = ?1 AND key = ?2", player, key);
+
+    public void SetUserData(string player, string key, string value) =>
+        Run("INSERT INTO user_data VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET value = ?3", player, key, value);
+
+    SqliteConnection Open()
+    {
+        Directory.CreateDirectory(folder);
+        var settings = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "backend.db"), Pooling = false };
+        var opened = new SqliteConnection(settings.ToString());
+        try
+        {
+            opened.Open();
+            using var command = new SqliteCommand(Schema, opened);
+            command.ExecuteNonQuery();
+            return opened;
+        }
+        catch
+        {
+            opened.Dispose();
+            throw;
+        }
+    }
+
+    object? Run(string sql, params ReadOnlySpan<object> arguments)
+    {
+        using var command = Command(sql, arguments);
+        return command.ExecuteScalar();
+    }
+
+    SqliteCommand Command(string sql, params ReadOnlySpan<object> arguments)
+    {
+        var command = connection!.CreateCommand();
+        command.CommandText = sql;
+        for (var i = 0; i < arguments.Length; i++)
+            command.Parameters.AddWithValue($"?{i + 1}", arguments[i]);
+        return command;
+    }
+
+    static string Hash(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
+}

@@ -1,0 +1,104 @@
+using System.Net;
+using System.Text;
+using Sablemoor.Online;
+
+namespace Sablemoor.Tests;
+
+/// <summary>What every form of the back-end promises.</summary>
+public abstract class BackendContract : IDisposable
+{
+    protected const string Score = "GameScore";
+
+    readonly List<Backend> clients = [];
+
+    protected string Folder { get; } = Directory.CreateTempSubdirectory("backend").FullName;
+
+    protected abstract Backend Connect();
+
+    public virtual void Dispose()
+    {
+        clients.ForEach(client => client.Dispose());
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    protected Backend Client()
+    {
+        clients.Add(Connect());
+        return clients[^1];
+    }
+
+    protected (Backend Client, string Id) Player(string name)
+    {
+        var client = Client();
+        var id = client.LoginWithCustomId($"device of {name}", createAccount: true);
+        client.UpdateDisplayName(name);
+        return (client, id);
+    }
+
+    protected static void Refused(HttpStatusCode status, Action request) =>
+        Assert.Equal(status, Assert.Throws<BackendException>(request).Status);
+
+    [Fact]
+    public void A_device_finds_its_own_account_again_and_the_store_keeps_no_credential()
+    {
+        var (ada, id) = Player("Ada");
+        ada.UpdateAvatar("flags/is.png");
+        ada.UpdateUserData(new Dictionary<string, string> { ["pet"] = "rat'); DROP TABLE players;--" });
+
+        var later = Client();
+        Refused(HttpStatusCode.Unauthorized, () => later.UpdateStatistics(new Statistic(Score, 50)));
+        Refused(HttpStatusCode.NotFound, () => later.LoginWithCustomId("stranger", createAccount: false));
+        Assert.NotEqual(id, later.LoginWithAndroidId("device of Ada", createAccount: true));
+        Assert.Equal(id, later.LoginWithCustomId("device of Ada", createAccount: true));
+        Assert.Equal(new AccountInfo(id, "Ada", "flags/is.png"), later.GetAccountInfo(id));
+        Assert.Equal(new("pet", "rat'); DROP TABLE players;--"), Assert.Single(later.GetUserData(id, "pet", "unset")));
+
+        foreach (var file in Directory.GetFiles(Folder, "backend.db*").Where(file => !file.EndsWith("-shm")))
+        {
+            using var reader = new StreamReader(File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);
+            Assert.DoesNotContain("device of Ada", reader.ReadToEnd());
+        }
+    }
+
+    [Fact]
+    public void The_score_adds_up_without_overflowing_and_ranks_the_players()
+    {
+        foreach (var (name, points) in new[] { ("Ada", 250), ("Bo", int.MaxValue), ("Cy", 250), ("Di", 10) })
+        {
+            var client = Player(name).Client;
+            client.UpdateStatistics(new(Score, points), new("Deaths", 7));
+            client.UpdateStatistics(new(Score, 50), new("Deaths", 2));
+        }
+
+        var ada = Player("Ada").Client;
+        Assert.Equal([new(Score, 300), new("Deaths", 2)], ada.GetStatistics(Score, "Unknown", "Deaths"));
+        Assert.Equal([new(0, "Bo", int.MaxValue), new(1, "Ada", 300), new(2, "Cy", 300)], ada.GetLeaderboard(Score, 0, 3, true));
+        Assert.Equal([new(3, "", 60)], ada.GetLeaderboard(Score, 3, 10, withDisplayNames: false));
+    }
+
+    [Fact]
+    public void A_refused_request_changes_nothing()
+    {
+        var (ada, id) = Player("Ada");
+        var other = Player("Bo").Id;
+
+        Refused(HttpStatusCode.BadRequest, () => ada.UpdateDisplayName(" "));
+        Refused(HttpStatusCode.BadRequest, () => ada.UpdateDisplayName(new string('x', 33)));
+        Refused(HttpStatusCode.BadRequest, () => ada.UpdateStatistics(new(Score, 50), new("", 1)));
+        Refused(HttpStatusCode.BadRequest, () => ada.GetLeaderboard(Score, 0, -1, true));
+        Refused(HttpStatusCode.RequestEntityTooLarge, () => ada.UpdateAvatar(new string('x', Protocol.MaxBodyBytes)));
+        Refused(HttpStatusCode.Forbidden, () => ada.GetAccountInfo(other));
+        Refused(HttpStatusCode.Forbidden, () => ada.GetUserData(other, "pet"));
+
+        Assert.Equal(new AccountInfo(id, "Ada", ""), ada.GetAccountInfo(id));
+        Assert.Empty(ada.GetStatistics(Score));
+    }
+
+    [Fact]
+    public void Clients_posting_at_once_lose_no_point()
+    {
+        var devices = Enumerable.Range(0, 4).Select(_ => Player("Ada").Client).ToList();
+        Parallel.For(0, 60, post => devices[post % 4].UpdateStatistics(new Statistic(Score, 50)));
+        Assert.Equal(3000, devices[0].GetStatistics(Score)[0].Value);
+    }
+}

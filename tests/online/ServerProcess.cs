@@ -1,0 +1,40 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+
+namespace Sablemoor.Tests;
+
+/// <summary>The real server program on a free loopback port. Disposing it kills it without warning.</summary>
+public sealed class ServerProcess : IDisposable
+{
+    readonly Process process;
+
+    public ServerProcess(string folder)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "sablemoor-server.dll");
+        var start = new ProcessStartInfo("dotnet", [program, "--urls", "http://127.0.0.1:0", "--data", folder]);
+        start.RedirectStandardOutput = true;
+        process = Process.Start(start)!;
+        Address = AwaitAddress();
+        _ = process.StandardOutput.ReadToEndAsync();
+    }
+
+    public Uri Address { get; }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    Uri AwaitAddress()
+    {
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (Regex.Match(line, @"listening on: (\S+)") is { Success: true } match)
+                return new Uri(match.Groups[1].Value);
+        }
+
+        throw new InvalidOperationException("The server ended before it listened.");
+    }
+}
