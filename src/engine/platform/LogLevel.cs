@@ -1,0 +1,8 @@
+namespace Vantor.Engine.Platform;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,8 @@
+namespace Vantor.Engine.Platform;
+
+public enum PlatformKind
+{
+    Desktop,
+    Android,
+    Ios,
+}

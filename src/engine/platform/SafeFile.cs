@@ -1,0 +1,72 @@
+using System.Text;
+
+namespace Vantor.Engine.Platform;
+
+/// <summary>The one way to write a file: whatever happens, it holds either all of the old contents or all of the new.</summary>
+public static class SafeFile
+{
+    private static readonly RunLocal<Action<Step, string>?> beforeStep = new();
+
+    public enum Step
+    {
+        CreateFolder,
+        Open,
+        Write,
+        Flush,
+        Rename,
+    }
+
+    /// <summary>Hears each step and its path before it is taken. A test throws from here to stand in for a failing disk.</summary>
+    public static Action<Step, string>? BeforeStep
+    {
+        get => Runtime.CurrentOrNone is null ? null : beforeStep.Value;
+        set => beforeStep.Value = value;
+    }
+
+    public static void Write(string path, string text, bool ownerOnly = false) => Write(path, Encoding.UTF8.GetBytes(text), ownerOnly);
+
+    public static void Write(string path, ReadOnlySpan<byte> contents, bool ownerOnly = false)
+    {
+        BeforeStep?.Invoke(Step.CreateFolder, path);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        string temporary = $"{path}.{Environment.CurrentManagedThreadId}.tmp";
+        try
+        {
+            BeforeStep?.Invoke(Step.Open, path);
+            using (var file = new FileStream(temporary, Creating(ownerOnly)))
+            {
+                BeforeStep?.Invoke(Step.Write, path);
+                file.Write(contents);
+                BeforeStep?.Invoke(Step.Flush, path);
+                file.Flush(flushToDisk: true);
+            }
+            BeforeStep?.Invoke(Step.Rename, path);
+            File.Move(temporary, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(temporary);
+        }
+    }
+
+    /// <summary>Renames a damaged file, so that a new one can be written without destroying it. Returns its new path.</summary>
+    public static string SetAside(string path)
+    {
+        string aside = path + ".damaged";
+        for (int number = 2; File.Exists(aside); number++)
+            aside = $"{path}.damaged{number}";
+        File.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>Whether an exception is the file system's refusal, as opposed to a fault of the program.</summary>
+    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private static FileStreamOptions Creating(bool ownerOnly)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, BufferSize = 0 };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        return options;
+    }
+}

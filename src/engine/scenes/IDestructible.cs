@@ -1,0 +1,6 @@
+namespace Vantor.Engine.Scenes;
+
+public interface IDestructible
+{
+    bool IsDestroyed { get; }
+}

@@ -1,1 +1,0 @@
-namespace Sablemoor.Driver { internal static class Reserved; }
