@@ -1,0 +1,35 @@
+namespace Sablemoor.Content;
+
+/// <summary>The whole game, as a host starts it.</summary>
+public static class Game
+{
+    public const string Name = "Sablemoor";
+
+    /// <summary>The main menu's level buttons go by index, so the order is fixed.</summary>
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } =
+    [
+        new(SceneNames.MainMenu, () => { }),
+
+        new(SceneNames.Loader, () => { }),
+
+        new(SceneNames.Sanatorium, () => { }),
+
+        new(SceneNames.Lodge, () => { }),
+
+        new(SceneNames.Chapel, () => { }),
+
+        new(SceneNames.Cellars, () => { }),
+
+        new(SceneNames.CourtyardByDay, () => { }),
+
+        new(SceneNames.CourtyardByNight, () => { }),
+    ];
+
+    /// <summary>Completes a host's options with what the game brings.</summary>
+    public static RuntimeOptions Configure(RuntimeOptions options) => options with { ProductName = Name, Scenes = Scenes };
+
+    /// <summary>Sets up the services of the current run. The host then opens a scene.</summary>
+    public static void SetUp(GameOptions options)
+    {
+    }
+}

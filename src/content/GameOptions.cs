@@ -1,0 +1,8 @@
+namespace Sablemoor.Content;
+
+public sealed record GameOptions
+{
+    /// <summary>The address of a hosted back-end. Without one, the embedded store is used.</summary>
+    public Uri? Backend { get; init; }
+    public bool Advertisements { get; init; } = true;
+}
