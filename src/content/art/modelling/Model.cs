@@ -1,0 +1,90 @@
+using System.Collections.Concurrent;
+
+namespace Sablemoor.Content;
+
+/// <summary>
+/// A thing drawn with a <see cref="Shaper"/> on first use, and shared from then on. By custom it stands on its origin and
+/// its front faces +Z.
+/// </summary>
+public sealed class Model
+{
+    private static readonly ConcurrentDictionary<string, Model> byName = new();
+    private readonly Lazy<Sketch> sketch;
+
+    public Model(string name, Action<Shaper> draw)
+    {
+        Name = name;
+        sketch = new Lazy<Sketch>(() =>
+        {
+            var drawn = new Sketch(name);
+            draw(new Shaper(drawn));
+            return drawn;
+        });
+        Mesh = new Mesh(() => Geometry.Join(Sketch.Parts.Values)) { Name = name };
+    }
+
+    public string Name { get; }
+
+    /// <summary>Has a section for each of the <see cref="Materials"/>, in the order of their first use.</summary>
+    public Mesh Mesh { get; }
+
+    public Material[] Materials => [.. Sketch.Parts.Keys];
+
+    public Bounds Bounds => Mesh.Bounds;
+
+    /// <summary>What it is mostly made of, as the tag by which steps and impacts choose their sound.</summary>
+    public string SurfaceTag => Content.Materials.TagOf(Sketch.Parts.GetAt(0).Key);
+
+    internal Sketch Sketch => sketch.Value;
+
+    /// <summary>For models made from parameters: the name must tell all its variants apart.</summary>
+    public static Model Cached(string name, Action<Shaper> draw) => byName.GetOrAdd(name, _ => new Model(name, draw));
+
+    /// <summary>Shows the model on an object and adds its anchors as children. If solid, the object collides as the model's bounds.</summary>
+    public MeshView AttachTo(SceneObject target, bool solid = false)
+    {
+        AddAnchors(target);
+        if (solid)
+        {
+            target.Add(new BoxCollider { Center = Bounds.Center, Size = Vector3.Max(Bounds.Size, new Vector3(0.01f)) });
+        }
+
+        return target.Add(new MeshView(Mesh, Materials));
+    }
+
+    /// <summary>A new child that shows the model, on its parent's layer.</summary>
+    public SceneObject Place(SceneObject? parent, Vector3 position = default, Vector3 euler = default, bool solid = false)
+    {
+        var placed = new SceneObject(Name, parent) { LocalPosition = position, LocalEuler = euler, Layer = parent?.Layer ?? 0 };
+        AttachTo(placed, solid);
+        return placed;
+    }
+
+    internal void AddAnchors(SceneObject target)
+    {
+        foreach (var anchor in Sketch.Anchors)
+        {
+            Child(target, anchor.Name, anchor.Pose);
+        }
+    }
+
+    /// <summary>Adds the declared collision boxes as children, or the bounds when it has none.</summary>
+    internal void AddSolids(SceneObject target)
+    {
+        List<ModelSolid> solids = Sketch.Solids is [] ? [new(Bounds.Size, Matrix4x4.CreateTranslation(Bounds.Center))] : Sketch.Solids;
+        foreach (var (index, solid) in solids.Index())
+        {
+            var part = Child(target, $"Solid {index}", solid.Pose);
+            part.Tag = SurfaceTag;
+            var scale = new Vector3(solid.Pose.X.Length(), solid.Pose.Y.Length(), solid.Pose.Z.Length());
+            part.Add(new BoxCollider { Size = Vector3.Max(solid.Size * scale, new Vector3(0.01f)) });
+        }
+    }
+
+    private static SceneObject Child(SceneObject parent, string name, Matrix4x4 pose) => new(name, parent)
+    {
+        Layer = parent.Layer,
+        LocalPosition = pose.Translation,
+        LocalRotation = Rot.Look(pose.Z.AsVector3().Normalized(), pose.Y.AsVector3().Normalized()),
+    };
+}

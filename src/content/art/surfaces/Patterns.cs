@@ -1,0 +1,124 @@
+namespace Sablemoor.Content;
+
+/// <summary>
+/// Patterns that repeat when u or v grows by 1, so scaling them by whole numbers keeps a texture tileable. The costly ones
+/// are computed once into tables; a seed only shifts the table.
+/// </summary>
+public static class Patterns
+{
+    private const int Size = 512;
+    private static readonly Lazy<float[]> clouds = new(() => Table((u, v) => Octaves(u, v, 7, 0.62f)));
+    private static readonly Lazy<float[]> swells = new(() => Table((u, v) => Octaves(u, v, 2, 0.4f)));
+    private static readonly Lazy<float[]> seams = new(() => Table((u, v) => Cell(u + Cloud(u, v, 1) * 0.07f, v + Cloud(u, v, 2) * 0.07f, 6, 6).Edge));
+
+    /// <summary>Ragged noise with detail at every scale, about four blotches across; mostly between 0.2 and 0.8.</summary>
+    public static float Cloud(float u, float v, int seed = 0) => Sample(clouds.Value, u, v, seed);
+
+    /// <summary>As <see cref="Cloud"/>, without the fine detail.</summary>
+    public static float Swell(float u, float v, int seed = 0) => Sample(swells.Value, u, v, seed);
+
+    /// <summary>1 on a net of wandering hairlines, 0 elsewhere.</summary>
+    public static float Crack(float u, float v, float width, int seed = 0) => Ramp(width, 0, Sample(seams.Value, u, v, seed));
+
+    /// <summary>Grit: unrelated from one texel to the next.</summary>
+    public static float Speck(float u, float v, int seed = 0) => Hash((int)(u * 1024), (int)(v * 1024), seed);
+
+    /// <summary>Runs of dirt down a wall, from 0 to 1.</summary>
+    public static float Runs(float u, float v, int seed = 0) =>
+        Ramp(0.48f, 0.85f, Swell(u * 14, v, seed) * 0.35f + Swell(u * 37, v, seed + 1) * 0.2f + Cloud(u * 2, v, seed + 2) * 0.45f);
+
+    public static float Hash(int x, int y, int seed = 0)
+    {
+        uint bits = unchecked((uint)(x * 374761393 + y * 668265263 + seed * 1442695041));
+        bits = unchecked((bits ^ bits >> 13) * 1274126177);
+        return ((bits ^ bits >> 16) & 0xFFFFFF) / 16777216f;
+    }
+
+    /// <summary>Rises smoothly from 0 at one value to 1 at another, which may be the lower.</summary>
+    public static float Ramp(float from, float to, float value)
+    {
+        float t = Math.Clamp((value - from) / (to - from), 0, 1);
+        return t * t * (3 - 2 * t);
+    }
+
+    public static float Fraction(float value) => value - MathF.Floor(value);
+
+    /// <summary>Rows of blocks, each row shifted by a part of a block, or at random if that is negative. Edge is in units of u.</summary>
+    public static Piece Course(float u, float v, int columns, int rows, float shift = 0)
+    {
+        int row = (int)(Fraction(v) * rows);
+        float across = Fraction(u + (shift < 0 ? Hash(row, rows) : row * shift / columns)) * columns;
+        float x = Fraction(across), y = Fraction(Fraction(v) * rows);
+        return new Piece((int)across + row * 131, x, y, MathF.Min(MathF.Min(x, 1 - x) / columns, MathF.Min(y, 1 - y) / rows));
+    }
+
+    /// <summary>Irregular cells. X and Y run from the cell's centre, and Edge is in cell widths.</summary>
+    public static Piece Cell(float u, float v, int columns, int rows)
+    {
+        var point = new Vector2(Fraction(u) * columns, Fraction(v) * rows);
+        var (nearest, second, id, from) = (9f, 9f, 0, Vector2.Zero);
+        for (int i = 0; i < 9; i++)
+        {
+            int x = (int)point.X + i % 3 - 1, y = (int)point.Y + i / 3 - 1, cell = (x + columns) % columns + (y + rows) % rows * 131;
+            var offset = point - new Vector2(x + 0.1f + Hash(cell, 1) * 0.8f, y + 0.1f + Hash(cell, 2) * 0.8f);
+            float distance = offset.Length();
+            second = MathF.Min(second, MathF.Max(nearest, distance));
+            if (distance < nearest)
+            {
+                (nearest, id, from) = (distance, cell, offset);
+            }
+        }
+
+        return new Piece(id, from.X, from.Y, second - nearest);
+    }
+
+    private static float Sample(float[] table, float u, float v, int seed)
+    {
+        float x = u * Size + seed * 197, y = v * Size + seed * 311, left = MathF.Floor(x), low = MathF.Floor(y);
+        int x0 = (int)left & Size - 1, x1 = x0 + 1 & Size - 1, y0 = ((int)low & Size - 1) * Size, y1 = y0 + Size & Size * Size - 1;
+        return float.Lerp(float.Lerp(table[y0 + x0], table[y0 + x1], x - left), float.Lerp(table[y1 + x0], table[y1 + x1], x - left), y - low);
+    }
+
+    private static float[] Table(Func<float, float, float> pattern)
+    {
+        var table = new float[Size * Size];
+        for (int i = 0; i < table.Length; i++)
+        {
+            table[i] = pattern((float)(i % Size) / Size, (float)(i / Size) / Size);
+        }
+
+        return table;
+    }
+
+    private static float Octaves(float u, float v, int count, float gain)
+    {
+        float sum = 0, weight = 1;
+        for (int octave = 0; octave < count; octave++, weight *= gain)
+        {
+            sum += Gradient(u + octave * 0.137f, v + octave * 0.291f, 4 << octave) * weight;
+        }
+
+        return Math.Clamp(0.5f + sum * 0.62f, 0, 1);
+    }
+
+    private static float Gradient(float u, float v, int period)
+    {
+        int x = (int)(u * period), y = (int)(v * period);
+        float across = u * period - x, up = v * period - y;
+        float Slope(int dx, int dy)
+        {
+            int i = (x + dx) % period, j = (y + dy) % period;
+            return (Hash(i, j, period) * 2 - 1) * (across - dx) + (Hash(i, j, period + 1) * 2 - 1) * (up - dy);
+        }
+
+        float blend = Ramp(0, 1, across);
+        return float.Lerp(float.Lerp(Slope(0, 0), Slope(1, 0), blend), float.Lerp(Slope(0, 1), Slope(1, 1), blend), Ramp(0, 1, up));
+    }
+}
+
+/// <summary>The brick, board or tile under a point, the place within it, and the distance to its joint.</summary>
+public readonly record struct Piece(int Id, float X, float Y, float Edge)
+{
+    /// <summary>A number from 0 to 1 that holds for the whole piece.</summary>
+    public float Luck(int which = 0) => Patterns.Hash(Id, 77, which);
+}
