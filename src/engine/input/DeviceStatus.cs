@@ -1,0 +1,7 @@
+namespace Vantor.Engine.Input;
+
+public enum DeviceStatus
+{
+    Added,
+    Removed,
+}

@@ -1,0 +1,9 @@
+namespace Vantor.Engine.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Resting,
+    Ended,
+}
