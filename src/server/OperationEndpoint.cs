@@ -4,9 +4,9 @@ using Sablemoor.Online;
 namespace Sablemoor.Server;
 
 /// <summary>Turns an HTTP request into a call of the service, and its answer or refusal into a response.</summary>
-sealed class OperationEndpoint(BackendService service, ILogger log)
+internal sealed class OperationEndpoint(BackendService service, ILogger log)
 {
-    const string Scheme = "Bearer ";
+    private const string Scheme = "Bearer ";
 
     public async Task<IResult> Answer(string operation, HttpRequest request)
     {
@@ -28,11 +28,11 @@ sealed class OperationEndpoint(BackendService service, ILogger log)
         }
     }
 
-    static string? TokenOf(HttpRequest request)
+    private static string? TokenOf(HttpRequest request)
     {
         var header = request.Headers.Authorization.ToString();
         return header.StartsWith(Scheme, StringComparison.OrdinalIgnoreCase) ? header[Scheme.Length..] : null;
     }
 
-    static IResult Refuse(int status, string message) => Results.Json(new Refusal(message), statusCode: status);
+    private static IResult Refuse(int status, string message) => Results.Json(new Refusal(message), statusCode: status);
 }

@@ -9,7 +9,7 @@ public abstract class BackendContract : IDisposable
 {
     protected const string Score = "GameScore";
 
-    readonly List<Backend> clients = [];
+    private readonly List<Backend> clients = [];
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("backend").FullName;
 

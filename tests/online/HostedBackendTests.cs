@@ -5,7 +5,7 @@ namespace Sablemoor.Tests;
 
 public sealed class HostedBackendTests : BackendContract
 {
-    ServerProcess server;
+    private ServerProcess server;
 
     public HostedBackendTests() => server = new ServerProcess(Folder);
 

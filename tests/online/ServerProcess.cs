@@ -6,7 +6,7 @@ namespace Sablemoor.Tests;
 /// <summary>The real server program on a free loopback port. Disposing it kills it without warning.</summary>
 public sealed class ServerProcess : IDisposable
 {
-    readonly Process process;
+    private readonly Process process;
 
     public ServerProcess(string folder)
     {
@@ -27,7 +27,7 @@ public sealed class ServerProcess : IDisposable
         process.Dispose();
     }
 
-    Uri AwaitAddress()
+    private Uri AwaitAddress()
     {
         while (process.StandardOutput.ReadLine() is { } line)
         {

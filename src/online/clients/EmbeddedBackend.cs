@@ -3,7 +3,7 @@ namespace Sablemoor.Online;
 /// <summary>The back-end inside this process, with its file in <paramref name="folder"/>.</summary>
 public sealed class EmbeddedBackend(string folder) : Backend
 {
-    readonly BackendService service = new(folder);
+    private readonly BackendService service = new(folder);
 
     public override void Dispose() => service.Dispose();
 

@@ -6,10 +6,10 @@ namespace Sablemoor.Online;
 /// <summary>The back-end on a server. Nothing is retried, since posting a score twice would count it twice.</summary>
 public sealed class HttpBackend(Uri server, TimeSpan? patience = null) : Backend
 {
-    const int MaxAnswerBytes = 1024 * 1024;
+    private const int MaxAnswerBytes = 1024 * 1024;
 
     // A redirect would hand the device's identifier to a host that the player never chose.
-    readonly HttpClient http = new(new SocketsHttpHandler { AllowAutoRedirect = false })
+    private readonly HttpClient http = new(new SocketsHttpHandler { AllowAutoRedirect = false })
     {
         BaseAddress = new Uri(server.AbsoluteUri.TrimEnd('/') + "/v1/"),
         Timeout = patience ?? TimeSpan.FromSeconds(10),
@@ -40,7 +40,7 @@ public sealed class HttpBackend(Uri server, TimeSpan? patience = null) : Backend
         }
     }
 
-    static byte[] BodyOf(HttpResponseMessage response)
+    private static byte[] BodyOf(HttpResponseMessage response)
     {
         using var buffer = new MemoryStream();
         response.Content.ReadAsStream().CopyTo(buffer);

@@ -8,7 +8,7 @@ namespace Sablemoor.Online;
 /// </summary>
 public abstract class Backend : IDisposable
 {
-    volatile string? token;
+    private volatile string? token;
 
     /// <returns>The player's identifier.</returns>
     public string LoginWithAndroidId(string deviceId, bool createAccount) => Login(Protocol.LoginWithAndroidId, deviceId, createAccount);
@@ -42,7 +42,7 @@ public abstract class Backend : IDisposable
     /// <summary>Carries one request to the service and returns its answer.</summary>
     protected abstract byte[] Exchange(string operation, string? token, byte[] request);
 
-    string Login(string operation, string identifier, bool createAccount)
+    private string Login(string operation, string identifier, bool createAccount)
     {
         var result = Send<LoginResult>(operation, null, new LoginRequest(identifier, Protocol.TitleId, createAccount));
         if (result.Token.Length == 0 || !result.Token.All(char.IsAsciiLetterOrDigit))
@@ -52,11 +52,11 @@ public abstract class Backend : IDisposable
         return result.PlayerId;
     }
 
-    T Ask<T>(string operation, object request) where T : class =>
+    private T Ask<T>(string operation, object request) where T : class =>
         Send<T>(operation, token ?? throw new BackendException(HttpStatusCode.Unauthorized, "Not signed in."), request);
 
-    T Send<T>(string operation, string? credential, object request) where T : class =>
+    private T Send<T>(string operation, string? credential, object request) where T : class =>
         Protocol.Read<T>(Exchange(operation, credential, Protocol.Write(request))) ?? throw Unintelligible();
 
-    static BackendException Unintelligible() => new(HttpStatusCode.BadGateway, "The answer could not be understood.");
+    private static BackendException Unintelligible() => new(HttpStatusCode.BadGateway, "The answer could not be understood.");
 }

@@ -24,7 +24,7 @@ public static class Protocol
     public const string UpdateUserData = "update-user-data";
     public const string GetUserData = "get-user-data";
 
-    static readonly JsonSerializerOptions Strict = new()
+    private static readonly JsonSerializerOptions Strict = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         RespectNullableAnnotations = true,
@@ -48,7 +48,7 @@ public static class Protocol
     }
 
     // The serializer enforces non-null members, but not non-null elements.
-    static bool HasNullElement(object? message) => message switch
+    private static bool HasNullElement(object? message) => message switch
     {
         StatisticList list => list.Statistics.Contains(null),
         StatisticsRequest request => request.Names.Contains(null),

@@ -6,13 +6,13 @@ namespace Sablemoor.Online;
 /// <summary>Checks a request, carries it out on the store and answers it. A request is stored whole or not at all.</summary>
 public sealed class BackendService(string folder) : IDisposable
 {
-    const int MaxKeyLength = 128;
-    const int MaxTextLength = 2048;
-    const int MaxListLength = 100;
+    private const int MaxKeyLength = 128;
+    private const int MaxTextLength = 2048;
+    private const int MaxListLength = 100;
 
-    static readonly Acknowledgement Done = new(true);
+    private static readonly Acknowledgement Done = new(true);
 
-    readonly BackendStore store = new(folder);
+    private readonly BackendStore store = new(folder);
 
     public byte[] Handle(string operation, string? token, byte[] body)
     {
@@ -32,7 +32,7 @@ public sealed class BackendService(string folder) : IDisposable
 
     public void Dispose() => store.Dispose();
 
-    object Dispatch(string operation, string? token, byte[] body) => operation switch
+    private object Dispatch(string operation, string? token, byte[] body) => operation switch
     {
         Protocol.LoginWithAndroidId => Login("android", Parse<LoginRequest>(body)),
         Protocol.LoginWithCustomId => Login("custom", Parse<LoginRequest>(body)),
@@ -47,7 +47,7 @@ public sealed class BackendService(string folder) : IDisposable
         _ => throw new BackendException(HttpStatusCode.NotFound, "There is no such operation."),
     };
 
-    LoginResult Login(string kind, LoginRequest request)
+    private LoginResult Login(string kind, LoginRequest request)
     {
         Require(request.TitleId == Protocol.TitleId, "The title is unknown.");
         var credential = $"{kind}:{Key(request.Identifier)}";
@@ -56,7 +56,7 @@ public sealed class BackendService(string folder) : IDisposable
         return new LoginResult(player, store.IssueToken(player));
     }
 
-    Acknowledgement Rename(string player, DisplayNameRequest request)
+    private Acknowledgement Rename(string player, DisplayNameRequest request)
     {
         Require(!string.IsNullOrWhiteSpace(request.DisplayName), "The display name is empty.");
         Require(request.DisplayName.Length <= Protocol.MaxDisplayNameLength, "The display name is too long.");
@@ -64,13 +64,13 @@ public sealed class BackendService(string folder) : IDisposable
         return Done;
     }
 
-    Acknowledgement SetAvatar(string player, AvatarRequest request)
+    private Acknowledgement SetAvatar(string player, AvatarRequest request)
     {
         store.SetAvatar(player, Text(request.ImageUrl));
         return Done;
     }
 
-    Acknowledgement Post(string player, StatisticList request)
+    private Acknowledgement Post(string player, StatisticList request)
     {
         foreach (var (name, value) in Few(request.Statistics))
         {
@@ -81,10 +81,10 @@ public sealed class BackendService(string folder) : IDisposable
         return Done;
     }
 
-    StatisticList Statistics(string player, StatisticsRequest request) =>
+    private StatisticList Statistics(string player, StatisticsRequest request) =>
         new([.. Few(request.Names).Select(name => store.Statistic(player, Key(name))).OfType<Statistic>()]);
 
-    Leaderboard Board(string? token, byte[] body)
+    private Leaderboard Board(string? token, byte[] body)
     {
         Player(token);
         var request = Parse<LeaderboardRequest>(body);
@@ -93,14 +93,14 @@ public sealed class BackendService(string folder) : IDisposable
         return new(request.WithDisplayNames ? entries : [.. entries.Select(entry => entry with { DisplayName = "" })]);
     }
 
-    Acknowledgement WriteData(string player, UserData request)
+    private Acknowledgement WriteData(string player, UserData request)
     {
         foreach (var (key, value) in Few(request.Values))
             store.SetUserData(player, Key(key), Text(value));
         return Done;
     }
 
-    UserData ReadData(string player, UserDataRequest request)
+    private UserData ReadData(string player, UserDataRequest request)
     {
         Self(player, request.PlayerId);
         var values = new Dictionary<string, string>();
@@ -113,34 +113,34 @@ public sealed class BackendService(string folder) : IDisposable
         return new(values);
     }
 
-    string Player(string? token) => (token == null ? null : store.PlayerOf(token))
+    private string Player(string? token) => (token == null ? null : store.PlayerOf(token))
         ?? throw new BackendException(HttpStatusCode.Unauthorized, "Not signed in.");
 
-    static string Self(string player, string asked) =>
+    private static string Self(string player, string asked) =>
         player == asked ? player : throw new BackendException(HttpStatusCode.Forbidden, "That is another player's data.");
 
-    static T Parse<T>(byte[] body) where T : class =>
+    private static T Parse<T>(byte[] body) where T : class =>
         Protocol.Read<T>(body) ?? throw new BackendException(HttpStatusCode.BadRequest, "The request is malformed.");
 
-    static string Key(string key)
+    private static string Key(string key)
     {
         Require(key.Length is > 0 and <= MaxKeyLength, "A name or identifier is empty or too long.");
         return key;
     }
 
-    static string Text(string text)
+    private static string Text(string text)
     {
         Require(text.Length <= MaxTextLength, "A value is too long.");
         return text;
     }
 
-    static IReadOnlyCollection<T> Few<T>(IReadOnlyCollection<T> list)
+    private static IReadOnlyCollection<T> Few<T>(IReadOnlyCollection<T> list)
     {
         Require(list.Count <= MaxListLength, "The request has too many entries.");
         return list;
     }
 
-    static void Require(bool condition, string complaint)
+    private static void Require(bool condition, string complaint)
     {
         if (!condition)
             throw new BackendException(HttpStatusCode.BadRequest, complaint);

@@ -8,11 +8,11 @@ namespace Sablemoor.Online;
 /// The SQLite file, opened on first use. Everything else here runs inside <see cref="InTransaction"/>.
 /// Credentials and tokens are long random texts, and only their hashes are kept.
 /// </summary>
-sealed class BackendStore(string folder) : IDisposable
+internal sealed class BackendStore(string folder) : IDisposable
 {
-    const int TokensPerPlayer = 32;
+    private const int TokensPerPlayer = 32;
 
-    const string Schema = """
+    private const string Schema = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = FULL;
         CREATE TABLE IF NOT EXISTS players (
@@ -27,9 +27,9 @@ sealed class BackendStore(string folder) : IDisposable
             player TEXT NOT NULL, key TEXT NOT NULL, value TEXT NOT NULL, PRIMARY KEY (player, key));
         """;
 
-    readonly Lock gate = new();
-    SqliteConnection? connection;
-    bool disposed;
+    private readonly Lock gate = new();
+    private SqliteConnection? connection;
+    private bool disposed;
 
     /// <summary>Runs <paramref name="work"/> alone. On return its changes are on disk; if it throws there are none.</summary>
     public T InTransaction<T>(Func<T> work)
@@ -112,7 +112,7 @@ sealed class BackendStore(string folder) : IDisposable
     public void SetUserData(string player, string key, string value) =>
         Run("INSERT INTO user_data VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET value = ?3", player, key, value);
 
-    SqliteConnection Open()
+    private SqliteConnection Open()
     {
         Directory.CreateDirectory(folder);
         var settings = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "backend.db"), Pooling = false };
@@ -131,13 +131,13 @@ sealed class BackendStore(string folder) : IDisposable
         }
     }
 
-    object? Run(string sql, params ReadOnlySpan<object> arguments)
+    private object? Run(string sql, params ReadOnlySpan<object> arguments)
     {
         using var command = Command(sql, arguments);
         return command.ExecuteScalar();
     }
 
-    SqliteCommand Command(string sql, params ReadOnlySpan<object> arguments)
+    private SqliteCommand Command(string sql, params ReadOnlySpan<object> arguments)
     {
         var command = connection!.CreateCommand();
         command.CommandText = sql;
@@ -146,5 +146,5 @@ sealed class BackendStore(string folder) : IDisposable
         return command;
     }
 
-    static string Hash(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
+    private static string Hash(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 }

@@ -1,0 +1,2 @@
+/// <summary>Marks the leaderboard screen.</summary>
+public sealed class LeaderboardDisplay : Component;

@@ -1,0 +1,12 @@
+namespace Sablemoor;
+
+public enum BehoviourType
+{
+    Patrolling,
+    Idle,
+    Attacking,
+    Dead,
+    GettingHit,
+    Chasing,
+    WakingUp,
+}

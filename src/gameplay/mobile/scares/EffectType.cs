@@ -1,0 +1,8 @@
+namespace Sablemoor;
+
+public enum EffectType
+{
+    Animation,
+    ObjectFall,
+    Explosion,
+}

@@ -1,0 +1,53 @@
+namespace Sablemoor;
+
+/// <summary>Raises breathing and rattling as a source of dread comes near, and close to one makes things shake and flicker.</summary>
+public sealed class HorrorDetector : Component
+{
+    public float LastPeriodPlayerCheck = 1;
+    public float PlayerRange = 20;
+    public float PlayerRangeForShake = 20;
+    public float ShakeTimePeriod = 4;
+    public float FlickerTimePeriod = 1;
+    public SoundSource audioSourceBreathing = null!;
+    public SoundSource audioSourceShakingObjects = null!;
+
+    private float LastTimePlayerCheck;
+    private float LastShakeTime;
+    private float LastFlickerTime;
+
+    protected override void OnFrame()
+    {
+        if (IsDue(ref LastTimePlayerCheck, LastPeriodPlayerCheck) && Search.All<HorrorItem>() is { Count: > 0 } sources)
+            Feel(sources.Min(DistanceTo));
+    }
+
+    private float DistanceTo(HorrorItem source) => Vector3.Distance(source.Owner.Position, Owner.Position);
+
+    private void Feel(float distance)
+    {
+        audioSourceBreathing.Volume = audioSourceShakingObjects.Volume = Scalar.Clamp01((PlayerRange - distance) / PlayerRange);
+        if (distance > PlayerRange / 1.5f)
+            return;
+        if (IsDue(ref LastShakeTime, ShakeTimePeriod))
+            DisturbHalfOf<ShakableObject>(static thing => thing.Shake());
+        if (IsDue(ref LastFlickerTime, FlickerTimePeriod))
+            DisturbHalfOf<FlickableObject>(static light => light.FlickerNow());
+    }
+
+    private void DisturbHalfOf<T>(Action<T> disturb) where T : Component
+    {
+        foreach (var collider in Cast.Overlap(HeroPlayerScript.Instance.Owner.Position, PlayerRangeForShake, LayerMask.All))
+        {
+            if (collider.TryGet<T>(out var thing) && Dice.Range(0, 2) == 0)
+                disturb(thing);
+        }
+    }
+
+    private static bool IsDue(ref float last, float period)
+    {
+        if (Clock.SinceSceneLoad - last < period)
+            return false;
+        last = Clock.SinceSceneLoad;
+        return true;
+    }
+}

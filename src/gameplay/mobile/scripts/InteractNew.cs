@@ -1,0 +1,13 @@
+/// <summary>An aid for trying input out: logs presses on its collider, and can bind an action to the touch screen.</summary>
+public sealed class InteractNew : Component, IColliderPressListener
+{
+    public InputAction useAction = null!;
+
+    public void OnColliderPressed() => Log.Info("Mouse Down!!!");
+
+    public void IsPressedButton()
+    {
+        Log.Info(useAction.Name);
+        useAction.AddBinding("<Touchscreen>/Press");
+    }
+}
