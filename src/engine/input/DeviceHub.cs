@@ -48,6 +48,11 @@ internal sealed class DeviceHub
         }
 
         NamedInput.Smooth(ref SmoothedWalk);
+        if (Runtime.Current.Interlude is not null)
+        {
+            return;
+        }
+
         Intercepting?.Invoke();
         Sampled?.Invoke();
     }

@@ -25,6 +25,12 @@ public sealed class Runtime : IDisposable
     public bool QuitRequested { get; internal set; }
     public int ErrorCount => LogFile.ErrorCount;
 
+    /// <summary>
+    /// While set, the game and its clocks stand still. Each frame only serves the devices, the interface and the sound,
+    /// and calls this with its real length.
+    /// </summary>
+    public Action<float>? Interlude { get; set; }
+
     internal static Runtime? CurrentOrNone => current.Value;
 
     internal RunState State { get; } = new();
@@ -42,6 +48,11 @@ public sealed class Runtime : IDisposable
     public void Step(float seconds)
     {
         MakeCurrent();
+        if (Interlude is { } interlude)
+        {
+            StepInterlude(interlude, seconds);
+            return;
+        }
         Time.BeginFrame(seconds);
         Run(FramePhase.Devices);
         Lifecycle.RunFirstFrames();
@@ -89,6 +100,17 @@ public sealed class Runtime : IDisposable
         if (current.Value != this)
             current.Value = this;
         SynchronizationContext.SetSynchronizationContext(MainThread);
+    }
+
+    private void StepInterlude(Action<float> interlude, float seconds)
+    {
+        Time.BeginFrame(0);
+        Run(FramePhase.Devices);
+        Run(FramePhase.Pointer);
+        Guard.Run((interlude, seconds), static call => call.interlude(call.seconds));
+        Run(FramePhase.Layout);
+        Run(FramePhase.Sound);
+        Run(FramePhase.Draw);
     }
 
     private void StepPhysics()

@@ -1,5 +1,5 @@
 /// <summary>A room's volume: every entry scores, and the first room also calls its zombies.</summary>
-public sealed class RoomDisplay : Component, ITriggerListener
+public sealed class RoomDisplay : Component, ITriggerEnter
 {
     private const int Points = 250;
 

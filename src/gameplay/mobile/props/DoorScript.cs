@@ -36,7 +36,7 @@ public sealed class DoorScript : LockableProp
         }
     }
 
-    private DoorScript? OtherLeaf() => Cast.Overlap(Owner.Position, PairReach, LayerMask.All)
+    private DoorScript? OtherLeaf() => Cast.Overlap(Owner.Position, PairReach, [])
         .Select(collider => collider.Get<DoorScript>())
         .FirstOrDefault(door => door is not null && door != this);
 

@@ -1,7 +1,7 @@
 namespace Sablemoor;
 
 /// <summary>Makes a prop usable: by a tap, by the E key from inside its trigger, or, for a plank, by a press on it.</summary>
-public sealed partial class ItemScript : Component, ITriggerListener, IColliderPressListener
+public sealed partial class ItemScript : Component, ITriggerEnter, ITriggerExit, IColliderPress
 {
     private const float PlankReach = 3;
     private const float StepAwayFromLock = 1;
@@ -33,7 +33,7 @@ public sealed partial class ItemScript : Component, ITriggerListener, IColliderP
             Leave();
     }
 
-    public void OnColliderPressed()
+    public void OnColliderPress()
     {
         if (itemType == ItemType.WoodToBreak && playerRange <= PlankReach)
             Interact();

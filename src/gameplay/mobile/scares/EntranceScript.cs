@@ -1,7 +1,7 @@
 namespace Sablemoor;
 
 /// <summary>A volume that fires one scare: things move, fall or blow apart, and the camera jolts.</summary>
-public sealed class EntranceScript : Component, ITriggerListener
+public sealed class EntranceScript : Component, ITriggerEnter
 {
     private const float LingerSeconds = 10;
     private const float FallTorque = 10;
@@ -44,7 +44,7 @@ public sealed class EntranceScript : Component, ITriggerListener
             case EffectType.ObjectFall when thing.TryGet<Body>(out var body):
                 body.IsKinematic = false;
                 thing.Get<Collider>()?.IsTrigger = false;
-                body.AddTorque(Tumbling.RandomTorque() * FallTorque, ForceMode.Impulse);
+                body.AddTorqueImpulse(Tumbling.RandomTorque() * FallTorque);
                 break;
             case EffectType.Explosion when thing.TryGet<Body>(out var body):
                 var centre = objectsToAct[0].Position + new Vector3(Dice.Range(-1f, 1f), Dice.Range(-1f, 0f), Dice.Range(-1f, 1f));

@@ -36,7 +36,7 @@ public sealed class HorrorDetector : Component
 
     private void DisturbHalfOf<T>(Action<T> disturb) where T : Component
     {
-        foreach (var collider in Cast.Overlap(HeroPlayerScript.Instance.Owner.Position, PlayerRangeForShake, LayerMask.All))
+        foreach (var collider in Cast.Overlap(HeroPlayerScript.Instance.Owner.Position, PlayerRangeForShake, []))
         {
             if (collider.TryGet<T>(out var thing) && Dice.Range(0, 2) == 0)
                 disturb(thing);

@@ -1,7 +1,7 @@
 namespace Sablemoor;
 
 /// <summary>Lets the hero shove loose bodies by walking into them.</summary>
-public sealed class BasicRigidBodyPush : Component, ICharacterHitListener
+public sealed class BasicRigidBodyPush : Component, ICharacterHit
 {
     private const float SteepestPush = -0.3f;
 
@@ -13,6 +13,6 @@ public sealed class BasicRigidBodyPush : Component, ICharacterHitListener
     {
         if (canPush && hit.Collider.Body is { IsKinematic: false } body && pushLayers.Contains(body.Owner.Layer)
             && hit.MoveDirection.Y >= SteepestPush)
-            body.AddForce(hit.MoveDirection.Flat() * strength, ForceMode.Impulse);
+            body.AddImpulse(hit.MoveDirection.Flat() * strength);
     }
 }

@@ -27,7 +27,7 @@ public sealed class FPController : Component
         // Standing must not build up a fall that strikes at the next ledge.
         if (body.IsGrounded)
             verticalVelocity = NamedInput.WasPressed("Jump") ? jumpSpeed : 0;
-        verticalVelocity += PhysicsWorld.Gravity.Y * Clock.Delta;
+        verticalVelocity += PhysicsRules.Gravity.Y * Clock.Delta;
 
         float forward = NamedInput.Axis("Vertical") * speed * (Devices.IsDown(Key.LeftShift) ? 2 : 1);
         body.Move(Owner.Rotation.Apply(new Vector3(NamedInput.Axis("Horizontal") * speed, verticalVelocity, forward)) * Clock.Delta);
