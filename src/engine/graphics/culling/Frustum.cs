@@ -1,0 +1,42 @@
+using System.Runtime.CompilerServices;
+
+namespace Vantor.Engine.Graphics;
+
+/// <summary>The space seen through a lens, or through a window of its picture.</summary>
+public struct Frustum
+{
+    /// <summary>A window is (left, bottom, right, top) from -1 to 1.</summary>
+    public static readonly Vector4 WholePicture = new(-1, -1, 1, 1);
+
+    private Planes planes;
+
+    public Frustum(in Matrix4x4 worldToClip, Vector4 window)
+    {
+        var rows = Matrix4x4.Transpose(worldToClip);
+        Vector4 x = rows.X, y = rows.Y, z = rows.Z, w = rows.W;
+        planes[0] = x - w * window.X;
+        planes[1] = w * window.Z - x;
+        planes[2] = y - w * window.Y;
+        planes[3] = w * window.W - y;
+        planes[4] = w + z;
+        planes[5] = w - z;
+    }
+
+    public readonly bool Touches(in Bounds box)
+    {
+        var centre = new Vector4(box.Center, 1);
+        var reach = new Vector4(box.Size / 2, 0);
+        foreach (var plane in planes)
+        {
+            if (Vector4.Dot(plane, centre) + Vector4.Dot(Vector4.Abs(plane), reach) < 0)
+                return false;
+        }
+        return true;
+    }
+
+    [InlineArray(6)]
+    private struct Planes
+    {
+        private Vector4 first;
+    }
+}
