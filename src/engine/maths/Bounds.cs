@@ -28,6 +28,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
 
+    public float DistanceTo(Vector3 point) => Vector3.Distance(ClosestPoint(point), point);
+
     public bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Min, point) && Vector3.LessThanOrEqualAll(point, Max);
 
     public bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
