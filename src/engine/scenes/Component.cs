@@ -5,7 +5,7 @@ namespace Vantor.Engine.Scenes;
 /// <summary>One behaviour of a <see cref="SceneObject"/>. Constructors and setters only store; work starts in the hooks.</summary>
 public abstract partial class Component : IDestructible
 {
-    protected Component() => Kind = ComponentKind.Of(GetType());
+    protected Component() => Traits = ComponentKind.Of(GetType());
 
     public SceneObject Owner { get; internal set; } = null!;
 
@@ -26,7 +26,7 @@ public abstract partial class Component : IDestructible
     public bool IsCreated { get; private set; }
     public bool IsDestroyed { get; private set; }
 
-    internal ComponentKind Kind { get; }
+    internal ComponentKind Traits { get; }
     internal bool HadFirstFrame { get; set; }
 
     /// <summary>The step lists that hold this component.</summary>

@@ -17,12 +17,12 @@ internal sealed class Lifecycle
         {
             foreach (var component in components)
             {
-                if (component.Kind.IsBuiltIn == builtIn)
+                if (component.Traits.IsBuiltIn == builtIn)
                     component.Create();
             }
             foreach (var component in components)
             {
-                if (component.Kind.IsBuiltIn == builtIn)
+                if (component.Traits.IsBuiltIn == builtIn)
                     component.Refresh();
             }
         }
@@ -38,10 +38,10 @@ internal sealed class Lifecycle
 
         foreach (var step in (ReadOnlySpan<Hooks>)[Hooks.Frame, Hooks.PhysicsStep, Hooks.AfterAnimation])
         {
-            if ((component.Kind.Steps & ~component.Listed & step) != 0)
+            if ((component.Traits.Steps & ~component.Listed & step) != 0)
                 ListOf(step).Add(component);
         }
-        component.Listed = component.Kind.Steps;
+        component.Listed = component.Traits.Steps;
     }
 
     public void RunFirstFrames()

@@ -71,7 +71,7 @@ public sealed partial class SceneObject
         if (!IsActiveInScene)
             return;
         foreach (var component in components)
-            component.Kind.Deliver(component, message, argument);
+            component.Traits.Deliver(component, message, argument);
     }
 
     /// <summary>Sends to this object and each one above it.</summary>

@@ -29,7 +29,7 @@ public sealed class WorldText : MeshView
     }
 
     /// <summary>Letters the text if it changed. Only a renderer asks for this, so a run without a window never pays for it.</summary>
-    public void Refresh()
+    public void Reletter()
     {
         if (text == drawnText)
             return;
