@@ -1,0 +1,18 @@
+namespace Vantor.Engine.Navigation;
+
+/// <summary>
+/// The walkable ground of the active scene. It is baked when first needed from every solid collider that has no
+/// body and is no part of an agent or a <see cref="NavBlocker"/>.
+/// </summary>
+public static class NavMesh
+{
+    /// <summary>Finds the shortest way between the ground nearest to two points. False when the path is invalid.</summary>
+    public static bool FindPath(Vector3 from, Vector3 to, NavPath path)
+    {
+        var world = NavWorld.Current;
+        return world.Search.Find(world.Areas.Locate(from), world.Areas.Locate(to), path);
+    }
+
+    /// <summary>Bakes now, where waiting for the first agent would be a hitch in the middle of play.</summary>
+    public static void Bake() => NavWorld.Current.Bake();
+}

@@ -1,0 +1,23 @@
+namespace Vantor.Engine.Navigation;
+
+/// <summary>The box of a blocker.</summary>
+internal readonly record struct Footprint(Pose Pose, Vector3 Half)
+{
+    public Bounds Bounds => Bounds.Around(Pose.Position, 2 * Pose.Extents(Pose.Rotation, Half));
+
+    public static Footprint Of(PrimitiveCollider collider)
+    {
+        var (half, radius) = collider.WorldShape;
+        return new Footprint(new Pose(collider.WorldCenter, collider.Orientation), half + new Vector3(radius));
+    }
+
+    public bool IsNear(Footprint other, float tolerance) => Pose.IsNear(other.Pose, tolerance);
+
+    /// <summary>Whether an agent standing on a spot would be inside it.</summary>
+    public bool Covers(Vector3 ground)
+    {
+        float level = Math.Clamp(Pose.Position.Y, ground.Y + FloorGrid.StepHeight, ground.Y + FloorGrid.Headroom);
+        var local = Pose.ToLocal(ground.WithY(level));
+        return Vector3.Distance(local, Vector3.Clamp(local, -Half, Half)) < FloorGrid.Clearance;
+    }
+}

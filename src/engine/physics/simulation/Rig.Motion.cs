@@ -1,0 +1,95 @@
+namespace Vantor.Engine.Physics;
+
+internal sealed partial class Rig
+{
+    private const float Unmoved = 1e-4f;
+
+    private Vector3 centerOfMass;
+    private Pose shown = Pose.Identity;
+    private Pose previous = Pose.Identity;
+    private Pose current = Pose.Identity;
+    private bool isQueued;
+
+    /// <summary>Where the solver has the object, whatever is shown between two steps.</summary>
+    public Pose Pose => current;
+
+    public Vector3 CenterBeforeStep => previous.ToWorld(centerOfMass);
+
+    /// <summary>Follows the object if anything but the simulation has moved it.</summary>
+    public void CatchUp()
+    {
+        isQueued = false;
+        if (IsRemoved)
+            return;
+        var pose = new Pose(Owner.Position, Body is null ? colliders[0].Orientation : Owner.Rotation);
+        if (!pose.IsNear(shown, Unmoved))
+        {
+            shown = previous = current = pose;
+            Place(pose);
+            WakeNeighbours();
+        }
+
+        if (needsShapes)
+        {
+            ShowAt(1);
+            RebuildShapes();
+        }
+    }
+
+    /// <summary>Puts the solver's body where it would be with the object at a pose.</summary>
+    public void Place(Pose pose)
+    {
+        Solid.Orientation = Quaternion.Normalize(pose.Rotation);
+        Solid.Position = pose.ToWorld(centerOfMass);
+    }
+
+    public void BeginStep() => previous = current;
+
+    public void EndStep()
+    {
+        Quaternion rotation = Solid.Orientation;
+        current = new Pose((Vector3)Solid.Position - Vector3.Transform(centerOfMass, rotation), rotation);
+        Show(current);
+    }
+
+    /// <summary>Shows the object a fraction of the way through the last step.</summary>
+    public void ShowAt(float fraction)
+    {
+        if (previous == current)
+            return;
+        var rotation = Quaternion.Lerp(previous.Rotation, current.Rotation, fraction);
+        Show(fraction >= 1 ? current : new Pose(Vector3.Lerp(previous.Position, current.Position, fraction), rotation));
+    }
+
+    private void Show(Pose pose)
+    {
+        shown = pose;
+        Owner.Position = pose.Position;
+        Owner.Rotation = pose.Rotation;
+    }
+
+    /// <summary>The solver does not notice a teleported body arriving at, or leaving, one that sleeps.</summary>
+    private void WakeNeighbours()
+    {
+        if (Solid.Shapes.Count is 0 or > 16)
+            return;
+        foreach (var shape in Solid.Shapes)
+        {
+            if (IPiece.ColliderOf(shape).IsTrigger)
+                continue;
+            foreach (var proxy in Simulation.Queries.Near(shape.WorldBoundingBox))
+            {
+                if (IPiece.ColliderOf(proxy).Rig is { IsFree: true, IsRemoved: false } neighbour)
+                    neighbour.Wake();
+            }
+        }
+    }
+
+    private void Enqueue()
+    {
+        if (isQueued)
+            return;
+        isQueued = true;
+        Simulation.Enqueue(this);
+    }
+}
