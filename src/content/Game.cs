@@ -31,5 +31,6 @@ public static class Game
     /// <summary>Sets up the services of the current run. The host then opens a scene.</summary>
     public static void SetUp(GameOptions options)
     {
+        Layers.SetUpCollisions();
     }
 }

@@ -37,4 +37,20 @@ public static class Layers
     public static LayerMask Solid => LayerMask.Of(World, Interact);
 
     public static LayerMask Shootable => Solid.With(BodyPart);
+
+    /// <summary>Tells the current run's physics which layers pass through each other.</summary>
+    public static void SetUpCollisions()
+    {
+        foreach (int loose in (int[])[Debris, BodyPart, PlayerBody])
+        {
+            foreach (int other in (int[])[Player, Enemy, Volume])
+                PhysicsRules.IgnoreLayers(loose, other);
+        }
+
+        for (int other = 0; other < 32; other++)
+        {
+            PhysicsRules.IgnoreLayers(Arms, other);
+            PhysicsRules.IgnoreLayers(Examine, other);
+        }
+    }
 }

@@ -77,15 +77,7 @@ public sealed class NavAgent : Component
     }
 
     /// <summary>False, with the old path kept, when there is no walkable ground near the target.</summary>
-    public bool SetDestination(Vector3 target)
-    {
-        if (HasPath && pathAge < RepathInterval && Vector3.DistanceSquared(target, Destination) < 0.01f)
-            return true;
-        if (!IsOnNavMesh || world!.Areas.Locate(target) is not { Area: not null } goal)
-            return false;
-        (Destination, pathAge, corner) = (target, 0, 1);
-        return world.Search.Find(place, goal, path);
-    }
+    public bool SetDestination(Vector3 target) => (HasPath && Vector3.DistanceSquared(target, Destination) < 0.01f) || Search(target);
 
     /// <summary>Searches without changing where it is going. False when the path is invalid.</summary>
     public bool CalculatePath(Vector3 target, NavPath result) =>
@@ -105,11 +97,11 @@ public sealed class NavAgent : Component
         if (!IsOnNavMesh)
             return;
         pathAge += seconds;
-        if (HasPath && pathAge >= RepathInterval && !SetDestination(Destination))
+        if (HasPath && (pathAge >= RepathInterval || !Sees(corner)) && !Search(Destination))
             ResetPath();
-        Steer(seconds);
+        var stride = Steer(seconds);
         jostle = Separation(crowd) * seconds;
-        place = world!.Areas.Slide(place, place.Position + (Velocity * seconds) + jostle);
+        place = world!.Areas.Slide(place, place.Position + stride + jostle);
         if (UpdatePosition)
             Owner.Position = place.Position.WithY(Scalar.Lerp(Owner.Position.Y, place.Position.Y, seconds * 15));
         written = Owner.Position;
@@ -136,7 +128,8 @@ public sealed class NavAgent : Component
         ResetPath();
     }
 
-    private void Steer(float seconds)
+    /// <summary>Returns this frame's stride, which never overshoots a corner.</summary>
+    private Vector3 Steer(float seconds)
     {
         while (corner < path.Points.Count - 1 && HasRounded(corner))
             corner++;
@@ -144,20 +137,28 @@ public sealed class NavAgent : Component
         if (!HasPath || IsStopped || ahead <= 1e-3f)
         {
             Velocity = Vector3.Zero;
-            return;
+            return Velocity;
         }
 
         var toCorner = (path.Points[corner] - place.Position).Flat();
         float braking = MathF.Sqrt(4 * Acceleration * ahead);
         float speed = MathF.Min(MathF.Min(Speed, braking), Velocity.Length() + (Acceleration * seconds));
-        if (corner == path.Points.Count - 1)
-            speed = MathF.Min(speed, toCorner.Length() / seconds);
         Velocity = toCorner.Normalized() * speed;
+        return Vec.ClampLength(toCorner, speed * seconds);
     }
 
     private bool HasRounded(int index) =>
-        (path.Points[index] - place.Position).Flat().Length() <= MathF.Max(0.03f, Velocity.Length() * Clock.Delta)
-        || NavAreas.Sees(place, new NavPoint(path.Areas[index + 1], path.Points[index + 1]));
+        (path.Points[index] - place.Position).Flat().Length() <= 1e-3f || Sees(index + 1);
+
+    private bool Sees(int index) => NavAreas.Sees(place, new NavPoint(path.Areas[index], path.Points[index]));
+
+    private bool Search(Vector3 target)
+    {
+        if (!IsOnNavMesh || world!.Areas.Locate(target) is not { Area: not null } goal)
+            return false;
+        (Destination, pathAge, corner) = (target, 0, 1);
+        return world.Search.Find(place, goal, path);
+    }
 
     /// <summary>Always weaker than its own stride, and a little to one side, so that two agents never lock in a doorway.</summary>
     private Vector3 Separation(List<NavAgent> crowd)

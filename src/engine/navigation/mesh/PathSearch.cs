@@ -35,7 +35,7 @@ internal sealed class PathSearch
     private static NavArea.Gate Narrowed(NavArea.Gate gate)
     {
         var inward = (gate.Right - gate.Left).Flat().Normalized() * CornerMargin;
-        return gate with { Left = gate.To.Clamp(gate.Left + inward), Right = gate.To.Clamp(gate.Right - inward) };
+        return gate with { Left = gate.Left + inward, Right = gate.Right - inward };
     }
 
     /// <summary>The point of a gate that makes the way from one point to another through it shortest.</summary>
@@ -67,6 +67,13 @@ internal sealed class PathSearch
     {
         path.Points.Add(point);
         path.Areas.Add(area);
+    }
+
+    private static void AddCrossing(NavPath path, NavArea from, NavArea to, Vector3 point)
+    {
+        AddCorner(path, from, from.Clamp(point));
+        if (to != from)
+            AddCorner(path, to, to.Clamp(point));
     }
 
     /// <summary>Returns the goal's area, or failing that the reachable one nearest to the goal.</summary>
@@ -111,16 +118,18 @@ internal sealed class PathSearch
     private void PullString(NavPoint start, NavPath path)
     {
         AddCorner(path, start.Area!, start.Position);
-        int left = 0, right = 0;
+        var apex = start.Position;
+        int left = 0, right = 0, passed = 0;
         for (int i = 1; i < corridor.Count; i++)
         {
-            var (apex, gate) = (path.Points[^1], corridor[i]);
+            var gate = corridor[i];
             bool crossesLeft = SideOf(apex, corridor[left].Left, gate.Right) < 0;
             if (crossesLeft || SideOf(apex, corridor[right].Right, gate.Left) > 0)
             {
                 int rounded = crossesLeft ? left : right;
-                AddCorner(path, corridor[rounded].To, crossesLeft ? corridor[rounded].Left : corridor[rounded].Right);
-                i = left = right = rounded + 1;
+                apex = crossesLeft ? corridor[rounded].Left : corridor[rounded].Right;
+                AddLeg(path, passed, rounded, apex);
+                i = left = right = passed = rounded + 1;
                 continue;
             }
 
@@ -130,7 +139,21 @@ internal sealed class PathSearch
                 right = i;
         }
 
-        AddCorner(path, corridor[^1].To, corridor[^1].Left);
+        AddLeg(path, passed, corridor.Count - 1, corridor[^1].Left);
+    }
+
+    /// <summary>A leg that grazes a wall is led through each of its gates, so that every step of a path can really be walked.</summary>
+    private void AddLeg(NavPath path, int firstGate, int lastGate, Vector3 end)
+    {
+        var from = new NavPoint(path.Areas[^1], path.Points[^1]);
+        var before = lastGate > firstGate ? corridor[lastGate - 1].To : path.Areas[^1];
+        if (!NavAreas.Sees(from, new NavPoint(before, before.Clamp(end))))
+        {
+            for (int i = firstGate; i < lastGate; i++)
+                AddCrossing(path, path.Areas[^1], corridor[i].To, Crossing(corridor[i], from.Position, end));
+        }
+
+        AddCrossing(path, before, corridor[lastGate].To, end);
     }
 
     internal readonly record struct Visit(int Round, NavArea? From, int Gate, Vector3 Entry, float Cost, bool IsDone);

@@ -78,21 +78,22 @@ internal sealed partial class CharacterMotor(CharacterBody character, Simulation
                 return;
             motion -= direction * touch.Distance;
 
-            // A steep face counts as a sheer wall, or sliding along it would climb it.
-            bool isSlope = touch.Normal.Y >= walkable;
-            var wall = isSlope ? touch.Normal : touch.Normal.Flat().Normalized();
-            if (!isSlope)
-                Report(touch, direction, CollisionFlags.Sides);
-            var along = wall == Vector3.Zero ? Vector3.Zero : Vec.ProjectOnPlane(motion, wall);
-            if (Vector3.Dot(along, lastWall) < -Tiny)
+            if (touch.Normal.Y >= walkable)
             {
-                var crease = Vector3.Cross(wall, lastWall).Normalized();
-                along = crease * Vector3.Dot(motion, crease);
+                // Climbs a little more steeply than the slope, so as not to catch on every next triangle; the fall takes that back.
+                var level = motion.Flat();
+                motion = level.WithY((0.03f * level.Length()) - (Vector3.Dot(level, touch.Normal) / touch.Normal.Y));
+                continue;
             }
 
-            (motion, lastWall) = (along, wall);
-            if (Vector3.Dot(motion, wish) <= 0)
+            // A steep face counts as a sheer wall, or sliding along it would climb it.
+            Report(touch, direction, CollisionFlags.Sides);
+            var wall = touch.Normal.Flat().Normalized();
+            motion = Vec.ProjectOnPlane(motion, wall);
+            bool isCornered = Vector3.Dot(motion, lastWall) < -Tiny && Vector3.Dot(wall, lastWall) < 0.9f;
+            if (isCornered || wall == Vector3.Zero || Vector3.Dot(motion, wish) <= 0)
                 return;
+            lastWall = wall;
         }
     }
 
