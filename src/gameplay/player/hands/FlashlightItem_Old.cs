@@ -1,0 +1,61 @@
+namespace Vantor.Player;
+
+/// <summary>The older flashlight: it dims in steps of five percent, and answers the "Light" action by itself.</summary>
+public sealed class FlashlightItem_Old : FlashlightBase
+{
+    public int FlashlightInventoryID;
+
+    private ItemSwitcher switcher = null!;
+    private int switcherID;
+    private float defaultLightPercentagle;
+    private bool isBlocked;
+    private bool isPressed;
+
+    protected override float NewBattery => defaultLightPercentagle;
+
+    public override void OnSwitcherDisable(bool enabled) => isBlocked = enabled;
+
+    public override void OnSwitcherDeactivate()
+    {
+        base.OnSwitcherDeactivate();
+        isBlocked = false;
+    }
+
+    protected override float DimmedIntensity() => batteryPercentage <= Flat
+        ? LightObject.Intensity
+        : Scalar.Lerp(LightObject.Intensity, MathF.Ceiling(batteryPercentage / 5) * 0.05f, Clock.Delta);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        switcher = Owner.Root.GetInChildren<ItemSwitcher>()!;
+        switcherID = switcher.GetIDByObject(Owner);
+        defaultLightPercentagle = batteryPercentage;
+    }
+
+    protected override void OnFrame()
+    {
+        ReadLightAction();
+        batteryPercentage = Scalar.Clamp(batteryPercentage, 0, 100);
+        base.OnFrame();
+    }
+
+    private void ReadLightAction()
+    {
+        if (!Inventory.Instance.CheckItemInventory(FlashlightInventoryID) || IsReloading || isBlocked)
+        {
+            return;
+        }
+
+        bool asked = InputHandler.InputIsInitialized && ScriptManager.Instance.ScriptGlobalState && InputHandler.ReadButton("Light");
+        isPressed = asked && !Clips.IsPlaying && !isPressed;
+        if (isPressed && (IsSelected || switcher.currentItem == switcherID))
+        {
+            switcher.DeselectItems();
+        }
+        else if (isPressed)
+        {
+            switcher.SelectSwitcherItem(switcherID);
+        }
+    }
+}

@@ -1,0 +1,211 @@
+using System.Text.Json.Nodes;
+
+namespace Vantor.Player;
+
+/// <summary>An oil lantern. Its light and flame fade in when drawn and out when holstered.</summary>
+public abstract class LanternBase : LightItem
+{
+    public SceneObject LanternGO = null!;
+
+    /// <summary>The first child of the light's object shows the flame.</summary>
+    public Light LanternLight = null!;
+    public string ColorString = "_Color";
+
+    public float oilLifeInSec = 300;
+    public float oilPercentage = 100;
+    public float hideIntensitySpeed;
+    public float oilReloadSpeed;
+    public float timeWaitToReload;
+
+    public bool useHingeJoint;
+    public Hinge? hingeLantern;
+
+    /// <summary>How far the hinge's limits move down on the second draw.</summary>
+    public float secondDrawDiff;
+
+    public SoundClip? ShowSound;
+    public SoundClip? HideSound;
+    public SoundClip? ReloadOilSound;
+    public float ShowVolume = 1;
+    public float HideVolume = 1;
+    public float ReloadVolume = 1;
+
+    private MeshView flame = null!;
+    private Color FlameTint;
+    private Routine? fade;
+    private (Vector3 Position, Quaternion Rotation)? defaultHinge;
+    private bool limitsFixed;
+    private bool isSelecting;
+    private float fullIntnesity;
+    private float defaultOilPercentagle;
+
+    /// <summary>The intensity to come back to when drawn.</summary>
+    private float oldIntensity;
+
+    protected override SceneObject Model => LanternGO;
+    protected override float Supply => oilPercentage;
+
+    /// <summary>Drawn, with its light neither fading in nor out.</summary>
+    protected bool IsHeld => IsSelected && isSelecting;
+
+    public override void OnSwitcherSelect()
+    {
+        if (IsSelected || isSelecting || Clips.IsPlaying)
+        {
+            return;
+        }
+
+        RestoreHinge();
+        Show(DrawAnim);
+        PlaySound(ShowSound, ShowVolume);
+        fade = Run(FadeIn());
+    }
+
+    public override void OnSwitcherDeselect()
+    {
+        if (!isSelecting || IsReloading || Clips.IsPlaying)
+        {
+            return;
+        }
+
+        RememberIntensity();
+        PlaySound(HideSound, HideVolume);
+        ShowLightBar(false);
+        fade?.Stop();
+        fade = Run(FadeOut());
+    }
+
+    public override void OnSwitcherActivate()
+    {
+        Show(IdleAnim);
+        Shine(oldIntensity);
+        IsSelected = true;
+    }
+
+    public override void OnSwitcherDeactivate()
+    {
+        RememberIntensity();
+        base.OnSwitcherDeactivate();
+        PutOut();
+    }
+
+    public override Dictionary<string, object?> OnSave() => new()
+    {
+        ["lightPercentage"] = oilPercentage,
+        ["lightIntensity"] = IsHeld ? LanternLight.Intensity : oldIntensity,
+        ["flameAlpha"] = FlameTint.A,
+    };
+
+    public override void OnLoad(JsonNode token)
+    {
+        oilPercentage = token["lightPercentage"].To<float>();
+        oldIntensity = token["lightIntensity"].To<float>();
+        FlameTint.A = token["flameAlpha"].To<float>();
+        OnFilled(oldIntensity);
+    }
+
+    /// <summary>Called every frame while held, to burn oil and dim the light.</summary>
+    protected abstract void Burn();
+
+    /// <summary>The oil level was set afresh, and the lantern is to shine at this intensity.</summary>
+    protected virtual void OnFilled(float intensity)
+    {
+    }
+
+    protected void UseOil() => oilPercentage = oilPercentage > 0.1f ? oilPercentage - Clock.Delta * 100 / oilLifeInSec : 0;
+
+    protected void Shine(float intensity) => FlameTint.A = LanternLight.Intensity = intensity;
+
+    /// <summary>One frame's step of the light towards an intensity. False once it is there.</summary>
+    protected bool ShineTowards(float intensity, float speed)
+    {
+        Shine(Scalar.MoveTowards(LanternLight.Intensity, intensity, speed * Clock.Delta));
+        return LanternLight.Intensity != intensity;
+    }
+
+    protected override IEnumerator<Wait> Refill()
+    {
+        yield return Wait.Seconds(timeWaitToReload);
+        PlaySound(ReloadOilSound, ReloadVolume);
+        yield return Wait.While(() => ShineTowards(fullIntnesity, oilReloadSpeed));
+        oilPercentage = defaultOilPercentagle;
+        IsReloading = false;
+        OnFilled(fullIntnesity);
+    }
+
+    protected override void OnCreated()
+    {
+        flame = LanternLight.Owner.Children[0].Require<MeshView>();
+        FlameTint = flame.Material.GetColor(ColorString);
+        defaultOilPercentagle = oilPercentage;
+        fullIntnesity = oldIntensity = LanternLight.Intensity;
+        Shine(0);
+        OnFilled(fullIntnesity);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (IsHeld)
+        {
+            Burn();
+            UpdateLightBar();
+        }
+
+        oilPercentage = Scalar.Clamp(oilPercentage, 0, 100);
+        flame.Material.SetColor(ColorString, FlameTint);
+    }
+
+    private void Show(string clip)
+    {
+        isSelecting = LanternGO.Active = LanternLight.Owner.Active = true;
+        Clips.Play(clip);
+        ShowLightBar(true);
+        if (useHingeJoint && hingeLantern is not null)
+        {
+            defaultHinge ??= (hingeLantern.Owner.LocalPosition, hingeLantern.Owner.LocalRotation);
+        }
+    }
+
+    private void RememberIntensity()
+    {
+        oldIntensity = IsHeld ? LanternLight.Intensity : oldIntensity;
+        isSelecting = false;
+    }
+
+    private void PutOut()
+    {
+        Shine(0);
+        IsSelected = LanternLight.Owner.Active = LanternGO.Active = false;
+    }
+
+    private void RestoreHinge()
+    {
+        if (hingeLantern is null || defaultHinge is not { } place)
+        {
+            return;
+        }
+
+        (hingeLantern.Owner.LocalPosition, hingeLantern.Owner.LocalRotation) = place;
+        if (!limitsFixed)
+        {
+            limitsFixed = true;
+            hingeLantern.Limits = (hingeLantern.Limits.Min - secondDrawDiff, hingeLantern.Limits.Max - secondDrawDiff);
+        }
+    }
+
+    private void PlaySound(SoundClip? clip, float volume) => LanternGO.Get<SoundSource>()?.PlayOneShot(clip, volume);
+
+    private IEnumerator<Wait> FadeIn()
+    {
+        yield return Wait.While(() => ShineTowards(oldIntensity, hideIntensitySpeed));
+        IsSelected = true;
+    }
+
+    private IEnumerator<Wait> FadeOut()
+    {
+        Clips.Play(HideAnim);
+        yield return Wait.While(() => ShineTowards(0, hideIntensitySpeed) || Clips.IsPlaying);
+        PutOut();
+    }
+}

@@ -1,0 +1,75 @@
+using System.Text.Json.Nodes;
+
+namespace Vantor.Player;
+
+/// <summary>What flashlights and lanterns share: three clips, a supply on the light bar, and refills from the inventory.</summary>
+public abstract class LightItem : SwitcherBehaviour, ISaveableArmsItem
+{
+    private const int LightSlider = 0;
+
+    public string DrawAnim = "";
+    public string HideAnim = "";
+    public string ReloadAnim = "";
+    public string IdleAnim = "";
+    public float DrawSpeed = 1;
+    public float HideSpeed = 1;
+    public float ReloadSpeed = 1;
+
+    /// <summary>A refill is accepted below this supply.</summary>
+    public float canReloadPercent;
+
+    /// <summary>The inventory finds this field by its name.</summary>
+    public bool CanReload;
+
+    protected bool IsSelected { get; set; }
+    protected bool IsReloading { get; set; }
+    protected ClipPlayer Clips => field ??= Model.Require<ClipPlayer>();
+    protected Wait ClipEnd => Wait.While(() => Clips.IsPlaying);
+
+    protected abstract SceneObject Model { get; }
+
+    /// <summary>Percent of battery or oil.</summary>
+    protected abstract float Supply { get; }
+
+    /// <summary>Null stands for the hub's default icon.</summary>
+    protected virtual Sprite? Icon => null;
+
+    public abstract Dictionary<string, object?>? OnSave();
+
+    public abstract void OnLoad(JsonNode token);
+
+    public void Reload()
+    {
+        if (Model.Active && Supply < canReloadPercent && !IsReloading)
+        {
+            IsReloading = true;
+            CanReload = false;
+            Clips.Play(ReloadAnim);
+            Run(Refill());
+        }
+    }
+
+    public override void OnSwitcherDeactivate()
+    {
+        StopRoutines();
+        ShowLightBar(false);
+        Model.Active = false;
+        IsSelected = IsReloading = CanReload = false;
+    }
+
+    /// <summary>Runs alongside the reload clip, and ends by clearing <see cref="IsReloading"/>.</summary>
+    protected abstract IEnumerator<Wait> Refill();
+
+    protected virtual void ShowLightBar(bool shown) => Vantor_GameManager.Instance.ShowLightUI(Supply, shown, Icon);
+
+    protected void UpdateLightBar() => Vantor_GameManager.Instance.UpdateSliderValue(LightSlider, Supply);
+
+    protected override void OnFirstFrame()
+    {
+        Clips[DrawAnim].Speed = DrawSpeed;
+        Clips[HideAnim].Speed = HideSpeed;
+        Clips[ReloadAnim].Speed = ReloadSpeed;
+    }
+
+    protected override void OnFrame() => CanReload = IsSelected && !IsReloading && Supply < canReloadPercent;
+}

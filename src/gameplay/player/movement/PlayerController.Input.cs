@@ -1,0 +1,114 @@
+namespace Vantor.Player;
+
+public sealed partial class PlayerController
+{
+    /// <summary>A stick pushed forward less than this ends a run.</summary>
+    private const float RunningStick = 0.7f;
+
+    private bool JumpPressed;
+    private bool RunPressed;
+    private bool CrouchPressed;
+    private bool PronePressed;
+    private bool ZoomPressed;
+    private Vector2 inputMovement;
+    private InputHandler.Device inputDevice;
+
+    private bool proneTimeStart;
+    private float proneTime;
+    private bool inProne;
+
+    /// <summary>Holds input back until the gamepad button that closed a menu is let go.</summary>
+    private bool isPauseMenu;
+
+    private bool UsesKeyboard => inputDevice == InputHandler.Device.MouseKeyboard;
+
+    public Vector2 GetMovementValue() => inputMovement;
+
+    private void ReadInput()
+    {
+        JumpPressed = CrouchPressed = PronePressed = false;
+        if (InputHandler.InputIsInitialized && !isPauseMenu)
+        {
+            inputDevice = InputHandler.CurrentDevice;
+            ZoomPressed = InputHandler.ReadButton("Zoom");
+            JumpPressed = controllerFeatures.enableJump && InputHandler.ReadButtonOnce(this, "Jump") && HasStamina;
+            ReadRun();
+            ReadStance();
+            ReadMove();
+        }
+
+        if (inputDevice is InputHandler.Device.DualshockGamepad or InputHandler.Device.XboxGamepad)
+        {
+            isPauseMenu = gameManager.isPaused || gameManager.isInventoryShown || (isPauseMenu && InputHandler.AnyInputPressed());
+        }
+
+        if (!isControllable)
+        {
+            RunPressed = false;
+            inputMovement = Vector2.Zero;
+        }
+    }
+
+    private void ReadRun()
+    {
+        if (!controllerFeatures.enableRun)
+        {
+            return;
+        }
+
+        if (UsesKeyboard)
+        {
+            RunPressed = InputHandler.ReadButton("Run") && HasStamina;
+        }
+        else if (InputHandler.ReadButtonOnce(this, "Run"))
+        {
+            RunPressed = controllerFeatures.enableStamina ? RunPressed || HasStamina : !RunPressed;
+        }
+    }
+
+    private void ReadStance()
+    {
+        if (InputHandler.IsCompositesSame("Crouch", "Prone"))
+        {
+            ReadSharedStanceButton(InputHandler.ReadButton("Crouch"));
+        }
+        else
+        {
+            CrouchPressed = InputHandler.ReadButtonOnce(this, "Crouch");
+            PronePressed = InputHandler.ReadButtonOnce(this, "Prone");
+        }
+    }
+
+    /// <summary>A tap crouches, a hold goes prone.</summary>
+    private void ReadSharedStanceButton(bool held)
+    {
+        if (held && !inProne)
+        {
+            proneTime += Clock.Delta;
+            PronePressed = inProne = proneTime >= controllerSettings.consoleToProneTime;
+            proneTimeStart = !inProne;
+            return;
+        }
+
+        CrouchPressed = proneTimeStart;
+        proneTimeStart = false;
+        proneTime = 0;
+        inProne &= held;
+    }
+
+    private void ReadMove()
+    {
+        Vector2 move = InputHandler.ReadInput<Vector2>("Move");
+        if (UsesKeyboard)
+        {
+            float step = Clock.Delta * controllerSettings.inputSmoothing;
+            inputMovement.X = Scalar.MoveTowards(inputMovement.X, move.X, step);
+            inputMovement.Y = Scalar.MoveTowards(inputMovement.Y, move.Y, step);
+        }
+        else
+        {
+            inputMovement = move;
+            RunPressed &= move.Y >= RunningStick;
+        }
+    }
+}

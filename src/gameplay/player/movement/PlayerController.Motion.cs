@@ -1,0 +1,193 @@
+namespace Vantor.Player;
+
+public sealed partial class PlayerController : ICharacterHit
+{
+    /// <summary>The share of the speed that presses the body down, so that it follows a falling floor.</summary>
+    private const float AntiBumpFactor = 0.75f;
+
+    private readonly RandomHelper random = new();
+
+    private Vector3 moveDirection;
+    private Vector3 flyModifier;
+    private float movementSpeed;
+    private float gravity;
+    private bool isGrounded;
+    private bool flyControl;
+
+    private bool isFalling;
+    private Vector3 currPosition;
+    private Vector3 lastPosition;
+    private float highestPoint;
+    private float fallDamageThreshold;
+
+    private Vector3 Feet => Owner.Position + CharacterControl.Center + Vec.Down * (CharacterControl.Height / 2);
+
+    public bool IsGrounded() => isGrounded || Cast.AnyOverlap(Feet + Vec.Down * groundCheckOffset, groundCheckRadius, slidingMask);
+
+    public void ApplyFallingDamage(float distance)
+    {
+        healthManager.ApplyDamage((int)(controllerSettings.fallDamageMultiplier * distance));
+        if (characterState != CharacterState.Prone)
+        {
+            footsteps?.OnJump();
+        }
+
+        Run(ApplyKickback(new Vector3(12, Dice.Range(-2f, 2f), 0), 0.1f));
+    }
+
+    public void OnCharacterHit(CharacterHit hit)
+    {
+        if (hit.Normal.Y < 0.1f && !isGrounded && controllerFeatures.enableWallRicochet)
+        {
+            float kept = MathF.Max(controllerSettings.wallRicochetCap, Vector3.Dot(moveDirection.Flat().Normalized(), hit.Normal) + 1);
+            moveDirection = (Vector3.Reflect(moveDirection, hit.Normal) * kept).WithY(moveDirection.Y);
+        }
+
+        colliderHit = hit;
+        if (hit.Collider.Body is { IsKinematic: false } body && CharacterControl.Touching != CharacterContacts.Below)
+        {
+            body.Velocity = hit.MoveDirection.Flat() * basicSettings.pushSpeed;
+        }
+    }
+
+    private void Steer()
+    {
+        if (!isGrounded)
+        {
+            SteerInAir();
+            return;
+        }
+
+        isRunning = characterState == CharacterState.Stand && !isInWater && RunPressed && inputMovement.Y > 0.5f && !ZoomPressed;
+        if (!Slide())
+        {
+            Land();
+            Walk();
+        }
+
+        BobOnGround();
+    }
+
+    private void Walk()
+    {
+        movementSpeed = characterState switch
+        {
+            CharacterState.Prone => basicSettings.proneSpeed,
+            CharacterState.Crouch => basicSettings.crouchSpeed,
+            _ when ZoomPressed => basicSettings.crouchSpeed,
+            _ when isInWater => basicSettings.inWaterSpeed,
+            _ when isRunning => Scalar.MoveTowards(movementSpeed, basicSettings.runSpeed, Clock.Delta * basicSettings.runTransitionSpeed),
+            _ => basicSettings.walkSpeed,
+        };
+        moveDirection = Owner.DirectionToWorld(new Vector3(inputMovement.X, -AntiBumpFactor, inputMovement.Y)) * movementSpeed;
+        if (!isControllable || !JumpPressed)
+        {
+            return;
+        }
+
+        if (characterState == CharacterState.Stand)
+        {
+            Jump();
+        }
+        else if (HasHeadRoom)
+        {
+            ChangeStance(CharacterState.Stand);
+        }
+    }
+
+    private void Jump()
+    {
+        if (controllerFeatures.enableStamina)
+        {
+            SpendStamina(isInWater ? playerStamina.waterJumpExhaustion : playerStamina.jumpExhaustion);
+        }
+
+        float height = isInWater ? basicSettings.waterJumpHeight : basicSettings.jumpHeight;
+        moveDirection.Y = MathF.Sqrt(MathF.Max(0, height * -2 * gravity));
+        if (!isInWater && controllerFeatures.enableJumpSounds && jumpSounds.Length > 0)
+        {
+            Utilities.PlayOneShot2D(Owner.Position, jumpSounds[random.Range(0, jumpSounds.Length)], jumpVolume);
+        }
+    }
+
+    private void SteerInAir()
+    {
+        currPosition = Owner.Position;
+        if (!isFalling || currPosition.Y > lastPosition.Y)
+        {
+            highestPoint = currPosition.Y;
+        }
+
+        if (controllerFeatures.airControl)
+        {
+            Vector2 drift = inputMovement * movementSpeed;
+            moveDirection = Owner.DirectionToWorld(new Vector3(drift.X, moveDirection.Y, drift.Y));
+        }
+
+        if (!shakeCamera)
+        {
+            StillHeadBob();
+        }
+
+        isFalling = true;
+    }
+
+    private void Land()
+    {
+        if (!isFalling)
+        {
+            return;
+        }
+
+        isFalling = false;
+        float fallDistance = highestPoint - currPosition.Y;
+        if (fallDistance > fallDamageThreshold)
+        {
+            ApplyFallingDamage(fallDistance);
+        }
+        else if (fallDistance > controllerSettings.minFallDistance)
+        {
+            footsteps?.OnJump();
+            Run(ApplyKickback(new Vector3(7, Dice.Range(-1f, 1f), 0), 0.15f));
+        }
+    }
+
+    private void Move()
+    {
+        // A move of no length would lose the ground, and every pause would end in a landing.
+        if (movementState == MovementState.Ladder || !CharacterControl.Enabled || Clock.Delta == 0)
+        {
+            return;
+        }
+
+        if (flyControl)
+        {
+            Fly();
+        }
+        else
+        {
+            moveDirection.Y += gravity * Clock.Delta;
+        }
+
+        MoveBody(moveDirection);
+        flyControl = controllerFeatures.enableFly && !IsGrounded();
+    }
+
+    private void MoveBody(Vector3 velocity)
+    {
+        CharacterControl.Move(velocity * Clock.Delta);
+        isGrounded = CharacterControl.IsGrounded;
+    }
+
+    private void Fly()
+    {
+        float lift = InputHandler.ReadButton("Jump") ? 1 : InputHandler.ReadButton("Crouch") ? -1 : flyModifier.Y;
+        var wish = new Vector3(
+            inputMovement.X != 0 ? inputMovement.X : flyModifier.X,
+            lift,
+            inputMovement.Y != 0 ? inputMovement.Y : flyModifier.Z);
+        flyModifier = Vec.Lerp(flyModifier, wish, Clock.Delta * 1.5f);
+        Vector3 flyDirection = Owner.DirectionToWorld(flyModifier * 2);
+        moveDirection = Vec.Lerp(moveDirection, flyDirection, Clock.Delta * 5);
+    }
+}

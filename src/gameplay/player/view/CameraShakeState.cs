@@ -1,0 +1,9 @@
+namespace Vantor.Player;
+
+public enum CameraShakeState
+{
+    FadingIn,
+    FadingOut,
+    Sustained,
+    Inactive,
+}
