@@ -190,7 +190,8 @@ public abstract class LanternBase : LightItem
         if (!limitsFixed)
         {
             limitsFixed = true;
-            hingeLantern.Limits = (hingeLantern.Limits.Min - secondDrawDiff, hingeLantern.Limits.Max - secondDrawDiff);
+            hingeLantern.MinAngle -= secondDrawDiff;
+            hingeLantern.MaxAngle -= secondDrawDiff;
         }
     }
 

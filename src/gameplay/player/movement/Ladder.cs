@@ -3,9 +3,6 @@ namespace Vantor.Player;
 /// <summary>Using it mounts the player, from below or from the top, if there is room to hang there.</summary>
 public sealed class Ladder : Component
 {
-    /// <summary>The gap at which physics counts two shapes as touching.</summary>
-    public const float ContactOffset = 0.01f;
-
     /// <summary>The world yaw and the pitch that the view turns to.</summary>
     public Vector2 LadderLook;
 
@@ -34,7 +31,7 @@ public sealed class Ladder : Component
         PlayerController player = PlayerController.Instance;
         float height = player.Owner.Position.Y;
         bool fromBelow = LadderExit.Y >= height;
-        if (HasRoom(player, fromBelow ? LadderCenter.WithY(height + ContactOffset) : TopMount))
+        if (HasRoom(player, fromBelow ? LadderCenter.WithY(height + PhysicsRules.ContactOffset) : TopMount))
         {
             float yaw = LadderLook.X - mouseLook.playerOriginalRotation.ToEuler().Y;
             player.UseLadder(this, new Vector2(yaw, LadderLook.Y), fromBelow);

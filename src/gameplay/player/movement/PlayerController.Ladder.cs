@@ -16,7 +16,7 @@ public sealed partial class PlayerController
     {
         TakeControl();
         this.ladder = ladder;
-        ladderExit = ladder.LadderExit + Vec.Up * (CharacterControl.SkinWidth + controllerAdjustments.normalHeight / 2);
+        ladderExit = ladder.LadderExit + Vec.Up * (CharacterControl.Skin + controllerAdjustments.normalHeight / 2);
         movementState = MovementState.Ladder;
 
         float moveSpeed = climbUp ? autoMoveSettings.climbUpAutoMove : autoMoveSettings.climbDownAutoMove;
@@ -74,7 +74,7 @@ public sealed partial class PlayerController
     private Vector3 FootOf(Ladder climbed)
     {
         bool belowTop = Vector3.Distance(Owner.Position, climbed.LadderUp) > groundCheckOffset + 0.1f;
-        float lift = belowTop ? MathF.Abs(groundCheckOffset) + Ladder.ContactOffset : 0;
+        float lift = belowTop ? MathF.Abs(groundCheckOffset) + PhysicsRules.ContactOffset : 0;
         return climbed.LadderCenter.WithY(Owner.Position.Y + lift);
     }
 

@@ -22,7 +22,7 @@ public sealed partial class PlayerController : ICharacterHit
 
     private Vector3 Feet => Owner.Position + CharacterControl.Center + Vec.Down * (CharacterControl.Height / 2);
 
-    public bool IsGrounded() => isGrounded || Cast.AnyOverlap(Feet + Vec.Down * groundCheckOffset, groundCheckRadius, slidingMask);
+    public bool IsGrounded() => isGrounded || Cast.Touches(Feet + Vec.Down * groundCheckOffset, groundCheckRadius, slidingMask);
 
     public void ApplyFallingDamage(float distance)
     {
@@ -44,7 +44,7 @@ public sealed partial class PlayerController : ICharacterHit
         }
 
         colliderHit = hit;
-        if (hit.Collider.Body is { IsKinematic: false } body && CharacterControl.Touching != CharacterContacts.Below)
+        if (hit.Collider.Body is { IsKinematic: false } body && CharacterControl.Flags != CollisionFlags.Below)
         {
             body.Velocity = hit.MoveDirection.Flat() * basicSettings.pushSpeed;
         }

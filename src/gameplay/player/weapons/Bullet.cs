@@ -11,9 +11,9 @@ public sealed class Bullet : Component, ICollisionEnter
 
     private Vector3 lastPosition;
 
-    public void OnCollisionEnter(Collision collision)
+    public void OnCollisionEnter(Contact contact)
     {
-        if (!raycastCheck && collision.Collider.Owner.Tag != "Player")
+        if (!raycastCheck && contact.Collider.Owner.Tag != "Player")
         {
             Owner.Destroy();
         }

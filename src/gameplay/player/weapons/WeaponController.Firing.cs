@@ -148,7 +148,7 @@ public sealed partial class WeaponController
         }
 
         Vector3 player = playerController.Owner.Position;
-        foreach (Collider near in Cast.Overlap(player, npcReactionSettings.soundReactionRadius, soundReactionMask))
+        foreach (Collider near in Cast.Overlap(player, npcReactionSettings.soundReactionRadius, [], soundReactionMask))
         {
             near.GetInChildren<INPCReaction>()?.SoundReaction(player, false);
         }
