@@ -1,0 +1,4 @@
+namespace Sablemoor.Content;
+
+/// <summary>One capsule of a ragdoll, in its bone's space. It may swing so many degrees about its parent limb.</summary>
+public sealed record Limb(string Bone, string? Parent, Vector3 From, Vector3 To, float Radius, float Mass, float Swing);

@@ -1,0 +1,120 @@
+using System.Collections.Concurrent;
+
+namespace Sablemoor.Content;
+
+/// <summary>How the dead move. The clips' events call the brain and the footsteps by name.</summary>
+public sealed partial class ZombieClips
+{
+    private const string BrainEvent = "PlaySoundOrDamageEvent";
+
+    private static readonly ConcurrentDictionary<Humanoid, ZombieClips> made = new();
+    private static readonly Gait shamble = new(Speed: 0.7f, Seconds: 1.45f, Contact: 0.62f, Lift: 0.06f, Limp: 1, ArmSwing: 0.09f);
+    private static readonly Gait rush = new(Speed: 2.8f, Seconds: 0.76f, Contact: 0.38f, Lift: 0.17f, Limp: 0.5f, ArmSwing: 0.1f);
+
+    private static readonly Stance slump = new()
+    {
+        Hips = new(0, 0.915f, -0.02f),
+        Lean = new(4, 4, 2),
+        Bend = new(17, -7, -9),
+        Head = new(-16, 5, 19),
+        Jaw = 3,
+        LeftFoot = new(-0.13f, Stance.AnkleHeight, 0.06f),
+        RightFoot = new(0.14f, Stance.AnkleHeight, -0.08f),
+        RightSole = new(0, -12, 0),
+        LeftHand = new(0.05f, -0.72f, 0.42f),
+        RightHand = new(0.1f, -0.96f, 0.1f),
+        Wrists = 25,
+        Roll = 60,
+    };
+
+    private static readonly Stance hunting = slump with
+    {
+        Hips = new(0, 0.87f, 0),
+        Lean = new(11, 0, 0),
+        Bend = new(14, 0, -4),
+        Head = new(-26, 0, 9),
+        Jaw = 11,
+        LeftHand = new(0.12f, -0.08f, 0.86f),
+        RightHand = new(0.2f, -0.3f, 0.76f),
+        Wrists = -12,
+        Roll = 75,
+        Claw = 25,
+    };
+
+    private readonly Humanoid body;
+
+    private ZombieClips(Humanoid body)
+    {
+        this.body = body;
+        Idle = Loop("Idle", 5, phase => slump.Swaying(phase, 1.2f, 1.3f));
+        Sleep = Loop("Sleep", 6, phase => (slump with { Bend = new(26, 0, -4), Head = new(38, 0, 10) }).WithHands(0.04f, -0.98f, 0.03f).Swaying(phase, 0.5f, 0.6f));
+        Walk = Moving("Walk", shamble, slump with { Hips = new(0, 0.895f, 0), LeftHand = new(0.08f, -0.35f, 0.74f) });
+        Run = Moving("Run", rush, hunting);
+        TurnLeft = Turning("TurnLeft", -90);
+        TurnRight = Turning("TurnRight", 90);
+        LieOnBack = Loop("LieOnBack", 4, phase => onBack.Swaying(phase, 0.12f));
+        LieOnFront = Loop("LieOnFront", 4, phase => onFront.Swaying(phase, 0.12f));
+        StandUpBack = RisingFromBack();
+        StandUpFront = RisingFromFront();
+        Attacks = [Swipe("SwipeRight", mirrored: false), Swipe("SwipeLeft", mirrored: true), Hammer(), Bite(), Backhand()];
+        Hit = Flinch();
+        Scream = Screaming();
+        Agony = Writhing();
+        Eat = Feeding();
+    }
+
+    /// <summary>The speeds, in metres a second, at which the feet stay planted.</summary>
+    public float WalkSpeed => shamble.Speed * body.Physique.Scale;
+    public float RunSpeed => rush.Speed * body.Physique.Scale;
+
+    public AnimationClip Idle { get; }
+
+    /// <summary>Asleep on its feet.</summary>
+    public AnimationClip Sleep { get; }
+    public AnimationClip LieOnBack { get; }
+    public AnimationClip LieOnFront { get; }
+    public AnimationClip StandUpBack { get; }
+    public AnimationClip StandUpFront { get; }
+    public AnimationClip Walk { get; }
+    public AnimationClip Run { get; }
+    public AnimationClip TurnLeft { get; }
+    public AnimationClip TurnRight { get; }
+    public IReadOnlyList<AnimationClip> Attacks { get; }
+    public AnimationClip Hit { get; }
+    public AnimationClip Scream { get; }
+    public AnimationClip Agony { get; }
+    public AnimationClip Eat { get; }
+
+    public static ZombieClips Of(Humanoid body) => made.GetOrAdd(body, static body => new ZombieClips(body));
+
+    private AnimationClip Loop(string name, float seconds, Func<float, Stance> atPhase) =>
+        body.Clip(name, seconds, WrapMode.Loop, time => atPhase(time / seconds));
+
+    private AnimationClip Moving(string name, Gait gait, Stance carriage)
+    {
+        var square = carriage with { LeftFoot = carriage.LeftFoot with { Z = 0 }, RightFoot = carriage.RightFoot with { Z = -0.03f } };
+        return body.Clip(name, gait.Seconds, WrapMode.Loop, time => gait.Carry(square, time).Swaying(time / gait.Seconds, 0.5f, 0.7f), clip => clip
+            .RootMotion(Vec.Forward * (gait.Speed * body.Physique.Scale))
+            .Event(0.02f, "PlayFootstep")
+            .Event(gait.RightLanding * gait.Seconds, "PlayFootstep"));
+    }
+
+    private AnimationClip Turning(string name, float degrees)
+    {
+        const float Seconds = 1.1f;
+        return body.Clip(name, Seconds, WrapMode.Default, time => Gait.Pivot(slump, time / Seconds, degrees), clip => clip.RootTurn(time => degrees * time / Seconds));
+    }
+
+    /// <summary>A clip that plays once, through keys, with a shudder on top and perhaps a call to the brain.</summary>
+    private AnimationClip Once(string name, float shudder, (float Time, int Kind)? call, params (float Time, Stance Stance)[] keys)
+    {
+        float seconds = keys[^1].Time;
+        var stanceAt = Stance.Through(keys);
+        return body.Clip(
+            name,
+            seconds,
+            WrapMode.Default,
+            time => stanceAt(time).Shuddering(time, seconds, shudder),
+            call is { } due ? clip => clip.Event(due.Time, BrainEvent, due.Kind) : null);
+    }
+}
