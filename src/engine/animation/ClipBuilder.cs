@@ -119,7 +119,7 @@ public sealed class ClipBuilder
         return this;
     }
 
-    private ClipBuilder Event(float time, Action<SceneObject> raise)
+    public ClipBuilder Event(float time, Action<SceneObject> raise)
     {
         Events.Add((Math.Clamp(time, 0, Length), raise));
         return this;
