@@ -1,0 +1,66 @@
+namespace Quillan.Scene;
+
+/// <summary>Routines that load a scene in the background while the current one runs.</summary>
+public static class SceneTool
+{
+    private static readonly RunLocal<State> state = new(() => new State());
+
+    public static ThreadPriority threadPriority
+    {
+        get => state.Value.Priority;
+        set => state.Value.Priority = value;
+    }
+
+    /// <summary>A held load has become ready. Never cleared.</summary>
+    public static bool LoadingDone => state.Value.LoadingDone;
+
+    public static IEnumerator<Wait> LoadSceneAsyncSwitch(string scene) => Load(() => SceneDirector.LoadInBackground(scene), hold: false);
+
+    public static IEnumerator<Wait> LoadSceneAsyncSwitch(int buildIndex) => Load(() => SceneDirector.LoadInBackground(buildIndex), hold: false);
+
+    public static IEnumerator<Wait> LoadSceneAsync(string scene, LoadMode mode) =>
+        Load(() => SceneDirector.LoadInBackground(scene, mode), hold: true);
+
+    public static IEnumerator<Wait> LoadSceneAsync(int buildIndex, LoadMode mode) =>
+        Load(() => SceneDirector.LoadInBackground(buildIndex, mode), hold: true);
+
+    public static void AllowSceneActivation()
+    {
+        if (state.Value is { LoadingDone: true, Latest: { } load })
+        {
+            load.AllowActivation = true;
+        }
+    }
+
+    public static string GetCurrentScene() => SceneDirector.Active.Name;
+
+    private static IEnumerator<Wait> Load(Func<SceneLoad> start, bool hold)
+    {
+        Clock.Scale = 1;
+        var load = state.Value.Latest = start();
+        load.AllowActivation = false;
+        do
+        {
+            yield return Wait.NextFrame;
+        }
+        while (!load.IsDone && load.Progress < SceneLoad.Ready);
+
+        if (hold)
+        {
+            state.Value.LoadingDone = true;
+        }
+        else
+        {
+            load.AllowActivation = true;
+        }
+
+        yield return Wait.NextFrame;
+    }
+
+    private sealed class State
+    {
+        public ThreadPriority Priority = ThreadPriority.AboveNormal;
+        public bool LoadingDone;
+        public SceneLoad? Latest;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Quillan.Helpers;
+
+/// <summary>Draws indices that never repeat the one before.</summary>
+public sealed class RandomHelper
+{
+    private int _old;
+
+    public int Range(int min, int max) => min == max ? min : _old = Utilities.RandomUnique(min, max, _old);
+
+    public List<int> RandomList(int min, int max, int count) => [.. Utilities.RandomArray(min, max, count)];
+}

@@ -1,0 +1,13 @@
+namespace Quillan.Helpers;
+
+/// <summary>A frame time that keeps running while the game is paused.</summary>
+public sealed class Timekeeper
+{
+    private float prevRealTime;
+    private float thisRealTime;
+
+    public float deltaTime => Clock.Scale > 0 ? Clock.Delta / Clock.Scale : (float)Clock.UnscaledNow - prevRealTime;
+
+    /// <summary>To be called once at the start of the owner's frame step.</summary>
+    public void UpdateTime() => (prevRealTime, thisRealTime) = (thisRealTime, (float)Clock.UnscaledNow);
+}

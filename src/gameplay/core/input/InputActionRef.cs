@@ -1,0 +1,3 @@
+namespace Quillan.Input;
+
+public sealed record InputActionRef(string ActionMap = "Default", string ActionName = "");

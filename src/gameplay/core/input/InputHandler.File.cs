@@ -1,0 +1,98 @@
+using System.Globalization;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Quillan.Input;
+
+// The player's bindings of the default map, kept between runs.
+public sealed partial class InputHandler
+{
+    private Task lastWrite = Task.CompletedTask;
+
+    public static string SerializationFolder => SerializationHelper.Settings.GetSerializationPath();
+
+    public static string InputPath => SerializationFolder + INPUT_FILENAME;
+
+    /// <summary>From the file's "Keyboard.space" to "&lt;Keyboard&gt;/space".</summary>
+    private static string FormatBindingPath(string stored)
+    {
+        string[] segments = stored.Split('.');
+        return $"<{segments[0]}>/{string.Join('/', segments.Skip(1))}";
+    }
+
+    private static XElement Parse(string inputPath)
+    {
+        using var file = File.OpenRead(inputPath);
+        using var reader = XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
+        return XElement.Load(reader);
+    }
+
+    private async Task ReadInputOverrides(string inputPath)
+    {
+        try
+        {
+            var root = await Background.Run(() => Parse(inputPath));
+            foreach (var action in root.Elements())
+            {
+                string name = action.Attribute("Name")?.Value ?? "";
+                foreach (var entry in action.Elements().Where(entry => this.Exists() && !TryApply(name, entry)))
+                {
+                    Log.Warning($"[Input] Skipped an entry of '{name}' in {INPUT_FILENAME}: {entry}");
+                }
+            }
+        }
+        catch (Exception error) when (error is XmlException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[Input] {INPUT_FILENAME} is ignored: {error.Message}");
+        }
+    }
+
+    private bool TryApply(string actionName, XElement entry)
+    {
+        if (!int.TryParse(entry.Attribute("Index")?.Value, CultureInfo.InvariantCulture, out int index)
+            || entry.Attribute("Bind")?.Value is not { } stored
+            || actionSchemes[defaultMapID].Find(actionName) is not { } action
+            || action.Find(group: null, index) is not { } part)
+        {
+            return false;
+        }
+
+        if (part.GetPrettyPath() == stored)
+        {
+            return true;
+        }
+
+        string path = stored == NULL_INPUT ? NULL_INPUT : FormatBindingPath(stored);
+        if (path != NULL_INPUT && !Binding.NamesControl(path))
+        {
+            return false;
+        }
+
+        ApplyBindingOverride(new RebindContext(action.action, index, path));
+        return true;
+    }
+
+    private XElement WriteOverridesToXML() => new(
+        "InputScheme",
+        from action in DefaultBindings
+        where action.Parts.Length > 0
+        select new XElement(
+            "Action",
+            new XAttribute("Name", action.name),
+            from part in action.Parts
+            select new XElement("Binding", new XAttribute("Index", part.bindingIndex), new XAttribute("Bind", part.GetPrettyPath()))));
+
+    private void PackAndWriteOverrides()
+    {
+        lastWrite = WriteAfter(lastWrite, InputPath, WriteOverridesToXML().ToString());
+        lastWrite.Forget();
+    }
+
+    /// <summary>Writes take turns, so that the latest bindings end up in the file.</summary>
+    private async Task WriteAfter(Task earlier, string path, string text)
+    {
+        await earlier.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
+        await Background.Run(() => SafeFile.Write(path, text));
+        Trace("[XML] Inputs was successfully writed!");
+    }
+}

@@ -1,0 +1,11 @@
+namespace Quillan.Helpers;
+
+public enum SerializationPath
+{
+    GamePath,
+    GameDataPath,
+    GameSavesPath,
+    DocumentsGamePath,
+    DocumentsDataPath,
+    DocumentsSavesPath,
+}

@@ -1,0 +1,3 @@
+namespace Vantor.Systems;
+
+public readonly record struct TextSourceTable(string Text, bool IsUppercase);

@@ -1,0 +1,7 @@
+namespace Quillan.Utility;
+
+public enum FilePath
+{
+    GameDataPath,
+    DocumentsPath,
+}

@@ -1,0 +1,134 @@
+namespace Vantor.Systems;
+
+// Drawers, and movables, which take the same input but leave the moving to the scene.
+public sealed partial class DynamicObject
+{
+    private const float TravelPerInput = 0.1f;
+    private const float EndMargin = 0.05f;
+
+    public bool moveWithX;
+
+    /// <summary>A drawer's travel along its axis: X is the upper bound and Y the lower.</summary>
+    public Vector2 minMaxMove;
+
+    /// <summary>The coordinate at which a movable raises its event.</summary>
+    public float InteractPos;
+
+    public bool drawerDragSounds;
+
+    /// <summary>The least input at which dragging is heard.</summary>
+    public float drawerDragPlay = 0.2f;
+
+    public float mouseInput;
+    public float mouseSmoothing;
+
+    /// <summary>Each body that lies in the drawer, and the parent it came from.</summary>
+    private readonly Dictionary<SceneObject, SceneObject?> riders = [];
+    private SoundSource? dragSource;
+    private float mouseSmooth;
+
+    private float Coordinate
+    {
+        get => moveWithX ? Owner.LocalPosition.X : Owner.LocalPosition.Z;
+        set => Owner.LocalPosition = moveWithX ? Owner.LocalPosition with { X = value } : Owner.LocalPosition with { Z = value };
+    }
+
+    public void OnCollisionEnter(Contact contact)
+    {
+        if (dynamicType == Type_Dynamic.Drawer && contact.Collider.Body?.Owner is { } rider && !Owner.IsWithin(rider) && rider.Parent != Owner)
+        {
+            // A body that comes straight from another drawer belongs where that one took it from.
+            var from = rider.Parent?.Get<DynamicObject>();
+            riders[rider] = from is not null && from.riders.Remove(rider, out var home) ? home : rider.Parent;
+            rider.SetParent(Owner);
+        }
+    }
+
+    public void OnCollisionExit(Contact contact)
+    {
+        if (contact.Collider.Body?.Owner is { } rider && riders.Remove(rider, out var home) && rider.Parent == Owner)
+        {
+            rider.SetParent(home.Exists() ? home : null);
+        }
+    }
+
+    private void SetUpDrawer()
+    {
+        if (PlayerController.HasReference && PlayerController.Instance.Get<Collider>() is { } player)
+        {
+            IgnoreColliders.Add(player);
+        }
+
+        if (!IsDragged || !drawerDragSounds)
+        {
+            return;
+        }
+
+        minMaxMove = reverseMove ? new Vector2(minMaxMove.Y, minMaxMove.X) : minMaxMove;
+        dragSource = Get<SoundSource>();
+        if (dragSource is null)
+        {
+            Log.Error($"[Drawer] You have activated the Audio Drag Sounds feature, so {Owner.Name} needs a sound source.");
+        }
+    }
+
+    private void StepDrawer()
+    {
+        float velocity = 0;
+        mouseSmooth = Scalar.SmoothDamp(mouseSmooth, mouseInput, ref velocity, Clock.Delta * mouseSmoothing);
+        float moved = Scalar.Clamp(Coordinate + mouseSmooth * TravelPerInput, minMaxMove.Y, minMaxMove.X);
+        if (Clock.Delta > 0 && moved != Coordinate)
+        {
+            Coordinate = moved;
+        }
+
+        if (dragSource is not null)
+        {
+            SoundDragging(dragSource);
+        }
+    }
+
+    private void SoundDragging(SoundSource source)
+    {
+        if (DragClip() is { } clip)
+        {
+            source.Volume = MathF.Abs(mouseSmooth) * 15;
+            source.Clip = clip;
+            source.Loop = true;
+            if (!source.IsPlaying)
+            {
+                source.Play();
+            }
+        }
+        else if (source.Volume > 0.01f)
+        {
+            source.Volume = Scalar.MoveTowards(source.Volume, 0, Clock.Delta * 4);
+        }
+        else if (source.IsPlaying)
+        {
+            source.Volume = 0;
+            source.Stop();
+        }
+    }
+
+    /// <summary>The sound of the way it is being dragged, unless it is too slow or has run out of travel.</summary>
+    private SoundClip? DragClip()
+    {
+        float travelled = MathF.Abs(Coordinate);
+        float lowerEnd = MathF.Abs(minMaxMove.Y) - EndMargin;
+        float upperEnd = MathF.Abs(minMaxMove.X) + EndMargin;
+        var (opensBelow, closesAbove) = reverseMove ? (upperEnd, lowerEnd) : (lowerEnd, upperEnd);
+        return mouseSmooth < -drawerDragPlay && travelled < opensBelow ? Open
+            : mouseSmooth > drawerDragPlay && travelled > closesAbove ? Close
+            : null;
+    }
+
+    private void StepMovable()
+    {
+        if (!isInvoked && minMaxMove.X < minMaxMove.Y && (moveWithX ? Coordinate <= InteractPos : Coordinate >= InteractPos))
+        {
+            isInvoked = true;
+            InteractEvent.Invoke();
+        }
+    }
+}

@@ -1,0 +1,169 @@
+namespace Vantor.Player;
+
+/// <summary>While the use control is held, turns look or move input into the drive of the dynamic object under the crosshair.</summary>
+public sealed class DynamicObjectController : Component
+{
+    private const float HintTime = 3;
+
+    public LayerMask CullLayers;
+    public int InteractLayer;
+    public float MaxHoldDistance = 4;
+    public float doorMoveSpeed = 26;
+    public float drawerMoveSpeed = 0.3f;
+    public float leverMoveSpeed = 26;
+    public float valveSliderSpeed = 0.25f;
+    public float doorDragSmoothing = 10;
+    public float drawerDragSmoothing = 10;
+    public float levelDragSmoothing = 10;
+
+    private Vantor_GameManager gameManager = null!;
+    private DelayEffect? delay;
+    private DragRigidbody? dragging;
+    private InteractManager interaction = null!;
+
+    /// <summary>The object under the crosshair, or the one being held.</summary>
+    private DynamicObject? dynamicObj;
+    private bool lockedPlayer;
+    private float mouseSmooth;
+
+    public bool isHolding { get; private set; }
+
+    private Slider ValveSlider => gameManager.userInterface.ValveSlider;
+
+    private static bool IsGamepad => InputHandler.CurrentDevice.IsGamepadDevice() == 1;
+
+    private static Vector2 DragInput =>
+        IsGamepad ? InputHandler.ReadInput<Vector2>("Move") * 0.5f : InputHandler.ReadInput<Vector2>("Look", "PlayerExtra");
+
+    protected override void OnCreated()
+    {
+        gameManager = Vantor_GameManager.Instance;
+        delay = Owner.Root.GetInChildren<DelayEffect>(includeInactive: true);
+        dragging = Get<DragRigidbody>();
+        interaction = Require<InteractManager>();
+    }
+
+    protected override void OnFrame()
+    {
+        bool wantsHold = InputHandler.InputIsInitialized && InputHandler.ReadButton("Use")
+            && dragging is not { isObjectHeld: true } && !gameManager.isWeaponZooming;
+
+        if (wantsHold && dynamicObj.Exists() && Vector3.Distance(dynamicObj.Owner.Position, Owner.Root.Position) < MaxHoldDistance)
+        {
+            if (isHolding)
+            {
+                Drive(dynamicObj);
+            }
+            else
+            {
+                Grasp(dynamicObj);
+            }
+
+            return;
+        }
+
+        if (isHolding)
+        {
+            Release();
+        }
+
+        dynamicObj = UnderCrosshair();
+    }
+
+    private DynamicObject? UnderCrosshair()
+    {
+        var ray = ScriptManager.Instance.MainCamera.ViewportRay(new Vector2(0.5f));
+        return Cast.Ray(ray, out var hit, interaction.RaycastRange, CullLayers) && hit.Object.Layer == InteractLayer
+            ? hit.Object.Get<DynamicObject>()
+            : null;
+    }
+
+    private void Grasp(DynamicObject target)
+    {
+        isHolding = true;
+        if (target is { dynamicType: Type_Dynamic.Valve, rotateValue: < 1 })
+        {
+            ValveSlider.Value = target.rotateValue;
+            ValveSlider.Owner.Active = true;
+        }
+
+        lockedPlayer = IsGamepad;
+        if (lockedPlayer)
+        {
+            // The stick drags instead of walking. The lock switches this component off too, and only it can lift that lock.
+            gameManager.LockPlayerControls(false, true, false, 0, false, false, 0);
+            Enabled = true;
+        }
+    }
+
+    private void Drive(DynamicObject target)
+    {
+        gameManager.LockScript<MouseLook>(false);
+        delay?.isEnabled = false;
+        target.isHolding = true;
+        switch (target.dynamicType)
+        {
+            case Type_Dynamic.Door when target.IsDragged && IsUsable(target):
+                RunMotor(target.Joint, DragInput.X, doorMoveSpeed, doorDragSmoothing);
+                break;
+            case Type_Dynamic.Lever when target.IsDragged:
+                RunMotor(target.Joint, DragInput.Y, leverMoveSpeed, levelDragSmoothing);
+                break;
+            case Type_Dynamic.Drawer or Type_Dynamic.MovableInteract when target.IsDragged && IsUsable(target):
+                target.mouseSmoothing = drawerDragSmoothing;
+                target.mouseInput = (target.reverseMove ? -DragInput.Y : DragInput.Y) * drawerMoveSpeed;
+                break;
+            case Type_Dynamic.Valve:
+                target.TurnValve(Clock.Delta * valveSliderSpeed);
+                ValveSlider.Value = target.rotateValue;
+                break;
+        }
+    }
+
+    private bool IsUsable(DynamicObject target)
+    {
+        if (target.hasKey || !target.GetLockStatus())
+        {
+            return true;
+        }
+
+        if (target.customText.Length > 0)
+        {
+            gameManager.ShowHintPopup(target.customText, HintTime);
+        }
+
+        return false;
+    }
+
+    private void RunMotor(Hinge? hinge, float input, float speed, float smoothing)
+    {
+        float velocity = 0;
+        mouseSmooth = Scalar.SmoothDamp(mouseSmooth, input, ref velocity, Clock.Delta * smoothing);
+        if (hinge is not null)
+        {
+            hinge.MotorVelocity = mouseSmooth * speed * 10;
+            hinge.MotorForce = speed * 10;
+            hinge.UseMotor = true;
+        }
+    }
+
+    private void Release()
+    {
+        if (dynamicObj is not null)
+        {
+            dynamicObj.mouseInput = 0;
+            dynamicObj.isHolding = false;
+        }
+
+        isHolding = false;
+        mouseSmooth = 0;
+        delay?.isEnabled = true;
+        ValveSlider.Owner.Active = false;
+        ValveSlider.Value = 0;
+        gameManager.LockScript<MouseLook>(true);
+        if (lockedPlayer)
+        {
+            gameManager.LockPlayerControls(true, true, false, 0, false, false, 0);
+        }
+    }
+}

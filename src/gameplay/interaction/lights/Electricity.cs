@@ -1,0 +1,28 @@
+namespace Vantor.Systems;
+
+/// <summary>The power that lamps and switches depend on.</summary>
+public sealed class Electricity : Component
+{
+    public string offHint = "";
+    public float hintTime = 3;
+
+    /// <summary>An object with a view, and a light among its children.</summary>
+    public SceneObject? LampIndicator;
+
+    public bool isPoweredOn = true;
+
+    public void SwitchElectricity(bool power)
+    {
+        isPoweredOn = power;
+        LampIndicator?.Get<MeshView>()?.Material.Glow(power);
+        LampIndicator?.GetInChildren<Light>()?.Enabled = power;
+    }
+
+    public void ShowOffHint()
+    {
+        if (Vantor_GameManager.HasReference)
+        {
+            Vantor_GameManager.Instance.ShowHintPopup(offHint, hintTime);
+        }
+    }
+}
