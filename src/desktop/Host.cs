@@ -1,0 +1,102 @@
+using System.Diagnostics;
+using Sablemoor.Content;
+
+namespace Sablemoor.Desktop;
+
+/// <summary>Runs the game in a window: feeds it time and devices, draws it and plays its sound.</summary>
+internal sealed class Host : IDisposable
+{
+    private const float FrameTime = 1 / 60f;
+
+    // Drawing in software costs nearly all of the frame, so a graphics card alone starts with smooth edges.
+    private const int HardwareSamples = 4;
+
+    private readonly Launch launch;
+    private readonly Runtime run;
+    private readonly GameWindow window;
+    private readonly Renderer renderer;
+    private readonly DeviceFeed devices;
+    private readonly SoundOutput? sound;
+
+    public Host(Launch launch)
+    {
+        this.launch = launch;
+        run = StartRun(launch);
+        window = new GameWindow(Game.Name, launch.Size ?? (1280, 720)) { KeepsItsSize = launch.Size is not null };
+        renderer = new Renderer(window.Gl);
+        devices = new DeviceFeed(window);
+        sound = SoundOutput.Open(Mixer.Current);
+        window.Describe();
+        Quality.Antialiasing = renderer.IsSoftware ? 0 : HardwareSamples;
+        Game.SetUp(launch.Game);
+        SceneDirector.Open(launch.Scene);
+    }
+
+    public int Run()
+    {
+        if (launch.Frames is { } count)
+            RunCounted(count);
+        else
+            RunInRealTime();
+        if (launch.Screenshot is { } path)
+            renderer.ReadPicture().TrySave(path);
+        return launch.Frames is not null && run.ErrorCount > 0 ? 1 : 0;
+    }
+
+    public void Dispose()
+    {
+        sound?.Dispose();
+        devices.Dispose();
+        run.Dispose();
+        renderer.Dispose();
+        window.Dispose();
+    }
+
+    private static Runtime StartRun(Launch launch)
+    {
+        try
+        {
+            return new Runtime(Game.Configure(new RuntimeOptions
+            {
+                DataFolder = Path.GetFullPath(launch.DataFolder),
+                Seed = launch.Seed,
+                Lockstep = launch.Frames is not null,
+                PrepareScene = SceneAssets.Prepare,
+            }));
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error) || error is ArgumentException)
+        {
+            throw new StartupException($"The data folder \"{launch.DataFolder}\" cannot be written: {error.Message}");
+        }
+    }
+
+    private void RunCounted(int count)
+    {
+        for (int frame = 0; frame < count && !run.QuitRequested; frame++)
+            Frame(FrameTime, mayWait: false);
+    }
+
+    private void RunInRealTime()
+    {
+        long last = Stopwatch.GetTimestamp();
+        for (float seconds = FrameTime; !run.QuitRequested;)
+        {
+            Frame(seconds, mayWait: true);
+            var spare = TimeSpan.FromSeconds(FrameTime) - Stopwatch.GetElapsedTime(last);
+            if (spare > TimeSpan.Zero)
+                SDL_DelayPrecise((ulong)spare.TotalNanoseconds);
+            long now = Stopwatch.GetTimestamp();
+            (seconds, last) = ((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, now);
+        }
+    }
+
+    private void Frame(float seconds, bool mayWait)
+    {
+        devices.Poll();
+        window.FollowGame(verticalSync: mayWait && Quality.VerticalSync);
+        run.Step(seconds);
+        renderer.Draw();
+        renderer.Present(window.PixelSize.Width, window.PixelSize.Height);
+        window.Swap();
+    }
+}

@@ -1,0 +1,150 @@
+namespace Sablemoor.Desktop;
+
+/// <summary>The graphics card: its programs, and the copies of assets that live on it.</summary>
+internal sealed class Gpu : IDisposable
+{
+    /// <summary>The unit on which textures are made, so that making one disturbs no binding.</summary>
+    public const TextureUnit ScratchUnit = TextureUnit.Texture15;
+
+    // Passing things, such as frames of a video and lettered texts, are swept up whenever this many new ones have come.
+    private const int SweepEvery = 200;
+    private const int SweepAge = 600;
+
+    private readonly Dictionary<(string Fragment, Features), ShaderProgram> programs = [];
+    private readonly Dictionary<Asset, GpuResource> resources = [];
+    private readonly uint noVertices;
+    private readonly float anisotropy;
+    private ShaderProgram? inUse;
+    private int countAfterSweep;
+
+    public Gpu(GL gl)
+    {
+        Gl = gl;
+        noVertices = gl.GenVertexArray();
+        string name = gl.GetStringS(StringName.Renderer);
+        IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");
+        anisotropy = !IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic") ? 8 : 1;
+        MaxSamples = Math.Min(gl.GetInteger(GetPName.MaxColorTextureSamples), gl.GetInteger(GetPName.MaxDepthTextureSamples));
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Enable(EnableCap.TextureCubeMapSeamless);
+    }
+
+    public GL Gl { get; }
+
+    public bool IsSoftware { get; }
+
+    public int MaxSamples { get; }
+
+    public long Frame { get; private set; }
+
+    public int ResourceCount => resources.Count;
+
+    public void BeginFrame()
+    {
+        Frame++;
+        if (resources.Count > countAfterSweep + SweepEvery)
+            FreeUnusedSince(Frame - SweepAge);
+    }
+
+    public ShaderProgram Use(string vertex, string fragment, Features features = Features.None)
+    {
+        if (!programs.TryGetValue((fragment, features), out var program))
+            programs[(fragment, features)] = program = new ShaderProgram(Gl, vertex, fragment, features);
+        if (program != inUse)
+            Gl.UseProgram((inUse = program).Handle);
+        return program;
+    }
+
+    /// <summary>Starts a pass that covers the whole target and samples <paramref name="source"/>; <see cref="Fill"/> draws it.</summary>
+    public ShaderProgram BeginScreenPass(Surface target, uint source, string fragment, Features features = Features.None)
+    {
+        target.Bind();
+        Gl.Disable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.Blend);
+        Bind(Slot.Main, source);
+        return Use("screen", fragment, features);
+    }
+
+    public void Fill()
+    {
+        Gl.Disable(EnableCap.CullFace);
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    public void Bind(Slot slot, uint handle, TextureTarget target = TextureTarget.Texture2D)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+        Gl.BindTexture(target, handle);
+    }
+
+    public void Bind(Slot slot, Texture? texture, int halvings = 0)
+    {
+        texture = (texture as RenderTarget)?.Shown ?? texture ?? Texture.White;
+        if (texture is RenderTarget target)
+        {
+            var drawn = Get(target);
+            drawn.UsedInFrame = Frame;
+            Bind(slot, drawn.Surface.Color);
+            return;
+        }
+        var copy = Get(texture);
+        Gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+        copy.Bind(halvings);
+    }
+
+    public GpuMesh Get(Mesh mesh, GpuMesh.Vertex[]? packed = null) =>
+        Find<GpuMesh>(mesh) ?? Keep(mesh, new GpuMesh(Gl, mesh, packed ?? GpuMesh.Pack(mesh.Data)));
+
+    public GpuTexture Get(Texture texture) => Find<GpuTexture>(texture) ?? Keep(texture, new GpuTexture(Gl, texture, anisotropy));
+
+    /// <summary>A target counts as used when it is shown, not when it is drawn into.</summary>
+    public GpuTarget Get(RenderTarget target)
+    {
+        if (resources.GetValueOrDefault(target) is GpuTarget kept)
+        {
+            if (kept.Generation == target.Generation)
+                return kept;
+            kept.Dispose();
+        }
+        var surface = new Surface(Gl, new SurfaceShape(target.Width, target.Height, InternalFormat.Rgba8));
+        return Keep(target, new GpuTarget(surface, target.Generation));
+    }
+
+    public bool Holds(Asset asset) => resources.ContainsKey(asset);
+
+    public void FreeUnusedSince(long frame)
+    {
+        foreach (var (asset, resource) in resources)
+        {
+            if (resource.UsedInFrame >= frame)
+                continue;
+            resource.Dispose();
+            resources.Remove(asset);
+        }
+        countAfterSweep = resources.Count;
+    }
+
+    public void Dispose()
+    {
+        FreeUnusedSince(long.MaxValue);
+        foreach (var program in programs.Values)
+            program.Dispose();
+        Gl.DeleteVertexArray(noVertices);
+    }
+
+    private T? Find<T>(Asset asset) where T : GpuResource
+    {
+        if (resources.TryGetValue(asset, out var resource))
+            resource.UsedInFrame = Frame;
+        return (T?)resource;
+    }
+
+    private T Keep<T>(Asset asset, T resource) where T : GpuResource
+    {
+        resource.UsedInFrame = Frame;
+        resources[asset] = resource;
+        return resource;
+    }
+}

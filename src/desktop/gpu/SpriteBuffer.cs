@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+
+namespace Sablemoor.Desktop;
+
+/// <summary>Textured, tinted triangles that are made anew for every frame.</summary>
+internal sealed class SpriteBuffer : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint layout;
+    private readonly uint buffer;
+    private readonly List<Vertex> vertices = [];
+
+    public SpriteBuffer(GL gl)
+    {
+        (this.gl, layout, buffer) = (gl, gl.GenVertexArray(), gl.GenBuffer());
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.DescribeVertices(3, 2, 4);
+    }
+
+    public void Add(Vector3 position, Vector2 uv, Vector4 color) => vertices.Add(new Vertex(position, uv, color));
+
+    /// <summary>Draws what was added, and forgets it.</summary>
+    public void Flush()
+    {
+        gl.Disable(EnableCap.CullFace);
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)vertices.Count);
+        vertices.Clear();
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffer(buffer);
+    }
+
+    [StructLayout(LayoutKind.Sequential, Pack = 4)]
+    private readonly record struct Vertex(Vector3 Position, Vector2 Uv, Vector4 Color);
+}

@@ -1,0 +1,43 @@
+namespace Sablemoor.Desktop;
+
+/// <summary>The uniforms of our own shaders, where each is named with a leading "u".</summary>
+internal enum Uniform
+{
+    WorldToClip, Model, Bones, Tiling, Color, Glow, Finish, Layers, Eye, Fog, Ambient,
+    Lamps, LampCount, Spills, SpillCount, Beam, WorldToBeam, Sun, WorldToStill, WorldToMoving,
+    Sky, ClipToDirection, Texel, Parameter, Grade, ClipToEarlierClip,
+}
+
+/// <summary>The samplers, named in the same way. Each keeps the texture unit of its number.</summary>
+internal enum Slot
+{
+    Main, NormalMap, Noise, Layer1, Layer2, Probe, BeamShadow, Cookie, StillShadow, MovingShadow, Bloom, Occlusion,
+
+    /// <summary>The first unit for the textures that an effect's material sets by name.</summary>
+    Named,
+}
+
+/// <summary>Switches compiled into a shader: NormalMap defines NORMAL_MAP.</summary>
+[Flags]
+internal enum Features
+{
+    None = 0,
+    Skinned = 1 << 0,
+    Cutout = 1 << 1,
+    NormalMap = 1 << 2,
+    Weathered = 1 << 3,
+    Unlit = 1 << 4,
+    Water = 1 << 5,
+    Terrain = 1 << 6,
+    Beam = 1 << 7,
+    Sun = 1 << 8,
+    Probe = 1 << 9,
+    Plain = 1 << 10,
+    Backdrop = 1 << 11,
+    Bright = 1 << 12,
+    Quick = 1 << 13,
+    Aberration = 1 << 14,
+    Smear = 1 << 15,
+    Occlusion = 1 << 16,
+    Bloom = 1 << 17,
+}

@@ -1,0 +1,60 @@
+namespace Sablemoor.Desktop;
+
+/// <summary>Draws the flat shapes of a <see cref="DrawList"/> over the finished picture.</summary>
+internal sealed class InterfacePass(Gpu gpu, ScreenPasses passes) : IDisposable
+{
+    private const int BackdropShrink = 4;
+
+    private readonly SpriteBuffer sprites = new(gpu.Gl);
+
+    public void Draw(DrawList list, Surface picture)
+    {
+        list.Repaint();
+        var toClip = Matrix4x4.CreateScale(2f / picture.Width, 2f / picture.Height, 1) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        foreach (var batch in list.Batches)
+        {
+            var backdrop = batch.Blur > 0 ? Blurred(picture, batch.Blur) : null;
+            var program = gpu.Use("sprite", "sprite", backdrop is not null ? Features.Backdrop : batch.Texture is null ? Features.Plain : 0);
+            program.Set(Uniform.WorldToClip, toClip);
+            program.Set(Uniform.Parameter, new Vector4(1f / picture.Width, 1f / picture.Height, 0, 0));
+            if (backdrop is null)
+                gpu.Bind(Slot.Main, batch.Texture);
+            else
+                gpu.Bind(Slot.Main, backdrop.Color);
+            picture.Bind();
+            DrawBatch(list, batch);
+            passes.Return(backdrop);
+        }
+    }
+
+    public void Dispose() => sprites.Dispose();
+
+    private Surface Blurred(Surface picture, float pixels)
+    {
+        var small = passes.Borrow(picture.Width / BackdropShrink, picture.Height / BackdropShrink, InternalFormat.Rgba8);
+        passes.Shrink(picture, small);
+        passes.BlurInPlace(small, pixels / BackdropShrink, quick: false);
+        return small;
+    }
+
+    private void DrawBatch(DrawList list, in DrawBatch batch)
+    {
+        var gl = gpu.Gl;
+        for (int i = batch.FirstVertex; i < batch.FirstVertex + batch.VertexCount; i++)
+        {
+            var (position, uv, color) = list.Vertices[i];
+            sprites.Add(new Vector3(position, 0), uv, new Vector4(color.R, color.G, color.B, color.A));
+        }
+        gl.Disable(EnableCap.DepthTest);
+        gl.SetBlending(Blending.Transparent);
+        if (batch.Clip is { } clip)
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor((int)MathF.Round(clip.X), (int)MathF.Round(clip.Y), Whole(clip.Width), Whole(clip.Height));
+        }
+        sprites.Flush();
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private static uint Whole(float length) => (uint)MathF.Round(MathF.Max(length, 0));
+}

@@ -1,0 +1,154 @@
+using System.Runtime.InteropServices;
+
+namespace Sablemoor.Desktop;
+
+/// <summary>The lights of one picture, and the choice of those that reach each thing in it.</summary>
+internal sealed class LightRig
+{
+    public const int MaxLamps = 6;
+    public const int MaxSpills = 3;
+
+    private const int LampRows = 5;
+    private const int SpillRows = 6;
+    private const float BeamNear = 0.2f;
+
+    // A thing that stands in several rooms is lit by each room's lamps to about the middle of the wall.
+    private const float HalfWall = 0.14f;
+
+    private static readonly Comparison<Lamp> StrongestFirst = (a, b) => b.Importance.CompareTo(a.Importance);
+
+    private readonly List<Lamp> lamps = [];
+    private readonly List<(Lamp Lamp, Opening Opening, int Into)> spills = [];
+    private RoomMap rooms = null!;
+    private Frustum beamFrustum;
+
+    public Atmosphere Air { get; private set; } = Atmosphere.Night;
+
+    public Light? Sun { get; private set; }
+
+    /// <summary>The one spot light that has a shadow and a cookie.</summary>
+    public Light? Beam { get; private set; }
+
+    public Lens BeamLens { get; private set; }
+
+    /// <summary>The outdoors and every room that opens to it.</summary>
+    public ulong SunlitRooms { get; private set; }
+
+    public Vector3 SunColor => Sun is null ? Vector3.Zero : Sun.Color.Linear() * Sun.Intensity;
+
+    public Vector3 FogColor => Air.FogColor.Linear() + new Vector3(0.05f, 0.06f, 0.085f) * Air.Flash;
+
+    public void Gather(Scenery scenery, Vector3 eye)
+    {
+        rooms = scenery.Rooms;
+        Air = scenery.Atmospheres.Count > 0 ? scenery.Atmospheres[^1] : Atmosphere.Night;
+        ChooseSunAndBeam(scenery.Lights, eye);
+        lamps.Clear();
+        foreach (var light in scenery.Lights)
+        {
+            if (light.Kind != LightKind.Directional && light != Beam && light.Intensity > 0 && light.Range > 0)
+                lamps.Add(new Lamp(light, rooms.RoomAt(light.Owner.Position), eye));
+        }
+        lamps.Sort(StrongestFirst);
+        FindSpills();
+    }
+
+    public bool BeamReaches(in Bounds bounds, int layer) => Beam is not null && Beam.CullingMask.Contains(layer) && beamFrustum.Touches(bounds);
+
+    public bool SunReaches(ulong inRooms, int layer) => Sun is not null && Sun.CullingMask.Contains(layer) && (inRooms & SunlitRooms) != 0;
+
+    public Vector3 AmbientTint(ulong inRooms) =>
+        inRooms > 1 ? rooms.AmbientTintOf(BitOperations.TrailingZeroCount(inRooms & ~1UL)).Linear() : Vector3.One;
+
+    public void SetLamps(ShaderProgram program, in Bounds bounds, ulong inRooms, int layer)
+    {
+        Span<Vector4> rows = stackalloc Vector4[MaxLamps * LampRows];
+        int count = 0;
+        foreach (ref readonly var lamp in CollectionsMarshal.AsSpan(lamps))
+        {
+            if (count < MaxLamps && (inRooms & 1UL << lamp.Room) != 0 && lamp.Reaches(bounds, layer))
+                WriteLamp(lamp, confined: !BitOperations.IsPow2(inRooms) && lamp.Room != RoomMap.Outdoors, rows[(count++ * LampRows)..]);
+        }
+        program.Set(Uniform.LampCount, count);
+        program.Set(Uniform.Lamps, rows[..(count * LampRows)]);
+
+        count = 0;
+        foreach (ref readonly var spill in CollectionsMarshal.AsSpan(spills))
+        {
+            if (count < MaxSpills && (inRooms & 1UL << spill.Into) != 0 && spill.Lamp.Reaches(bounds, layer))
+                WriteSpill(spill.Lamp, spill.Opening, rows[(count++ * SpillRows)..]);
+        }
+        program.Set(Uniform.SpillCount, count);
+        program.Set(Uniform.Spills, rows[..(count * SpillRows)]);
+    }
+
+    /// <summary>Roughly how much light there is at a point, without shadows: enough for a puff of steam.</summary>
+    public Vector3 LightAt(Vector3 point, int room)
+    {
+        var light = Air.AmbientAbove.Linear() + (room == RoomMap.Outdoors ? SunColor * (0.5f + 3 * Air.Flash) : Vector3.Zero);
+        foreach (ref readonly var lamp in CollectionsMarshal.AsSpan(lamps))
+            light += lamp.Room == room ? lamp.LightAt(point) * 0.6f : Vector3.Zero;
+        return Beam is null ? light : light + new Lamp(Beam, room, point).LightAt(point) * 0.4f;
+    }
+
+    private static void WriteSpill(in Lamp lamp, in Opening opening, Span<Vector4> rows)
+    {
+        var toOpening = opening.Centre - lamp.Position;
+        var across = opening.HalfRight / opening.HalfRight.LengthSquared();
+        var up = opening.HalfUp / opening.HalfUp.LengthSquared();
+        lamp.Write(rows);
+        rows[3] = new Vector4(opening.Normal / Vector3.Dot(toOpening, opening.Normal), 0);
+        rows[4] = new Vector4(across, -Vector3.Dot(toOpening, across));
+        rows[5] = new Vector4(up, -Vector3.Dot(toOpening, up));
+    }
+
+    private void WriteLamp(in Lamp lamp, bool confined, Span<Vector4> rows)
+    {
+        var box = rooms.BoxOf(lamp.Room);
+        lamp.Write(rows);
+        rows[3] = new Vector4(box.Center, 0);
+        rows[4] = confined ? new Vector4(box.Size / 2 + new Vector3(HalfWall), 0) : new Vector4(1e6f);
+    }
+
+    private void ChooseSunAndBeam(List<Light> lights, Vector3 eye)
+    {
+        (Sun, Beam) = (null, null);
+        float beamDistance = float.MaxValue;
+        foreach (var light in lights)
+        {
+            if (light.Intensity <= 0)
+                continue;
+            if (light.Kind == LightKind.Directional && light.Intensity > (Sun?.Intensity ?? 0))
+                Sun = light;
+            float distance = Vector3.Distance(light.Owner.Position, eye);
+            bool isBeam = light.Kind == LightKind.Spot && (light.CastsShadows || light.Cookie is not null) && light.Range > BeamNear;
+            if (isBeam && distance < MathF.Min(beamDistance, light.Range))
+                (Beam, beamDistance) = (light, distance);
+        }
+        if (Beam is null)
+            return;
+        BeamLens = Lens.Perspective(Beam.Owner.Position, Beam.Owner.Rotation, Beam.SpotAngle, 1, BeamNear, Beam.Range);
+        beamFrustum = new Frustum(BeamLens.WorldToClip, Frustum.WholePicture);
+    }
+
+    private void FindSpills()
+    {
+        spills.Clear();
+        SunlitRooms = 1UL << RoomMap.Outdoors;
+        foreach (var opening in rooms.Openings)
+        {
+            if (opening.Across(RoomMap.Outdoors) is > 0 and var room)
+                SunlitRooms |= 1UL << room;
+        }
+        foreach (var lamp in lamps)
+        {
+            foreach (var opening in rooms.Openings)
+            {
+                int into = opening.Across(lamp.Room);
+                if (into >= 0 && Vector3.Distance(opening.Centre, lamp.Position) < lamp.Range * 0.8f && opening.Portal.IsOpen
+                    && MathF.Abs(Vector3.Dot(opening.Centre - lamp.Position, opening.Normal)) > 0.01f)
+                    spills.Add((lamp, opening, into));
+            }
+        }
+    }
+}

@@ -1,0 +1,74 @@
+namespace Sablemoor.Desktop;
+
+/// <summary>Turns an emitter's particles into quads. Light and fog are worked out once for each particle.</summary>
+internal sealed class ParticleDrawing(Gpu gpu) : IDisposable
+{
+    private static readonly Vector2[] Corners = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
+
+    private readonly SpriteBuffer sprites = new(gpu.Gl);
+
+    public static Bounds BoundsOf(Particles emitter)
+    {
+        var bounds = Bounds.Empty;
+        foreach (ref readonly var particle in emitter.Live)
+            bounds = bounds.Including(particle.Position);
+        bounds = bounds.Expanded(emitter.Size.Max * MathF.Max(emitter.Growth, 1));
+        return emitter.Carried ? bounds.Transformed(emitter.Owner.WorldMatrix) : bounds;
+    }
+
+    public void Draw(Particles emitter, in Lens lens, LightRig lights, RoomMap rooms)
+    {
+        var material = emitter.Material;
+        var toWorld = emitter.Carried ? emitter.Owner.WorldMatrix : Matrix4x4.Identity;
+        var tint = new Vector4(material.Color.Linear() * material.EmissionStrength, material.Color.A);
+        Vector4 young = new(emitter.StartColor.Linear(), emitter.StartColor.A), old = new(emitter.EndColor.Linear(), emitter.EndColor.A);
+        int room = rooms.RoomAt(emitter.Owner.Position);
+        foreach (ref readonly var particle in emitter.Live)
+        {
+            var position = Vector3.Transform(particle.Position, toWorld);
+
+            // Weather stays outside.
+            if (room == RoomMap.Outdoors && rooms.RoomAt(position) != room)
+                continue;
+            float life = particle.Age / particle.Lifetime;
+            var color = Vector4.Lerp(young, old, life) * tint;
+            if (material.Shader != Shader.Unlit)
+                color *= new Vector4(lights.LightAt(position, room), 1);
+            float distance = Vector3.Distance(position, lens.Position);
+            float size = particle.Size * float.Lerp(1, emitter.Growth, life);
+            color.W *= MathF.Min((life + 1e-4f) / (emitter.FadeIn + 1e-4f), 1) * MathF.Exp(-distance * lights.Air.FogDensity);
+
+            // A large puff thins out before it fills the view.
+            color.W *= Math.Clamp(distance / size - 0.7f, 0, 1);
+            if (color.W > 0.002f)
+                AddQuad(position, Axes(emitter, particle, position, size / 2, toWorld, lens), color);
+        }
+        gpu.Use("sprite", "sprite").Set(Uniform.WorldToClip, lens.WorldToClip);
+        gpu.Bind(Slot.Main, material.MainTexture);
+        gpu.Gl.SetBlending(material.Blending);
+        sprites.Flush();
+    }
+
+    public void Dispose() => sprites.Dispose();
+
+    private static (Vector3 Right, Vector3 Up) Axes(
+        Particles emitter, in Particle particle, Vector3 position, float radius, in Matrix4x4 toWorld, in Lens lens)
+    {
+        if (emitter.Streak > 0)
+        {
+            var velocity = Vector3.TransformNormal(particle.Velocity, toWorld);
+            var side = Vector3.Cross(velocity, position - lens.Position).Normalized();
+            return (side * radius, velocity * (emitter.Streak / 2) + velocity.Normalized() * radius);
+        }
+        var right = emitter.LiesFlat ? Vector3.UnitX : Vector3.Transform(Vector3.UnitX, lens.Rotation);
+        var up = emitter.LiesFlat ? Vector3.UnitZ : Vector3.Transform(Vector3.UnitY, lens.Rotation);
+        var (sin, cos) = MathF.SinCos(particle.Angle);
+        return ((right * cos + up * sin) * radius, (up * cos - right * sin) * radius);
+    }
+
+    private void AddQuad(Vector3 centre, (Vector3 Right, Vector3 Up) axes, Vector4 color)
+    {
+        foreach (var uv in Corners)
+            sprites.Add(centre + axes.Right * (uv.X * 2 - 1) + axes.Up * (uv.Y * 2 - 1), uv, color);
+    }
+}

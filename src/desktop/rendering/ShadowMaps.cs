@@ -1,0 +1,154 @@
+namespace Sablemoor.Desktop;
+
+/// <summary>
+/// The shadows of the beam and of the sun. The sun has two maps: a wide one of what stands still, which is rarely redrawn,
+/// and a close one of small and moving things.
+/// </summary>
+internal sealed class ShadowMaps(Gpu gpu) : IDisposable
+{
+    private const float SunDepth = 80;
+    private const float MovingReach = 12;
+    private const float SmallThing = 0.6f;
+
+    private readonly Sight beamSight = new();
+    private readonly List<MeshView> casters = [];
+    private readonly List<MeshView> movingCasters = [];
+    private SunMap still;
+    private SunMap moving;
+    private Surface? beamMap;
+    private float stillTexel;
+
+    public void Draw(Scenery scenery, LightRig lights, Sight sight, LayerMask layers)
+    {
+        int size = 256 << Quality.ShadowResolution;
+        DrawBeam(scenery, lights, layers, size);
+        if (lights.Sun is { } sun && (sight.Rooms & lights.SunlitRooms) != 0)
+            DrawSun(scenery, sun, lights.SunlitRooms, sight, layers, size);
+    }
+
+    public void Bind(LightRig lights)
+    {
+        gpu.Bind(Slot.BeamShadow, beamMap?.Depth ?? 0);
+        gpu.Bind(Slot.StillShadow, still.Surface?.Depth ?? 0);
+        gpu.Bind(Slot.MovingShadow, moving.Surface?.Depth ?? 0);
+        gpu.Bind(Slot.Cookie, lights.Beam?.Cookie);
+    }
+
+    public void SetBeam(ShaderProgram program, LightRig lights)
+    {
+        var beam = lights.Beam!;
+        float texelAtOneMetre = 2 * MathF.Tan(float.DegreesToRadians(beam.SpotAngle) / 2) / beamMap!.Width;
+        program.Set(Uniform.WorldToBeam, lights.BeamLens.WorldToClip);
+        program.Set(Uniform.Beam,
+            new Vector4(beam.Owner.Position, 1 / (beam.Range * beam.Range)),
+            new Vector4(beam.Color.Linear() * beam.Intensity, beam.CastsShadows ? 0 : 1),
+            new Vector4(texelAtOneMetre * 2.5f, beam.Cookie is null ? 1.5f : 8, 0, 0));
+    }
+
+    public void SetSun(ShaderProgram program, LightRig lights, bool isOutdoors)
+    {
+        program.Set(Uniform.WorldToStill, still.WorldToClip);
+        program.Set(Uniform.WorldToMoving, moving.WorldToClip);
+        program.Set(Uniform.Sun,
+            new Vector4(-lights.Sun!.Owner.Forward, stillTexel),
+            new Vector4(lights.SunColor * (1 + 5 * lights.Air.Flash), isOutdoors ? 1 : 0));
+    }
+
+    public void Dispose()
+    {
+        beamMap?.Dispose();
+        still.Surface?.Dispose();
+        moving.Surface?.Dispose();
+    }
+
+    // The box moves in coarse steps of whole texels, so that it is seldom redrawn and its edges never crawl.
+    private static Lens Around(Vector3 eye, Quaternion rotation, float reach)
+    {
+        float step = reach / 4;
+        var centre = Vector3.Round(Vector3.Transform(eye, Quaternion.Conjugate(rotation)) / step) * step;
+        return Lens.Parallel(Vector3.Transform(centre, rotation), rotation, new Vector3(reach, reach, SunDepth));
+    }
+
+    private void DrawBeam(Scenery scenery, LightRig lights, LayerMask layers, int size)
+    {
+        if (lights.Beam is null)
+            return;
+        casters.Clear();
+        if (lights.Beam.CastsShadows)
+        {
+            var lens = lights.BeamLens;
+            float far = Math.Clamp(Quality.ShadowDistance, lens.Near * 2, MathF.Max(lens.Far, lens.Near * 2));
+            beamSight.Look(Lens.Perspective(lens.Position, lens.Rotation, lights.Beam.SpotAngle, 1, lens.Near, far), scenery.Rooms);
+            beamSight.Collect(scenery.Views, layers, casters);
+        }
+        DrawCasters(Surface.Fit(gpu.Gl, ref beamMap, new SurfaceShape(size, size, null, HasDepth: true)), lights.BeamLens.WorldToClip, casters);
+    }
+
+    private void DrawSun(Scenery scenery, Light sun, ulong sunlitRooms, Sight sight, LayerMask layers, int size)
+    {
+        float reach = MathF.Max(Quality.ShadowDistance, 1);
+        var wide = Around(sight.Lens.Position, sun.Owner.Rotation, reach).WorldToClip;
+        var close = Around(sight.Lens.Position, sun.Owner.Rotation, MathF.Min(reach, MovingReach)).WorldToClip;
+        Frustum inWide = new(wide, Frustum.WholePicture), inClose = new(close, Frustum.WholePicture);
+        casters.Clear();
+        movingCasters.Clear();
+        foreach (var view in scenery.Views)
+        {
+            if (!sun.CastsShadows || !view.CastsShadows || view.Mesh is null || !layers.Contains(view.Owner.Layer))
+                continue;
+            var bounds = view.Bounds;
+            ulong rooms = scenery.Rooms.RoomsOf(view, bounds) & sunlitRooms;
+            bool isStill = view.IsStill && bounds.Size.LengthSquared() > SmallThing * SmallThing;
+            if (isStill && rooms != 0 && inWide.Touches(bounds))
+                casters.Add(view);
+            else if (!isStill && (rooms & sight.Rooms) != 0 && inClose.Touches(bounds))
+                movingCasters.Add(view);
+        }
+        stillTexel = reach / size;
+        Refresh(ref still, size * 2, wide, casters);
+        Refresh(ref moving, size, close, movingCasters);
+    }
+
+    private void Refresh(ref SunMap map, int size, in Matrix4x4 worldToClip, List<MeshView> views)
+    {
+        int contents = size;
+        foreach (var view in views)
+            contents += HashCode.Combine(view, view.Mesh, view.ChangedInFrame);
+        if (map.Surface is not null && map.Contents == contents && map.WorldToClip == worldToClip)
+            return;
+        (map.Contents, map.WorldToClip) = (contents, worldToClip);
+        DrawCasters(Surface.Fit(gpu.Gl, ref map.Surface, new SurfaceShape(size, size, null, HasDepth: true)), worldToClip, views);
+    }
+
+    // Both faces cast, since a room's walls and ceiling have no outside.
+    private void DrawCasters(Surface map, in Matrix4x4 worldToClip, List<MeshView> views)
+    {
+        var gl = gpu.Gl;
+        map.Bind();
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        foreach (var view in views)
+        {
+            for (int section = 0; view.CastsShadows && section < view.SectionCount(); section++)
+            {
+                var material = view.MaterialOf(section);
+                if (material.Blending >= Blending.Transparent || material.IsDecal)
+                    continue;
+                var program = gpu.Use("surface", "depth", view.ShapeFeatures(material));
+                program.Set(Uniform.WorldToClip, worldToClip);
+                if (material.Blending == Blending.Cutout)
+                    gpu.Bind(Slot.Main, material.MainTexture, Quality.TextureLimit);
+                gpu.DrawSection(program, view, section);
+            }
+        }
+    }
+
+    private struct SunMap
+    {
+        public Surface? Surface;
+        public Matrix4x4 WorldToClip;
+        public int Contents;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Sablemoor.Desktop;
+
+/// <summary>What every pass that draws meshes has in common.</summary>
+internal static class ViewDrawing
+{
+    public static int SectionCount(this MeshView view) => Math.Max(view.Mesh!.Data.Sections.Length, 1);
+
+    public static Material MaterialOf(this MeshView view, int section) => view.Materials[Math.Min(section, view.Materials.Length - 1)];
+
+    public static Features ShapeFeatures(this MeshView view, Material material) =>
+        (view is SkinnedMeshView { Bones.Length: > 0 } ? Features.Skinned : 0) | (material.Blending == Blending.Cutout ? Features.Cutout : 0);
+
+    public static void DrawSection(this Gpu gpu, ShaderProgram program, MeshView view, int section)
+    {
+        if (view is SkinnedMeshView { Bones.Length: > 0 } skinned)
+        {
+            Span<Matrix4x4> pose = stackalloc Matrix4x4[skinned.Bones.Length];
+            skinned.GetPose(pose);
+            program.Set(Uniform.Bones, pose);
+        }
+        else
+        {
+            program.Set(Uniform.Model, view.Owner.WorldMatrix);
+        }
+        var material = view.MaterialOf(section);
+        var data = view.Mesh!.Data;
+        program.Set(Uniform.Tiling, new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+        gpu.Get(view.Mesh).Draw(data.Sections.Length > 0 ? data.Sections[section] : new MeshSection(0, data.Indices.Length));
+    }
+}

@@ -1,0 +1,81 @@
+namespace Sablemoor.Desktop;
+
+internal sealed partial class WorldPass
+{
+    private const float GlossyBelow = 0.6f;
+
+    private void DrawSurface(in Item item)
+    {
+        var material = item.View.MaterialOf(item.Section);
+        var features = FeaturesOf(item, material);
+        var program = gpu.Use("surface", "surface", features);
+        if (program.PassStamp != stamp)
+            SetPassValues(program, features);
+        SetMaterial(program, material);
+        SetLights(program, item, features, material);
+        gpu.DrawSection(program, item.View, item.Section);
+        var data = item.View.Mesh!.Data;
+        TrianglesDrawn += (data.Sections.Length > 0 ? data.Sections[item.Section].IndexCount : data.Indices.Length) / 3;
+    }
+
+    private Features FeaturesOf(in Item item, Material material)
+    {
+        var features = item.View.ShapeFeatures(material);
+        if (material.Shader == Shader.Unlit)
+            return features | Features.Unlit;
+        int layer = item.View.Owner.Layer;
+        bool reflects = material.Roughness < GlossyBelow && Reflections is var (probe, _)
+            && item.Bounds.DistanceTo(probe.Owner.Position) < probe.Range;
+        return features
+            | (material.Shader == Shader.Water ? Features.Water : 0)
+            | (material.Shader == Shader.Terrain ? Features.Terrain : 0)
+            | (material.NormalMap is not null ? Features.NormalMap : 0)
+            | (material.Weathering > 0 ? Features.Weathered : 0)
+            | (lights.BeamReaches(item.Bounds, layer) ? Features.Beam : 0)
+            | (lights.SunReaches(item.Rooms & sight.Rooms, layer) ? Features.Sun : 0)
+            | (reflects ? Features.Probe : 0);
+    }
+
+    private void SetPassValues(ShaderProgram program, Features features)
+    {
+        program.PassStamp = stamp;
+        program.Set(Uniform.WorldToClip, sight.Lens.WorldToClip);
+        program.Set(Uniform.Eye, new Vector4(sight.Lens.Position, (float)Clock.Now));
+        program.Set(Uniform.Fog, new Vector4(lights.FogColor, lights.Air.FogDensity / MathF.Log(2)));
+        if ((features & Features.Beam) != 0)
+            shadows.SetBeam(program, lights);
+    }
+
+    private void SetMaterial(ShaderProgram program, Material material)
+    {
+        var gl = gpu.Gl;
+        gl.SetBlending(material.Blending);
+        gl.Switch(EnableCap.CullFace, !material.TwoSided && material.Shader != Shader.Water);
+        gl.Switch(EnableCap.PolygonOffsetFill, material.IsDecal);
+        var glow = material.Emits ? material.EmissionColor.Linear() * material.EmissionTint.Linear() * material.EmissionStrength : default;
+        float brightness = material.Shader == Shader.Unlit ? material.EmissionStrength : 1;
+        program.Set(Uniform.Color, new Vector4(material.Color.Linear() * brightness, material.Color.A));
+        program.Set(Uniform.Glow, new Vector4(glow, material.Blending == Blending.Additive ? 0 : 1));
+        program.Set(Uniform.Finish, new Vector4(material.Roughness, material.Metallic, material.NormalStrength, material.Weathering));
+        if (material.NormalMap is not null)
+            gpu.Bind(Slot.NormalMap, material.NormalMap, Quality.TextureLimit);
+        gpu.Bind(Slot.Main, material.MainTexture, Quality.TextureLimit);
+        if (material.Shader != Shader.Terrain)
+            return;
+        gpu.Bind(Slot.Layer1, material.GetTexture("_Layer1"), Quality.TextureLimit);
+        gpu.Bind(Slot.Layer2, material.GetTexture("_Layer2"), Quality.TextureLimit);
+        program.Set(Uniform.Layers, material.GetVector("_LayerRepeats"), material.GetVector("_LayerRoughness"));
+    }
+
+    private void SetLights(ShaderProgram program, in Item item, Features features, Material material)
+    {
+        var tint = lights.AmbientTint(item.Rooms);
+        program.Set(Uniform.Ambient,
+            new Vector4(lights.Air.AmbientAbove.Linear() * tint, isOverlay ? 0 : 1),
+            new Vector4(lights.Air.AmbientBelow.Linear() * tint, material.Blending >= Blending.Transparent ? 1 : 0));
+        if ((features & Features.Unlit) == 0)
+            lights.SetLamps(program, item.Bounds, item.Rooms, item.View.Owner.Layer);
+        if ((features & Features.Sun) != 0)
+            shadows.SetSun(program, lights, isOutdoors: (item.Rooms & 1UL << RoomMap.Outdoors) != 0);
+    }
+}

@@ -1,0 +1,123 @@
+namespace Sablemoor.Desktop;
+
+/// <summary>Draws what one lens sees: solid things from near to far, the sky, then what is see-through from far to near.</summary>
+internal sealed partial class WorldPass(Gpu gpu) : IDisposable
+{
+    private static readonly Comparison<Item> InOrder = (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index - b.Index;
+
+    private readonly Sight sight = new();
+    private readonly LightRig lights = new();
+    private readonly ShadowMaps shadows = new(gpu);
+    private readonly ParticleDrawing particles = new(gpu);
+    private readonly List<MeshView> seen = [];
+    private readonly List<Item> solid = [];
+    private readonly List<Item> seeThrough = [];
+    private bool isOverlay;
+    private int stamp;
+
+    /// <summary>The probe that glossy things reflect, with its cube map.</summary>
+    public (ReflectionProbe Probe, uint Cube)? Reflections { get; set; }
+
+    public int TrianglesDrawn { get; set; }
+
+    /// <summary>An overlay keeps the picture, the lights and the shadows of the pass before it.</summary>
+    public void Draw(Surface target, in Lens lens, LayerMask layers, bool overlay)
+    {
+        var scenery = Scenery.Current;
+        isOverlay = overlay;
+        stamp++;
+        sight.Look(lens, scenery.Rooms);
+        if (!overlay)
+        {
+            lights.Gather(scenery, lens.Position);
+            shadows.Draw(scenery, lights, sight, layers);
+        }
+        Sort(scenery, layers);
+        Begin(target);
+        foreach (var item in solid)
+            DrawSurface(item);
+        gpu.Gl.DepthMask(false);
+        if (!overlay && (sight.Rooms & 1UL << RoomMap.Outdoors) != 0)
+            DrawSky();
+        foreach (var item in seeThrough)
+        {
+            if (item.Emitter is { } emitter)
+                particles.Draw(emitter, lens, lights, scenery.Rooms);
+            else
+                DrawSurface(item);
+        }
+        gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
+        seen.Clear();
+        solid.Clear();
+        seeThrough.Clear();
+    }
+
+    public void Dispose()
+    {
+        shadows.Dispose();
+        particles.Dispose();
+    }
+
+    private void Sort(Scenery scenery, LayerMask layers)
+    {
+        var eye = sight.Lens.Position;
+        sight.Collect(scenery.Views, layers, seen);
+        foreach (var view in seen)
+        {
+            var bounds = view.Bounds;
+            ulong rooms = scenery.Rooms.RoomsOf(view, bounds);
+
+            // By the far corner, so that a room's shell comes after the furniture that hides it.
+            float farthest = (Vector3.Abs(bounds.Center - eye) + bounds.Size / 2).Length();
+            for (int section = 0; section < view.SectionCount(); section++)
+            {
+                if (view.MaterialOf(section).Blending < Blending.Transparent)
+                    solid.Add(new Item(farthest, solid.Count, view, section, bounds, rooms));
+                else
+                    seeThrough.Add(new Item(-farthest, seeThrough.Count, view, section, bounds, rooms));
+            }
+        }
+        foreach (var emitter in scenery.Emitters)
+        {
+            if (emitter.Live.IsEmpty || !layers.Contains(emitter.Owner.Layer))
+                continue;
+            var bounds = ParticleDrawing.BoundsOf(emitter);
+            if (sight.Sees(bounds, 1UL << scenery.Rooms.RoomAt(emitter.Owner.Position)))
+                seeThrough.Add(new Item(-Vector3.Distance(bounds.Center, eye), seeThrough.Count, null!, Emitter: emitter));
+        }
+        solid.Sort(InOrder);
+        seeThrough.Sort(InOrder);
+    }
+
+    private void Begin(Surface target)
+    {
+        var gl = gpu.Gl;
+        var fog = lights.FogColor;
+        target.Bind();
+        gl.DepthMask(true);
+        gl.ClearColor(fog.X, fog.Y, fog.Z, 1);
+        gl.Clear(isOverlay ? ClearBufferMask.DepthBufferBit : ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
+        gl.Enable(EnableCap.DepthTest);
+        gl.PolygonOffset(-1, -4);
+        gpu.Bind(Slot.Noise, NoiseTexture.Shared);
+        gpu.Bind(Slot.Probe, Reflections?.Cube ?? 0, TextureTarget.TextureCubeMap);
+        shadows.Bind(lights);
+    }
+
+    private void DrawSky()
+    {
+        var (air, lens) = (lights.Air, sight.Lens);
+        var toDirection = Matrix4x4.CreateScale(1 / lens.Projection.M11, 1 / lens.Projection.M22, 1) * Matrix4x4.CreateFromQuaternion(lens.Rotation);
+        var program = gpu.Use("screen", "sky");
+        program.Set(Uniform.ClipToDirection, toDirection);
+        program.Set(Uniform.Fog, new Vector4(lights.FogColor, 0));
+        program.Set(Uniform.Sky, new Vector4(air.SkyColor.Linear(), (float)Clock.Now), new Vector4(air.CloudColor.Linear(), air.CloudCover));
+        program.Set(Uniform.Sun, new Vector4(-lights.Sun?.Owner.Forward ?? Vector3.UnitY, air.Flash), new Vector4(lights.SunColor, 0));
+        gpu.Gl.Disable(EnableCap.Blend);
+        gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
+        gpu.Fill();
+    }
+
+    private readonly record struct Item(
+        float Order, int Index, MeshView View, int Section = 0, Bounds Bounds = default, ulong Rooms = 0, Particles? Emitter = null);
+}

@@ -1,0 +1,114 @@
+namespace Sablemoor.Desktop;
+
+/// <summary>Runs the effects that the game draws itself on the picture of one camera.</summary>
+internal sealed class CustomEffects(Gpu gpu, ScreenPasses passes) : IPostContext
+{
+    private readonly Dictionary<Texture, Surface> lent = [];
+    private readonly List<RenderTarget> spareNames = [];
+    private Surface canvas = null!;
+    private RenderTarget? source;
+    private RenderTarget? destination;
+    private bool hasDrawn;
+    private bool hasChanged;
+
+    // Both are made on demand, so that an effect with nothing to do costs nothing.
+    public Texture Source => source ??= Name(canvas.Width, canvas.Height);
+
+    public RenderTarget Destination => destination ??= Name(canvas.Width, canvas.Height);
+
+    public void Run(Camera camera, Surface picture)
+    {
+        (canvas, hasChanged) = (picture, false);
+        foreach (var effect in camera.Owner.Get<PostVolume>() is { IsRunning: true } volume ? volume.Profile.Effects : [])
+        {
+            if (effect is not CustomEffect { Enabled: true } custom)
+                continue;
+            custom.Render(this);
+            PassOn();
+        }
+        var components = camera.Owner.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not IImageEffect effect || !components[i].IsRunning)
+                continue;
+            effect.OnImage(this);
+            PassOn();
+        }
+        if (hasChanged)
+            passes.Copy(lent[source!], canvas);
+        Release(source);
+        Release(destination);
+        (source, destination) = (null, null);
+    }
+
+    public RenderTarget GetTemporary(int width, int height) => Name(Math.Max(width, 1), Math.Max(height, 1));
+
+    public void Release(RenderTarget? temporary)
+    {
+        if (temporary is null)
+            return;
+        if (lent.Remove(temporary, out var surface))
+            passes.Return(surface);
+        spareNames.Add(temporary);
+    }
+
+    public void Blit(Texture from, RenderTarget target, Material? material = null, int pass = 0)
+    {
+        bool isIdle = material is null || (material.Shader == Shader.Blood && material.GetFloat("_BloodAmount") <= 0);
+        if (isIdle && from == source && target == destination)
+            return;
+        Surface input = SurfaceOf(from), output = SurfaceOf(target);
+        hasDrawn |= target == destination;
+        if (material is null)
+            passes.Copy(input, output);
+        else if (material.Shader != Shader.Blur)
+            DrawBlood(material, input, output);
+        else if (pass == 0)
+            passes.Shrink(input, output, reach: 0.5f);
+        else
+            passes.Blur(input, output, pass % 2 == 1 ? Vector2.UnitY : Vector2.UnitX, material.GetVector("_Parameter").X, quick: pass > 2);
+    }
+
+    private void PassOn()
+    {
+        if (hasDrawn)
+            (source, destination, hasChanged, hasDrawn) = (destination, source, true, false);
+    }
+
+    private RenderTarget Name(int width, int height)
+    {
+        for (int i = 0; i < spareNames.Count; i++)
+        {
+            var name = spareNames[i];
+            if (name.Width != width || name.Height != height)
+                continue;
+            spareNames.RemoveAt(i);
+            return name;
+        }
+        return new RenderTarget(width, height);
+    }
+
+    private Surface SurfaceOf(Texture name)
+    {
+        if (lent.TryGetValue(name, out var surface))
+            return surface;
+        lent[name] = surface = passes.Borrow(name.Width, name.Height);
+        if (name == source)
+            canvas.CopyTo(surface, ClearBufferMask.ColorBufferBit);
+        return surface;
+    }
+
+    private void DrawBlood(Material material, Surface input, Surface output)
+    {
+        var program = gpu.BeginScreenPass(output, input.Color, "blood");
+        for (var numbers = material.Numbers; numbers.MoveNext();)
+            gpu.Gl.Uniform4(program.Locate(numbers.Current.Key), numbers.Current.Value);
+        var slot = Slot.Named;
+        for (var textures = material.Textures; textures.MoveNext(); slot++)
+        {
+            gpu.Bind(slot, textures.Current.Value);
+            gpu.Gl.Uniform1(program.Locate(textures.Current.Key), (int)slot);
+        }
+        gpu.Fill();
+    }
+}

@@ -1,0 +1,66 @@
+namespace Sablemoor.Desktop;
+
+/// <summary>The small full-target passes that effects are made of, and a pool of surfaces to run them on.</summary>
+internal sealed class ScreenPasses(Gpu gpu) : IDisposable
+{
+    private readonly List<Surface> idle = [];
+
+    public Surface Borrow(int width, int height, InternalFormat format = InternalFormat.Rgba16f, bool hasDepth = false)
+    {
+        var shape = new SurfaceShape(Math.Max(width, 1), Math.Max(height, 1), format, hasDepth);
+        for (int i = 0; i < idle.Count; i++)
+        {
+            var surface = idle[i];
+            if (surface.Shape != shape)
+                continue;
+            idle.RemoveAt(i);
+            return surface;
+        }
+        return new Surface(gpu.Gl, shape);
+    }
+
+    public void Return(Surface? surface)
+    {
+        if (surface is not null)
+            idle.Add(surface);
+    }
+
+    public void Copy(Surface source, Surface target)
+    {
+        gpu.BeginScreenPass(target, source.Color, "copy");
+        gpu.Fill();
+    }
+
+    /// <summary>Averages four by four pixels; given a threshold, it keeps only what is brighter.</summary>
+    public void Shrink(Surface source, Surface target, float? threshold = null, float reach = 1)
+    {
+        var program = gpu.BeginScreenPass(target, source.Color, "shrink", threshold is null ? Features.None : Features.Bright);
+        program.Set(Uniform.Texel, new Vector4(reach / source.Width, reach / source.Height, 0, 0));
+        program.Set(Uniform.Parameter, new Vector4(threshold ?? 0));
+        gpu.Fill();
+    }
+
+    public void Blur(Surface source, Surface target, Vector2 direction, float spacing, bool quick)
+    {
+        var program = gpu.BeginScreenPass(target, source.Color, "blur", quick ? Features.Quick : Features.None);
+        program.Set(Uniform.Texel, new Vector4(1f / source.Width, 1f / source.Height, direction.X, direction.Y));
+        gpu.Gl.Uniform4(program.Locate("_Parameter"), spacing, 0, 0, 0);
+        gpu.Fill();
+    }
+
+    public void BlurInPlace(Surface surface, float spacing, bool quick)
+    {
+        var other = Borrow(surface.Width, surface.Height, surface.Shape.Color!.Value);
+        Blur(surface, other, Vector2.UnitX, spacing, quick);
+        Blur(other, surface, Vector2.UnitY, spacing, quick);
+        Return(other);
+    }
+
+    /// <summary>Frees the idle surfaces. The pool stays usable.</summary>
+    public void Dispose()
+    {
+        foreach (var surface in idle)
+            surface.Dispose();
+        idle.Clear();
+    }
+}

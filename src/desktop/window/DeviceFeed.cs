@@ -1,0 +1,71 @@
+using static SDL.SDL_EventType;
+
+namespace Sablemoor.Desktop;
+
+/// <summary>Passes the window's events on to the game.</summary>
+internal sealed unsafe class DeviceFeed : IDisposable
+{
+    private readonly GameWindow window;
+    private readonly GamepadFeed gamepads = new();
+
+    public DeviceFeed(GameWindow window)
+    {
+        this.window = window;
+
+        // The game makes a mouse of the first finger by itself.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+    }
+
+    public void Poll()
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+            Handle(happened);
+    }
+
+    public void Dispose() => gamepads.Dispose();
+
+    private static Vector2 OnPicture(Vector2 fromTopLeft) => new Vector2(fromTopLeft.X, 1 - fromTopLeft.Y) * Viewport.Size;
+
+    private void Handle(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EVENT_QUIT:
+                App.Quit();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED:
+                App.HasFocus = true;
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                Devices.ReleaseAll();
+                App.HasFocus = false;
+                break;
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !happened.key.repeat:
+                Devices.SetKey(KeyMap.Of(happened.key.scancode), happened.key.down);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                Devices.TypeText(happened.text.GetText() ?? "");
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                var motion = happened.motion;
+                Devices.MoveMouse(OnPicture(new Vector2(motion.x, motion.y) / window.PointSize), new Vector2(motion.xrel, -motion.yrel));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when KeyMap.Of(happened.button.Button) is { } button:
+                Devices.SetMouseButton(button, happened.button.down);
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                Devices.Scroll(new Vector2(happened.wheel.x, happened.wheel.y));
+                break;
+            case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                var finger = happened.tfinger;
+                bool down = happened.Type is SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION;
+                Devices.SetTouch((int)((ulong)finger.fingerID & int.MaxValue), OnPicture(new Vector2(finger.x, finger.y)), down);
+                break;
+            default:
+                gamepads.Handle(happened);
+                break;
+        }
+    }
+}

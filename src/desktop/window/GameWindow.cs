@@ -1,0 +1,114 @@
+namespace Sablemoor.Desktop;
+
+/// <summary>The player's window. It follows what the game asks of the display and the cursor.</summary>
+internal sealed unsafe class GameWindow : GlWindow
+{
+    private (WindowMode Mode, VideoMode? Resolution) applied = (WindowMode.Windowed, null);
+    private bool? synchronised;
+    private (bool Captured, bool Shown)? cursor;
+
+    public GameWindow(string title, (int Width, int Height) size)
+        : base(title, size, NeedDisplay(SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY))
+    {
+    }
+
+    /// <summary>Ignores the display settings that the first scene restores as it starts.</summary>
+    public bool KeepsItsSize { get; init; }
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    /// <summary>The window's size in the units of mouse events, which on a dense display are larger than pixels.</summary>
+    public Vector2 PointSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return Vector2.Max(new Vector2(width, height), Vector2.One);
+        }
+    }
+
+    /// <summary>Tells the game the window's size and the resolutions it may choose from.</summary>
+    public void Describe()
+    {
+        var display = SDL_GetDisplayForWindow(Handle);
+        var desktop = *SDL_GetDesktopDisplayMode(display);
+        int rate = (int)MathF.Round(desktop.refresh_rate);
+        List<VideoMode> modes = [new(desktop.w, desktop.h, rate), new(PixelSize.Width, PixelSize.Height, rate)];
+        modes.AddRange(Display.Modes.Where(mode => mode.Width <= desktop.w && mode.Height <= desktop.h).Select(mode => mode with { RefreshRate = rate }));
+        using var offered = SDL_GetFullscreenDisplayModes(display);
+        for (int i = 0; i < offered?.Count; i++)
+            modes.Add(new VideoMode(offered[i].w, offered[i].h, (int)MathF.Round(offered[i].refresh_rate)));
+        Display.Modes = [.. modes.Distinct().OrderBy(mode => (mode.Width, mode.Height, mode.RefreshRate))];
+        Viewport.Size = PictureSize();
+    }
+
+    public void FollowGame(bool verticalSync)
+    {
+        if (applied != (Display.Mode, Display.Resolution))
+            ApplyDisplay();
+        if (synchronised != verticalSync)
+            SDL_GL_SetSwapInterval((synchronised = verticalSync) == true ? 1 : 0);
+        if (cursor != (Cursor.IsCaptured, Cursor.IsShown))
+            ApplyCursor();
+        Viewport.Size = PictureSize();
+    }
+
+    public void Swap() => SDL_GL_SwapWindow(Handle);
+
+    // Left to itself, SDL falls back on a driver that shows nothing, and the game would run unseen.
+    private static SDL_WindowFlags NeedDisplay(SDL_WindowFlags flags)
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        return flags;
+    }
+
+    // A full-screen window keeps the desktop's size, so a lower resolution is drawn small and stretched.
+    private Vector2 PictureSize()
+    {
+        var pixels = new Vector2(PixelSize.Width, PixelSize.Height);
+        return applied is (not WindowMode.Windowed, { } wanted) && wanted.Height < pixels.Y ? Vector2.Round(pixels * (wanted.Height / pixels.Y)) : pixels;
+    }
+
+    private void ApplyDisplay()
+    {
+        const int startUpFrames = 30;
+        if (KeepsItsSize && Clock.Frame < startUpFrames)
+        {
+            Display.SetResolution(PixelSize.Width, PixelSize.Height, WindowMode.Windowed);
+            applied = (Display.Mode, Display.Resolution);
+            return;
+        }
+        applied = (Display.Mode, Display.Resolution);
+        var wanted = Display.Resolution ?? new VideoMode(PixelSize.Width, PixelSize.Height, 0);
+        SDL_DisplayMode closest;
+        bool exclusive = Display.Mode == WindowMode.ExclusiveFullScreen
+            && SDL_GetClosestFullscreenDisplayMode(SDL_GetDisplayForWindow(Handle), wanted.Width, wanted.Height, wanted.RefreshRate, true, &closest);
+        SDL_SetWindowFullscreenMode(Handle, exclusive ? &closest : null);
+        SDL_SetWindowFullscreen(Handle, Display.Mode != WindowMode.Windowed);
+        if (Display.Mode == WindowMode.Windowed && Display.Resolution is not null)
+        {
+            float density = SDL_GetWindowPixelDensity(Handle);
+            SDL_SetWindowSize(Handle, (int)(wanted.Width / density), (int)(wanted.Height / density));
+        }
+        SDL_SyncWindow(Handle);
+    }
+
+    // Text input is off while the mouse looks around, or an input method would swallow the movement keys.
+    private void ApplyCursor()
+    {
+        cursor = (Cursor.IsCaptured, Cursor.IsShown);
+        SDL_SetWindowRelativeMouseMode(Handle, Cursor.IsCaptured);
+        _ = Cursor.IsShown ? SDL_ShowCursor() : SDL_HideCursor();
+        _ = Cursor.IsCaptured ? SDL_StopTextInput(Handle) : SDL_StartTextInput(Handle);
+    }
+}
