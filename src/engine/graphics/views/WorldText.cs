@@ -35,7 +35,7 @@ public sealed class WorldText : MeshView
             return;
         drawnText = text;
         string[] lines = text.Split('\n');
-        using var font = new SKFont(SKTypeface.Default, FontPixels);
+        using var font = Typeface.Regular.CreateFont(FontPixels);
         int width = (int)lines.Max(line => font.MeasureText(line)) + 8, height = (int)(lines.Length * LinePixels);
         byte[] pixels = Letter(lines, font, width, height);
         var half = new Vector2(width, height) * (LineHeight / LinePixels / 2);

@@ -1,0 +1,8 @@
+namespace Vantor.Engine.Interface;
+
+public enum PictureFill
+{
+    Whole,
+    FromLeft,
+    FromBottom,
+}

@@ -1,0 +1,6 @@
+namespace Vantor.Engine.Interface;
+
+public interface IScrollListener
+{
+    void OnScroll(PointerEvent pointer);
+}

@@ -1,0 +1,35 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Vantor.Engine.Interface;
+
+/// <summary>One weight of the game's typeface. Safe on any thread.</summary>
+public sealed class Typeface
+{
+    /// <summary>The height of a capital, in ems.</summary>
+    public const float CapHeight = 0.727f;
+
+    public static readonly Typeface Light = new("Light");
+    public static readonly Typeface Regular = new("Regular");
+    public static readonly Typeface Bold = new("SemiBold");
+
+    private const float MeasuringSize = 256;
+
+    private readonly Lazy<SKTypeface> face;
+    private readonly ConcurrentDictionary<char, float> advances = new();
+
+    private Typeface(string weight) => face = new(() => SKTypeface.FromData(SKData.CreateCopy(TypefacePackage.Read(weight))));
+
+    /// <summary>A font for drawing text into textures. The caller disposes of it.</summary>
+    public SKFont CreateFont(float size) =>
+        new(face.Value, size) { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.Slight, Subpixel = true, LinearMetrics = true };
+
+    /// <summary>How far a character moves the pen, in ems.</summary>
+    public float Advance(char character) => advances.GetOrAdd(character, static (c, self) => self.Measure(c), this);
+
+    private float Measure(char character)
+    {
+        using var font = CreateFont(MeasuringSize);
+        return char.IsControl(character) ? 0 : font.MeasureText(character.ToString()) / MeasuringSize;
+    }
+}

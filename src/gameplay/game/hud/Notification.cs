@@ -1,0 +1,42 @@
+namespace Vantor.UI;
+
+/// <summary>A line of text that slides in, stays a while, fades and destroys itself.</summary>
+public sealed class Notification : Component
+{
+    public string id = "";
+    public Widget Graphic = null!;
+    public Picture? IconSprite;
+    public Vector2 FadeTo;
+    public float FadeSmooth = 10;
+    public float FadeInSpeed = 2;
+    public float FadeOutSpeed = 5;
+
+    private Vector3 velocity;
+    private bool start;
+
+    public void SetMessage(string message, float time = 3, Sprite? icon = null, bool upper = false)
+    {
+        GetAllInChildren<Graphic>().ForEach(graphic => graphic.Alpha = 0);
+        Graphic.GetInChildren<Label>()!.Text = upper ? message.ToUpperInvariant() : message;
+
+        var fade = UIFade.Instance(Owner, "[UIFader]" + Owner.Name);
+        fade.ImageTextAlpha(0.75f, 1);
+        if (IconSprite is not null)
+        {
+            IconSprite.Sprite = icon ?? IconSprite.Sprite;
+            fade.SetFadeValues([new UIFade.FadeValue(IconSprite.Owner, 1)]);
+        }
+
+        fade.FadeInOut(1, FadeInSpeed, FadeOutSpeed, time, false, UIFade.DisableTypeAfter.BothDestroy, UIFade.FadeOutAfter.Time);
+        start = true;
+    }
+
+    protected override void OnFrame()
+    {
+        if (start)
+        {
+            var position = Vec.SmoothDamp(new(Graphic.AnchoredPosition, 0), new(FadeTo, 0), ref velocity, FadeSmooth * Clock.Delta, Clock.Delta);
+            Graphic.AnchoredPosition = position.AsVector2();
+        }
+    }
+}

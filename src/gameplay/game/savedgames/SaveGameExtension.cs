@@ -1,0 +1,42 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Vantor.Systems;
+
+public static class SaveGameExtension
+{
+    /// <summary>The readable saves, oldest first.</summary>
+    public static async Task<List<SavedData>> RetrieveSavedGames()
+    {
+        var jsonManager = SaveFolder.NewManager(debug: false);
+        var saves = new List<SavedData>();
+        foreach (var name in SaveFolder.Names(jsonManager.GetCurrentPath()))
+        {
+            if (await TryRead(jsonManager, name) is { } save)
+            {
+                saves.Add(new SavedData(name, $"{save["levelName"]}", $"{save["scene"]}", $"{save["dateTime"]}"));
+            }
+        }
+
+        // Within one second, the higher number is the later save.
+        return [.. saves.OrderBy(save => save.SaveTime, StringComparer.Ordinal).ThenBy(save => save.SaveName.PadLeft(32), StringComparer.Ordinal)];
+    }
+
+    /// <summary>Null, after a warning, for a file that cannot be read or is no saved game.</summary>
+    internal static async Task<JsonObject?> TryRead(JsonManager jsonManager, string name)
+    {
+        try
+        {
+            jsonManager.ClearArray();
+            await jsonManager.DeserializeDataAsync(name);
+            var save = jsonManager.Json();
+            return save["playerData"] is JsonObject ? save : throw new JsonException("It holds no player.");
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error) || error is JsonException or CryptographicException or ArgumentException)
+        {
+            Log.Warning($"The saved game {name} cannot be read: {error.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,23 @@
+namespace Vantor.Systems;
+
+/// <summary>A volume that saves the game the first time the player enters it.</summary>
+public sealed class Autosave : Component, ITriggerEnter
+{
+    private bool isSaved;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (!isSaved && other.Owner.Tag == "Player")
+        {
+            isSaved = true;
+            Run(Save());
+        }
+    }
+
+    private static IEnumerator<Wait> Save()
+    {
+        // Whatever else the same step set off belongs in the save.
+        yield return Wait.NextFrame;
+        SaveGameHandler.Instance.SaveSerializedData(allData: true);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Vantor.Systems;
+
+/// <summary>Where saved games live, and what they are called.</summary>
+public static class SaveFolder
+{
+    public const string Extension = ".sav";
+
+    public static string Location => Path.Combine(SerializationHelper.Settings.GetSerializationPath(), "SavedGame");
+
+    /// <summary>Only a bare file name counts, so that a stored preference cannot point anywhere else.</summary>
+    public static bool Holds(string name) => name.AsSpan().IndexOfAny(@"/\:") < 0 && File.Exists(Path.Combine(Location, name));
+
+    internal static JsonManager NewManager(bool debug) => new(SerializationHelper.Settings, Location, debug);
+
+    internal static string[] Names(string folder) =>
+        Directory.Exists(folder) ? Array.ConvertAll(Directory.GetFiles(folder, "*" + Extension), path => Path.GetFileName(path)) : [];
+
+    /// <summary>The number of saves, or the next free number when a deletion has left that one taken.</summary>
+    internal static string NextName(string folder) => Enumerable.InfiniteSequence(Names(folder).Length, 1)
+        .Select(number => $"Save{number}{Extension}")
+        .First(name => !Path.Exists(Path.Combine(folder, name)));
+}

@@ -1,0 +1,133 @@
+using System.Text.Json.Nodes;
+
+namespace Vantor.Systems;
+
+// What a starting level restores. It always waits a frame: components set themselves up before their first, which would undo it.
+public sealed partial class SaveGameHandler
+{
+    public static bool GameBeingLoaded => HasReference && Instance.CheckLoadState(Prefs.Game_LoadState());
+
+    /// <summary>True from the level's creation until what it loads has been put in place.</summary>
+    public bool IsRestoring { get; private set; }
+
+    public bool CheckLoadState(int loadState) => Prefs.Exist(Prefs.LoadSaveName) && loadState switch
+    {
+        LoadStates.SaveFile => SaveFolder.Holds(Prefs.Game_SaveName()) && Owner.Scene.Name == Prefs.Game_LevelName(),
+        LoadStates.CarryOver => crossSceneSaving,
+        _ => false,
+    };
+
+    private bool CanLoad()
+    {
+        if (IsWhole(constantSaveables))
+        {
+            return true;
+        }
+
+        Log.Error("[SaveGameHandler] Some of Saveable Instances are missing or destroyed. To fix this message, click the Find Saveables button again."
+            + (forceSaveLoad ? "" : " Loading is prevented!"));
+        return forceSaveLoad;
+    }
+
+    private void BeginRestore(int loadState)
+    {
+        switch (loadState)
+        {
+            case LoadStates.NewGame:
+                _dataBetweenScenes = null;
+                break;
+            case LoadStates.SaveFile when CheckLoadState(loadState):
+                Run(RestoreFile(Prefs.Game_SaveName()));
+                break;
+            case LoadStates.SaveFile:
+                StartAnewInsteadOf(Prefs.Game_SaveName());
+                break;
+            case LoadStates.CarryOver when CheckLoadState(loadState):
+                Prefs.Game_LoadState(LoadStates.NewGame);
+                Run(RestoreCarryOver());
+                break;
+        }
+    }
+
+    private IEnumerator<Wait> RestoreFile(string name)
+    {
+        IsRestoring = true;
+        var reading = SaveGameExtension.TryRead(SaveFolder.NewManager(debug: true), name);
+        yield return Wait.NextFrame;
+        yield return Wait.For(reading);
+        IsRestoring = false;
+        if (reading.Result is { } save)
+        {
+            lastSave = name;
+            LoadSerializedData(save, fromFile: true);
+        }
+        else
+        {
+            StartAnewInsteadOf(name);
+            inventory.AddStartingItems();
+        }
+    }
+
+    private IEnumerator<Wait> RestoreCarryOver()
+    {
+        if (_dataBetweenScenes is not { } carried)
+        {
+            yield break;
+        }
+
+        _dataBetweenScenes = null;
+        IsRestoring = true;
+        yield return Wait.NextFrame;
+        IsRestoring = false;
+        LoadSerializedData(carried, fromFile: false);
+    }
+
+    private void StartAnewInsteadOf(string name)
+    {
+        Log.Warning("<color=yellow>[SaveGameHandler]</color> Could not load file: " + name);
+        Prefs.Game_LoadState(LoadStates.NewGame);
+
+        // A retry in a level without a save names no file, and has lost nothing.
+        if (name.Length > 0)
+        {
+            CallAfter(1, () => Hub.ShowQuickMessage(TextsSource.GetText("Save.Unreadable", "The saved game could not be loaded"), "LoadFailed", true));
+        }
+    }
+
+    private void LoadSerializedData(JsonObject save, bool fromFile)
+    {
+        Attempt("the player", () => RestorePlayer(save["playerData"]!, fromFile));
+        Attempt("the hand items", () => RestoreHandItems(save["itemSwitcherData"]!));
+        Attempt("the inventory", () => RestoreInventory(save["inventoryData"]!));
+        Attempt("the objectives", () => RestoreObjectives(save["objectivesData"]));
+        if (fromFile)
+        {
+            RestoreConstantSaveables(save["saveablesData"] as JsonObject);
+            foreach (var (name, entry) in Members(save["runtime_saveablesData"]))
+            {
+                Attempt(name, () => RestoreRuntimeObject(entry));
+            }
+        }
+
+        Run(AnnounceLoaded());
+    }
+
+    /// <summary>One damaged piece of a save does not cost the player the rest.</summary>
+    private static void Attempt(string what, Action restore)
+    {
+        try
+        {
+            restore();
+        }
+        catch (Exception error)
+        {
+            Log.Error($"[SaveGameHandler] Could not restore {what}: {error}");
+        }
+    }
+
+    private static IEnumerator<Wait> AnnounceLoaded()
+    {
+        yield return Wait.PhysicsStep;
+        shared.Value.Loaded?.Invoke();
+    }
+}

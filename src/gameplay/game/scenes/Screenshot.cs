@@ -1,0 +1,36 @@
+namespace Vantor.Systems;
+
+/// <summary>Writes a picture of the screen into the data folder on a key or an action.</summary>
+public sealed class Screenshot : Component
+{
+    private const string path = "Assets/Screenshots/";
+
+    public string screenshotAction = "";
+    public Key screesnhotKey;
+    public bool crossPlatformInput;
+
+    private int count;
+
+    private string File => Path.Combine(App.DataFolder, $"{path}Screenshot_{count}.png");
+
+    protected override void OnFrame()
+    {
+        if (crossPlatformInput ? InputHandler.InputIsInitialized && InputHandler.ReadButtonOnce(this, screenshotAction) : Devices.WasPressed(screesnhotKey))
+        {
+            Take();
+        }
+    }
+
+    private void Take()
+    {
+        Directory.CreateDirectory(Path.Combine(App.DataFolder, path));
+        while (Path.Exists(File))
+        {
+            count++;
+        }
+
+        Display.SaveScreenshot(File);
+        Log.Info("Captured: " + File);
+        count++;
+    }
+}
