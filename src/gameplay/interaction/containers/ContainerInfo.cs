@@ -1,0 +1,3 @@
+namespace Vantor.Systems;
+
+public readonly record struct ContainerInfo(string ContainerName, int ContainerSpace, bool IsStoreable);

@@ -1,0 +1,155 @@
+namespace Vantor.Player;
+
+/// <summary>Lets the player carry, turn, drop and throw a loose prop.</summary>
+public sealed partial class DragRigidbody : Component
+{
+    public LayerMask CullLayers;
+    public int InteractLayer;
+    public float ThrowStrength = 2;
+    public float DragSmoothing = 10;
+    public float minDistanceZoom = 1.5f;
+    public float maxDistanceZoom = 3;
+    public float maxDistanceGrab = 4;
+    public float spamWaitTime = 0.5f;
+    public float rotateSpeed = 10;
+    public float rotateSmoothing = 1;
+    public float rotationDeadzone = 0.1f;
+    public float objectZoomSpeed = 3;
+    public bool FreezeRotation = true;
+    public bool enableObjectPull = true;
+    public bool enableObjectRotation = true;
+    public bool enableObjectZooming = true;
+    public bool dragHideWeapon;
+
+    /// <summary>Parents the prop to the camera while it is held.</summary>
+    public bool fixedHold;
+
+    private Vantor_GameManager gameManager = null!;
+    private ScriptManager scriptManager = null!;
+    private InteractManager interact = null!;
+    private PlayerFunctions pfunc = null!;
+    private DelayEffect? delay;
+    private DraggableObject? objectRaycast;
+    private TurnInput turn;
+    private bool RotateButton;
+    private bool isRotatePressed;
+    private bool tookZoom;
+    private float zoomInputY;
+    private float antiSpamUntil;
+
+    public bool isObjectHeld => heldDraggable is not null;
+
+    /// <summary>A menu or the player's death owns the lock and the cursor, so carrying must leave them alone.</summary>
+    private bool IsInterrupted => gameManager.isPaused || gameManager.isInventoryShown || gameManager.healthManager.isDead;
+
+    protected override void OnCreated()
+    {
+        scriptManager = ScriptManager.Instance;
+        gameManager = Vantor_GameManager.Instance;
+        interact = Owner.Require<InteractManager>();
+        pfunc = Owner.Require<PlayerFunctions>();
+        delay = Owner.Root.GetInChildren<DelayEffect>();
+    }
+
+    protected override void OnFrame()
+    {
+        if (InputHandler.InputIsInitialized)
+        {
+            ReadControls();
+        }
+
+        if (heldDraggable is not null)
+        {
+            HoldObject(heldDraggable);
+        }
+
+        gameManager.isHeld = interact.isHeld = isObjectHeld;
+        bool seesAnything = Look();
+        if (heldDraggable is not null && !IsInterrupted)
+        {
+            Rotate(heldDraggable.Owner, seesAnything);
+        }
+    }
+
+    public bool CheckHold() => isObjectHeld;
+
+    public void DropObject() => ResetDrag(false);
+
+    public void ThrowObject() => ResetDrag(true);
+
+    private void ReadControls()
+    {
+        bool grab = InputHandler.ReadButtonOnce(this, "Examine");
+        bool hurl = InputHandler.ReadButtonOnce(this, "Zoom");
+        if (IsInterrupted)
+        {
+            zoomInputY = 0;
+            return;
+        }
+
+        RotateButton = InputHandler.ReadButton("Fire");
+        turn.Read(rotateSpeed, rotationDeadzone, rotateSmoothing);
+        zoomInputY = ReadZoom();
+        if (grab && Clock.Now >= antiSpamUntil && !gameManager.isWeaponZooming)
+        {
+            ToggleGrab();
+        }
+        else if (hurl)
+        {
+            ThrowObject();
+        }
+
+        // The control that throws also zooms the view, so it must be let go before it may do that again.
+        if (tookZoom && !isObjectHeld && !InputHandler.ReadButton("Zoom"))
+        {
+            tookZoom = false;
+            pfunc.zoomEnabled = true;
+        }
+    }
+
+    private float ReadZoom()
+    {
+        if (InputHandler.CurrentDevice == InputHandler.Device.MouseKeyboard)
+        {
+            return InputHandler.ReadInput<Vector2>("Scroll", "PlayerExtra").Y * objectZoomSpeed;
+        }
+
+        return RotateButton ? InputHandler.ReadInput<Vector2>("Move").Y : 0;
+    }
+
+    private void ToggleGrab()
+    {
+        if (isObjectHeld)
+        {
+            DropObject();
+        }
+        else if (objectRaycast.Exists() && !interact.inUse)
+        {
+            TryDragObject(objectRaycast);
+        }
+    }
+
+    private bool Look()
+    {
+        var seen = Cast.Ray(interact.Aim, out var hit, interact.RaycastRange, CullLayers) ? hit.Object : null;
+        objectRaycast = heldDraggable ?? (seen?.Layer == InteractLayer ? seen.Get<DraggableObject>() : null);
+        gameManager.canGrab = scriptManager.IsGrabRaycast = objectRaycast is not null;
+        return seen is not null;
+    }
+
+    private void Rotate(SceneObject held, bool seesAnything)
+    {
+        if (RotateButton && enableObjectRotation && seesAnything)
+        {
+            heldRigidbody.FreezeRotation = true;
+            gameManager.LockPlayerControls(false, false, false, 0, false, false, 0);
+            turn.Turn(held, scriptManager.MainCamera.Owner);
+            isRotatePressed = true;
+        }
+        else if (isRotatePressed && !RotateButton)
+        {
+            gameManager.LockPlayerControls(true, false, false, 0, false, false, 0);
+            isRotatePressed = false;
+        }
+    }
+}

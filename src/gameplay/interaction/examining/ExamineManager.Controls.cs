@@ -1,0 +1,163 @@
+namespace Vantor.Player;
+
+public sealed partial class ExamineManager
+{
+    private const float ClickRange = 5;
+
+    private TurnInput turn;
+    private Routine? titleRoutine;
+    private string ReadText = "Read";
+    private float scroll;
+    private bool cursorKey;
+    private bool rotateKey;
+    private bool selectKey;
+    private bool examineKey;
+    private bool readTakeKey;
+    private bool isReading;
+    private bool cursorShown;
+
+    private static bool UsesMouse => InputHandler.CurrentDevice == InputHandler.Device.MouseKeyboard;
+
+    private void OnInitTexts() => ReadText = TextsSource.GetText("Examine.Read", ReadText);
+
+    private void ReadControls()
+    {
+        if (!InputHandler.InputIsInitialized)
+        {
+            return;
+        }
+
+        rotateKey = InputHandler.ReadButton("Fire");
+        selectKey = InputHandler.ReadButtonOnce(this, "Fire");
+        readTakeKey = InputHandler.ReadButtonOnce(this, "Use");
+        examineKey = InputHandler.ReadButtonOnce(this, "Examine");
+        cursorKey = InputHandler.ReadButtonOnce(this, "Zoom");
+        scroll = InputHandler.ReadInput<Vector2>("Scroll", "PlayerExtra").Y;
+        turn.Read(UsesMouse ? rotateSpeed : gamepadRotateSpeed, rotationDeadzone, rotateSmoothing);
+    }
+
+    private void Handle(LiftedItem first)
+    {
+        var priorityObject = (secondExamine ?? first).Item;
+        var axes = priorityObject.examineRotate;
+        if (rotateKey && !isReading && !cursorShown && axes != InteractiveItem.ExamineRotate.None)
+        {
+            (secondExamine ?? first).StopFacing();
+            bool sideways = axes != InteractiveItem.ExamineRotate.Vertical;
+            turn.Turn(priorityObject.Owner, Eye, sideways, upwards: axes != InteractiveItem.ExamineRotate.Horizontal);
+        }
+
+        UpdateCursor(priorityObject);
+        UpdateReading(priorityObject);
+        if (readTakeKey && priorityObject.examineType != InteractiveItem.ExamineType.Paper && MayTake(priorityObject))
+        {
+            TakeObject(first, priorityObject);
+        }
+        else if (cursorShown && selectKey)
+        {
+            Click(first);
+        }
+    }
+
+    private bool MayTake(InteractiveItem item) =>
+        item.allowExamineTake && item.itemType != InteractiveItem.ItemType.OnlyExamine && !isInspect;
+
+    private void UpdateReading(InteractiveItem item)
+    {
+        isReading = item is { examineType: InteractiveItem.ExamineType.Paper, paperText.Length: > 0 } && isReading != readTakeKey;
+        gameManager.gamePanels.PaperReadPanel.Active = isReading;
+        if (isReading)
+        {
+            gameManager.userInterface.PaperReadText.Text = item.paperText;
+            gameManager.userInterface.PaperReadText.FontSize = item.paperFontSize;
+        }
+    }
+
+    private void UpdateCursor(InteractiveItem item)
+    {
+        bool wasShown = cursorShown;
+        cursorShown = item.enableCursor && cursorShown != cursorKey;
+        if (UsesMouse)
+        {
+            gameManager.ShowCursor(cursorShown);
+        }
+        else if (cursorShown != wasShown)
+        {
+            gameManager.ShowConsoleCursor(cursorShown);
+        }
+        else if (cursorShown)
+        {
+            gameManager.MoveConsoleCursor(InputHandler.ReadInput<Vector2>("Move"));
+        }
+    }
+
+    private void Click(LiftedItem first)
+    {
+        var point = UsesMouse
+            ? InputHandler.ReadInput<Vector2>("MousePosition", "PlayerExtra")
+            : gameManager.userInterface.ConsoleCursor?.Widget.ScreenPosition ?? Viewport.Size / 2;
+        if (!Cast.Ray(scriptManager.MainCamera.ScreenRay(point), out var hit, ClickRange, CullLayers))
+        {
+            return;
+        }
+
+        var clicked = hit.Object;
+        var item = clicked.Get<InteractiveItem>();
+        if (item is { mouseClickPickup: true } && !isInspect)
+        {
+            TakeObject(first, item);
+        }
+        else if (clicked.Get<ExamineObjectAnimation>() is { isEnabled: true } part)
+        {
+            part.PlayAnimation();
+        }
+        else if (item is null)
+        {
+            clicked.Send("Interact");
+        }
+        else if (secondExamine is null && first.Item.examineType == InteractiveItem.ExamineType.AdvancedObject
+            && first.Item.allowedInteracts.Contains(item))
+        {
+            LiftSecond(first, item);
+        }
+    }
+
+    /// <summary>Shows the item's name and the controls that act on it.</summary>
+    private void Present(InteractiveItem item)
+    {
+        bool turns = item.examineRotate != InteractiveItem.ExamineRotate.None;
+        if (item.examineType == InteractiveItem.ExamineType.Paper)
+        {
+            string usePath = InputHandler.CompositeOf("Use")?.GetBindingPath() ?? "";
+            gameManager.ShowPaperExamineSprites(usePath, turns, item.paperText.Length > 0, ReadText);
+            return;
+        }
+
+        gameManager.ShowExamineSprites(true, MayTake(item) && interact.CanTakeWhole(item), turns, item.enableCursor, "", "");
+        titleRoutine?.Stop();
+        if (item.examineTitle.Length == 0 || item.isExamined)
+        {
+            gameManager.ShowExamineName(item.examineTitle.Length > 0, item.examineTitle);
+        }
+        else
+        {
+            titleRoutine = Run(Recognise(item.examineTitle));
+        }
+    }
+
+    /// <summary>The first look at a kind of item takes a moment; after it, all of that name are known.</summary>
+    private IEnumerator<Wait> Recognise(string title)
+    {
+        yield return Wait.Seconds(timeToExamine);
+        gameManager.ShowExamineName(true, title);
+        if (examinedSound is not null)
+        {
+            Utilities.PlayOneShot2D(Eye.Position, examinedSound, examinedVolume);
+        }
+
+        foreach (var item in Search.All<InteractiveItem>())
+        {
+            item.isExamined |= item.examineTitle == title;
+        }
+    }
+}

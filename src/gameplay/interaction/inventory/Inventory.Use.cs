@@ -1,0 +1,176 @@
+namespace Vantor.Systems;
+
+public sealed partial class Inventory
+{
+    private IItemSelect? IItemSelectComponent;
+
+    public void UseSelectedItem() => Use(SelectedStack, fromMenu: true);
+
+    public void UseItem(int slotItem = -1) => Use(slotItem < 0 ? SelectedStack : ItemDataOfSlot(slotItem), fromMenu: false);
+
+    public void TriggerItemAction(int itemSlot, int switcherID)
+    {
+        if (ItemDataOfSlot(itemSlot) is not { } stack)
+        {
+            return;
+        }
+
+        var action = stack.item.UseActionType;
+        if (action == ItemAction.ItemValue && stack.item.ShowsValue && stack.data.TryToGet(ITEM_VALUE, out string? text))
+        {
+            HandItem(switcherID)?.Get<IItemValueProvider>()?.OnSetValue(text);
+        }
+        else if (action is ItemAction.Increase or ItemAction.Decrease && stack.data.TryToGet(ITEM_VALUE, out int value))
+        {
+            value += action == ItemAction.Increase ? 1 : -1;
+            stack.data[ITEM_VALUE] = value;
+            int limit = stack.item.CustomActions.triggerValue;
+            if (action == ItemAction.Increase ? value >= limit : value <= limit)
+            {
+                FireActions(stack);
+            }
+        }
+    }
+
+    public void ExamineItem()
+    {
+        if (SelectedStack is not { } stack)
+        {
+            return;
+        }
+
+        var template = stack.item.ItemDrop?.Object;
+        var copy = template?.Instantiate(Eye.Position, Quaternion.Identity);
+        if (copy?.Get<InteractiveItem>() is null)
+        {
+            copy?.Destroy();
+            Log.Error($"Examinable object {template?.Name} does not have an InteractiveItem.");
+            return;
+        }
+
+        ApplyTexture(copy, stack.data);
+        gameManager.ShowInventory(false, false, false, true);
+        gameManager.ShowCursor(false);
+        gameManager.ShowConsoleCursor(false);
+        scriptManager.Require<ExamineManager>().ExamineObject(copy, stack.item.Settings.examineRotation);
+    }
+
+    /// <summary>
+    /// Opens the panel for the player to hand one of these items to a device. With tags, a stack must also carry one of them.
+    /// </summary>
+    public void OnInventorySelect(int[] selectableItems, string[] tags, IItemSelect script, string selectText, string nullText)
+    {
+        if (!selectableItems.Any(CheckItemInventory))
+        {
+            if (nullText.Length > 0)
+            {
+                gameManager.ShowQuickMessage(nullText, "NoItems", false);
+            }
+
+            return;
+        }
+
+        OpenPanel();
+        IItemSelectComponent = script;
+        if (selectText.Length > 0)
+        {
+            ShowNotificationFixed(selectText);
+        }
+
+        OfferSlots(stack => selectableItems.Contains(stack.itemID) && (tags.Length == 0 || tags.Any(stack.data.data.ContainsValue)));
+    }
+
+    public void OnInventorySelect(IItemSelect script, string selectText, string nullText) =>
+        OnInventorySelect([.. Enumerable.Range(0, ListOfItems.Count)], [], script, selectText, nullText);
+
+    private SceneObject Eye => scriptManager.MainCamera.Owner;
+
+    private SceneObject? HandItem(int switcherID) => itemSwitcher?.ItemList.ElementAtOrDefault(switcherID);
+
+    private void Use(InventoryItemData? stack, bool fromMenu)
+    {
+        if (stack is null)
+        {
+            Log.Error("[Inventory Use] Cannot use a null Item!");
+            return;
+        }
+
+        var item = stack.item;
+        if (fromMenu || item.Toggles.doActionUse)
+        {
+            TriggerItemAction(stack.slotID, item.Settings.useSwitcherID);
+        }
+
+        if (item.ItemType == ItemType.Heal)
+        {
+            HealWith(stack);
+        }
+
+        if (item.IsHandItem && itemSwitcher is not null)
+        {
+            itemSwitcher.SelectSwitcherItem(item.Settings.useSwitcherID);
+            itemSwitcher.weaponItem = item.Settings.useSwitcherID;
+        }
+
+        if (gameManager.isInventoryShown)
+        {
+            gameManager.ShowInventory(false);
+        }
+    }
+
+    private void HealWith(InventoryItemData stack)
+    {
+        var item = stack.item;
+        healthManager.ApplyHeal(item.Settings.healAmount);
+        if (!healthManager.isMaximum)
+        {
+            PlaySound(item.Sounds.useSound, item.Sounds.useVolume);
+            Spend(stack);
+        }
+
+        if (item.Toggles.restoreStamina)
+        {
+            healthManager.Get<PlayerController>()?.RestoreStamina(item.Settings.staminaAmount);
+        }
+    }
+
+    private void FireActions(InventoryItemData stack)
+    {
+        var actions = stack.item.CustomActions;
+        if (actions.actionRemove)
+        {
+            Spend(stack);
+        }
+
+        if (actions.actionAddItem)
+        {
+            AddItem(actions.triggerItemID, 1, new ItemData((ITEM_VALUE, actions.triggerCustomValue)));
+        }
+
+        if (actions.actionRestrictCombine)
+        {
+            stack.data[ITEM_COMBINE] = false;
+        }
+
+        if (actions.actionRestrictUse)
+        {
+            stack.data[ITEM_USE] = false;
+        }
+    }
+
+    private void HandOver(IItemSelect device, InventoryItemData stack)
+    {
+        Spend(stack);
+        IItemSelectComponent = null;
+        device.OnItemSelect(stack.itemID, stack.data.Copy());
+        gameManager.ShowInventory(false);
+    }
+
+    private void PlaySound(SoundClip? clip, float volume)
+    {
+        if (clip is not null)
+        {
+            Utilities.PlayOneShot2D(Eye.Position, clip, volume);
+        }
+    }
+}

@@ -1,0 +1,226 @@
+using System.Text.Json.Nodes;
+
+namespace Vantor.Systems;
+
+/// <summary>A world object that the player can take, use or examine.</summary>
+public sealed partial class InteractiveItem : Component, ISaveable, ICollisionEnter
+{
+    public const string SceneKey = "object_scene";
+    public const string PathKey = "object_path";
+
+    public ItemData? itemData;
+    public bool isExamining;
+    public bool isChild;
+    public bool isExamined;
+    public bool floatingIconState = true;
+
+    /// <summary>Where the item is put back if it falls out of the level.</summary>
+    public Vector3 lastFloorPosition;
+
+    private SceneObject? lastParent;
+
+    public bool GoesIntoInventory => itemType is ItemType.InventoryItem or ItemType.SwitcherItem;
+
+    /// <summary>Taken, but still in the scene.</summary>
+    public bool IsHidden => Owner.Get<MeshView>() is { } view ? !view.Enabled : Owner.Get<Collider>() is { Enabled: false };
+
+    protected override void OnCreated()
+    {
+        if (GoesIntoInventory && Inventory.HasReference)
+        {
+            Inventory.Subscribe(OnInventoryItemUpdate);
+        }
+        else if (examineType != ExamineType.None && useItemTitle)
+        {
+            examineTitle = titleOrMsg;
+        }
+
+        foreach (var inside in allowedInteracts)
+        {
+            inside.isChild = true;
+        }
+
+        if (itemData is null)
+        {
+            SetItemCustomData([.. itemCustomData]);
+        }
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (Owner.Parent != lastParent)
+        {
+            RememberPath();
+        }
+    }
+
+    public void OnCollisionEnter(Contact contact)
+    {
+        if (!contact.Collider.IsTrigger && contact.Object.Tag != "Player")
+        {
+            lastFloorPosition = Owner.Position;
+        }
+    }
+
+    public void SetItemCustomData(ItemDataPair[] pairs)
+    {
+        var map = new Dictionary<string, object>();
+        foreach (var pair in pairs)
+        {
+            map[pair.Key] = pair.Value;
+        }
+
+        if (GoesIntoInventory)
+        {
+            map[PathKey] = Owner.Path;
+            map[SceneKey] = SceneDirector.Active.Name;
+        }
+
+        itemData = new ItemData(map);
+    }
+
+    public void OnInventoryItemUpdate()
+    {
+        if (GoesIntoInventory && Inventory.HasReference && Inventory.Instance.GetItem(inventoryID) is { } item)
+        {
+            titleOrMsg = item.Title;
+            examineTitle = useItemTitle ? item.Title : examineTitle;
+        }
+    }
+
+    /// <summary>Takes translated texts: the pick-up title, the paper text or examine title, then one for each tip.</summary>
+    public void OnLocalizationUpdate(string[] texts)
+    {
+        int next = 0;
+        titleOrMsg = useInvTitle ? titleOrMsg : texts[next++];
+        if (examineType == ExamineType.Paper)
+        {
+            paperText = texts[next++];
+        }
+        else
+        {
+            examineTitle = useItemTitle ? titleOrMsg : texts[next++];
+        }
+
+        foreach (var tip in messageTips)
+        {
+            tip.Message = tip.TextUppercased ? texts[next++].ToUpperInvariant() : texts[next++];
+        }
+    }
+
+    public void UseObject()
+    {
+        if (itemType == ItemType.OnlyExamine)
+        {
+            return;
+        }
+
+        if (pickupSound is not null && ScriptManager.HasReference)
+        {
+            ScriptManager.Instance.SoundEffects.PlayOneShot(pickupSound, pickupVolume);
+        }
+
+        Owner.Get<ItemEvent>()?.OnItemEvent();
+        Owner.Get<TriggerObjective>()?.OnTrigger();
+        SaveGameHandler.Instance.RemoveSaveableObject(Owner, false, false);
+        Vanish();
+    }
+
+    public void EnableObject() => SetPresent(true);
+
+    public void DisableObject() => SetPresent(false);
+
+    public Dictionary<string, object?> OnSave()
+    {
+        var saved = new Dictionary<string, object?>();
+        if (!isExamining && !isChild)
+        {
+            saved["position"] = Owner.Position;
+            saved["rotation"] = Owner.Euler;
+        }
+
+        saved["inv_id"] = inventoryID;
+        saved["inv_amount"] = itemAmount;
+        saved["weapon_id"] = switcherID;
+        saved["examined"] = isExamined;
+        saved["customData"] = itemData;
+        saved["stateDisable"] = disableType switch
+        {
+            DisableType.DisableObject => Owner.Active,
+            DisableType.DisableRenderer => !IsHidden,
+            _ => true,
+        };
+        saved["floatingIcon"] = floatingIconState;
+        return saved;
+    }
+
+    public void OnLoad(JsonNode token)
+    {
+        if (token["position"] is { } position && token["rotation"] is { } rotation)
+        {
+            Owner.Position = position.To<Vector3>();
+            Owner.Euler = rotation.To<Vector3>();
+        }
+
+        inventoryID = token["inv_id"].To<int>();
+        itemAmount = token["inv_amount"].To<int>();
+        switcherID = token["weapon_id"].To<int>();
+        isExamined = token["examined"].To<bool>();
+        floatingIconState = token["floatingIcon"].To<bool>();
+        itemData = token["customData"]?.To<ItemData>();
+        RememberPath();
+
+        bool present = token["stateDisable"].To<bool>();
+        if (disableType == DisableType.DisableObject)
+        {
+            Owner.Active = present;
+        }
+        else if (disableType == DisableType.DisableRenderer)
+        {
+            SetPresent(present);
+        }
+
+        OnInventoryItemUpdate();
+    }
+
+    /// <summary>Keeps the path in the item's data true, since a drop finds this object again by it.</summary>
+    internal void RememberPath()
+    {
+        lastParent = Owner.Parent;
+        if (itemData is not null && itemData.Exist(PathKey))
+        {
+            itemData[PathKey] = Owner.Path;
+        }
+    }
+
+    private void Vanish()
+    {
+        switch (disableType)
+        {
+            case DisableType.DisableRenderer:
+                DisableObject();
+                break;
+            case DisableType.DisableObject:
+                Owner.Active = false;
+                break;
+            case DisableType.Destroy:
+                FloatingIconManager.Instance.DestroySafely(Owner, true);
+                break;
+        }
+    }
+
+    private void SetPresent(bool present)
+    {
+        Owner.Get<Body>()?.UseGravity = present;
+        Owner.Get<Body>()?.IsKinematic = !present;
+        Owner.Get<MeshView>()?.Enabled = present;
+        Owner.Get<Collider>()?.Enabled = present;
+        if (!present || itemType == ItemType.InventoryItem)
+        {
+            foreach (var child in Owner.Children)
+            {
+                child.Active = present;
+            }
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Vantor.Systems;
+
+public sealed record ItemDataPair(string Key, string Value);

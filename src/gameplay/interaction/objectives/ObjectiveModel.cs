@@ -1,0 +1,34 @@
+namespace Vantor.Systems;
+
+/// <summary>The player's progress with one objective.</summary>
+public sealed class ObjectiveModel
+{
+    public string objectiveText = "";
+    public int identifier;
+    public int toComplete;
+    public int completion;
+
+    /// <summary>Its row in the list on screen.</summary>
+    public SceneObject? objective;
+    public bool isCompleted;
+
+    /// <summary>Advanced before it was given to the player.</summary>
+    public bool isTouched;
+    public ObjectiveEvent? objEvent;
+
+    private (int Completion, string? Text) filled;
+
+    public string Text
+    {
+        get
+        {
+            if (filled.Text is null || filled.Completion != completion)
+            {
+                bool isCounted = objectiveText.Contains('{') && objectiveText.Contains('}');
+                filled = (completion, isCounted ? string.Format(objectiveText, completion, toComplete) : objectiveText);
+            }
+
+            return filled.Text;
+        }
+    }
+}
