@@ -22,6 +22,13 @@ public sealed class ScrollView : Component, IScrollListener, IDragListener
 
     private float Overflow => MathF.Max(0, Content.ActualSize.Y - Viewport.ActualSize.Y);
 
+    /// <summary>Scrolls just far enough to bring a part of the content into view.</summary>
+    public void Reveal(Widget part)
+    {
+        var (inner, window) = (part.ScreenRect, Viewport.ScreenRect);
+        Offset += (MathF.Max(0, window.Min.Y - inner.Min.Y) - MathF.Max(0, inner.Max.Y - window.Max.Y)) / Viewport.ToScreen.M22;
+    }
+
     public void OnScroll(PointerEvent pointer) => Offset -= pointer.Scroll * UnitsPerNotch;
 
     public void OnDrag(PointerEvent pointer)

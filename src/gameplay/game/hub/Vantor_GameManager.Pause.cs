@@ -10,7 +10,7 @@ public sealed partial class Vantor_GameManager
     private readonly List<IPauseEvent> PauseEvents = [];
     private bool isDeadPanelShown;
 
-    private bool IgnoresToggles => healthManager.isDead || isLeaving || cutscene is { IsPlaying: true };
+    internal bool IgnoresToggles => healthManager.isDead || isLeaving || cutscene is { IsPlaying: true };
 
     /// <summary>What the pause action does, for an on-screen button too.</summary>
     public void TogglePause()

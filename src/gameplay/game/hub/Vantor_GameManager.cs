@@ -23,7 +23,7 @@ public sealed partial class Vantor_GameManager : Singleton<Vantor_GameManager>
     private CutsceneManager? cutscene;
     private MenuController menuUI = null!;
     private ScriptManager scriptManager = null!;
-    private HealthManager healthManager = null!;
+    internal HealthManager healthManager = null!;
     private InputAction? pauseAction;
     private InputAction? inventoryAction;
     private bool isGamepad;

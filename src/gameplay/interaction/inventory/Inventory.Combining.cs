@@ -124,7 +124,7 @@ public sealed partial class Inventory
     private void Refill(Item partner, InventoryItemData part)
     {
         var handItem = HandItem(partner.Settings.useSwitcherID);
-        if (handItem?.Get<IRefillable>() is not { } refillable)
+        if (handItem?.Get<LightItem>() is not { } refillable)
         {
             Log.Error($"{handItem?.Name} object does not have script with CanReload property!");
         }

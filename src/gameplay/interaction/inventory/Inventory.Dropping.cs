@@ -42,7 +42,7 @@ public sealed partial class Inventory
     private InteractiveItem? Reveal(Item item, ItemData data)
     {
         bool cameFromHere = data.Get<string>(InteractiveItem.SceneKey) == SceneDirector.Active.Name;
-        var source = cameFromHere && data.TryToGet(InteractiveItem.PathKey, out string? path) ? Search.Named(path) : null;
+        var source = cameFromHere && data.Get<string>(InteractiveItem.PathKey) is { } path ? Search.Named(path) : null;
         if (source?.Get<InteractiveItem>() is not { IsHidden: true, GoesIntoInventory: true } original || original.inventoryID != item.ID)
         {
             return null;
@@ -110,7 +110,7 @@ public sealed partial class Inventory
 
     private void ApplyTexture(SceneObject worldItem, ItemData data)
     {
-        if (data.TryToGet(ITEM_PATH, out string? path) && inventoryDatabase.Textures.TryGetValue(path, out var texture))
+        if (data.Get<string>(ITEM_PATH) is { } path && inventoryDatabase.Textures.TryGetValue(path, out var texture))
         {
             worldItem.GetInChildren<MeshView>()?.Material.SetTexture("_MainTex", texture);
         }

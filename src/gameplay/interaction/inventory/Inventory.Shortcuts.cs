@@ -91,7 +91,7 @@ public sealed partial class Inventory
         {
             ShortcutBind(selected.itemID, selected.slotID, pressed);
         }
-        else if (!preventUse && !healthManager.isDead && !gameManager.cutscene.cutsceneRunning && StackBoundTo(pressed) is { } stack)
+        else if (!preventUse && !gameManager.IgnoresToggles && StackBoundTo(pressed) is { } stack)
         {
             UseItem(stack.slotID);
         }
@@ -118,7 +118,7 @@ public sealed partial class Inventory
 
         foreach (string action in cpSettings.ShortcutActions)
         {
-            if (!InputHandler.ActionExist(action))
+            if (!InputHandler.IsActionExist(action))
             {
                 Log.Error($"[AutoBind] Shortcut ({action}) does not exist in control scheme!");
                 break;

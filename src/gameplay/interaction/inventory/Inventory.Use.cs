@@ -16,7 +16,7 @@ public sealed partial class Inventory
         }
 
         var action = stack.item.UseActionType;
-        if (action == ItemAction.ItemValue && stack.item.ShowsValue && stack.data.TryToGet(ITEM_VALUE, out string? text))
+        if (action == ItemAction.ItemValue && stack.item.ShowsValue && stack.data.Get<string>(ITEM_VALUE) is { } text)
         {
             HandItem(switcherID)?.Get<IItemValueProvider>()?.OnSetValue(text);
         }

@@ -108,7 +108,7 @@ public sealed partial class Inventory : Singleton<Inventory>
 
     private T Beside<T>() where T : Component => Expect(Owner.Get<T>(), $"{typeof(T).Name} script not found on object {Owner.Name}");
 
-    private static T Expect<T>(T? found, string complaint) where T : class => found ?? throw new MissingReferenceException(complaint);
+    private static T Expect<T>(T? found, string complaint) where T : class => found ?? throw new InvalidOperationException(complaint);
 
     private void AddStartingItem(StartingItem start)
     {

@@ -29,7 +29,7 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
         TextsSource.Subscribe(OnInitTexts);
         if (SceneObjectives is null)
         {
-            throw new MissingReferenceException("Please assign the objectives asset first!");
+            throw new InvalidOperationException("Please assign the objectives asset first!");
         }
 
         var events = Search.All<ObjectiveEvent>();

@@ -72,7 +72,7 @@ public sealed partial class InteractManager
         var prop = target.Get<DraggableObject>();
         if (target.Get<DynamicObject>() is { } door)
         {
-            bool isDragged = info is null && door.interactType == DynamicObject.InteractType.Mouse;
+            bool isDragged = info is null && door.interactType == Type_Interact.Mouse;
             return (IsLocked(door) && door.CheckHasKey() ? UnlockText : isDragged ? DragText : infoText, null);
         }
 
@@ -102,5 +102,5 @@ public sealed partial class InteractManager
         };
     }
 
-    private static bool IsLocked(DynamicObject? door) => door?.useType == DynamicObject.UseType.Locked;
+    private static bool IsLocked(DynamicObject? door) => door?.useType == Type_Use.Locked;
 }

@@ -66,7 +66,7 @@ public sealed partial class InteractManager
                 itemSelector.SelectSwitcherItem(item.switcherID);
             }
 
-            if (inventory.GetItem(item.inventoryID)?.ItemType == ItemType.Weapon)
+            if (inventory.GetItem(item.inventoryID)?.ItemType == Systems.ItemType.Weapon)
             {
                 itemSelector.weaponItem = item.switcherID;
             }
