@@ -130,7 +130,7 @@ public sealed partial class Inventory
 
         if (item.Toggles.restoreStamina)
         {
-            healthManager.Get<PlayerController>()?.RestoreStamina(item.Settings.staminaAmount);
+            healthManager.Owner.Get<PlayerController>()?.RestoreStamina(item.Settings.staminaAmount);
         }
     }
 

@@ -60,7 +60,7 @@ public sealed class ContainerItem : Component, IClickListener, IHoverListener, I
         {
             shownAmount = Entry.Amount;
             ItemCount.Text =
-                shownAmount < 2 ? "" : string.Format(Entry.StoredItem.ItemType == ItemType.Weapon ? "{0}" : "x{0}", shownAmount);
+                shownAmount < 2 ? "" : string.Format(Entry.StoredItem.ItemType == Systems.ItemType.Weapon ? "{0}" : "x{0}", shownAmount);
         }
     }
 }
