@@ -1,0 +1,60 @@
+namespace Sablemoor.Tests;
+
+public sealed class RoutineTests
+{
+    [Fact]
+    public void At_time_scale_zero_only_real_waits_pass()
+    {
+        using var run = new TestRun();
+        var owner = new SceneObject("owner").Add(new Probe([]));
+        Routine scaled = owner.Run(After(Wait.Seconds(1))), real = owner.Run(After(Wait.RealSeconds(1))), physics = owner.Run(After(Wait.PhysicsStep));
+        Clock.Scale = 0;
+        run.Frames(59);
+        Assert.True(real.IsRunning);
+        run.Frames();
+        Assert.Equal((true, false, true), (scaled.IsRunning, real.IsRunning, physics.IsRunning));
+
+        Clock.Scale = 1;
+        run.Seconds(1);
+        Assert.False(scaled.IsRunning || physics.IsRunning);
+    }
+
+    [Fact]
+    public void Routines_outlive_disabling_but_not_deactivation_and_calls_outlive_both()
+    {
+        using var run = new TestRun();
+        var owner = new SceneObject("owner").Add(new Probe([]));
+        var routine = owner.Run(After(Wait.For(After(Wait.Seconds(9)))));
+        int calls = 0;
+        owner.CallRepeating(0.5f, 1, () => calls++);
+
+        owner.Enabled = false;
+        Assert.True(routine.IsRunning);
+        (owner.Owner.Active, owner.Owner.Active) = (false, true);
+        Assert.False(routine.IsRunning);
+
+        owner.StopRoutines();
+        run.Seconds(3);
+        owner.CancelCalls();
+        run.Seconds(3);
+        Assert.Equal(3, calls);
+    }
+
+    [Fact]
+    public void Awaiting_background_work_goes_on_in_a_frame_on_the_main_thread()
+    {
+        using var run = new TestRun();
+        (int Worker, int Resumed, int Frame) seen = default;
+        async Task Work() => seen = (await Background.Run(() => Environment.CurrentManagedThreadId), Environment.CurrentManagedThreadId, Clock.Frame);
+
+        Work().Forget();
+        run.Frames();
+        Assert.NotEqual(Environment.CurrentManagedThreadId, seen.Worker);
+        Assert.Equal((Environment.CurrentManagedThreadId, 1), (seen.Resumed, seen.Frame));
+    }
+
+    private static IEnumerator<Wait> After(Wait wait)
+    {
+        yield return wait;
+    }
+}
