@@ -31,6 +31,7 @@ public static class Game
     /// <summary>Sets up the services of the current run. The host then opens a scene.</summary>
     public static void SetUp(GameOptions options)
     {
+        Storage.UseKey(options.SaveKey);
         Layers.SetUpCollisions();
     }
 }

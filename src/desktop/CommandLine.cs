@@ -52,7 +52,13 @@ internal static class CommandLine
             parsed.GetValue(Seed) ?? Random.Shared.Next(),
             parsed.GetValue(Frames),
             parsed.GetValue(Screenshot),
-            new GameOptions { Backend = ParseAddress(parsed.GetValue(Backend)), Advertisements = !parsed.GetValue(NoAds) });
+            new GameOptions { Backend = ParseAddress(parsed.GetValue(Backend)), Advertisements = !parsed.GetValue(NoAds), SaveKey = SaveKey() });
+    }
+
+    private static string? SaveKey()
+    {
+        string? key = Environment.GetEnvironmentVariable(Storage.KeyVariable) is { Length: > 0 } given ? given : null;
+        return Storage.ProblemWith(key) is { } problem ? throw new StartupException(problem) : key;
     }
 
     private static string DefaultDataFolder() =>

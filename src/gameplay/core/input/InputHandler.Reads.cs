@@ -5,6 +5,8 @@ namespace Quillan.Input;
 
 public sealed partial class InputHandler
 {
+    private static readonly Regex WordBoundary = new("(?<=[^A-Z ])(?=[A-Z])|(?<=[A-Z])(?=[A-Z][^A-Z$])");
+
     private readonly HashSet<ButtonInstance> buttonInstances = [];
 
     /// <summary>An empty map name searches them all. Null only when "Default" is asked for and there is no default map.</summary>
@@ -70,7 +72,7 @@ public sealed partial class InputHandler
     /// <summary>"&lt;Keyboard&gt;/leftShift" reads "Left Shift".</summary>
     public static string RealDisplayString(string bindingPath)
     {
-        string control = bindingPath.Contains('/') ? WordBoundary().Replace(bindingPath.Split('/')[1].Trim(), " ") : bindingPath;
+        string control = bindingPath.Contains('/') ? WordBoundary.Replace(bindingPath.Split('/')[1].Trim(), " ") : bindingPath;
         return control.Trim().TitleCase();
     }
 
@@ -90,9 +92,6 @@ public sealed partial class InputHandler
 
     private static string? MapName(string actionMap) =>
         actionMap != Default ? actionMap : Instance.defaultMapString is { Length: > 0 } name ? name : null;
-
-    [GeneratedRegex("(?<=[^A-Z ])(?=[A-Z])|(?<=[A-Z])(?=[A-Z][^A-Z$])")]
-    private static partial Regex WordBoundary();
 
     /// <summary>This caller has already been told of the current press of this action.</summary>
     private readonly record struct ButtonInstance(Component caller, string action);
