@@ -49,20 +49,22 @@ internal sealed class Photographer(Renderer renderer, string path)
         From(bounds.Center - Rot.Euler(pitch, 180 + yaw, 0).Apply(Vec.Forward) * distance, bounds.Center, label, fieldOfView);
     }
 
+    public static void AddFlashlight(SceneObject holder) => holder.AddChild("Flashlight", new Vector3(0.2f, -0.2f, 0.2f)).Add(new Light
+    {
+        Kind = LightKind.Spot,
+        Intensity = 2,
+        Range = 16,
+        SpotAngle = 55,
+        CastsShadows = true,
+        Cookie = Lighting.FlashlightCookie,
+    });
+
     public static Camera Tripod(Vector3 eye, Vector3 target, bool flashlight)
     {
         var tripod = new SceneObject("Tripod") { Position = eye, Rotation = Rot.Look(target - eye) };
         tripod.Add(new PostVolume { Profile = Looks.World() });
-        tripod.AddChild("Flashlight", new Vector3(0.2f, -0.2f, 0.2f)).Add(new Light
-        {
-            Enabled = flashlight,
-            Kind = LightKind.Spot,
-            Intensity = 2,
-            Range = 16,
-            SpotAngle = 55,
-            CastsShadows = true,
-            Cookie = Lighting.FlashlightCookie,
-        });
+        if (flashlight)
+            AddFlashlight(tripod);
         return tripod.Add<Camera>();
     }
 

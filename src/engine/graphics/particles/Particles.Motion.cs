@@ -80,10 +80,12 @@ public sealed partial class Particles
         float ahead = Between(MathF.Cos(float.DegreesToRadians(Spread)), 1);
         var (sin, cos) = MathF.SinCos(Between(0, MathF.Tau));
         var velocity = new Vector3(new Vector2(cos, sin) * MathF.Sqrt(1 - ahead * ahead), ahead) * Between(Speed.Min, Speed.Max);
+        var toWorld = Upright ? Quaternion.Identity : Owner.Rotation;
+        var toOwnSpace = Carried ? Owner.Rotation.Inverse() * toWorld : toWorld;
         return new Particle
         {
-            Position = Carried ? place : Owner.Position + Vector3.Transform(place, Owner.Rotation),
-            Velocity = Carried ? velocity : Vector3.Transform(velocity, Owner.Rotation),
+            Position = toOwnSpace.Apply(place) + (Carried ? Vector3.Zero : Owner.Position),
+            Velocity = toOwnSpace.Apply(Upright ? new Vector3(velocity.X, velocity.Z, velocity.Y) : velocity),
             Lifetime = Between(Lifetime.Min, Lifetime.Max),
             Size = Between(Size.Min, Size.Max),
             Angle = Spin == 0 ? 0 : Between(0, MathF.Tau),

@@ -23,6 +23,9 @@ public sealed partial class Particles : Component
     /// <summary>Whether live particles move with the emitter.</summary>
     public bool Carried { get; set; }
 
+    /// <summary>Emits along the world's +Y instead, however the object is turned.</summary>
+    public bool Upright { get; set; }
+
     public float Rate { get; set; }
 
     /// <summary>How many leave at once when it starts.</summary>

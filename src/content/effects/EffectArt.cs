@@ -1,0 +1,53 @@
+namespace Sablemoor.Content;
+
+/// <summary>The pictures that effects are made of. Each is a function of a point from -1 to 1.</summary>
+internal static class EffectArt
+{
+    public static readonly Material Flame = Glowing(2.6f, 64, p =>
+    {
+        float heat = Tongue(p);
+        return Color.Lerp(Color.Hex(0xFF6414), Color.Hex(0xFFE2A0), heat * heat).WithAlpha(Scalar.Clamp01(heat * 1.5f));
+    });
+
+    public static readonly Material PaleFlame = Glowing(3, 64, p => Color.White.WithAlpha(Tongue(p)));
+
+    public static readonly Material Spark = Glowing(7, 16, p => Color.White.WithAlpha(Scalar.Clamp01(1 - p.Length())));
+
+    public static readonly Material Star = Glowing(5, 64, p =>
+    {
+        float reach = 0.55f + 0.4f * MathF.Pow(MathF.Abs(MathF.Cos(2.5f * MathF.Atan2(p.Y, p.X))), 5);
+        float heat = Scalar.Clamp01(1 - p.Length() / reach);
+        return Color.Lerp(Color.Hex(0xFF8428), Color.Hex(0xFFF0C8), heat).WithAlpha(heat);
+    });
+
+    public static readonly Material Drop = Lit(16, p => Scalar.Clamp01((1 - p.Length()) * 2));
+
+    public static readonly Material Smoke = Lit(64, p => Scalar.SmoothStep(0, 1, 1 - p.Length()) * (0.15f + Billow(p)));
+
+    public static readonly Material Ripple = Lit(128, p => Scalar.Clamp01(1 - MathF.Abs(p.Length() - 0.8f) * 9) * Billow(p * 2));
+
+    private static float Billow(Vector2 p) => Noise.Perlin(p.X * 2 + 9, p.Y * 2 + 5) * 0.65f + Noise.Perlin(p.X * 5 + 20, p.Y * 5 + 9) * 0.35f;
+
+    // Round at the foot and drawn out to a point.
+    private static float Tongue(Vector2 p)
+    {
+        float rise = p.Y + 0.4f;
+        var stretched = rise < 0 ? new Vector2(p.X / 0.5f, rise / 0.55f) : new Vector2(p.X / (0.5f - 0.26f * rise), rise / 1.38f);
+        return Scalar.SmoothStep(0, 1, 1 - stretched.Length());
+    }
+
+    private static Material Glowing(float strength, int size, Func<Vector2, Color> colorAt) => new()
+    {
+        Shader = Shader.Unlit,
+        Blending = Blending.Additive,
+        TwoSided = true,
+        EmissionStrength = strength,
+        MainTexture = Picture(size, colorAt),
+    };
+
+    private static Material Lit(int size, Func<Vector2, float> alphaAt) =>
+        new() { Blending = Blending.Transparent, MainTexture = Picture(size, p => Color.White.WithAlpha(alphaAt(p))) };
+
+    private static Texture Picture(int size, Func<Vector2, Color> colorAt) =>
+        Texture.Paint(size, size, (u, v) => colorAt(new Vector2(u, v) * 2 - Vector2.One), repeats: false);
+}
