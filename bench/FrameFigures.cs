@@ -38,7 +38,7 @@ internal sealed class FrameFigures : IFigures
     /// <summary>Looks all round from the start and from two corners of every room, and measures the slowest view with a flashlight on.</summary>
     private static double HeaviestView(string scene)
     {
-        using var run = new Play(scene);
+        using var run = Play.In(scene);
         run.Seconds(1);
         var camera = Scenery.Current.Cameras.Where(camera => camera.Target is null).MinBy(camera => camera.Order)!;
         if (scene == SceneNames.MainMenu)
