@@ -83,7 +83,7 @@ public sealed class Fader : Component
     /// <summary>Takes one step; false when there was none left to take.</summary>
     private bool Approach(bool isColor, float value, Color color, float speed)
     {
-        if (isColor ? FadingColor == color : Scalar.Approximately(FadingValue, value))
+        if (isColor ? FadingColor == color : FadingValue == value)
         {
             return false;
         }
