@@ -22,9 +22,9 @@ public static class Creatures
 
     private static void Patient(Anatomy body)
     {
-        var skin = Skins.Dead(0x9A9884);
-        var gown = Skins.Soiled(0x8C9A94);
-        body.Trunk(skin).Starved().Legs(skin).Arms(skin, Skins.DriedBlood).DeadHead(skin).Hair(Skins.Hair(0x35302A), 0.42f).Skirt(gown, 0.62f, 0.1f);
+        var skin = Skins.Dead(0x827A68);
+        var gown = Skins.Soiled(0x4E6468);
+        body.Trunk(skin).Starved().Legs(skin).Arms(skin, Skins.DriedBlood).DeadHead(skin).Hair(Skins.Hair(0x35302A), 0.42f).Loose(gown).Skirt(gown, 0.62f, 0.1f);
 
         var tears = Union(Egg(new(-0.17f, 1.42f, 0.02f), new(0.2f, 0.24f, 0.25f), new(0, 0, 20)), Egg(new(0, 1.3f, -0.12f), new(0.05f, 0.24f, 0.08f)));
         body.Clay.Coat(body.Garment(0.6f, 0.3f).Without(tears).Rough(0.022f, 0.035f), gown, 0.008f, folds: 0.006f)
@@ -38,10 +38,10 @@ public static class Creatures
 
     private static void Orderly(Anatomy body)
     {
-        var skin = Skins.Dead(0x8C8E80);
-        body.Trunk(skin).Legs(skin).Arms(skin, Skins.DriedBlood).DeadHead(skin, nose: false).Hair(Skins.Hair(0x1E1914), 0.7f);
+        var skin = Skins.Dead(0x747468);
+        body.Trunk(skin).Legs(skin).Arms(skin, Skins.DriedBlood).DeadHead(skin, nose: false).Hair(Skins.Hair(0x1E1914), 0.7f).Loose(skin);
         body.Clay.Coat(body.Trousers(0.14f).Without(Ball(new(-0.12f, 0.48f, 0.06f), 0.075f)).Rough(0.02f, 0.03f), Skins.Soiled(0x30343C), 0.016f, folds: 0.007f)
-            .Coat(body.Garment(0.88f, 0.62f, 0.065f).Without(Ball(body.Physique.Elbow, 0.13f)).Rough(0.016f, 0.03f), Skins.Soiled(0xB4B0A0), 0.012f, folds: 0.006f)
+            .Coat(body.Garment(0.88f, 0.62f, 0.065f).Without(Ball(body.Physique.Elbow, 0.13f)).Rough(0.016f, 0.03f), Skins.Soiled(0x868274), 0.012f, folds: 0.006f)
             .Paint(Block(new(0.012f, 1.17f, 0.13f), new(0.004f, 0.54f, 0.14f)), Skins.Leather, 0.002f, 0.8f)
             .Paint(Egg(new(-0.03f, 1.38f, 0.1f), new(0.085f, 0.16f, 0.1f)).Rough(0.035f, 0.035f), Skins.DriedBlood, 0.012f, 0.9f);
         for (float y = 0.98f; y < 1.45f; y += 0.09f)
@@ -52,8 +52,8 @@ public static class Creatures
 
     private static void Porter(Anatomy body)
     {
-        var skin = Skins.Dead(0x948270);
-        var apron = Skins.Leather.Mottled(0x48140E, 0.06f, 0.35f, stretchY: 3);
+        var skin = Skins.Dead(0x786858);
+        var apron = Skins.Leather.Mottled(0x30100C, 0.06f, 0.35f, stretchY: 3);
         body.Trunk(skin).Legs(skin).Arms(skin, Skins.DriedBlood).DeadHead(skin, fangs: 0.004f, nose: false);
         body.Clay.On(Bones.Spine, skin).Add(Egg(new(0, 1.09f, 0.07f), new(0.2f, 0.18f, 0.18f)), 0.04f)
             .On(Bones.Chest).Add(Egg(new(0.03f, 1.5f, -0.13f), new(0.2f, 0.17f, 0.13f)).Rough(0.012f, 0.06f), 0.04f);
@@ -73,7 +73,7 @@ public static class Creatures
 
     private static void Fiend(Anatomy body)
     {
-        var hide = Finish.Plain(0x5A2A22, 0.42f, 0.4f).Mottled(0x1C1414, 0.06f, 0.55f).Veined(0xC8501C, 0.06f, 0.9f, 0.06f).Mottled(0x6E625A, 0.02f, 0.15f, 0.6f);
+        var hide = Finish.Plain(0x46241E, 0.42f, 0.4f).Mottled(0x1C1414, 0.06f, 0.55f).Veined(0xC8501C, 0.06f, 0.9f, 0.06f).Mottled(0x6E625A, 0.02f, 0.15f, 0.6f);
         body.Trunk(hide).Starved().Legs(hide).Arms(hide, Skins.Horn, claws: 0.04f).DeadHead(hide, fangs: 0.008f, nose: false);
         body.Clay.On(Bones.Head, hide)
             .Add(Anatomy.OnFace(Arc(new(0.07f, -0.005f, -0.01f), new(0.11f, 0, -0.03f), new(0.135f, 0.04f, -0.07f), 0.016f, 0.005f).Paired()), 0.008f)
@@ -94,10 +94,10 @@ public static class Creatures
 
     private static void Nurse(Anatomy body)
     {
-        var skin = Skins.Dead(0xC4C6C0);
-        var dress = Skins.Soiled(0xC0BEB4);
+        var skin = Skins.Dead(0x9C9E98);
+        var dress = Skins.Soiled(0x96948A);
         var hair = Skins.Hair(0x16130F);
-        body.Trunk(skin).Legs(skin).Arms(skin, Skins.Bruise, claws: 0.012f).DeadHead(skin).Hair(hair, 1.2f).Skirt(dress, 0.2f, 0.2f);
+        body.Trunk(skin).Legs(skin).Arms(skin, Skins.Bruise, claws: 0.012f).DeadHead(skin).Hair(hair, 1.2f).Loose(dress).Skirt(dress, 0.2f, 0.2f);
         body.Clay.Coat(body.Garment(0.15f, 0.72f, 0.06f).Rough(0.015f, 0.03f), dress, 0.008f, folds: 0.009f).On(Bones.Head, hair);
         var chance = new Random(5);
         for (float angle = 48; angle < 320; angle += 22)

@@ -14,7 +14,7 @@ public sealed class Humanoid
         Physique = physique;
         Skeleton = physique.BuildSkeleton();
         model = new SculptedModel(name, Skeleton, triangles, clay => sculpt(new Anatomy(clay, physique, Skeleton)), 0.0085f, textureSize);
-        glow = new Material { Name = name + " eyes", Color = Color.Grey(0.5f), Roughness = 0.2f, Emits = true, EmissionColor = Color.Hex(eyeColor), EmissionStrength = 1.6f };
+        glow = new Material { Name = name + " eyes", Color = Color.Grey(0.3f), Roughness = 0.2f, Emits = true, EmissionColor = Color.Hex(eyeColor), EmissionStrength = 0.9f };
     }
 
     public string Name { get; }

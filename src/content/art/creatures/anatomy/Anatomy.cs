@@ -17,9 +17,9 @@ internal sealed partial class Anatomy(Sculpture clay, Physique physique, Skeleto
             .On(Bones.Chest).Add(Egg(new(0, 1.3f, 0), new Vector3(0.135f, 0.17f, 0.105f) * girth, new(-8, 0, 0)), 0.04f)
             .Add(Limb(new(0.02f, 1.49f, -0.04f), shoulder + new Vector3(-0.03f, 0.005f, -0.01f), 0.035f * Physique.Brawn, 0.028f).Paired(), 0.035f)
             .Add(Egg(new(0.08f * Physique.Girth, 1.37f, -0.075f * Physique.Girth), new(0.055f, 0.075f, 0.025f), new(10, -20, 0)).Paired(), 0.015f)
-            .Add(Limb(new(0.018f, 1.452f, 0.052f), shoulder + new Vector3(-0.02f, 0.03f, 0.015f), 0.01f, 0.01f).Paired(), 0.014f)
+            .Add(Limb(new(0.018f, 1.445f, 0.036f), shoulder + new Vector3(-0.02f, 0.022f, 0.012f), 0.01f, 0.01f).Paired(), 0.022f)
             .On(Bones.Neck).Add(Limb(new(0, 1.48f, -0.025f), new(0, 1.62f, -0.012f), 0.043f * Physique.Brawn, 0.038f * Physique.Brawn), 0.025f)
-            .Add(Limb(new(0.012f, 1.47f, 0.04f), new(0.045f, 1.63f, -0.015f), 0.008f, 0.012f).Paired(), 0.012f);
+            .Add(Limb(new(0.012f, 1.46f, 0.02f), new(0.034f, 1.63f, -0.015f), 0.008f, 0.012f).Paired(), 0.016f);
         return this;
     }
 
@@ -108,6 +108,13 @@ internal sealed partial class Anatomy(Sculpture clay, Physique physique, Skeleto
     }
 
     public Solid Trousers(float hem) => Block(new(0, (hem + 1.03f) / 2, 0), new(0.48f, 1.03f - hem, 0.6f));
+
+    /// <summary>Fills the hollow of the waist, so that a garment hangs from the ribs instead of clinging.</summary>
+    public Anatomy Loose(Finish cloth)
+    {
+        Clay.On(Bones.Spine, cloth).Add(Egg(new(0, 1.08f, 0), new(0.135f * Physique.Girth, 0.2f, 0.095f * Physique.Girth)), 0.02f);
+        return this;
+    }
 
     /// <summary>Cloth hanging from the waist. Each half follows its thigh.</summary>
     public Anatomy Skirt(Finish cloth, float hem, float flare)
