@@ -80,25 +80,13 @@ internal sealed class Geometry
         var normalPose = NormalMatrix(pose);
         foreach (var (position, normal, uv, own) in other.vertices)
         {
-            var mixed = new Color(own.R * tint.R, own.G * tint.G, own.B * tint.B, own.A * tint.A);
-            Add(Vector3.Transform(position, pose), Vector3.TransformNormal(normal, normalPose).Normalized(), uv, mixed);
+            Add(Vector3.Transform(position, pose), Vector3.TransformNormal(normal, normalPose).Normalized(), uv, own * tint);
         }
 
         int swap = pose.GetDeterminant() < 0 ? 1 : 0;
         for (int i = 0; i < other.indices.Count; i += 3)
         {
             indices.AddRange(first + other.indices[i], first + other.indices[i + 1 + swap], first + other.indices[i + 2 - swap]);
-        }
-    }
-
-    /// <summary>Multiplies each vertex's tint by a function of its position and normal.</summary>
-    public void Shade(Func<Vector3, Vector3, float> brightness)
-    {
-        for (int i = 0; i < vertices.Count; i++)
-        {
-            var (position, normal, uv, tint) = vertices[i];
-            float factor = brightness(position, normal);
-            vertices[i] = (position, normal, uv, new Color(tint.R * factor, tint.G * factor, tint.B * factor, tint.A));
         }
     }
 }

@@ -95,6 +95,51 @@ public sealed partial class Shaper
         return this;
     }
 
+    /// <summary>A raised panel with sloping edges on the surface behind it, facing +Z: for doors, drawers and wainscot.</summary>
+    public Shaper Field(float width, float height, float rise = 0.01f, float slope = 0.02f)
+    {
+        var (target, patch) = (Target, FreshPatch());
+        Vector2[] corners = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
+        int Corner(int index, bool top, Vector3 normal)
+        {
+            var at = corners[index % 4] * (new Vector2(width, height) / 2 - new Vector2(top ? slope : 0));
+            return Point(target, new(at, top ? rise : 0), normal, patch + (width > height ? at : new(at.Y, at.X)));
+        }
+
+        target.Quad(Corner(0, true, Vector3.UnitZ), Corner(1, true, Vector3.UnitZ), Corner(2, true, Vector3.UnitZ), Corner(3, true, Vector3.UnitZ));
+        for (int i = 0; i < 4; i++)
+        {
+            var normal = new Vector3((corners[i] + corners[(i + 1) % 4]) / 2 * rise, slope);
+            target.Quad(Corner(i, false, normal), Corner(i + 1, false, normal), Corner(i + 1, true, normal), Corner(i, true, normal));
+        }
+
+        return this;
+    }
+
+    /// <summary>A flat grid in X and Y that faces +Z, without the cells that lie in its holes, and shaded at its crossings.</summary>
+    internal void Face(float[] columns, float[] rows, List<Rect> holes, Vector2 patch, Func<float, float, float> shade, bool upright = false)
+    {
+        var target = Target;
+        int first = target.Count;
+        foreach (var (x, y) in columns.SelectMany(x => rows.Select(y => (x, y))))
+        {
+            Shade(shade(x, y)).Point(target, new(x, y, 0), Vector3.UnitZ, patch + (upright ? new Vector2(y, x) : new(x, y)));
+        }
+
+        for (int i = 1; i < columns.Length; i++)
+        {
+            for (int j = 1; j < rows.Length; j++)
+            {
+                var middle = new Vector2(columns[i - 1] + columns[i], rows[j - 1] + rows[j]) / 2;
+                int corner = first + i * rows.Length + j;
+                if (!holes.Any(hole => hole.Contains(middle)))
+                {
+                    target.Quad(corner, corner - 1, corner - 1 - rows.Length, corner - rows.Length);
+                }
+            }
+        }
+    }
+
     private int BoxFaces(Geometry target, Vector3 half, float edge)
     {
         int first = target.Count;

@@ -10,7 +10,7 @@ public sealed partial class Shaper
     private Matrix4x4 pose = Matrix4x4.Identity;
     private Matrix4x4 normalPose = Matrix4x4.Identity;
     private Material? material;
-    private Color tint = new(1, 1, 1, 1);
+    private Color tint = Color.White;
     private int sides;
 
     internal Shaper(Sketch sketch) => this.sketch = sketch;
@@ -32,9 +32,9 @@ public sealed partial class Shaper
         return pen;
     }
 
-    public Shaper Tint(uint rgb) => Tint(new Color((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, 1));
+    public Shaper Tint(uint rgb) => Tint(Color.Hex(rgb));
 
-    public Shaper Shade(float brightness) => Tint(new Color(tint.R * brightness, tint.G * brightness, tint.B * brightness, tint.A));
+    public Shaper Shade(float brightness) => Tint(tint.Scaled(brightness));
 
     /// <summary>Fixes the number of facets round turned shapes, which otherwise follows their size.</summary>
     public Shaper Sides(int count)

@@ -1,0 +1,39 @@
+namespace Sablemoor.Content;
+
+/// <summary>
+/// The rooms of a level. Lay them out, join them, furnish them, and call <see cref="Finish"/> last, which raises the walls
+/// round whatever openings have been made by then.
+/// </summary>
+public sealed class Building(string name)
+{
+    private readonly List<Room> rooms = [];
+
+    public SceneObject Root { get; } = new(name);
+
+    public IReadOnlyList<Room> Rooms => rooms;
+
+    /// <summary>A room whose floor has its middle at that point. Sizes are from wall face to wall face, along X and Z.</summary>
+    public Room Room(string roomName, Vector3 centre, float width, float depth, Palette palette, float height = 3.2f)
+    {
+        var room = new Room(this, Root.AddChild(roomName, centre), new Vector3(width, height, depth), palette);
+        if (rooms.Find(other => other.Bounds.Expanded(Content.Room.Wall - 0.01f).Intersects(room.Bounds)) is { } taken)
+        {
+            throw new InvalidOperationException($"{roomName} runs into {taken.Name}.");
+        }
+
+        rooms.Add(room);
+        return room;
+    }
+
+    /// <summary>The moon, shining towards a compass bearing (0 is north, 90 east) and so many degrees downwards.</summary>
+    public Light Moon(float bearing, float dip = 32)
+    {
+        var moon = new SceneObject("Moon", Root) { LocalEuler = new Vector3(dip, bearing, 0) };
+        Moonbeam = moon.Forward;
+        return moon.Add(new Light { Kind = LightKind.Directional, Color = Color.Hex(0x9DB8E8), Intensity = 1.1f, CastsShadows = true });
+    }
+
+    public void Finish() => rooms.ForEach(room => room.Finish());
+
+    internal Vector3? Moonbeam { get; private set; }
+}
