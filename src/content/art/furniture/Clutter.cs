@@ -3,7 +3,7 @@ using static Sablemoor.Content.Materials;
 namespace Sablemoor.Content;
 
 /// <summary>Small things that tell what a room was for. Each stands on its origin, unless it says that it hangs.</summary>
-public static partial class Clutter
+public static class Clutter
 {
     public static readonly Model Bottle = new("Bottle", m =>
     {
@@ -32,7 +32,7 @@ public static partial class Clutter
         {
             var book = m.At(0, i * 0.04f, 0).Turn(0, m.Vary(-18, 18), 0);
             book.With(Paper).At(0.004f, 0.005f, 0).Block(0.16f, 0.03f, 0.23f, 0);
-            book.With(Cloth, BookCloth(m)).Block(0.17f, 0.005f, 0.24f).At(0, 0.035f, 0).Block(0.17f, 0.005f, 0.24f).At(-0.083f, -0.035f, 0).Block(0.006f, 0.04f, 0.24f);
+            book.With(Materials.Cloth, BookCloth(m)).Block(0.17f, 0.005f, 0.24f).At(0, 0.035f, 0).Block(0.17f, 0.005f, 0.24f).At(-0.083f, -0.035f, 0).Block(0.006f, 0.04f, 0.24f);
         }
     });
 
@@ -199,7 +199,7 @@ public static partial class Clutter
             float thickness = shelf.Vary(0.035f, 0.07f), height = shelf.Vary(0.2f, 0.3f);
             bool leans = shelf.Vary(0, 1) < 0.1f && x < length / 2 - 0.2f;
             var book = shelf.At(x + thickness / 2 + (leans ? 0.09f : 0), 0, shelf.Vary(-0.02f, 0.02f)).Turn(0, 0, leans ? 19 : 0);
-            book.With(Cloth, BookCloth(shelf)).Block(thickness - 0.003f, height, 0.19f, 0).Tint(0xB09858).At(0, height * 0.74f, 0.096f).Card(thickness * 0.7f, 0.024f);
+            book.With(Materials.Cloth, BookCloth(shelf)).Block(thickness - 0.003f, height, 0.19f, 0).Tint(0xB09858).At(0, height * 0.74f, 0.096f).Card(thickness * 0.7f, 0.024f);
             x += thickness + (leans ? shelf.Vary(0.1f, 0.3f) : 0);
         }
     }

@@ -26,7 +26,7 @@ public static partial class Furniture
             column.Lathe((0.07f, 0), (0.045f, 0.07f), (0.04f, 0.64f), (0.075f, 0.74f));
         }
 
-        m.With(Cloth, 0x5C1C20).At(0, 1, 0).Block(0.5f, 0.006f, 0.96f).At(0, -0.55f, 0.48f).Block(0.5f, 0.556f, 0.006f);
+        m.With(Materials.Cloth, 0x5C1C20).At(0, 1, 0).Block(0.5f, 0.006f, 0.96f).At(0, -0.55f, 0.48f).Block(0.5f, 0.556f, 0.006f);
         m.With(Brass).At(0, 1, -0.25f).Lathe((0.12f, 0), (0.1f, 0.04f), (0.025f, 0.1f)).Block(0.045f, 0.8f, 0.03f).At(0, 0.56f, 0).Box(0.4f, 0.045f, 0.032f);
     });
 
@@ -73,7 +73,7 @@ public static partial class Furniture
         }
 
         m.With(Ticking).At(0, 0.46f, 0).Cushion(0.94f, 0.18f, 1.92f, 0.8f).With(Linen).At(0, 0.13f, -0.7f).Cushion(0.62f, 0.14f, 0.4f, 0.5f);
-        DrawDrape(m.With(Cloth, 0x6A4034).At(0, 0, 0.24f), 1.02f, 1.3f, (x, z) => 0.56f + Patterns.Swell(x * 0.3f, z * 0.6f, 2) * 0.07f, hem: 0.22f);
+        DrawDrape(m.With(Materials.Cloth, 0x6A4034).At(0, 0, 0.24f), 1.02f, 1.3f, (x, z) => 0.56f + Patterns.Swell(x * 0.3f, z * 0.6f, 2) * 0.07f, hem: 0.22f);
     });
 
     /// <summary>A stag's skull on a shield, which hangs by its origin.</summary>

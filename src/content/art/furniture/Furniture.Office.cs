@@ -128,7 +128,7 @@ public static partial class Furniture
         var wood = m.With(timber);
         wood.At(0, TableTop - 0.04f, 0).Block(1.6f, 0.04f, 0.8f, 0.014f).Solid(1.6f, 0.04f, 0.8f);
         wood.At(0, 0.1f, -0.35f).Block(1.5f, 0.64f, 0.025f, 0).Solid(1.5f, 0.64f, 0.03f);
-        m.With(Cloth, 0x2C4434).At(0, TableTop, 0.08f).Block(0.75f, 0.002f, 0.48f);
+        m.With(Materials.Cloth, 0x2C4434).At(0, TableTop, 0.08f).Block(0.75f, 0.002f, 0.48f);
         foreach (var (index, side) in wood.BothSides().Index())
         {
             var pedestal = side.At(0.52f, 0, 0);

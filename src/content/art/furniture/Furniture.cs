@@ -50,8 +50,8 @@ public static partial class Furniture
     });
 
     public static readonly Model Armchair = new("Armchair", m => DrawSeat(m.With(Leather), 1));
-    public static readonly Model GreenArmchair = new("Armchair", m => DrawSeat(m.With(Cloth, 0x58664C), 1));
-    public static readonly Model Sofa = new("Sofa", m => DrawSeat(m.With(Cloth, 0x70443C), 3));
+    public static readonly Model GreenArmchair = new("Armchair", m => DrawSeat(m.With(Materials.Cloth, 0x58664C), 1));
+    public static readonly Model Sofa = new("Sofa", m => DrawSeat(m.With(Materials.Cloth, 0x70443C), 3));
 
     public static readonly Model Bench = new("Bench", m =>
     {
@@ -121,7 +121,7 @@ public static partial class Furniture
             arm.Pipe(0.014f, 0.2f, new(0, 0.5f, 0.02f), new(0, 0.16f, 0.08f), new(0, 0, 0.28f)).Pipe(0.009f, 0.1f, new(0, 1.62f, 0), new(0, 1.64f, 0.17f), new(0, 1.8f, 0.2f));
         }
 
-        m.With(Cloth, 0x3C4046).At(0, 0, 0.16f).Sheet(14, 5, (u, v) =>
+        m.With(Materials.Cloth, 0x3C4046).At(0, 0, 0.16f).Sheet(14, 5, (u, v) =>
         {
             float girth = MathF.Sqrt(v) * (0.15f + MathF.Sin(u * MathF.Tau * 5) * 0.03f * v) + 0.015f;
             return new(MathF.Sin(u * MathF.Tau) * girth * 1.4f, 1.7f - v * v * 1.1f, MathF.Cos(u * MathF.Tau) * girth * 0.7f);
@@ -244,7 +244,7 @@ public static partial class Furniture
     public static Model Rug(float width, float length) => Model.Cached($"Rug {width} by {length}", m =>
     {
         m.With(Carpet).Block(width - 0.24f, 0.014f, length - 0.24f, 0);
-        m.With(Cloth, 0x7C6240).Block(width - 0.16f, 0.011f, length - 0.16f, 0).Tint(0x3E201E).Block(width, 0.008f, length, 0);
+        m.With(Materials.Cloth, 0x7C6240).Block(width - 0.16f, 0.011f, length - 0.16f, 0).Tint(0x3E201E).Block(width, 0.008f, length, 0);
     });
 
     private static void DrawTable(Shaper wood, float width, float depth)

@@ -10,7 +10,7 @@ public sealed partial class Room
             return;
         }
 
-        foreach (var side in Enum.GetValues<Side>())
+        foreach (var side in Side.All)
         {
             DrawWallDecay(m, side);
         }

@@ -11,7 +11,7 @@ public sealed partial class Room
         var model = new Model(Name, m =>
         {
             DrawFloorAndCeiling(m);
-            foreach (var side in Enum.GetValues<Side>())
+            foreach (var side in Side.All)
             {
                 DrawWall(m, side);
             }
@@ -58,10 +58,10 @@ public sealed partial class Room
     private static float CornerShade(float distance) => 1 - 0.36f * MathF.Exp(-distance * 3.2f);
 
     // The wall's pen runs its X the other way on the north and west sides.
-    private static float Mirror(Side side) => side is Side.North or Side.West ? -1 : 1;
+    private static float Mirror(Side side) => side == Side.North || side == Side.West ? -1 : 1;
 
     private List<Rect> AreasIn(Side side, Func<Hole, bool> wanted) =>
-        [.. holes[(int)side].Where(wanted).Select(hole => (hole with { Along = hole.Along * Mirror(side) }).Area)];
+        [.. holes[side.Index].Where(wanted).Select(hole => (hole with { Along = hole.Along * Mirror(side) }).Area)];
 
     private void DrawFloorAndCeiling(Shaper m)
     {
@@ -91,7 +91,7 @@ public sealed partial class Room
         }
 
         DrawTrim(wall, half, gaps, dado);
-        foreach (var hole in holes[(int)side])
+        foreach (var hole in holes[side.Index])
         {
             DrawOpening(OnWall(m, side, hole.Along).At(0, hole.Bottom, 0), hole);
         }
@@ -102,11 +102,11 @@ public sealed partial class Room
         var plan = new Rect(-Size.X / 2 - Skin, -Size.Z / 2 - Skin, Size.X + Wall, Size.Z + Wall);
         Slabs("Floor", Palette.Floor, Around(plan, floorHoles), (x, z) => new(x, -Skin / 2, z), Vector3.UnitY);
         Slabs("Ceiling", Palette.Ceiling, Around(plan, ceilingHoles), (x, z) => new(x, Size.Y + Skin / 2, z), Vector3.UnitY);
-        foreach (var side in Enum.GetValues<Side>())
+        foreach (var side in Side.All)
         {
             var face = new Rect(-LengthOf(side) / 2 - Skin, 0, LengthOf(side) + Wall, Size.Y);
-            var ways = holes[(int)side].Where(hole => !hole.Gap.IsWindow).Select(hole => hole.Area).ToList();
-            Slabs($"{side} wall", Palette.Wall, Around(face, ways), (along, y) => OnWall(side, along, y, -Skin / 2), Vector3.Abs(side.Outward));
+            var ways = holes[side.Index].Where(hole => !hole.Gap.IsWindow).Select(hole => hole.Area).ToList();
+            Slabs($"{side.Name} wall", Palette.Wall, Around(face, ways), (along, y) => OnWall(side, along, y, -Skin / 2), Vector3.Abs(side.Outward));
         }
 
         void Slabs(string name, Material material, IEnumerable<Rect> pieces, Func<float, float, Vector3> place, Vector3 through)
@@ -122,11 +122,11 @@ public sealed partial class Room
 
     private void AddMoonbeams()
     {
-        foreach (var side in Enum.GetValues<Side>())
+        foreach (var side in Side.All)
         {
             if (building.Moonbeam is { } beam && Vector3.Dot(beam, side.Outward) < -0.25f)
             {
-                foreach (var hole in holes[(int)side].Where(hole => hole.IsOuter && hole.Gap.IsWindow))
+                foreach (var hole in holes[side.Index].Where(hole => hole.IsOuter && hole.Gap.IsWindow))
                 {
                     Outlook.AddMoonbeam(Spot("Moonbeam", side, hole.Along, hole.Bottom), hole.Gap, beam, Bounds);
                 }

@@ -55,7 +55,7 @@ public sealed partial class Room
 
         var offset = other.Root.Position - Root.Position;
         float bottom = sill ?? MathF.Max(0, offset.Y);
-        other.holes[(int)side.Opposite].Add(new Hole(place - Vector3.Dot(offset, side.Along), bottom - offset.Y, gap, IsOuter: false, IsGlazed: false));
+        other.holes[side.Opposite.Index].Add(new Hole(place - Vector3.Dot(offset, side.Along), bottom - offset.Y, gap, IsOuter: false, IsGlazed: false));
         return Open($"Doorway to {other.Name}", side, new Hole(place, bottom, gap, IsOuter: false));
     }
 
@@ -103,7 +103,7 @@ public sealed partial class Room
 
     private Doorway Open(string name, Side side, Hole hole)
     {
-        holes[(int)side].Add(hole);
+        holes[side.Index].Add(hole);
         var anchor = Spot(name, side, hole.Along, hole.Bottom, -Wall / 2);
         anchor.LocalEuler = new Vector3(0, side.Yaw, 0);
         var portal = anchor.AddChild("Portal", new Vector3(0, hole.Gap.Height / 2, 0));
@@ -112,7 +112,7 @@ public sealed partial class Room
 
     private Side SideTowards(Room other)
     {
-        foreach (var side in Enum.GetValues<Side>())
+        foreach (var side in Side.All)
         {
             var between = other.Root.Position + other.OnWall(side.Opposite, 0, 0, 0) - Root.Position - OnWall(side, 0, 0, 0);
             if (MathF.Abs(Vector3.Dot(between, side.Outward) - Wall) < 0.01f)
