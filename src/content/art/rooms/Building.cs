@@ -25,12 +25,12 @@ public sealed class Building(string name)
         return room;
     }
 
-    /// <summary>The moon, shining towards a compass bearing (0 is north, 90 east) and so many degrees downwards.</summary>
+    /// <summary>The night air and the moon, shining towards a compass bearing (0 is north, 90 east) and so many degrees downwards.</summary>
     public Light Moon(float bearing, float dip = 32)
     {
-        var moon = new SceneObject("Moon", Root) { LocalEuler = new Vector3(dip, bearing, 0) };
-        Moonbeam = moon.Forward;
-        return moon.Add(new Light { Kind = LightKind.Directional, Color = Color.Hex(0x9DB8E8), Intensity = 1.1f, CastsShadows = true });
+        var moon = Lighting.Moon(bearing, dip);
+        Moonbeam = moon.Owner.Forward;
+        return moon;
     }
 
     public void Finish() => rooms.ForEach(room => room.Finish());
