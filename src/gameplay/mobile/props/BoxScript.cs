@@ -17,6 +17,8 @@ public sealed class BoxScript : Component
         var body = Require<Body>();
         body.IsKinematic = isHolding;
         body.UseGravity = !isHolding;
+        // Held against the hero, it would be a wall that never gives way.
+        Require<BoxCollider>().Ignore(hero.characterController, isHolding);
         Owner.SetParent(isHolding ? TouchpadFPSLook.Instance.Owner : null);
         if (isHolding)
             Owner.LocalPosition += Owner.Up * Lift;

@@ -36,7 +36,7 @@ public sealed class DoorScript : LockableProp
         }
     }
 
-    private DoorScript? OtherLeaf() => Cast.Overlap(Owner.Position, PairReach, [])
+    private DoorScript? OtherLeaf() => Cast.Overlap(Owner.Position, PairReach, [], triggers: false)
         .Select(collider => collider.Get<DoorScript>())
         .FirstOrDefault(door => door is not null && door != this);
 
