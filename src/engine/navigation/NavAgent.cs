@@ -1,6 +1,6 @@
 namespace Vantor.Engine.Navigation;
 
-/// <summary>Walks its object over the <see cref="NavMesh"/>, whose ground its pivot stands on.</summary>
+/// <summary>Walks its object over the <see cref="NavMesh"/>.</summary>
 public sealed class NavAgent : Component
 {
     private const float RepathInterval = 0.5f;
@@ -8,6 +8,7 @@ public sealed class NavAgent : Component
     private readonly NavPath path = new();
     private NavWorld? world;
     private NavPoint place;
+    private NavPoint beforeStep;
     private Vector3 written;
     private Vector3 jostle;
     private int corner;
@@ -22,6 +23,9 @@ public sealed class NavAgent : Component
 
     /// <summary>The room it keeps from other agents.</summary>
     public float Radius { get; set; } = 0.35f;
+
+    /// <summary>The height of its object's pivot above the ground.</summary>
+    public float BaseOffset { get; init; }
 
     public float StoppingDistance { get; set; }
 
@@ -49,15 +53,15 @@ public sealed class NavAgent : Component
     /// <summary>The corner it is heading for, or where it stands when it has no path.</summary>
     public Vector3 SteeringTarget => HasPath ? path.Points[corner] : NextPosition;
 
-    /// <summary>Where it is on the mesh. Setting it slides it there, as far as walls allow.</summary>
+    /// <summary>Where it is on the mesh. Setting it replaces this frame's step by a slide there, as far as walls allow.</summary>
     public Vector3 NextPosition
     {
-        get => IsOnNavMesh ? place.Position : Owner.Position;
+        get => IsOnNavMesh ? place.Position + (Vec.Up * BaseOffset) : Owner.Position;
         set
         {
             if (IsOnNavMesh && value.IsFinite())
-                place = world!.Areas.Slide(place, value + jostle);
-            jostle = Vector3.Zero;
+                place = world!.Areas.Slide(beforeStep.Area is { IsStale: false } ? beforeStep : place, value + jostle);
+            (beforeStep, jostle) = (default, Vector3.Zero);
         }
     }
 
@@ -69,7 +73,7 @@ public sealed class NavAgent : Component
                 return default;
             var areas = world!.Areas;
             if (place.Area is null || (UpdatePosition && Vector3.DistanceSquared(Owner.Position, written) > 1))
-                place = areas.Locate(written = Owner.Position);
+                place = areas.Locate((written = Owner.Position) - (Vec.Up * BaseOffset));
             else if (place.Area.IsStale)
                 (place, pathAge) = (areas.Locate(place.Position), RepathInterval);
             return place;
@@ -99,11 +103,12 @@ public sealed class NavAgent : Component
         pathAge += seconds;
         if (HasPath && (pathAge >= RepathInterval || !Sees(corner)) && !Search(Destination))
             ResetPath();
-        var stride = Steer(seconds);
+        beforeStep = place;
+        Steer(seconds);
         jostle = Separation(crowd) * seconds;
-        place = world!.Areas.Slide(place, place.Position + stride + jostle);
+        place = world!.Areas.Slide(place, place.Position + jostle);
         if (UpdatePosition)
-            Owner.Position = place.Position.WithY(Scalar.Lerp(Owner.Position.Y, place.Position.Y, seconds * 15));
+            Owner.Position = place.Position.WithY(Scalar.Lerp(Owner.Position.Y, place.Position.Y + BaseOffset, seconds * 15));
         written = Owner.Position;
         if (UpdateRotation && Velocity != Vector3.Zero)
             Owner.Rotation = Rot.RotateTowards(Owner.Rotation, Rot.Look(Velocity), AngularSpeed * seconds);
@@ -123,32 +128,40 @@ public sealed class NavAgent : Component
 
     private void Forget()
     {
-        place = default;
+        place = beforeStep = default;
         Velocity = jostle = Vector3.Zero;
         ResetPath();
     }
 
-    /// <summary>Returns this frame's stride, which never overshoots a corner.</summary>
-    private Vector3 Steer(float seconds)
+    private void Steer(float seconds)
     {
-        while (corner < path.Points.Count - 1 && HasRounded(corner))
+        while (corner < path.Points.Count - 1 && Sees(corner + 1))
             corner++;
         float ahead = RemainingDistance - StoppingDistance;
         if (!HasPath || IsStopped || ahead <= 1e-3f)
         {
             Velocity = Vector3.Zero;
-            return Velocity;
+            return;
         }
 
-        var toCorner = (path.Points[corner] - place.Position).Flat();
         float braking = MathF.Sqrt(4 * Acceleration * ahead);
         float speed = MathF.Min(MathF.Min(Speed, braking), Velocity.Length() + (Acceleration * seconds));
-        Velocity = toCorner.Normalized() * speed;
-        return Vec.ClampLength(toCorner, speed * seconds);
+        Velocity = Follow(speed * seconds) * speed;
     }
 
-    private bool HasRounded(int index) =>
-        (path.Points[index] - place.Position).Flat().Length() <= 1e-3f || Sees(index + 1);
+    /// <summary>Goes a distance along the path, round any corners on the way, and returns the heading it ends with.</summary>
+    private Vector3 Follow(float stride)
+    {
+        while (true)
+        {
+            var toCorner = (path.Points[corner] - place.Position).Flat();
+            place = world!.Areas.Slide(place, place.Position + Vec.ClampLength(toCorner, stride));
+            stride -= toCorner.Length();
+            if (stride <= 0 || corner == path.Points.Count - 1)
+                return toCorner.Normalized();
+            corner++;
+        }
+    }
 
     private bool Sees(int index) => NavAreas.Sees(place, new NavPoint(path.Areas[index], path.Points[index]));
 
@@ -174,6 +187,6 @@ public sealed class NavAgent : Component
             push += (away + (Vector3.Cross(Vec.Up, away) * 0.4f)) * MathF.Min(1, 4 * overlap);
         }
 
-        return Vec.ClampLength(push, 1) * 0.8f * MathF.Max(Velocity.Length(), 0.3f);
+        return Vec.ClampLength(push, 1) * 0.7f * MathF.Max(Velocity.Length(), 0.3f);
     }
 }

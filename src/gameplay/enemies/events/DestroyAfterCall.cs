@@ -1,0 +1,6 @@
+namespace Vantor.Systems;
+
+public sealed class DestroyAfterCall : Component
+{
+    public void DestroyObject(float after) => Owner.Destroy(after);
+}

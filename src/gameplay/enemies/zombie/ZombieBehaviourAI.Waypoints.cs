@@ -1,0 +1,59 @@
+namespace Vantor.Systems;
+
+public sealed partial class ZombieBehaviourAI
+{
+    private readonly NavPath probe = new();
+    private readonly List<Waypoint> candidates = [];
+
+    /// <summary>Zero until the first waypoint is chosen.</summary>
+    private Vector3 lastWaypointPos;
+    private bool waypointsAssigned;
+
+    public Waypoint? nextWaypoint { get; private set; }
+
+    private void AssignClosestWaypoints()
+    {
+        var closest = Search.All<WaypointGroup>()
+            .Where(group => group.Waypoints.Count > 0)
+            .MinBy(group => group.Waypoints.Min(point => DistanceTo(point.Owner.Position)));
+        if (closest != waypoints)
+            (waypoints, goToLastWaypoint) = (closest, false);
+        waypointsAssigned = true;
+    }
+
+    /// <summary>Takes the next waypoint and returns its position, or null when the zombie has to stay.</summary>
+    private Vector3? NextWaypoint()
+    {
+        if (waypoints is not { Waypoints.Count: >= 2 })
+        {
+            Log.Error("[AI Waypoint] Could not set next waypoint!");
+            return null;
+        }
+
+        bool atRandom = behaviourSettings.randomWaypoint;
+        candidates.Clear();
+        foreach (var point in waypoints.Waypoints)
+        {
+            if ((point == nextWaypoint ? !atRandom : !point.isOccupied) && IsPathPossible(point.Owner.Position))
+                candidates.Add(point);
+        }
+
+        if (candidates.Count == 0)
+            return null;
+        var chosen = atRandom ? candidates.Random() : candidates[(candidates.IndexOf(nextWaypoint!) + 1) % candidates.Count];
+        FreeWaypoint();
+        (nextWaypoint, chosen.occupiedBy) = (chosen, Owner);
+        return lastWaypointPos = chosen.Owner.Position;
+    }
+
+    private void FreeWaypoint()
+    {
+        nextWaypoint?.occupiedBy = null;
+        nextWaypoint = null;
+    }
+
+    private bool IsPathPossible(Vector3 target) => agent.CalculatePath(target, probe) && probe.Status == NavPathStatus.Complete;
+
+    private float PathLength(Vector3 target) =>
+        agent.CalculatePath(target, probe) ? DistanceTo(probe.Corners[0]) + probe.Length + Vector3.Distance(probe.Corners[^1], target) : DistanceTo(target);
+}
