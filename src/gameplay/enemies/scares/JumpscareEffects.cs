@@ -24,7 +24,7 @@ public sealed class JumpscareEffects : Component
         CameraShakeInstance shakeInstance, float chromaticAmount, float vigneteAmount, float scaredBreath, float effectsTime,
         SoundClip? scaredBreathSound = null)
     {
-        CameraShaker.Instance.Shake(shakeInstance);
+        CameraShaker.Instance?.Shake(shakeInstance);
         (chromaticMax, vigneteMax) = (chromaticAmount, vigneteAmount);
         itemSwitcher?.GetCurrentItem()?.Get<FlashlightItem>()?.Event_Scare();
         (enableEffects, isFeelingBetter) = (true, false);

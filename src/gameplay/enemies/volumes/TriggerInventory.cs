@@ -56,13 +56,14 @@ public sealed class TriggerInventory : PlayerVolume
         var data = new ItemData();
         foreach (var pair in settings.CustomData ?? [])
             data.data[pair.Key] = pair.Value;
-        int amount = Math.Max(1, (int)settings.Amount), before = inventory.CountUnits(item);
+        int amount = Math.Max(1, (int)settings.Amount);
+        bool fits = inventory.RoomFor(item, amount) == amount;
         if (settings.UseSlotID)
             inventory.AddItemToSlot((int)change.SlotID, item, amount, data, settings.BindShortcut);
         else
             inventory.AddItem(item, amount, data, settings.BindShortcut);
 
-        if (inventory.CountUnits(item) < before + amount)
+        if (!fits)
             Vantor_GameManager.Instance.ShowQuickMessage(NoInventorySpace, "NoSpace");
         else if (settings.AllowMessages)
             Announce(Vantor_GameManager.Instance, inventory.GetItem(item)!.Title);

@@ -23,7 +23,8 @@ public sealed class TriggerObjective : Component, IItemEvent, ITriggerEnter
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.Tag == "Player")
+        // An enemy fires its objective by dying, not by being touched.
+        if (other.Owner.Tag == "Player" && Get<NPCHealth>() is null)
         {
             UseObject();
         }
