@@ -57,6 +57,9 @@ public sealed partial class InputHandler
         }
     }
 
+    /// <summary>Drops every rebinding that is not yet applied.</summary>
+    public static void DiscardChanges() => Instance.preparedRebinds.Clear();
+
     public static void ApplyChanges()
     {
         var handler = Instance;

@@ -28,7 +28,7 @@ public sealed partial class BodyAnimator
     private float spineAngle;
     private float smoothAimWeight;
     private float smoothAimVelocity;
-    private Vector3 smoothLookAngle;
+    private Vector3 smoothLookAngle = Vector3.Zero;
 
     private float RootYaw => controller.Owner.Euler.Y;
 

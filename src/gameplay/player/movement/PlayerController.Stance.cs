@@ -18,6 +18,13 @@ public sealed partial class PlayerController
         _ => (controllerAdjustments.normalHeight, controllerAdjustments.normalCenter, controllerAdjustments.camNormalHeight),
     };
 
+    /// <summary>Teleports the player, who does not count the difference in height as a fall.</summary>
+    public void PlaceAt(Vector3 position, Quaternion rotation)
+    {
+        (Owner.Position, Owner.Rotation) = (position, rotation);
+        (currPosition, lastPosition, highestPoint) = (position, position, position.Y);
+    }
+
     /// <summary>Takes a lowered stance at once, as after loading; standing up is left to the next frames.</summary>
     public void SetPlayerState(CharacterState state)
     {
