@@ -43,6 +43,19 @@ public sealed partial class Shaper
         return this;
     }
 
+    /// <summary>A <see cref="Card"/> bent round Y through an arc of so many degrees: the label on a bottle.</summary>
+    public Shaper CurvedCard(float radius, float height, float degrees)
+    {
+        const int Facets = 12;
+        var target = Target;
+        target.Grid(Facets + 1, 2, (i, j) =>
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees * (0.5f - (float)i / Facets)));
+            return Point(target, new(sin * radius, (j - 0.5f) * height, cos * radius), new(sin, 0, cos), new((float)i / Facets, j));
+        });
+        return this;
+    }
+
     /// <summary>An outline in X and Y, which may be concave, given a depth centred on Z.</summary>
     public Shaper Extrude(float depth, params (float X, float Y)[] outline) => Extrude(depth, 0, outline);
 
