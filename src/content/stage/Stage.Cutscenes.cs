@@ -1,0 +1,39 @@
+namespace Sablemoor.Content;
+
+public sealed partial class Stage
+{
+    /// <summary>Lists a cutscene under a name, and returns it to be given its shots, lines and sounds.</summary>
+    public Screenplay Cutscene(string name, float seconds, bool skippable = false)
+    {
+        var screenplay = new Screenplay(Hub.Owner.AddChild(name), seconds, Player.GetInChildren<ScriptManager>()!);
+        var time = skippable ? CutsceneManager.CutsceneTime.Manual : CutsceneManager.CutsceneTime.Duration;
+        Cutscenes.Cutscenes.Add(new CutsceneManager.Cutscene(name, time, screenplay.Timeline));
+        if (skippable)
+        {
+            screenplay.OfferSkipping();
+            screenplay.Timeline.Signal(seconds, Cutscenes.SkipCutscene);
+        }
+
+        return screenplay;
+    }
+
+    /// <summary>Plays cutscenes when the player walks in, once in a game.</summary>
+    public CutsceneTrigger CutsceneVolume(string name, Vector3 centre, Vector3 size, params string[] cutscenes) =>
+        Volume(name, centre, size).Add(new CutsceneTrigger { cutscenesQueue = [.. cutscenes] });
+
+    /// <summary>Plays cutscenes before the player first sees the level, and not again in a game loaded later.</summary>
+    public void OpenWith(params string[] cutscenes) =>
+        new SceneObject("Opening").Add(new CutsceneTrigger { cutscenesQueue = [.. cutscenes] }).Owner.Add(new Opening(Saves));
+
+    private sealed class Opening(SaveGameHandler saves) : Component
+    {
+        protected override void OnFrame()
+        {
+            if (!saves.IsRestoring)
+            {
+                Require<CutsceneTrigger>().Trigger();
+                Enabled = false;
+            }
+        }
+    }
+}
