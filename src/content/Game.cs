@@ -10,7 +10,7 @@ public static class Game
     [
         new(SceneNames.MainMenu, () => { }),
 
-        new(SceneNames.Loader, () => { }),
+        new(SceneNames.Loader, LoadingScreen.Build),
 
         new(SceneNames.Sanatorium, () => { }),
 
