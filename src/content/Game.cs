@@ -12,7 +12,7 @@ public static class Game
 
         new(SceneNames.Loader, LoadingScreen.Build),
 
-        new(SceneNames.Sanatorium, () => { }),
+        new(SceneNames.Sanatorium, Sanatorium.Build),
 
         new(SceneNames.Lodge, () => { }),
 

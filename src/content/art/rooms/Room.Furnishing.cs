@@ -60,6 +60,22 @@ public sealed partial class Room
         return placed;
     }
 
+    /// <summary>Hangs a pair of curtains that stir in the draught at one of this room's windows.</summary>
+    public void Curtains(Doorway window, uint colour)
+    {
+        var cloth = Materials.Linen.Copy();
+        (cloth.TwoSided, cloth.Color, cloth.TextureScale) = (true, Color.Hex(colour), new Vector2(1, 2));
+        float reach = window.Gap.Width / 2 + 0.42f, top = window.Gap.Height + 0.26f;
+        var pole = Model.Cached($"Curtain pole {reach}", m => m.With(Materials.Brass).Rod(new(-reach, 0, 0), new(reach, 0, 0), 0.014f)
+            .At(reach, 0, 0).Sphere(0.03f).At(-2 * reach, 0, 0).Sphere(0.03f)).Place(window.Anchor, new(0, top, -Wall / 2 - 0.2f), new(0, 180, 0));
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            var curtain = pole.AddChild(side < 0 ? "Left curtain" : "Right curtain", new Vector3(side * (reach - 0.36f), 0, 0));
+            curtain.Add(new MeshView { Materials = [cloth] });
+            curtain.Add(new Cloth { Size = new Vector2(0.62f, top + 0.55f) });
+        }
+    }
+
     /// <summary>A mark from <see cref="Decals"/> on the floor.</summary>
     public void Stain(Material decal, float x, float z, float width, float length, float yaw = 0, float y = 0) =>
         Draw(m => m.With(decal).At(x, y + 0.004f, z).Turn(-90, yaw + 180, 0).Card(width, length));

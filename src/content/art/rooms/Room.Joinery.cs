@@ -79,7 +79,7 @@ public sealed partial class Room
         }
     }
 
-    private static void DrawArchitrave(Shaper frame, float width, float height, bool isWindow)
+    internal static void DrawArchitrave(Shaper frame, float width, float height, bool isWindow)
     {
         foreach (var jamb in frame.BothSides())
         {

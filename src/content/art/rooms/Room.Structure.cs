@@ -5,7 +5,7 @@ public sealed partial class Room
     private const float Riser = 0.18f;
 
     /// <summary>A flight whose bottom step has the middle of its front edge at (x, y, z), and which climbs towards a wall.</summary>
-    public void Stairs(float x, float z, Side towards, float width, float rise, float run, Material material, float y = 0)
+    public void Stairs(float x, float z, Side towards, float width, float rise, float run, Material material, float y = 0, Material? runner = null)
     {
         int steps = (int)MathF.Ceiling(rise / Riser - 0.01f);
         float tread = run / steps, riser = rise / steps;
@@ -17,6 +17,12 @@ public sealed partial class Room
                 var pen = flight.At(0, 0, (step - 0.5f) * tread).Shade(m.Vary(0.85f, 1));
                 pen.Shade(0.7f).Block(width, step * riser - 0.04f, tread, 0);
                 pen.At(0, step * riser - 0.02f, -0.012f).Box(width + 0.03f, 0.04f, tread + 0.024f, 0.012f);
+                if (runner is not null)
+                {
+                    pen.With(runner).At(0, (step - 1) * riser, -0.016f).Block(width * 0.62f, riser + 0.008f, tread + 0.026f, 0.014f);
+                    pen.With(Materials.Brass).At(0, (step - 1) * riser + 0.018f, -tread / 2 - 0.035f).Tube(0.007f, new(-width / 3, 0, 0), new(width / 3, 0, 0));
+                }
+
                 pen.Solid(width, (step - 1) * riser + 0.01f, tread);
             }
 
@@ -37,6 +43,21 @@ public sealed partial class Room
     /// <summary>A raised part of the floor, centred on (x, z).</summary>
     public void Platform(float x, float z, float width, float depth, float height, Material material) =>
         Draw(m => m.With(material).At(x, 0, z).Block(width, height, depth, 0.02f).Solid(width, height, depth), material);
+
+    /// <summary>A floor on joists, with room to walk beneath it.</summary>
+    public void Balcony(float x, float z, float width, float depth, float height, Material material) => Draw(m =>
+    {
+        var deck = m.With(material).At(x, height - 0.1f, z).Block(width, 0.1f, depth, 0).Solid(width, 0.1f, depth);
+        foreach (var edge in Timber(deck).Around(2))
+        {
+            edge.At(0, -0.22f, depth / 2 - 0.04f).Block(width, 0.3f, 0.12f).At(0, 0.27f, 0.02f).Block(width, 0.056f, 0.16f, 0.02f);
+        }
+
+        foreach (var joist in Timber(deck).At(0, -0.16f, 0).Row((int)(width / 0.7f), 0.7f))
+        {
+            joist.Block(0.1f, 0.16f, depth - 0.1f, 0);
+        }
+    }, material);
 
     /// <summary>A guard rail between two points of the floor, in turned wood or in iron pipe.</summary>
     public void Railing(Vector3 from, Vector3 to, bool iron = false) => Draw(m =>
