@@ -14,7 +14,7 @@ public sealed partial class Sanatorium
         RainyWindow(kitchen, Side.South, 2.2f, high, 1.8f);
         kitchen.Window(Side.South, -2.2f, high, 1.8f);
         kitchen.Glow(1.8f, 2.1f, -1.8f, intensity: 0.4f);
-        kitchen.Put(Range, Side.South, 0);
+        kitchen.Put(Furniture.Range, Side.South, 0);
         kitchen.Stain(Decals.Soot, Side.South, 0, 1.8f, 2.4f, 1.6f);
         kitchen.Put(Clutter.Pot, -0.64f, -2.5f, y: Worktop + 0.012f);
         kitchen.Put(Clutter.Kettle, 0.64f, -2.5f, yaw: 30, y: Worktop + 0.012f);
