@@ -94,6 +94,8 @@ public static class Materials
     /// <summary>The tag by which steps and impacts on this material choose their sound.</summary>
     public static string TagOf(Material material) => tags.GetValueOrDefault(material, Tags.Stone);
 
+    public static IEnumerable<Material> Tagged(string tag) => tags.Keys.Where(material => tags[material] == tag);
+
     /// <summary>Whether its pattern lies in level rows, as bricks do, rather than along a shape's length.</summary>
     internal static bool IsCoursed(Material? material) => material is not null && coursed.Contains(material);
 

@@ -119,7 +119,7 @@ public sealed class FootstepsController : Component, ICharacterHit
 
     private IReadOnlyList<SoundClip> GroundClips()
     {
-        object? ground = !surfaceUnder.Exists() ? null : surfaceUnder.Get<Terrain>() ?? (object?)surfaceUnder.Get<MeshView>()?.Owner;
+        object? ground = !surfaceUnder.Exists() ? null : surfaceUnder.Get<Terrain>() ?? (object)surfaceUnder;
         IReadOnlyList<SoundClip> clips = ground is null ? [] : surfaceDetails?.GetSurfaceFootsteps(ground, Owner, surfaceID) ?? [];
         return clips.Count == 0 && allowDefaultFootsteps ? defaultFootsteps : clips;
     }
