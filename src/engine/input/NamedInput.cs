@@ -2,7 +2,7 @@ namespace Vantor.Engine.Input;
 
 /// <summary>
 /// Fixed controls by name, for code that does without actions: the axes "Horizontal", "Vertical", "Mouse X" and "Mouse Y",
-/// and the button "Jump". Other names read as at rest.
+/// and the buttons "Jump" and "Fire2". Other names read as at rest.
 /// </summary>
 public static class NamedInput
 {
@@ -26,7 +26,7 @@ public static class NamedInput
         _ => 0,
     };
 
-    public static bool IsDown(string name) => Devices.IsDown(KeyOf(name));
+    public static bool IsDown(string name) => name == "Fire2" ? Devices.IsDown(MouseButton.Right) : Devices.IsDown(KeyOf(name));
 
     public static bool WasPressed(string name) => Devices.WasPressed(KeyOf(name));
 
