@@ -9,7 +9,7 @@ internal static class EffectArt
         return Color.Lerp(Color.Hex(0xFF6414), Color.Hex(0xFFE2A0), heat * heat).WithAlpha(Scalar.Clamp01(heat * 1.5f));
     });
 
-    public static readonly Material PaleFlame = Glowing(3, 64, p => Color.White.WithAlpha(Tongue(p)));
+    public static readonly Material Blaze = Glowing(4, 64, p => Color.White.WithAlpha(Scalar.Clamp01(1 - p.Length()) * (Billow(p * 1.4f) * 4 - 1.2f)));
 
     public static readonly Material Spark = Glowing(7, 16, p => Color.White.WithAlpha(Scalar.Clamp01(1 - p.Length())));
 

@@ -26,7 +26,7 @@ public static partial class Effects
     /// <summary>A fire the size of a stove's or a brazier's, with embers. It brings no light of its own.</summary>
     public static Template Fire { get; } = new("Fire", root =>
     {
-        root.Add(Flames(new Vector3(0.26f, 0.02f, 0.2f), 0.26f, Color.White, Color.Hex(0xFF5018, 0)));
+        root.Add(Flames(new Vector3(0.26f, 0.02f, 0.2f), 0.26f, Color.Hex(0xFFB050), Color.Hex(0xE03008, 0)));
         root.AddChild("Embers").Add(Embers(Color.Hex(0xFFB060)));
     });
 
@@ -35,7 +35,6 @@ public static partial class Effects
     {
         var flames = root.Add(Flames(new Vector3(0.25f), 0.36f, Color.Hex(0x80C0FF), Color.Hex(0x2030FF, 0)));
         var embers = root.AddChild("Embers").Add(Embers(Color.Hex(0xA0D0FF)));
-        flames.Material = EffectArt.PaleFlame;
         foreach (var part in new[] { flames, embers })
             (part.PlayOnEnable, part.Prewarm, part.Loops, part.Duration) = (false, false, false, 1.2f);
     });
@@ -115,17 +114,18 @@ public static partial class Effects
 
     private static Particles Flames(Vector3 bed, float size, Color young, Color old) => new()
     {
-        Material = EffectArt.Flame,
+        Material = EffectArt.Blaze,
         Upright = true,
         Prewarm = true,
-        Rate = 30,
+        Rate = 46,
+        Spin = 140,
         Box = bed,
         Lifetime = (0.35f, 0.6f),
         Speed = (0.15f, 0.35f),
         Spread = 14,
         Acceleration = new Vector3(0, 1.1f, 0),
         Size = (size * 0.7f, size * 1.1f),
-        Growth = 0.55f,
+        Growth = 0.35f,
         FadeIn = 0.25f,
         StartColor = young.WithAlpha(0.5f),
         EndColor = old,

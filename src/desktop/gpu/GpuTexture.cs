@@ -17,8 +17,10 @@ internal sealed class GpuTexture : GpuResource
         Handle = gl.GenTexture();
         gl.ActiveTexture(Gpu.ScratchUnit);
         gl.BindTexture(Flat, Handle);
-        gl.SetSampling(Flat, HasLevels ? GLEnum.LinearMipmapLinear : GLEnum.Linear, GLEnum.Linear,
-            texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+
+        // Blending between levels is only worth its cost on a card that can also filter at a slant.
+        var levels = anisotropy > 1 ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
+        gl.SetSampling(Flat, HasLevels ? levels : GLEnum.Linear, GLEnum.Linear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (anisotropy > 1)
             gl.TexParameter(Flat, TextureParameterName.TextureMaxAnisotropy, anisotropy);
         Upload();

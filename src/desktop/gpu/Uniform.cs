@@ -4,7 +4,7 @@ namespace Sablemoor.Desktop;
 internal enum Uniform
 {
     WorldToClip, Model, Bones, Tiling, Color, Glow, Finish, Layers, Eye, Fog, Ambient,
-    Lamps, LampCount, Spills, SpillCount, Beam, WorldToBeam, Sun, WorldToStill, WorldToMoving,
+    Lamps, Shaped, ShapedCount, Beam, WorldToBeam, Sun, WorldToSun, ShadowLift,
     Sky, ClipToDirection, Texel, Parameter, Grade, ClipToEarlierClip,
 }
 
@@ -40,4 +40,7 @@ internal enum Features
     Smear = 1 << 15,
     Occlusion = 1 << 16,
     Bloom = 1 << 17,
+    TwoLamps = 1 << 18,
+    FourLamps = 1 << 19,
+    ShapedLamps = 1 << 20,
 }

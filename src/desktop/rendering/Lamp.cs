@@ -30,14 +30,15 @@ internal readonly struct Lamp
 
     public float Importance { get; }
 
-    public bool Reaches(in Bounds bounds, int layer) => layers.Contains(layer) && bounds.DistanceTo(Position) < Range * 0.95f;
+    public bool IsSpot => coneScale > 0;
 
-    public void Write(Span<Vector4> rows)
-    {
-        rows[0] = new Vector4(Position, 1 / (Range * Range));
-        rows[1] = new Vector4(color, coneScale);
-        rows[2] = new Vector4(direction, coneOffset);
-    }
+    public Vector4 Place => new(Position, 1 / (Range * Range));
+
+    public Vector4 Color => new(color, coneScale);
+
+    public Vector4 Cone => new(direction, coneOffset);
+
+    public bool Reaches(in Bounds bounds, int layer) => layers.Contains(layer) && bounds.DistanceTo(Position) < Range * 0.9f;
 
     public Vector3 LightAt(Vector3 point)
     {

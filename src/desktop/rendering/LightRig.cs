@@ -5,11 +5,6 @@ namespace Sablemoor.Desktop;
 /// <summary>The lights of one picture, and the choice of those that reach each thing in it.</summary>
 internal sealed class LightRig
 {
-    public const int MaxLamps = 6;
-    public const int MaxSpills = 3;
-
-    private const int LampRows = 5;
-    private const int SpillRows = 6;
     private const float BeamNear = 0.2f;
 
     // A thing that stands in several rooms is lit by each room's lamps to about the middle of the wall.
@@ -18,7 +13,7 @@ internal sealed class LightRig
     private static readonly Comparison<Lamp> StrongestFirst = (a, b) => b.Importance.CompareTo(a.Importance);
 
     private readonly List<Lamp> lamps = [];
-    private readonly List<(Lamp Lamp, Opening Opening, int Into)> spills = [];
+    private readonly List<Spill> spills = [];
     private RoomMap rooms = null!;
     private Frustum beamFrustum;
 
@@ -60,26 +55,24 @@ internal sealed class LightRig
     public Vector3 AmbientTint(ulong inRooms) =>
         inRooms > 1 ? rooms.AmbientTintOf(BitOperations.TrailingZeroCount(inRooms & ~1UL)).Linear() : Vector3.One;
 
-    public void SetLamps(ShaderProgram program, in Bounds bounds, ulong inRooms, int layer)
+    public void Choose(LampSet chosen, in Bounds bounds, ulong inRooms, int layer)
     {
-        Span<Vector4> rows = stackalloc Vector4[MaxLamps * LampRows];
-        int count = 0;
+        chosen.Clear();
+        bool straddles = !BitOperations.IsPow2(inRooms);
         foreach (ref readonly var lamp in CollectionsMarshal.AsSpan(lamps))
         {
-            if (count < MaxLamps && (inRooms & 1UL << lamp.Room) != 0 && lamp.Reaches(bounds, layer))
-                WriteLamp(lamp, confined: !BitOperations.IsPow2(inRooms) && lamp.Room != RoomMap.Outdoors, rows[(count++ * LampRows)..]);
+            if ((inRooms & 1UL << lamp.Room) == 0 || !lamp.Reaches(bounds, layer))
+                continue;
+            if (straddles && lamp.Room != RoomMap.Outdoors)
+                chosen.AddConfined(lamp, rooms.BoxOf(lamp.Room).Expanded(HalfWall));
+            else
+                chosen.Add(lamp);
         }
-        program.Set(Uniform.LampCount, count);
-        program.Set(Uniform.Lamps, rows[..(count * LampRows)]);
-
-        count = 0;
         foreach (ref readonly var spill in CollectionsMarshal.AsSpan(spills))
         {
-            if (count < MaxSpills && (inRooms & 1UL << spill.Into) != 0 && spill.Lamp.Reaches(bounds, layer))
-                WriteSpill(spill.Lamp, spill.Opening, rows[(count++ * SpillRows)..]);
+            if ((inRooms & 1UL << spill.Into) != 0 && spill.Lamp.Reaches(bounds, layer) && spill.Touches(bounds))
+                chosen.AddThrough(spill.Lamp, spill.Opening);
         }
-        program.Set(Uniform.SpillCount, count);
-        program.Set(Uniform.Spills, rows[..(count * SpillRows)]);
     }
 
     /// <summary>Roughly how much light there is at a point, without shadows: enough for a puff of steam.</summary>
@@ -89,25 +82,6 @@ internal sealed class LightRig
         foreach (ref readonly var lamp in CollectionsMarshal.AsSpan(lamps))
             light += lamp.Room == room ? lamp.LightAt(point) * 0.6f : Vector3.Zero;
         return Beam is null ? light : light + new Lamp(Beam, room, point).LightAt(point) * 0.4f;
-    }
-
-    private static void WriteSpill(in Lamp lamp, in Opening opening, Span<Vector4> rows)
-    {
-        var toOpening = opening.Centre - lamp.Position;
-        var across = opening.HalfRight / opening.HalfRight.LengthSquared();
-        var up = opening.HalfUp / opening.HalfUp.LengthSquared();
-        lamp.Write(rows);
-        rows[3] = new Vector4(opening.Normal / Vector3.Dot(toOpening, opening.Normal), 0);
-        rows[4] = new Vector4(across, -Vector3.Dot(toOpening, across));
-        rows[5] = new Vector4(up, -Vector3.Dot(toOpening, up));
-    }
-
-    private void WriteLamp(in Lamp lamp, bool confined, Span<Vector4> rows)
-    {
-        var box = rooms.BoxOf(lamp.Room);
-        lamp.Write(rows);
-        rows[3] = new Vector4(box.Center, 0);
-        rows[4] = confined ? new Vector4(box.Size / 2 + new Vector3(HalfWall), 0) : new Vector4(1e6f);
     }
 
     private void ChooseSunAndBeam(List<Light> lights, Vector3 eye)
@@ -145,9 +119,9 @@ internal sealed class LightRig
             foreach (var opening in rooms.Openings)
             {
                 int into = opening.Across(lamp.Room);
-                if (into >= 0 && Vector3.Distance(opening.Centre, lamp.Position) < lamp.Range * 0.8f && opening.Portal.IsOpen
+                if (into >= 0 && Vector3.Distance(opening.Centre, lamp.Position) < lamp.Range * 0.65f && opening.Portal.IsOpen
                     && MathF.Abs(Vector3.Dot(opening.Centre - lamp.Position, opening.Normal)) > 0.01f)
-                    spills.Add((lamp, opening, into));
+                    spills.Add(new Spill(lamp, opening, into));
             }
         }
     }

@@ -18,6 +18,8 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
     private Surface? beamMap;
     private float stillTexel;
 
+    private static float Reach => MathF.Max(Quality.ShadowDistance, 1);
+
     public void Draw(Scenery scenery, LightRig lights, Sight sight, LayerMask layers)
     {
         int size = 256 << Quality.ShadowResolution;
@@ -34,24 +36,32 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
         gpu.Bind(Slot.Cookie, lights.Beam?.Cookie);
     }
 
-    public void SetBeam(ShaderProgram program, LightRig lights)
+    /// <summary>How far surfaces are lifted so as not to shadow themselves: by the metre along the beam, and in the sun.</summary>
+    public Vector4 Lift(LightRig lights)
+    {
+        float beamTexel = lights.Beam is null ? 0 : 2 / lights.BeamLens.Projection.M11 / beamMap!.Width;
+        return new Vector4(beamTexel * 2.5f, stillTexel * 1.6f, stillTexel / SunDepth, 0);
+    }
+
+    public static void SetBeam(ShaderProgram program, LightRig lights)
     {
         var beam = lights.Beam!;
-        float texelAtOneMetre = 2 * MathF.Tan(float.DegreesToRadians(beam.SpotAngle) / 2) / beamMap!.Width;
         program.Set(Uniform.WorldToBeam, lights.BeamLens.WorldToClip);
         program.Set(Uniform.Beam,
             new Vector4(beam.Owner.Position, 1 / (beam.Range * beam.Range)),
-            new Vector4(beam.Color.Linear() * beam.Intensity, beam.CastsShadows ? 0 : 1),
-            new Vector4(texelAtOneMetre * 2.5f, beam.Cookie is null ? 1.5f : 8, 0, 0));
+            new Vector4(beam.Color.Linear() * beam.Intensity, beam.Cookie is null ? 1.5f : 8));
     }
 
+    // The two maps look the same way, so a scale and a shift lead from one to the other.
     public void SetSun(ShaderProgram program, LightRig lights, bool isOutdoors)
     {
-        program.Set(Uniform.WorldToStill, still.WorldToClip);
-        program.Set(Uniform.WorldToMoving, moving.WorldToClip);
+        float scale = MathF.Max(Reach / MovingReach, 1);
+        var shift = moving.WorldToClip.Translation - still.WorldToClip.Translation * new Vector3(scale, scale, 1);
+        program.Set(Uniform.WorldToSun, still.WorldToClip);
         program.Set(Uniform.Sun,
-            new Vector4(-lights.Sun!.Owner.Forward, stillTexel),
-            new Vector4(lights.SunColor * (1 + 5 * lights.Air.Flash), isOutdoors ? 1 : 0));
+            new Vector4(-lights.Sun!.Owner.Forward, 0),
+            new Vector4(lights.SunColor * (1 + 5 * lights.Air.Flash), isOutdoors ? 1 : 0),
+            new Vector4(shift, scale));
     }
 
     public void Dispose()
@@ -86,9 +96,8 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
 
     private void DrawSun(Scenery scenery, Light sun, ulong sunlitRooms, Sight sight, LayerMask layers, int size)
     {
-        float reach = MathF.Max(Quality.ShadowDistance, 1);
-        var wide = Around(sight.Lens.Position, sun.Owner.Rotation, reach).WorldToClip;
-        var close = Around(sight.Lens.Position, sun.Owner.Rotation, MathF.Min(reach, MovingReach)).WorldToClip;
+        var wide = Around(sight.Lens.Position, sun.Owner.Rotation, Reach).WorldToClip;
+        var close = Around(sight.Lens.Position, sun.Owner.Rotation, MathF.Min(Reach, MovingReach)).WorldToClip;
         Frustum inWide = new(wide, Frustum.WholePicture), inClose = new(close, Frustum.WholePicture);
         casters.Clear();
         movingCasters.Clear();
@@ -104,7 +113,7 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
             else if (!isStill && (rooms & sight.Rooms) != 0 && inClose.Touches(bounds))
                 movingCasters.Add(view);
         }
-        stillTexel = reach / size;
+        stillTexel = Reach / size;
         Refresh(ref still, size * 2, wide, casters);
         Refresh(ref moving, size, close, movingCasters);
     }

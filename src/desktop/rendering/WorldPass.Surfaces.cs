@@ -24,9 +24,10 @@ internal sealed partial class WorldPass
         if (material.Shader == Shader.Unlit)
             return features | Features.Unlit;
         int layer = item.View.Owner.Layer;
+        lights.Choose(lamps, item.Bounds, item.Rooms, layer);
         bool reflects = material.Roughness < GlossyBelow && Reflections is var (probe, _)
             && item.Bounds.DistanceTo(probe.Owner.Position) < probe.Range;
-        return features
+        return features | lamps.Features
             | (material.Shader == Shader.Water ? Features.Water : 0)
             | (material.Shader == Shader.Terrain ? Features.Terrain : 0)
             | (material.NormalMap is not null ? Features.NormalMap : 0)
@@ -43,7 +44,8 @@ internal sealed partial class WorldPass
         program.Set(Uniform.Eye, new Vector4(sight.Lens.Position, (float)Clock.Now));
         program.Set(Uniform.Fog, new Vector4(lights.FogColor, lights.Air.FogDensity / MathF.Log(2)));
         if ((features & Features.Beam) != 0)
-            shadows.SetBeam(program, lights);
+            ShadowMaps.SetBeam(program, lights);
+        program.Set(Uniform.ShadowLift, shadows.Lift(lights));
     }
 
     private void SetMaterial(ShaderProgram program, Material material)
@@ -74,7 +76,7 @@ internal sealed partial class WorldPass
             new Vector4(lights.Air.AmbientAbove.Linear() * tint, isOverlay ? 0 : 1),
             new Vector4(lights.Air.AmbientBelow.Linear() * tint, material.Blending >= Blending.Transparent ? 1 : 0));
         if ((features & Features.Unlit) == 0)
-            lights.SetLamps(program, item.Bounds, item.Rooms, item.View.Owner.Layer);
+            lamps.SendTo(program);
         if ((features & Features.Sun) != 0)
             shadows.SetSun(program, lights, isOutdoors: (item.Rooms & 1UL << RoomMap.Outdoors) != 0);
     }

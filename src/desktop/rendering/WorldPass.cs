@@ -7,6 +7,7 @@ internal sealed partial class WorldPass(Gpu gpu) : IDisposable
 
     private readonly Sight sight = new();
     private readonly LightRig lights = new();
+    private readonly LampSet lamps = new();
     private readonly ShadowMaps shadows = new(gpu);
     private readonly ParticleDrawing particles = new(gpu);
     private readonly List<MeshView> seen = [];

@@ -1,21 +1,26 @@
-// Rows of a lamp: position and 1 / range^2; colour and cone scale; direction and cone offset; then what confines it.
-// A lamp in the room is confined to a box (centre, half size), one next door to what passes an opening (depth, across, up).
-uniform vec4 uLamps[MAX_LAMPS * 5];
-uniform vec4 uSpills[MAX_SPILLS * 6];
-uniform int uLampCount;
-uniform int uSpillCount;
+// A software renderer pays for every uniform at every pixel. So plain lamps, which are the most, have a short form and an
+// unrolled loop, and points are carried into the shadow maps by the vertex shader.
+uniform vec4 uLamps[8];
 
-uniform vec4 uBeam[3];
-uniform mat4 uWorldToBeam;
+// A shaped lamp: position and 1 / range^2; colour and cone scale; direction and cone offset; then what confines it. With
+// w = 0 in the fourth row that is a box (centre, half size); with w = 1 an opening that it shines through (depth, across, up).
+uniform vec4 uShaped[MAX_SHAPED * 6];
+uniform int uShapedCount;
+
+uniform vec4 uBeam[2]; // position and 1 / range^2; colour and the sharpness of its rim
 uniform sampler2DShadow uBeamShadow;
 uniform sampler2D uCookie;
 
-// Towards the sun and the size of a shadow texel in metres; colour and how lit things are beyond the shadows.
-uniform vec4 uSun[2];
-uniform mat4 uWorldToStill;
-uniform mat4 uWorldToMoving;
+uniform vec4 uSun[3]; // towards it; colour and how lit things are beyond the shadows; from the wide map to the close one
 uniform sampler2DShadow uStillShadow;
 uniform sampler2DShadow uMovingShadow;
+
+#ifdef BEAM
+in vec4 vInBeam;
+#endif
+#ifdef SUN
+in vec3 vInSun;
+#endif
 
 struct Shading
 {
@@ -41,69 +46,73 @@ float falloff(float reachSquared)
     return window * window * 3.2 / (1.0 + 14.0 * reachSquared);
 }
 
-void shadeLamp(inout Shading s, vec3 fromLamp, float inverseRangeSquared, vec4 color, vec4 cone, float mask)
+void shadeLamp(inout Shading s, vec4 place, vec3 color)
 {
-    float distanceSquared = dot(fromLamp, fromLamp);
-    vec3 direction = fromLamp * inversesqrt(distanceSquared + 1e-6);
-    float inCone = saturate(dot(direction, cone.xyz) * color.w + cone.w);
-    shade(s, -direction, color.rgb * (falloff(distanceSquared * inverseRangeSquared) * inCone * inCone * mask));
+    vec3 toLamp = place.xyz - s.position;
+    float distanceSquared = dot(toLamp, toLamp);
+    shade(s, toLamp * inversesqrt(distanceSquared + 1e-6), color * falloff(distanceSquared * place.w));
 }
 
-void shadeRoomLamp(inout Shading s, int row)
+void shadeShaped(inout Shading s, int row)
 {
-    vec3 outside = abs(s.position - uLamps[row + 3].xyz) - uLamps[row + 4].xyz;
+    vec4 place = uShaped[row], color = uShaped[row + 1], cone = uShaped[row + 2];
+    vec4 a = uShaped[row + 3], b = uShaped[row + 4], c = uShaped[row + 5];
+    vec3 fromLamp = s.position - place.xyz;
+    float inCone = saturate(dot(fromLamp, cone.xyz) * inversesqrt(dot(fromLamp, fromLamp) + 1e-6) * color.w + cone.w);
+
+    vec3 outside = abs(s.position - a.xyz) - b.xyz;
     float inBox = step(max(outside.x, max(outside.y, outside.z)), 0.0);
-    shadeLamp(s, s.position - uLamps[row].xyz, uLamps[row].w, uLamps[row + 1], uLamps[row + 2], inBox);
+
+    float depth = dot(fromLamp, a.xyz);
+    vec2 through = abs(vec2(dot(fromLamp, b.xyz), dot(fromLamp, c.xyz)) / max(depth, 0.5) + vec2(b.w, c.w));
+    float inOpening = saturate((1.08 - through.x) * 3.5) * saturate((1.08 - through.y) * 12.0) * step(1.0, depth);
+
+    shadeLamp(s, place, color.rgb * (inCone * inCone * mix(inBox, inOpening, a.w)));
 }
 
-void shadeSpill(inout Shading s, int row)
+#ifdef BEAM
+void shadeBeam(inout Shading s)
 {
-    vec3 fromLamp = s.position - uSpills[row].xyz;
-    float depth = dot(fromLamp, uSpills[row + 3].xyz);
-    vec2 through = vec2(dot(fromLamp, uSpills[row + 4].xyz), dot(fromLamp, uSpills[row + 5].xyz)) / max(depth, 0.5);
-    through = abs(through + vec2(uSpills[row + 4].w, uSpills[row + 5].w));
-    float mask = saturate((1.08 - through.x) * 3.5) * saturate((1.08 - through.y) * 12.0) * step(1.0, depth);
-    shadeLamp(s, fromLamp, uSpills[row].w, uSpills[row + 1], uSpills[row + 2], mask);
-}
-
-void shadeBeam(inout Shading s, vec3 faceNormal)
-{
-    vec3 fromLamp = s.position - uBeam[0].xyz;
-    float distanceSquared = dot(fromLamp, fromLamp);
-    float inverseDistance = inversesqrt(distanceSquared + 1e-6);
-    vec4 clip = uWorldToBeam * vec4(s.position + faceNormal * (uBeam[2].x / inverseDistance), 1.0);
-    vec3 onMap = clip.xyz / max(clip.w, 1e-4);
-    float edge = saturate((1.0 - dot(onMap.xy, onMap.xy)) * uBeam[2].y) * step(0.0, clip.w);
+    vec3 onMap = vInBeam.xyz / max(vInBeam.w, 1e-4);
+    float rim = saturate((1.0 - dot(onMap.xy, onMap.xy)) * uBeam[1].w) * step(0.0, vInBeam.w);
     onMap = onMap * 0.5 + 0.5;
-    float lit = max(texture(uBeamShadow, onMap), uBeam[1].w);
-    vec3 cookie = textureLod(uCookie, onMap.xy, 0.0).rgb;
+    float cookie = textureLod(uCookie, onMap.xy, 0.0).g;
 
     // Held back at arm's length, where a bare beam would burn everything white.
-    float near = 0.3 + 0.7 * distanceSquared / (distanceSquared + 3.0);
-    shade(s, -fromLamp * inverseDistance, uBeam[1].rgb * cookie * cookie * (falloff(distanceSquared * uBeam[0].w) * edge * lit * near));
+    float near = 1.0 - 2.1 / (vInBeam.w * vInBeam.w + 3.0);
+    shadeLamp(s, uBeam[0], uBeam[1].rgb * (cookie * cookie * rim * near * texture(uBeamShadow, onMap)));
 }
+#endif
 
-void shadeSun(inout Shading s, vec3 faceNormal)
+#ifdef SUN
+float nearRim(vec2 onMap) { return saturate(max(abs(onMap.x), abs(onMap.y)) * 8.0 - 7.0); }
+
+void shadeSun(inout Shading s)
 {
-    vec4 lifted = vec4(s.position + faceNormal * uSun[0].w * 1.6 + uSun[0].xyz * uSun[0].w, 1.0);
-    vec3 still = (uWorldToStill * lifted).xyz;
-    vec3 moving = (uWorldToMoving * lifted).xyz;
-    float lit = texture(uStillShadow, still * 0.5 + 0.5);
-    lit *= max(texture(uMovingShadow, moving * 0.5 + 0.5), saturate(max(abs(moving.x), abs(moving.y)) * 8.0 - 7.0));
-    lit = mix(lit, uSun[1].w, saturate(max(abs(still.x), abs(still.y)) * 8.0 - 7.0));
-    shade(s, uSun[0].xyz, uSun[1].rgb * lit);
+    vec3 close = vec3(vInSun.xy * uSun[2].w, vInSun.z) + uSun[2].xyz;
+    float lit = texture(uStillShadow, vInSun * 0.5 + 0.5) * max(texture(uMovingShadow, close * 0.5 + 0.5), nearRim(close.xy));
+    shade(s, uSun[0].xyz, uSun[1].rgb * mix(lit, uSun[1].w, nearRim(vInSun.xy)));
 }
+#endif
 
-void shadeAll(inout Shading s, vec3 faceNormal)
+void shadeAll(inout Shading s)
 {
-    for (int i = 0; i < uLampCount; i++)
-        shadeRoomLamp(s, i * 5);
-    for (int i = 0; i < uSpillCount; i++)
-        shadeSpill(s, i * 6);
+#if defined(TWO_LAMPS) || defined(FOUR_LAMPS)
+    shadeLamp(s, uLamps[0], uLamps[1].rgb);
+    shadeLamp(s, uLamps[2], uLamps[3].rgb);
+#endif
+#ifdef FOUR_LAMPS
+    shadeLamp(s, uLamps[4], uLamps[5].rgb);
+    shadeLamp(s, uLamps[6], uLamps[7].rgb);
+#endif
+#ifdef SHAPED_LAMPS
+    for (int i = 0; i < uShapedCount; i++)
+        shadeShaped(s, i * 6);
+#endif
 #ifdef BEAM
-    shadeBeam(s, faceNormal);
+    shadeBeam(s);
 #endif
 #ifdef SUN
-    shadeSun(s, faceNormal);
+    shadeSun(s);
 #endif
 }

@@ -11,6 +11,8 @@ float nearness(vec2 uv) { return uParameter.x - textureLod(uMain, uv, 0.0).r * u
 // On a plane, nearness changes evenly across the screen. Two opposite samples that are nearer than that lie in a crease.
 float crease(vec2 offset, float centre, float scale)
 {
+    vec2 room = min(vUv, 1.0 - vUv) / max(abs(offset), 1e-6);
+    offset *= saturate(min(room.x, room.y));
     vec2 rise = (vec2(nearness(vUv + offset), nearness(vUv - offset)) - centre) * scale;
     return saturate((rise.x + rise.y) * 0.9 - 0.04) * saturate(2.0 - max(abs(rise.x), abs(rise.y)) * 0.8);
 }

@@ -49,7 +49,7 @@ vec3 surfaceNormal(vec3 normal, inout float roughness)
 #if defined(WATER)
     vec2 slow = textureLod(uNoise, vPosition.xz * 0.23 + uEye.w * vec2(0.013, 0.008), 0.0).gb;
     vec2 quick = textureLod(uNoise, vPosition.zx * 0.61 - uEye.w * vec2(0.021, 0.034) + slow * 0.06, 0.0).gb;
-    return normal + vec3(slow + quick - 1.0, 0.0).xzy * 0.22 * uFinish.z;
+    return normal + vec3(slow + quick - 1.0, 0.0).xzy * 0.45 * uFinish.z;
 #elif defined(NORMAL_MAP)
 #ifdef TERRAIN
     vec4 texel = texture(uNormalMap, vUv.xy * uLayers[0].x);
@@ -77,13 +77,12 @@ vec4 lit(vec4 albedo, float roughness, vec3 toEye, float eyeDistance)
     albedo.rgb *= mix(vec3(1.0), mix(vec3(0.4, 0.37, 0.29), vec3(1.25), saturate(wear * 2.2 - 0.5)), uFinish.w);
     roughness *= 1.0 + (wear - 0.55) * uFinish.w * 0.6;
 #endif
-    vec3 faceNormal = gl_FrontFacing ? vNormal : -vNormal;
-    vec3 normal = normalize(surfaceNormal(faceNormal, roughness));
+    vec3 normal = normalize(surfaceNormal(gl_FrontFacing ? vNormal : -vNormal, roughness));
     roughness = clamp(roughness, 0.14, 1.0);
     float facing = saturate(dot(normal, toEye));
     float spread = roughness * roughness;
     Shading s = Shading(vPosition, normal, reflect(-toEye, normal), spread * spread, vec3(0.0), vec3(0.0));
-    shadeAll(s, faceNormal);
+    shadeAll(s);
 
     // Eyes used to the dark: what is close and faces them stands out a little from the gloom.
     vec3 ambient = ambientFrom(normal) * (0.7 + 2.2 * facing / (2.0 + eyeDistance));

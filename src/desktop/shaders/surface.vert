@@ -20,6 +20,16 @@ out vec4 vTangent;
 out vec4 vUv;
 out vec4 vColor;
 
+uniform vec4 uShadowLift;
+#ifdef BEAM
+uniform mat4 uWorldToBeam;
+out vec4 vInBeam;
+#endif
+#ifdef SUN
+uniform mat4 uWorldToSun;
+out vec3 vInSun;
+#endif
+
 void main()
 {
 #ifdef SKINNED
@@ -34,6 +44,14 @@ void main()
     vec3 scaleSquared = vec3(dot(model[0].xyz, model[0].xyz), dot(model[1].xyz, model[1].xyz), dot(model[2].xyz, model[2].xyz));
     vNormal = normalize(mat3(model) * (aNormal / max(scaleSquared, 1e-12)));
     vTangent = vec4(normalize(mat3(model) * aTangent.xyz), aTangent.w);
+
+#ifdef BEAM
+    vInBeam = uWorldToBeam * vec4(vPosition, 1.0);
+    vInBeam += uWorldToBeam * vec4(vNormal * (uShadowLift.x * (abs(vInBeam.w) + 0.3)), 0.0);
+#endif
+#ifdef SUN
+    vInSun = (uWorldToSun * vec4(vPosition + vNormal * uShadowLift.y, 1.0)).xyz - vec3(0.0, 0.0, uShadowLift.z);
+#endif
 
     // The second pair places the weathering: blotches on the ground, long streaks down walls.
     vec2 onWall = vec2((vPosition.x + vPosition.z) * 0.13, vPosition.y * 0.045 + (vPosition.x - vPosition.z) * 0.011);
