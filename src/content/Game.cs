@@ -20,9 +20,9 @@ public static class Game
 
         new(SceneNames.Cellars, () => { }),
 
-        new(SceneNames.CourtyardByDay, () => { }),
+        new(SceneNames.CourtyardByDay, Courtyard.ByDay),
 
-        new(SceneNames.CourtyardByNight, () => { }),
+        new(SceneNames.CourtyardByNight, Courtyard.ByNight),
     ];
 
     /// <summary>Completes a host's options with what the game brings.</summary>
