@@ -12,7 +12,7 @@ public static partial class Sounds
 
     public static readonly SoundClip Wind = Loop("Wind", 14, 0.38f, Dry, s => s.Wind(s.Length, 520));
 
-    public static readonly SoundClip[] Thunder = Takes(3, "Thunder", 7.5f, 0.85f, Moor, s => s.Track()
+    public static readonly SoundClip[] Thunder = Takes(3, "Thunder", 7.5f, 0.85f, OpenAir, s => s.Track()
         .Add(s.Crunch(0.8f, 250, 3500, 2500), s.Range(0.25f, 0.7f))
         .Add(s.Hiss(7).LowPass(p => 75 + 600 * MathF.Exp(-6 * p)).Shape(s.Wander(0.15f, 1, 34)).Swell(0.04f), 1, 0.08f)
         .Saturate(2));
@@ -61,7 +61,7 @@ public static partial class Sounds
         .Add(s.Wind(s.Length, 170), 0.7f)
         .Add(s.Scatter(s.Length, 8, () => s.Bubble(1100)), 0.25f));
 
-    public static readonly SoundClip DroneMoor = Loop("Moor drone", 16, 0.26f, Dry, s => s.Track()
+    public static readonly SoundClip DroneMoor = Loop("OpenAir drone", 16, 0.26f, Dry, s => s.Track()
         .Add(s.Wind(s.Length, 430))
         .Add(Rainfall(s, 6000), 0.45f)
         .Add(s.Pad(s.Length, 0.4f, 43.7f, 65.4f), 0.22f));

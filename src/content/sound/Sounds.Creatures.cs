@@ -5,7 +5,7 @@ namespace Sablemoor.Content;
 public static partial class Sounds
 {
     public static readonly CreatureVoice Zombie = VoiceOf("Zombie", Throat.Zombie, Chamber);
-    public static readonly CreatureVoice Boss = VoiceOf("Boss", Throat.Boss, Moor);
+    public static readonly CreatureVoice Boss = VoiceOf("Boss", Throat.Boss, OpenAir);
     public static readonly CreatureVoice Demon = VoiceOf("Demon", Throat.Demon, Hall);
 
     public static readonly SoundClip[] ZombieSteps = Takes(4, "Zombie step", 0.8f, 0.4f, Chamber, s => s.Track()
@@ -13,7 +13,7 @@ public static partial class Sounds
         .Add(s.Burst(0.06f, 250, 1700), 0.5f)
         .Add(s.Scrape(s.About(0.32f, 0.3f), 380).Swell(), 0.28f, 0.1f));
 
-    public static readonly SoundClip[] BossSteps = Takes(4, "Boss step", 1, 0.7f, Moor, s => s.Track()
+    public static readonly SoundClip[] BossSteps = Takes(4, "Boss step", 1, 0.7f, OpenAir, s => s.Track()
         .Add(s.Thump(46, 0.5f).Saturate(2))
         .Add(s.Squelch(0.3f), 0.35f));
 
@@ -23,7 +23,7 @@ public static partial class Sounds
     public static readonly SoundClip RatScurry = One("Rat scurry", 2, 0.2f, Close, s =>
         s.Repeat(36, 0.048f, () => s.Click(s.About(2600, 0.4f))).Swell());
 
-    public static readonly SoundClip[] Crows = Takes(2, "Crow", 2.4f, 0.25f, Moor, s =>
+    public static readonly SoundClip[] Crows = Takes(2, "Crow", 2.4f, 0.25f, OpenAir, s =>
         s.Repeat(3, 0.42f, () => s.Voice(new Throat(430, 0.62f, 0.6f, 0.5f), 0.26f, "aao", 0.9f, 1.05f, 0.8f)));
 
     private static CreatureVoice VoiceOf(string name, Throat throat, Acoustics place) => new(

@@ -13,5 +13,5 @@ public readonly record struct Acoustics(float Tail, float Wet, float Brightness,
 
     public static Acoustics Vault => new(3.6f, 0.75f, 2600, 2.1f);
 
-    public static Acoustics Moor => new(2.4f, 0.3f, 1100, 4.5f);
+    public static Acoustics OpenAir => new(2.4f, 0.3f, 1100, 4.5f);
 }
