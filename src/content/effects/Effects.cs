@@ -63,15 +63,15 @@ public static partial class Effects
         Material = EffectArt.Drop,
         Upright = true,
         Prewarm = true,
-        Rate = 2400,
+        Rate = 3200,
         Box = new Vector3(22, 8, 22),
         Lifetime = (0.6f, 0.75f),
         Speed = (-12, -9),
         Acceleration = new Vector3(5, -2, 1),
-        Size = (0.014f, 0.024f),
+        Size = (0.008f, 0.016f),
         Streak = 0.045f,
-        StartColor = Spray.WithAlpha(0.34f),
-        EndColor = Spray.WithAlpha(0.24f),
+        StartColor = Spray.WithAlpha(0.3f),
+        EndColor = Spray.WithAlpha(0.18f),
     }));
 
     public static Template Splash { get; } = new("Splash", root =>

@@ -78,7 +78,7 @@ internal sealed class LightRig
     /// <summary>Roughly how much light there is at a point, without shadows: enough for a puff of steam.</summary>
     public Vector3 LightAt(Vector3 point, int room)
     {
-        var light = Air.AmbientAbove.Linear() + (room == RoomMap.Outdoors ? SunColor * (0.5f + 3 * Air.Flash) : Vector3.Zero);
+        var light = Air.AmbientAbove.Linear() + (room == RoomMap.Outdoors ? SunColor * (0.5f + Air.Flash) : Vector3.Zero);
         foreach (ref readonly var lamp in CollectionsMarshal.AsSpan(lamps))
             light += lamp.Room == room ? lamp.LightAt(point) * 0.6f : Vector3.Zero;
         return Beam is null ? light : light + new Lamp(Beam, room, point).LightAt(point) * 0.4f;

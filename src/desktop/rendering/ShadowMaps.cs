@@ -60,7 +60,7 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
         program.Set(Uniform.WorldToSun, still.WorldToClip);
         program.Set(Uniform.Sun,
             new Vector4(-lights.Sun!.Owner.Forward, 0),
-            new Vector4(lights.SunColor * (1 + 5 * lights.Air.Flash), isOutdoors ? 1 : 0),
+            new Vector4(lights.SunColor * (1 + 3 * lights.Air.Flash), isOutdoors ? 1 : 0),
             new Vector4(shift, scale));
     }
 

@@ -43,11 +43,12 @@ void main()
     float open = saturate(1.0 - dot(fromCentre, fromCentre) * uParameter.z * 0.75);
     color *= open * open;
 
-    // A soft shoulder and no toe: highlights roll off towards white, and the dark keeps its detail.
+    // A soft shoulder and only a shallow toe: highlights roll off towards white, and the dark keeps its detail.
     float brightness = luminance(color);
     color += brightness * brightness * 0.06;
     color *= mix(uGrade[0].rgb, uGrade[1].rgb, brightness / (brightness + 0.12));
-    color = color * (1.25 + color) / (1.0 + color * (1.2 + color));
+    color *= (color + 0.022) / (color + 0.045);
+    color = color * (1.4 + color) / (1.0 + color * (1.35 + color));
     color = toDisplay(max(mix(vec3(luminance(color)), color, uGrade[1].w), 0.0));
 
     // Even without grain, one step of noise stays as dither.

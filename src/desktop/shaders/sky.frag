@@ -22,6 +22,6 @@ void main()
     float halo = 0.16 / (1.0 + offSun * 22.0) + 0.3 / (1.0 + offSun * 420.0);
     vec3 clear = uSky[0].rgb + uSun[1].rgb * (halo * 0.35 + 3.0 * saturate((0.00055 - offSun) * 14000.0));
     vec3 clouds = (uSky[1].rgb + uSun[1].rgb * halo) * (1.25 - saturate(thickness * 2.3));
-    clouds += vec3(0.6, 0.68, 0.9) * uSun[0].w * broad.r * fine.r * 3.0;
+    clouds += vec3(0.6, 0.68, 0.9) * uSun[0].w * broad.r * fine.r * fine.r * 3.5;
     oColor = vec4(mix(uFog.rgb, mix(clear, clouds, cloud * 0.96), smoothstep(0.0, 0.3, height)), 1.0);
 }

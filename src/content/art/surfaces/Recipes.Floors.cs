@@ -65,7 +65,7 @@ internal static partial class Recipes
     {
         float bend = Swell(u * 3, v * 3, 74) * 0.05f;
         float blades = MathF.Max(Swell((u + bend) * 50, v * 6, 75), Swell(u * 7, (v + bend) * 46, 76));
-        return new Texel(0x465230, 0.75f, blades * 7 + Cloud(u * 3, v * 3) * 14).Faded(0x787044, Ramp(0.4f, 0.75f, Cloud(u * 2, v * 2, 77)))
+        return new Texel(0x484A34, 0.75f, blades * 7 + Cloud(u * 3, v * 3) * 14).Faded(0x6C6044, Ramp(0.4f, 0.75f, Cloud(u * 2, v * 2, 77)))
             .Mottled(blades - 0.08f, 0.9f).Under(Mud(u, v), Ramp(0.62f, 0.78f, Cloud(u, v, 78)));
     }
 

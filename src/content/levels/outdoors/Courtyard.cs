@@ -31,7 +31,7 @@ public static class Courtyard
 
     public static void ByDay()
     {
-        var sun = Lighting.Moon(yaw: 215, pitch: 42, intensity: 2.2f);
+        var sun = Lighting.Moon(yaw: 55, pitch: 42, intensity: 2.2f);
         var air = sun.Require<Atmosphere>();
         sun.Color = Color.Hex(0xFFF0D8);
         (air.AmbientAbove, air.AmbientBelow) = (Color.Hex(0xA4B4CC), Color.Hex(0x847C70));
@@ -67,8 +67,17 @@ public static class Courtyard
         }
         var probe = root.AddChild("Probe", Vec.Up * 1.6f).Add<ReflectionProbe>();
         root.Add(new UIKeys { sunlight = sky, probes = [probe] });
-        Bell.Place(root, new Vector3(0, 1.5f, Half - 0.7f), new Vector3(0, 180, 0), solid: true).Add<InteractNew>();
+        var bell = Bell.Place(root, new Vector3(0, 1.5f, Half - 0.7f), new Vector3(0, 180, 0), solid: true);
+        AddHelp(bell.Add(new InteractNew { useAction = new InputAction("Use", ActionType.Button) }));
         AddWalker();
+    }
+
+    private static void AddHelp(InteractNew bell)
+    {
+        const string keys = "F  sun or moon        1  day        2  night        Space  jump        Escape  quit";
+        var canvas = Ui.NewCanvas("Help");
+        canvas.AddText(keys, Theme.Prompt).At(Vector2.Zero, Theme.Margin, Theme.Margin / 2, 1200, Theme.RowHeight);
+        canvas.AddButton("Bind touch", bell.IsPressedButton).At(Vector2.UnitX, -Theme.Margin, Theme.Margin / 2, 240, Theme.RowHeight);
     }
 
     private static void AddWalker()
@@ -76,11 +85,14 @@ public static class Courtyard
         var walker = new SceneObject("Walker") { Position = new Vector3(-1.5f, 0.95f, -5.2f), Euler = Vec.Up * 14, Layer = Layers.Player };
         walker.Add(new CharacterBody { Height = 1.8f, Radius = 0.35f });
         walker.Add(new FPController { speed = 3, mouseSensitivity = 2, jumpSpeed = 4 });
-        var eye = walker.AddChild("Camera", Vec.Up * 0.72f);
+
+        // The walker writes the camera's own rotation in every frame, so a finger turns the head above it.
+        var head = walker.AddChild("Head", Vec.Up * 0.72f);
+        head.Add<CameraMovement>();
+        var eye = head.AddChild("Camera");
         eye.Tag = Tags.MainCamera;
         eye.Add<Camera>();
         eye.Add<SoundListener>();
-        eye.Add<CameraMovement>();
         eye.Add(new PostVolume { Profile = Looks.World() });
     }
 

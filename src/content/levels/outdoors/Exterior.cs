@@ -8,7 +8,7 @@ public static class Exterior
     {
         var moor = Moor.Build(Vector3.Zero);
         HouseModels.Body.Place(moor.Land.Root);
-        moor.Moon.Owner.Euler = new Vector3(24, 118, 0);
+        moor.Moon.Owner.Euler = new Vector3(24, 104, 0);
         moor.Storm.loudness = 0.55f;
         var air = moor.Storm.air;
         (air.FogDensity, air.FogColor, air.CloudColor) = (0.014f, Color.Hex(0x222A36), Color.Hex(0x566378));

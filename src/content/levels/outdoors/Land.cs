@@ -91,7 +91,7 @@ public sealed class Land
         foreach (var root in roots)
         {
             float height = 0.25f + random.NextSingle() * 0.45f;
-            var tip = Color.Lerp(Color.Hex(0x56603A), Color.Hex(0x8C8058), random.NextSingle());
+            var tip = Color.Lerp(Color.Hex(0x626844), Color.Hex(0x9C8E68), random.NextSingle());
             for (int blade = 0; blade < 7; blade++)
             {
                 var outwards = Rot.Euler(0, random.NextSingle() * 360, 0).Apply(Vec.Forward);
@@ -128,7 +128,7 @@ public sealed class Land
     private static Vector3 Mix(float x, float z)
     {
         float mud = Scalar.Clamp01(MathF.Max(2 - MathF.Abs(x - Track(z)) + Swell(x, z, 2), (-Swell(x, z, 8) - 0.13f) * 9));
-        float stone = Scalar.Clamp01(MathF.Max(4.5f - new Vector2(x * 0.7f, z).Length(), (Swell(x + 90, z, 6) - 0.2f) * 12));
+        float stone = Scalar.Clamp01(MathF.Max(4.5f - new Vector2(x * 0.7f, z).Length(), (Swell(x + 90, z, 6) - 0.27f) * 12));
         return new Vector3((1 - mud) * (1 - stone), mud * (1 - stone), stone);
     }
 
@@ -151,7 +151,7 @@ public sealed class Land
             Size = new Vector3(cellsX, 0, cellsZ),
             Heights = heights,
             AlphaMap = shares,
-            Layers = [Layer(Materials.Grass, 3, 1.5f), Layer(Materials.Mud, 3, 0.85f), Layer(Materials.Rock, 2.5f, 1)],
+            Layers = [Layer(Materials.Grass, 2, 2.2f), Layer(Materials.Mud, 3, 0.85f), Layer(Materials.Rock, 2.5f, 1.6f)],
             NormalMap = Materials.Mud.NormalMap,
         };
     }
