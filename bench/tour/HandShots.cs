@@ -84,8 +84,10 @@ internal sealed class HandShots : IShots
         Inventory.Instance.AddItem(ammunition, 5, null, false);
         game.Holding(Verb.Zoom, () => TakeAfter(game, photo, 0.8f, "aimed"));
         game.Seconds(0.6f);
-        game.Press(Verb.Fire);
+        game.Controller.Set(Verb.Fire, true);
+        game.Frames(2);
         photo.Take("shot");
+        game.Controller.Set(Verb.Fire, false);
         game.Seconds(1);
         game.Press(Verb.Reload);
         TakeAfter(game, photo, seconds, "reload");

@@ -15,8 +15,8 @@ public sealed record Grip(Vector3 Center, Vector3 Axis, Vector3 Reach, float Rad
     public bool OnTrigger { get; init; }
 
     public static Vector3[] Wrapped => [new(-0.45f, -0.72f, 0.55f), new(0.05f, -0.7f, 0.7f), new(0.45f, -0.2f, 0.85f)];
-    public static Vector3[] AlongHandle => [new(-0.55f, -0.55f, 0.65f), new(-0.6f, -0.5f, 0.65f), new(-0.75f, -0.25f, 0.6f)];
-    public static Vector3[] AlongFrame => [new(-0.45f, -0.8f, 0.4f), new(-0.25f, -0.5f, 0.85f), new(0, -0.1f, 1)];
+    public static Vector3[] AlongHandle => [new(-0.45f, -0.7f, 0.55f), new(-0.35f, -0.5f, 0.8f), new(-0.5f, -0.1f, 0.85f)];
+    public static Vector3[] AlongFrame => [new(-0.4f, -0.8f, 0.45f), new(-0.08f, -0.45f, 0.9f), new(0, 0, 1)];
 
     private Vector3 CenterInHand => new(0, -0.014f - Radius, 0.08f);
     private Vector3 AxisInHand => new Vector3(-1, 0, Slant).Normalized();

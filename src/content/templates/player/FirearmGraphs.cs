@@ -8,7 +8,7 @@ internal static class FirearmGraphs
     /// <summary>The round in the left hand.</summary>
     public const string Round = "Round";
 
-    private static readonly Vector3 LoadingShift = new(-0.03f, 0.05f, 0.1f);
+    private static readonly Vector3 LoadingShift = new(-0.05f, 0.03f, 0.06f);
     private static readonly Vector3 LoadingTurn = new(-16, -24, -42);
 
     public static AnimatorGraph Pistol { get; } = Graph(

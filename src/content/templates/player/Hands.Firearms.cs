@@ -4,7 +4,7 @@ namespace Sablemoor.Content;
 
 internal static partial class Hands
 {
-    private static readonly Vector3 LeftElbow = new(-0.22f, -0.4f, 0.16f);
+    private static readonly Vector3 LeftElbow = new(-0.16f, -0.46f, 0.24f);
 
     private static readonly Grip StockGrip =
         new(new(0, -0.066f, -0.052f), new(0, 0.75f, 0.66f), new(0, -0.66f, 0.75f), 0.019f) { OnTrigger = true, Slant = 0.45f };
@@ -23,13 +23,13 @@ internal static partial class Hands
 
     private static SceneObject Pistol(SceneObject holder, StabilizeKickback recoil)
     {
-        var rig = new HandRig(HandItem.Pistol, holder, new(0.13f, -0.085f, 0.36f));
+        var rig = new HandRig(HandItem.Pistol, holder, new(0.15f, -0.075f, 0.38f));
         HandRig.Show(HandItemModels.PistolFrame, rig.Item);
         HandRig.Show(HandItemModels.PistolSlide, rig.Item);
         HandRig.Show(HandItemModels.PistolMagazine, rig.Item);
         Vector3 rake = new(0, 1, 0.27f);
-        rig.Hold(HandShape.Right, new Grip(new(0, -0.066f, -0.016f), rake, Vec.Forward, 0.017f) { OnTrigger = true, Thumb = Grip.AlongFrame }, RightElbow);
-        rig.Hold(HandShape.Left, new Grip(new(0.009f, -0.086f, -0.006f), rake, new(0.15f, 0, 1), 0.03f) { Thumb = Grip.AlongHandle, Slant = 0.1f }, LeftElbow);
+        rig.Hold(HandShape.Right, new Grip(new(0, -0.077f, -0.019f), rake, Vec.Forward, 0.017f) { OnTrigger = true, Thumb = Grip.AlongFrame }, RightElbow);
+        rig.Hold(HandShape.Left, new Grip(new(0.008f, -0.088f, 0.002f), rake, new(0.1f, 0, 1), 0.028f) { Thumb = Grip.AlongFrame, Slant = 0.45f }, LeftElbow);
 
         WeaponController gun = Firearm(rig, recoil, FirearmGraphs.Pistol, muzzle: 0.15f, port: 0.025f, SpentCartridge);
         gun.inventorySettings = new() { weaponID = Items.Pistol, bulletsID = Items.PistolAmmo };
@@ -43,7 +43,7 @@ internal static partial class Hands
 
     private static SceneObject Shotgun(SceneObject holder, StabilizeKickback recoil)
     {
-        var rig = new HandRig(HandItem.Shotgun, holder, new(0.13f, -0.095f, 0.25f));
+        var rig = new HandRig(HandItem.Shotgun, holder, new(0.17f, -0.095f, 0.31f));
         HandRig.Show(HandItemModels.ShotgunFrame, rig.Item);
         HandRig.Show(HandItemModels.ShotgunPump, rig.Item);
         HoldLongGun(rig, new(0, -0.027f, 0.35f), HandItemModels.ShotShell);
@@ -53,7 +53,7 @@ internal static partial class Hands
         gun.inventorySettings = new() { weaponID = Items.Shotgun, bulletsID = Items.Shells };
         gun.weaponSettings = new() { weaponDamage = 14, shootRange = 40, hitforce = 70, fireRate = 0.9f, recoil = 0.045f };
         (gun.bulletSettings.bulletsInMag, gun.bulletSettings.bulletsPerMag, gun.bulletSettings.bulletsPerShot) = (3, 5, 8);
-        gun.aimingSettings.aimPosition = new Vector3(0, -0.028f, 0.16f);
+        gun.aimingSettings.aimPosition = new Vector3(0, -0.032f, 0.2f);
         gun.kickbackSettings = new() { kickUp = 5.5f, kickSideways = 1.5f, kickTime = 0.06f, kickReturnSpeed = 5 };
         (gun.audioSettings.soundFire, gun.audioSettings.impactVolume) = (Sounds.ShotgunShot, 0.3f);
         gun.audioSettings.reloadSound = WeaponController.ReloadSound.Animation;
@@ -63,7 +63,7 @@ internal static partial class Hands
 
     private static SceneObject Automatic(SceneObject holder, StabilizeKickback recoil)
     {
-        var rig = new HandRig(HandItem.Automatic, holder, new(0.13f, -0.1f, 0.26f));
+        var rig = new HandRig(HandItem.Automatic, holder, new(0.17f, -0.1f, 0.33f));
         HandRig.Show(HandItemModels.AutomaticFrame, rig.Item);
         HandRig.Show(HandItemModels.AutomaticBolt, rig.Item);
         HoldLongGun(rig, new(0, -0.022f, 0.28f), HandItemModels.Cartridge);
@@ -73,7 +73,7 @@ internal static partial class Hands
         gun.inventorySettings = new() { weaponID = Items.Automatic, bulletsID = Items.AutomaticAmmo };
         gun.weaponSettings = new() { weaponDamage = 16, hitforce = 80, fireRate = 0.08f, recoil = 0.02f };
         (gun.bulletSettings.bulletsInMag, gun.bulletSettings.bulletsPerMag) = (20, 20);
-        gun.aimingSettings.aimPosition = new Vector3(0, -HandItemModels.AutomaticSightHeight, 0.16f);
+        gun.aimingSettings.aimPosition = new Vector3(0, -HandItemModels.AutomaticSightHeight, 0.2f);
         gun.kickbackSettings = new() { kickUp = 1.3f, kickSideways = 0.8f, kickTime = 0.04f, kickReturnSpeed = 7 };
         gun.audioSettings.soundFire = Sounds.AutomaticShot;
         gun.audioSettings.reloadSound = WeaponController.ReloadSound.Animation;
@@ -85,7 +85,7 @@ internal static partial class Hands
     /// <summary>The left hand carries the fore-end, and holds a round that shows while it loads.</summary>
     private static void HoldLongGun(HandRig rig, Vector3 foreEnd, Model round)
     {
-        rig.Hold(HandShape.Right, StockGrip, RightElbow);
+        rig.Hold(HandShape.Right, StockGrip, new Vector3(0.28f, -0.42f, 0));
         SceneObject left = rig.Hold(HandShape.Left, new Grip(foreEnd, Vec.Forward, new(1, -0.35f, 0), 0.023f) { Slant = 0.6f, Thumb = Grip.AlongHandle }, LeftElbow);
         SceneObject loaded = HandRig.Show(round, rig.Item, foreEnd + new Vector3(-0.005f, 0.005f, 0.04f));
         (loaded.Name, loaded.Active) = (FirearmGraphs.Round, false);
@@ -98,7 +98,7 @@ internal static partial class Hands
         SceneObject barrelEnd = HandRig.Node("Muzzle", rig.Item, Vec.Forward * muzzle);
         SceneObject ejection = HandRig.Node("Ejection port", rig.Item, new(0.02f, 0.01f, port));
         ejection.LocalEuler = new Vector3(0, -15, 40);
-        Light flash = HandRig.Node("Flash", rig.Item, new(-0.15f, 0.15f, 0.05f)).Add(new Light { Color = Lighting.Flame, Intensity = 2.2f, Range = 13 });
+        Light flash = HandRig.Node("Flash", rig.Item, new(-0.15f, 0.15f, 0.05f)).Add(new Light { Color = Lighting.Flame, Intensity = 1.1f, Range = 13 });
         return rig.Root.Add(new WeaponController
         {
             raycastMask = Layers.Shootable.With(Layers.Water),

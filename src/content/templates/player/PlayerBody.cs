@@ -21,7 +21,7 @@ internal static class PlayerBody
             proneDisableBody = true,
             AdjustSmooth = 9,
             runningOffset = standing + Vec.Back * 0.14f,
-            crouchOffset = standing + new Vector3(0, -0.1f, -0.24f),
+            crouchOffset = standing + new Vector3(0, -0.1f, -0.12f),
             jumpOffset = standing + Vec.Back * 0.1f,
             turnOffset = standing + Vec.Back * 0.08f,
             proneOffset = standing + new Vector3(0, -0.9f, -0.9f),
@@ -48,7 +48,8 @@ internal static class PlayerBody
             bone.Add(new CapsuleCollider
             {
                 Enabled = false,
-                Center = (limb.From + limb.To) / 2,
+                // The weight sits behind the heels, so that the player falls backwards and dies looking up.
+                Center = (limb.From + limb.To) / 2 + Vec.Back * (limb.Bone is Bones.Chest or Bones.Hips ? 0.1f : 0),
                 Radius = limb.Bone == Bones.Head ? 0.17f : limb.Radius,
                 Height = along.Length() + 2 * limb.Radius,
                 Axis = along.X > along.Y ? 0 : 1,

@@ -107,7 +107,7 @@ public sealed class ItemSwitcher : Component
         scriptManager = ScriptManager.Instance;
 
         // A loaded game brings its own hands and inventory.
-        if (startWithCurrentItem && Prefs.Game_LoadState() != 0)
+        if (startWithCurrentItem && SaveGameHandler.GameBeingLoaded)
         {
             startWithCurrentItem = false;
             currentItem = None;

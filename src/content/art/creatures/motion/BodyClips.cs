@@ -9,7 +9,7 @@ public static class BodyClips
 
     private static readonly Stance standing = new() { Jaw = -6 };
     private static readonly Stance striding = standing with { Hips = new(0, 0.88f, 0) };
-    private static readonly Stance crouching = (standing with { Hips = new(0, 0.52f, -0.2f), Lean = new(28, 0, 0), Bend = new(14, 0, 0), Head = new(-35, 0, 0) }).WithHands(0.2f, -0.6f, 0.35f);
+    private static readonly Stance crouching = (standing with { Hips = new(0, 0.52f, -0.2f), Lean = new(28, 0, 0), Bend = new(14, 0, 0), Head = new(-35, 0, 0) }).WithHands(0.25f, -0.8f, -0.1f);
 
     public static AnimationClip Idle { get; } = Loop("Idle", 5, phase => standing.Swaying(phase, 0.3f, 0.6f));
     public static AnimationClip Walk { get; } = Moving("Walk", walk, striding);
