@@ -1,0 +1,137 @@
+using Sablemoor.Content;
+
+namespace Sablemoor.Tests;
+
+/// <summary>Using, examining and carrying things in the world.</summary>
+public class HandlingTests
+{
+    private static Vantor_GameManager Hub => Vantor_GameManager.Instance;
+
+    [Fact]
+    public void Each_press_is_one_use_and_a_press_at_the_table_never_fires_later()
+    {
+        int uses = 0;
+        using var game = Storeroom.With(_ =>
+        {
+            var bell = Pickups.Curio(Clutter.Bell, null, Storeroom.OnTable(), 0, "Bell");
+            bell.itemType = InteractiveItem.ItemType.GenericItem;
+            bell.Owner.Add(new ItemEvent { InteractEvent = { () => uses++ } });
+        });
+        game.LookAt(Storeroom.OnTable(0.4f));
+        game.Press(Verb.Use);
+        game.LookAt(game.Find<InteractiveItem>().Owner);
+        Assert.Equal(0, uses);
+
+        game.Press(Verb.Use, 0.5f);
+        game.Press(Verb.Use);
+        Assert.Equal(2, uses);
+    }
+
+    [Fact]
+    public void A_note_is_read_and_goes_back_exactly_where_it_lay()
+    {
+        using var game = Storeroom.With(_ => Pickups.Note(null, Storeroom.OnTable(), 20, "Report", "He has not come back."));
+        var note = game.Find<InteractiveItem>().Owner;
+        var place = note.Position;
+        game.LookAt(note);
+        game.Seconds(1);
+        var icon = Assert.Single(game.Find<FloatingIconManager>().FloatingIconCache).Icon.Require<Picture>();
+        Assert.Equal(1, icon.Alpha);
+
+        game.Press(Verb.Examine, 0.5f);
+        game.Press(Verb.Use);
+        Assert.True(game.Shows("He has not come back."));
+        Assert.Equal(0, icon.Alpha);
+        Assert.False(PlayerController.Instance.isControllable);
+
+        game.Press(Verb.Examine, 1);
+        Assert.False(game.Shows("He has not come back."));
+        Assert.Equal((place, Layers.Interact, false), (note.Position, note.Layer, note.Require<Collider>().IsTrigger));
+        Assert.True(PlayerController.Instance.isControllable);
+    }
+
+    [Fact]
+    public void A_box_opens_in_the_hands_and_stays_there_whether_its_item_is_refused_or_taken()
+    {
+        using var game = Storeroom.With(_ => Pickups.JewelleryBox(null, Storeroom.OnTable(), 180, Items.Fuse), (Items.Candle, 12));
+        game.Use(game.Find<InteractiveItem>().Owner, Verb.Examine);
+        game.Seconds(1);
+        game.Press(Verb.Zoom);
+        game.ClickPart(game["Lid"]);
+        game.Seconds(1);
+        game.ClickPart(game["Fuse"]);
+        game.Press(Verb.Use);
+        Assert.True(game.Shows("No inventory space!"));
+
+        game.Inventory.RemoveItem(Items.Candle);
+        game.Press(Verb.Use);
+        Assert.Equal((1, true), (game.Carried(Items.Fuse), Hub.isExamining));
+
+        game.Press(Verb.Examine, 1);
+        game.SaveAndLoad();
+        Assert.True(Search.All<InteractiveItem>().Single(item => item.isChild).IsHidden);
+        Assert.True(game.Find<ExamineObjectAnimation>().isPlayed);
+    }
+
+    [Fact]
+    public void An_inspected_copy_cannot_be_taken_and_is_gone_when_put_back()
+    {
+        using var game = Storeroom.With(_ => { }, (Items.VideoTape, 1));
+        game.ChooseFor(Items.VideoTape, "Examine");
+        game.Press(Verb.Use, 0.5f);
+        game.Press(Verb.Examine, 0.5f);
+        Assert.Equal(1, game.Carried(Items.VideoTape));
+        Assert.Empty(Search.All<InteractiveItem>());
+        Assert.True(PlayerController.Instance.isControllable);
+    }
+
+    [Fact]
+    public void A_prop_is_grabbed_only_under_the_ray_then_carried_and_thrown()
+    {
+        using var game = Storeroom.With(_ =>
+        {
+            LooseProps.Bottle(null, Storeroom.OnTable());
+            Pickups.Place(Items.Oil, null, Storeroom.OnTable(0.2f)).examineType = InteractiveItem.ExamineType.None;
+        });
+        var bottle = game.Find<DraggableObject>().Owner;
+        game.LookAt(bottle);
+        game.LookAt(game.Find<InteractiveItem>().Owner);
+        game.Press(Verb.Examine);
+        Assert.False(Hub.isHeld);
+
+        game.Use(bottle, Verb.Examine);
+        game.LookAt(game.Eye.Position + Vec.Right);
+        game.Seconds(0.5f);
+        Assert.InRange(Vector3.Distance(bottle.Position, game.Eye.Position + Vec.Right), 0, 0.2f);
+
+        game.Press(Verb.Zoom);
+        Assert.True(bottle.Require<Body>().Velocity.X > 7);
+        Assert.False(Hub.isHeld);
+        Assert.True(game.Find<PlayerFunctions>().zoomEnabled);
+    }
+
+    [Fact]
+    public void A_counted_objective_advances_by_pickups_and_stays_completed_after_a_load()
+    {
+        int completions = 0;
+        using var game = Storeroom.With(stage =>
+        {
+            Objectives.Volume("Task", null, Storeroom.OnFloor(0, 0) + Vec.Up, Vector3.One).Gives(Objectives.FindFuses);
+            Objectives.WhenCompleted(Objectives.FindFuses, stage.Hub.Owner, () => completions++);
+            Pickups.Place(Items.Fuse, null, Storeroom.OnTable(-0.3f)).Completes(Objectives.FindFuses);
+            Pickups.Place(Items.Fuse, null, Storeroom.OnTable(0.3f)).Completes(Objectives.FindFuses);
+        });
+        var fuses = Search.All<InteractiveItem>();
+        game.Use(fuses[0].Owner);
+        game.Press(Verb.Inventory);
+        Assert.True(game.Shows("(1/2)"));
+        game.Press(Verb.Inventory);
+        game.Use(fuses[1].Owner);
+        Assert.True(game.Shows("Objective Updated"));
+
+        game.SaveAndLoad();
+        Objectives.Complete(Objectives.FindFuses);
+        Assert.True(Assert.Single(ObjectiveManager.Instance.activeObjectives).isCompleted);
+        Assert.Equal(1, completions);
+    }
+}
