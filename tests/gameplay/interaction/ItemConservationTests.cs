@@ -26,7 +26,7 @@ public class ItemConservationTests
                 Assert.Equal(bound.shortcut, game.Inventory.ItemDataOfSlot(bound.slot)?.shortcut));
         }
 
-        monkey.PutEverythingAway();
+        monkey.Close();
         Assert.True(PlayerController.Instance.isControllable);
         Assert.False(game.Find<InteractManager>().inUse);
         Assert.Superset(new HashSet<string> { "Store", "Use", "Combine", "Examine", "Shortcut", "Drop", "Remove" }, monkey.EntriesChosen);
@@ -36,8 +36,8 @@ public class ItemConservationTests
     {
         (int Item, int Amount)[] table =
         [
-            (Items.Candle, 3), (Items.Gauze, 2), (Items.Shells, 5), (Items.Pistol, 1), (Items.Tonic, 1), (Items.Battery, 2), (Items.Candle, 1),
-            (Items.Fuse, 1),
+            (Items.Candle, 3), (Items.Gauze, 2), (Items.Shells, 5), (Items.Pistol, 1), (Items.Tonic, 1), (Items.Battery, 2),
+            (Items.Candle, 1), (Items.Fuse, 1),
         ];
         foreach (var (index, (item, amount)) in table.Index())
         {
@@ -52,7 +52,10 @@ public class ItemConservationTests
     private sealed class Monkey(Play game, Random random)
     {
         private static readonly Key[] Keys =
-            [Key.Tab, Key.Enter, Key.Enter, Key.Backspace, Key.Space, Key.Left, Key.Right, Key.Up, Key.Down, Key.Digit1, Key.Digit2, Key.Q, Key.E];
+        [
+            Key.Tab, Key.Enter, Key.Enter, Key.Backspace, Key.Space, Key.Digit1, Key.Digit2, Key.Q, Key.E,
+            Key.LeftArrow, Key.RightArrow, Key.UpArrow, Key.DownArrow,
+        ];
 
         private readonly int[] thrownAway = new int[ItemDatabase.Kinds.Count];
         private Inventory? watched;
@@ -68,8 +71,8 @@ public class ItemConservationTests
         {
             Watch();
             (string Name, int Weight, Action Do)[] actions = Hub.isInventoryShown
-                ? [("key", 25, PressAnyKey), ("menu", 40, WorkMenu), ("drag", 10, Drag), ("take back", 15, TakeBack), ("close", 10, PutEverythingAway)]
-                : [("key", 10, PressAnyKey), ("take", 45, Take), ("open", 20, Open), ("container", 22, OpenContainer), ("load", 3, SaveAndLoad)];
+                ? [("key", 25, PressAnyKey), ("menu", 40, WorkMenu), ("drag", 10, Drag), ("row", 15, TakeBack), ("close", 10, Close)]
+                : [("key", 10, PressAnyKey), ("take", 45, Take), ("open", 20, Open), ("search", 22, OpenContainer), ("load", 3, Reload)];
             int roll = random.Next(100);
             var chosen = actions.First(action => (roll -= action.Weight) < 0);
             chosen.Do();
@@ -90,7 +93,7 @@ public class ItemConservationTests
             return units;
         }
 
-        public void PutEverythingAway()
+        public void Close()
         {
             if (Hub.isExamining)
             {
@@ -131,19 +134,19 @@ public class ItemConservationTests
 
         private void Open()
         {
-            PutEverythingAway();
+            Close();
             game.Press(Verb.Inventory);
         }
 
-        private void SaveAndLoad()
+        private void Reload()
         {
-            PutEverythingAway();
+            Close();
             game.SaveAndLoad();
         }
 
         private void Reach(SceneObject target, params Verb[] presses)
         {
-            PutEverythingAway();
+            Close();
             for (int frame = 0; frame < 12; frame++)
             {
                 game.Aim(Play.MiddleOf(target));
