@@ -34,7 +34,7 @@ public static class ItemDatabase
             Tips = [("Light", "Draw or put away")],
         }.InHands(HandItem.OldFlashlight),
         new ItemKind(Items.Battery, "Battery", "Combine it with a failing flashlight while you hold that in your hand.",
-            new(HandItemModels.Battery, yaw: 70, roll: 55)).Refills(Items.Flashlight, Items.OldFlashlight),
+            new(HandItemModels.Battery, yaw: -70, roll: 55)).Refills(Items.Flashlight, Items.OldFlashlight),
         new ItemKind(Items.Lantern, "Lantern", "Lights all around you, but not far. Burns oil.", new(HandItemModels.Of(HandItem.Lantern)))
         {
             Sound = Sounds.PickUpGlass,
@@ -74,7 +74,7 @@ public static class ItemDatabase
 
     private static ItemKind[] Remedies() =>
     [
-        new ItemKind(Items.Medicine, "Painkillers", "Long out of date. They restore some health.", new(ItemModels.Medicine))
+        new ItemKind(Items.Medicine, "Painkillers", "Long out of date. They restore some health.", new(ItemModels.Medicine, yaw: -4))
         {
             Sound = Sounds.PickUpGlass,
         }.Heals(35, Sounds.Pills),
@@ -84,7 +84,7 @@ public static class ItemDatabase
         }.Heals(15, Sounds.OilPour, stamina: 100),
         new ItemKind(Items.Gauze, "Gauze", "Too dirty to use as it is. Combine it with surgical spirit.",
             new(ItemModels.Gauze, yaw: -40, tip: 25)).Makes(Items.Dressing, with: Items.Spirit),
-        new ItemKind(Items.Spirit, "Surgical Spirit", "Combine it with gauze to make a clean dressing.", new(ItemModels.Spirit))
+        new ItemKind(Items.Spirit, "Surgical Spirit", "Combine it with gauze to make a clean dressing.", new(ItemModels.Spirit, yaw: -4))
         {
             Sound = Sounds.PickUpGlass,
         }.Makes(Items.Dressing, with: Items.Gauze),
@@ -97,7 +97,7 @@ public static class ItemDatabase
         Key(Items.WardKey, "Ward Key", "The label reads EAST WING in a careful hand.", ItemModels.WardKey),
         Key(Items.GateKey, "Gate Key", "Black iron, as long as your hand.", ItemModels.GateKey),
         new ItemKind(Items.Fuse, "Fuse", "A porcelain cartridge for the main board in the boiler room.",
-            new(ItemModels.Fuse, ItemLook.OnBack, roll: -40)) { Sound = Sounds.PickUpGlass }.Stackable().Essential(),
+            new(ItemModels.Fuse, ItemLook.OnBack, yaw: 0, roll: -40)) { Sound = Sounds.PickUpGlass }.Stackable().Essential(),
         new ItemKind(Items.Keycard, "Keycard", "The superintendent's own. It opens the cellars.",
             new(ItemModels.Keycard, ItemLook.OnBack, roll: 12)).Essential(),
         new ItemKind(Items.VideoTape, "Video Tape", "Somebody has written on the label: {value}.",

@@ -85,12 +85,13 @@ public sealed class ModelPicture
         var uv = (mesh.Uvs[a] * share.X + mesh.Uvs[b] * share.Y + mesh.Uvs[c] * share.Z) * material.TextureScale;
         var albedo = (mesh.Colors[a] * material.Color * Sample(material.MainTexture ?? Texture.White, uv)).ToLinear();
         var normal = turn.Apply(mesh.Normals[a] * share.X + mesh.Normals[b] * share.Y + mesh.Normals[c] * share.Z).Normalized();
-        float diffuse = 0.4f + 0.15f * normal.Y + 1.3f * MathF.Max(0, Vector3.Dot(normal, Key));
-        float gloss = MathF.Pow(MathF.Max(0, Vector3.Dot(normal, Glint)), 24) * (0.05f + 0.35f * material.Metallic);
+        float diffuse =
+            0.16f + 0.08f * normal.Y + 1.25f * MathF.Pow(MathF.Max(0, Vector3.Dot(normal, Key)), 1.4f + 2 * material.Metallic);
+        float gloss = MathF.Pow(MathF.Max(0, Vector3.Dot(normal, Glint)), 40) * (0.07f + 0.4f * material.Metallic);
 
         // The rim keeps black things apart from the black panel.
         float rim = MathF.Pow(1 - MathF.Abs(normal.Z), 2) * 0.1f;
-        return new Vector4(albedo.AsVector3() * diffuse + new Vector3(gloss + rim + 0.008f), albedo.W);
+        return new Vector4(albedo.AsVector3() * diffuse + new Vector3(gloss + rim + 0.004f), albedo.W);
     }
 
     private static Color Sample(Texture texture, Vector2 uv)

@@ -30,12 +30,14 @@ public sealed partial class Vantor_GameManager
     }
 
     /// <param name="Row">1 is the row for using, 2 the one for picking up.</param>
-    public void ShowInteractSprite(int Row, string KeyName, string? BindingPath)
+    public void ShowInteractSprite(int Row, string KeyName, string action)
     {
-        if (!isHeld)
+        // Asked for on every frame, but the control is only looked up when the row changes.
+        var row = Row == 1 ? interactUI.KeyboardButton1 : interactUI.KeyboardButton2;
+        if (!isHeld && !(row.IsActiveInScene && row.Children[1].Require<Label>().Text == KeyName))
         {
             gamePanels.InteractPanel.Active = true;
-            SetKey(Row == 1 ? interactUI.KeyboardButton1 : interactUI.KeyboardButton2, BindingPath, KeyName);
+            SetKey(row, PathOf(action), KeyName);
         }
     }
 

@@ -43,11 +43,6 @@ public sealed partial class InteractManager
             gameManager.ShowInteractInfo(info.ObjectTitle);
         }
 
-        if (inUse)
-        {
-            return;
-        }
-
         if (target.Get<InteractiveItem>() is { interactShowTitle: true, examineTitle.Length: > 0 } item)
         {
             gameManager.ShowInteractInfo(item.examineTitle);

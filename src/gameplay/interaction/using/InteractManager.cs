@@ -83,14 +83,14 @@ public sealed partial class InteractManager : Component
         }
 
         var target = seen is not null && interactLayers.CompareLayer(seen.Layer) && !gameManager.isWeaponZooming ? seen : null;
-        if (target is null || target != RaycastObject)
+        if (target is null || target != RaycastObject || inUse)
         {
             gameManager.HideSprites(0);
         }
 
         RaycastObject = target;
         ShowCrosshair(target);
-        if (target is not null)
+        if (target is not null && !inUse)
         {
             Prompt(target);
         }
