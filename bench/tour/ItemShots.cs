@@ -52,7 +52,7 @@ internal sealed class ItemShots : IShots
         game.Press(Verb.Inventory);
 
         game.Use(game.Find<InventoryContainer>().Owner);
-        game.Controller = new PadController();
+        game.UseGamepad();
         game.Seconds(1);
         game.Press(Verb.Left);
         game.Seconds(0.5f);

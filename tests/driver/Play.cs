@@ -34,6 +34,15 @@ public sealed partial class Play : TestRun
         Settle();
     }
 
+    /// <summary>Plugs a gamepad in and makes it the game's device, as the options would.</summary>
+    public void UseGamepad()
+    {
+        Controller = new PadController();
+        Settle();
+        InputHandler.MaskInputByDevice(InputHandler.Device.XboxGamepad);
+        Frames(2);
+    }
+
     public void Press(Verb verb, float seconds = 0) => Hold(down => Controller.Set(verb, down), seconds);
 
     public void Press(Key key, float seconds = 0) => Hold(down => Devices.SetKey(key, down), seconds);

@@ -115,7 +115,7 @@ public class InventoryTests
     public void A_gamepad_alone_selects_moves_stores_and_takes_back()
     {
         using var game = Storeroom.With(_ => Containers.Trunk(null, Storeroom.OnFloor(1.5f, 0)), (Items.Oil, 2), (Items.Fuse, 1));
-        game.Controller = new PadController();
+        game.UseGamepad();
         void Press(params Verb[] verbs) => Array.ForEach(verbs, verb => game.Press(verb));
 
         game.Use(game.Find<InventoryFixedContainer>().Owner);
