@@ -8,7 +8,8 @@ public sealed partial class Play
     /// <summary>What is on the screen under a caption, or else under an object's name.</summary>
     public SceneObject OnScreen(string captionOrName) =>
         VisibleLabels().Where(label => label.Text.Equals(captionOrName, StringComparison.OrdinalIgnoreCase))
-            .Select(label => label.GetInParents<Selectable>()?.Owner).FirstOrDefault(control => control is not null)
+            .Select(label => label.GetInParents<Selectable>()?.Owner).OfType<SceneObject>()
+            .MaxBy(control => Overlay.ObjectAt(CenterOf(control))?.IsWithin(control) == true)
         ?? Search.Named(captionOrName)
         ?? throw new InvalidOperationException($"\"{captionOrName}\" is not on the screen, which shows: {string.Join(" | ", VisibleLabels().Select(label => label.Text))}");
 

@@ -53,6 +53,7 @@ public sealed partial class Stage
         var stage = new Stage(start ?? LoadPoint, touchScreen);
         level(stage);
         stage.GatherSaveables();
+        stage.GatherReferences();
         return stage;
     }
 
@@ -63,14 +64,6 @@ public sealed partial class Stage
         volume.Add(new Autosave());
         volume.Active = active;
         return () => volume.Active = true;
-    }
-
-    /// <summary>Lets saved games bring back what the level makes from a template. The items' own templates are listed already.</summary>
-    public ObjectReference Spawnable(Template template)
-    {
-        var reference = ObjectReference.To(template);
-        Saves.objectReferences.References.Add(reference);
-        return reference;
     }
 
     private static SceneObject Volume(string name, Vector3 centre, Vector3 size)
@@ -92,7 +85,14 @@ public sealed partial class Stage
             seen[identity] = earlier + 1;
             Saves.constantSaveables.Add(block.WithKeyFrom(earlier == 0 ? identity : $"{identity}:{earlier}"));
         }
+    }
 
-        Saves.objectReferences.References.AddRange(ItemDatabase.References);
+    /// <summary>Lists the templates that play can make objects from, so that a loaded game can make them again.</summary>
+    private void GatherReferences()
+    {
+        var objects = Hub.Owner.Scene.Objects.ToList();
+        var released = objects.SelectMany(owner => owner.GetAll<BreakableObject>()).SelectMany(breakable => breakable.ObjectsInside);
+        var spawned = objects.SelectMany(owner => owner.GetAll<ObjectSpawner>()).SelectMany(spawner => spawner.SpawnObjects);
+        Saves.objectReferences.References = [.. ItemDatabase.References.Union(released).Union(spawned)];
     }
 }

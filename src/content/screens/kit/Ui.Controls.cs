@@ -113,5 +113,5 @@ public static partial class Ui
         return graphic;
     }
 
-    private static Button NewButton(IEnumerable<Action> onClick) => new() { Clicked = [.. onClick] };
+    private static Button NewButton(IEnumerable<Action> onClick) => new() { Clicked = [MenuSounds.Press, .. onClick] };
 }

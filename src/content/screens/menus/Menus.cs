@@ -8,6 +8,7 @@ public sealed class Menus
 
     private Menus(SceneObject hub, SceneObject generalPanel)
     {
+        hub.AddChild("Menu sounds").Add(new SoundSource { SpatialBlend = 0 }).With(new MenuSounds());
         Controller = hub.Add(new MenuController { GeneralPanel = generalPanel });
         Options = hub.Add(new OptionsController { chngeableInput = true });
         Saves = hub.Add(new GameLoadManager { SelectFirstSave = true, sceneLoaderName = SceneNames.Loader, NewGameBuildName = SceneNames.Sanatorium });
@@ -27,7 +28,7 @@ public sealed class Menus
     public static Menus AddTo(SceneObject hub, Component canvas, SceneObject generalPanel)
     {
         var menus = new Menus(hub, generalPanel);
-        menus.AddPanel(OptionsTag, new OptionsScreen(menus).Build(canvas), isSettings: true).OnApply.Add(menus.Controller.ApplyChanges);
+        menus.AddPanel(OptionsTag, new OptionsScreen(menus).Build(canvas), isSettings: true).OnApply = [MenuSounds.Press, menus.Controller.ApplyChanges];
         menus.AddPanel(SavedGamesTag, SavedGamesScreen.Build(canvas, menus));
         return menus;
     }
@@ -35,7 +36,7 @@ public sealed class Menus
     /// <summary>Makes a screen one of the panels, which "Cancel" closes.</summary>
     public TabPanelEvents AddPanel(string tag, Component screen, bool isSettings = false)
     {
-        var events = screen.With(new TabPanelEvents { OnCancel = [Close] });
+        var events = screen.With(new TabPanelEvents { OnCancel = [MenuSounds.Back, Close] });
         Controller.panelViewDatas = [.. Controller.panelViewDatas, new() { PanelTag = tag, PanelObject = screen.Owner, Events = events, IsSettings = isSettings }];
         return events;
     }

@@ -1,0 +1,113 @@
+using Sablemoor.Content;
+
+namespace Sablemoor.Tests;
+
+public class OptionsTests
+{
+    [Fact]
+    public void Applied_options_reach_the_engine_and_the_next_run_and_abandoned_ones_reach_nothing()
+    {
+        using var folder = new TemporaryFolder();
+        using (var game = Lobby.Start(folder: folder.Path))
+        {
+            Display.Mode = WindowMode.FullScreenWindow;
+            game.Seconds(1);
+            game.Press(Verb.Pause);
+            game.Open("Options", "Graphics", "Bloom", "Quality", "Low", "Back");
+            game.Open("Options", "Graphics", "Film grain", "Anti-aliasing", "4×", "Display", "Resolution", "960x540", "Apply");
+            Assert.Equal((960, WindowMode.FullScreenWindow), (Display.Resolution?.Width, Display.Mode));
+        }
+
+        using var again = Lobby.Start(folder: folder.Path);
+        var effects = again.Find<ScriptManager>().MainPostProcess.Profile;
+        Assert.Equal((true, false), (effects.Get<Bloom>()!.Enabled, effects.Get<Grain>()!.Enabled));
+        Assert.Equal((4, 0, 960), (Quality.Antialiasing, Quality.TextureLimit, Display.Resolution?.Width));
+    }
+
+    [Fact]
+    public void A_gamepad_works_every_kind_of_row_and_its_cancel_closes_one_thing_at_a_time()
+    {
+        using var game = Lobby.Start(scene: SceneNames.MainMenu);
+        game.PickUpGamepad();
+        game.Open("Options");
+        game.Press(Verb.Left);
+        game.NavigateTo("Invert look");
+        game.Press(Verb.Right, seconds: 1);
+        game.Press(PadButton.RightShoulder);
+        game.Press(PadButton.RightShoulder);
+        game.Open("Quality", "High", "Quality", "Custom", "Shadows");
+        game.Press(Verb.Cancel);
+        Assert.True(game.Shows("Film grain"));
+
+        game.Press(PadButton.North);
+
+        Assert.Equal((0.95f, 4, 1, 2), (SoundListener.Volume, Quality.Antialiasing, Quality.TextureLimit, Quality.ShadowResolution));
+        Assert.True(OptionsController.GetOptionValue("invert_look", out bool inverted) && inverted);
+        game.Press(Verb.Cancel);
+        Assert.True(game.Shows("Play"));
+    }
+
+    [Theory]
+    [InlineData("<Settings><Option Name='volume' Value='loud'/><Option Name='antialiasing' Value='7'/><Option Name='vsync' Value='False'/></Settings>", false)]
+    [InlineData("<Settings><Option Name='volume' Value='NaN'/><Option Name='input_device' Value='3'/><Option Name='vsync' Value='False'/></Settings>", false)]
+    [InlineData("<Settings><Option Name='vsync' Value='False'/>", true)]
+    public void A_bad_value_costs_its_row_and_a_bad_file_is_ignored(string file, bool verticalSync)
+    {
+        using var folder = new TemporaryFolder();
+        SafeFile.Write(Path.Combine(folder.Path, "Data", OptionsController.SETTINGS_FILE), file);
+
+        using var game = Lobby.Start(folder: folder.Path);
+
+        Assert.Equal((1, 0, verticalSync), (SoundListener.Volume, Quality.Antialiasing, Quality.VerticalSync));
+        Assert.True(OptionsController.GetOptionValue("mouse_sensitivity", out float sensitivity) && sensitivity == 1);
+        Assert.Equal(InputHandler.Device.MouseKeyboard, InputHandler.CurrentDevice);
+    }
+
+    [Fact]
+    public void The_list_of_controls_shows_exactly_what_apply_will_do()
+    {
+        using var game = Lobby.Start(scene: SceneNames.MainMenu);
+        string Shown(string row) => game[row].Require<InputActionProperties>().displayText.Text;
+        void Rebind(string row, Key key)
+        {
+            game.Open(row);
+            game.Press(key);
+        }
+
+        game.Open("Options", "Controls");
+        Rebind("Run", Key.K);
+        game.Open("Back", "Options", "Controls");
+        Assert.Equal("Left Shift", Shown("Run"));
+
+        Rebind("Run", Key.L);
+        Rebind("Jump", Key.C);
+        game.Open("Keep old");
+        Rebind("Jump", Key.Escape);
+        Assert.Equal(("Left Shift", "Space"), (Shown("Run"), Shown("Jump")));
+
+        Rebind("Jump", Key.W);
+        game.Seconds(0.2f);
+        Assert.True(game.Shows("already used for Move Up"));
+        game.Open("Use it", "Apply");
+        Assert.Equal(("Left Shift", "W", "None"), (Shown("Run"), Shown("Jump"), Shown("Move forward")));
+        Assert.Equal("<Keyboard>/w", InputHandler.CompositeOf("Jump")!.GetBindingPath());
+    }
+
+    [Fact]
+    public void A_gamepad_rebinds_a_row_out_of_sight_even_to_the_button_that_works_the_menu()
+    {
+        using var game = Lobby.Start(scene: SceneNames.MainMenu);
+        game.PickUpGamepad();
+        game.Open("Options");
+        game.Press(PadButton.LeftShoulder);
+        game.Open("Ultimate");
+        Assert.Same(game["Ultimate"], Overlay.ObjectAt(Play.CenterOf(game["Ultimate"])));
+
+        game.Press(PadButton.South);
+        game.Open("Use it");
+        Assert.Same(game["Ultimate"], Selection.Current);
+        game.Press(PadButton.North);
+
+        Assert.All(["Ultimate", "Jump"], action => Assert.EndsWith("/buttonSouth", InputHandler.CompositeOf(action)!.GetBindingPath()));
+    }
+}

@@ -1,0 +1,214 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Sablemoor.Content;
+
+namespace Sablemoor.Tests;
+
+public class SavingTests
+{
+    [Theory]
+    [InlineData(null)]
+    [InlineData("sixteen byte key")]
+    public void Continue_in_a_new_run_brings_back_what_the_autosave_kept(string? key)
+    {
+        static void Furnish(Stage stage)
+        {
+            var earnSave = stage.Autosave("Autosave", Lobby.Doorway + Vec.Up, new Vector3(1, 2, 1));
+            Pickups.Place(Items.Flashlight, null, new Vector3(0.5f, 0.9f, -1.5f)).OnTaken(earnSave).Gives(Objectives.FindFuses).Owner.Name = "Torch";
+            new SceneObject("Crate").Add(new SaveObject()).Owner.Add(new Marked());
+        }
+
+        using var folder = new TemporaryFolder();
+        (int, int, int)[] stacks;
+        Vector3 facing, droppedAt;
+        using (var game = Lobby.Start(Furnish, folder: folder.Path, key: key))
+        {
+            game.Use("Torch");
+            game.Inventory.AddItem(Items.Pistol, 1);
+            game.Inventory.SetItemAmount(Items.Pistol, 0);
+            game.Inventory.AddItem(Items.Battery, 3);
+            game.Inventory.FixedContainerData.AddRange(new(game.Inventory.GetItem(Items.Axe)!, 1, null), new(game.Inventory.GetItem(Items.Axe)!, 1, null));
+            Objectives.Complete(Objectives.FindFuses);
+            game.Health.ApplyDamage(30);
+            game["Crate"].Position = new Vector3(-5, 0, 2);
+            (game.Find<Marked>().count, game.Find<Marked>().tint) = (2.5f, new Color(1, 0, 0));
+            var dropped = game.Saves.InstantiateSaveableReference(ItemDatabase.DropOf(Items.Fuse), new Vector3(-3, 0.2f, 0), default);
+            game.Seconds(3);
+            game.Press(Verb.Crouch);
+
+            game.WalkStraightTo(Lobby.Doorway);
+            game.WaitUntil(() => game.Saves.lastSave == "Save0.sav");
+            (stacks, facing, droppedAt) = (game.Stacks, game.Eye.Forward, dropped.Position);
+            Assert.Equal(key is null, File.ReadAllText(Path.Combine(SaveFolder.Location, "Save0.sav")).Contains("\"#FF0000FF\""));
+        }
+
+        using var again = Lobby.Start(Furnish, folder: folder.Path, key: key, scene: SceneNames.MainMenu);
+        again.Open("Continue");
+        again.Arrive();
+
+        Assert.Equal(Stage.LoadPoint, again.Feet.Flat());
+        Assert.InRange(Vec.Angle(facing, again.Eye.Forward), 0, 3);
+        Assert.Equal(PlayerController.CharacterState.Crouch, again.Find<PlayerController>().characterState);
+        Assert.Equal(70, again.Health.Health);
+        Assert.Equal((int)HandItem.Flashlight, again.Find<ItemSwitcher>().currentItem);
+        Assert.Equal(stacks, again.Stacks);
+        Assert.Equal(Items.Flashlight, Assert.Single(again.Inventory.Shortcuts).item.ID);
+        Assert.Equal(2, again.Inventory.FixedContainerData.Count);
+        Assert.Equal(1, Assert.Single(again.Find<ObjectiveManager>().activeObjectives).completion);
+        Assert.False(again["Torch"].Require<MeshView>().IsRunning);
+        Assert.Equal(new Vector3(-5, 0, 2), again["Crate"].Position);
+        Assert.Equal((2.5f, new Color(1, 0, 0)), (again.Find<Marked>().count, again.Find<Marked>().tint));
+        Assert.InRange(Vector3.Distance(droppedAt, Assert.Single(again.Saves.runtimeSaveables).Obj.Position), 0, 0.05f);
+    }
+
+    [Fact]
+    public void The_next_level_gets_what_was_carried_beside_its_own_starting_items()
+    {
+        using var game = Lobby.Start(
+            first: _ => new SceneObject("Doomed").Add(new SaveObject()),
+            second: stage => stage.Inventory.startingItems.Add(new() { itemID = Items.Matches, amount = 1 }));
+        game.Inventory.AddItem(Items.Axe, 1, null, autoShortcut: true);
+        game.Inventory.AddItem(Items.Battery, 2);
+        game.Inventory.ExpandSlots(4);
+        game.Health.ApplyDamage(45);
+        Objectives.Give(Objectives.FindWayOut);
+        game["Doomed"].Destroy();
+        game.Frames();
+
+        game.Hub.LoadNextScene(Lobby.Second);
+        game.Arrive(Lobby.Second);
+
+        Assert.Equal([(0, Items.Matches, 1), (1, Items.Battery, 2), (2, Items.Axe, 1)], game.Stacks);
+        Assert.Equal(2, Assert.Single(game.Inventory.Shortcuts).slot);
+        Assert.Equal((16, 55), (game.Inventory.Slots.Count, game.Health.Health));
+        Assert.True(game.Find<ObjectiveManager>().ContainsObjective(Objectives.FindWayOut));
+    }
+
+    [Fact]
+    public void A_write_that_ends_during_a_level_change_leaves_the_carry_over_alone()
+    {
+        using var game = Lobby.Start();
+        game.Saves.SaveSerializedData(allData: true);
+        game.Health.ApplyDamage(45);
+
+        game.Hub.LoadNextScene(Lobby.Second);
+        game.Arrive(Lobby.Second);
+
+        Assert.Equal(55, game.Health.Health);
+    }
+
+    [Fact]
+    public void A_save_that_fails_at_any_step_is_told_and_harms_no_earlier_one()
+    {
+        using var game = Lobby.Start();
+        game.Tolerate("The game was not saved");
+        game.Health.ApplyDamage(10);
+        game.Save();
+        game.Health.ApplyDamage(10);
+
+        foreach (var failing in Enum.GetValues<SafeFile.Step>())
+        {
+            SafeFile.BeforeStep = (step, path) => _ = step == failing && path.EndsWith(".sav") ? throw new IOException("Disk full") : 0;
+            game.Save();
+            game.Seconds(0.5f);
+
+            Assert.True(game.Shows("could not be saved"));
+            Assert.Equal(["Save0.sav"], Directory.GetFiles(SaveFolder.Location).Select(Path.GetFileName));
+            game.WaitUntil(() => Search.First<Notification>() is null);
+        }
+
+        game.Retry();
+        Assert.Equal(90, game.Health.Health);
+    }
+
+    [Fact]
+    public void A_missing_saveable_refuses_the_save_but_a_destroyed_runtime_object_does_not()
+    {
+        using var game = Lobby.Start(_ => new SceneObject("Crate").Add(new SaveObject()));
+        game.Saves.InstantiateSaveableReference(ItemDatabase.DropOf(Items.Fuse), Vec.Up, default).Destroy();
+        game.Frames();
+        game.Save();
+        Assert.Equal("Save0.sav", game.Saves.lastSave);
+
+        game.Tolerate("The game was not saved");
+        game["Crate"].Destroy();
+        game.Frames();
+        game.Save();
+        game.Seconds(0.5f);
+
+        Assert.Equal("Save0.sav", game.Saves.lastSave);
+        Assert.True(game.Shows("could not be saved"));
+    }
+
+    [Fact]
+    public void Saves_in_quick_succession_keep_their_order_their_layout_and_the_files_before_them()
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("") { DateTimeFormat = { TimeSeparator = "." }, NumberFormat = { NumberDecimalSeparator = "," } };
+        using var game = Lobby.Start();
+        Directory.CreateDirectory(SaveFolder.Location);
+        File.WriteAllText(Path.Combine(SaveFolder.Location, "Save1.sav"), "older");
+
+        game.Saves.SaveSerializedData(allData: true);
+        game.Health.ApplyDamage(5);
+        game.Save();
+
+        JsonObject Read(string name) => JsonNode.Parse(File.ReadAllText(Path.Combine(SaveFolder.Location, name)))!.AsObject();
+        var (first, second) = (Read("Save2.sav"), Read("Save3.sav"));
+        Assert.Equal("older", File.ReadAllText(Path.Combine(SaveFolder.Location, "Save1.sav")));
+        Assert.Equal((100, 95), ((int)first["playerData"]!["playerHealth"]!, (int)second["playerData"]!["playerHealth"]!));
+        Assert.Equal(
+            ["scene", "levelName", "levelNameKey", "dateTime", "playerData", "itemSwitcherData", "inventoryData", "objectivesData"],
+            first.Select(member => member.Key));
+        Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d$", (string)first["dateTime"]!);
+        Assert.Equal("null", (string)first["inventoryData"]!["slotsData"]!["inv_slot_0"]!);
+    }
+
+    [Theory]
+    [InlineData("Save0.sav", "{ \"scene\": \"Lob")]
+    [InlineData("../Outside.sav", null)]
+    public void A_save_that_cannot_be_used_starts_the_level_anew_and_says_so(string name, string? contents)
+    {
+        using var game = Lobby.Start(stage => stage.Inventory.startingItems.Add(new() { itemID = Items.Matches, amount = 1 }));
+        game.Health.ApplyDamage(10);
+        game.Save();
+        File.WriteAllText(Path.Combine(SaveFolder.Location, name), contents ?? File.ReadAllText(Path.Combine(SaveFolder.Location, "Save0.sav")));
+        game.Saves.lastSave = name;
+
+        game.Retry();
+
+        game.WaitUntil(() => game.Shows("could not be loaded"));
+        Assert.Equal(100, game.Health.Health);
+        Assert.Equal([(0, Items.Matches, 1)], game.Stacks);
+    }
+
+    [Fact]
+    public void Numbers_out_of_range_are_skipped_and_the_rest_of_the_save_is_loaded()
+    {
+        using var game = Lobby.Start();
+        game.Inventory.AddItem(Items.Axe, 1);
+        game.Inventory.AddItem(Items.Battery, 2);
+        game.Save();
+        var path = Path.Combine(SaveFolder.Location, "Save0.sav");
+        var save = JsonNode.Parse(File.ReadAllText(path))!;
+        save["playerData"]!["characterState"] = 7;
+        save["itemSwitcherData"]!["switcherActiveItem"] = 99;
+        save["inventoryData"]!["inv_slots_count"] = 100000;
+        save["inventoryData"]!["slotsData"]!["inv_slot_0"]!["itemID"] = 999;
+        File.WriteAllText(path, save.ToJsonString());
+
+        game.Retry();
+
+        Assert.Equal([(1, Items.Battery, 2)], game.Stacks);
+        Assert.Equal(game.Inventory.settings.MaxSlots, game.Inventory.Slots.Count);
+        Assert.Equal(3, game.Logged(LogLevel.Warning).Count(line => line.Contains("It is skipped")));
+    }
+
+    private sealed class Marked : Component
+    {
+        [SaveableField]
+        public float count;
+
+        [SaveableField("colour")]
+        public Color tint;
+    }
+}
