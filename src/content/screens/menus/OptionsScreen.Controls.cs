@@ -16,6 +16,7 @@ internal sealed partial class OptionsScreen
         });
         button.Clicked.Add(properties.StartRebind);
         row.With(new WhenShown { Shown = [() => Rename(properties)] });
+        row.With(new StandsOutWhileWaiting(properties));
     });
 
     /// <summary>Puts "LeanLeft " as "Lean left".</summary>
@@ -52,5 +53,17 @@ internal sealed partial class OptionsScreen
         controller.DuplicateInputText = text;
         controller.DuplicateFirstButton = buttons.AddButton("Use it", () => controller.ManageDuplicateBinding(true));
         buttons.AddButton("Keep old", () => controller.ManageDuplicateBinding(false));
+    }
+
+    /// <summary>All rows are disabled during a rebinding, but the one that asks for a control must not look it.</summary>
+    private sealed class StandsOutWhileWaiting(InputActionProperties row) : Component
+    {
+        protected override void OnAfterAnimation()
+        {
+            if (row.IsWaiting)
+            {
+                row.controlBtn.Tints.ForEach(static tints => tints.Graphic.FadeTint(tints.Selected, 0));
+            }
+        }
     }
 }

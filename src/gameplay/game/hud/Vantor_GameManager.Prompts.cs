@@ -9,6 +9,10 @@ public sealed partial class Vantor_GameManager
     private string ThrowText = "";
     private string ShowCursorText = "";
 
+    /// <summary>The player's control for an action; empty when the device in use has none.</summary>
+    public static string PathOf(string action) =>
+        InputHandler.BindingOf(action)?.Find(InputHandler.CurrentDevice.DeviceToGroup(), bindingIndex: null)?.GetBindingPath() ?? "";
+
     /// <summary>Fills a row whose first child is a glyph and whose second is a label. Without a control the row is hidden.</summary>
     public void SetKey(SceneObject ControlObj, string? BindingPath, string ControlName)
     {
@@ -87,8 +91,6 @@ public sealed partial class Vantor_GameManager
     public void ShowGrabSprites() => ShowHelpButtons(Help(PutAwayText, "Examine"), Help(RotateText, "Fire"), Help(ThrowText, "Zoom"));
 
     private static string Or(string? text, string fallback) => string.IsNullOrEmpty(text) ? fallback : text;
-
-    private static string PathOf(string action) => InputHandler.CompositeOf(action)?.GetBindingPath() ?? "";
 
     private static HelpButton Help(string label, string action) => new(label, PathOf(action));
 

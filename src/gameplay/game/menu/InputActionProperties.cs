@@ -3,6 +3,8 @@ namespace Vantor.UI;
 /// <summary>One row of the list of controls.</summary>
 public sealed class InputActionProperties : Component
 {
+    private const string Request = "Press button...";
+
     public DisplayType consoleDisplay = DisplayType.Text;
     public DisplayType keybaordDisplay = DisplayType.Text;
     public Label? actionNameText;
@@ -22,6 +24,9 @@ public sealed class InputActionProperties : Component
         Text,
         Image,
     }
+
+    /// <summary>The row is asking for its new control.</summary>
+    public bool IsWaiting => displayText.Text == Request;
 
     public string ActionName
     {
@@ -49,7 +54,7 @@ public sealed class InputActionProperties : Component
             return;
         }
 
-        Show(new Shown("Press button...", null));
+        Show(new Shown(Request, null));
         MenuController.Instance.StartInteractiveRebind(this, realActionName, bindingIndex);
     }
 

@@ -51,12 +51,12 @@ public sealed partial class InteractManager
         var (use, examine) = PromptsFor(target, info);
         if (use is not null)
         {
-            gameManager.ShowInteractSprite(1, use, UseAction);
+            gameManager.ShowInteractSprite(1, use, Vantor_GameManager.PathOf(UseAction));
         }
 
         if (examine is not null)
         {
-            gameManager.ShowInteractSprite(use is null ? 1 : 2, examine, ExamineAction);
+            gameManager.ShowInteractSprite(use is null ? 1 : 2, examine, Vantor_GameManager.PathOf(ExamineAction));
         }
     }
 
