@@ -24,7 +24,7 @@ public class SavingTests
         using (var game = Lobby.Start(Furnish, folder: folder.Path, key: key))
         {
             game.Use("Torch");
-            game.Inventory.AddItem(Items.Pistol, 1);
+            game.Inventory.AddItem(Items.Pistol, 1, null, autoShortcut: true);
             game.Inventory.SetItemAmount(Items.Pistol, 0);
             game.Inventory.AddItem(Items.Battery, 3);
             game.Inventory.FixedContainerData.AddRange(new(game.Inventory.GetItem(Items.Axe)!, 1, null), new(game.Inventory.GetItem(Items.Axe)!, 1, null));
@@ -52,7 +52,7 @@ public class SavingTests
         Assert.Equal(70, again.Health.Health);
         Assert.Equal((int)HandItem.Flashlight, again.Find<ItemSwitcher>().currentItem);
         Assert.Equal(stacks, again.Stacks);
-        Assert.Equal(Items.Flashlight, Assert.Single(again.Inventory.Shortcuts).item.ID);
+        Assert.Equal(Items.Pistol, Assert.Single(again.Inventory.Shortcuts).item.ID);
         Assert.Equal(2, again.Inventory.FixedContainerData.Count);
         Assert.Equal(1, Assert.Single(again.Find<ObjectiveManager>().activeObjectives).completion);
         Assert.False(again["Torch"].Require<MeshView>().IsRunning);

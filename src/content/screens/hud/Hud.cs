@@ -54,7 +54,7 @@ public static class Hud
     private static Label AddHealth(Widget parent)
     {
         var health = parent.AddBox("Health").At(Anchor.BottomLeft, Edge, Edge - 12, 200, 48);
-        health.AddPicture("Icon", Theme.Accent, Icons.Cross).At(Anchor.Left, 2, 0, 24, 24);
+        health.AddPicture("Icon", Theme.Accent.Scaled(1.3f), Icons.Cross).At(Anchor.Left, 2, 0, 24, 24);
         return health.AddText("", Theme.Entry with { Shadow = true }).Stretched(left: 42);
     }
 

@@ -34,14 +34,12 @@ public sealed partial class Vantor_GameManager
     }
 
     /// <param name="Row">1 is the row for using, 2 the one for picking up.</param>
-    public void ShowInteractSprite(int Row, string KeyName, string action)
+    public void ShowInteractSprite(int Row, string KeyName, string BindingPath)
     {
-        // Asked for on every frame, but the control is only looked up when the row changes.
-        var row = Row == 1 ? interactUI.KeyboardButton1 : interactUI.KeyboardButton2;
-        if (!isHeld && !(row.IsActiveInScene && row.Children[1].Require<Label>().Text == KeyName))
+        if (!isHeld)
         {
             gamePanels.InteractPanel.Active = true;
-            SetKey(row, PathOf(action), KeyName);
+            SetKey(Row == 1 ? interactUI.KeyboardButton1 : interactUI.KeyboardButton2, BindingPath, KeyName);
         }
     }
 
