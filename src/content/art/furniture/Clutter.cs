@@ -179,13 +179,13 @@ public static class Clutter
         m.With(Flesh).At(0, 0.03f, 0).Cushion(0.3f, 0.12f, 0.5f, 0.1f).At(0.22f, -0.01f, 0.3f).Cushion(0.16f, 0.07f, 0.24f, 0.1f);
         for (int rib = 0; rib < 5; rib++)
         {
-            foreach (var side in m.With(Bone, 0xD0A898).At(0, 0, rib * 0.06f - 0.15f).BothSides())
+            foreach (var side in m.With(Bone, 0xA07868).At(0, 0, rib * 0.06f - 0.15f).BothSides())
             {
                 side.Pipe(0.007f, 0.07f, new(0.08f, 0.02f, 0), new(0.17f, 0.1f, 0), new(m.Vary(0.03f, 0.1f), m.Vary(0.16f, 0.19f), 0.03f));
             }
         }
 
-        foreach (var limb in m.With(Bone).Around(3))
+        foreach (var limb in m.With(Bone, 0x9C7864).Around(3))
         {
             limb.At(0.4f, 0.022f, 0).Turn(90, m.Vary(-50, 50), 0).Lathe((0, -0.2f), (0.026f, -0.18f), (0.012f, -0.13f), (0.012f, 0.13f), (0.024f, 0.18f), (0, 0.2f));
         }

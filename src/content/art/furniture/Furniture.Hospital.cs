@@ -15,7 +15,7 @@ public static partial class Furniture
     public static readonly Model MadeBed = new("Bed", m =>
     {
         m.Add(Bed);
-        DrawDrape(m.With(Materials.Cloth, 0x6C7478).At(0, 0, 0.26f), 0.92f, 1.3f, (x, z) => 0.635f + Patterns.Swell(x * 0.3f, z * 0.6f) * 0.05f, hem: 0.32f);
+        DrawDrape(m.With(Materials.Cloth, 0x6C7478).At(0, 0, 0.26f), 0.96f, 1.44f, (x, z) => 0.645f + Patterns.Swell(x * 0.3f, z * 0.6f) * 0.05f, hem: 0.32f);
         m.Solid(0.95f, 0.65f, 2.05f);
     });
 

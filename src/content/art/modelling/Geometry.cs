@@ -36,7 +36,8 @@ internal sealed class Geometry
 
     public int Add(Vector3 position, Vector3 normal, Vector2 uv, Color tint)
     {
-        vertices.Add((position, normal, uv, tint));
+        // At the pole of a sheet there is no normal, and one of no length would poison the whole picture.
+        vertices.Add((position, normal.LengthSquared() > 0.5f ? normal : Vector3.UnitY, uv, tint));
         return vertices.Count - 1;
     }
 

@@ -122,8 +122,8 @@ public sealed partial class Shaper
     private int SidesFor(float radius) => sides > 0 ? sides : radius switch
     {
         < 0.008f => 5,
-        < 0.02f => 6,
-        < 0.05f => 8,
+        < 0.02f => 7,
+        < 0.05f => 10,
         < 0.12f => 12,
         < 0.4f => 16,
         _ => 24,

@@ -28,9 +28,23 @@ public sealed class Building(string name)
     /// <summary>The night air and the moon, shining towards a compass bearing (0 is north, 90 east) and so many degrees downwards.</summary>
     public Light Moon(float bearing, float dip = 32)
     {
-        var moon = Lighting.Moon(bearing, dip);
+        var moon = Lighting.Moon(bearing, dip, intensity: 2.4f);
         Moonbeam = moon.Owner.Forward;
         return moon;
+    }
+
+    /// <summary>For a house that is only seen from inside: a misty horizon, and dead trees at these (x, z).</summary>
+    public void Surround(params (float X, float Z)[] trees)
+    {
+        var grounds = Root.AddChild("Grounds", Vector3.Zero);
+        var bounds = rooms.Aggregate(Bounds.Empty, (all, room) => all.Including(room.Bounds));
+        Outlook.AddHorizon(grounds, bounds);
+        foreach (var (index, (x, z)) in trees.Index())
+        {
+            var tree = new SceneObject($"Tree {index}", grounds) { Position = new(x, bounds.Min.Y - 1, z), Euler = new(0, index * 67, 0) };
+            tree.LocalScale = new Vector3(1.5f);
+            MoorModels.DeadTree(index % 3).AttachTo(tree).CastsShadows = false;
+        }
     }
 
     public void Finish() => rooms.ForEach(room => room.Finish());

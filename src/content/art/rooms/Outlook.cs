@@ -16,7 +16,7 @@ public static class Outlook
         {
             float wander = (Swell(u * 3, v * 3, 1) - 0.5f) * 0.012f, drop = Ramp(0.76f, 0.84f, Swell(u * 23, v * 15, 2));
             float rivulet = Ramp(0.66f, 0.8f, Swell((u + wander) * 26, v, 3));
-            return Color.Hex(0x7E98BC, 0.2f + Cloud(u, v, 4) * 0.16f + drop * 0.14f + rivulet * 0.12f);
+            return Color.Hex(0x7E98BC, 0.03f + Cloud(u, v, 4) * 0.1f + drop * 0.1f + rivulet * 0.09f);
         }),
     };
 
@@ -34,10 +34,40 @@ public static class Outlook
         Shader = Shader.Unlit,
         Blending = Blending.Additive,
         TwoSided = true,
-        Color = Color.Hex(0x1E2736),
+        Color = Color.Hex(0x1C2430),
         MainTexture = Texture.Paint(64, 64, (u, v) => Color.White.WithAlpha(
             Ramp(0, 0.25f, MathF.Min(u, 1 - u)) * Ramp(0, 0.06f, v) * (1 - v) * (1 - v) * Swell(u * 2, 0.3f, 5) * 1.6f), repeats: false),
     };
+
+    // Moonlit mist over the moor: what the trees stand black against.
+    private static readonly Material Horizon = new()
+    {
+        Name = "Horizon",
+        Shader = Shader.Unlit,
+        EmissionStrength = 2.2f,
+        MainTexture = Texture.Paint(512, 512, (u, v) =>
+        {
+            var view = new Texel(0x667C9C, 1).Faded(0x222C3E, Ramp(0.35f, 1, v * 0.55f + Cloud(u, v * 3, 6) * 0.7f));
+            view = view.Faded(0x36445A, Ramp(0.004f, 0, v - 0.1f - Swell(u, 0, 7) * 0.09f));
+            view = view.Faded(0x141A24, Ramp(0.004f, 0, v - 0.06f - Cloud(u * 3, v * 3, 8) * 0.05f - Swell(u, 0.5f, 9) * 0.04f));
+            return Color.From(new Vector4(view.Colour, 1));
+        }),
+    };
+
+    /// <summary>Rings a building with a painted horizon, in panels so that each is only drawn through a window that faces it.</summary>
+    internal static void AddHorizon(SceneObject root, Bounds building)
+    {
+        const int Panels = 8;
+        float reach = building.Extents.Flat().Length() + 14, width = 2 * reach * MathF.Tan(MathF.PI / Panels);
+        var foot = building.Center.WithY(building.Min.Y - 1);
+        var panel = new Model("Horizon", m => m.With(Horizon).At(0, 25, -reach).Card(width, 50));
+        new Model("Ground", m => m.With(Materials.Glow, 0x080B0E).Turn(-90, 0, 0).Card(reach * 2.2f, reach * 2.2f)).Place(root, foot);
+        for (int i = 0; i < Panels; i++)
+        {
+            var placed = new SceneObject($"Horizon {i}", root) { Position = foot, Euler = new(0, i * 360f / Panels, 0) };
+            panel.AttachTo(placed).CastsShadows = false;
+        }
+    }
 
     internal static void AddRain(Doorway window)
     {

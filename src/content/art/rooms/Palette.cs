@@ -59,7 +59,7 @@ public sealed record Palette(Material Floor, Material Wall, Material Ceiling)
     public bool Panelled { get; init; }
 
     /// <summary>Multiplies the scene's ambient light.</summary>
-    public uint Ambient { get; init; } = 0xFFFFFF;
+    public uint Ambient { get; init; } = 0xD8D8D8;
 
     /// <summary>How thickly stains, cobwebs and fallen plaster lie; 0 for none.</summary>
     public float Decay { get; init; } = 1;

@@ -31,6 +31,12 @@ public sealed partial class Room
     /// <summary>Stands a model with its back to a wall.</summary>
     public SceneObject Put(Model model, Side side, float along, float y = 0, float gap = 0, bool? solid = null)
     {
+        var bounds = model.Bounds;
+        if (bounds.Size.X > 0.4f && bounds.Size.Y < 2.2f)
+        {
+            Stain(Decals.WallShadow, side, along, y + bounds.Center.Y - 0.1f, bounds.Size.X + 0.55f, bounds.Size.Y + 0.5f);
+        }
+
         var place = OnWall(side, along, y, SkirtingDepth + gap - model.Bounds.Min.Z);
         return Put(model, place.X, place.Z, side.Opposite.Yaw, y, solid);
     }
@@ -41,6 +47,8 @@ public sealed partial class Room
         var hung = Spot(model.Name, side, along, y, 0.004f);
         hung.LocalEuler = new Vector3(0, side.Opposite.Yaw, askew);
         model.AttachTo(hung);
+        var bounds = model.Bounds;
+        Stain(Decals.WallShadow, side, along, y + bounds.Center.Y - 0.04f, bounds.Size.X * 1.2f + 0.1f, bounds.Size.Y * 1.2f + 0.1f, askew);
         return hung;
     }
 
@@ -63,8 +71,8 @@ public sealed partial class Room
     /// <summary>Hangs a pair of curtains that stir in the draught at one of this room's windows.</summary>
     public void Curtains(Doorway window, uint colour)
     {
-        var cloth = Materials.Linen.Copy();
-        (cloth.TwoSided, cloth.Color, cloth.TextureScale) = (true, Color.Hex(colour), new Vector2(1, 2));
+        var cloth = Materials.Drape.Copy();
+        (cloth.TwoSided, cloth.Color) = (true, Color.Hex(colour));
         float reach = window.Gap.Width / 2 + 0.42f, top = window.Gap.Height + 0.26f;
         var pole = Model.Cached($"Curtain pole {reach}", m => m.With(Materials.Brass).Rod(new(-reach, 0, 0), new(reach, 0, 0), 0.014f)
             .At(reach, 0, 0).Sphere(0.03f).At(-2 * reach, 0, 0).Sphere(0.03f)).Place(window.Anchor, new(0, top, -Wall / 2 - 0.2f), new(0, 180, 0));

@@ -5,8 +5,8 @@ namespace Sablemoor.Content;
 /// <summary>Marks for walls and floors, each a picture that fades out before its edge.</summary>
 public static class Decals
 {
-    public static readonly Material Shadow = Unlit(Synthesis.Decal("Shadow", 64, 1, (u, v) =>
-        new Texel(0, 1, 0, Ramp(0, 0.3f, MathF.Min(u, 1 - u)) * Ramp(0, 0.3f, MathF.Min(v, 1 - v)) * 0.72f)));
+    public static readonly Material Shadow = Shade(0.8f);
+    public static readonly Material WallShadow = Shade(0.62f);
 
     public static readonly Material Damp = Synthesis.Decal("Damp", 256, 0.7f, (u, v) =>
     {
@@ -74,8 +74,10 @@ public static class Decals
         return 0.66f - reach + (Cloud(u * 0.7f, v * 0.7f, seed) - 0.5f) * 0.85f - Ramp(0.8f, 1, reach) * 0.3f;
     }
 
-    private static Material Unlit(Material decal)
+    private static Material Shade(float depth)
     {
+        var decal = Synthesis.Decal("Shadow", 64, 1, (u, v) =>
+            new Texel(0, 1, 0, Ramp(0, 0.28f, MathF.Min(u, 1 - u)) * Ramp(0, 0.28f, MathF.Min(v, 1 - v)) * depth));
         decal.Shader = Shader.Unlit;
         return decal;
     }

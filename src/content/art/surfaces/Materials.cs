@@ -23,7 +23,7 @@ public static class Materials
     public static readonly Material Ceiling = Broad(Tags.Stone, 4, 512, Recipes.Ceiling);
     public static readonly Material PeelingPaint = Broad(Tags.Stone, 3.2f, 1024, Recipes.PeelingPaint(0xB4AE96, 0.3f));
     public static readonly Material GreenPaint = Broad(Tags.Stone, 2.9f, 1024, Recipes.PeelingPaint(0x4E6E5E, 0.6f));
-    public static readonly Material BluePaint = Broad(Tags.Stone, 2.9f, 1024, Recipes.PeelingPaint(0x5C7482, 0.55f));
+    public static readonly Material BluePaint = Broad(Tags.Stone, 2.9f, 1024, Recipes.PeelingPaint(0x647678, 0.55f));
     public static readonly Material GreenPaper = Broad(Tags.Stone, 3, 1024, Recipes.Wallpaper(0x465644, 0x6E7858, Recipes.Damask));
     public static readonly Material RedPaper = Broad(Tags.Stone, 3, 1024, Recipes.Wallpaper(0x58282A, 0x7C483A, Recipes.Damask));
     public static readonly Material StripedPaper = Broad(Tags.Stone, 3, 1024, Recipes.Wallpaper(0xA0926E, 0x77704E, Recipes.Stripes));
@@ -44,8 +44,8 @@ public static class Materials
     public static readonly Material Coal = Make(Tags.Stone, 0.9f, 256, Recipes.Coal);
 
     // Timber
-    public static readonly Material Oak = Make(Tags.Wood, 0.9f, 512, Recipes.Wood(0x83603A, 0x4C341E, 0.22f));
-    public static readonly Material DarkWood = Make(Tags.Wood, 0.9f, 512, Recipes.Wood(0x5A3A26, 0x2C1B12, 0.36f));
+    public static readonly Material Oak = Make(Tags.Wood, 0.9f, 512, Recipes.Wood(0x7C6244, 0x463424, 0.22f));
+    public static readonly Material DarkWood = Make(Tags.Wood, 0.9f, 512, Recipes.Wood(0x564030, 0x2A1E17, 0.36f));
     public static readonly Material Pine = Make(Tags.Wood, 1.1f, 512, Recipes.Wood(0xA08860, 0x685034, -0.1f));
     public static readonly Material OldWood = Make(Tags.Wood, 1.1f, 512, Recipes.Wood(0x6E6454, 0x383026, -0.2f));
     public static readonly Material Planks = Make(Tags.Wood, 1.8f, 512, Recipes.Boards(0x84704E, 0x4A3C2A, 12, -0.1f));
@@ -62,16 +62,17 @@ public static class Materials
     public static readonly Material Paint = Make(Tags.Wood, 1.2f, 512, Recipes.Paint);
     public static readonly Material Enamel = Make(Tags.Metal, 1.1f, 512, Recipes.Enamel);
     public static readonly Material Plastic = Make(Tags.Wood, 0.5f, 128, Recipes.Smooth(0xE0E0DC, 0.35f, 0.35f));
-    public static readonly Material Porcelain = Make(Tags.Tile, 0.6f, 256, Recipes.Smooth(0xD0CEC2, 0.1f, 0.8f));
-    public static readonly Material Cloth = Make(Tags.Carpet, 0.6f, 512, Recipes.Weave(0xD4D2CC, 128, 0));
+    public static readonly Material Porcelain = Make(Tags.Tile, 0.6f, 256, Recipes.Smooth(0xB4B3AA, 0.1f, 0.8f));
+    public static readonly Material Cloth = Make(Tags.Carpet, 0.6f, 512, Recipes.Weave(0xCCCAC4, 128, 0.7f));
 
     // Everything else
-    public static readonly Material Linen = Make(Tags.Carpet, 1.2f, 512, Recipes.Weave(0xB8B4A4, 128, 1));
+    public static readonly Material Linen = Make(Tags.Carpet, 1.2f, 512, Recipes.Weave(0x9C998C, 128, 1));
+    public static readonly Material Drape = Make(Tags.Carpet, 1.3f, 256, Recipes.Drape);
     public static readonly Material Ticking = Make(Tags.Carpet, 1.1f, 512, Recipes.Ticking());
     public static readonly Material Sacking = Make(Tags.Carpet, 0.5f, 256, Recipes.Weave(0x8A7450, 64, 0.6f));
     public static readonly Material Leather = Make(Tags.Carpet, 0.6f, 256, Recipes.Leather);
     public static readonly Material Rubber = Make(Tags.Carpet, 0.4f, 128, Recipes.Smooth(0x2A2A2A, 0.7f, 0.3f));
-    public static readonly Material Paper = Make(Tags.Wood, 0.5f, 128, Recipes.Smooth(0xC4BCA2, 0.85f, 0.6f));
+    public static readonly Material Paper = Make(Tags.Wood, 0.5f, 128, Recipes.Smooth(0xB4AC94, 0.85f, 0.6f));
     public static readonly Material Cardboard = Make(Tags.Wood, 0.8f, 128, Recipes.Smooth(0x8E7450, 0.85f, 1));
     public static readonly Material Wax = Make(Tags.Wood, 0.3f, 64, Recipes.Smooth(0xD8CCA4, 0.4f, 0.4f));
     public static readonly Material Bone = Make(Tags.Stone, 0.25f, 128, Recipes.Smooth(0xC0B498, 0.5f, 1));
@@ -86,7 +87,7 @@ public static class Materials
 
     public static readonly Material Mirror = Make(Tags.Tile, 0.8f, 256, Recipes.Metal(0x8C9496, 0x2C2A24, 0.04f), metallic: 0.9f);
 
-    public static readonly Material Blood = new() { Name = "Blood", Color = Color.Hex(0x3E0706), Roughness = 0.2f };
+    public static readonly Material Blood = new() { Name = "Blood", Color = Color.Hex(0x2A0604), Roughness = 0.2f };
 
     /// <summary>Shines in its tint whatever the light: bulbs, embers, pilot lamps.</summary>
     public static readonly Material Glow = new() { Name = "Glow", Shader = Shader.Unlit, EmissionStrength = 3 };

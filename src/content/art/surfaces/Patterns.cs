@@ -30,7 +30,8 @@ public static class Patterns
     public static float Hash(int x, int y, int seed = 0)
     {
         uint bits = unchecked((uint)(x * 374761393 + y * 668265263 + seed * 1442695041));
-        bits = unchecked((bits ^ bits >> 13) * 1274126177);
+        bits = unchecked((bits ^ bits >> 16) * 0x7FEB352D);
+        bits = unchecked((bits ^ bits >> 15) * 0x846CA68B);
         return ((bits ^ bits >> 16) & 0xFFFFFF) / 16777216f;
     }
 

@@ -7,12 +7,12 @@ internal static partial class Recipes
     public static Recipe Boards(uint light, uint dark, int rows, float polish) => (u, v) =>
     {
         var board = Course(u, v, 1, rows, -1);
-        float wear = Ramp(0.42f, 0.7f, Cloud(u, v * 2, 61)), gap = Ramp(0.0016f + board.Luck(3) * 0.0008f, 0.0004f, board.Edge);
+        float wear = Ramp(0.3f, 0.9f, Cloud(u, v * 2, 61)), gap = Ramp(0.0016f + board.Luck(3) * 0.0008f, 0.0004f, board.Edge);
         var toNail = new Vector2(MathF.Abs(Fraction(board.X * 4 + 0.5f) - 0.5f) / 4 - 0.008f, (MathF.Abs(board.Y - 0.5f) - 0.27f) / rows);
         float nail = Ramp(0.002f, 0.001f, toNail.Length()), cup = (board.Y - 0.5f) * (board.Y - 0.5f) * 4 + board.Luck(2) * board.Y * 1.5f;
         return Timber(u, v * 3, light, dark, board.Id).Mottled(board.Luck(), 0.2f).Faded(0x7C705E, wear * 0.3f)
             .Roughened(wear * 0.3f - polish).Raised(cup - gap * 4 - nail).Stained(0x706050, Ramp(0.007f, 0, board.Edge) * 0.6f)
-            .Stained(0x787068, Ramp(0.55f, 0.75f, Cloud(u * 2, v * 2, 62))).Shaded((1 - gap * 0.88f) * (1 - nail * 0.7f));
+            .Stained(0x989088, Ramp(0.5f, 0.95f, Cloud(u, v * 2, 62))).Shaded((1 - gap * 0.88f) * (1 - nail * 0.7f));
     };
 
     /// <summary>Herringbone, of blocks four times as long as wide.</summary>

@@ -19,31 +19,31 @@ internal static partial class Recipes
 
     public static Texel Enamel(float u, float v)
     {
-        float decay = Cloud(u, v, 95) * 0.55f + Cloud(u * 4, v * 4, 96) * 0.45f;
-        return new Texel(0xD8D8D0, 0.32f + Cloud(u * 2, v * 2) * 0.2f, 0.5f + Swell(u * 2, v * 2) * 1.2f)
-            .Stained(0xB48C58, Ramp(0.54f, 0.68f, decay) * 0.6f).Stained(0xA09880, Ramp(0.45f, 0.85f, Cloud(u, v, 3)) * 0.6f)
-            .Shaded(1 - Scratches(u, v) * 0.3f).Under(Rust(u, v).Shaded(0.75f), Ramp(0.652f, 0.665f, decay));
+        float decay = Swell(u, v, 95) * 0.35f + Cloud(u * 7, v * 7, 96) * 0.55f;
+        return new Texel(0xC8C8C0, 0.32f + Cloud(u * 2, v * 2) * 0.2f, 0.5f + Swell(u * 2, v * 2) * 1.2f)
+            .Stained(0xB48C58, Ramp(0.5f, 0.7f, decay) * 0.45f).Stained(0xA09880, Ramp(0.35f, 1, Cloud(u, v, 3)) * 0.5f)
+            .Shaded(1 - Scratches(u, v) * 0.3f).Under(Rust(u, v).Shaded(1.3f), Ramp(0.645f, 0.67f, decay));
     }
 
     public static Texel Rust(float u, float v)
     {
         float scale = Cloud(u * 4, v * 4, 97);
-        return new Texel(0x4A3428, 0.82f, scale * 1.2f + Speck(u, v) * 0.2f).Faded(0x8A4E28, Ramp(0.4f, 0.75f, Cloud(u * 2, v * 2, 98)) * 0.8f)
-            .Faded(0x302C2A, Ramp(0.52f, 0.62f, Cloud(u, v, 99)) * 0.7f).Mottled(scale, 0.3f).Mottled(Speck(u, v), 0.1f);
+        return new Texel(0x4A3428, 0.82f, scale * 1.2f + Speck(u, v) * 0.2f).Faded(0x7A4C2E, Ramp(0.3f, 0.9f, Cloud(u * 3, v * 3, 98)) * 0.7f)
+            .Faded(0x302C2A, Ramp(0.4f, 0.85f, Cloud(u, v, 99)) * 0.5f).Mottled(scale, 0.18f).Mottled(Speck(u, v), 0.1f);
     }
 
     public static Recipe Metal(uint bright, uint tarnish, float roughness) => (u, v) =>
     {
-        float dull = Ramp(0.42f, 0.8f, Cloud(u, v, 101)), brushing = Cloud(u, v * 12, 102);
+        float dull = Ramp(0.3f, 1, Cloud(u, v, 101)), brushing = Cloud(u, v * 12, 102);
         return new Texel(bright, roughness + dull * 0.25f + brushing * 0.1f, Swell(u * 2, v * 2) * 0.4f)
             .Faded(tarnish, dull * 0.7f).Mottled(brushing, 0.08f).Shaded(1 + Scratches(u, v) * 0.3f);
     };
 
     public static Texel Iron(float u, float v) => new Texel(0x38383A, 0.5f + Cloud(u * 2, v * 2) * 0.2f, Cloud(u * 6, v * 6) * 0.7f)
-        .Mottled(Cloud(u * 3, v * 3, 1), 0.2f).Under(Rust(u, v), Ramp(0.55f, 0.75f, Cloud(u, v, 103)) * 0.8f);
+        .Mottled(Cloud(u * 3, v * 3, 1), 0.2f).Under(Rust(u, v), Ramp(0.5f, 0.9f, Cloud(u, v, 103)) * 0.7f);
 
     public static Recipe Smooth(uint colour, float roughness, float dirt) => (u, v) =>
-        new Texel(colour, roughness + Cloud(u * 2, v * 2) * 0.15f).Stained(0x9C8C6C, Ramp(0.45f, 0.85f, Cloud(u, v, 104)) * dirt)
+        new Texel(colour, roughness + Cloud(u * 2, v * 2) * 0.15f).Stained(0x9C8C6C, Ramp(0.35f, 1.1f, Cloud(u, v, 104)) * dirt)
             .Mottled(Speck(u, v), 0.02f).Shaded(1 - Scratches(u, v) * 0.12f);
 
     public static Texel Marble(float u, float v) => new Texel(0xB8B5AC, 0.3f).Mottled(Cloud(u * 2, v * 2), 0.12f)
@@ -59,16 +59,23 @@ internal static partial class Recipes
 
     public static Recipe Ticking()
     {
-        var cloth = Weave(0xB8B09A, 128, 1);
+        var cloth = Weave(0x9C9684, 128, 1);
         return (u, v) => cloth(u, v).Stained(0x70788C, Ramp(0.3f, 0.6f, MathF.Sin(u * 32 * MathF.Tau)) * 0.7f)
             .Stained(0x7A5434, Ramp(0.58f, 0.8f, Cloud(u, v, 109)));
     }
 
+    /// <summary>Cloth that hangs in gathers, which are finer than its mesh could be.</summary>
+    public static Texel Drape(float u, float v)
+    {
+        float fold = MathF.Sin((u * 9 + Swell(u, v, 110) * 0.45f + Swell(u, 0, 9) * 1.5f) * MathF.Tau) * 0.5f + 0.5f;
+        return new Texel(0xD0CCC0, 0.95f, fold * 34).Shaded(0.55f + fold * 0.45f).Mottled(Cloud(u * 2, v), 0.1f).Mottled(Speck(u, v), 0.04f);
+    }
+
     public static Texel Leather(float u, float v)
     {
-        float crease = Crack(u * 5, v * 5, 0.1f), wear = Ramp(0.5f, 0.8f, Cloud(u, v, 111));
-        return new Texel(0x553424, 0.42f + wear * 0.35f, Swell(u * 2, v * 2) * 4 - crease * 0.2f)
-            .Mottled(Cloud(u * 2, v * 2), 0.25f).Faded(0x8C6C4C, wear * (0.2f + crease * 0.5f));
+        float crease = Crack(u * 5, v * 5, 0.1f), wear = Ramp(0.4f, 1, Cloud(u, v, 111));
+        return new Texel(0x48322A, 0.42f + wear * 0.35f, Swell(u * 2, v * 2) * 4 - crease * 0.2f)
+            .Mottled(Cloud(u * 2, v * 2), 0.12f).Faded(0x7C6650, wear * (0.2f + crease * 0.5f));
     }
 
     public static Texel Bark(float u, float v)
@@ -77,8 +84,8 @@ internal static partial class Recipes
         return new Texel(0x463C32, 0.85f, ridge * 12).Mottled(ridge, 0.4f).Faded(0x566044, Ramp(0.55f, 0.75f, Cloud(u, v, 113)) * 0.6f);
     }
 
-    public static Texel Flesh(float u, float v) => new Texel(0x6A1E1A, 0.25f, Cloud(u * 2, v * 4) * 4)
-        .Faded(0xA87862, Ramp(0.55f, 0.75f, Cloud(u, v * 3, 114))).Faded(0x2A0808, Ramp(0.5f, 0.7f, Cloud(u * 2, v * 2, 115)));
+    public static Texel Flesh(float u, float v) => new Texel(0x441612, 0.35f, Cloud(u * 2, v * 4) * 4)
+        .Faded(0x74503E, Ramp(0.55f, 0.75f, Cloud(u, v * 3, 114))).Faded(0x2A0808, Ramp(0.5f, 0.7f, Cloud(u * 2, v * 2, 115)));
 
     public static Texel Glass(float u, float v)
     {
@@ -89,10 +96,10 @@ internal static partial class Recipes
     // Growth rings cut at a slant, with pores along them. The grain runs along u.
     private static Texel Timber(float u, float v, uint light, uint dark, int seed)
     {
-        float ring = Fraction(v * 18 + Swell(u, v * 2, seed) * 5 + Cloud(u, v * 4, seed + 1) * 0.7f);
-        float late = Ramp(0.3f, 0.9f, ring) * Ramp(1, 0.9f, ring), pores = Cloud(u * 2, v * 24, seed + 2);
+        float ring = Fraction(v * 18 + Swell(u, v * 2, seed) * 5 + Cloud(u, v * 4, seed + 1) * 0.3f);
+        float late = Ramp(0.3f, 0.9f, ring) * Ramp(1, 0.9f, ring), pores = Swell(u * 2, v * 44, seed + 2);
         return new Texel(light, 0.68f + pores * 0.12f, pores * 0.35f + late * 0.12f)
-            .Faded(dark, Math.Clamp(late * 0.4f + Cloud(u, v * 5, seed + 3) * 0.9f - 0.2f, 0, 1)).Mottled(pores, 0.2f);
+            .Faded(dark, Math.Clamp(late * 0.4f + Swell(u, v * 9, seed + 3) * 0.7f - 0.1f, 0, 1)).Mottled(pores, 0.12f);
     }
 
     private static float Scratches(float u, float v) =>

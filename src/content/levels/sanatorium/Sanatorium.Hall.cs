@@ -21,8 +21,14 @@ public sealed partial class Sanatorium
         hall.Beams(Side.East, 5, Materials.DarkWood, 0.34f);
         hall.Put(Chandelier, 0, -1.6f, y: 6.1f);
         hall.Draw(m => m.With(Materials.Brass).Tube(0.012f, new(0, 6, -1.6f), new(0, 7, -1.6f)));
+        foreach (float along in (ReadOnlySpan<float>)[-4.4f, -0.1f, 3.8f])
+        {
+            hall.Hang(Joinery.Pilaster(7), Side.West, along, 0);
+            hall.Hang(Joinery.Pilaster(7), Side.East, along, 0);
+        }
+
         hall.Put(Rug(1.7f, 5.6f), 0, -3);
-        hall.Glow(0, 4.6f, 3.4f, intensity: 0.75f, range: 13);
+        hall.Glow(0, 5, 4.4f, intensity: 0.7f, range: 11);
 
         stove = hall.Put(Stove, Side.West, -2.4f);
         stove.FindChild("Fire")!.Add(new Light { Color = Color.Hex(0xFF8A40), Intensity = 1, Range = 8 }).Owner.Add<Waver>();
@@ -31,18 +37,19 @@ public sealed partial class Sanatorium
         hall.Put(Logs, Side.West, -1.45f);
         hall.Put(Armchair, -2.7f, -3.9f, yaw: -25);
         hall.Put(Clutter.Kettle, -3.95f, -2.3f, y: 1.05f);
-        trunkSpot = hall.Spot("Trunk spot", Side.West, -5, 0, inset: 0.4f);
+        trunkSpot = hall.Spot("Trunk spot", Side.West, -5.3f, 0, inset: 0.4f);
         Loop(hall.Put(LongcaseClock, Side.West, 2.9f), Sounds.ClockTick, reach: 8);
-        hall.Hang(Pictures.Founder, Side.West, -0.4f, 3.6f, askew: 2);
+        hall.Hang(Pictures.Founder, Side.West, -2.3f, 3.75f, askew: 2);
+        hall.Hang(Antlers, Side.West, 1.8f, 3.7f);
         hall.Hang(Print.Sign("WARDS"), Side.West, 1, 2.6f);
 
         hallTable = hall.Put(SideTable, Side.East, -1);
         hall.Lamp(Fixture.OilLamp, 4.2f, -1.2f, TableTop);
-        hall.Hang(Pictures.Moor, Side.East, -1, 2.1f, askew: -3);
-        hall.Hang(Pictures.Matron, Side.East, 0.2f, 4.2f);
+        hall.Hang(Pictures.Moor, Side.East, -1.4f, 2.1f, askew: -3);
+        hall.Hang(Pictures.Matron, Side.East, 1.8f, 3.9f);
         hall.Hang(Print.Sign("RECEPTION"), Side.East, -3.4f, 2.6f);
         hall.Hang(Print.Sign("SECURITY"), Side.East, 1.4f, 2.6f);
-        hall.Put(Bench, Side.East, -5.3f);
+        hall.Put(Bench, Side.East, -5.55f);
         hall.Put(CoatStand, 1.9f, -5.9f, yaw: -30);
         hall.Put(Clutter.Suitcase, 3.3f, -4.9f, yaw: 70);
         hall.Put(Wheelchair, -2.3f, -0.3f, yaw: 150);
@@ -57,7 +64,7 @@ public sealed partial class Sanatorium
         cardReaderSpot = hall.Spot("Card reader spot", Side.North, 2.05f, 1.55f);
         keypadSpot = hall.Spot("Keypad spot", Side.East, 6.25f, Gallery + 1.45f);
         hall.Hang(Print.Sign("SUPERINTENDENT", 0.05f), Side.East, 5.4f, Gallery + 2.5f);
-        mains.Add(hall.Lamp(Fixture.Sconce, Side.East, 3.2f, 2.2f, lit: false));
+        mains.Add(hall.Lamp(Fixture.Sconce, Side.East, 2.8f, 2.2f, lit: false));
         mains.Add(hall.Lamp(Fixture.Sconce, Side.West, 5.3f, Gallery + 1.9f, lit: false));
         Effects.Motes.Instantiate(hall.At(0, 2.4f, -0.5f), Quaternion.Identity, hall.Root);
     }

@@ -107,6 +107,11 @@ public sealed partial class Sanatorium
 
         ward.Glow(-4, 2.4f, 1.6f, intensity: 0.45f, range: 9);
         ward.Glow(4, 2.4f, 1.6f, intensity: 0.45f, range: 9);
+        foreach (float x in (ReadOnlySpan<float>)[-3.2f, 3.2f])
+        {
+            ward.Put(Joinery.IronColumn(3.94f), x, 0.75f);
+        }
+
         ward.Put(Clutter.Jug, -2.3f, 3.5f, y: 0.8f);
         ward.Lamp(Fixture.Candles, 0.9f, 3.45f, 0.8f);
         ward.Put(DripStand, -0.85f, 3.1f);

@@ -26,7 +26,7 @@ public sealed partial class Sanatorium
     /// <summary>Lays out and dresses the house, with nothing in it yet that can be used.</summary>
     private Sanatorium()
     {
-        house.Moon(bearing: 208);
+        Storm.Over(house.Moon(bearing: 208), loudness: 0.5f);
         hall = house.Room("Hall", new Vector3(0.5f, 0, 0.5f), 9, 13, Palette.Hall, height: 7);
         reception = hall.Annex(Side.East, "Reception", 6, 5, Palette.Office, along: -4);
         security = hall.Annex(Side.East, "Security office", 4.6f, 4.6f, Palette.Corridor with { Dado = Materials.BluePaint }, 1.1f, Gallery - Room.Wall);
@@ -65,7 +65,7 @@ public sealed partial class Sanatorium
         DressStore();
         DressBoilerRoom();
         DressWard();
-        DressGrounds();
+        house.Surround((-2, 19), (4, 22), (10, 18), (19, -5), (-8, 21), (-25, 28), (-16, 29), (-4, -15), (5, -16), (-11, -14));
     }
 
     public static void Build() => new Sanatorium().house.Finish();
@@ -79,9 +79,5 @@ public sealed partial class Sanatorium
         var window = room.Window(side, along, gap, sill);
         Loop(window.Anchor, Sounds.RainIndoors);
         return window;
-    }
-
-    private void DressGrounds()
-    {
     }
 }
