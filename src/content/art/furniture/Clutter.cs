@@ -135,7 +135,7 @@ public static class Clutter
         {
             float height = m.Vary(0.4f, 1.05f), reach = m.Vary(0.2f, 0.45f);
             Vector3 Stem(float t) => new(0, MathF.Sin(t * 2.4f) * height, t * t * reach);
-            frond.With(Sacking).Shade(m.Vary(0.5f, 0.9f)).Sheet(1, 7, (u, v) => Stem(v) + Vector3.UnitX * (u - 0.5f) * (0.012f + MathF.Sin(v * v * MathF.PI) * 0.08f));
+            frond.With(Materials.Cloth, 0x585438).Shade(m.Vary(0.5f, 0.9f)).Sheet(1, 7, (u, v) => Stem(v) + Vector3.UnitX * (u - 0.5f) * (0.012f + MathF.Sin(v * v * MathF.PI) * 0.08f));
         }
 
         m.Solid(0.4f, 0.6f, 0.4f);

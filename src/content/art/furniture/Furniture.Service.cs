@@ -165,8 +165,8 @@ public static partial class Furniture
             slot.Shade(m.Vary(0.7f, 1)).Card(0.035f, 0.26f);
         }
 
-        Clutter.DrawDial(m.At(-0.3f, 1.8f, 1.64f), 0.13f);
-        Clutter.DrawDial(m.At(0.1f, 1.88f, 1.64f), 0.09f);
+        Clutter.DrawDial(m.At(-0.5f, 1.78f, 1.66f), 0.15f);
+        m.With(Iron).At(0.1f, 1.72f, 1.63f).Box(0.55f, 0.4f, 0.08f, 0.03f).With(Brass).At(0, 0, 0.04f).Field(0.34f, 0.14f);
         m.With(Copper).Pipe(0.02f, 0.1f, new(0.5f, 1.9f, 1.55f), new(0.5f, 1.9f, 1.75f), new(0.62f, 1.2f, 1.75f), new(0.62f, 0, 1.75f));
         m.With(Iron).At(0, 2.2f, -0.9f).Lathe((0.4f, 0), (0.4f, 0.14f), (0.3f, 0.2f), (0.3f, 2)).At(0, 0, 1.7f).Lathe((0.3f, 0), (0.3f, 0.3f), (0.2f, 0.42f), (0.09f, 0.46f), (0.09f, 2));
     });

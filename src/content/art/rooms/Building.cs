@@ -41,9 +41,9 @@ public sealed class Building(string name)
         Outlook.AddHorizon(grounds, bounds);
         foreach (var (index, (x, z)) in trees.Index())
         {
-            var tree = new SceneObject($"Tree {index}", grounds) { Position = new(x, bounds.Min.Y - 1, z), Euler = new(0, index * 67, 0) };
-            tree.LocalScale = new Vector3(1.5f);
-            MoorModels.DeadTree(index % 3).AttachTo(tree).CastsShadows = false;
+            var foot = new Vector3(x, bounds.Min.Y - 1, z);
+            var tree = new SceneObject($"Tree {index}", grounds) { Position = foot, Rotation = Rot.Look((bounds.Center - foot).Flat()) };
+            Outlook.Trees[index % Outlook.Trees.Length].AttachTo(tree).CastsShadows = false;
         }
     }
 

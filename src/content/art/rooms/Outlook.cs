@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Sablemoor.Content.Patterns;
 
 namespace Sablemoor.Content;
@@ -54,6 +55,9 @@ public static class Outlook
         }),
     };
 
+    /// <summary>Against the mist a tree is only a silhouette, so each is a picture.</summary>
+    internal static readonly Model[] Trees = [Tree(1), Tree(2), Tree(5)];
+
     /// <summary>Rings a building with a painted horizon, in panels so that each is only drawn through a window that faces it.</summary>
     internal static void AddHorizon(SceneObject root, Bounds building)
     {
@@ -104,5 +108,29 @@ public static class Outlook
             Indices = [0, 1, 5, 0, 5, 4, 2, 3, 7, 2, 7, 6],
         });
         sill.Add(new MeshView(mesh, Haze) { CastsShadows = false });
+    }
+
+    private static Model Tree(int seed) => new("Tree", m =>
+    {
+        var picture = Print.Drawing("Tree", 768, 768, canvas => Branch(canvas, new Random(seed), new Vector2(384, 768), 0, 200, 26), age: 0);
+        (picture.Shader, picture.Blending) = (Shader.Unlit, Blending.Transparent);
+        m.With(picture).At(0, 8, 0).Card(16, 16);
+    });
+
+    private static void Branch(SKCanvas canvas, Random random, Vector2 from, float lean, float length, float girth)
+    {
+        for (int bend = 0; bend < 3; bend++, girth *= 0.93f)
+        {
+            lean += (random.NextSingle() - 0.5f) * 0.4f;
+            var to = from + new Vector2(MathF.Sin(lean), -MathF.Cos(lean)) * length / 3;
+            using var bark = Print.Pen(0x07090C, girth);
+            canvas.DrawLine(from.X, from.Y, to.X, to.Y, bark);
+            from = to;
+        }
+
+        for (int fork = -1; fork <= 1 && girth > 0.8f; fork += 2)
+        {
+            Branch(canvas, random, from, lean * 0.85f + fork * (0.2f + random.NextSingle() * 0.5f), length * (0.58f + random.NextSingle() * 0.24f), girth * 0.8f);
+        }
     }
 }

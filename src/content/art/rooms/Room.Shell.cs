@@ -18,6 +18,7 @@ public sealed partial class Room
 
             drawings.ForEach(draw => draw(m));
             DrawDecay(m);
+            DrawBlackout(m.With(Materials.Glow, 0));
         });
         model.AttachTo(shell);
         if (model.Sketch.Solids.Count > 0)
@@ -94,6 +95,27 @@ public sealed partial class Room
         foreach (var hole in holes[side.Index])
         {
             DrawOpening(OnWall(m, side, hole.Along).At(0, hole.Bottom, 0), hole);
+        }
+    }
+
+    // A second skin inside the walls and over the ceiling. Without it, moonlight seeps in along the edges of the first.
+    private void DrawBlackout(Shaper m)
+    {
+        const float Depth = 0.22f;
+        foreach (var side in Side.All)
+        {
+            var whole = new Rect(-LengthOf(side) / 2 - Depth, -0.1f, LengthOf(side) + Depth * 2, Size.Y + Depth + 0.1f);
+            Cover(OnWall(m, side).At(0, 0, -Depth), whole, AreasIn(side, _ => true));
+        }
+
+        Cover(m.At(0, Size.Y + Depth, 0).Turn(90, 0, 0), new Rect(-Size.X / 2 - Depth, -Size.Z / 2 - Depth, Size.X + Depth * 2, Size.Z + Depth * 2), ceilingHoles);
+
+        static void Cover(Shaper pen, Rect whole, List<Rect> gaps)
+        {
+            foreach (var piece in Around(whole, [.. gaps.Select(gap => Rect.Between(gap.Min - new Vector2(0.01f), gap.Max + new Vector2(0.01f)))]))
+            {
+                pen.At(piece.Center.X, piece.Center.Y, 0).Card(piece.Width, piece.Height);
+            }
         }
     }
 

@@ -67,7 +67,7 @@ internal static partial class Recipes
     /// <summary>Cloth that hangs in gathers, which are finer than its mesh could be.</summary>
     public static Texel Drape(float u, float v)
     {
-        float fold = MathF.Sin((u * 9 + Swell(u, v, 110) * 0.45f + Swell(u, 0, 9) * 1.5f) * MathF.Tau) * 0.5f + 0.5f;
+        float fold = MathF.Sin((u * 9 + Swell(u, v, 110) * 0.1f + Swell(u, 0, 9) * 1.5f) * MathF.Tau) * 0.5f + 0.5f;
         return new Texel(0xD0CCC0, 0.95f, fold * 34).Shaded(0.55f + fold * 0.45f).Mottled(Cloud(u * 2, v), 0.1f).Mottled(Speck(u, v), 0.04f);
     }
 

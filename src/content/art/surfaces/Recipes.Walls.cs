@@ -22,7 +22,7 @@ internal static partial class Recipes
     public static Recipe PeelingPaint(uint colour, float gloss) => (u, v) =>
     {
         var flake = Cell(u + Cloud(u * 4, v * 4, 1) * 0.025f, v + Cloud(u * 4, v * 4, 2) * 0.025f, 44, 36);
-        float decay = Swell(u, v, 11) * 0.4f + Cloud(u, v, 14) * 0.3f + Cloud(u * 3, v * 2, 12) * 0.26f, loss = decay + (flake.Luck() - 0.5f) * 0.06f;
+        float decay = Swell(u, v, 11) * 0.4f + Cloud(u, v, 14) * 0.3f + Cloud(u * 3, v * 2, 12) * 0.31f, loss = decay + (flake.Luck() - 0.5f) * 0.06f;
         float crazing = Ramp(0.1f, 0, flake.Edge) * Ramp(0.52f, 0.6f, decay);
         var paint = new Texel(colour, 1 - gloss, 1.2f + Cloud(u * 5, v * 5) * 0.9f + Ramp(0.3f, 0, flake.Edge) * Ramp(0.54f, 0.61f, decay))
             .Mottled(Cloud(u * 2, v, 13), 0.13f).Shaded(1 - crazing * 0.3f).Roughened(Cloud(u * 2, v * 2, 3) * 0.3f - 0.1f);
@@ -35,7 +35,7 @@ internal static partial class Recipes
     {
         var length = Course(u, 0.5f, 5, 1);
         float print = motif(u, v) * Ramp(-0.1f, 0.55f, Cloud(u * 4, v * 4, 6));
-        float tear = Cloud(u * 2, v, 21) * 0.35f + Swell(u, v, 22) * 0.55f + Ramp(0.045f, 0, length.Edge) * 0.07f;
+        float tear = Cloud(u * 2, v, 21) * 0.35f + Swell(u, v, 22) * 0.62f + Ramp(0.045f, 0, length.Edge) * 0.07f;
         var paper = new Texel(ground, 0.85f, 1 + Swell(u * 9, v * 3) * 2.5f).Under(new Texel(figure, 0.6f, 1.2f + Swell(u * 9, v * 3) * 2.5f), print)
             .Mottled(length.Luck(), 0.05f).Mottled(Cloud(u, v, 23), 0.11f).Mottled(Speck(u, v), 0.04f).Shaded(1 - Ramp(0.0016f, 0, length.Edge) * 0.45f);
         paper = paper.Under(new Texel(0xA89C80, 0.95f, 3.4f), Ramp(0.672f, 0.676f, tear + Cloud(u * 5, v * 5, 2) * 0.03f - 0.015f));

@@ -71,14 +71,17 @@ public sealed partial class Sanatorium
         boilerRoom.Pipes(Side.South, 3.2f, count: 3, radius: 0.09f);
         boilerRoom.Pipes(Side.North, 3.85f, count: 2, radius: 0.06f);
         boilerRoom.Window(Side.North, -0.5f, Gap.CellarWindow, 2.8f);
-        boilerRoom.Glow(0, 2.9f, 2.8f, intensity: 0.3f);
+        boilerRoom.Glow(-1, 2.4f, 2.4f, intensity: 0.7f, range: 8);
 
         var boiler = boilerRoom.Put(Boiler, -1.6f, -1.2f, yaw: 90);
-        boiler.FindChild("Fire")!.Add(new Light { Color = Color.Hex(0xFF6A28), Intensity = 1.1f, Range = 9 }).Owner.Add<Waver>();
+        boiler.FindChild("Fire")!.Add(new Light { Color = Color.Hex(0xFF9850), Intensity = 1.1f, Range = 7.5f }).Owner.Add<Waver>();
         Loop(boiler, Sounds.Fire);
         boilerRoom.Put(Tank, -4.25f, -0.6f, yaw: 90);
         boilerRoom.Put(OilDrum, -3.45f, 0.2f);
         boilerRoom.Put(OilDrum, -4.6f, 0.4f, yaw: 100);
+        boilerRoom.Put(Tank, 4.3f, -3.3f, yaw: -45);
+        boilerRoom.Put(Lockers, Side.West, 2.2f);
+        boilerRoom.Pillar(1.25f, 1.2f, Materials.Brick, 0.55f);
         boilerRoom.Put(CoalHeap, -0.5f, 2.9f);
         boilerRoom.Put(Clutter.Shovel, Side.North, 1, solid: false);
         boilerRoom.Stain(Decals.Soot, 0.2f, 1.6f, 4, 3.6f);
@@ -91,6 +94,10 @@ public sealed partial class Sanatorium
         boilerRoom.Hang(Clutter.JunctionBox, Side.South, -4.3f, 1.7f);
         boilerRoom.Draw(m =>
         {
+            var lagged = m.With(Materials.Linen, 0xB0A898);
+            lagged.Pipe(0.13f, 0.4f, new(-2, 2.2f, -1.2f), new(-2, 3.45f, -1.2f), new(-2, 3.45f, 0.4f), new(5, 3.45f, 0.4f));
+            lagged.Pipe(0.1f, 0.3f, new(-1.4f, 2.1f, -1.5f), new(-1.4f, 2.75f, -1.5f), new(-1.4f, 2.75f, -4));
+            m.With(Materials.Copper).Pipe(0.05f, 0.2f, new(-0.8f, 3.1f, -1.2f), new(4.3f, 3.1f, -1.2f), new(4.3f, 3.1f, -3.3f), new(4.3f, 2, -3.3f));
             foreach (float x in (ReadOnlySpan<float>)[2.4f, -1])
             {
                 m.With(Materials.Rust).At(x, 0, -3.85f).Tube(0.07f, Vector3.Zero, new(0, 3.2f, 0)).With(Materials.Iron).At(0, 1.15f, 0).Lathe((0.07f, 0), (0.11f, 0.04f), (0.11f, 0.26f), (0.07f, 0.3f));
