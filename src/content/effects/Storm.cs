@@ -40,8 +40,10 @@ public sealed class Storm : Component
         if (Camera.Main?.Owner is not { } eye)
             return;
         float exposure = ExposureAt(eye.Position);
-        rain.Active = exposure > 0;
         rain.Position = eye.Position + eye.Forward.Flat() * 5;
+
+        // Drops only keep out of rooms while their source is outdoors, which in a tall hall it may not be.
+        rain.Active = exposure > 0 && Scenery.Current.Rooms.RoomAt(rain.Children[0].Position) == RoomMap.Outdoors;
         downpour.Volume = Scalar.MoveTowards(downpour.Volume, exposure * loudness, Clock.Delta);
         wind.Volume = downpour.Volume * 0.6f;
         thunder.Volume = Scalar.Lerp(0.2f, 1, exposure) * loudness;
