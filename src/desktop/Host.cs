@@ -29,6 +29,7 @@ internal sealed class Host : IDisposable
         window.Describe();
         Quality.Antialiasing = renderer.IsSoftware ? 0 : HardwareSamples;
         Game.SetUp(launch.Game);
+        SceneDirector.Loaded += scene => Log.Info($"Entered {scene.Name}.");
         SceneDirector.Open(launch.Scene);
     }
 

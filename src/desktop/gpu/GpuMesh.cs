@@ -54,7 +54,7 @@ internal sealed unsafe class GpuMesh : GpuResource
             vertices[i] = new Vertex
             {
                 Position = data.Positions[i],
-                Normal = data.Normals[i],
+                Normal = data.Normals[i].LengthSquared() > 0 ? data.Normals[i] : Vector3.UnitY,
                 Uv = data.Uvs.Length > 0 ? data.Uvs[i] : default,
                 Color = new Vector4(color.R, color.G, color.B, color.A),
                 Bones = new Vector4(skin.Bone0, skin.Bone1, skin.Bone2, skin.Bone3),
@@ -82,7 +82,7 @@ internal sealed unsafe class GpuMesh : GpuResource
         {
             var tangent = vertex.Tangent.AsVector3();
             tangent -= vertex.Normal * Vector3.Dot(tangent, vertex.Normal);
-            if (tangent.LengthSquared() < 1e-24f)
+            if (!(tangent.LengthSquared() > 1e-24f))
                 tangent = Vector3.Cross(vertex.Normal, new Vector3(0.36f, 0.8f, 0.48f)) + new Vector3(1e-6f);
             vertex.Tangent = new Vector4(Vector3.Normalize(tangent), vertex.Tangent.W < 0 ? -1 : 1);
         }
