@@ -25,7 +25,7 @@ public static class Objectives
         [
             Define(FindRecords, "Find the night staff's records"),
             Define(FindLight, "Find a light"),
-            Define(EnterWards, "Get into the east wing"),
+            Define(EnterWards, "Get into the wards"),
             Define(FindFuses, "Find the fuses for the main board ({0}/{1})", count: 2),
             Define(RestorePower, "Restore the power in the boiler room"),
             Define(WatchTape, "Play the tape in the day room"),

@@ -165,7 +165,6 @@ public sealed partial class Sanatorium
         office.Put(Bookcase, Side.South, -1.6f);
         office.Put(Bookcase, Side.East, -2.1f);
         office.Put(Bookcase, Side.East, 1.9f);
-        office.Hang(Pictures.Founder, Side.East, -0.1f, 1.95f);
         office.Put(Safe, Side.South, 2.3f);
         office.Put(Sofa, Side.West, -1);
         office.Hang(Pictures.Certificate, Side.West, -0.5f, 1.9f, askew: 4);

@@ -103,7 +103,7 @@ public sealed partial class Sanatorium
                 m.With(Materials.Rust).At(x, 0, -3.85f).Tube(0.07f, Vector3.Zero, new(0, 3.2f, 0)).With(Materials.Iron).At(0, 1.15f, 0).Lathe((0.07f, 0), (0.11f, 0.04f), (0.11f, 0.26f), (0.07f, 0.3f));
             }
         });
-        valveSpot = boilerRoom.Spot("Valve spot", Side.South, 2.4f, 1.3f, inset: 0.26f);
+        valveSpot = boilerRoom.Spot("Valve spot", Side.South, 2.4f, 1.3f, inset: 0.02f);
         steamSpot = boilerRoom.Spot("Steam spot", Side.South, -1, 1.3f, inset: 0.28f);
         fuseBoardSpot = boilerRoom.Spot("Fuse board spot", Side.West, -3, 1.4f);
         boilerRoom.Lamp(Fixture.Emergency with { Intensity = 0.5f, Range = 5 }, Side.West, -3, 2.5f);

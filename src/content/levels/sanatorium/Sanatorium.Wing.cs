@@ -68,8 +68,7 @@ public sealed partial class Sanatorium
         dayRoom.Glow(0, 2.1f, 2, intensity: 0.5f, range: 9);
         dayRoom.Put(Radiator, Side.North, 0);
         dayRoom.Put(Rug(3.2f, 3.6f), -1.9f, 0.2f);
-        dayRoom.Put(Sideboard, Side.West, 0.2f);
-        televisionSpot = dayRoom.Spot("Television spot", Side.West, 0.2f, 0.88f, inset: 0.3f);
+        televisionSpot = dayRoom.Spot("Television spot", Side.West, 0.2f, 0, inset: 0.4f);
         dayRoom.Put(Sofa, -0.7f, 0.5f, yaw: -92);
         dayRoom.Put(GreenArmchair, -2.2f, 2.1f, yaw: -135);
         dayRoom.Put(Wheelchair, -2.2f, -1.3f, yaw: -55);

@@ -68,7 +68,14 @@ public sealed partial class Sanatorium
         house.Surround((-2, 19), (4, 22), (10, 18), (19, -5), (-8, 21), (-25, 28), (-16, 29), (-4, -15), (5, -16), (-11, -14));
     }
 
-    public static void Build() => new Sanatorium().house.Finish();
+    public static void Build() => Stage.Build(
+        stage =>
+        {
+            var sanatorium = new Sanatorium();
+            sanatorium.Wire(stage);
+            sanatorium.house.Finish();
+        },
+        Start);
 
     private static void Loop(SceneObject place, SoundClip clip, float volume = 1, float reach = 9) =>
         place.Add(new SoundSource { Clip = clip, Volume = volume, Loop = true, PlayOnEnable = true, MaxDistance = reach });

@@ -63,6 +63,11 @@ public static class Doors
         door.customText = hint;
         door.LockedTry = Sounds.DoorLocked;
         door.UnlockSound = Sounds.DoorUnlock;
+        if (!door.IsDragged)
+        {
+            door.Owner.Add<LockedRemark>();
+        }
+
         return door;
     }
 

@@ -24,6 +24,7 @@ public sealed class DynamicObjectController : Component
     /// <summary>The object under the crosshair, or the one being held.</summary>
     private DynamicObject? dynamicObj;
     private bool lockedPlayer;
+    private bool hintShown;
     private float mouseSmooth;
 
     public bool isHolding { get; private set; }
@@ -127,8 +128,10 @@ public sealed class DynamicObjectController : Component
             return true;
         }
 
-        if (target.customText.Length > 0)
+        // Once for each hold: showing it again restarts its fade, and it would never be seen.
+        if (target.customText.Length > 0 && !hintShown)
         {
+            hintShown = true;
             gameManager.ShowHintPopup(target.customText, HintTime);
         }
 
@@ -155,7 +158,7 @@ public sealed class DynamicObjectController : Component
             dynamicObj.isHolding = false;
         }
 
-        isHolding = false;
+        isHolding = hintShown = false;
         mouseSmooth = 0;
         delay?.isEnabled = true;
         ValveSlider.Owner.Active = false;

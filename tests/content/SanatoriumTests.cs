@@ -1,0 +1,25 @@
+using Sablemoor.Content;
+
+namespace Sablemoor.Tests;
+
+public class SanatoriumTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_chapter_can_be_finished_from_the_hall_to_the_cellars(bool reloadingAfterEachLeg)
+    {
+        using var game = Play.In(SceneNames.Sanatorium);
+        var legs = new SanatoriumWalkthrough(game).Legs;
+        foreach (var leg in legs)
+        {
+            leg();
+            if (reloadingAfterEachLeg && leg != legs[^1])
+            {
+                game.SaveAndReload();
+            }
+        }
+
+        Assert.Equal(SceneNames.Cellars, SceneDirector.Active.Name);
+    }
+}
