@@ -16,7 +16,7 @@ public class SanatoriumTests
             leg();
             if (reloadingAfterEachLeg && leg != legs[^1])
             {
-                game.SaveAndReload();
+                game.SaveAndLoad();
             }
         }
 

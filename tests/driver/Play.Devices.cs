@@ -24,34 +24,12 @@ public sealed partial class Play
         Seconds(0.5f);
     }
 
-    /// <summary>Clicks a part of the object that is being examined, with its cursor shown.</summary>
-    public void ClickInHands(SceneObject part)
-    {
-        var pixel = Camera.Main!.WorldToScreen(MiddleOf(part));
-        PointAt(new Vector2(pixel.X, pixel.Y));
-        Press(MouseButton.Left);
-        Seconds(0.2f);
-    }
-
     /// <summary>Offers the carried tape to a tape player that is on, and waits until it is in.</summary>
     public void InsertTape()
     {
         Use("Tape slot");
         Seconds(0.3f);
-        Click(Inventory.Instance.ItemDataOfItem(Content.Items.VideoTape)!.Owner);
+        ClickThrough(Content.Items.VideoTape);
         WaitUntil(() => Find<VCRPlayer>().StateText.Text == "Waiting");
-    }
-
-    public bool Carries(int item) => Inventory.Instance.CheckItemInventory(item);
-
-    /// <summary>Saves the game as an autosave would, and loads that save.</summary>
-    public void SaveAndReload()
-    {
-        var saves = SaveGameHandler.Instance;
-        saves.SaveSerializedData(allData: true);
-        WaitUntil(() => !saves.IsSaving);
-        Vantor_GameManager.Instance.Retry();
-        WaitUntil(() => !saves.Exists() && SaveGameHandler.HasReference && !SaveGameHandler.Instance.IsRestoring, 30);
-        Seconds(1);
     }
 }

@@ -10,7 +10,8 @@ public sealed class SanatoriumWalkthrough(Play game, Action<string>? onSight = n
 
     public void Reception()
     {
-        game.WaitUntil(() => !Vantor_GameManager.Instance.Require<CutsceneManager>().cutsceneRunning, 90);
+        game.WaitUntil(() => !CutsceneManager.Instance.IsPlaying, 90);
+        game.Seconds(2);
         Open("Reception door");
         Take(Items.Flashlight, "Reception");
         game.Use("Light switch");
@@ -64,9 +65,9 @@ public sealed class SanatoriumWalkthrough(Play game, Action<string>? onSight = n
         var fuse = Pickup(Items.Fuse, "Ward");
         var box = fuse.Parent!;
         Examine(box);
-        game.ClickInHands(box.GetInChildren<ExamineObjectAnimation>()!.Owner);
+        game.ClickPart(box.GetInChildren<ExamineObjectAnimation>()!.Owner);
         game.Seconds(1);
-        game.ClickInHands(fuse);
+        game.ClickPart(fuse);
         game.Seconds(0.6f);
         game.Press(Verb.Use);
         game.Seconds(0.6f);
@@ -110,7 +111,7 @@ public sealed class SanatoriumWalkthrough(Play game, Action<string>? onSight = n
         {
             for (char shown = '0'; shown < digit; shown++)
             {
-                game.ClickInHands(game[$"Dial {index + 1}"]);
+                game.ClickPart(game[$"Dial {index + 1}"]);
             }
         }
 
@@ -181,7 +182,7 @@ public sealed class SanatoriumWalkthrough(Play game, Action<string>? onSight = n
     private void Take(int item, string place)
     {
         game.Use(Pickup(item, place));
-        game.WaitUntil(() => game.Carries(item), 2, $"item {item} to be taken");
+        game.WaitUntil(() => game.Carried(item) > 0, 2, $"item {item} to be taken");
     }
 
     private void Examine(SceneObject thing)

@@ -32,11 +32,12 @@ public static class Storeroom
     public static void SaveAndLoad(this Play game)
     {
         var saves = SaveGameHandler.Instance;
+        string scene = SceneDirector.Active.Name;
         saves.SaveSerializedData(true);
         game.WaitUntil(() => !saves.IsSaving);
         Vantor_GameManager.Instance.Retry();
         game.WaitUntil(() => !saves.Exists());
-        game.WaitForScene("Test");
+        game.WaitForScene(scene);
         game.WaitUntil(() => !SaveGameHandler.Instance.IsRestoring);
         game.Seconds(1.2f);
     }

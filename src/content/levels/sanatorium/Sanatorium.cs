@@ -73,6 +73,7 @@ public sealed partial class Sanatorium
         {
             var sanatorium = new Sanatorium();
             sanatorium.Wire(stage);
+            sanatorium.AddOpening(stage);
             sanatorium.house.Finish();
         },
         Start);
