@@ -145,7 +145,7 @@ public sealed class NavAgent : Component
         }
 
         float braking = MathF.Sqrt(4 * Acceleration * ahead);
-        float speed = MathF.Min(MathF.Min(Speed, braking), Velocity.Length() + (Acceleration * seconds));
+        float speed = Math.Clamp(Speed, 0, MathF.Min(braking, Velocity.Length() + (Acceleration * seconds)));
         Velocity = Follow(speed * seconds) * speed;
     }
 

@@ -8,7 +8,7 @@ internal readonly record struct Footprint(Pose Pose, Vector3 Half)
     public static Footprint Of(PrimitiveCollider collider)
     {
         var (half, radius) = collider.WorldShape;
-        return new Footprint(new Pose(collider.WorldCenter, collider.Orientation), half + new Vector3(radius));
+        return new Footprint(collider.WorldPose, half + new Vector3(radius));
     }
 
     public bool IsNear(Footprint other, float tolerance) => Pose.IsNear(other.Pose, tolerance);

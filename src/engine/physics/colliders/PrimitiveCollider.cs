@@ -13,31 +13,33 @@ public abstract class PrimitiveCollider : Collider
         get
         {
             var (half, radius) = WorldShape;
-            return Bounds.Around(WorldCenter, 2 * (Pose.Extents(Orientation, half) + new Vector3(radius)));
+            return Bounds.Around(WorldPose.Position, 2 * (Pose.Extents(WorldPose.Rotation, half) + new Vector3(radius)));
         }
     }
 
-    internal Vector3 WorldCenter => Owner.Position + Orientation.Apply(Center * Owner.WorldScale);
+    internal Pose WorldPose => new Pose(Owner.Position, Orientation).ToWorld(new Pose(Center * Owner.WorldScale, Tilt));
 
     internal (Vector3 Half, float Radius) WorldShape => Measure(Vector3.Abs(Owner.WorldScale));
+
+    private protected Quaternion Tilt { get; init; } = Quaternion.Identity;
 
     public override bool Contains(Vector3 point)
     {
         var (half, radius) = WorldShape;
-        var local = Orientation.Inverse().Apply(point - WorldCenter);
+        var local = WorldPose.ToLocal(point);
         return Vector3.Distance(local, Vector3.Clamp(local, -half, half)) <= radius + 1e-5f;
     }
 
     internal override void AddPieces(Pose pose, Vector3 scale)
     {
         var (half, radius) = Measure(Vector3.Abs(scale));
-        Pieces.Add(new RoundedBox(this, pose with { Position = pose.ToWorld(Center * scale) }, half, radius));
+        Pieces.Add(new RoundedBox(this, pose.ToWorld(new Pose(Center * scale, Tilt)), half, radius));
     }
 
     internal override void AddTriangles(List<Vector3> corners)
     {
         var (half, radius) = WorldShape;
-        var pose = new Pose(WorldCenter, Orientation);
+        var pose = WorldPose;
         foreach (int corner in BoxFaces)
         {
             var side = new Vector3(((corner & 1) * 2) - 1, (corner & 2) - 1, ((corner & 4) / 2) - 1);

@@ -14,7 +14,7 @@ internal sealed partial class CharacterMotor(CharacterBody character, Simulation
 
     public (Vector3 Shift, CollisionFlags Flags) Move(Vector3 motion)
     {
-        var start = center = character.WorldCenter;
+        var start = center = character.WorldPose.Position;
         bool wasGrounded = character.IsGrounded;
         flags = CollisionFlags.None;
         walkable = MathF.Cos(Scalar.ToRadians(character.SlopeLimit)) - 1e-3f;

@@ -2,10 +2,10 @@ using System.Collections.Concurrent;
 
 namespace Sablemoor.Content;
 
-/// <summary>How the dead move. The clips' events call the brain and the footsteps by name.</summary>
+/// <summary>How the dead move. The clips' events call the brain and the footsteps.</summary>
 public sealed partial class ZombieClips
 {
-    private const string BrainEvent = "PlaySoundOrDamageEvent";
+    public const string Rasp = "Rasp";
 
     private static readonly ConcurrentDictionary<Humanoid, ZombieClips> made = new();
     private static readonly Gait shamble = new(Speed: 0.7f, Seconds: 1.45f, Contact: 0.62f, Lift: 0.06f, Limp: 1, ArmSwing: 0.09f);
@@ -50,8 +50,7 @@ public sealed partial class ZombieClips
         Sleep = Loop("Sleep", 6, phase => (slump with { Bend = new(26, 0, -4), Head = new(38, 0, 10) }).WithHands(0.04f, -0.98f, 0.03f).Swaying(phase, 0.5f, 0.6f));
         Walk = Moving("Walk", shamble, slump with { Hips = new(0, 0.895f, 0), LeftHand = new(0.08f, -0.35f, 0.74f) });
         Run = Moving("Run", rush, hunting);
-        TurnLeft = Turning("TurnLeft", -90);
-        TurnRight = Turning("TurnRight", 90);
+        Turns = [.. new float[] { -180, -90, 0, 90, 180 }.Select(degrees => (degrees, Turning(degrees)))];
         LieOnBack = Loop("LieOnBack", 4, phase => onBack.Swaying(phase, 0.12f));
         LieOnFront = Loop("LieOnFront", 4, phase => onFront.Swaying(phase, 0.12f));
         StandUpBack = RisingFromBack();
@@ -77,8 +76,9 @@ public sealed partial class ZombieClips
     public AnimationClip StandUpFront { get; }
     public AnimationClip Walk { get; }
     public AnimationClip Run { get; }
-    public AnimationClip TurnLeft { get; }
-    public AnimationClip TurnRight { get; }
+
+    /// <summary>To be blended by the angle.</summary>
+    public (float Degrees, AnimationClip Clip)[] Turns { get; }
     public IReadOnlyList<AnimationClip> Attacks { get; }
     public AnimationClip Hit { get; }
     public AnimationClip Scream { get; }
@@ -87,22 +87,33 @@ public sealed partial class ZombieClips
 
     public static ZombieClips Of(Humanoid body) => made.GetOrAdd(body, static body => new ZombieClips(body));
 
-    private AnimationClip Loop(string name, float seconds, Func<float, Stance> atPhase) =>
-        body.Clip(name, seconds, WrapMode.Loop, time => atPhase(time / seconds));
+    /// <summary>A zombie at rest rasps once in each round, so that it is heard before it is seen.</summary>
+    private AnimationClip Loop(string name, float seconds, Func<float, Stance> atPhase) => body.Clip(
+        name,
+        seconds,
+        WrapMode.Loop,
+        time => atPhase(time / seconds),
+        clip => clip.Event<AnimationSoundEvents>(1.5f, throat => throat.EventPlaySound(Rasp)));
 
     private AnimationClip Moving(string name, Gait gait, Stance carriage)
     {
         var square = carriage with { LeftFoot = carriage.LeftFoot with { Z = 0 }, RightFoot = carriage.RightFoot with { Z = -0.03f } };
         return body.Clip(name, gait.Seconds, WrapMode.Loop, time => gait.Carry(square, time).Swaying(time / gait.Seconds, 0.5f, 0.7f), clip => clip
             .RootMotion(Vec.Forward * (gait.Speed * body.Physique.Scale))
-            .Event(0.02f, "PlayFootstep")
-            .Event(gait.RightLanding * gait.Seconds, "PlayFootstep"));
+            .Event<NPCFootsteps>(0.02f, feet => feet.PlayFootstep())
+            .Event<NPCFootsteps>(gait.RightLanding * gait.Seconds, feet => feet.PlayFootstep()));
     }
 
-    private AnimationClip Turning(string name, float degrees)
+    /// <summary>The brain follows a turn's rotation until a second before its end, so each ends with a second of standing.</summary>
+    private AnimationClip Turning(float degrees)
     {
         const float Seconds = 1.1f;
-        return body.Clip(name, Seconds, WrapMode.Default, time => Gait.Pivot(slump, time / Seconds, degrees), clip => clip.RootTurn(time => degrees * time / Seconds));
+        return body.Clip(
+            $"Turn {degrees}",
+            Seconds + 1,
+            WrapMode.Default,
+            time => Gait.Pivot(slump, Scalar.Clamp01(time / Seconds), Math.Clamp(degrees, -110, 110)),
+            clip => clip.RootTurn(time => degrees * Scalar.Clamp01(time / Seconds)));
     }
 
     /// <summary>A clip that plays once, through keys, with a shudder on top and perhaps a call to the brain.</summary>
@@ -115,6 +126,6 @@ public sealed partial class ZombieClips
             seconds,
             WrapMode.Default,
             time => stanceAt(time).Shuddering(time, seconds, shudder),
-            call is { } due ? clip => clip.Event(due.Time, BrainEvent, due.Kind) : null);
+            call is { } due ? clip => clip.Event<ZombieBehaviourAI>(due.Time, brain => brain.PlaySoundOrDamageEvent(due.Kind)) : null);
     }
 }
