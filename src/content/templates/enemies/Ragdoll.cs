@@ -3,14 +3,14 @@ namespace Sablemoor.Content;
 public static class Ragdoll
 {
     /// <summary>Gives a figure in its resting pose a kinematic body and a trigger capsule on each limb, jointed to its parent.</summary>
-    public static void Add(Figure figure, Humanoid creature, int layer)
+    public static void Add(Figure figure, Humanoid creature, int layer, Action<Limb, CapsuleCollider>? adjust = null)
     {
         foreach (var limb in creature.Limbs)
         {
             var (bone, along) = (figure[limb.Bone], limb.To - limb.From);
             bone.Layer = layer;
             bone.Add(new Body { Mass = limb.Mass, IsKinematic = true, Drag = 0.2f, AngularDrag = 6 });
-            bone.Add(new CapsuleCollider
+            var capsule = bone.Add(new CapsuleCollider
             {
                 Center = (limb.From + limb.To) / 2,
                 Direction = along,
@@ -18,6 +18,7 @@ public static class Ragdoll
                 Height = along.Length() + (2 * limb.Radius),
                 IsTrigger = true,
             });
+            adjust?.Invoke(limb, capsule);
             if (limb.Parent is not null)
                 bone.Add(new LimbJoint { Connected = figure[limb.Parent].Require<Body>(), Axis = along, Swing = limb.Swing });
         }

@@ -90,15 +90,18 @@ internal sealed class ZombieGraph
         return state;
     }
 
-    /// <summary>Takes a zombie's speed away, so that it stands to strike or flinch instead of gliding on. The brain builds it up again.</summary>
+    /// <summary>
+    /// Makes a zombie stand to strike or flinch instead of gliding on. Its speed is put so far below zero that the
+    /// brain, which builds it up again, has it moving only for the last part of the state.
+    /// </summary>
     private sealed class Halt : IStateBehaviour
     {
-        private const float Recovery = 2.5f;
+        private const float Standing = 0.6f;
 
         public void OnStateEnter(Animator animator, AnimatorStateInfo state)
         {
             if (animator.GetInParents<ZombieBehaviourAI>() is { primaryBehaviour: PrimaryBehaviour.Chase } brain)
-                brain.Require<NavAgent>().Speed = -brain.aiSettings.speedChangeSpeed * state.Length / Recovery;
+                brain.Require<NavAgent>().Speed = -brain.aiSettings.speedChangeSpeed * state.Length * Standing;
         }
     }
 }

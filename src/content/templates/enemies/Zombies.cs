@@ -63,7 +63,7 @@ public static class Zombies
         HtAudio = Sounds.ImpactFlesh[0],
         head = figure[Bones.Head].Require<Collider>(),
         allowHeadshot = true,
-        headshotDamage = breed.IsBoss ? 45 : breed.Health,
+        headshotDamage = breed.IsBoss ? 30 : breed.Health,
         corpseRemoveType = NPCHealth.CorpseRemoveType.Disable,
         corpseTime = 120,
         enableEyesGlow = true,

@@ -14,7 +14,7 @@ internal static class PlayerBody
         Figure figure = Creatures.PlayerBody.Build(body);
         figure.Root.Add(new Animator(Graph));
         figure.Eyes.Enabled = false;
-        AddRagdoll(figure);
+        Ragdoll.Add(figure, Creatures.PlayerBody, Layers.PlayerBody, Fit);
         body.Add(new BodyAnimator
         {
             enableShadows = false,
@@ -38,27 +38,12 @@ internal static class PlayerBody
         });
     }
 
-    private static void AddRagdoll(Figure figure)
+    /// <summary>The weight sits behind the heels, so that the player dies looking up, with the camera clear of the floor.</summary>
+    private static void Fit(Limb limb, CapsuleCollider capsule)
     {
-        foreach (Limb limb in Creatures.PlayerBody.Limbs)
-        {
-            SceneObject bone = figure[limb.Bone];
-            Vector3 along = Vector3.Abs(limb.To - limb.From);
-            bone.Add(new Body { Mass = limb.Mass, IsKinematic = true, AngularDrag = 3 });
-            bone.Add(new CapsuleCollider
-            {
-                Enabled = false,
-                // The weight sits behind the heels, so that the player falls backwards and dies looking up.
-                Center = (limb.From + limb.To) / 2 + Vec.Back * (limb.Bone is Bones.Chest or Bones.Hips ? 0.1f : 0),
-                Radius = limb.Bone == Bones.Head ? 0.17f : limb.Radius,
-                Height = along.Length() + 2 * limb.Radius,
-                Axis = along.X > along.Y ? 0 : 1,
-            });
-            if (limb.Parent is not null)
-            {
-                bone.Add(new LimbJoint { Connected = figure[limb.Parent].Require<Body>(), Axis = (limb.To - limb.From).Normalized(), Swing = limb.Swing });
-            }
-        }
+        (capsule.Enabled, capsule.IsTrigger) = (false, false);
+        capsule.Center += Vec.Back * (limb.Bone is Bones.Chest or Bones.Hips ? 0.1f : 0);
+        capsule.Radius = limb.Bone == Bones.Head ? 0.17f : limb.Radius;
     }
 
     private static AnimatorGraph BuildGraph()
