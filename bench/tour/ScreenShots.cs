@@ -6,7 +6,8 @@ namespace Sablemoor.Bench;
 /// <summary>The display, the menus, the loading screen and the opening.</summary>
 internal sealed class ScreenShots : IShots
 {
-    public IEnumerable<Shot> All => [new("screens.opening", Opening), new("screens.display", HeadsUp), new("screens.menus", Menus), new("screens.loader", Loader)];
+    public IEnumerable<Shot> All =>
+        [new("screens.opening", Opening), new("screens.display", HeadsUp), new("screens.menus", Menus), new("screens.loader", Loader)];
 
     private static Play InTheHall()
     {
@@ -38,7 +39,8 @@ internal sealed class ScreenShots : IShots
         game.Find<InteractManager>().Enabled = false;
         hub.ShowQuickMessage("Picked up battery");
         hub.ShowQuickMessage("You have maximum health", isWarning: true);
-        hub.ShowHintPopup("It is too dark to go on without a light.", 5, [new() { InputAction = "Light", Message = "Draw the flashlight" }]);
+        hub.ShowHintPopup("It is too dark to go on without a light.", 5,
+            [new() { InputAction = "Light", Message = "Draw the flashlight" }]);
         hub.ShowInteractInfo("Ward key");
         hub.ShowInteractSprite(1, "Take", "<Keyboard>/e");
         hub.ShowInteractSprite(2, "Examine", "<Keyboard>/q");

@@ -13,7 +13,11 @@ public sealed class Screenplay
     internal Screenplay(SceneObject root, float seconds, ScriptManager player)
     {
         var eye = new SceneObject("Cutscene camera", root) { Tag = Tags.MainCamera, Active = false };
-        camera = eye.Add(new Camera { CullingMask = player.MainCamera.CullingMask.Without(Layers.PlayerBody), Far = player.MainCamera.Far });
+        camera = eye.Add(new Camera
+        {
+            CullingMask = player.MainCamera.CullingMask.Without(Layers.PlayerBody),
+            Far = player.MainCamera.Far,
+        });
         eye.Add(new SoundListener());
 
         // The player's own profile, so that the picture options hold here too.
@@ -28,7 +32,8 @@ public sealed class Screenplay
     public Timeline Timeline { get; }
 
     /// <summary>Glides from one viewpoint to another. A shot that starts elsewhere than the last one ended is a cut.</summary>
-    public Screenplay Shot(float from, float to, (Vector3 Eye, Vector3 Target) first, (Vector3 Eye, Vector3 Target) last, float fieldOfView = 50)
+    public Screenplay Shot(
+        float from, float to, (Vector3 Eye, Vector3 Target) first, (Vector3 Eye, Vector3 Target) last, float fieldOfView = 50)
     {
         Timeline.During(from, to, progress =>
         {
@@ -41,10 +46,12 @@ public sealed class Screenplay
     }
 
     /// <summary>A line of text in the lower bar.</summary>
-    public Screenplay Line(float from, float to, string text) => Show(from, to, lowerBar.AddText(text, Theme.Body with { Size = 29 }, Anchor.Centre));
+    public Screenplay Line(float from, float to, string text) =>
+        Show(from, to, lowerBar.AddText(text, Theme.Body with { Size = 29 }, Anchor.Centre));
 
     /// <summary>Large letters over the middle of the picture.</summary>
-    public Screenplay Title(float from, float to, string text) => Show(from, to, canvas.AddText(text, Theme.Title with { Shadow = true }, Anchor.Centre));
+    public Screenplay Title(float from, float to, string text) =>
+        Show(from, to, canvas.AddText(text, Theme.Title with { Shadow = true }, Anchor.Centre));
 
     public Screenplay Sound(float time, SoundClip clip, Vector3 place) => Signal(time, () => SoundSource.PlayAt(clip, place));
 

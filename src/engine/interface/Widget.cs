@@ -52,12 +52,14 @@ public class Widget : Component
 
     private Rect ParentRect => Parent?.Rect ?? default;
 
-    public Vector2 ScreenToLocal(Vector2 point) => Matrix3x2.Invert(ToScreen, out var toLocal) ? Vector2.Transform(point, toLocal) : default;
+    public Vector2 ScreenToLocal(Vector2 point) =>
+        Matrix3x2.Invert(ToScreen, out var toLocal) ? Vector2.Transform(point, toLocal) : default;
 
     internal static Rect Enclose(Rect rect, Matrix3x2 matrix)
     {
         var centre = Vector2.Transform(rect.Center, matrix);
-        var size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * rect.Width + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * rect.Height;
+        var size =
+            Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * rect.Width + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * rect.Height;
         return new Rect(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
     }
 

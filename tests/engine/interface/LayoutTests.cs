@@ -25,7 +25,13 @@ public class LayoutTests
         using var run = new InterfaceRun();
         var column = run.Box(0, 0, 120, 0);
         column.Owner.Add(new StackLayout { Vertical = true, Stretch = true, Fit = true, Spacing = 5, Padding = new Vector2(10) });
-        var text = run.Box(0, 0, 0, 0, column).Owner.Add(new Label { Text = "seven eight nine\nten", FontSize = 20, LineHeight = 1, FitHeight = true });
+        var text = run.Box(0, 0, 0, 0, column).Owner.Add(new Label
+        {
+            Text = "seven eight nine\nten",
+            FontSize = 20,
+            LineHeight = 1,
+            FitHeight = true,
+        });
         run.Box(0, 0, 10, 300, column).Owner.Active = false;
         var last = run.Box(0, 0, 10, 30, column);
 

@@ -22,7 +22,8 @@ public class HubTests
     {
         using var game = Lobby.Start();
         var scripts = game.Find<ScriptManager>();
-        (bool, bool) Blurred() => (scripts.MainPostProcess.Profile.Get<Blur>()!.Enabled, scripts.ArmsPostProcess.Profile.Get<Blur>()!.Enabled);
+        (bool, bool) Blurred() =>
+            (scripts.MainPostProcess.Profile.Get<Blur>()!.Enabled, scripts.ArmsPostProcess.Profile.Get<Blur>()!.Enabled);
         game.Hub.LockPlayerControls(false, false, false, 1, true, true, ForceLockLevel: 1);
 
         game.Press(Verb.Pause);

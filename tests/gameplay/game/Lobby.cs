@@ -10,10 +10,12 @@ internal static class Lobby
 
     public static readonly Vector3 Doorway = new(4, 0, -3);
 
-    public static Play Start(Action<Stage>? first = null, Action<Stage>? second = null, string? folder = null, string? key = null, string scene = First) =>
+    public static Play Start(
+        Action<Stage>? first = null, Action<Stage>? second = null, string? folder = null, string? key = null, string scene = First) =>
         Play.In(scene, folder, options: new GameOptions { Advertisements = false, SaveKey = key }, configure: host => host with
         {
-            Scenes = [.. host.Scenes.Skip(1), new(SceneNames.MainMenu, TitleScreen), new(First, () => Build(first)), new(Second, () => Build(second))],
+            Scenes = [.. host.Scenes.Skip(1), new(SceneNames.MainMenu, TitleScreen),
+                new(First, () => Build(first)), new(Second, () => Build(second))],
         });
 
     extension(Play game)
@@ -29,7 +31,8 @@ internal static class Lobby
         public bool HasControl => game.Find<PlayerController>().isControllable;
 
         public (int Slot, int Item, int Amount)[] Stacks =>
-            [.. game.Inventory.Slots.Select(slot => slot.itemData).OfType<InventoryItemData>().Select(stack => (stack.slotID, stack.itemID, stack.itemAmount))];
+            [.. game.Inventory.Slots.Select(slot => slot.itemData).OfType<InventoryItemData>()
+                .Select(stack => (stack.slotID, stack.itemID, stack.itemAmount))];
 
         public void Save()
         {

@@ -70,6 +70,23 @@ public class MenuTests
     }
 
     [Fact]
+    public void A_manual_loading_screen_waits_for_a_tap_and_takes_back_what_outlives_scenes()
+    {
+        using var game = Lobby.Start(_ => new SceneObject("Music").Add(new DontDestroyLoad()));
+        var music = game["Music"];
+        game.Hub.LoadNextScene(Lobby.Second);
+        game.WaitForScene(SceneNames.Loader);
+        game.Find<SceneLoader>().SwitchManually = true;
+
+        game.Seconds(6);
+        Assert.True(game.Shows("Click to go on") && music.Exists());
+        game.Press(MouseButton.Left);
+        game.WaitForScene(Lobby.Second);
+
+        Assert.False(music.Exists());
+    }
+
+    [Fact]
     public void A_level_that_does_not_exist_leads_to_the_main_menu()
     {
         using var game = Lobby.Start();

@@ -10,9 +10,9 @@ public class OptionsTests
         using var folder = new TemporaryFolder();
         using (var game = Lobby.Start(folder: folder.Path))
         {
-            Display.Mode = WindowMode.FullScreenWindow;
             game.Seconds(1);
             game.Press(Verb.Pause);
+            game.Open("Options", "Display", "Window", "Window", "Apply", "Back");
             game.Open("Options", "Graphics", "Bloom", "Quality", "Low", "Back");
             game.Open("Options", "Graphics", "Film grain", "Anti-aliasing", "4×", "Display", "Resolution", "960x540", "Apply");
             Assert.Equal((960, WindowMode.FullScreenWindow), (Display.Resolution?.Width, Display.Mode));
@@ -48,12 +48,13 @@ public class OptionsTests
     }
 
     [Theory]
-    [InlineData("<Settings><Option Name='volume' Value='loud'/><Option Name='antialiasing' Value='7'/><Option Name='vsync' Value='False'/></Settings>", false)]
-    [InlineData("<Settings><Option Name='volume' Value='NaN'/><Option Name='input_device' Value='3'/><Option Name='vsync' Value='False'/></Settings>", false)]
-    [InlineData("<Settings><Option Name='vsync' Value='False'/>", true)]
-    public void A_bad_value_costs_its_row_and_a_bad_file_is_ignored(string file, bool verticalSync)
+    [InlineData("<Option Name='volume' Value='loud'/><Option Name='antialiasing' Value='7'/>", false)]
+    [InlineData("<Option Name='volume' Value='NaN'/><Option Name='input_device' Value='3'/>", false)]
+    [InlineData("<Option Name='volume'", true)]
+    public void A_bad_value_costs_its_row_and_a_bad_file_is_ignored(string rows, bool verticalSync)
     {
         using var folder = new TemporaryFolder();
+        var file = $"<Settings>{rows}<Option Name='vsync' Value='False'/></Settings>";
         SafeFile.Write(Path.Combine(folder.Path, "Data", OptionsController.SETTINGS_FILE), file);
 
         using var game = Lobby.Start(folder: folder.Path);

@@ -14,7 +14,8 @@ public class SavingTests
         static void Furnish(Stage stage)
         {
             var earnSave = stage.Autosave("Autosave", Lobby.Doorway + Vec.Up, new Vector3(1, 2, 1));
-            Pickups.Place(Items.Flashlight, null, new Vector3(0.5f, 0.9f, -1.5f)).OnTaken(earnSave).Gives(Objectives.FindFuses).Owner.Name = "Torch";
+            Pickups.Place(Items.Flashlight, null, new Vector3(0.5f, 0.9f, -1.5f)).OnTaken(earnSave).Gives(Objectives.FindFuses).Owner.Name =
+                "Torch";
             new SceneObject("Crate").Add(new SaveObject()).Owner.Add(new Marked());
         }
 
@@ -27,7 +28,8 @@ public class SavingTests
             game.Inventory.AddItem(Items.Pistol, 1, null, autoShortcut: true);
             game.Inventory.SetItemAmount(Items.Pistol, 0);
             game.Inventory.AddItem(Items.Battery, 3);
-            game.Inventory.FixedContainerData.AddRange(new(game.Inventory.GetItem(Items.Axe)!, 1, null), new(game.Inventory.GetItem(Items.Axe)!, 1, null));
+            game.Inventory.FixedContainerData.AddRange(new(game.Inventory.GetItem(Items.Axe)!, 1, null),
+                new(game.Inventory.GetItem(Items.Axe)!, 1, null));
             Objectives.Complete(Objectives.FindFuses);
             game.Health.ApplyDamage(30);
             game["Crate"].Position = new Vector3(-5, 0, 2);
@@ -143,7 +145,8 @@ public class SavingTests
     [Fact]
     public void Saves_in_quick_succession_keep_their_order_their_layout_and_the_files_before_them()
     {
-        CultureInfo.CurrentCulture = new CultureInfo("") { DateTimeFormat = { TimeSeparator = "." }, NumberFormat = { NumberDecimalSeparator = "," } };
+        CultureInfo.CurrentCulture =
+            new CultureInfo("") { DateTimeFormat = { TimeSeparator = "." }, NumberFormat = { NumberDecimalSeparator = "," } };
         using var game = Lobby.Start();
         Directory.CreateDirectory(SaveFolder.Location);
         File.WriteAllText(Path.Combine(SaveFolder.Location, "Save1.sav"), "older");
@@ -171,7 +174,8 @@ public class SavingTests
         using var game = Lobby.Start(stage => stage.Inventory.startingItems.Add(new() { itemID = Items.Matches, amount = 1 }));
         game.Health.ApplyDamage(10);
         game.Save();
-        File.WriteAllText(Path.Combine(SaveFolder.Location, name), contents ?? File.ReadAllText(Path.Combine(SaveFolder.Location, "Save0.sav")));
+        File.WriteAllText(Path.Combine(SaveFolder.Location, name), contents
+            ?? File.ReadAllText(Path.Combine(SaveFolder.Location, "Save0.sav")));
         game.Saves.lastSave = name;
 
         game.Retry();

@@ -3,7 +3,8 @@ namespace Sablemoor.Content;
 /// <summary>The lines that slide in at the left of the screen. Both belong in a column.</summary>
 public static class NotificationTemplates
 {
-    public static readonly Template QuickMessage = Line("Quick message", Theme.Caption with { Color = Theme.Bone, Tracking = 0.1f }, Theme.Dim, 44);
+    public static readonly Template QuickMessage =
+        Line("Quick message", Theme.Caption with { Color = Theme.Bone, Tracking = 0.1f }, Theme.Dim, 44);
 
     public static readonly Template Objective = Line("Objective notice", Theme.Body, Theme.Accent, 56);
 

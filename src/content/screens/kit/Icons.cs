@@ -13,14 +13,17 @@ public static class Icons
     public static readonly Sprite Diamond = Filled("M50 6 L94 50 L50 94 L6 50 Z");
     public static readonly Sprite Chevron = Stroked("M18 36 L50 68 L82 36", 9);
     public static readonly Sprite Cross = Filled("M37 8 H63 V37 H92 V63 H63 V92 H37 V63 H8 V37 H37 Z");
-    public static readonly Sprite Flame = Filled("M52 4 C56 30 80 42 80 66 A30 30 0 0 1 20 66 C20 52 28 44 35 36 C37 46 40 50 45 52 C42 34 44 18 52 4 Z");
+    public static readonly Sprite Flame =
+        Filled("M52 4 C56 30 80 42 80 66 A30 30 0 0 1 20 66 C20 52 28 44 35 36 C37 46 40 50 45 52 C42 34 44 18 52 4 Z");
     public static readonly Sprite Battery = Stroked("M30 20 H70 V92 H30 Z M43 9 H57 M54 38 L43 57 H57 L46 76", 7);
-    public static readonly Sprite Cartridge = Filled("M50 4 C60 14 64 26 64 36 H36 C36 26 40 14 50 4 Z M35 41 H65 V84 H35 Z M32 88 H68 V96 H32 Z");
+    public static readonly Sprite Cartridge =
+        Filled("M50 4 C60 14 64 26 64 36 H36 C36 26 40 14 50 4 Z M35 41 H65 V84 H35 Z M32 88 H68 V96 H32 Z");
     public static readonly Sprite Warning = Stroked("M50 10 L94 88 H6 Z M50 40 V60 M50 74 V74.5", 8);
 
     /// <summary>A hairline border for rectangles of any size.</summary>
     public static readonly Sprite Frame = new(
-        Texture.Paint(16, 16, (u, v) => Color.White.WithAlpha(MathF.Max(MathF.Abs(u - 0.5f), MathF.Abs(v - 0.5f)) > 0.25f ? 1 : 0), repeats: false),
+        Texture.Paint(16, 16, (u, v) => Color.White.WithAlpha(MathF.Max(MathF.Abs(u - 0.5f), MathF.Abs(v - 0.5f)) > 0.25f ? 1 : 0),
+            repeats: false),
         Border: 4.5f,
         TexelsPerUnit: 3);
 

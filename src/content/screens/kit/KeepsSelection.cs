@@ -24,5 +24,6 @@ public sealed class KeepsSelection : Component
     }
 
     private void SelectFirst() =>
-        controls.Find(static control => control is { Interactable: true, Navigable: true, IsDestroyed: false, Owner.IsActiveInScene: true })?.Select();
+        controls.Find(static control => control is { Interactable: true, Navigable: true,
+            IsDestroyed: false, Owner.IsActiveInScene: true })?.Select();
 }

@@ -70,7 +70,8 @@ public static partial class Ui
         frame.With(new ScrollRectAutoScroll { scrollMargin = 0.5f });
         var content = frame.AddColumn("Content").Across(Anchor.Top, 0, 0);
         content.Fit = true;
-        var thumb = frame.AddBox("Scroll bar").Down(Anchor.Right, 0, 4).AddPicture("Thumb", Theme.Faint);
+        var thumb = frame.AddBox("Scroll bar").Down(Anchor.Right, 0, 4).AddPicture("Thumb", Theme.Dim);
+        frame.With(new ScrollBarHighlight(thumb, frame.With(new UIPointerEvent())));
         return new ScrollView { Content = content.Require<Widget>(), Thumb = thumb.Widget };
     }
 }

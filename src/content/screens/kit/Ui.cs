@@ -39,7 +39,13 @@ public static partial class Ui
 
     /// <summary>Stacks its children from the top, each as wide as itself.</summary>
     public static StackLayout AddColumn(this Component parent, string name, float spacing = 0, Vector2? alignment = null) =>
-        parent.AddBox(name).With(new StackLayout { Vertical = true, Stretch = true, Spacing = spacing, Alignment = alignment ?? Anchor.TopLeft });
+        parent.AddBox(name).With(new StackLayout
+        {
+            Vertical = true,
+            Stretch = true,
+            Spacing = spacing,
+            Alignment = alignment ?? Anchor.TopLeft,
+        });
 
     public static StackLayout AddRow(this Component parent, string name, float spacing = Theme.Gap, Vector2? alignment = null) =>
         parent.AddBox(name).With(new StackLayout { Spacing = spacing, Alignment = alignment ?? Anchor.Left });
@@ -83,7 +89,8 @@ public static partial class Ui
     /// <summary>Fills its parent, less a margin at each side.</summary>
     public static T Stretched<T>(this T widget, float left = 0, float top = 0, float right = 0, float bottom = 0)
         where T : Component =>
-        widget.Anchored(Vector2.Zero, Vector2.One, Anchor.Centre, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, top + bottom));
+        widget.Anchored(Vector2.Zero, Vector2.One, Anchor.Centre,
+            new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, top + bottom));
 
     /// <summary>A fixed size: in the middle of its parent, or wherever a row or column puts it.</summary>
     public static T Sized<T>(this T widget, float width, float height)

@@ -36,12 +36,14 @@ internal sealed class Easel(SKCanvas canvas, Random random)
         const float X = 1240, Y = 520;
         canvas.Clear(Skia(Color.Hex(0x1B1712)));
         Glow(X, Y - 20, 170, Lamplight.WithAlpha(0.9f));
-        Fill($"M{X - 14} {Y + 52} l3 -50 l-5 -4 l5 -32 l8 -4 a8 9 0 1 1 9 0 l9 5 l5 38 l-5 2 l1 45 h-10 l-4 -36 l-5 36 Z", Building, blur: 1.2f);
+        Fill($"M{X - 14} {Y + 52} l3 -50 l-5 -4 l5 -32 l8 -4 a8 9 0 1 1 9 0 l9 5 l5 38 l-5 2 l1 45 h-10 l-4 -36 l-5 36 Z",
+            Building, blur: 1.2f);
         for (var arch = 0; arch < 9; arch++)
         {
             var half = (int)(58 * MathF.Pow(1.4f, arch));
             var stone = Color.Lerp(Color.Hex(0x5A4226), Color.Hex(0x07090B), MathF.Pow(arch / 8f, 0.55f));
-            Fill($"M0 0 V{Height} H{Width} V0 Z M{X - half} {Y + half} V{Y - half / 2} a{half} {half} 0 0 1 {2 * half} 0 V{Y + half} Z", stone, blur: 0.8f);
+            Fill($"M0 0 V{Height} H{Width} V0 Z M{X - half} {Y + half} V{Y - half / 2} a{half} {half} 0 0 1 {2 * half} 0 V{Y + half} Z",
+                stone, blur: 0.8f);
         }
 
         for (var ripple = 0; ripple < 140; ripple++)
@@ -121,7 +123,8 @@ internal sealed class Easel(SKCanvas canvas, Random random)
     {
         var row = Between(0, 100);
         int HeightAt(int x) => (int)(level + relief * (1 - 2 * Noise.Perlin(x / 520f, row)) + 9 * Noise.Perlin(x / 31f, row + 7));
-        Fill($"M0 {Height}" + string.Concat(Enumerable.Range(0, Width / 6 + 1).Select(step => $" L{step * 6} {HeightAt(step * 6)}")) + $" V{Height} Z", color, 1);
+        var skyline = string.Concat(Enumerable.Range(0, Width / 6 + 1).Select(step => $" L{step * 6} {HeightAt(step * 6)}"));
+        Fill($"M0 {Height}{skyline} V{Height} Z", color, blur: 1);
     }
 
     private void Rain()

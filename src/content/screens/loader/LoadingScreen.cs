@@ -7,7 +7,8 @@ public static class LoadingScreen
 
     private static readonly SceneLoader.SceneInfo[] Levels =
     [
-        new(SceneNames.Sanatorium, "The Sanatorium", "November 1987. The night staff's records never left Sablemoor. Neither did the night staff.",
+        new(SceneNames.Sanatorium, "The Sanatorium",
+            "November 1987. The night staff's records never left Sablemoor. Neither did the night staff.",
             LoadingPictures.Sanatorium),
         new(SceneNames.Cellars, "The Cellars", "The stairs go down further than the house is tall. Somewhere below, water is running.",
             LoadingPictures.Cellars),

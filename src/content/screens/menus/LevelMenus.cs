@@ -6,7 +6,8 @@ internal static class LevelMenus
     private const string DeadTag = "Dead";
     private const float Left = 220;
 
-    private static readonly AnimationClip CloseIn = new("Close in", 1, clip => clip.Property<Picture>("", (picture, alpha) => picture.Alpha = alpha, time => time));
+    private static readonly AnimationClip CloseIn =
+        new("Close in", 1, clip => clip.Property<Picture>("", (picture, alpha) => picture.Alpha = alpha, time => time));
 
     public static Menus AddTo(Vantor_GameManager hub, Canvas canvas)
     {

@@ -11,7 +11,12 @@ public sealed class Menus
         hub.AddChild("Menu sounds").Add(new SoundSource { SpatialBlend = 0 }).With(new MenuSounds());
         Controller = hub.Add(new MenuController { GeneralPanel = generalPanel });
         Options = hub.Add(new OptionsController { chngeableInput = true });
-        Saves = hub.Add(new GameLoadManager { SelectFirstSave = true, sceneLoaderName = SceneNames.Loader, NewGameBuildName = SceneNames.Sanatorium });
+        Saves = hub.Add(new GameLoadManager
+        {
+            SelectFirstSave = true,
+            sceneLoaderName = SceneNames.Loader,
+            NewGameBuildName = SceneNames.Sanatorium,
+        });
     }
 
     public MenuController Controller { get; }
@@ -28,7 +33,8 @@ public sealed class Menus
     public static Menus AddTo(SceneObject hub, Component canvas, SceneObject generalPanel)
     {
         var menus = new Menus(hub, generalPanel);
-        menus.AddPanel(OptionsTag, new OptionsScreen(menus).Build(canvas), isSettings: true).OnApply = [MenuSounds.Press, menus.Controller.ApplyChanges];
+        var options = menus.AddPanel(OptionsTag, new OptionsScreen(menus).Build(canvas), isSettings: true);
+        options.OnApply = [MenuSounds.Press, menus.Controller.ApplyChanges];
         menus.AddPanel(SavedGamesTag, SavedGamesScreen.Build(canvas, menus));
         return menus;
     }
@@ -37,7 +43,14 @@ public sealed class Menus
     public TabPanelEvents AddPanel(string tag, Component screen, bool isSettings = false)
     {
         var events = screen.With(new TabPanelEvents { OnCancel = [MenuSounds.Back, Close] });
-        Controller.panelViewDatas = [.. Controller.panelViewDatas, new() { PanelTag = tag, PanelObject = screen.Owner, Events = events, IsSettings = isSettings }];
+        var panel = new MenuController.PanelViewData
+        {
+            PanelTag = tag,
+            PanelObject = screen.Owner,
+            Events = events,
+            IsSettings = isSettings,
+        };
+        Controller.panelViewDatas = [.. Controller.panelViewDatas, panel];
         return events;
     }
 

@@ -22,8 +22,10 @@ internal sealed partial class OptionsScreen
     /// <summary>Puts "LeanLeft " as "Lean left".</summary>
     private static void Rename(InputActionProperties row)
     {
-        var words = row.ActionName.Replace(" ", "").Select((letter, at) => at == 0 || char.IsLower(letter) ? $"{letter}" : $" {char.ToLowerInvariant(letter)}");
-        row.Owner.Name = row.actionNameText!.Text = string.Concat(words).Replace("Move up", "Move forward").Replace("Move down", "Move back");
+        var words = row.ActionName.Replace(" ", "")
+            .Select((letter, at) => at == 0 || char.IsLower(letter) ? $"{letter}" : $" {char.ToLowerInvariant(letter)}");
+        row.Owner.Name =
+            row.actionNameText!.Text = string.Concat(words).Replace("Move up", "Move forward").Replace("Move down", "Move back");
     }
 
     private void AddControlRows()

@@ -19,12 +19,12 @@ internal sealed partial class OptionsScreen(Menus menus)
         var screen = canvas.AddScreen("Options screen");
         page = screen.AddPage("Options");
         tabRow = page.AddRow("Tabs", 0, Anchor.Right).Across(Anchor.Top, -4, 56);
-        tabRow.AddGlyph("NavigateTab", 1, 4, 4);
+        AddTabStep(-1, tabRow.AddGlyph("NavigateTab", 1, 4, 4));
         AddTab("General", AddGeneralRows);
         AddTab("Display", AddDisplayRows);
         AddTab("Graphics", AddGraphicsRows);
         AddTab("Controls", AddControlRows).IsControls = true;
-        tabRow.AddGlyph("NavigateTab", 2, 5, 5);
+        AddTabStep(1, tabRow.AddGlyph("NavigateTab", 2, 5, 5));
 
         var buttons = page.AddRow("Buttons", alignment: Anchor.Right).Across(Anchor.Bottom, 0, Theme.RowHeight);
         menus.Controller.DuplicateRestrict =
@@ -51,7 +51,7 @@ internal sealed partial class OptionsScreen(Menus menus)
     private void AddDisplayRows()
     {
         Choice("resolution", "Resolution", OptionType.Resolution, 0);
-        Choice("fullscreen", "Window", OptionType.Fullscreen, 2, "Full screen", "Borderless", "Windowed");
+        Cycle("fullscreen", "Window", OptionType.Fullscreen, 2, "Full screen", "Borderless", "Windowed");
         Switch("vsync", "Vertical sync", OptionType.VSync, true);
     }
 
@@ -72,7 +72,7 @@ internal sealed partial class OptionsScreen(Menus menus)
             differentValue = levels.Length,
         });
 
-        Number("shadow_distance", "Shadow distance", 5, 60, 25, 5, OptionType.ShadowDistance).Instance.Require<Slider>().WholeNumbers = true;
+        Number("shadow_distance", "Shadow distance", 5, 60, 25, 1, OptionType.ShadowDistance);
         Switch("ambient_occlusion", "Ambient occlusion", OptionType.PostAmbient, true);
         Switch("bloom", "Bloom", OptionType.PostBloom, true);
         Switch("motion_blur", "Motion blur", OptionType.PostMotionBlur, true);
@@ -121,10 +121,22 @@ internal sealed partial class OptionsScreen(Menus menus)
         });
     }
 
-    private OptionObject Number(string prefix, string caption, float min, float max, float value, float step, OptionType type = OptionType.Custom)
+    /// <summary>The glyphs at the two ends of the tabs answer to the pointer too.</summary>
+    private void AddTabStep(int step, Picture glyph)
+    {
+        glyph.Color = Color.Grey(0.75f);
+        var look = glyph.Solid().With(new MenuEvents { ButtonHover = Color.White });
+        var pointer = glyph.With(new PointerEvents());
+        pointer.Entered.Add(look.ButtonHoverEvent);
+        pointer.Exited.Add(look.ButtonNormalEvent);
+        pointer.Pressed.Add(() => menus.Options.StepTab(step));
+    }
+
+    private OptionObject Number(
+        string prefix, string caption, float min, float max, float value, float step, OptionType type = OptionType.Custom)
     {
         var slider = list.AddSliderRow(caption, min, max, value);
-        slider.KeyStep = 0;
+        (slider.KeyStep, slider.WholeNumbers) = (0, step == 1);
         return List(prefix, type, slider.With(new SliderUI { slider = slider, moveValue = step, repeatAfter = 0.3f, repeatEvery = 0.07f }));
     }
 
@@ -133,6 +145,19 @@ internal sealed partial class OptionsScreen(Menus menus)
         var dropDown = list.AddDropDownRow(caption, entries);
         dropDown.Value = value;
         return List(prefix, type, dropDown.With(new DropdownUI { dropdown = dropDown }));
+    }
+
+    private OptionObject Cycle(string prefix, string caption, OptionType type, int value, params string[] entries)
+    {
+        var button = list.AddBox(caption).AsListRow(new Button(), caption);
+        var option = button.With(new CyclingOption(button.With(new SelectUI
+        {
+            Items = entries,
+            index = value,
+            itemsText = button.AddValue(),
+        })));
+        button.Clicked.Add(option.Advance);
+        return List(prefix, type, option);
     }
 
     private OptionObject Switch(string prefix, string caption, OptionType type, bool isOn)

@@ -28,7 +28,14 @@ internal static class SavedGamesScreen
         var button = row.AsListRow(new Button { Clicked = [load.Select] }, "").Sized(0, 72);
         var time = row.AddText("", Theme.Note, Anchor.Right).Stretched(right: 24);
         var entry = row.With(new SavedGame { sceneName = row.GetInChildren<Label>()!.Stretched(left: 62), dateTime = time });
-        row.With(new GraphicFader { ParentSelectable = button, FadeObject = time, fadeDuration = 0.1f, Normal = Theme.Dim, Selected = Color.Grey(1.45f) });
+        row.With(new GraphicFader
+        {
+            ParentSelectable = button,
+            FadeObject = time,
+            fadeDuration = 0.1f,
+            Normal = Theme.Dim,
+            Selected = Color.Grey(1.45f),
+        });
 
         var mark = row.AddPicture("Chosen", Theme.Accent, Icons.Diamond).At(Anchor.Left, 24, 0, 20, 20);
         row.With(new FollowsChosenSave(saves, chosen => mark.Enabled = chosen == entry));

@@ -112,7 +112,8 @@ internal sealed class Painter
         Span<FlatVertex> quad = stackalloc FlatVertex[Corners.Length];
         for (var i = 0; i < quad.Length; i++)
         {
-            quad[i] = new FlatVertex(Vector2.Transform(rect.Min + rect.Size * Corners[i], matrix), texels.Min + texels.Size * Corners[i], ink);
+            quad[i] =
+                new FlatVertex(Vector2.Transform(rect.Min + rect.Size * Corners[i], matrix), texels.Min + texels.Size * Corners[i], ink);
         }
 
         list.AddQuad(texture, quad[0], quad[1], quad[2], quad[3]);

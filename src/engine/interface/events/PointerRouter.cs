@@ -17,7 +17,8 @@ internal sealed class PointerRouter
             Follow(touches[i]);
         }
 
-        mouseFollowsFinger = touches.Count > 0 || (mouseFollowsFinger && Devices.MouseDelta == default && !Devices.WasPressed(MouseButton.Left));
+        mouseFollowsFinger =
+            touches.Count > 0 || (mouseFollowsFinger && Devices.MouseDelta == default && !Devices.WasPressed(MouseButton.Left));
         if (mouseFollowsFinger || Cursor.IsCaptured)
         {
             mouse.Leave();

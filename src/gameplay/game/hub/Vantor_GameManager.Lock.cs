@@ -14,7 +14,8 @@ public sealed partial class Vantor_GameManager
     /// <param name="BlurLevel">1 is the main camera, 2 the arms camera, 3 both; 0 leaves the blur alone.</param>
     /// <param name="ForceLockLevel">1 begins a lock that other calls cannot lift, 2 ends it.</param>
     public void LockPlayerControls(
-        bool Controller, bool Interact, bool CursorVisible, int BlurLevel = 0, bool BlurEnable = false, bool ResetBlur = false, int ForceLockLevel = 0)
+        bool Controller, bool Interact, bool CursorVisible, int BlurLevel =
+            0, bool BlurEnable = false, bool ResetBlur = false, int ForceLockLevel = 0)
     {
         playerLocked &= ForceLockLevel != EndForcedLock;
         if (!playerLocked)
@@ -62,7 +63,7 @@ public sealed partial class Vantor_GameManager
     {
         if (userInterface.ConsoleCursor is { Owner.Active: true, Widget: var cursor })
         {
-            cursor.ScreenPosition = Vector2.Clamp(cursor.ScreenPosition + movement * consoleCursorSpeed, default, new(Viewport.Width, Viewport.Height));
+            cursor.ScreenPosition = Vector2.Clamp(cursor.ScreenPosition + movement * consoleCursorSpeed, default, Viewport.Size);
         }
     }
 

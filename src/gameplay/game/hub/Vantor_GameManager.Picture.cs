@@ -21,7 +21,8 @@ public sealed partial class Vantor_GameManager
     }
 
     private static Blur BlurOf(Camera camera, string complaint) =>
-        camera.Get<PostVolume>()?.Profile.Get<Blur>() ?? throw new NullReferenceException($"[PostProcessing] {camera.Owner.Name} {complaint}");
+        camera.Get<PostVolume>()?.Profile.Get<Blur>()
+            ?? throw new NullReferenceException($"[PostProcessing] {camera.Owner.Name} {complaint}");
 
     private void FindColorGrading()
     {

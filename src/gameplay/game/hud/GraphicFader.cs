@@ -25,7 +25,8 @@ public sealed class GraphicFader : Component, ISelectListener, IHoverListener
     public void OnPointerExit(PointerEvent pointer) => isHovered = false;
 
     protected override void OnFrame() =>
-        FadeObject.FadeTint(ParentSelectable is { Interactable: false } ? Disabled : isSelected || isHovered ? Selected : Color.White, fadeDuration);
+        FadeObject.FadeTint(ParentSelectable is { Interactable: false } ? Disabled : isSelected
+            || isHovered ? Selected : Color.White, fadeDuration);
 
     protected override void OnDisabled()
     {

@@ -35,7 +35,8 @@ public sealed class Notification : Component
     {
         if (start)
         {
-            var position = Vec.SmoothDamp(new(Graphic.AnchoredPosition, 0), new(FadeTo, 0), ref velocity, FadeSmooth * Clock.Delta, Clock.Delta);
+            var position =
+                Vec.SmoothDamp(new(Graphic.AnchoredPosition, 0), new(FadeTo, 0), ref velocity, FadeSmooth * Clock.Delta, Clock.Delta);
             Graphic.AnchoredPosition = position.AsVector2();
         }
     }

@@ -73,7 +73,8 @@ public sealed partial class Vantor_GameManager
         gamePanels.HelpKeysPanel.Active |= (help1 ?? help2 ?? help3 ?? help4) is not null;
     }
 
-    public void ShowExamineSprites(bool btn1 = true, bool btn2 = true, bool btn3 = true, bool btn4 = true, string PutAwayText = "", string UseText = "") =>
+    public void ShowExamineSprites(
+        bool btn1 = true, bool btn2 = true, bool btn3 = true, bool btn4 = true, string PutAwayText = "", string UseText = "") =>
         ShowHelpButtons(
             btn1 ? Help(Or(PutAwayText, this.PutAwayText), "Examine") : null,
             btn2 ? Help(Or(UseText, TakeText), "Use") : null,

@@ -27,7 +27,8 @@ public sealed class DeviceVariantObject : Component
         try
         {
             var picture = holder.Get<Picture>() ?? throw new KeyNotFoundException("Cannot find Image Component for Icon Change!");
-            var action = InputHandler.BindingOf(actionReference.ActionName, actionReference.ActionMap) ?? throw new KeyNotFoundException("No such map.");
+            var action = InputHandler.BindingOf(actionReference.ActionName, actionReference.ActionMap)
+                ?? throw new KeyNotFoundException("No such map.");
             picture.Sprite = InputHandler.GetSprites().GetSprite(action[change.bindingIndex].GetBindingPath(), change.device);
         }
         catch (KeyNotFoundException error)

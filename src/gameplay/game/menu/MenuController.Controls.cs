@@ -74,7 +74,8 @@ public sealed partial class MenuController
             return;
         }
 
-        if (display == InputActionProperties.DisplayType.Image && InputHandler.GetSprites().GetSprite(part.GetBindingPath(), currentDevice) is { } glyph)
+        if (display == InputActionProperties.DisplayType.Image
+            && InputHandler.GetSprites().GetSprite(part.GetBindingPath(), currentDevice) is { } glyph)
         {
             row.SetDisplay(glyph, setOvrd);
         }
@@ -110,6 +111,10 @@ public sealed partial class MenuController
         // The new rows show what is in force, so nothing else may be waiting for Apply.
         InputHandler.DiscardChanges();
         BuildRows();
+        if (DuplicateInputPanel.Active)
+        {
+            EndRebind();
+        }
     }
 
     private void BuildRows()

@@ -37,7 +37,8 @@ public sealed partial class OptionsController
     {
         OptionType.Volume when App.HasFocus => SoundListener.Volume,
         >= OptionType.PostBloom and <= OptionType.PostAmbient => EffectOf(option) is { Enabled: true },
-        OptionType.Resolution => Math.Max(0, Array.FindIndex(resolutions, mode => mode.Width == Viewport.Width && mode.Height == Viewport.Height)),
+        OptionType.Resolution =>
+            Math.Max(0, Array.FindIndex(resolutions, mode => mode.Width == Viewport.Width && mode.Height == Viewport.Height)),
         OptionType.Fullscreen => (int)Display.Mode,
         OptionType.Antialiasing => Quality.Antialiasing switch { 0 => 0, 2 => 1, 4 => 2, _ => 3 },
         OptionType.TextureQuality => BestTextures - Quality.TextureLimit,

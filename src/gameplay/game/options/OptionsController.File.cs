@@ -42,7 +42,8 @@ public sealed partial class OptionsController
 
         foreach (var row in GameOptions.SelectMany(Offered))
         {
-            var value = document is not null ? Stored(document, row) : row.Option == OptionType.Custom ? row.DefaultValue : GetOptionDefault(row.Option);
+            var value = document is not null ? Stored(document, row) : row.Option == OptionType.Custom
+                ? row.DefaultValue : GetOptionDefault(row.Option);
             Take(row, value);
         }
 
@@ -74,7 +75,8 @@ public sealed partial class OptionsController
         "Settings",
         GameOptions.Where(section => section.OptionObjects.TrueForAll(IsOffered)).Select(section => new XElement(
             section.Section,
-            section.OptionObjects.Select(row => new XElement("Option", new XAttribute("Name", row.Prefix), new XAttribute("Value", TextOf(row)))))));
+            section.OptionObjects.Select(row => new XElement("Option",
+                new XAttribute("Name", row.Prefix), new XAttribute("Value", TextOf(row)))))));
 
     private void Write(XElement document)
     {

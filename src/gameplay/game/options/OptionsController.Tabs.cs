@@ -34,13 +34,16 @@ public sealed partial class OptionsController
         }
     }
 
-    private void OnNavigateTab(InputAction action)
+    /// <summary>Goes to the next tab or the one before, round the ends.</summary>
+    public void StepTab(int step)
     {
-        if (Get<MenuController>() is { optionsShown: true, rebindPending: false } && optionTabs.Length > 0)
+        if (Get<MenuController>() is { optionsShown: true, rebindPending: false } && optionTabs.Length > 0 && step != 0)
         {
-            SelectTab((currentTab + MathF.Sign(action.Read<float>()) + optionTabs.Length) % optionTabs.Length);
+            SelectTab((currentTab + step + optionTabs.Length) % optionTabs.Length);
         }
     }
+
+    private void OnNavigateTab(InputAction action) => StepTab(MathF.Sign(action.Read<float>()));
 
     public sealed class TabViewData
     {

@@ -23,11 +23,13 @@ public sealed partial class OptionsController : Singleton<OptionsController>
 
     private IEnumerable<OptionObject> Rows => GameOptions.SelectMany(section => section.OptionObjects);
 
-    public static bool GetOptionValue<T>(string prefix, out T value) => ValueOf(Instance.Find(Instance.Rows, row => row.Prefix == prefix, prefix), out value);
+    public static bool GetOptionValue<T>(string prefix, out T value) =>
+        ValueOf(Instance.Find(Instance.Rows, row => row.Prefix == prefix, prefix), out value);
 
     public static bool GetOptionValue<T>(OptionType option, out T value) => GetOptionValueRef(option, out value, out _);
 
-    public static bool GetOptionValueRef<T>(OptionType option, out T value, out OptionObject? opt) => ValueOf(opt = Instance.Find(option), out value);
+    public static bool GetOptionValueRef<T>(OptionType option, out T value, out OptionObject? opt) =>
+        ValueOf(opt = Instance.Find(option), out value);
 
     public static OptionObject? GetOptionBehaviour(OptionType type) => HasReference ? Instance.Find(type) : null;
 

@@ -15,7 +15,8 @@ public sealed class ObjectReferences
         GetObjectReference(guid)?.Object.Instantiate(position, rotation);
 
     public InstantiationResult? Instantiate(Template template, Vector3 position, Quaternion rotation) =>
-        References.Find(reference => reference.Object == template) is { } found ? new(found, template.Instantiate(position, rotation)) : null;
+        References.Find(reference => reference.Object == template) is { } found
+            ? new(found, template.Instantiate(position, rotation)) : null;
 
     public sealed record InstantiationResult(ObjectReference Reference, SceneObject Instantiation);
 }

@@ -28,7 +28,8 @@ public sealed class SaveableDataPair(SaveableDataPair.DataBlockType type, string
     /// <summary>The blocks of an object: first of the components that save themselves, then of those with marked fields.</summary>
     public static List<SaveableDataPair> Of(SceneObject owner)
     {
-        var own = owner.Components.Where(component => component is ISaveable).Select(component => New(DataBlockType.ISaveable, component, []));
+        var own =
+            owner.Components.Where(component => component is ISaveable).Select(component => New(DataBlockType.ISaveable, component, []));
         var marked = owner.Components
             .Select(component => (Component: component, Names: MarkedFields.Of(component).Select(field => field.Name).ToArray()))
             .Where(found => found.Names.Length > 0)
@@ -37,9 +38,11 @@ public sealed class SaveableDataPair(SaveableDataPair.DataBlockType type, string
     }
 
     /// <summary>32 digits that follow from a text, and so are the same in every run and every version.</summary>
-    public static string StableDigits(string identity) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(identity)), 0, 16);
+    public static string StableDigits(string identity) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(identity)), 0, 16);
 
-    public SaveableDataPair WithKeyFrom(string identity) => new(BlockType, $"{Instance.GetType().Name}_{StableDigits(identity)}", Instance, FieldData);
+    public SaveableDataPair WithKeyFrom(string identity) =>
+        new(BlockType, $"{Instance.GetType().Name}_{StableDigits(identity)}", Instance, FieldData);
 
     internal Dictionary<string, object?>? Save()
     {

@@ -20,7 +20,8 @@ public static class SaveGameExtension
         }
 
         // Within one second, the higher number is the later save.
-        return [.. saves.OrderBy(save => save.SaveTime, StringComparer.Ordinal).ThenBy(save => save.SaveName.PadLeft(32), StringComparer.Ordinal)];
+        return [.. saves.OrderBy(save => save.SaveTime, StringComparer.Ordinal)
+            .ThenBy(save => save.SaveName.PadLeft(32), StringComparer.Ordinal)];
     }
 
     /// <summary>Null, after a warning, for a file that cannot be read or is no saved game.</summary>

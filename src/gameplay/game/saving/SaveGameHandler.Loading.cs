@@ -24,8 +24,8 @@ public sealed partial class SaveGameHandler
             return true;
         }
 
-        Log.Error("[SaveGameHandler] Some of Saveable Instances are missing or destroyed. To fix this message, click the Find Saveables button again."
-            + (forceSaveLoad ? "" : " Loading is prevented!"));
+        Log.Error("[SaveGameHandler] Some of Saveable Instances are missing or destroyed. "
+            + "To fix this message, click the Find Saveables button again." + (forceSaveLoad ? "" : " Loading is prevented!"));
         return forceSaveLoad;
     }
 
@@ -90,7 +90,8 @@ public sealed partial class SaveGameHandler
         // A retry in a level without a save names no file, and has lost nothing.
         if (name.Length > 0)
         {
-            CallAfter(1, () => Hub.ShowQuickMessage(TextsSource.GetText("Save.Unreadable", "The saved game could not be loaded"), "LoadFailed", true));
+            CallAfter(1, () => Hub.ShowQuickMessage(TextsSource.GetText("Save.Unreadable", "The saved game could not be loaded"),
+                "LoadFailed", true));
         }
     }
 

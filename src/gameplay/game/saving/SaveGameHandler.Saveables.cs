@@ -20,7 +20,8 @@ public sealed partial class SaveGameHandler
 
     /// <summary>The same for a template that the object references list; null for any other.</summary>
     public SceneObject? InstantiateSaveable(Template template, Vector3 position, Vector3 rotation, string name = "") =>
-        objectReferences.Instantiate(template, position, Rot.Euler(rotation)) is { } made ? Adopt(made.Instantiation, made.Reference, name) : null;
+        objectReferences.Instantiate(template, position, Rot.Euler(rotation)) is { } made
+            ? Adopt(made.Instantiation, made.Reference, name) : null;
 
     public void AddSaveableObject(SceneObject obj, string guid)
     {

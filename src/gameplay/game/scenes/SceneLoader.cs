@@ -30,7 +30,8 @@ public sealed class SceneLoader : Component
         if (SceneInfos.Find(listed => listed.SceneBuildName == scene) is { } info)
         {
             currentInfo.Value = info;
-            (LevelNameText.Text, LevelDescriptionText.Text, LevelBackground.Sprite) = (info.LevelName, info.LevelDescription, info.Background);
+            (LevelNameText.Text, LevelDescriptionText.Text, LevelBackground.Sprite) =
+                (info.LevelName, info.LevelDescription, info.Background);
         }
         else
         {
@@ -113,5 +114,6 @@ public sealed class SceneLoader : Component
         SceneTool.AllowSceneActivation();
     }
 
-    public sealed record SceneInfo(string SceneBuildName, string LevelName, string LevelDescription, Sprite? Background, string? LevelNameKey = null);
+    public sealed record SceneInfo(
+        string SceneBuildName, string LevelName, string LevelDescription, Sprite? Background, string? LevelNameKey = null);
 }

@@ -15,7 +15,8 @@ public sealed class Screenshot : Component
 
     protected override void OnFrame()
     {
-        if (crossPlatformInput ? InputHandler.InputIsInitialized && InputHandler.ReadButtonOnce(this, screenshotAction) : Devices.WasPressed(screesnhotKey))
+        if (crossPlatformInput
+            ? InputHandler.InputIsInitialized && InputHandler.ReadButtonOnce(this, screenshotAction) : Devices.WasPressed(screesnhotKey))
         {
             Take();
         }

@@ -21,5 +21,6 @@ public sealed class DropdownUI : OptionBehaviour
         dropdown.Changed.AddListener(_ => ReportChange());
     }
 
-    private int PositionOf(string value) => useOptionName ? dropdown.Options.IndexOf(value) : int.TryParse(value, out var position) ? position : -1;
+    private int PositionOf(string value) =>
+        useOptionName ? dropdown.Options.IndexOf(value) : int.TryParse(value, out var position) ? position : -1;
 }

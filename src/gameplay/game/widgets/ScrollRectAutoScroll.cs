@@ -24,7 +24,8 @@ public sealed class ScrollRectAutoScroll : Component
     {
         var view = scrollRect.Viewport.ScreenRect;
         var margin = item.Height * scrollMargin;
-        var pixels = item.Max.Y > view.Max.Y + 0.5f ? view.Max.Y - item.Max.Y - margin : item.Y < view.Y - 0.5f ? view.Y - item.Y + margin : 0;
+        var pixels =
+            item.Max.Y > view.Max.Y + 0.5f ? view.Max.Y - item.Max.Y - margin : item.Y < view.Y - 0.5f ? view.Y - item.Y + margin : 0;
         scrollRect.Offset += pixels / scrollRect.Viewport.ToScreen.M22;
     }
 }

@@ -19,7 +19,8 @@ public sealed class SliderUI : OptionBehaviour
     public override void SetValue(string value) => slider.Value = float.Parse(value, NumberStyles.Float, CultureInfo.InvariantCulture);
 
     public override bool Accepts(string value) =>
-        float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && number >= slider.Min && number <= slider.Max;
+        float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            && number >= slider.Min && number <= slider.Max;
 
     protected override void OnCreated() => slider.Changed.AddListener(_ => ReportChange());
 
