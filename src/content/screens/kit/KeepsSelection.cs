@@ -23,7 +23,8 @@ public sealed class KeepsSelection : Component
         }
     }
 
-    private void SelectFirst() =>
-        controls.Find(static control => control is { Interactable: true, Navigable: true,
-            IsDestroyed: false, Owner.IsActiveInScene: true })?.Select();
+    private static bool IsUsable(Selectable control) =>
+        control is { Interactable: true, Navigable: true, IsDestroyed: false, Owner.IsActiveInScene: true };
+
+    private void SelectFirst() => controls.Find(IsUsable)?.Select();
 }

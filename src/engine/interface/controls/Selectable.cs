@@ -132,8 +132,8 @@ public class Selectable : Component, IHoverListener, IPressListener, ISelectList
         var isLit = Navigable ? IsSelected : isHovered;
         foreach (var tints in Tints)
         {
-            tints.Graphic.FadeTint(!Interactable ? tints.Disabled : IsPressed
-                ? tints.Pressed : isLit ? tints.Selected : tints.Normal, seconds);
+            var tint = !Interactable ? tints.Disabled : IsPressed ? tints.Pressed : isLit ? tints.Selected : tints.Normal;
+            tints.Graphic.FadeTint(tint, seconds);
         }
     }
 }

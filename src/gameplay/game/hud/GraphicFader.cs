@@ -24,9 +24,11 @@ public sealed class GraphicFader : Component, ISelectListener, IHoverListener
 
     public void OnPointerExit(PointerEvent pointer) => isHovered = false;
 
-    protected override void OnFrame() =>
-        FadeObject.FadeTint(ParentSelectable is { Interactable: false } ? Disabled : isSelected
-            || isHovered ? Selected : Color.White, fadeDuration);
+    protected override void OnFrame()
+    {
+        var tint = ParentSelectable is { Interactable: false } ? Disabled : isSelected || isHovered ? Selected : Color.White;
+        FadeObject.FadeTint(tint, fadeDuration);
+    }
 
     protected override void OnDisabled()
     {

@@ -30,6 +30,8 @@ public sealed partial class OptionsController
     private static string Stored(XElement document, OptionObject row) => document.DescendantsAndSelf("Option")
         .FirstOrDefault(option => (string?)option.Attribute("Name") == row.Prefix)?.Attribute("Value")?.Value ?? "";
 
+    private string Unstored(OptionObject row) => row.Option == OptionType.Custom ? row.DefaultValue : GetOptionDefault(row.Option);
+
     private async Task ReadOptions()
     {
         var path = SETTINGS_FILEPATH;
@@ -42,9 +44,7 @@ public sealed partial class OptionsController
 
         foreach (var row in GameOptions.SelectMany(Offered))
         {
-            var value = document is not null ? Stored(document, row) : row.Option == OptionType.Custom
-                ? row.DefaultValue : GetOptionDefault(row.Option);
-            Take(row, value);
+            Take(row, document is null ? Unstored(row) : Stored(document, row));
         }
 
         RestoreWindow(document is not null);

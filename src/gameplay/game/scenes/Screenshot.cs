@@ -15,8 +15,10 @@ public sealed class Screenshot : Component
 
     protected override void OnFrame()
     {
-        if (crossPlatformInput
-            ? InputHandler.InputIsInitialized && InputHandler.ReadButtonOnce(this, screenshotAction) : Devices.WasPressed(screesnhotKey))
+        var asked = crossPlatformInput
+            ? InputHandler.InputIsInitialized && InputHandler.ReadButtonOnce(this, screenshotAction)
+            : Devices.WasPressed(screesnhotKey);
+        if (asked)
         {
             Take();
         }
