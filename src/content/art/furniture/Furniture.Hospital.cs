@@ -15,7 +15,8 @@ public static partial class Furniture
     public static readonly Model MadeBed = new("Bed", m =>
     {
         m.Add(Bed);
-        DrawDrape(m.With(Materials.Cloth, 0x6C7478).At(0, 0, 0.26f), 0.96f, 1.44f, (x, z) => 0.645f + Patterns.Swell(x * 0.3f, z * 0.6f) * 0.05f, hem: 0.32f);
+        DrawDrape(m.With(Materials.Cloth, 0x6C7478).At(0, 0, 0.26f), 0.96f, 1.44f, (x, z) =>
+            0.645f + Patterns.Swell(x * 0.3f, z * 0.6f) * 0.05f, hem: 0.32f);
         m.Solid(0.95f, 0.65f, 2.05f);
     });
 
@@ -40,7 +41,8 @@ public static partial class Furniture
     /// <summary>0.8 high.</summary>
     public static readonly Model BedsideLocker = new("Bedside locker", m =>
     {
-        var steel = m.With(Enamel, 0xB8B8A8).At(0, 0.2f, 0).Block(0.4f, 0.4f, 0.38f).At(0, 0.575f, 0).Block(0.44f, 0.025f, 0.42f).At(0, -0.775f, 0);
+        var steel = m.With(Enamel, 0xB8B8A8).At(0, 0.2f, 0).Block(0.4f, 0.4f, 0.38f).At(0, 0.575f, 0).Block(0.44f, 0.025f, 0.42f)
+            .At(0, -0.775f, 0);
         DrawDoor(steel.At(0.18f, 0.22f, 0.195f), 0.36f, 0.36f, panels: 1);
         foreach (var leg in steel.Corners(0.19f, 0.18f))
         {
@@ -50,7 +52,8 @@ public static partial class Furniture
 
     public static readonly Model Wheelchair = new("Wheelchair", m =>
     {
-        m.With(Leather).At(0, 0.5f, 0.02f).Cushion(0.46f, 0.06f, 0.44f, 0.75f).At(0, 0.3f, -0.24f).Turn(-8, 0, 0).Cushion(0.46f, 0.42f, 0.04f, 0.8f);
+        m.With(Leather).At(0, 0.5f, 0.02f).Cushion(0.46f, 0.06f, 0.44f, 0.75f).At(0, 0.3f, -0.24f).Turn(-8, 0, 0)
+            .Cushion(0.46f, 0.42f, 0.04f, 0.8f);
         foreach (var side in m.With(Steel, 0xB0A8A0).BothSides())
         {
             side.At(0.24f, 0, 0).Pipe(0.012f, 0.06f, new(0, 0.2f, -0.17f), new(0, 1.03f, -0.26f), new(0, 1.03f, -0.42f))
@@ -96,18 +99,23 @@ public static partial class Furniture
             foot.Tube(0.01f, new(0, 0.12f, 0), new(0, 0.07f, 0.22f), new(0, 0, 0.25f));
         }
 
-        m.With(BottleGlass, 0xC08060).At(0.13f, 1.58f, 0).Lathe((0, 0), (0.014f, 0), (0.016f, 0.04f), (0.045f, 0.08f), (0.045f, 0.22f), (0, 0.24f));
-        m.With(Plastic, 0x8C5038).Pipe(0.004f, 0.2f, new(0.13f, 1.58f, 0), new(0.15f, 0.8f, 0.04f), new(0.04f, 0.7f, 0.1f), new(0.01f, 1.1f, 0.02f));
+        m.With(BottleGlass, 0xC08060).At(0.13f, 1.58f, 0)
+            .Lathe((0, 0), (0.014f, 0), (0.016f, 0.04f), (0.045f, 0.08f), (0.045f, 0.22f), (0, 0.24f));
+        m.With(Plastic, 0x8C5038)
+            .Pipe(0.004f, 0.2f, new(0.13f, 1.58f, 0), new(0.15f, 0.8f, 0.04f), new(0.04f, 0.7f, 0.1f), new(0.01f, 1.1f, 0.02f));
         m.Solid(0.2f, 1.8f, 0.2f);
     });
 
     /// <summary>Three folding leaves of gathered cloth.</summary>
     public static readonly Model Screen = new("Screen", m =>
     {
-        foreach (var leaf in new[] { m, m.At(0.33f, 0, 0).Turn(0, -32, 0).At(0.33f, 0, 0), m.At(-0.33f, 0, 0).Turn(0, 38, 0).At(-0.33f, 0, 0) })
+        foreach (var leaf in new[] { m, m.At(0.33f, 0, 0).Turn(0, -32, 0).At(0.33f, 0, 0), m.At(-0.33f, 0, 0).Turn(0, 38, 0)
+            .At(-0.33f, 0, 0) })
         {
-            leaf.With(Enamel).Pipe(0.012f, 0.08f, new(-0.31f, 0, 0), new(-0.31f, 1.75f, 0), new(0.31f, 1.75f, 0), new(0.31f, 0, 0)).Solid(0.66f, 1.75f, 0.06f);
-            leaf.With(Linen, 0xC0D0C4).Sheet(16, 2, (u, v) => new((u - 0.5f) * (0.56f + MathF.Abs(v - 0.5f) * 0.1f), 0.3f + v * 1.4f, MathF.Sin(u * 25 + v * 2) * 0.02f));
+            leaf.With(Enamel).Pipe(0.012f, 0.08f, new(-0.31f, 0, 0), new(-0.31f, 1.75f, 0), new(0.31f, 1.75f, 0), new(0.31f, 0, 0))
+                .Solid(0.66f, 1.75f, 0.06f);
+            leaf.With(Linen, 0xC0D0C4).Sheet(16, 2, (u, v) =>
+                new((u - 0.5f) * (0.56f + MathF.Abs(v - 0.5f) * 0.1f), 0.3f + v * 1.4f, MathF.Sin(u * 25 + v * 2) * 0.02f));
         }
     });
 
@@ -124,14 +132,16 @@ public static partial class Furniture
     public static readonly Model Washbasin = new("Washbasin", m =>
     {
         var china = m.With(Porcelain).Lathe((0.14f, 0), (0.08f, 0.1f), (0.07f, 0.55f), (0.11f, 0.68f));
-        china.At(0, 0.66f, 0.04f).Scale(1.3f, 1, 1).Lathe((0.08f, 0), (0.2f, 0.08f), (0.24f, 0.18f), (0.21f, 0.185f), (0.16f, 0.09f), (0, 0.05f));
+        china.At(0, 0.66f, 0.04f).Scale(1.3f, 1, 1)
+            .Lathe((0.08f, 0), (0.2f, 0.08f), (0.24f, 0.18f), (0.21f, 0.185f), (0.16f, 0.09f), (0, 0.05f));
         china.At(0, 0.78f, -0.17f).Block(0.58f, 0.1f, 0.1f, 0.03f);
         DrawTaps(m.At(0, 0.88f, -0.17f));
     });
 
     public static readonly Model Bath = new("Bath", m =>
     {
-        m.With(Enamel).Scale(1, 1, 2.2f).Lathe((0, 0.12f), (0.26f, 0.14f), (0.33f, 0.3f), (0.36f, 0.6f), (0.39f, 0.62f), (0.35f, 0.64f), (0.3f, 0.32f), (0, 0.2f));
+        m.With(Enamel).Scale(1, 1, 2.2f)
+            .Lathe((0, 0.12f), (0.26f, 0.14f), (0.33f, 0.3f), (0.36f, 0.6f), (0.39f, 0.62f), (0.35f, 0.64f), (0.3f, 0.32f), (0, 0.2f));
         m.With(Blood).At(0, 0.42f, 0).Scale(1, 1, 2.2f).Lathe((0.32f, 0), (0, 0));
         foreach (var foot in m.With(Iron).Corners(0.22f, 0.45f))
         {
@@ -169,7 +179,8 @@ public static partial class Furniture
             {
                 hatch.With(Rubber).Card(0.56f, 0.5f);
                 var door = hatch.At(0.3f, 0, 0.02f).Turn(0, m.Pick(0, 0, 0, 0, 24), 0).At(-0.3f, 0, 0).Box(0.6f, 0.54f, 0.06f, 0.018f);
-                door.With(Gunmetal).At(-0.22f, 0, 0.05f).Box(0.035f, 0.2f, 0.04f, 0).At(0.49f, 0.17f, -0.015f).Box(0.12f, 0.04f, 0.02f, 0).At(0, -0.34f, 0).Box(0.12f, 0.04f, 0.02f, 0);
+                door.With(Gunmetal).At(-0.22f, 0, 0.05f).Box(0.035f, 0.2f, 0.04f, 0).At(0.49f, 0.17f, -0.015f).Box(0.12f, 0.04f, 0.02f, 0)
+                    .At(0, -0.34f, 0).Box(0.12f, 0.04f, 0.02f, 0);
                 door.With(Paper).At(0, 0.14f, 0.032f).Card(0.12f, 0.06f);
             }
         }
@@ -180,7 +191,8 @@ public static partial class Furniture
         var iron = m.With(Enamel, 0xBCB8A4);
         foreach (var (z, height) in new[] { (-1f, 1.15f), (1f, 0.88f) })
         {
-            var end = iron.At(0, 0, z).Pipe(0.019f, 0.16f, new(-0.45f, 0, 0), new(-0.45f, height, 0), new(0.45f, height, 0), new(0.45f, 0, 0));
+            var end = iron.At(0, 0, z)
+                .Pipe(0.019f, 0.16f, new(-0.45f, 0, 0), new(-0.45f, height, 0), new(0.45f, height, 0), new(0.45f, 0, 0));
             end.Tube(0.014f, new(-0.45f, 0.44f, 0), new(0.45f, 0.44f, 0));
             foreach (var bar in end.Row(6, 0.125f))
             {
@@ -194,17 +206,21 @@ public static partial class Furniture
 
     private static void DrawShroud(Shaper m, float width, float height)
     {
-        static float Mound(float x, float z, float along, float wide, float length) => MathF.Exp(-MathF.Pow(x / wide, 2) - MathF.Pow((z - along) / length, 2));
+        static float Mound(float x, float z, float along, float wide, float length) =>
+            MathF.Exp(-MathF.Pow(x / wide, 2) - MathF.Pow((z - along) / length, 2));
         DrawDrape(m.With(Linen), width, 1.88f, hem: height - 0.32f, top: (x, z) => height
-            + Mound(x, z, -0.74f, 0.34f, 0.14f) * 0.19f + Mound(x, z, -0.3f, 0.66f, 0.27f) * 0.23f + Mound(x, z, 0.28f, 0.5f, 0.34f) * 0.14f + Mound(x, z, 0.84f, 0.42f, 0.1f) * 0.2f);
+            + Mound(x, z, -0.74f, 0.34f, 0.14f) * 0.19f + Mound(x, z, -0.3f, 0.66f, 0.27f) * 0.23f
+                + Mound(x, z, 0.28f, 0.5f, 0.34f) * 0.14f + Mound(x, z, 0.84f, 0.42f, 0.1f) * 0.2f);
     }
 
     private static void DrawTrolley(Shaper m, float width, float depth, float height)
     {
-        var steel = m.With(Steel, 0xB8B8B0).At(0, height - 0.025f, 0).Block(width, 0.025f, depth).At(0, 0.3f - height, 0).Block(width - 0.04f, 0.025f, depth - 0.04f);
+        var steel = m.With(Steel, 0xB8B8B0).At(0, height - 0.025f, 0).Block(width, 0.025f, depth).At(0, 0.3f - height, 0)
+            .Block(width - 0.04f, 0.025f, depth - 0.04f);
         foreach (var leg in steel.At(0, -0.275f, 0).Corners(width / 2 - 0.03f, depth / 2 - 0.03f))
         {
-            leg.Tube(0.014f, new(0, 0.08f, 0), new(0, height - 0.01f, 0)).With(Rubber).At(-0.014f, 0.048f, 0.015f).Turn(0, 90, 0).Disc(0.048f, 0.028f);
+            leg.Tube(0.014f, new(0, 0.08f, 0), new(0, height - 0.01f, 0))
+                .With(Rubber).At(-0.014f, 0.048f, 0.015f).Turn(0, 90, 0).Disc(0.048f, 0.028f);
         }
 
         m.Solid(width, height, depth);

@@ -4,7 +4,9 @@ namespace Sablemoor.Content;
 
 public static partial class Furniture
 {
-    /// <summary>The sitter's side faces +Z. Two bays are empty: their anchors "Drawer 0" and "Drawer 1" each take a <see cref="Drawer"/>.</summary>
+    /// <summary>
+    /// The sitter's side faces +Z. Two bays are empty: their anchors "Drawer 0" and "Drawer 1" each take a <see cref="Drawer"/>.
+    /// </summary>
     public static readonly Model Desk = new("Desk", m => DrawDesk(m, Oak));
 
     /// <summary>A desk whose drawers are all part of it.</summary>
@@ -31,8 +33,10 @@ public static partial class Furniture
     public static readonly Model ChestOfDrawers = new("Chest of drawers", m =>
     {
         var wood = m.With(Oak).At(0, 0.88f, 0).Block(0.56f, 0.04f, 0.58f, 0.012f).Solid(0.56f, 0.04f, 0.58f).At(0, -0.88f, 0);
-        wood.Shade(0.8f).Block(0.46f, 0.54f, 0.5f).Block(0.52f, 0.08f, 0.55f).Solid(0.5f, 0.53f, 0.52f).At(0, 0, -0.255f).Block(0.46f, 0.88f, 0.02f, 0);
-        wood.At(-0.235f, 0, 0).Block(0.035f, 0.88f, 0.53f).Solid(0.03f, 0.88f, 0.53f).At(0.47f, 0, 0).Block(0.035f, 0.88f, 0.53f).Solid(0.03f, 0.88f, 0.53f);
+        wood.Shade(0.8f).Block(0.46f, 0.54f, 0.5f).Block(0.52f, 0.08f, 0.55f).Solid(0.5f, 0.53f, 0.52f).At(0, 0, -0.255f)
+            .Block(0.46f, 0.88f, 0.02f, 0);
+        wood.At(-0.235f, 0, 0).Block(0.035f, 0.88f, 0.53f).Solid(0.03f, 0.88f, 0.53f).At(0.47f, 0, 0).Block(0.035f, 0.88f, 0.53f)
+            .Solid(0.03f, 0.88f, 0.53f);
         for (int row = 0; row < 5; row++)
         {
             var front = wood.At(0, 0.795f - row * 0.16f, 0.26f);
@@ -108,7 +112,8 @@ public static partial class Furniture
 
         for (int row = 0; row < 5; row++)
         {
-            foreach (var hole in wood.At(0, row * 0.2f - 0.4f, 0).Box(1.43f, 0.016f, 0.22f).Row(row < 4 ? 7 : 0, 0.2f).Where(_ => m.Vary(0, 1) < 0.4f))
+            foreach (var hole in wood.At(0, row * 0.2f - 0.4f, 0).Box(1.43f, 0.016f, 0.22f).Row(row < 4 ? 7 : 0, 0.2f)
+                .Where(_ => m.Vary(0, 1) < 0.4f))
             {
                 hole.With(Paper).At(0.04f, 0.008f, m.Vary(0, 0.05f)).Turn(0, 0, m.Vary(-18, 40)).Block(0.008f, 0.12f, 0.2f);
             }
@@ -118,9 +123,11 @@ public static partial class Furniture
     /// <summary>0.95 high.</summary>
     public static readonly Model Safe = new("Safe", m =>
     {
-        m.With(Enamel, 0x30403A).At(0, 0.07f, 0).Block(0.66f, 0.88f, 0.6f, 0.03f).At(0, 0.44f, 0.3f).Box(0.52f, 0.72f, 0.04f).At(0, 0, 0.02f).Field(0.4f, 0.6f, 0.004f);
+        m.With(Enamel, 0x30403A).At(0, 0.07f, 0).Block(0.66f, 0.88f, 0.6f, 0.03f).At(0, 0.44f, 0.3f).Box(0.52f, 0.72f, 0.04f)
+            .At(0, 0, 0.02f).Field(0.4f, 0.6f, 0.004f);
         m.With(Iron).Block(0.58f, 0.07f, 0.52f, 0).At(0.27f, 0.25f, 0.32f).Cylinder(0.018f, 0.1f).At(0, 0.42f, 0).Cylinder(0.018f, 0.1f);
-        m.With(Brass).At(0, 0.64f, 0.32f).Disc(0.055f, 0.02f).Disc(0.025f, 0.045f).At(-0.12f, -0.18f, 0).Disc(0.018f, 0.05f).Rod(new(-0.06f, 0.02f, 0.05f), new(0.06f, -0.02f, 0.05f), 0.01f);
+        m.With(Brass).At(0, 0.64f, 0.32f).Disc(0.055f, 0.02f).Disc(0.025f, 0.045f).At(-0.12f, -0.18f, 0).Disc(0.018f, 0.05f)
+            .Rod(new(-0.06f, 0.02f, 0.05f), new(0.06f, -0.02f, 0.05f), 0.01f);
     });
 
     private static void DrawDesk(Shaper m, Material timber)
@@ -145,5 +152,6 @@ public static partial class Furniture
     }
 
     private static Shaper DrawDrawerFront(Shaper front) => front.Box(0.42f, 0.15f, 0.022f, 0.006f)
-        .With(Brass).Tube(0.005f, new(-0.05f, 0.01f, 0.01f), new(-0.04f, -0.008f, 0.034f), new(0.04f, -0.008f, 0.034f), new(0.05f, 0.01f, 0.01f));
+        .With(Brass)
+        .Tube(0.005f, new(-0.05f, 0.01f, 0.01f), new(-0.04f, -0.008f, 0.034f), new(0.04f, -0.008f, 0.034f), new(0.05f, 0.01f, 0.01f));
 }

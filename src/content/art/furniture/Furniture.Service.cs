@@ -19,8 +19,10 @@ public static partial class Furniture
             bay.With(Rust).At(0, Worktop, 0.08f).Cylinder(0.19f, 0.012f);
         }
 
-        m.With(Brass).Pipe(0.013f, 0.04f, new(-0.95f, 0.78f, 0.37f), new(-0.95f, 0.78f, 0.48f), new(0.95f, 0.78f, 0.48f), new(0.95f, 0.78f, 0.37f));
-        m.With(Copper, 0xA0A0A0).At(0, 1.95f, 0.02f).Scale(3.6f, 1, 1.4f).Sides(4).Lathe((0, 0.08f), (0.42f, 0), (0.42f, 0.12f), (0.12f, 0.62f), (0.12f, 1.25f));
+        m.With(Brass)
+            .Pipe(0.013f, 0.04f, new(-0.95f, 0.78f, 0.37f), new(-0.95f, 0.78f, 0.48f), new(0.95f, 0.78f, 0.48f), new(0.95f, 0.78f, 0.37f));
+        m.With(Copper, 0xA0A0A0).At(0, 1.95f, 0.02f).Scale(3.6f, 1, 1.4f).Sides(4)
+            .Lathe((0, 0.08f), (0.42f, 0), (0.42f, 0.12f), (0.12f, 0.62f), (0.12f, 1.25f));
         m.Solid(2.05f, Worktop, 0.8f);
     });
 
@@ -41,7 +43,8 @@ public static partial class Furniture
         m.Solid(1.55f, Worktop, 0.55f);
     });
 
-    public static readonly Model KitchenCounter = new("Kitchen counter", m => DrawCupboard(m.With(Paint, 0x8C9C84), m.With(Pine), 1.5f, Worktop, 0.58f));
+    public static readonly Model KitchenCounter =
+        new("Kitchen counter", m => DrawCupboard(m.With(Paint, 0x8C9C84), m.With(Pine), 1.5f, Worktop, 0.58f));
 
     public static readonly Model KitchenTable = new("Kitchen table", m => DrawTable(m.With(Pine), 2.2f, 1));
 
@@ -66,7 +69,8 @@ public static partial class Furniture
         foreach (var hook in iron.At(0, -0.8f, 0).Row(6, 0.27f))
         {
             float radius = m.Vary(0.07f, 0.13f);
-            var pan = hook.Turn(0, m.Vary(-40, 40), 0).At(0, -0.13f, 0).Box(0.022f, 0.26f, 0.008f).With(m.Pick(Copper, Copper, Iron)).At(0, -0.13f - radius, 0).Turn(90, 0, 0);
+            var pan = hook.Turn(0, m.Vary(-40, 40), 0).At(0, -0.13f, 0).Box(0.022f, 0.26f, 0.008f)
+                .With(m.Pick(Copper, Copper, Iron)).At(0, -0.13f - radius, 0).Turn(90, 0, 0);
             pan.Lathe((0, -0.07f), (radius * 0.9f, -0.07f), (radius, 0), (radius * 0.86f, -0.064f), (0, -0.064f));
         }
     });
@@ -94,7 +98,8 @@ public static partial class Furniture
         m.At(-0.35f, 0.15f, 0).Turn(0, 5, 0).Add(Clutter.Carton).At(0.75f, 0, 0).Add(Clutter.Pot);
         m.At(-0.3f, 0.65f, 0.03f).Add(Clutter.Tins).At(0.65f, 0, 0).Add(Clutter.Jars);
         m.At(-0.4f, 1.15f, 0.03f).Add(Clutter.Jars).At(0.75f, 0, 0).Turn(0, 170, 0).Add(Clutter.Tins);
-        m.At(0.35f, 1.65f, 0).Turn(0, -8, 0).Add(Clutter.Carton).At(-0.7f, 0, 0).Add(Clutter.Bottle).At(-0.12f, 0, 0.05f).Add(Clutter.Bottle);
+        m.At(0.35f, 1.65f, 0).Turn(0, -8, 0).Add(Clutter.Carton).At(-0.7f, 0, 0).Add(Clutter.Bottle).At(-0.12f, 0, 0.05f)
+            .Add(Clutter.Bottle);
     });
 
     /// <summary>A cube of 0.7.</summary>
@@ -103,7 +108,8 @@ public static partial class Furniture
         m.With(Planks).At(0, 0.01f, 0).Block(0.66f, 0.68f, 0.66f, 0);
         foreach (var face in m.With(Pine, 0xC8C0B0).Around(4))
         {
-            var boards = face.At(0, 0, 0.338f).Block(0.54f, 0.08f, 0.022f, 0).Bar(new(-0.28f, 0.07f, -0.003f), new(0.28f, 0.63f, -0.003f), 0.018f, 0.08f, 0);
+            var boards = face.At(0, 0, 0.338f).Block(0.54f, 0.08f, 0.022f, 0)
+                .Bar(new(-0.28f, 0.07f, -0.003f), new(0.28f, 0.63f, -0.003f), 0.018f, 0.08f, 0);
             boards.At(0, 0.62f, 0).Block(0.54f, 0.08f, 0.022f, 0).At(0.31f, -0.62f, -0.028f).Block(0.08f, 0.7f, 0.08f);
         }
     });
@@ -111,12 +117,15 @@ public static partial class Furniture
     /// <summary>0.9 high.</summary>
     public static readonly Model Barrel = new("Barrel", m =>
     {
-        m.With(Planks).Lathe((0, 0), (0.25f, 0), (0.3f, 0.22f), (0.32f, 0.45f), (0.3f, 0.68f), (0.25f, 0.9f), (0.23f, 0.9f), (0.23f, 0.87f), (0, 0.87f));
-        m.With(Rust).Lathe((0.266f, 0.05f), (0.278f, 0.1f)).Lathe((0.308f, 0.25f), (0.313f, 0.3f)).Lathe((0.313f, 0.6f), (0.308f, 0.65f)).Lathe((0.278f, 0.8f), (0.266f, 0.85f));
+        m.With(Planks).Lathe((0, 0), (0.25f, 0), (0.3f, 0.22f), (0.32f, 0.45f), (0.3f, 0.68f), (0.25f, 0.9f), (0.23f, 0.9f),
+            (0.23f, 0.87f), (0, 0.87f));
+        m.With(Rust).Lathe((0.266f, 0.05f), (0.278f, 0.1f)).Lathe((0.308f, 0.25f), (0.313f, 0.3f)).Lathe((0.313f, 0.6f), (0.308f, 0.65f))
+            .Lathe((0.278f, 0.8f), (0.266f, 0.85f));
     });
 
     public static readonly Model OilDrum = new("Oil drum", m => m.With(Enamel, 0x7A3428)
-        .Lathe((0, 0), (0.29f, 0), (0.28f, 0.03f), (0.28f, 0.27f), (0.295f, 0.29f), (0.28f, 0.31f), (0.28f, 0.57f), (0.295f, 0.59f), (0.28f, 0.61f), (0.28f, 0.85f), (0.29f, 0.88f), (0.27f, 0.88f), (0.27f, 0.86f), (0, 0.86f))
+        .Lathe((0, 0), (0.29f, 0), (0.28f, 0.03f), (0.28f, 0.27f), (0.295f, 0.29f), (0.28f, 0.31f), (0.28f, 0.57f), (0.295f, 0.59f),
+        (0.28f, 0.61f), (0.28f, 0.85f), (0.29f, 0.88f), (0.27f, 0.88f), (0.27f, 0.86f), (0, 0.86f))
         .With(Rust, 0xFFFFFF).At(0.17f, 0.86f, 0).Cylinder(0.035f, 0.02f));
 
     public static readonly Model Sacks = new("Sacks", m =>
@@ -136,7 +145,8 @@ public static partial class Furniture
             leg.Block(0.09f, 0.83f, 0.09f);
         }
 
-        m.With(Enamel, 0x3C5468).At(-0.68f, Worktop, 0.25f).Block(0.12f, 0.07f, 0.22f).At(0, 0.06f, 0.07f).Block(0.14f, 0.07f, 0.035f).At(0, 0, -0.08f).Block(0.14f, 0.07f, 0.05f)
+        m.With(Enamel, 0x3C5468).At(-0.68f, Worktop, 0.25f).Block(0.12f, 0.07f, 0.22f).At(0, 0.06f, 0.07f).Block(0.14f, 0.07f, 0.035f)
+            .At(0, 0, -0.08f).Block(0.14f, 0.07f, 0.05f)
             .With(Steel, 0xFFFFFF).Tube(0.008f, new(0, -0.02f, 0), new(0, -0.02f, 0.17f), new(0.04f, -0.17f, 0.17f));
         m.At(0.3f, 0.26f, 0).Add(Clutter.Tins).At(-0.7f, 0, 0).Add(Clutter.Toolbox);
         m.Solid(1.8f, Worktop, 0.65f);
@@ -168,7 +178,8 @@ public static partial class Furniture
         Clutter.DrawDial(m.At(-0.5f, 1.78f, 1.66f), 0.15f);
         m.With(Iron).At(0.1f, 1.72f, 1.63f).Box(0.55f, 0.4f, 0.08f, 0.03f).With(Brass).At(0, 0, 0.04f).Field(0.34f, 0.14f);
         m.With(Copper).Pipe(0.02f, 0.1f, new(0.5f, 1.9f, 1.55f), new(0.5f, 1.9f, 1.75f), new(0.62f, 1.2f, 1.75f), new(0.62f, 0, 1.75f));
-        m.With(Iron).At(0, 2.2f, -0.9f).Lathe((0.4f, 0), (0.4f, 0.14f), (0.3f, 0.2f), (0.3f, 2)).At(0, 0, 1.7f).Lathe((0.3f, 0), (0.3f, 0.3f), (0.2f, 0.42f), (0.09f, 0.46f), (0.09f, 2));
+        m.With(Iron).At(0, 2.2f, -0.9f).Lathe((0.4f, 0), (0.4f, 0.14f), (0.3f, 0.2f), (0.3f, 2)).At(0, 0, 1.7f)
+            .Lathe((0.3f, 0), (0.3f, 0.3f), (0.2f, 0.42f), (0.09f, 0.46f), (0.09f, 2));
     });
 
     public static readonly Model Tank = new("Tank", m =>
@@ -193,7 +204,8 @@ public static partial class Furniture
         });
         for (int lump = 0; lump < 24; lump++)
         {
-            m.With(Coal).Turn(0, m.Vary(0, 360), 0).At(0, 0.02f, m.Vary(0.85f, 1.25f)).Turn(m.Vary(0, 90), 0, m.Vary(0, 90)).Box(0.08f, m.Vary(0.04f, 0.1f), 0.06f, 0);
+            m.With(Coal).Turn(0, m.Vary(0, 360), 0).At(0, 0.02f, m.Vary(0.85f, 1.25f)).Turn(m.Vary(0, 90), 0, m.Vary(0, 90))
+                .Box(0.08f, m.Vary(0.04f, 0.1f), 0.06f, 0);
         }
     });
 
@@ -201,8 +213,10 @@ public static partial class Furniture
     {
         m.With(Enamel, 0xA8B0A4).At(0, 0.08f, 0).Block(1, 1.35f, 0.9f, 0.05f).At(0, 1.18f, 0.45f).Shade(0.6f).Box(0.86f, 0.18f, 0.03f);
         m.With(Rust).Block(0.9f, 0.1f, 0.8f, 0).Pipe(0.035f, 0.1f, new(0.3f, 1.4f, -0.2f), new(0.3f, 1.9f, -0.2f), new(0.3f, 1.9f, -0.48f));
-        m.With(Steel).At(0, 0.68f, 0.46f).Turn(90, 0, 0).Ring(0.3f, 0.04f).With(BottleGlass, 0x283028).Lathe((0.28f, 0), (0.18f, 0.04f), (0, 0.05f));
-        m.With(Steel).At(-0.36f, 0.68f, 0.49f).Box(0.04f, 0.2f, 0.05f).With(Rubber).At(0.45f, 0.58f, -0.03f).Disc(0.03f, 0.04f).At(0.16f, 0, 0).Disc(0.03f, 0.04f);
+        m.With(Steel).At(0, 0.68f, 0.46f).Turn(90, 0, 0).Ring(0.3f, 0.04f)
+            .With(BottleGlass, 0x283028).Lathe((0.28f, 0), (0.18f, 0.04f), (0, 0.05f));
+        m.With(Steel).At(-0.36f, 0.68f, 0.49f).Box(0.04f, 0.2f, 0.05f)
+            .With(Rubber).At(0.45f, 0.58f, -0.03f).Disc(0.03f, 0.04f).At(0.16f, 0, 0).Disc(0.03f, 0.04f);
         Clutter.DrawDial(m.At(-0.25f, 1.26f, 0.46f), 0.06f);
     });
 
@@ -210,22 +224,26 @@ public static partial class Furniture
     {
         foreach (var side in m.With(Enamel, 0x34483C).BothSides())
         {
-            side.At(0.4f, 0, 0).Turn(0, 90, 0).Extrude(0.04f, (-0.3f, 0), (-0.22f, 0), (0, 0.45f), (0.22f, 0), (0.3f, 0), (0.08f, 0.7f), (0.1f, 1.25f), (0, 1.34f), (-0.1f, 1.25f), (-0.08f, 0.7f));
+            side.At(0.4f, 0, 0).Turn(0, 90, 0).Extrude(0.04f, (-0.3f, 0), (-0.22f, 0), (0, 0.45f), (0.22f, 0), (0.3f, 0), (0.08f, 0.7f),
+                (0.1f, 1.25f), (0, 1.34f), (-0.1f, 1.25f), (-0.08f, 0.7f));
         }
 
-        m.With(Pine).Rod(new(-0.38f, 0.92f, 0), new(0.38f, 0.92f, 0), 0.075f).Rod(new(-0.38f, 1.08f, 0), new(0.38f, 1.08f, 0), 0.075f).At(0, 0.8f, 0.15f).Box(0.76f, 0.025f, 0.4f);
+        m.With(Pine).Rod(new(-0.38f, 0.92f, 0), new(0.38f, 0.92f, 0), 0.075f).Rod(new(-0.38f, 1.08f, 0), new(0.38f, 1.08f, 0), 0.075f)
+            .At(0, 0.8f, 0.15f).Box(0.76f, 0.025f, 0.4f);
         foreach (var spoke in m.With(Iron).At(0.48f, 0.92f, 0).Turn(0, 0, 90).Ring(0.27f, 0.018f).Around(5))
         {
             spoke.Tube(0.012f, new(0, 0.06f, 0), new(0, 0, 0.27f));
         }
 
-        m.With(Linen).Sheet(6, 4, (u, v) => new((u - 0.5f) * 0.55f, 1 - v * v * 0.75f, MathF.Sqrt(v) * 0.42f + MathF.Sin(u * 14) * 0.025f * v));
+        m.With(Linen)
+            .Sheet(6, 4, (u, v) => new((u - 0.5f) * 0.55f, 1 - v * v * 0.75f, MathF.Sqrt(v) * 0.42f + MathF.Sin(u * 14) * 0.025f * v));
     });
 
     public static readonly Model Hamper = new("Hamper", m =>
     {
         m.With(Sacking).At(0, 0.1f, 0).Scale(1.35f, 1, 1).Sides(4).Lathe((0, 0), (0.4f, 0), (0.46f, 0.65f), (0.44f, 0.65f), (0.42f, 0.4f));
-        m.With(Linen).At(-0.12f, 0.68f, 0).Turn(0, 20, 12).Cushion(0.56f, 0.26f, 0.5f, 0.3f).At(0.3f, -0.05f, 0.05f).Cushion(0.42f, 0.26f, 0.46f, 0.3f);
+        m.With(Linen).At(-0.12f, 0.68f, 0).Turn(0, 20, 12).Cushion(0.56f, 0.26f, 0.5f, 0.3f).At(0.3f, -0.05f, 0.05f)
+            .Cushion(0.42f, 0.26f, 0.46f, 0.3f);
         foreach (var leg in m.With(Steel).Corners(0.43f, 0.32f))
         {
             leg.Tube(0.013f, new(-0.04f, 0, -0.03f), new(0.01f, 0.76f, 0.01f), new(-0.43f, 0.76f, 0.01f));

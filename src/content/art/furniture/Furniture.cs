@@ -29,8 +29,10 @@ public static partial class Furniture
         var wood = m.With(Oak).At(0, 0.43f, 0).Block(0.42f, 0.035f, 0.42f, 0.014f).At(0, -0.43f, 0);
         foreach (var side in wood.BothSides())
         {
-            side.Bar(new(0.185f, 0, 0.185f), new(0.175f, 0.43f, 0.175f), 0.034f, 0.034f, 0).Bar(new(0.18f, 0, -0.22f), new(0.18f, 0.45f, -0.185f), 0.034f, 0.034f, 0);
-            side.Bar(new(0.18f, 0.45f, -0.185f), new(0.18f, 0.92f, -0.25f), 0.034f, 0.03f, 0).Bar(new(0.18f, 0.18f, -0.2f), new(0.18f, 0.18f, 0.18f), 0.018f, 0.024f, 0);
+            side.Bar(new(0.185f, 0, 0.185f), new(0.175f, 0.43f, 0.175f), 0.034f, 0.034f, 0)
+                .Bar(new(0.18f, 0, -0.22f), new(0.18f, 0.45f, -0.185f), 0.034f, 0.034f, 0);
+            side.Bar(new(0.18f, 0.45f, -0.185f), new(0.18f, 0.92f, -0.25f), 0.034f, 0.03f, 0)
+                .Bar(new(0.18f, 0.18f, -0.2f), new(0.18f, 0.18f, 0.18f), 0.018f, 0.024f, 0);
         }
 
         wood.At(0, 0.88f, -0.245f).Turn(-8, 0, 0).Box(0.4f, 0.09f, 0.022f).At(0, -0.32f, 0).Box(0.35f, 0.035f, 0.018f, 0);
@@ -65,7 +67,8 @@ public static partial class Furniture
         foreach (var end in m.With(Iron).BothSides())
         {
             end.At(0.76f, 0, 0).Pipe(0.018f, 0.1f, new(0, 0, -0.28f), new(0, 0.42f, -0.22f), new(0, 0.92f, -0.305f))
-                .Pipe(0.018f, 0.08f, new(0, 0, 0.22f), new(0, 0.66f, 0.24f), new(0, 0.66f, -0.26f)).Tube(0.016f, new(0, 0.41f, -0.22f), new(0, 0.41f, 0.23f));
+                .Pipe(0.018f, 0.08f, new(0, 0, 0.22f), new(0, 0.66f, 0.24f), new(0, 0.66f, -0.26f))
+                .Tube(0.016f, new(0, 0.41f, -0.22f), new(0, 0.41f, 0.23f));
         }
     });
 
@@ -107,7 +110,8 @@ public static partial class Furniture
         var wood = m.With(DarkWood).Block(0.56f, 0.1f, 0.34f).Block(0.5f, 0.52f, 0.3f).Block(0.38f, 1.6f, 0.24f);
         wood.At(0, 0.52f, 0).Block(0.45f, 0.05f, 0.28f, 0.02f).At(0, 1, 0).Block(0.54f, 0.06f, 0.33f, 0.02f).Block(0.48f, 0.54f, 0.28f);
         wood.At(0, 0.3f, 0.15f).Field(0.36f, 0.3f);
-        wood.At(0, 2.06f, 0).Extrude(0.34f, (-0.29f, 0), (0.29f, 0), (0.29f, 0.05f), (0.16f, 0.1f), (0.07f, 0.2f), (0, 0.12f), (-0.07f, 0.2f), (-0.16f, 0.1f), (-0.29f, 0.05f));
+        wood.At(0, 2.06f, 0).Extrude(0.34f, (-0.29f, 0), (0.29f, 0), (0.29f, 0.05f), (0.16f, 0.1f), (0.07f, 0.2f), (0, 0.12f),
+            (-0.07f, 0.2f), (-0.16f, 0.1f), (-0.29f, 0.05f));
         m.With(BottleGlass, 0x202020).At(0, 1.04f, 0.12f).Field(0.24f, 0.8f, 0.002f);
         m.With(Brass).At(0, 0.8f, 0.124f).Disc(0.07f, 0.006f).Tube(0.005f, Vector3.Zero, new(0, 0.63f, 0));
         Clutter.DrawDial(m.At(0, 1.82f, 0.14f), 0.18f);
@@ -118,7 +122,8 @@ public static partial class Furniture
         var wood = m.With(DarkWood).Lathe((0.03f, 0.15f), (0.022f, 0.9f), (0.034f, 0.95f), (0.02f, 1.8f), (0.036f, 1.85f), (0, 1.9f));
         foreach (var arm in wood.Around(4))
         {
-            arm.Pipe(0.014f, 0.2f, new(0, 0.5f, 0.02f), new(0, 0.16f, 0.08f), new(0, 0, 0.28f)).Pipe(0.009f, 0.1f, new(0, 1.62f, 0), new(0, 1.64f, 0.17f), new(0, 1.8f, 0.2f));
+            arm.Pipe(0.014f, 0.2f, new(0, 0.5f, 0.02f), new(0, 0.16f, 0.08f), new(0, 0, 0.28f))
+                .Pipe(0.009f, 0.1f, new(0, 1.62f, 0), new(0, 1.64f, 0.17f), new(0, 1.8f, 0.2f));
         }
 
         m.With(Materials.Cloth, 0x3C4046).At(0, 0, 0.16f).Sheet(14, 5, (u, v) =>
@@ -137,7 +142,8 @@ public static partial class Furniture
         {
             side.With(Oak).At(0.27f, 0, 0).Block(0.05f, 0.554f, 0.548f, 0.03f);
             side.With(Brass).At(0.455f, 0, 0).Block(0.055f, 0.06f, 0.535f).At(-0.185f, 0.34f, 0.275f).Block(0.045f, 0.1f, 0.014f);
-            side.With(Iron).Pipe(0.008f, 0.03f, new(0.475f, 0.3f, -0.07f), new(0.5f, 0.24f, -0.07f), new(0.5f, 0.24f, 0.07f), new(0.475f, 0.3f, 0.07f));
+            side.With(Iron).Pipe(0.008f, 0.03f, new(0.475f, 0.3f, -0.07f), new(0.5f, 0.24f, -0.07f), new(0.5f, 0.24f, 0.07f),
+                new(0.475f, 0.3f, 0.07f));
         }
 
         m.With(Brass).At(0, 0.385f, 0).Block(0.965f, 0.02f, 0.535f, 0).At(0, -0.01f, 0.265f).Disc(0.04f, 0.018f);
@@ -146,7 +152,8 @@ public static partial class Furniture
     /// <summary>Its "Fire" anchor lies before the glowing grate. The flue rises 2.3 metres and turns into the wall behind.</summary>
     public static readonly Model Stove = new("Stove", m =>
     {
-        var iron = m.With(Iron).Lathe((0, 0.18f), (0.3f, 0.18f), (0.31f, 0.24f), (0.24f, 0.28f), (0.3f, 0.42f), (0.33f, 0.6f), (0.29f, 0.82f), (0.22f, 0.96f), (0.3f, 1), (0.3f, 1.04f), (0, 1.05f));
+        var iron = m.With(Iron).Lathe((0, 0.18f), (0.3f, 0.18f), (0.31f, 0.24f), (0.24f, 0.28f), (0.3f, 0.42f), (0.33f, 0.6f),
+            (0.29f, 0.82f), (0.22f, 0.96f), (0.3f, 1), (0.3f, 1.04f), (0, 1.05f));
         iron.At(0, 0.8f, 0).Ring(0.3f, 0.018f);
         iron.Pipe(0.075f, 0.2f, new(0, 1, -0.06f), new(0, 2.3f, -0.06f), new(0, 2.3f, -0.5f)).At(0, 1.6f, -0.06f).Ring(0.078f, 0.01f);
         foreach (var leg in iron.Turn(0, 45, 0).Around(4))
@@ -169,7 +176,8 @@ public static partial class Furniture
     public static readonly Model Fireplace = new("Fireplace", m =>
     {
         var stone = m.With(Marble, 0x9A968E).At(0, 0, 0.16f).Block(1.9f, 0.05f, 0.75f).At(0, 0, -0.16f);
-        stone.At(0, 1.02f, 0).Block(1.6f, 0.24f, 0.38f).At(0, 0.24f, 0.015f).Block(1.7f, 0.05f, 0.42f, 0.02f).At(0, 0.05f, 0.015f).Block(1.84f, 0.05f, 0.48f);
+        stone.At(0, 1.02f, 0).Block(1.6f, 0.24f, 0.38f).At(0, 0.24f, 0.015f).Block(1.7f, 0.05f, 0.42f, 0.02f).At(0, 0.05f, 0.015f)
+            .Block(1.84f, 0.05f, 0.48f);
         stone.At(0, 1.14f, 0.19f).Field(0.9f, 0.14f);
         foreach (var jamb in stone.BothSides())
         {
@@ -192,7 +200,8 @@ public static partial class Furniture
         wood.At(0, 0.62f, 0.3f).Block(1.45f, 0.08f, 0.28f).At(0, 0.09f, -0.08f).Turn(-12, 0, 0).Block(1.32f, 0.15f, 0.025f);
         foreach (var side in wood.BothSides())
         {
-            side.At(0.69f, 0, 0.36f).Lathe((0.045f, 0), (0.025f, 0.1f), (0.05f, 0.46f), (0.03f, 0.54f), (0.045f, 0.62f)).At(0, 0.7f, -0.06f).Block(0.07f, 0.07f, 0.28f, 0.02f);
+            side.At(0.69f, 0, 0.36f).Lathe((0.045f, 0), (0.025f, 0.1f), (0.05f, 0.46f), (0.03f, 0.54f), (0.045f, 0.62f))
+                .At(0, 0.7f, -0.06f).Block(0.07f, 0.07f, 0.28f, 0.02f);
             side.At(0.33f, 1.04f, 0.18f).Field(0.56f, 0.28f).At(0, -0.7f, 0).Field(0.56f, 0.42f);
         }
 
@@ -214,31 +223,40 @@ public static partial class Furniture
             rib.Lathe((0, 0.1f), (0.027f, 0.15f), (0.027f, 0.74f), (0, 0.8f));
         }
 
-        iron.Rod(new(-0.46f, 0.72f, 0), new(0.46f, 0.72f, 0), 0.024f).At(-0.41f, 0, 0).Block(0.04f, 0.15f, 0.13f, 0).At(0.82f, 0, 0).Block(0.04f, 0.15f, 0.13f, 0);
-        m.With(Copper).Pipe(0.015f, 0.04f, new(-0.45f, 0.18f, 0), new(0.54f, 0.18f, 0), new(0.54f, 0, 0)).At(0.52f, 0.19f, 0).Cylinder(0.012f, 0.06f, 0.03f);
+        iron.Rod(new(-0.46f, 0.72f, 0), new(0.46f, 0.72f, 0), 0.024f).At(-0.41f, 0, 0).Block(0.04f, 0.15f, 0.13f, 0).At(0.82f, 0, 0)
+            .Block(0.04f, 0.15f, 0.13f, 0);
+        m.With(Copper).Pipe(0.015f, 0.04f, new(-0.45f, 0.18f, 0), new(0.54f, 0.18f, 0), new(0.54f, 0, 0)).At(0.52f, 0.19f, 0)
+            .Cylinder(0.012f, 0.06f, 0.03f);
     });
 
     public static readonly Model Chandelier = new("Chandelier", m =>
     {
-        var brass = m.With(Brass).Tube(0.012f, Vector3.Zero, new(0, -1.1f, 0)).Lathe((0, -0.1f), (0.1f, -0.06f), (0.2f, 0)).At(0, -1.65f, 0).Turn(4, 0, 3);
-        brass.Lathe((0, -0.16f), (0.1f, -0.04f), (0.035f, 0.08f), (0.07f, 0.22f), (0.02f, 0.36f), (0.05f, 0.48f), (0, 0.58f)).Ring(0.45f, 0.012f);
+        var brass = m.With(Brass).Tube(0.012f, Vector3.Zero, new(0, -1.1f, 0)).Lathe((0, -0.1f), (0.1f, -0.06f), (0.2f, 0))
+            .At(0, -1.65f, 0).Turn(4, 0, 3);
+        brass.Lathe((0, -0.16f), (0.1f, -0.04f), (0.035f, 0.08f), (0.07f, 0.22f), (0.02f, 0.36f), (0.05f, 0.48f), (0, 0.58f))
+            .Ring(0.45f, 0.012f);
         foreach (var arm in brass.Around(8))
         {
-            arm.Pipe(0.011f, 0.16f, new(0, 0.1f, 0.03f), new(0, 0.18f, 0.26f), new(0, -0.16f, 0.5f), new(0, -0.06f, 0.72f), new(0, 0.12f, 0.7f));
-            arm.At(0, 0.1f, 0.7f).Sides(8).Lathe((0, 0), (0.065f, 0.025f), (0, 0.02f)).With(Wax).Sides(5).Cylinder(0.016f, m.Vary(0.06f, 0.2f));
+            arm.Pipe(0.011f, 0.16f, new(0, 0.1f, 0.03f), new(0, 0.18f, 0.26f), new(0, -0.16f, 0.5f), new(0, -0.06f, 0.72f),
+                new(0, 0.12f, 0.7f));
+            arm.At(0, 0.1f, 0.7f).Sides(8).Lathe((0, 0), (0.065f, 0.025f), (0, 0.02f))
+                .With(Wax).Sides(5).Cylinder(0.016f, m.Vary(0.06f, 0.2f));
         }
     });
 
     /// <summary>Something chair-shaped under a dust sheet.</summary>
     public static readonly Model SheetedChair = new("Sheeted chair", m => DrawDrape(m.With(Linen), 0.85f, 0.85f, (x, z) =>
-        0.5f + Patterns.Ramp(-0.1f, -0.6f, z) * 0.52f + Patterns.Ramp(0.45f, 0.85f, MathF.Abs(x)) * Patterns.Ramp(-0.6f, -0.1f, z) * 0.16f));
+        0.5f + Patterns.Ramp(-0.1f, -0.6f, z) * 0.52f
+            + Patterns.Ramp(0.45f, 0.85f, MathF.Abs(x)) * Patterns.Ramp(-0.6f, -0.1f, z) * 0.16f));
 
     /// <summary>Something the size of a man under a dust sheet.</summary>
     public static readonly Model SheetedStatue = new("Sheeted statue", m => m.With(Linen).Sheet(28, 14, (u, v) =>
     {
         float drop = v * v * 0.75f + v * 0.25f, angle = u * MathF.Tau, head = MathF.Sqrt(Math.Min(1, drop * 16)) * 0.105f;
-        float shoulders = Patterns.Ramp(0.11f, 0.22f, drop), fold = (MathF.Sin(angle * 7 + MathF.Sin(angle * 3) * 2) * 0.05f + 0.07f) * drop;
-        return new(MathF.Sin(angle) * (head + shoulders * 0.15f + fold), 1.85f * (1 - drop), MathF.Cos(angle) * (head + shoulders * 0.05f + fold) + (1 - shoulders) * 0.04f);
+        float shoulders = Patterns.Ramp(0.11f, 0.22f, drop), fold =
+            (MathF.Sin(angle * 7 + MathF.Sin(angle * 3) * 2) * 0.05f + 0.07f) * drop;
+        return new(MathF.Sin(angle) * (head + shoulders * 0.15f + fold), 1.85f * (1 - drop),
+            MathF.Cos(angle) * (head + shoulders * 0.05f + fold) + (1 - shoulders) * 0.04f);
     }));
 
     public static Model Rug(float width, float length) => Model.Cached($"Rug {width} by {length}", m =>
@@ -246,83 +264,4 @@ public static partial class Furniture
         m.With(Carpet).Block(width - 0.24f, 0.014f, length - 0.24f, 0);
         m.With(Materials.Cloth, 0x7C6240).Block(width - 0.16f, 0.011f, length - 0.16f, 0).Tint(0x3E201E).Block(width, 0.008f, length, 0);
     });
-
-    private static void DrawTable(Shaper wood, float width, float depth)
-    {
-        wood.At(0, TableTop - 0.04f, 0).Block(width, 0.04f, depth, 0.012f).At(0, -0.1f, 0).Shade(0.8f).Block(width - 0.14f, 0.1f, depth - 0.14f, 0);
-        foreach (var leg in wood.Corners(width / 2 - 0.09f, depth / 2 - 0.09f))
-        {
-            leg.Lathe((0.018f, 0), (0.026f, 0.08f), (0.02f, 0.11f), (0.038f, 0.48f), (0.022f, 0.55f), (0.034f, 0.6f)).At(0, 0.6f, 0).Block(0.066f, 0.14f, 0.066f, 0);
-        }
-    }
-
-    private static void DrawSeat(Shaper cover, int places)
-    {
-        float width = places * 0.56f;
-        cover.At(0, 0.11f, 0).Shade(0.85f).Block(width + 0.2f, 0.22f, 0.72f, 0.04f);
-        foreach (var place in cover.Row(places, 0.56f))
-        {
-            place.At(0, 0.39f, 0.07f).Turn(cover.Vary(-3, 3), 0, cover.Vary(-2, 2)).Cushion(0.57f, 0.16f, 0.64f);
-            place.At(0, 0.68f, -0.31f).Turn(-10, 0, 0).Cushion(0.68f, 0.74f, 0.22f);
-        }
-
-        foreach (var side in cover.BothSides())
-        {
-            side.At(width / 2 + 0.07f, 0.3f, 0).Block(0.13f, 0.26f, 0.7f, 0.03f).At(0.015f, 0.28f, 0.01f).Cushion(0.19f, 0.16f, 0.76f, 0.55f);
-        }
-
-        foreach (var foot in cover.With(DarkWood, 0xFFFFFF).Corners(width / 2 + 0.03f, 0.29f))
-        {
-            foot.Lathe((0.022f, 0), (0.042f, 0.08f), (0.03f, 0.12f));
-        }
-    }
-
-    /// <summary>An open-fronted case with a plinth and a cornice. The lowest shelf's top is 0.12 high.</summary>
-    private static void DrawCarcass(Shaper wood, float width, float height, float depth, int shelves)
-    {
-        wood.Block(width + 0.04f, 0.1f, depth + 0.03f).At(0, height - 0.07f, 0).Block(width + 0.03f, 0.04f, depth + 0.04f);
-        wood.At(0, height - 0.03f, 0).Block(width + 0.1f, 0.035f, depth + 0.1f, 0.014f);
-        wood.Shade(0.5f).At(0, 0, 0.012f - depth / 2).Block(width - 0.02f, height - 0.04f, 0.02f, 0);
-        wood.At(0.015f - width / 2, 0, 0).Block(0.03f, height - 0.04f, depth).At(width - 0.03f, 0, 0).Block(0.03f, height - 0.04f, depth);
-        for (int shelf = 0; shelf < shelves; shelf++)
-        {
-            wood.Shade(0.85f).At(0, 0.095f + shelf * (height - 0.15f) / shelves, 0).Block(width - 0.06f, 0.025f, depth - 0.03f, 0);
-        }
-    }
-
-    private static void DrawDoor(Shaper hinge, float width, float height, int panels)
-    {
-        var leaf = hinge.At(-width / 2, 0, 0).Block(width - 0.006f, height, 0.024f);
-        for (int panel = 0; panel < panels; panel++)
-        {
-            leaf.At(0, height * (panel + 0.5f) / panels, 0.012f).Shade(0.88f).Field(width - 0.14f, height / panels - 0.14f, 0.012f);
-        }
-
-        leaf.With(Brass, 0xFFFFFF).At(0.04f - width / 2, height * 0.55f, 0.028f).Sphere(0.016f);
-    }
-
-    private static void DrawCupboard(Shaper body, Shaper top, float width, float height, float depth)
-    {
-        body.Shade(0.55f).Block(width - 0.06f, 0.1f, depth - 0.08f, 0).At(0, 0.1f, 0).Block(width - 0.04f, height - 0.14f, depth - 0.05f);
-        top.At(0, height - 0.04f, 0).Block(width, 0.04f, depth + 0.02f, 0.012f);
-        int bays = (int)MathF.Round(width / 0.5f);
-        float bay = (width - 0.06f) / bays;
-        foreach (var front in body.At(0, 0, depth / 2 - 0.015f).Row(bays, bay))
-        {
-            DrawDoor(front.At(bay / 2, 0.11f, 0).Turn(0, body.Pick(0, 0, 0, 9), 0), bay, height - 0.33f, panels: 1);
-            front.At(0, height - 0.13f, body.Pick(0, 0, 0.02f)).Box(bay - 0.015f, 0.14f, 0.05f).With(Brass, 0xFFFFFF).At(0, 0, 0.036f).Sphere(0.016f);
-        }
-    }
-
-    /// <summary>A cloth over a shape whose height is given for x and z from -1 to 1, falling in folds to the hem.</summary>
-    private static void DrawDrape(Shaper cloth, float width, float depth, Func<float, float, float> top, float hem = 0.01f) =>
-        cloth.Sheet(36, 11, (u, v) =>
-        {
-            var (sin, cos) = MathF.SinCos(u * MathF.Tau);
-            var rim = new Vector2(sin, cos) / MathF.Pow(MathF.Pow(sin, 6) + MathF.Pow(cos, 6), 1 / 6f);
-            float inner = MathF.Min(1, v * 11 / 7 + 0.001f), fall = MathF.Max(0, v * 11 - 7) / 4;
-            float flare = (MathF.Sin(u * MathF.Tau * 11 + sin * 3) * 0.035f + 0.05f) * MathF.Sqrt(fall);
-            var at = rim * inner;
-            return new(at.X * width / 2 + sin * flare, float.Lerp(top(at.X, at.Y), hem, fall * fall * 0.5f + fall * 0.5f), at.Y * depth / 2 + cos * flare);
-        });
 }

@@ -8,8 +8,10 @@ public static class Pictures
 {
     private static readonly Material[] Pages = [Print.Page("CASE NOTES"), Print.Page("NIGHT REPORT"), Print.Page("ADMISSIONS")];
 
-    public static readonly Model Founder = Framed("Portrait", 1.1f, 1.45f, Print.Drawing("Founder", 300, 400, canvas => Portrait(canvas, 0x14120F, bearded: true), 0.9f, 0.5f));
-    public static readonly Model Matron = Framed("Portrait", 0.62f, 0.82f, Print.Drawing("Matron", 300, 400, canvas => Portrait(canvas, 0x232A36, bearded: false), 0.9f, 0.5f));
+    public static readonly Model Founder = Framed("Portrait", 1.1f, 1.45f,
+        Print.Drawing("Founder", 300, 400, canvas => Portrait(canvas, 0x14120F, bearded: true), 0.9f, 0.5f));
+    public static readonly Model Matron = Framed("Portrait", 0.62f, 0.82f,
+        Print.Drawing("Matron", 300, 400, canvas => Portrait(canvas, 0x232A36, bearded: false), 0.9f, 0.5f));
     public static readonly Model Moor = Framed("Landscape", 1.1f, 0.7f, Synthesis.Material("Moor", 1, 256, Landscape));
     public static readonly Model Looking = Framed("Mirror", 0.5f, 0.7f, Materials.Mirror);
     public static readonly Model Certificate = Framed("Certificate", 0.3f, 0.42f, Print.Page("DIPLOMA"));
@@ -21,7 +23,8 @@ public static class Pictures
         {
             Print.Write(canvas, line, 100, 105 + row * 78 - row * row * 5.2f, 110 / (1 + row * 0.85f), 0x181614, Typeface.Bold);
         }
-    })).At(0, 0, 0.004f).Card(0.36f, 0.72f).With(Materials.DarkWood).At(0, 0.36f, 0).Box(0.4f, 0.02f, 0.014f).At(0, -0.72f, 0).Box(0.4f, 0.02f, 0.014f));
+    })).At(0, 0, 0.004f).Card(0.36f, 0.72f)
+        .With(Materials.DarkWood).At(0, 0.36f, 0).Box(0.4f, 0.02f, 0.014f).At(0, -0.72f, 0).Box(0.4f, 0.02f, 0.014f));
 
     public static readonly Model Noticeboard = new("Noticeboard", m =>
     {
@@ -29,7 +32,8 @@ public static class Pictures
         m.With(Materials.Cloth, 0x3C4C38).At(0, 0, 0.008f).Box(1.2f, 0.8f, 0.01f);
         for (int i = 0; i < 7; i++)
         {
-            m.With(Pages[i % 3]).Shade(m.Vary(0.7f, 1)).At(i % 4 * 0.28f - 0.42f + m.Vary(-0.03f, 0.03f), 0.17f - i / 4 * 0.34f + m.Vary(-0.04f, 0.04f), 0.016f + i * 0.001f)
+            m.With(Pages[i % 3]).Shade(m.Vary(0.7f, 1))
+                .At(i % 4 * 0.28f - 0.42f + m.Vary(-0.03f, 0.03f), 0.17f - i / 4 * 0.34f + m.Vary(-0.04f, 0.04f), 0.016f + i * 0.001f)
                 .Turn(0, 0, m.Vary(-9, 9)).Card(0.21f, 0.29f).With(Materials.Brass).At(0, 0.125f, 0).Sphere(0.007f);
         }
     });
@@ -101,7 +105,8 @@ public static class Pictures
 
     private static Texel Landscape(float u, float v)
     {
-        var view = new Texel(0xA09468, 0.5f, Cloud(u * 5, v * 9) * 1.5f).Faded(0x30363A, Ramp(0.5f, 1.1f, v * 0.6f + Cloud(u * 0.6f, v * 1.5f, 3) * 0.8f));
+        var view = new Texel(0xA09468, 0.5f, Cloud(u * 5, v * 9) * 1.5f)
+            .Faded(0x30363A, Ramp(0.5f, 1.1f, v * 0.6f + Cloud(u * 0.6f, v * 1.5f, 3) * 0.8f));
         for (int ridge = 0; ridge < 3; ridge++)
         {
             var hill = new Texel(0x5C5C4C, 0.5f).Faded(0x2A2412, ridge * 0.45f).Mottled(Cloud(u * 2, v * 6, ridge), 0.15f + ridge * 0.2f);

@@ -40,7 +40,9 @@ public sealed class Model
     /// <summary>For models made from parameters: the name must tell all its variants apart.</summary>
     public static Model Cached(string name, Action<Shaper> draw) => byName.GetOrAdd(name, _ => new Model(name, draw));
 
-    /// <summary>Shows the model on an object and adds its anchors as children. If solid, the object collides as the model's bounds.</summary>
+    /// <summary>
+    /// Shows the model on an object and adds its anchors as children. If solid, the object collides as the model's bounds.
+    /// </summary>
     public MeshView AttachTo(SceneObject target, bool solid = false)
     {
         AddAnchors(target);

@@ -119,7 +119,8 @@ public sealed partial class Shaper
             return Point(target, new(at, top ? rise : 0), normal, patch + (width > height ? at : new(at.Y, at.X)));
         }
 
-        target.Quad(Corner(0, true, Vector3.UnitZ), Corner(1, true, Vector3.UnitZ), Corner(2, true, Vector3.UnitZ), Corner(3, true, Vector3.UnitZ));
+        target.Quad(Corner(0, true, Vector3.UnitZ), Corner(1, true, Vector3.UnitZ), Corner(2, true, Vector3.UnitZ),
+            Corner(3, true, Vector3.UnitZ));
         for (int i = 0; i < 4; i++)
         {
             var normal = new Vector3((corners[i] + corners[(i + 1) % 4]) / 2 * rise, slope);
@@ -130,7 +131,8 @@ public sealed partial class Shaper
     }
 
     /// <summary>A flat grid in X and Y that faces +Z, without the cells that lie in its holes, and shaded at its crossings.</summary>
-    internal void Face(float[] columns, float[] rows, List<Rect> holes, Vector2 patch, Func<float, float, float> shade, bool upright = false)
+    internal void Face(float[] columns, float[] rows, List<Rect> holes, Vector2 patch, Func<float, float, float> shade,
+        bool upright = false)
     {
         var target = Target;
         int first = target.Count;
@@ -168,7 +170,8 @@ public sealed partial class Shaper
                 position[u] = (corner % 2 * 2 - 1) * (half[u] - edge);
                 position[v] = (corner / 2 * 2 - 1) * (half[v] - edge);
                 bool lengthwise = Materials.IsCoursed(material) && axis != 1 ? v == 1 : half[u] >= half[v];
-                Point(target, position, normal, patch + (lengthwise ? new Vector2(position[u], position[v]) : new(position[v], position[u])));
+                Point(target, position, normal,
+                    patch + (lengthwise ? new Vector2(position[u], position[v]) : new(position[v], position[u])));
             }
 
             int start = first + face * 4;

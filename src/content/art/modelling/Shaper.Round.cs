@@ -17,7 +17,8 @@ public sealed partial class Shaper
             var (at, normal) = (rim[i].At, rim[i].Normal);
             var position = new Vector3(at.X * sin, at.Y, at.X * cos);
             var round = new Vector2(rim[i].Distance, widest * MathF.Tau * j / facets);
-            var uv = MathF.Abs(normal.Y) > 0.999f ? new(position.X, position.Z) : Materials.IsCoursed(material) ? new(round.Y, round.X) : round;
+            var uv = MathF.Abs(normal.Y) > 0.999f ? new(position.X, position.Z)
+                : Materials.IsCoursed(material) ? new(round.Y, round.X) : round;
             return Point(target, position, new(normal.X * sin, normal.Y, normal.X * cos), patch + uv);
         });
         return this;
@@ -38,7 +39,8 @@ public sealed partial class Shaper
     public Shaper Rod(Vector3 from, Vector3 to, float radius)
     {
         var along = (to - from).Normalized();
-        At(from).Turn(Rot.Look(along, MathF.Abs(along.Y) > 0.999f ? Vector3.UnitZ : Vector3.UnitY)).Disc(radius, Vector3.Distance(from, to));
+        At(from).Turn(Rot.Look(along, MathF.Abs(along.Y) > 0.999f ? Vector3.UnitZ : Vector3.UnitY))
+            .Disc(radius, Vector3.Distance(from, to));
         return this;
     }
 
@@ -118,7 +120,8 @@ public sealed partial class Shaper
     {
         const float Nudge = 0.01f;
         var target = Target;
-        var size = new Vector2(Vector3.Distance(surface(0, 0.5f), surface(0.5f, 0.5f)), Vector3.Distance(surface(0.5f, 0), surface(0.5f, 0.5f))) * 2;
+        var size = new Vector2(Vector3.Distance(surface(0, 0.5f), surface(0.5f, 0.5f)),
+            Vector3.Distance(surface(0.5f, 0), surface(0.5f, 0.5f))) * 2;
         target.Grid(columns + 1, rows + 1, (i, j) =>
         {
             float u = (float)i / columns, v = (float)j / rows;

@@ -25,7 +25,9 @@ public sealed class Building(string name)
         return room;
     }
 
-    /// <summary>The night air and the moon, shining towards a compass bearing (0 is north, 90 east) and so many degrees downwards.</summary>
+    /// <summary>
+    /// The night air and the moon, shining towards a compass bearing (0 is north, 90 east) and so many degrees downwards.
+    /// </summary>
     public Light Moon(float bearing, float dip = 32)
     {
         var moon = Lighting.Moon(bearing, dip, intensity: 2.4f);

@@ -13,7 +13,8 @@ public sealed record Fixture(Model Body, Model Bulb, Vector3 LightAt, uint Colou
         Globe(0, -0.69f, 0, 0.045f), new(0, -0.95f, 0), 0xFFC98C, 1, 8);
 
     public static readonly Fixture BareBulb = new(
-        new("Bare bulb", m => m.With(Materials.Rubber).Tube(0.005f, Vector3.Zero, new(0, -0.4f, 0)).At(0, -0.46f, 0).Cylinder(0.022f, 0.07f)),
+        new("Bare bulb", m =>
+            m.With(Materials.Rubber).Tube(0.005f, Vector3.Zero, new(0, -0.4f, 0)).At(0, -0.46f, 0).Cylinder(0.022f, 0.07f)),
         Globe(0, -0.49f, 0, 0.036f), new(0, -0.62f, 0), 0xFFC080, 0.8f, 7);
 
     public static readonly Fixture StripLight = new(
@@ -28,7 +29,8 @@ public sealed record Fixture(Model Body, Model Bulb, Vector3 LightAt, uint Colou
         new("Bulb", m => m.Rod(new(-0.61f, -0.29f, 0.04f), new(0.61f, -0.29f, 0.04f), 0.015f)), new(0, -0.7f, 0), 0xCFEBD8, 0.9f, 8);
 
     public static readonly Fixture Sconce = new(
-        new("Sconce", m => m.With(Materials.Brass).Disc(0.06f, 0.02f).Pipe(0.009f, 0.07f, Vector3.Zero, new(0, -0.08f, 0.1f), new(0, -0.08f, 0.19f), new(0, 0.03f, 0.19f))
+        new("Sconce", m => m.With(Materials.Brass).Disc(0.06f, 0.02f)
+            .Pipe(0.009f, 0.07f, Vector3.Zero, new(0, -0.08f, 0.1f), new(0, -0.08f, 0.19f), new(0, 0.03f, 0.19f))
             .At(0, 0.02f, 0.19f).Cylinder(0.02f, 0.03f, 0.045f)),
         new("Bulb", m => m.At(0, 0.05f, 0.19f).Lathe((0.035f, 0), (0.07f, 0.05f), (0.065f, 0.11f), (0.085f, 0.16f), (0, 0.12f))),
         new(0, 0.14f, 0.42f), 0xFFB870, 0.7f, 6.5f);
@@ -50,13 +52,15 @@ public sealed record Fixture(Model Body, Model Bulb, Vector3 LightAt, uint Colou
     public static readonly Fixture DeskLamp = new(
         new("Desk lamp", m =>
         {
-            m.With(Materials.Brass).Lathe((0.085f, 0), (0.08f, 0.02f), (0.02f, 0.035f), (0, 0.035f)).Pipe(0.008f, 0.08f, new(0, 0, -0.02f), new(0, 0.37f, -0.08f), new(0, 0.37f, 0.04f));
+            m.With(Materials.Brass).Lathe((0.085f, 0), (0.08f, 0.02f), (0.02f, 0.035f), (0, 0.035f))
+                .Pipe(0.008f, 0.08f, new(0, 0, -0.02f), new(0, 0.37f, -0.08f), new(0, 0.37f, 0.04f));
             m.With(Materials.Porcelain, 0x2C7C4C).At(0, 0.35f, 0.06f).Cushion(0.27f, 0.08f, 0.14f, 0.5f);
         }),
         new("Bulb", m => m.At(0, 0.312f, 0.06f).Box(0.18f, 0.016f, 0.06f)), new(0, 0.42f, 0.2f), 0xFFD08A, 0.6f, 5);
 
     public static readonly Fixture OilLamp = new(
-        new("Oil lamp", m => m.With(Materials.Brass).Lathe((0.07f, 0), (0.06f, 0.015f), (0.018f, 0.04f), (0.018f, 0.09f), (0.07f, 0.13f), (0.06f, 0.17f), (0.025f, 0.19f), (0.035f, 0.21f), (0, 0.21f))),
+        new("Oil lamp", m => m.With(Materials.Brass).Lathe((0.07f, 0), (0.06f, 0.015f), (0.018f, 0.04f), (0.018f, 0.09f), (0.07f, 0.13f),
+            (0.06f, 0.17f), (0.025f, 0.19f), (0.035f, 0.21f), (0, 0.21f))),
         new("Bulb", m => m.At(0, 0.21f, 0).Lathe((0.028f, 0), (0.048f, 0.05f), (0.026f, 0.12f), (0.022f, 0.2f), (0, 0.2f))),
         new(0, 0.45f, 0), 0xFFA858, 0.7f, 6) { Wavers = true };
 
@@ -91,7 +95,8 @@ public sealed record Fixture(Model Body, Model Bulb, Vector3 LightAt, uint Colou
             EmissionStrength = 3.5f,
         };
         var bulb = place.AddChild("Bulb", Vector3.Zero).Add(new MeshView(Bulb.Mesh, glass) { CastsShadows = false });
-        var light = place.AddChild("Light", LightAt).Add(new Light { Color = Color.Hex(Colour), Intensity = Intensity, Range = Range, Enabled = lit });
+        var light = place.AddChild("Light", LightAt)
+            .Add(new Light { Color = Color.Hex(Colour), Intensity = Intensity, Range = Range, Enabled = lit });
         if (Wavers)
         {
             light.Owner.Add<Waver>();
@@ -100,5 +105,6 @@ public sealed record Fixture(Model Body, Model Bulb, Vector3 LightAt, uint Colou
         return new Lamp(place, light, bulb);
     }
 
-    private static Model Globe(float x, float y, float z, float radius) => new("Bulb", m => m.At(x, y, z).Scale(1, 1.25f, 1).Sphere(radius));
+    private static Model Globe(float x, float y, float z, float radius) =>
+        new("Bulb", m => m.At(x, y, z).Scale(1, 1.25f, 1).Sphere(radius));
 }

@@ -35,7 +35,7 @@ public static class Outlook
         Shader = Shader.Unlit,
         Blending = Blending.Additive,
         TwoSided = true,
-        Color = Color.Hex(0x1C2430),
+        Color = Color.Hex(0x161D28),
         MainTexture = Texture.Paint(64, 64, (u, v) => Color.White.WithAlpha(
             Ramp(0, 0.25f, MathF.Min(u, 1 - u)) * Ramp(0, 0.06f, v) * (1 - v) * (1 - v) * Swell(u * 2, 0.3f, 5) * 1.6f), repeats: false),
     };
@@ -96,11 +96,13 @@ public static class Outlook
     {
         Vector3 Landing(Vector3 from)
         {
-            var reach = (Vector3.ConditionalSelect(Vector3.LessThan(moonbeam, Vector3.Zero), room.Min, room.Max) - sill.PointToWorld(from)) / moonbeam;
-            return from + sill.DirectionToLocal(moonbeam) * MathF.Min(MathF.Abs(reach.Y), MathF.Min(MathF.Abs(reach.X), MathF.Abs(reach.Z)));
+            var farCorner = Vector3.ConditionalSelect(Vector3.LessThan(moonbeam, Vector3.Zero), room.Min, room.Max);
+            var reach = Vector3.Abs((farCorner - sill.PointToWorld(from)) / moonbeam);
+            return from + sill.DirectionToLocal(moonbeam) * MathF.Min(reach.Y, MathF.Min(reach.X, reach.Z));
         }
 
-        Vector3[] corners = [new(-window.Width / 2, 0, 0.05f), new(window.Width / 2, window.Height, 0.05f), new(window.Width / 2, 0, 0.05f), new(-window.Width / 2, window.Height, 0.05f)];
+        Vector3[] corners = [new(-window.Width / 2, 0, 0.05f), new(window.Width / 2, window.Height, 0.05f),
+            new(window.Width / 2, 0, 0.05f), new(-window.Width / 2, window.Height, 0.05f)];
         var mesh = new Mesh(new MeshData
         {
             Positions = [.. corners, .. corners.Select(Landing)],
@@ -112,7 +114,8 @@ public static class Outlook
 
     private static Model Tree(int seed) => new("Tree", m =>
     {
-        var picture = Print.Drawing("Tree", 768, 768, canvas => Branch(canvas, new Random(seed), new Vector2(384, 768), 0, 200, 26), age: 0);
+        var picture = Print.Drawing("Tree", 768, 768, canvas =>
+            Branch(canvas, new Random(seed), new Vector2(384, 768), 0, 200, 26), age: 0);
         (picture.Shader, picture.Blending) = (Shader.Unlit, Blending.Transparent);
         m.With(picture).At(0, 8, 0).Card(16, 16);
     });
@@ -130,7 +133,8 @@ public static class Outlook
 
         for (int fork = -1; fork <= 1 && girth > 0.8f; fork += 2)
         {
-            Branch(canvas, random, from, lean * 0.85f + fork * (0.2f + random.NextSingle() * 0.5f), length * (0.58f + random.NextSingle() * 0.24f), girth * 0.8f);
+            Branch(canvas, random, from, lean * 0.85f + fork * (0.2f + random.NextSingle() * 0.5f),
+                length * (0.58f + random.NextSingle() * 0.24f), girth * 0.8f);
         }
     }
 }

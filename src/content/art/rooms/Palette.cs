@@ -43,7 +43,8 @@ public sealed record Palette(Material Floor, Material Wall, Material Ceiling)
     public static readonly Palette Store = new(Materials.Flagstone, Materials.PaintedBrick, Materials.Planks);
     public static readonly Palette Boiler = new(Materials.Concrete, Materials.Brick, Materials.Concrete);
     public static readonly Palette Cellar = new(Materials.Flagstone, Materials.WetStone, Materials.Brick);
-    public static readonly Palette Lodge = new(Materials.Boards, Materials.Plaster, Materials.Planks) { Trim = Materials.OldWood, Dado = Materials.Planks };
+    public static readonly Palette Lodge =
+        new(Materials.Boards, Materials.Plaster, Materials.Planks) { Trim = Materials.OldWood, Dado = Materials.Planks };
     public static readonly Palette Chapel = new(Materials.Flagstone, Materials.Stone, Materials.Planks);
 
     /// <summary>Skirting, dado rail, cornice and frames. A room without it has rough timber frames and nothing else.</summary>

@@ -18,7 +18,8 @@ public sealed partial class Room
         for (int i = 0; i < Size.X * Size.Z / 22 * Palette.Decay && ceilingHoles.Count + floorHoles.Count == 0; i++)
         {
             float size = MathF.Min(m.Vary(1.2f, 2), MathF.Min(Size.X, Size.Z) * 0.6f);
-            var spot = m.At(m.Vary(-0.5f, 0.5f) * (Size.X - size * 1.3f), 0, m.Vary(-0.5f, 0.5f) * (Size.Z - size * 1.3f)).Turn(0, m.Pick(0, 90, 180), 0);
+            var spot = m.At(m.Vary(-0.5f, 0.5f) * (Size.X - size * 1.3f), 0, m.Vary(-0.5f, 0.5f) * (Size.Z - size * 1.3f))
+                .Turn(0, m.Pick(0, 90, 180), 0);
             bool fallen = Palette.Ceiling == Materials.Ceiling && i % 2 == 0;
             spot.With(fallen ? Decals.Laths : Decals.Damp).At(0, Size.Y - 0.003f, 0).Turn(90, 0, 0).Card(size, size);
             if (fallen)
@@ -37,7 +38,8 @@ public sealed partial class Room
         var (wall, gaps, half) = (OnWall(m, side), AreasIn(side, _ => true), LengthOf(side) / 2);
         for (int i = 0; i < half * 0.8f * Palette.Decay; i++)
         {
-            var decal = m.Pick(Decals.Streaks, Decals.Streaks, Decals.Mould, Decals.Damp, Palette.Trim is null ? Decals.Mould : Decals.BareBrick);
+            var worst = Palette.Trim is null ? Decals.Mould : Decals.BareBrick;
+            var decal = m.Pick(Decals.Streaks, Decals.Streaks, Decals.Mould, Decals.Damp, worst);
             float size = MathF.Min(decal == Decals.BareBrick ? 1.2f : m.Vary(1.2f, 2), MathF.Min(half, Size.Y * 0.6f));
             float x = m.Vary(-1, 1) * (half - size / 2), y = Size.Y - size / 2 - (decal == Decals.Streaks ? 0 : m.Vary(0, 0.5f));
             if (!gaps.Any(gap => MathF.Abs(gap.X + gap.Width / 2 - x) < (gap.Width + size) / 2 && gap.Y + gap.Height > y - size / 2))
@@ -65,7 +67,8 @@ public sealed partial class Room
             float size = middle.Vary(0.15f, 0.4f) * middle.Vary(0.08f, 0.3f), closeness = middle.Vary(0.3f, 1);
             middle.With(Materials.Plaster).Shade(middle.Vary(0.5f, 0.9f)).Sides(middle.Pick(3, 4, 5))
                 .At(middle.Vary(-reachX, reachX) * closeness, 0, middle.Vary(-reachZ, reachZ) * closeness)
-                .Turn(0, middle.Vary(0, 360), 0).Scale(1, 1, middle.Vary(0.5f, 1)).Lathe((size, 0), (size * 0.85f, size * 0.22f), (0, size * 0.22f));
+                .Turn(0, middle.Vary(0, 360), 0).Scale(1, 1, middle.Vary(0.5f, 1))
+                .Lathe((size, 0), (size * 0.85f, size * 0.22f), (0, size * 0.22f));
         }
     }
 }

@@ -9,7 +9,9 @@ public sealed partial class Room
 
     private readonly List<Action<Shaper>> drawings = [];
 
-    /// <summary>Stands a model on the floor, or at a height. On the floor it is solid, unless told otherwise, and darkens the floor.</summary>
+    /// <summary>
+    /// Stands a model on the floor, or at a height. On the floor it is solid, unless told otherwise, and darkens the floor.
+    /// </summary>
     public SceneObject Put(Model model, float x, float z, float yaw = 0, float y = 0, bool? solid = null)
     {
         var placed = Spot(model.Name, x, y, z, yaw);
@@ -75,7 +77,8 @@ public sealed partial class Room
         (cloth.TwoSided, cloth.Color) = (true, Color.Hex(colour));
         float reach = window.Gap.Width / 2 + 0.42f, top = window.Gap.Height + 0.26f;
         var pole = Model.Cached($"Curtain pole {reach}", m => m.With(Materials.Brass).Rod(new(-reach, 0, 0), new(reach, 0, 0), 0.014f)
-            .At(reach, 0, 0).Sphere(0.03f).At(-2 * reach, 0, 0).Sphere(0.03f)).Place(window.Anchor, new(0, top, -Wall / 2 - 0.2f), new(0, 180, 0));
+            .At(reach, 0, 0).Sphere(0.03f).At(-2 * reach, 0, 0).Sphere(0.03f))
+            .Place(window.Anchor, new(0, top, -Wall / 2 - 0.2f), new(0, 180, 0));
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             var curtain = pole.AddChild(side < 0 ? "Left curtain" : "Right curtain", new Vector3(side * (reach - 0.36f), 0, 0));

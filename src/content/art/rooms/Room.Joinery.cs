@@ -15,12 +15,14 @@ public sealed partial class Room
         }
 
         var trim = Timber(wall).Shade(0.88f);
-        Run(trim, 0.02f, (pen, length) => pen.Moulding(length, (0.03f, -0.02f), (0.03f, 0.14f), (0.018f, 0.16f), (0.016f, 0.185f), (0, 0.2f)));
+        Run(trim, 0.02f, (pen, length) =>
+            pen.Moulding(length, (0.03f, -0.02f), (0.03f, 0.14f), (0.018f, 0.16f), (0.016f, 0.185f), (0, 0.2f)));
         Run(wall.With(Materials.Plaster).Shade(0.6f), Size.Y - 0.2f, (pen, length) =>
             pen.Moulding(length, (0, 0), (0.025f, 0), (0.03f, 0.05f), (0.06f, 0.115f), (0.13f, 0.155f), (0.17f, 0.16f), (0.17f, 0.2f)));
         if (dado > 0)
         {
-            Run(trim, dado, (pen, length) => pen.Moulding(length, (0, -0.04f), (0.022f, -0.03f), (0.026f, 0), (0.045f, 0.012f), (0.045f, 0.03f), (0, 0.04f)));
+            Run(trim, dado, (pen, length) =>
+                pen.Moulding(length, (0, -0.04f), (0.022f, -0.03f), (0.026f, 0), (0.045f, 0.012f), (0.045f, 0.03f), (0, 0.04f)));
         }
 
         if (Size.Y > 3.5f)
@@ -56,7 +58,8 @@ public sealed partial class Room
     {
         var (width, height, depth) = (hole.Gap.Width, hole.Gap.Height, hole.IsOuter ? Wall : Skin);
         bool timbered = hole.Gap.Style == GapStyle.Framed || (hole.Gap.IsWindow && Palette.Trim is not null);
-        var reveal = (timbered ? Timber(sill) : sill.With(hole.Gap.Style == GapStyle.Broken ? Materials.Brick : Palette.Wall)).Shade(0.8f).At(0, 0, -depth / 2);
+        var reveal = (timbered ? Timber(sill) : sill.With(hole.Gap.Style == GapStyle.Broken ? Materials.Brick : Palette.Wall)).Shade(0.8f)
+            .At(0, 0, -depth / 2);
         foreach (var jamb in reveal.BothSides())
         {
             jamb.At(width / 2 + 0.01f, 0, 0).Block(0.02f, height, depth - 0.002f, 0);
@@ -91,7 +94,8 @@ public sealed partial class Room
             }
         }
 
-        frame.At(0, height, 0.022f).Block(width + Architrave * 2 + 0.02f, 0.15f, 0.044f).At(0, 0.15f, 0.016f).Block(width + 0.38f, 0.04f, 0.09f, 0.014f);
+        frame.At(0, height, 0.022f).Block(width + Architrave * 2 + 0.02f, 0.15f, 0.044f).At(0, 0.15f, 0.016f)
+            .Block(width + 0.38f, 0.04f, 0.09f, 0.014f);
     }
 
     private void DrawSashes(Shaper sill, Hole hole)
@@ -137,13 +141,15 @@ public sealed partial class Room
             for (float y = 0; y < height + 0.1f; y += 0.078f)
             {
                 float length = sill.Vary(0.12f, 0.34f);
-                jamb.At(width / 2 + length / 2 - sill.Vary(0.005f, 0.07f), y, sill.Vary(-0.05f, -0.02f)).Shade(sill.Vary(0.55f, 1)).Block(length, 0.066f, 0.11f, 0);
+                jamb.At(width / 2 + length / 2 - sill.Vary(0.005f, 0.07f), y, sill.Vary(-0.05f, -0.02f)).Shade(sill.Vary(0.55f, 1))
+                    .Block(length, 0.066f, 0.11f, 0);
             }
         }
 
         foreach (var brick in bricks.Row((int)(width / 0.22f), 0.225f))
         {
-            brick.At(0, height + sill.Vary(-0.02f, 0.02f), -0.03f).Turn(0, 0, sill.Vary(-7, 7)).Shade(sill.Vary(0.55f, 1)).Block(0.21f, 0.066f, 0.11f, 0);
+            brick.At(0, height + sill.Vary(-0.02f, 0.02f), -0.03f).Turn(0, 0, sill.Vary(-7, 7)).Shade(sill.Vary(0.55f, 1))
+                .Block(0.21f, 0.066f, 0.11f, 0);
             brick.At(0, height + 0.09f, -0.04f).Shade(sill.Vary(0.55f, 1)).At(0.1f, 0, 0).Block(0.21f, 0.066f, 0.11f, 0);
         }
     }

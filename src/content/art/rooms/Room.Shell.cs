@@ -37,7 +37,8 @@ public sealed partial class Room
         foreach (var (left, right) in cuts.Zip(cuts.Skip(1)))
         {
             float from = whole.Y, top = whole.Y + whole.Height, middle = (left + right) / 2;
-            foreach (var gap in gaps.Where(gap => gap.X < middle && middle < gap.X + gap.Width).OrderBy(gap => gap.Y).Append(new Rect(0, top, 0, 0)))
+            foreach (var gap in gaps.Where(gap => gap.X < middle && middle < gap.X + gap.Width).OrderBy(gap => gap.Y)
+                .Append(new Rect(0, top, 0, 0)))
             {
                 if (MathF.Min(gap.Y, top) > from + 0.005f)
                 {
@@ -60,6 +61,8 @@ public sealed partial class Room
 
     // The wall's pen runs its X the other way on the north and west sides.
     private static float Mirror(Side side) => side == Side.North || side == Side.West ? -1 : 1;
+
+    private Rect Plan(float margin) => new(-Size.X / 2 - margin, -Size.Z / 2 - margin, Size.X + margin * 2, Size.Z + margin * 2);
 
     private List<Rect> AreasIn(Side side, Func<Hole, bool> wanted) =>
         [.. holes[side.Index].Where(wanted).Select(hole => (hole with { Along = hole.Along * Mirror(side) }).Area)];
@@ -88,7 +91,8 @@ public sealed partial class Room
         wall.With(Palette.Wall).Face(columns, Cuts(dado, Size.Y, rows), gaps, new Vector2(m.Vary(0, 9), m.Vary(0, 9)), Shade);
         if (Palette.Dado is { } lower)
         {
-            wall.With(lower).Shade(Palette.Panelled ? 0.8f : 1).Face(columns, Cuts(0, dado, rows), gaps, new Vector2(m.Vary(0, 9), 0), Shade, Palette.Panelled);
+            wall.With(lower).Shade(Palette.Panelled ? 0.8f : 1)
+                .Face(columns, Cuts(0, dado, rows), gaps, new Vector2(m.Vary(0, 9), 0), Shade, Palette.Panelled);
         }
 
         DrawTrim(wall, half, gaps, dado);
@@ -108,11 +112,12 @@ public sealed partial class Room
             Cover(OnWall(m, side).At(0, 0, -Depth), whole, AreasIn(side, _ => true));
         }
 
-        Cover(m.At(0, Size.Y + Depth, 0).Turn(90, 0, 0), new Rect(-Size.X / 2 - Depth, -Size.Z / 2 - Depth, Size.X + Depth * 2, Size.Z + Depth * 2), ceilingHoles);
+        Cover(m.At(0, Size.Y + Depth, 0).Turn(90, 0, 0), Plan(Depth), ceilingHoles);
 
         static void Cover(Shaper pen, Rect whole, List<Rect> gaps)
         {
-            foreach (var piece in Around(whole, [.. gaps.Select(gap => Rect.Between(gap.Min - new Vector2(0.01f), gap.Max + new Vector2(0.01f)))]))
+            foreach (var piece in Around(whole,
+                [.. gaps.Select(gap => Rect.Between(gap.Min - new Vector2(0.01f), gap.Max + new Vector2(0.01f)))]))
             {
                 pen.At(piece.Center.X, piece.Center.Y, 0).Card(piece.Width, piece.Height);
             }
@@ -121,14 +126,15 @@ public sealed partial class Room
 
     private void AddColliders(SceneObject shell)
     {
-        var plan = new Rect(-Size.X / 2 - Skin, -Size.Z / 2 - Skin, Size.X + Wall, Size.Z + Wall);
+        var plan = Plan(Skin);
         Slabs("Floor", Palette.Floor, Around(plan, floorHoles), (x, z) => new(x, -Skin / 2, z), Vector3.UnitY);
         Slabs("Ceiling", Palette.Ceiling, Around(plan, ceilingHoles), (x, z) => new(x, Size.Y + Skin / 2, z), Vector3.UnitY);
         foreach (var side in Side.All)
         {
             var face = new Rect(-LengthOf(side) / 2 - Skin, 0, LengthOf(side) + Wall, Size.Y);
             var ways = holes[side.Index].Where(hole => !hole.Gap.IsWindow).Select(hole => hole.Area).ToList();
-            Slabs($"{side.Name} wall", Palette.Wall, Around(face, ways), (along, y) => OnWall(side, along, y, -Skin / 2), Vector3.Abs(side.Outward));
+            Vector3 Within(float along, float y) => OnWall(side, along, y, -Skin / 2);
+            Slabs($"{side.Name} wall", Palette.Wall, Around(face, ways), Within, Vector3.Abs(side.Outward));
         }
 
         void Slabs(string name, Material material, IEnumerable<Rect> pieces, Func<float, float, Vector3> place, Vector3 through)

@@ -5,7 +5,8 @@ public sealed partial class Room
     private const float Riser = 0.18f;
 
     /// <summary>A flight whose bottom step has the middle of its front edge at (x, y, z), and which climbs towards a wall.</summary>
-    public void Stairs(float x, float z, Side towards, float width, float rise, float run, Material material, float y = 0, Material? runner = null)
+    public void Stairs(float x, float z, Side towards, float width, float rise, float run, Material material, float y = 0,
+        Material? runner = null)
     {
         int steps = (int)MathF.Ceiling(rise / Riser - 0.01f);
         float tread = run / steps, riser = rise / steps;
@@ -20,7 +21,8 @@ public sealed partial class Room
                 if (runner is not null)
                 {
                     pen.With(runner).At(0, (step - 1) * riser, -0.016f).Block(width * 0.62f, riser + 0.008f, tread + 0.026f, 0.014f);
-                    pen.With(Materials.Brass).At(0, (step - 1) * riser + 0.018f, -tread / 2 - 0.035f).Tube(0.007f, new(-width / 3, 0, 0), new(width / 3, 0, 0));
+                    pen.With(Materials.Brass).At(0, (step - 1) * riser + 0.018f, -tread / 2 - 0.035f)
+                        .Tube(0.007f, new(-width / 3, 0, 0), new(width / 3, 0, 0));
                 }
 
                 pen.Solid(width, (step - 1) * riser + 0.01f, tread);
@@ -97,7 +99,8 @@ public sealed partial class Room
             beam.Block(depth * 0.75f, depth, span, 0.018f);
             foreach (var end in beam.Turn(0, 90, 0).BothSides())
             {
-                end.At(-span / 2, 0, 0).Extrude(depth * 0.6f, (0, 0), (0.34f, 0), (0.32f, -0.08f), (0.17f, -0.13f), (0.09f, -0.3f), (0, -0.34f));
+                end.At(-span / 2, 0, 0)
+                    .Extrude(depth * 0.6f, (0, 0), (0.34f, 0), (0.32f, -0.08f), (0.17f, -0.13f), (0.09f, -0.3f), (0, -0.34f));
             }
         }
     });
@@ -114,7 +117,8 @@ public sealed partial class Room
             pipe.Tube(bore, new(-length / 2, 0, 0), new(length / 2, 0, 0));
             foreach (var joint in pipe.With(Materials.Iron).Row(joints, length / joints))
             {
-                joint.Sides(8).Rod(new(-0.03f, 0, 0), new(0.03f, 0, 0), bore * 1.35f).At(0, 0, -radius / 2 - 0.03f).Box(0.03f, 0.016f, radius + 0.06f);
+                joint.Sides(8).Rod(new(-0.03f, 0, 0), new(0.03f, 0, 0), bore * 1.35f).At(0, 0, -radius / 2 - 0.03f)
+                    .Box(0.03f, 0.016f, radius + 0.06f);
             }
         }
     });
@@ -124,7 +128,8 @@ public sealed partial class Room
     {
         var pier = m.With(material).At(x, 0, z).Block(width, Size.Y, width, 0.03f).Solid(width, Size.Y, width).Shade(0.8f);
         pier.Block(width + 0.12f, 0.28f, width + 0.12f, 0.035f);
-        pier.At(0, Size.Y - 0.3f, 0).Block(width + 0.08f, 0.14f, width + 0.08f, 0.03f).At(0, 0.14f, 0).Block(width + 0.2f, 0.16f, width + 0.2f, 0.03f);
+        pier.At(0, Size.Y - 0.3f, 0).Block(width + 0.08f, 0.14f, width + 0.08f, 0.03f).At(0, 0.14f, 0)
+            .Block(width + 0.2f, 0.16f, width + 0.2f, 0.03f);
         Shadow(m.At(x, 0, z), width * 1.4f + 0.5f);
     }, material);
 

@@ -35,7 +35,8 @@ public sealed partial class Room
     public Vector3 At(float x, float y, float z) => Root.Position + new Vector3(x, y, z);
 
     /// <summary>A new room behind one of the walls, its middle shifted along that wall, and its floor raised or sunk.</summary>
-    public Room Annex(Side side, string name, float width, float depth, Palette palette, float along = 0, float height = 3.2f, float rise = 0)
+    public Room Annex(Side side, string name, float width, float depth, Palette palette, float along = 0, float height = 3.2f,
+        float rise = 0)
     {
         float reach = Wall + MathF.Abs(Vector3.Dot(new Vector3(width, 0, depth), side.Outward)) / 2;
         return building.Room(name, Root.Position + OnWall(side, along, rise, -reach), width, depth, palette, height);
@@ -55,7 +56,8 @@ public sealed partial class Room
 
         var offset = other.Root.Position - Root.Position;
         float bottom = sill ?? MathF.Max(0, offset.Y);
-        other.holes[side.Opposite.Index].Add(new Hole(place - Vector3.Dot(offset, side.Along), bottom - offset.Y, gap, IsOuter: false, IsGlazed: false));
+        other.holes[side.Opposite.Index].Add(new Hole(place - Vector3.Dot(offset, side.Along), bottom - offset.Y, gap, IsOuter: false,
+            IsGlazed: false));
         return Open($"Doorway to {other.Name}", side, new Hole(place, bottom, gap, IsOuter: false));
     }
 

@@ -9,7 +9,8 @@ public static class Patterns
     private const int Size = 512;
     private static readonly Lazy<float[]> clouds = new(() => Table((u, v) => Octaves(u, v, 7, 0.62f)));
     private static readonly Lazy<float[]> swells = new(() => Table((u, v) => Octaves(u, v, 2, 0.4f)));
-    private static readonly Lazy<float[]> seams = new(() => Table((u, v) => Cell(u + Cloud(u, v, 1) * 0.07f, v + Cloud(u, v, 2) * 0.07f, 6, 6).Edge));
+    private static readonly Lazy<float[]> seams =
+        new(() => Table((u, v) => Cell(u + Cloud(u, v, 1) * 0.07f, v + Cloud(u, v, 2) * 0.07f, 6, 6).Edge));
 
     /// <summary>Ragged noise with detail at every scale, about four blotches across; mostly between 0.2 and 0.8.</summary>
     public static float Cloud(float u, float v, int seed = 0) => Sample(clouds.Value, u, v, seed);
@@ -77,7 +78,8 @@ public static class Patterns
     {
         float x = u * Size + seed * 197, y = v * Size + seed * 311, left = MathF.Floor(x), low = MathF.Floor(y);
         int x0 = (int)left & Size - 1, x1 = x0 + 1 & Size - 1, y0 = ((int)low & Size - 1) * Size, y1 = y0 + Size & Size * Size - 1;
-        return float.Lerp(float.Lerp(table[y0 + x0], table[y0 + x1], x - left), float.Lerp(table[y1 + x0], table[y1 + x1], x - left), y - low);
+        return float.Lerp(float.Lerp(table[y0 + x0], table[y0 + x1], x - left), float.Lerp(table[y1 + x0], table[y1 + x1], x - left),
+            y - low);
     }
 
     private static float[] Table(Func<float, float, float> pattern)

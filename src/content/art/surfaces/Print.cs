@@ -6,8 +6,11 @@ namespace Sablemoor.Content;
 /// <summary>Lettering and drawings, aged as they are made: signs, pages, scrawls.</summary>
 public static class Print
 {
-    /// <summary>A material for a <see cref="Shaper.Card"/>, drawn on a canvas of that many pixels with its origin at the top left.</summary>
-    public static Material Drawing(string name, int width, int height, Action<SKCanvas> draw, float age = 0.6f, float roughness = 0.8f) => new()
+    /// <summary>
+    /// A material for a <see cref="Shaper.Card"/>, drawn on a canvas of that many pixels with its origin at the top left.
+    /// </summary>
+    public static Material Drawing(string name, int width, int height, Action<SKCanvas> draw, float age = 0.6f, float roughness = 0.8f) =>
+        new()
     {
         Name = name,
         Roughness = roughness,
@@ -92,7 +95,8 @@ public static class Print
                 canvas.Save();
                 canvas.Translate(x, y + Jitter(size / 14));
                 using var drip = Pen(ink, size / 40 + Jitter(size / 90));
-                canvas.DrawLine(size * 0.16f, -size * 0.15f, size * 0.16f, letter == " " ? -size * 0.15f : size * (0.1f + Jitter(0.3f)), drip);
+                canvas.DrawLine(size * 0.16f, -size * 0.15f, size * 0.16f, letter == " "
+                    ? -size * 0.15f : size * (0.1f + Jitter(0.3f)), drip);
                 canvas.RotateDegrees(Jitter(7));
                 canvas.Scale(1, 1.1f + Jitter(0.14f));
                 canvas.DrawText(letter, 0, 0, SKTextAlign.Left, font, paint);

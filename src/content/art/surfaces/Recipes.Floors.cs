@@ -38,9 +38,11 @@ internal static partial class Recipes
         float crack = tile.Luck(1) > 0.7f ? Crack(u * 2, v * 2, 0.028f, tile.Id) : 0;
         float edge = tile.Edge - Ramp(0.64f, 0.85f, Cloud(u * 7, v * 7, 4)) * 0.005f;
         float lean = (tile.Luck(2) - 0.5f) * tile.X * 3 + (tile.Luck(3) - 0.5f) * tile.Y * 3;
-        return new Texel(odd ? second : first, roughness + dirt * 0.4f + Cloud(u * 9, v * 9) * 0.15f, Ramp(0, 0.003f, edge) * 1.5f + lean - crack)
+        return new Texel(odd
+            ? second : first, roughness + dirt * 0.4f + Cloud(u * 9, v * 9) * 0.15f, Ramp(0, 0.003f, edge) * 1.5f + lean - crack)
             .Faded(0x6A665C, vein * 0.16f).Mottled(tile.Luck(), 0.1f).Mottled(Cloud(u * 6, v * 6, 3), 0.1f).Shaded(1 - crack * 0.65f)
-            .Faded(0x463E30, dirt * 0.45f + Ramp(0.012f, 0, edge) * 0.22f).Under(new Texel(0x26221C, 0.95f, -0.5f), Ramp(0.0016f, 0.0006f, edge));
+            .Faded(0x463E30, dirt * 0.45f + Ramp(0.012f, 0, edge) * 0.22f)
+            .Under(new Texel(0x26221C, 0.95f, -0.5f), Ramp(0.0016f, 0.0006f, edge));
     };
 
     public static Texel Carpet(float u, float v) =>
@@ -51,7 +53,8 @@ internal static partial class Recipes
     {
         var stone = Cell(u, v, 14, 16);
         return new Texel(0x6A6864, 0.3f + Cloud(u * 2, v * 2) * 0.3f, Ramp(0, 0.5f, stone.Edge) * 16 + Cloud(u * 6, v * 6) * 3)
-            .Mottled(stone.Luck(), 0.25f).Mottled(Cloud(u * 7, v * 7, 2), 0.2f).Under(Mud(u, v).Shaded(0.7f), Ramp(0.16f, 0.06f, stone.Edge));
+            .Mottled(stone.Luck(), 0.25f).Mottled(Cloud(u * 7, v * 7, 2), 0.2f)
+            .Under(Mud(u, v).Shaded(0.7f), Ramp(0.16f, 0.06f, stone.Edge));
     }
 
     public static Texel Mud(float u, float v)
@@ -80,6 +83,7 @@ internal static partial class Recipes
     {
         var lump = Cell(u, v, 12, 12);
         float facet = lump.X * (lump.Luck(1) - 0.5f) + lump.Y * (lump.Luck(2) - 0.5f);
-        return new Texel(0x2A2A2C, 0.25f + lump.Luck() * 0.3f, Ramp(0, 0.3f, lump.Edge) * 16 + facet * 50).Shaded(Ramp(-0.1f, 0.25f, lump.Edge));
+        return new Texel(0x2A2A2C, 0.25f + lump.Luck() * 0.3f, Ramp(0, 0.3f, lump.Edge) * 16 + facet * 50)
+            .Shaded(Ramp(-0.1f, 0.25f, lump.Edge));
     }
 }

@@ -28,7 +28,8 @@ internal static partial class Recipes
     public static Texel Rust(float u, float v)
     {
         float scale = Cloud(u * 4, v * 4, 97);
-        return new Texel(0x4A3428, 0.82f, scale * 1.2f + Speck(u, v) * 0.2f).Faded(0x7A4C2E, Ramp(0.3f, 0.9f, Cloud(u * 3, v * 3, 98)) * 0.7f)
+        return new Texel(0x4A3428, 0.82f, scale * 1.2f + Speck(u, v) * 0.2f)
+            .Faded(0x7A4C2E, Ramp(0.3f, 0.9f, Cloud(u * 3, v * 3, 98)) * 0.7f)
             .Faded(0x302C2A, Ramp(0.4f, 0.85f, Cloud(u, v, 99)) * 0.5f).Mottled(scale, 0.18f).Mottled(Speck(u, v), 0.1f);
     }
 
@@ -53,7 +54,8 @@ internal static partial class Recipes
     {
         float weave = MathF.Sin(u * threads * MathF.Tau) * MathF.Sin(v * threads * MathF.Tau) * 0.5f + 0.5f;
         float slub = (Swell(u * 2, v * 40) + Swell(u * 40, v * 2, 1)) / 2, crease = MathF.Abs(Swell(u, v * 2, 106) - 0.5f);
-        var cloth = new Texel(colour, 0.95f, weave * 0.25f + crease * 14).Mottled(weave, 0.06f).Mottled(slub, 0.14f).Mottled(Cloud(u, v, 2), 0.1f);
+        var cloth = new Texel(colour, 0.95f, weave * 0.25f + crease * 14).Mottled(weave, 0.06f).Mottled(slub, 0.14f)
+            .Mottled(Cloud(u, v, 2), 0.1f);
         return cloth.Under(Tidemarked(cloth, Cloud(u, v, 107) * 0.4f + Swell(u, v, 108) * 0.6f), stains);
     };
 
@@ -68,7 +70,8 @@ internal static partial class Recipes
     public static Texel Drape(float u, float v)
     {
         float fold = MathF.Sin((u * 9 + Swell(u, v, 110) * 0.1f + Swell(u, 0, 9) * 1.5f) * MathF.Tau) * 0.5f + 0.5f;
-        return new Texel(0xD0CCC0, 0.95f, fold * 34).Shaded(0.55f + fold * 0.45f).Mottled(Cloud(u * 2, v), 0.1f).Mottled(Speck(u, v), 0.04f);
+        return new Texel(0xD0CCC0, 0.95f, fold * 34).Shaded(0.55f + fold * 0.45f).Mottled(Cloud(u * 2, v), 0.1f)
+            .Mottled(Speck(u, v), 0.04f);
     }
 
     public static Texel Leather(float u, float v)
@@ -103,5 +106,6 @@ internal static partial class Recipes
     }
 
     private static float Scratches(float u, float v) =>
-        Ramp(0.8f, 0.88f, MathF.Max(Swell(u * 2 + v * 30, u - v * 2, 118), Swell(u * 28 - v * 17, u + v * 2, 119))) * Ramp(0.45f, 0.6f, Swell(u, v, 120));
+        Ramp(0.8f, 0.88f, MathF.Max(Swell(u * 2 + v * 30, u - v * 2, 118), Swell(u * 28 - v * 17, u + v * 2, 119)))
+            * Ramp(0.45f, 0.6f, Swell(u, v, 120));
 }

@@ -6,7 +6,8 @@ namespace Sablemoor.Content;
 public sealed partial class Sanatorium
 {
     private SceneObject stove = null!, trunkSpot = null!, hallTable = null!, cardReaderSpot = null!, keypadSpot = null!, cellarFoot = null!;
-    private SceneObject receptionDesk = null!, receptionChest = null!, receptionCounter = null!, radioSpot = null!, receptionSwitchSpot = null!;
+    private SceneObject receptionDesk = null!, receptionChest = null!, receptionCounter = null!, radioSpot = null!, receptionSwitchSpot =
+        null!;
     private SceneObject monitorSpot = null!, gunCabinetSpot = null!, securityDesk = null!, officeDesk = null!;
 
     private void DressHall()
@@ -157,7 +158,8 @@ public sealed partial class Sanatorium
         office.Put(Pictures.Papers, 1.75f, -0.45f, y: TableTop);
         office.Put(Armchair, -0.1f, -1.1f, yaw: 70);
         var hearth = office.Put(Fireplace, Side.South, 0.4f);
-        hearth.FindChild("Fire")!.AddChild("Embers", new Vector3(0, 0.3f, 0.4f)).Add(new Light { Color = Color.Hex(0xFF7030), Intensity = 0.5f, Range = 5 }).Owner.Add<Waver>();
+        hearth.FindChild("Fire")!.AddChild("Embers", new Vector3(0, 0.3f, 0.4f))
+            .Add(new Light { Color = Color.Hex(0xFF7030), Intensity = 0.5f, Range = 5 }).Owner.Add<Waver>();
         Effects.Fire.Instantiate(hearth.FindChild("Fire")).LocalScale = new Vector3(0.6f);
         Loop(hearth, Sounds.Fire, 0.6f, 6);
         office.Hang(Antlers, Side.South, 0.4f, 2.1f);

@@ -97,10 +97,12 @@ public sealed partial class Sanatorium
             var lagged = m.With(Materials.Linen, 0xB0A898);
             lagged.Pipe(0.13f, 0.4f, new(-2, 2.2f, -1.2f), new(-2, 3.45f, -1.2f), new(-2, 3.45f, 0.4f), new(5, 3.45f, 0.4f));
             lagged.Pipe(0.1f, 0.3f, new(-1.4f, 2.1f, -1.5f), new(-1.4f, 2.75f, -1.5f), new(-1.4f, 2.75f, -4));
-            m.With(Materials.Copper).Pipe(0.05f, 0.2f, new(-0.8f, 3.1f, -1.2f), new(4.3f, 3.1f, -1.2f), new(4.3f, 3.1f, -3.3f), new(4.3f, 2, -3.3f));
+            m.With(Materials.Copper)
+                .Pipe(0.05f, 0.2f, new(-0.8f, 3.1f, -1.2f), new(4.3f, 3.1f, -1.2f), new(4.3f, 3.1f, -3.3f), new(4.3f, 2, -3.3f));
             foreach (float x in (ReadOnlySpan<float>)[2.4f, -1])
             {
-                m.With(Materials.Rust).At(x, 0, -3.85f).Tube(0.07f, Vector3.Zero, new(0, 3.2f, 0)).With(Materials.Iron).At(0, 1.15f, 0).Lathe((0.07f, 0), (0.11f, 0.04f), (0.11f, 0.26f), (0.07f, 0.3f));
+                m.With(Materials.Rust).At(x, 0, -3.85f).Tube(0.07f, Vector3.Zero, new(0, 3.2f, 0))
+                    .With(Materials.Iron).At(0, 1.15f, 0).Lathe((0.07f, 0), (0.11f, 0.04f), (0.11f, 0.26f), (0.07f, 0.3f));
             }
         });
         valveSpot = boilerRoom.Spot("Valve spot", Side.South, 2.4f, 1.3f, inset: 0.02f);

@@ -62,7 +62,8 @@ public sealed partial class Sanatorium
         foreach (float along in (ReadOnlySpan<float>)[-2.5f, 0, 2.5f])
         {
             var tall = Gap.Window with { Height = 2.1f };
-            dayRoom.Curtains(along == 0 ? RainyWindow(dayRoom, Side.North, along, tall) : dayRoom.Window(Side.North, along, tall), 0x9C9478);
+            dayRoom.Curtains(along == 0
+                ? RainyWindow(dayRoom, Side.North, along, tall) : dayRoom.Window(Side.North, along, tall), 0x9C9478);
         }
 
         dayRoom.Glow(0, 2.1f, 2, intensity: 0.5f, range: 9);
