@@ -18,7 +18,7 @@ public static class Game
 
         new(SceneNames.Chapel, () => { }),
 
-        new(SceneNames.Cellars, () => { }),
+        new(SceneNames.Cellars, Cellars.Build),
 
         new(SceneNames.CourtyardByDay, Courtyard.ByDay),
 

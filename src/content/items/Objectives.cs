@@ -16,6 +16,7 @@ public static class Objectives
     public const int FindWayOut = 10;
     public const int ReachGate = 11;
     public const int Survive = 12;
+    public const int StopPorter = 13;
 
     private const float ShowSeconds = 4;
 
@@ -36,6 +37,7 @@ public static class Objectives
             Define(FindWayOut, "Find a way out of the cellars"),
             Define(ReachGate, "Reach the gate across the moor"),
             Define(Survive, "Stay alive"),
+            Define(StopPorter, "Stop the porter, who keeps the gate key"),
         ],
     };
 

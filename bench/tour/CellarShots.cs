@@ -1,0 +1,85 @@
+using Sablemoor.Content;
+using Sablemoor.Driver;
+
+namespace Sablemoor.Bench;
+
+/// <summary>Chapter two's rooms, from places measured from the middle of each floor, and its zombies at work.</summary>
+internal sealed class CellarShots : IShots
+{
+    private static readonly (string Label, string Room, Vector3 Eye, Vector3 Target, bool Flashlight)[] Views =
+    [
+        ("landing", "Landing", new(0, 1.66f, 0.9f), new(0, 1.3f, 4), false),
+        ("landing-stairs", "Landing", new(0.4f, 1.66f, 3.2f), new(0, 1.8f, -3), false),
+        ("laundry", "Laundry", new(0, 2.96f, -4.6f), new(0.5f, 1.4f, 3), false),
+        ("laundry-wading", "Laundry", new(2.4f, 1.66f, -1), new(-3, 1.4f, 4), true),
+        ("shaft", "Shaft", new(0, 1.66f, -1.1f), new(0, 3, 1.3f), false),
+        ("store", "Store", new(0.8f, 1.66f, -2.6f), new(-0.8f, 1, 2), false),
+        ("store-door", "Store", new(-2.2f, 1.66f, -1.6f), new(3, 1, 1.5f), false),
+        ("mortuary", "Mortuary", new(-5, 1.66f, 0.2f), new(2, 0.9f, 0), false),
+        ("mortuary-lit", "Mortuary", new(2.4f, 1.66f, 3.4f), new(-1, 0.6f, -1.5f), true),
+        ("chute", "Coal hole", new(0, 5.06f, -4.8f), new(0, 0.8f, 3), false),
+        ("coal-hole", "Coal hole", new(0.4f, 1.66f, 4.5f), new(0, 1.8f, -3), true),
+        ("way-out", "Coal hole", new(0.2f, 1.66f, 2.5f), new(0, 1.4f, 9), false),
+    ];
+
+    public IEnumerable<Shot> All =>
+    [
+        new("cellars", photo =>
+        {
+            using var game = Play.In(SceneNames.Cellars);
+            game.Seconds(3);
+            foreach (var (label, room, eye, target, flashlight) in Views)
+            {
+                var middle = game[$"Cellars/{room}"].Position;
+                photo.From(middle + eye, middle + target, label, flashlight: flashlight);
+            }
+        }),
+        new("encounter", Encounter),
+        new("ending", Ending),
+    ];
+
+    private static void Encounter(Photographer photo)
+    {
+        using var game = Play.In(SceneNames.Cellars);
+        var (zombie, player) = (game["Sleeper on its back"], PlayerController.Instance);
+        Photographer.AddFlashlight(game.Eye);
+        game.Seconds(2);
+        player.PlaceAt(zombie.Position + new Vector3(-0.6f, 0.05f, 1.3f), Quaternion.Identity);
+        game.Frames(2);
+        player.PlaceAt(zombie.Position + new Vector3(-1.4f, 0.05f, 3.4f), Quaternion.Identity);
+        foreach (var (state, seconds) in ((string, float)[])[("StandUpBack", 1), ("Scream", 0.9f), ("Run", 0.6f)])
+        {
+            game.WaitUntil(() => zombie.GetInChildren<Animator>()!.StateName == state);
+            game.LookAt(zombie.Position);
+            game.Seconds(seconds);
+            photo.Take(state);
+        }
+
+        game.LookAt(() => zombie.Position + (Vec.Up * 0.5f));
+        game.WaitUntil(() => player.Require<HealthManager>().Health < 100);
+        photo.Take("blow");
+        zombie.Require<NPCHealth>().Damage(100);
+        game.Seconds(3);
+        photo.From(zombie.Position + new Vector3(0.5f, 0.9f, -2), zombie.Position + Vec.Down, "corpse", flashlight: true);
+    }
+
+    private static void Ending(Photographer photo)
+    {
+        using var game = Play.In(SceneNames.Cellars);
+        game["Gate watch"].Active = true;
+        PlayerController.Instance.PlaceAt(game["Porter"].Position + new Vector3(0, 0.4f, -10), Quaternion.Identity);
+        foreach (string label in (string[])["porter", "porter-near"])
+        {
+            game.Seconds(label == "porter" ? 1.3f : 3.6f);
+            photo.Take(label);
+        }
+
+        game["Porter"].Require<NPCHealth>().Damage(Breed.Porter.Health);
+        game["Gate lock"].Require<InteractWithItem>().InteractEvent.Invoke();
+        foreach (string label in (string[])["gate", "house", "title"])
+        {
+            game.Seconds(label == "gate" ? 5 : 8.5f);
+            photo.Take(label);
+        }
+    }
+}

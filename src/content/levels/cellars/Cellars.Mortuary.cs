@@ -1,0 +1,131 @@
+using static Vantor.Systems.ZombieBehaviourAI;
+
+namespace Sablemoor.Content;
+
+// The store arms the player; the mortuary beyond it can be fought through or crept through.
+public sealed partial class Cellars
+{
+    private void BuildStore()
+    {
+        store.Beams(Side.East, 5, Materials.OldWood, 0.22f);
+        store.Put(Furniture.StockedShelves, Side.West, -1.6f);
+        store.Put(Furniture.Barrel, -2.9f, 2.4f);
+        store.Put(Furniture.OilDrum, -2.2f, 2.55f, yaw: 50);
+        store.Put(Furniture.Sacks, 2.8f, -2.3f, yaw: -40);
+        store.Put(Furniture.Coffin, Side.South, -2.1f);
+        store.Put(Furniture.Lockers, Side.East, -0.9f);
+        store.Hang(Furniture.Antlers, Side.North, 0.2f, 2);
+        store.Lamp(Fixture.BareBulb with { Intensity = 0.6f }, 0, -0.4f);
+
+        var bench = store.Put(Furniture.Workbench, Side.North, 0.2f);
+        store.Lamp(Fixture.Candles with { Intensity = 0.6f }, 1.05f, 2.8f, Furniture.Worktop);
+        Pickups.Place(Items.Shotgun, bench, new(0.25f, Furniture.Worktop, 0.14f), yaw: 84);
+        Pickups.Place(Items.Shells, bench, new(-0.5f, Furniture.Worktop, 0.12f), yaw: 20);
+
+        var shelves = store.Put(Furniture.Shelves, Side.West, 0.4f);
+        Pickups.Place(Items.StormLantern, shelves, new(0.45f, 1.15f, 0.05f));
+        Pickups.Place(Items.Oil, shelves, new(0.05f, 1.15f, 0.1f), yaw: 30);
+        Pickups.Place(Items.OldFlashlight, shelves, new(-0.42f, 1.15f, 0.1f), yaw: 70);
+        Pickups.Place(Items.Battery, shelves, new(-0.3f, 0.65f, 0.15f));
+        store.Put(Clutter.Carton, -3.25f, 0.2f, yaw: 95, y: 1.65f);
+
+        var table = store.Put(Furniture.Table, -1, 0.3f, yaw: 80);
+        Pickups.Place(Items.Candle, table, new(-0.5f, Furniture.TableTop, 0.2f));
+        Pickups.Place(Items.Matches, table, new(-0.25f, Furniture.TableTop, 0.25f), yaw: 25);
+        Pickups.Place(Items.Automatic, table, new(0.3f, Furniture.TableTop, 0.1f), yaw: 100);
+        store.Topple(Furniture.Chair, -1.9f, -0.7f, yaw: 130);
+
+        Crates.Breakable(store.Root, new(2.9f, 0, 2.5f), 8, ItemDatabase.DropOf(Items.AutomaticAmmo));
+        Crates.Breakable(store.Root, new(2.05f, 0, 2.55f), -12, ItemDatabase.DropOf(Items.Shells), ItemDatabase.DropOf(Items.Medicine));
+        Pickups.Place(Items.Axe, store.Root, new(1.8f, 0, -2.4f), yaw: 50);
+        LooseProps.Bottle(store.Root, new(3.1f, 0, 0.1f));
+
+        // Something rolls off the top shelf as the player comes in.
+        Volumes.Spawner("Falling box", store.Root, new(0, 1, -1.6f), new(3, 2, 0.6f), new(-2.8f, 2, -1.3f), ItemDatabase.DropOf(Items.Shells));
+    }
+
+    private void BuildMortuary()
+    {
+        var door = store.DoorTo(mortuary, along: 1.2f);
+        Doors.Animated(door, "Mortuary door", DoorStyle.Steel);
+        store.Hang(Print.Sign("MORTUARY\nQUIET PLEASE", 0.05f), Side.East, 1.2f, 2.45f);
+        Volumes.Hint("Sleepers hint", store.Root, new(2.7f, 1, 1.2f), new(1, 2, 1.4f), "Sleepers wake if you come close, or make a noise.");
+        Drone(store, Sounds.DroneCellar);
+        Drone(mortuary, Sounds.DroneDread);
+        DressMortuary();
+
+        Zombies.Place(Breed.Patient, mortuary.Root, new(-2.6f, 0, -1.7f), 70, StartingSleep.StandUpBack, "Sleeper on its back");
+        Zombies.Place(Breed.Patient, mortuary.Root, new(0.2f, 0, 2.6f), 250, StartingSleep.StandUpFront, "Sleeper on its face");
+        Zombies.Place(Breed.Orderly, mortuary.Root, new(4.6f, 0, 1.2f), 80, StartingSleep.Idle, "Standing sleeper");
+        Zombies.Route(mortuary.Root, "Round", new(-4, 0, -2.4f), new(-3.5f, 0, 2.4f), new(0, 0, -2.6f), new(3.8f, 0, -1.6f), new(1.2f, 0, 2.4f));
+        Zombies.Carrion(mortuary.Root, new(2.6f, 0, -2.5f), yaw: 60);
+    }
+
+    private void DressMortuary()
+    {
+        foreach (float x in (float[])[-3.2f, -0.9f, 1.4f])
+            mortuary.Put(Furniture.ColdStore, Side.South, x);
+        mortuary.Put(Furniture.Slab, -1.2f, 0.1f, yaw: 90);
+        mortuary.Put(Furniture.Slab, 1.9f, -0.5f, yaw: 90);
+        mortuary.Stain(Decals.BloodSmear, 1.9f, -0.5f, 1.5f, 0.6f, y: 0.88f);
+        mortuary.Put(Clutter.Basin, -1.8f, 0.1f, y: 0.88f);
+        mortuary.Put(Clutter.Bones, -0.9f, 0.1f, yaw: 80, y: 0.88f);
+        mortuary.Put(Furniture.ShroudedGurney, -3, 3.45f, yaw: 93);
+        mortuary.Put(Furniture.ShroudedGurney, 4.9f, -2.6f, yaw: 4);
+        mortuary.Put(Furniture.Sink, Side.West, -2.6f);
+        mortuary.Put(Furniture.Trolley, -5, 2.8f, yaw: 80);
+        mortuary.Topple(Furniture.DripStand, 3.4f, -3.5f, yaw: 80);
+        mortuary.Hang(Furniture.MedicineCabinet, Side.North, -0.6f, 1.3f);
+        mortuary.Hang(Clutter.Crucifix, Side.East, 1.2f, 2.1f, askew: 170);
+        mortuary.Hang(Clutter.WallClock, Side.South, 3.6f, 2.4f);
+        mortuary.Hang(Print.Sign("COAL", 0.07f), Side.North, 2.5f, 2.45f);
+        mortuary.Stain(Print.Scrawl("LET US OUT"), Side.East, -1.4f, 2.3f, 2.2f, 0.6f, askew: -4);
+        mortuary.Stain(Decals.BloodPool, -2.6f, -1.7f, 2, 1.8f);
+        mortuary.Stain(Decals.BloodSmear, 1.2f, 2.7f, 1, 2.6f, yaw: 70);
+        mortuary.Pipes(Side.North, 2.95f);
+        mortuary.Lamp(Fixture.Pendant with { Colour = 0xD0F0D8, Intensity = 0.75f }, -1.2f, 0.1f).Light.Owner.Add<Waver>();
+        mortuary.Lamp(Fixture.Pendant, 1.9f, -0.5f, lit: false);
+        mortuary.Lamp(Fixture.Emergency, Side.North, 3.5f, 2.5f);
+        Loop(mortuary.Spot("Compressor", -0.9f, 1.5f, -3.4f), Sounds.ElectricHum);
+    }
+
+    /// <summary>The chute is too steep for zombies and for the way back, which is the ladder beside it.</summary>
+    private void BuildCoalHole()
+    {
+        const float Edge = -4, Run = 2.8f;
+        Doors.Animated(mortuary.DoorTo(coalHole), "Coal door", DoorStyle.Steel);
+        coalHole.Platform(0, -5, 6, 2, ChuteHeight, Materials.Brick);
+        coalHole.Ramp(0, Edge + Run, Side.South, 1.8f, ChuteHeight, Run, Materials.Rust);
+        coalHole.Draw(m =>
+        {
+            foreach (var side in m.With(Materials.Iron).BothSides())
+                side.Bar(new(0.93f, ChuteHeight + 0.1f, Edge), new(0.93f, 0.1f, Edge + Run), 0.06f, 0.45f);
+        });
+        coalHole.Railing(new(-2.95f, ChuteHeight, Edge - 0.06f), new(-0.95f, ChuteHeight, Edge - 0.06f), iron: true);
+        coalHole.Railing(new(0.95f, ChuteHeight, Edge - 0.06f), new(1.6f, ChuteHeight, Edge - 0.06f), iron: true);
+        Ladders.Place(coalHole.Root, new(2.3f, 0, Edge), yaw: 180, ChuteHeight);
+
+        coalHole.Beams(Side.East, 5, Materials.OldWood);
+        foreach (var (x, z, yaw) in ((float, float, float)[])[(-2.1f, -2.6f, 90), (-2.1f, -0.6f, 70), (-2.2f, 1.6f, 100), (2.2f, 0.9f, -80)])
+            coalHole.Put(Furniture.CoalHeap, x, z, yaw);
+        coalHole.Put(Clutter.Shovel, Side.East, 2.4f, solid: false);
+        coalHole.Put(Furniture.Sacks, 2.3f, 5.2f, yaw: 200);
+        coalHole.Stain(Decals.Soot, 0, 0, 5, 5);
+        coalHole.Stain(Decals.Soot, Side.West, -0.5f, 1, 6, 2.4f);
+        coalHole.Stain(Decals.Puddle, 0, 5, 2.2f, 2);
+        coalHole.Stain(Print.Scrawl("HE HAS THE KEY"), Side.North, -1.8f, 1.7f, 2, 0.5f, askew: 5);
+        coalHole.Lamp(Fixture.Bulkhead with { Intensity = 0.6f }, Side.West, -3.6f, 5.2f);
+        coalHole.Glow(0, 2, 4.6f, intensity: 0.4f);
+        Drone(coalHole, Sounds.DroneCellar);
+
+        var bench = coalHole.Put(Furniture.Workbench, Side.West, 4.2f);
+        coalHole.Lamp(Fixture.OilLamp with { Intensity = 0.7f }, -2.7f, 4.9f, Furniture.Worktop);
+        Pickups.Place(Items.Medicine, bench, new(0.5f, Furniture.Worktop, 0.12f));
+        Pickups.Place(Items.AutomaticAmmo, bench, new(0.1f, Furniture.Worktop, 0.15f), yaw: 40);
+        Pickups.Place(Items.Shells, bench, new(-0.3f, Furniture.Worktop, 0.12f), yaw: -15);
+        Scares.Rat(coalHole.Root, new(0, 1, -0.6f), new(3, 2, 1), new(1.3f, 0, 5.6f));
+
+        var arm = stage.Autosave("Coal hole autosave", coalHole.At(0, 1.2f, 5.6f), new(6, 2.4f, 0.6f));
+        Volumes.Event("Got through", coalHole.Root, new(0, 1, 2), new(6, 2, 0.6f), arm);
+    }
+}
