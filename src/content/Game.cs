@@ -14,7 +14,7 @@ public static class Game
 
         new(SceneNames.Sanatorium, Sanatorium.Build),
 
-        new(SceneNames.Lodge, () => { }),
+        new(SceneNames.Lodge, Lodge.Build),
 
         new(SceneNames.Chapel, () => { }),
 

@@ -1,0 +1,92 @@
+namespace Sablemoor.Content;
+
+// Behind the kitchen: the passage, the cellar with the ladder, and the barn with its loft.
+public sealed partial class Lodge
+{
+    private const float LoftHeight = 2.4f;
+
+    private void FurnishPassage()
+    {
+        passage.DoorTo(barn, -1.2f, Gap.Door with { Width = 1.4f });
+        passage.DoorTo(cellar).BoardUp();
+        passage.Zone("Plank hint", 0, 2.6f, 2.6f, 0.4f).OnEntry(() => rig.Screen.Canvas.Show_Warning("Click on a plank to break it"));
+        passage.Beams(Side.West, 6, Materials.OldWood, 0.16f);
+        passage.Pipes(Side.East, 2.35f);
+        passage.Put(Furniture.Barrel, -0.9f, 1.2f).Rattles();
+        passage.Put(Clutter.Shovel, Side.West, 2.2f, solid: false);
+        passage.Hang(Clutter.Crucifix, Side.North, 0.95f, 1.8f, askew: 172).Rattles();
+        passage.Stain(Decals.BloodSmear, 0, 2, 0.8f, 3.4f);
+        passage.Stain(Decals.Handprint, Side.North, -0.9f, 1.2f, 0.3f, 0.3f);
+        passage.Lamp(Fixture.BareBulb, 0, -2).Flickers();
+        passage.Lamp(Fixture.BareBulb, 0, 2.2f).Falters();
+
+        passage.Put(Furniture.Shelves, Side.East, 0.6f);
+        passage.Zone("Bursting shelves", 0, -2.2f, 2.6f, 0.4f).Upsets(
+            EffectType.Explosion,
+            Sounds.BreakGlass[0],
+            [.. Enumerable.Range(0, 6).Select(i => passage.Put(i % 2 == 0 ? Clutter.Bottle : Clutter.Jug, 1.02f, 0.25f + i % 3 * 0.35f, y: 1.16f + i / 3 * 0.5f))]);
+    }
+
+    private void FurnishCellar()
+    {
+        cellar.Stairs(0, -1.1f, Side.South, 1.6f, 1.4f, 2.4f, Materials.Flagstone);
+        cellar.Beams(Side.West, 4, Materials.OldWood);
+        cellar.Put(Furniture.CoalHeap, -2, -2.2f);
+        cellar.Put(Furniture.Barrel, 2.4f, -2.8f);
+        cellar.Put(Furniture.Barrel, 1.7f, -2.95f, 50).Rattles();
+        cellar.Put(Furniture.StockedShelves, Side.West, 1);
+        cellar.Put(Furniture.Coffin, -0.9f, 2.7f, 80);
+        cellar.Put(Clutter.Bones, 0.2f, 1.3f, 30);
+        cellar.Stain(Decals.Soot, 0, 1.3f, 3, 3);
+        cellar.Stain(Decals.BloodPool, 0.1f, 1.4f, 1.6f, 1.6f);
+        cellar.Stain(Print.Scrawl("I LET THEM IN"), Side.North, -0.4f, 1.8f, 2.8f, 1.4f);
+        foreach (var (x, z) in new[] { (-1f, 0.8f), (1.1f, 1.9f) })
+            cellar.Lamp(Fixture.Candles with { Colour = 0xFF6030 }, x, z, 0).Falters();
+        Scares.Loop(cellar.Spot("Whispers", 0, 1, 2), Sounds.DroneDread, 1, spatialBlend: 1);
+
+        var ladder = cellar.Spot("Ladder", Side.East, 1, 0, inset: 0.75f).AsLadder();
+        ladder.LocalEuler = new Vector3(12, 90, 0);
+    }
+
+    private void FurnishBarn()
+    {
+        const float LoftEdge = 1.4f, Lean = 42;
+        barn.Window(Side.West, 2.4f, Gap.Window with { Height = 1.2f }, sill: 3.3f);
+        barn.Window(Side.North, 0, Gap.Window with { Height = 1.4f }, sill: 3.3f);
+        barn.Beams(Side.West, 4, Materials.OldWood, 0.3f);
+        barn.Platform(0, 2.6f, 7.5f, 2.4f, LoftHeight, Materials.Planks);
+        barn.Railing(new(-3.7f, LoftHeight, LoftEdge + 0.08f), new(-0.7f, LoftHeight, LoftEdge + 0.08f));
+        barn.Railing(new(0.7f, LoftHeight, LoftEdge + 0.08f), new(3.7f, LoftHeight, LoftEdge + 0.08f));
+        barn.Draw(m =>
+        {
+            var front = m.With(Materials.OldWood).At(0, 0, LoftEdge - 0.03f);
+            front.At(0, LoftHeight - 0.13f, 0).Box(7.5f, 0.24f, 0.1f);
+            foreach (var post in front.Row(4, 2.3f))
+                post.Block(0.2f, LoftHeight - 0.2f, 0.14f);
+            foreach (var stall in front.BothSides())
+                stall.At(1.8f, 0, 0).Add(PropModels.Door);
+        });
+
+        var place = barn.Spot("Ladder place", 0, 0, LoftEdge - LoftHeight * MathF.Tan(Scalar.ToRadians(Lean))).AsLadderPlace();
+        place.LocalEuler = new Vector3(Lean, 0, 0);
+        barn.Put(Furniture.Crate, -1.6f, 3.2f, 12, LoftHeight, solid: true);
+        barn.Spot("Front door key", -1.55f, LoftHeight + 0.7f, 3.05f, 30).AsKey(FrontDoorKey);
+        barn.Lamp(Fixture.OilLamp, -1.75f, 3.38f, LoftHeight + 0.7f);
+        barn.Put(Furniture.Sacks, 2.2f, 3.1f, 0, LoftHeight, solid: true);
+
+        barn.Put(Furniture.Workbench, Side.South, 0.4f);
+        barn.Put(Furniture.Logs, Side.West, -0.8f);
+        barn.Put(Furniture.Barrel, 3.2f, -3.2f);
+        barn.Put(Furniture.Sacks, -2.9f, 0.7f, 70);
+        barn.Put(Furniture.Mangle, 2.9f, 0.6f, -110);
+        barn.Put(Clutter.Bones, -1.4f, -1.6f);
+        barn.Stain(Decals.BloodPool, -1.4f, -1.6f, 1.5f, 1.2f);
+        barn.Lamp(Fixture.Bulkhead, Side.South, 0.4f, 2.4f).Flickers();
+        barn.Glow(0, 3.8f, 0, range: 8);
+
+        var bucket = barn.Put(Clutter.Bucket, 2.2f, -1.2f, y: 0.01f);
+        bucket.Layer = Layers.Interact;
+        bucket.Add(new BoxCollider { Center = Vec.Up * 0.2f, Size = new Vector3(0.28f, 0.4f, 0.28f) });
+        bucket.Add(new Body { Mass = 1.5f });
+    }
+}

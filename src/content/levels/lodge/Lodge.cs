@@ -1,0 +1,82 @@
+namespace Sablemoor.Content;
+
+/// <summary>
+/// The gamekeeper's lodge. Four keys lead out: the kitchen cabinet's opens the desk, the desk's the gun room, the chest's the
+/// cellar passage, and the one in the hayloft the front door.
+/// </summary>
+public sealed partial class Lodge
+{
+    private const int DeskKey = 1;
+    private const int GunRoomKey = 2;
+    private const int PassageKey = 3;
+    private const int FrontDoorKey = 4;
+
+    private readonly Building house = new("Lodge");
+    private readonly MobileRig rig = MobileRig.Alone(new Vector3(0, 0, -2.6f));
+    private readonly Room hall, parlour, kitchen, gunRoom, passage, cellar, barn;
+
+    private Lodge()
+    {
+        house.Moon(bearing: 60);
+        hall = house.Room("Hall", Vector3.Zero, 4, 9, Palette.Lodge, height: 3);
+        parlour = hall.Annex(Side.West, "Parlour", 7, 6, Palette.Study with { Floor = Materials.Boards, Ceiling = Materials.Planks }, 1.5f, 3);
+        kitchen = hall.Annex(Side.East, "Kitchen", 6, 6, Palette.Lodge with { Floor = Materials.QuarryTile, Dado = Materials.WallTile }, 1.5f, 3);
+        gunRoom = parlour.Annex(Side.North, "Gun room", 6, 4.5f, Palette.Lodge with { Wall = Materials.GreenPaper }, -0.5f, 3);
+        passage = kitchen.Annex(Side.North, "Passage", 2.6f, 8, Palette.Store, 1.7f, 2.7f);
+        cellar = passage.Annex(Side.North, "Cellar", 6, 7, Palette.Cellar with { Ambient = 0xC0A8A8 }, 0, 4, rise: -1.4f);
+        barn = passage.Annex(Side.West, "Barn", 7.5f, 7.6f, Palette.Store with { Floor = Materials.Cobbles, Wall = Materials.Planks }, 0, 5.2f);
+    }
+
+    public static void Build()
+    {
+        var lodge = new Lodge();
+        lodge.FurnishHall();
+        lodge.FurnishParlour();
+        lodge.FurnishKitchen();
+        lodge.FurnishGunRoom();
+        lodge.FurnishPassage();
+        lodge.FurnishCellar();
+        lodge.FurnishBarn();
+        lodge.AddWayOut();
+        lodge.Haunt();
+        lodge.house.Finish();
+    }
+
+    private void AddWayOut()
+    {
+        hall.Exit(Side.South, 0, Gap.DoubleDoor).HangDoor("Front door", FrontDoorKey);
+        new Model("Yard", m =>
+        {
+            m.With(Materials.Mud).At(0, -0.22f, -14.8f).Block(40, 0.2f, 20);
+            m.With(Materials.Flagstone).At(0, -0.2f, -8.8f).Block(2.6f, 0.2f, 8);
+            foreach (var side in m.With(Materials.Stone).BothSides())
+                side.At(7.6f, 0, -12).Block(12, 1.1f, 0.45f).At(-6, 0, 0).Block(0.6f, 1.8f, 0.6f).At(0, 1.95f, 0).Sphere(0.2f);
+        }).Place(house.Root);
+        house.Root.AddChild("Yard ground", new Vector3(0, -0.1f, -8.8f)).Add(new BoxCollider { Size = new Vector3(12, 0.2f, 8) });
+        Effects.Rain.Instantiate(new Vector3(0, 0, -9), Quaternion.Identity);
+        hall.Zone("Way out", 0, -7.6f, 12, 4).OnEntry(rig.Screen.Canvas.Click_BacktoMenu);
+    }
+
+    private void Haunt()
+    {
+        // The hero comes in hurt, which gives the medkit its use.
+        rig.Hero.Health = 60;
+        rig.Hero.FeelsDread(range: 13);
+        cellar.Spot("Dread", 0, 1, 1.5f).Add<HorrorItem>();
+        Scares.Loop(house.Root, Sounds.DroneHouse, 0.6f);
+
+        var thunder = Scares.Weather(new Vector3(-6, 9, -14));
+        cellar.Zone("Below ground", 0, 0, 6, 3).OnEntry(thunder.DecreaseVolume, once: false);
+        passage.Zone("Above ground", 0, 0, 2.6f, 1).OnEntry(thunder.IncreaseVolume, once: false);
+
+        // Demons only rise in corners, and only where the hero has already been let in.
+        var spawner = Demon.Spawner(period: 40, most: 2, hall.Spot("Lair", -1.4f, 0, -3.9f));
+        spawner.canSpawn = false;
+        kitchen.Zone("Wakes the demons", 0, 0, 3, 6).OnEntry(() => spawner.canSpawn = true);
+        Opens(parlour, parlour.Spot("Lair", 2.8f, 0, -2.3f));
+        Opens(barn, barn.Spot("Lair", -2.8f, 0, -3));
+
+        void Opens(Room room, SceneObject lair) =>
+            room.Zone("Opens a lair", 0, 0, room.Size.X - 1, room.Size.Z - 1).OnEntry(() => spawner.Points_Demon.Add(lair));
+    }
+}
