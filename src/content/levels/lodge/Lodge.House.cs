@@ -25,7 +25,7 @@ public sealed partial class Lodge
         hall.Put(Furniture.Rug(1.5f, 5), 0, 0);
         hall.Put(Furniture.CoatStand, 1.55f, -4.05f, 30);
         hall.Put(Furniture.LongcaseClock, Side.North, 1.2f);
-        Scares.Loop(hall.Spot("Tick", 1.2f, 1.8f, 4.2f), Sounds.ClockTick, 0.6f, spatialBlend: 1);
+        Haunting.Loop(hall.Spot("Tick", 1.2f, 1.8f, 4.2f), Sounds.ClockTick, 0.6f, spatialBlend: 1);
         hall.Hang(Furniture.Antlers, Side.North, -0.3f, 2);
         hall.Hang(Pictures.Moor, Side.West, 1, 1.75f, askew: 4);
         hall.Hang(Pictures.Looking, Side.East, 0, 1.7f);
@@ -47,7 +47,7 @@ public sealed partial class Lodge
 
         var fire = parlour.Put(Furniture.Fireplace, Side.West, -0.4f).FindChild("Fire")!;
         Effects.Fire.Instantiate(fire);
-        Scares.Loop(fire, Sounds.Fire, 0.8f, spatialBlend: 1);
+        Haunting.Loop(fire, Sounds.Fire, 0.8f, spatialBlend: 1);
         parlour.Glow(-2.6f, 0.6f, -0.4f, 0xFF9448, 1, 7).Owner.Add<Waver>();
         parlour.Hang(Furniture.Antlers, Side.West, -0.4f, 2.1f);
         parlour.Put(Clutter.Bottle, -3.25f, 0.2f, y: 1.36f);

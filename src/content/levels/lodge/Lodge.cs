@@ -63,9 +63,9 @@ public sealed partial class Lodge
         rig.Hero.Health = 60;
         rig.Hero.FeelsDread(range: 13);
         cellar.Spot("Dread", 0, 1, 1.5f).Add<HorrorItem>();
-        Scares.Loop(house.Root, Sounds.DroneHouse, 0.6f);
+        Haunting.Loop(house.Root, Sounds.DroneHouse, 0.6f);
 
-        var thunder = Scares.Weather(new Vector3(-6, 9, -14));
+        var thunder = Haunting.Weather(new Vector3(-6, 9, -14));
         cellar.Zone("Below ground", 0, 0, 6, 3).OnEntry(thunder.DecreaseVolume, once: false);
         passage.Zone("Above ground", 0, 0, 2.6f, 1).OnEntry(thunder.IncreaseVolume, once: false);
 

@@ -1,7 +1,7 @@
 namespace Sablemoor.Content;
 
 /// <summary>The mobile layer's scares and moods, ready to place.</summary>
-public static class Scares
+public static class Haunting
 {
     /// <summary>A trigger box standing on the floor of a room.</summary>
     public static SceneObject Zone(this Room room, string name, float x, float z, float width, float depth)

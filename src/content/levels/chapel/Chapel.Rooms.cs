@@ -1,0 +1,154 @@
+namespace Sablemoor.Content;
+
+public sealed partial class Chapel
+{
+    private const float Table = Furniture.TableTop;
+    private const float Bay = 4.4f;
+
+    private void FurnishPorch()
+    {
+        porch.DoorTo(nave, 0, Gap.Archway with { Style = GapStyle.Plain, Width = 2.4f, Height = 3 });
+        porch.DoorTo(vestry, -0.6f, Gap.Door with { Width = 1.3f });
+        porch.DoorTo(belfry, -0.6f, Gap.Door with { Width = 1.3f });
+        porch.Beams(Side.North, 4, Materials.DarkWood);
+        porch.Draw(m =>
+        {
+            foreach (var leaf in porch.OnWall(m, Side.South).At(0, 0, 0.05f).Scale(1.2f, 1.3f, 1).BothSides())
+                leaf.At(-1, 0, 0).Add(PropModels.Door);
+            porch.OnWall(m, Side.South).With(Materials.Pine).At(0, 1.3f, 0.16f).Box(2.8f, 0.16f, 0.08f);
+        });
+
+        porch.Put(Furniture.Table, Side.North, -2.3f);
+        porch.Lamp(Fixture.Candles, -2.8f, 2.15f, Table);
+        porch.Spot("Flashlight", -1.85f, Table + 0.03f, 1.9f, 120).AsFlashlight();
+        porch.Spot("Verger's note", -2.35f, Table, 1.95f, 170).AsNote(
+            "The doors are barred until morning.\n\nLead and steel will do for the dead. The horned ones heed nothing but the blue " +
+            "beam of my torch.\n\nThe side aisles unlock as the night wears on. There is more of everything in them, good and bad.");
+        porch.Put(Furniture.Font, 2.4f, 1.5f);
+        porch.Hang(Pictures.Noticeboard, Side.North, 2.4f, 1.9f);
+        porch.Put(Furniture.Bench, Side.South, -2.4f);
+        porch.Put(Pictures.Litter, 1.2f, -0.4f);
+        porch.Glow(0, 2.4f, -0.5f, intensity: 0.25f);
+        Volumes.Hint("How to move", porch.Root, new Vector3(0, 1, -0.2f), new Vector3(7, 2, 1.2f), "Tap the flashlight on the table to take it");
+    }
+
+    private void FurnishNave()
+    {
+        nave.Beams(Side.West, 5, Materials.DarkWood, 0.4f);
+        for (int bay = -2; bay <= 2; bay++)
+        {
+            nave.Window(Side.West, bay * Bay, Gap.TallWindow with { Height = 2.4f }, sill: 4.9f);
+            nave.Window(Side.East, bay * Bay, Gap.TallWindow with { Height = 2.4f }, sill: 4.9f);
+        }
+        foreach (float z in (float[])[-1.7f * Bay, -0.7f * Bay, 0.3f * Bay + 0.1f, 1.4f * Bay])
+            nave.Put(ChapelModels.Arch, 0, z, y: 0.001f, solid: true);
+
+        for (int row = 0; row < 7; row++)
+        {
+            float z = -6.2f + row * 1.55f + (row > 1 ? 0.9f : 0);
+            if (row != 4)
+                nave.Put(Furniture.Pew, -2.05f, z, row == 1 ? 9 : 0);
+            if (row is not (2 or 5))
+                nave.Put(Furniture.Pew, 2.05f, z, row == 3 ? -7 : 0);
+        }
+        nave.Topple(Furniture.Pew, 2, -2, 12);
+        nave.Put(Furniture.Rug(1.3f, 16), 0, -0.5f);
+        nave.Put(Furniture.Chandelier, 0, -1, y: 7.6f);
+        nave.Stain(Decals.BloodSmear, 0.2f, 2, 0.9f, 4, y: 0.02f);
+        nave.Put(Clutter.Rubble, -2.1f, 1, solid: false);
+        Effects.Motes.Instantiate(nave.At(0, 2.5f, 0), Quaternion.Identity);
+        nave.Glow(0, 4.5f, -4, intensity: 0.5f, range: 12);
+        FurnishChancel();
+    }
+
+    private void FurnishChancel()
+    {
+        nave.Hang(ChapelModels.RoseWindow, Side.North, 0, 5.4f);
+        nave.Put(Furniture.Altar, 0, 9.4f, 180);
+        nave.Put(ChapelModels.Cross, 0, 10.6f, 180);
+        nave.Put(Furniture.Lectern, -2.6f, 7.9f, 160);
+        nave.Put(Furniture.Coffin, 2.4f, 8.2f, 20);
+        nave.Stain(Decals.BloodPool, 0, 8.2f, 1.8f, 1.4f);
+        foreach (float x in (float[])[-1.6f, 1.6f])
+        {
+            nave.Put(Furniture.CandleStand, x, 9.3f);
+            nave.Lamp(Fixture.Candles with { Intensity = 0.8f, Range = 8 }, x, 9.3f, 1.3f);
+        }
+        nave.Glow(0, 4.6f, 8.6f, 0xE05848, 0.7f, 10);
+        Pickups.FirstAid(nave.Root, new Vector3(0.6f, 1, 9.15f), 170);
+        Pickups.Place(Items.PistolAmmo, nave.Root, new Vector3(-0.6f, 1, 9.15f), 30, 16);
+    }
+
+    private void FurnishVestry()
+    {
+        vestry.Window(Side.West);
+        vestry.Put(Furniture.ShutDesk, Side.North, -0.9f);
+        vestry.Lamp(Fixture.OilLamp, -1.4f, 2.15f, Table);
+        vestry.Put(Furniture.Chair, -0.8f, 1.2f, 20);
+        vestry.Put(Furniture.Wardrobe, Side.South, -1.2f);
+        vestry.Put(Furniture.Bookcase, Side.North, 1.4f);
+        vestry.Put(Furniture.Rug(2.4f, 1.8f), 0, -0.2f);
+        vestry.Hang(Clutter.Crucifix, Side.North, -0.8f, 1.9f);
+        Pickups.Place(Items.PistolAmmo, vestry.Root, new Vector3(-0.4f, Table, 2), 10, 16);
+        Pickups.FirstAid(vestry.Root, new Vector3(-0.9f, Table, 2.05f), 185);
+    }
+
+    private void FurnishBelfry()
+    {
+        belfry.Window(Side.East, 0, Gap.TallWindow, sill: 3.4f);
+        belfry.Beams(Side.North, 2, Materials.OldWood, 0.35f);
+        belfry.Topple(ChapelModels.Bell, 0.9f, 0.9f, 230, pitch: -68);
+        belfry.Put(Clutter.Rubble, 1.4f, -0.6f, solid: false);
+        belfry.Put(Furniture.Crate, 1.7f, -1.8f, 15);
+        belfry.Lamp(Fixture.Candles, 1.85f, -1.95f, 0.7f);
+        belfry.Draw(m =>
+        {
+            foreach (var rope in m.With(Materials.Sacking).At(-0.6f, 0, 1.3f).Row(3, 0.6f))
+                rope.Tube(0.014f, new(0, 7, 0), new(0, 1.1f, 0)).With(Materials.Cloth, 0x7C2C28).Rod(new(0, 1.5f, 0), new(0, 2.1f, 0), 0.03f);
+        });
+        belfry.Glow(0, 4, 0);
+        Pickups.Place(Items.PistolAmmo, belfry.Root, new Vector3(1.55f, 0.7f, -1.65f), 40, 16);
+    }
+
+    private static void FurnishLadyChapel(Room aisle)
+    {
+        aisle.Put(Furniture.Altar, Side.North, 0);
+        aisle.Put(Furniture.SheetedStatue, -1.7f, 3.4f, 160);
+        aisle.Lamp(Fixture.Candles, 0.4f, 3.4f, 1);
+        aisle.Hang(Pictures.Matron, Side.North, 0, 2.2f);
+        aisle.Put(Furniture.Pew, 0, -3.3f);
+    }
+
+    private static void FurnishBaptistery(Room aisle)
+    {
+        aisle.Put(Furniture.Font, 0, 3.1f);
+        aisle.Stain(Decals.BloodPool, 0, 2.8f, 2.2f, 2);
+        aisle.Put(Furniture.CandleStand, 1.4f, 3.3f);
+        aisle.Lamp(Fixture.Candles, 1.4f, 3.3f, 1.3f);
+        aisle.Put(Furniture.SheetedChair, -1.3f, -3.2f, 30);
+        aisle.Hang(Clutter.Crucifix, Side.North, 0, 2.2f);
+    }
+
+    private static void FurnishOssuary(Room aisle)
+    {
+        foreach (var side in (Side[])[Side.North, Side.South])
+        {
+            foreach (float along in (float[])[-1, 1])
+            {
+                var shelves = aisle.Put(Furniture.Shelves, side, along);
+                for (int shelf = 0; shelf < 4; shelf++)
+                    Clutter.Bones.Place(shelves, new Vector3(0, 0.15f + shelf * 0.5f, 0), new Vector3(0, shelf * 170, 0));
+            }
+        }
+        aisle.Lamp(Fixture.Candles, 1.2f, 2.6f, 0);
+    }
+
+    private static void FurnishTomb(Room aisle)
+    {
+        aisle.Put(Furniture.Coffin, 0, 3.3f, 90);
+        aisle.Hang(Pictures.Founder, Side.North, 0, 2.2f, askew: 5);
+        aisle.Stain(Print.Scrawl("HE IS NOT HERE"), Side.South, 0, 1.9f, 2.6f, 1.3f);
+        aisle.Put(Furniture.CandleStand, -1.7f, 3.3f);
+        aisle.Lamp(Fixture.Candles with { Colour = 0xFF6030 }, -1.7f, 3.3f, 1.3f);
+    }
+}

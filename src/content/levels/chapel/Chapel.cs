@@ -1,0 +1,99 @@
+namespace Sablemoor.Content;
+
+/// <summary>Survival for score by touch, on one flat floor. The longer the player lasts, the more side aisles open.</summary>
+public sealed partial class Chapel
+{
+    private static readonly Vector3 Start = new(0, 0, -1.4f);
+
+    private static readonly AnimationClip GateRises = new("Rise", 2.5f, clip => clip.Move("", (0, 0, 0, 0), (2.5f, 0, 2.35f, 0)));
+
+    private readonly Building church = new("Chapel");
+    private readonly Room porch, nave, vestry, belfry;
+
+    private Chapel()
+    {
+        church.Moon(bearing: 250, dip: 38);
+        porch = church.Room("Porch", Vector3.Zero, 7, 5, Palette.Chapel, height: 3.6f);
+        nave = porch.Annex(Side.North, "Nave", 9, 22, Palette.Chapel with { Decay = 0.6f }, height: 8);
+        vestry = porch.Annex(Side.West, "Vestry", 5, 5, Palette.Office with { Wall = Materials.Plaster }, height: 3.2f);
+        belfry = porch.Annex(Side.East, "Bell tower", 5, 5, Palette.Chapel, height: 7);
+    }
+
+    public static void Build() => Stage.Build(stage => new Chapel().Fill(stage), Start, touchScreen: true);
+
+    private void Fill(Stage stage)
+    {
+        var rig = TouchControls.AddTo(stage, Start);
+        rig.Hero.Require<FirstPersonController>().MoveSpeed = 3.2f;
+        var manager = PlayManager.AddTo(stage, rig.Screen.Game);
+        manager.clipTwo = Sounds.DroneChapel;
+        Arm(stage.Inventory);
+
+        FurnishPorch();
+        FurnishNave();
+        FurnishVestry();
+        FurnishBelfry();
+        AddEnemies(manager);
+        manager.stageTwoObjects = AddAisle("Stage2", "Lady chapel", Side.West, -5.5f, minutes: 10, FurnishLadyChapel, Breed.Patient);
+        manager.stageThreeObjects = AddAisle("Stage3", "Baptistery", Side.East, -5.5f, minutes: 20, FurnishBaptistery, Breed.Orderly);
+        manager.stageFourObjects = AddAisle("Stage4", "Ossuary", Side.West, 3.3f, minutes: 30, FurnishOssuary, Breed.Orderly);
+        manager.stageFiveObjects = AddAisle("Stage5", "Founder's tomb", Side.East, 3.3f, minutes: 40, FurnishTomb, Breed.Porter);
+        Haunting.Weather(new Vector3(16, 14, 14));
+        church.Finish();
+    }
+
+    private static void Arm(Inventory inventory) => inventory.startingItems =
+    [
+        new() { itemID = Items.Pistol, amount = 1, autoShortcut = true },
+        new() { itemID = Items.Axe, amount = 1, autoShortcut = true },
+        new() { itemID = Items.PistolAmmo, amount = 30 },
+    ];
+
+    private void AddEnemies(GameManager manager)
+    {
+        Zombies.Route(nave.Root, "Round of the nave", new(-3.7f, 0, 7), new(3.7f, 0, 7), new(3.7f, 0, -7), new(0, 0, -8), new(0, 0, 5), new(-3.7f, 0, -6));
+        Zombies.Place(Breed.Patient, nave.Root, new Vector3(1.5f, 0, 7), 180, name: "Mourner");
+
+        vestry.Scores(isRoomOne: true);
+        belfry.Scores();
+        manager.roomOneZombieOne = Latecomer("First latecomer", -2.2f);
+        manager.roomOneZombieTwo = Latecomer("Second latecomer", 2.2f);
+        Demon.Spawner(period: 50, most: 2, nave.Spot("Lair", -3.5f, 0, 9.6f), nave.Spot("Lair", 3.5f, 0, 9.6f), nave.Spot("Lair", 0, 0, -4));
+
+        SceneObject Latecomer(string name, float x)
+        {
+            var zombie = Zombies.Place(Breed.Patient, nave.Root, new Vector3(x, 0, -9.6f), 180, name: name).Owner;
+            zombie.Active = false;
+            return zombie;
+        }
+    }
+
+    /// <returns>The stage's group, whose activation raises the gate.</returns>
+    private SceneObject AddAisle(string tag, string name, Side side, float along, int minutes, Action<Room> furnish, Breed dweller)
+    {
+        var aisle = nave.Annex(side, name, 4.6f, 8, Palette.Chapel with { Ceiling = Materials.Stone }, along, height: 4.2f);
+        aisle.Window(side, -2, Gap.BarredWindow, sill: 1.5f);
+        aisle.Window(side, 2, Gap.BarredWindow, sill: 1.5f);
+        aisle.Beams(side, 3, Materials.Stone, 0.3f);
+        aisle.Scores();
+        furnish(aisle);
+
+        var way = nave.DoorTo(aisle, along, Gap.Archway with { Style = GapStyle.Plain });
+        var gate = ChapelModels.Gate.Place(way.Anchor, solid: true);
+        gate.Add<NavBlocker>();
+        var rise = gate.Add(new ClipPlayer(GateRises));
+        var grind = gate.Add(new SoundSource { Clip = Sounds.MetalDoorOpen });
+        nave.Hang(Print.Sign($"{name.ToUpperInvariant()}\nOPENS AFTER {minutes} MINUTES", 0.075f), side, along, 2.95f);
+        nave.Zone(name + " gate", side.Outward.X * 3.9f, along, 1.2f, 2.4f).Tag = tag;
+
+        var group = aisle.Spot(tag, 0, 0, 0);
+        group.Active = false;
+        group.Add(new WhenShown { Shown = [rise.Play, grind.Play] });
+        Zombies.Route(group, "Pacing", new(0, 0, -2), new(0, 0, 2), new(-side.Outward.X * 6, 0, 0));
+        Zombies.Place(dweller, group, new Vector3(0, 0, 2), 180, name: name + " dweller");
+        Pickups.Place(Items.PistolAmmo, aisle.Root, new Vector3(side.Outward.X * 2.02f, 0.46f, 0.3f), 20, 24);
+        Pickups.FirstAid(aisle.Root, new Vector3(side.Outward.X * 2.02f, 0.46f, -0.3f), 80);
+        aisle.Put(Furniture.Bench, side, 0);
+        return group;
+    }
+}

@@ -1,0 +1,75 @@
+namespace Sablemoor.Content;
+
+/// <summary>Three waves of cold fire that roll out from the player, after a rewarded advertisement has been offered.</summary>
+public sealed class Ultimate : Component
+{
+    private const float Travel = 9;
+    private const float RollSeconds = 1.6f;
+
+    private static readonly AnimationClip Roll = new("Roll", RollSeconds, clip => clip
+        .Move("Front", time => Vec.Forward * Travel * time / RollSeconds)
+        .Show("Front", 0, RollSeconds - 0.02f));
+
+    public GameManager manager = null!;
+    public RewardedButtonDisplay offer = null!;
+    public SceneObject player = null!;
+
+    private static bool IsPlayerFree => ScriptManager.Instance.ScriptGlobalState;
+
+    public static void AddTo(GameManager manager, Stage stage, Widget? touchPanel)
+    {
+        var root = manager.Owner.AddChild("Ultimate");
+        var ultimate = root.Add(new Ultimate { manager = manager, offer = root.Add<RewardedButtonDisplay>(), player = stage.Player });
+        (manager.dragonPunch1, manager.dragonPunch2, manager.dragonPunch3) = (AddWave(root, -28), AddWave(root, 0), AddWave(root, 28));
+        manager.dragonPunch2.Add(new SoundSource { Clip = Sounds.Ultimate, PlayOnEnable = true, SpatialBlend = 0 });
+        manager.getUltimate = touchPanel?.AddTouchButton("Ultimate button", TouchIcons.Ultimate, new(-120, 560), 110, ultimate.Fire)
+            ?? AddIndicator(stage, ultimate.Fire);
+    }
+
+    public void Fire()
+    {
+        if (!manager.getUltimate.Interactable || !IsPlayerFree)
+            return;
+        manager.getUltimate.Interactable = false;
+        offer.ShowAds();
+        Run(Unleash());
+    }
+
+    protected override void OnFrame()
+    {
+        if (InputHandler.InputIsInitialized && InputHandler.ReadButtonOnce(this, "Ultimate"))
+            Fire();
+    }
+
+    private static SceneObject AddWave(SceneObject parent, float yaw)
+    {
+        var wave = new SceneObject($"Wave {yaw}", parent) { LocalEuler = new Vector3(0, yaw, 0), Active = false };
+        wave.Add(new ClipPlayer(Roll) { PlayOnEnable = true });
+        var front = new SceneObject("Front", wave) { Tag = "Ultimate", Layer = Layers.Volume, LocalPosition = Vec.Forward * 0.6f };
+        front.Add(new SphereCollider { IsTrigger = true, Radius = 1.1f });
+        front.Add(new Body { IsKinematic = true });
+        front.Add(new Light { Color = Color.Hex(0x5080FF), Intensity = 1.4f, Range = 6 });
+        Effects.DemonFire.Instantiate(front, fire =>
+        {
+            foreach (var part in fire.GetAllInChildren<Particles>(includeInactive: true))
+                (part.PlayOnEnable, part.Loops, part.Rate, part.Box, part.Size) = (true, true, part.Rate * 7, new Vector3(1.3f, 0.5f, 1.1f), (part.Size.Min * 1.8f, part.Size.Max * 1.8f));
+        });
+        return wave;
+    }
+
+    private static Button AddIndicator(Stage stage, Action fire)
+    {
+        var gauges = stage.Hub.gamePanels.MiscPanel.Require<Widget>();
+        return gauges.AddTouchButton("Ultimate button", TouchIcons.Ultimate, new(-Theme.Margin - 24, 150), 64, fire);
+    }
+
+    // The next frame only comes once the advertisement has closed.
+    private IEnumerator<Wait> Unleash()
+    {
+        yield return Wait.NextFrame;
+        Owner.Position = player.Position;
+        Owner.Euler = new Vector3(0, Camera.Main!.Owner.Euler.Y, 0);
+        manager.dragonPunch1.Active = manager.dragonPunch2.Active = manager.dragonPunch3.Active = true;
+        manager.CloseUltimateFunction();
+    }
+}
