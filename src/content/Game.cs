@@ -8,7 +8,7 @@ public static class Game
     /// <summary>The main menu's level buttons go by index, so the order is fixed.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
-        new(SceneNames.MainMenu, () => { }),
+        new(SceneNames.MainMenu, MainMenu.Build),
 
         new(SceneNames.Loader, LoadingScreen.Build),
 
@@ -16,7 +16,7 @@ public static class Game
 
         new(SceneNames.Lodge, Lodge.Build),
 
-        new(SceneNames.Chapel, () => { }),
+        new(SceneNames.Chapel, Chapel.Build),
 
         new(SceneNames.Cellars, Cellars.Build),
 
@@ -33,5 +33,9 @@ public static class Game
     {
         Storage.UseKey(options.SaveKey);
         Layers.SetUpCollisions();
+        MasterVolume.Follow();
+        Advertising.Card = options.Advertisements ? AdCards.Template : null;
+        if (options.Backend is { } server)
+            BackendClient.Connect(new Online.HttpBackend(server));
     }
 }

@@ -8,12 +8,16 @@ public sealed class PlayerControls : Component
 
     private List<WeaponController> firearms = [];
     private bool isUseDown;
+    private bool reloadPressed;
 
     /// <summary>False from a lock until both triggers are let go, so that the click that ends a menu or a throw fires nothing.</summary>
     private bool triggersArmed;
 
     private static bool IsFree =>
         ScriptManager.Instance.ScriptGlobalState && Vantor_GameManager.Instance is { isPaused: false, isInventoryShown: false };
+
+    /// <summary>For the on-screen button.</summary>
+    public void PressReload() => reloadPressed = true;
 
     protected override void OnCreated() => firearms = switcher.GetAllInChildren<WeaponController>(includeInactive: true);
 
@@ -68,7 +72,8 @@ public sealed class PlayerControls : Component
     {
         bool fire = InputHandler.ReadButton("Fire");
         bool zoom = InputHandler.ReadButton("Zoom");
-        bool reload = free && InputHandler.ReadButton("Reload");
+        bool reload = free && (reloadPressed || InputHandler.ReadButton("Reload"));
+        reloadPressed = false;
         triggersArmed = free && ScriptManager.Instance.ScriptEnabledGlobal && (triggersArmed || (!fire && !zoom));
         foreach (WeaponController firearm in firearms)
         {

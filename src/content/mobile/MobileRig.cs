@@ -5,7 +5,7 @@ public sealed class MobileRig
 {
     public const float EyeHeight = 1.6f;
 
-    private static readonly Vector3 HandPlace = new(0.2f, -0.2f, 0.42f);
+    private static readonly Vector3 HandPlace = new(0.19f, -0.15f, 0.37f);
 
     /// <param name="look">The object that the rig turns and moves.</param>
     /// <param name="camera">The main camera's object: that same one, or one below it.</param>
@@ -107,8 +107,9 @@ public sealed class MobileRig
     private static void AddHand(SceneObject hands)
     {
         var held = HandItemModels.Build(HandItem.Flashlight, hands);
-        var grip = new Grip(new Vector3(0, 0, -0.02f), Vec.Forward, new Vector3(-0.5f, -0.6f, 0.6f), 0.02f) { Slant = 0.7f, Thumb = Grip.AlongHandle };
-        grip.Build(HandShape.Right, held, hands.AddChild("Elbow", new Vector3(0.15f, -0.15f, -0.35f)));
+        held.LocalEuler = new Vector3(-7, -9, 0);
+        var grip = new Grip(new(0, 0, -0.015f), Vec.Forward, new(-1, -0.75f, 0), 0.017f) { Slant = 0.6f, Thumb = Grip.AlongHandle };
+        grip.Build(HandShape.Right, held, hands.AddChild("Elbow", new Vector3(0.13f, -0.23f, -0.35f)));
     }
 
     private static void AddSounds()
@@ -121,7 +122,7 @@ public sealed class MobileRig
             Door_Wooden_Open = [.. Sounds.DoorOpen],
             Door_Close = [.. Sounds.DoorClose],
             PlayerShock = [.. Sounds.Gasps],
-            Audio_DemonKilling = [.. Sounds.Demon.Scream],
+            Audio_DemonKilling = [Sounds.Demon.Scream],
             Audio_WoodBreakable = [.. Sounds.BreakWood],
             Door_TryOpen = Sounds.DoorLocked,
             Door_UnLock = Sounds.DoorUnlock,

@@ -24,7 +24,7 @@ public sealed partial class Chapel
     private void Fill(Stage stage)
     {
         var rig = TouchControls.AddTo(stage, Start);
-        rig.Hero.Require<FirstPersonController>().MoveSpeed = 3.2f;
+        rig.Hero.firstPersonController.MoveSpeed = 3.2f;
         var manager = PlayManager.AddTo(stage, rig.Screen.Game);
         manager.clipTwo = Sounds.DroneChapel;
         Arm(stage.Inventory);

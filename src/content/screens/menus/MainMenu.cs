@@ -90,7 +90,7 @@ public sealed class MainMenu
 
     private void AddFirstName()
     {
-        var (screen, question, buttons) = canvas.AddDialog("First name", "What shall the leaderboard call you?");
+        var (screen, _, buttons) = canvas.AddDialog("First name", "What shall the leaderboard call you?");
         screen.Active = true;
         menu.nicknamePanel = screen;
         var field = menu.nicknameInputText = buttons.AddTextField("Your name", "Name").Sized(460, Theme.RowHeight);

@@ -1,7 +1,7 @@
 namespace Vantor.Engine.Interface;
 
 /// <summary>Hears the back key or button while the selection is on or under its object.</summary>
-internal interface ICancelListener
+public interface ICancelListener
 {
     void OnCancel();
 }

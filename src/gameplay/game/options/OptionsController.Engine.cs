@@ -35,7 +35,7 @@ public sealed partial class OptionsController
 
     private string GetOptionDefault(OptionType option) => TextOf(option switch
     {
-        OptionType.Volume when App.HasFocus => SoundListener.Volume,
+        OptionType.Volume when App.HasFocus => MasterVolume.Unmuted,
         >= OptionType.PostBloom and <= OptionType.PostAmbient => EffectOf(option) is { Enabled: true },
         OptionType.Resolution =>
             Math.Max(0, Array.FindIndex(resolutions, mode => mode.Width == Viewport.Width && mode.Height == Viewport.Height)),

@@ -1,0 +1,105 @@
+using Sablemoor.Content;
+using Sablemoor.Driver;
+
+namespace Sablemoor.Bench;
+
+/// <summary>The main menu's screens, the lodge and the chapel.</summary>
+internal sealed class MobileShots : IShots
+{
+    public IEnumerable<Shot> All => [new("menu", Menu), new("lodge.rooms", LodgeRooms), new("lodge.play", LodgePlay), new("chapel", ChapelPlay)];
+
+    private static void Menu(Photographer photo)
+    {
+        using var game = Play.In(SceneNames.MainMenu);
+        Settled("name");
+        game.Click("Confirm");
+        Settled("main");
+        UserAccountManager.Instance.SendLeaderboard(1450);
+        foreach (string screen in (string[])["Leaderboard", "Settings"])
+        {
+            game.Click(screen);
+            Settled(screen.ToLowerInvariant());
+            game.Click("Back");
+        }
+        game.Click("Play");
+        Settled("loading");
+
+        void Settled(string label)
+        {
+            game.Seconds(1.7f);
+            photo.Take(label);
+        }
+    }
+
+    private static void LodgeRooms(Photographer photo)
+    {
+        using var game = Play.In(SceneNames.Lodge);
+        (string Room, Vector3 Eye, Vector3 Target)[] views =
+        [
+            ("Hall", new(0.6f, 1.6f, 3), new(0, 1.2f, -4)),
+            ("Parlour", new(3, 1.6f, 1), new(-3, 1, 0.4f)),
+            ("Kitchen", new(-2.5f, 1.6f, -1.8f), new(2, 1.2f, 1)),
+            ("Gun room", new(-1.9f, 1.6f, -1.9f), new(1, 1, 1.5f)),
+            ("Passage", new(0, 1.6f, -3.5f), new(0, 1.3f, 4)),
+            ("Cellar", new(-0.5f, 2, -2), new(1, 1, 2.5f)),
+            ("Barn", new(3, 1.6f, -2.6f), new(-0.5f, 1.9f, 2)),
+        ];
+        foreach (var (room, eye, target) in views)
+            photo.From(game[room].Position + eye, game[room].Position + target, room, flashlight: true);
+    }
+
+    private static void LodgePlay(Photographer photo)
+    {
+        using var game = Play.In(SceneNames.Lodge);
+        photo.Take("start");
+        game.WalkTo("Keeper's note", 0.8f);
+        game.Press(Key.E);
+        photo.Take("note");
+        game.Press(Key.E);
+        game.WalkTo("Hall/Flashlight", 0.7f);
+        game.Press(Key.E);
+        game.Press(Key.F);
+        game["Lock"].Active = true;
+        game.Frames(20);
+        photo.Take("lock");
+        game["Lock"].Active = false;
+
+        var demon = Demon.Template.Instantiate(new Vector3(0, 0, 3.6f), Rot.Euler(0, 180, 0));
+        game.LookAt(demon);
+        game.Holding(Verb.Zoom, () =>
+        {
+            game.Seconds(2.2f);
+            photo.Take("burning");
+        });
+        game.WaitUntil(() => GameCanvas.Instance.isGameOver);
+        game.Seconds(1.1f);
+        photo.Take("caught");
+        game.Seconds(2.5f);
+        photo.Take("over");
+    }
+
+    private static void ChapelPlay(Photographer photo)
+    {
+        using var game = Play.In(SceneNames.Chapel, options: new GameOptions());
+        photo.Take("advertisement");
+        game.Seconds(5);
+        game.Tap("Fire button");
+        game.Seconds(1.5f);
+        photo.Take("start");
+        game.Walk(Vector2.UnitY, 2.2f);
+        game.Tap("Ultimate button");
+        game.Seconds(5.5f);
+        photo.Take("ultimate");
+        game.Seconds(2);
+        photo.Take("nave");
+        game.Tap("Inventory button");
+        game.Seconds(0.3f);
+        photo.Take("inventory");
+        game.Tap("Inventory button");
+        game["Rig screen"].Active = false;
+        photo.From(new Vector3(1, 1.6f, 18), new Vector3(0, 2.6f, 24), "altar");
+        photo.From(new Vector3(0, 1.6f, 6.5f), new Vector3(-5, 1.8f, 8.5f), "gate", flashlight: true);
+        foreach (string room in (string[])["Vestry", "Bell tower", "Lady chapel", "Ossuary"])
+            photo.From(game[room].Position + new Vector3(0.5f, 1.6f, -2.1f), game[room].Position + new Vector3(0, 1.2f, 3), room, flashlight: true);
+    }
+}
