@@ -1,6 +1,6 @@
 namespace Sablemoor.Tests;
 
-public sealed class SoundTests : IDisposable
+public sealed class MixerTests : IDisposable
 {
     private readonly TestRun run = new();
     private readonly SoundListener listener = new SceneObject("Ears").Add<SoundListener>();
