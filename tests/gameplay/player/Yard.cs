@@ -51,22 +51,6 @@ internal static class Yard
         }
     }
 
-    public static void Save(this Play game)
-    {
-        SaveGameHandler.Instance.SaveSerializedData(allData: true);
-        game.WaitUntil(() => !SaveGameHandler.Instance.IsSaving);
-    }
-
-    public static void Retry(this Play game)
-    {
-        PlayerController fallen = Player;
-        game.WaitUntil(() => game.Shows("Retry"));
-        game.Seconds(2);
-        game.Choose("Retry");
-        game.WaitUntil(() => !fallen.Exists() && PlayerController.HasReference, 30);
-        game.Seconds(1.5f);
-    }
-
     public static void SaveDieAndRetry(this Play game)
     {
         game.Save();
