@@ -54,7 +54,9 @@ public sealed class AnimationClip(string name, float seconds, WrapMode wrap, Act
             (time, from, to) = (-time, -from, -to);
         }
 
-        float next = period > 0 ? time + MathF.Ceiling((from - time) / period) * period : time;
+        // At the very start nothing has ended yet, though a loop's end falls on the same instant.
+        bool repeats = period > 0 && !(from == 0 && time == period);
+        float next = repeats ? time + MathF.Ceiling((from - time) / period) * period : time;
         return from <= next && next < to;
     }
 }

@@ -53,7 +53,7 @@ public sealed class HealthTests
         Assert.InRange(game.Eye.Position.Y, 0.08f, 0.6f);
         Assert.False(IsShown(HandItem.Axe));
 
-        game.Retry();
+        game.ChooseRetry();
         Assert.Equal((70, true), (Health.Health, Player.isControllable));
         Assert.True(IsShown(HandItem.Axe));
     }

@@ -87,6 +87,29 @@ public sealed class LightItemTests
         Assert.True(Switcher.IsItemsDeactivated());
     }
 
+    [Fact]
+    public void A_hinged_lantern_is_hung_back_in_place_and_its_limits_shift_once()
+    {
+        Hinge hinge = null!;
+        using Play game = Enter(stage =>
+        {
+            LanternItem lantern = stage.Player.GetInChildren<LanternItem>()!;
+            SceneObject hook = lantern.LanternGO.AddChild("Hook");
+            hook.Add<Body>();
+            hinge = hook.Add(new Hinge { UseLimits = true, MinAngle = -20, MaxAngle = 20 });
+            (lantern.useHingeJoint, lantern.hingeLantern, lantern.secondDrawDiff) = (true, hinge, 5);
+        });
+        game.Draw(Items.Lantern);
+        for (int again = 0; again < 2; again++)
+        {
+            game.PressShortcut();
+            hinge.Owner.LocalPosition = Vector3.One;
+            Switcher.SelectSwitcherItem((int)HandItem.Lantern);
+            Assert.Equal((Vector3.Zero, -25, 15), (hinge.Owner.LocalPosition, hinge.MinAngle, hinge.MaxAngle));
+            game.Seconds(1);
+        }
+    }
+
     private static float Shine(HandItem hand) => Switcher.ItemList[(int)hand].GetAllInChildren<Light>()
         .Where(light => light.IsRunning && light.CullingMask.Contains(Layers.World))
         .Sum(light => light.Intensity);

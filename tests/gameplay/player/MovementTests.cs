@@ -202,6 +202,30 @@ public sealed class MovementTests
         Assert.Equal(0, Scalar.DeltaAngle(Player.Owner.Euler.Y, 100 * perMove), 0.1);
     }
 
+    [Fact]
+    public void With_flying_enabled_a_jump_takes_off_and_crouching_lands()
+    {
+        using Play game = Enter();
+        Player.controllerFeatures.enableFly = true;
+        game.Press(Verb.Jump, 2);
+        Assert.True(game.Feet.Y > 2);
+        game.Holding(Verb.Crouch, () => game.WaitUntil(Player.IsGrounded));
+    }
+
+    [Fact]
+    public void The_body_turns_towards_a_sidestep_but_faces_ahead_when_backing()
+    {
+        using Play game = Enter();
+        SceneObject body = game.Find<BodyAnimator>().Owner;
+        foreach ((Vector2 direction, float yaw) in new[] { (Vector2.UnitX, 90f), (-Ahead, 0), (Vector2.Zero, 0) })
+        {
+            game.Controller.Move(direction);
+            game.Seconds(1.5f);
+            Assert.Equal(0, Scalar.DeltaAngle(body.Euler.Y, yaw), 6.0);
+            Assert.Equal(direction == Vector2.Zero ? "Idle" : "Walk", body.GetInChildren<Animator>()!.StateName);
+        }
+    }
+
     private static Play AtLadder() => Enter(_ =>
     {
         Blocks.Box(new(0, 2, 4), new(4, 4, 4));

@@ -51,11 +51,18 @@ internal static class Yard
         }
     }
 
+    public static void ChooseRetry(this Play game)
+    {
+        game.Seconds(2);
+        game.Choose("Retry");
+        game.Arrive("Test");
+    }
+
     public static void SaveDieAndRetry(this Play game)
     {
         game.Save();
         Health.InstantDeath();
-        game.Retry();
+        game.ChooseRetry();
     }
 
     /// <summary>Two nested receivers, like an arm on its body, with the inner one ahead of the player's eyes.</summary>
