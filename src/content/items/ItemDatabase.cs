@@ -34,7 +34,10 @@ public static class ItemDatabase
             Tips = [("Light", "Draw or put away")],
         }.InHands(HandItem.OldFlashlight),
         new ItemKind(Items.Battery, "Battery", "Combine it with a failing flashlight while you hold that in your hand.",
-            new(HandItemModels.Battery, yaw: -70, roll: 55)).Refills(Items.Flashlight, Items.OldFlashlight),
+            new(HandItemModels.Battery, yaw: -70, roll: 55))
+        {
+            Tips = [("Inventory", "Combine it with a flashlight")],
+        }.Refills(Items.Flashlight, Items.OldFlashlight),
         new ItemKind(Items.Lantern, "Lantern", "Lights all around you, but not far. Burns oil.", new(HandItemModels.Of(HandItem.Lantern)))
         {
             Sound = Sounds.PickUpGlass,
@@ -50,9 +53,13 @@ public static class ItemDatabase
             new(HandItemModels.OilCan, yaw: -70))
         {
             Sound = Sounds.PickUpMetal,
+            Tips = [("Inventory", "Combine it with a lantern")],
         }.Refills(Items.Lantern, Items.StormLantern),
         new ItemKind(Items.Candle, "Candle", "Combine it with matches to light it. {value}% of it is left.",
-            new(HandItemModels.Of(HandItem.Candle))).LightsCandle(Items.Matches, ItemAction.ItemValue, 100),
+            new(HandItemModels.Of(HandItem.Candle)))
+        {
+            Tips = [("Inventory", "Combine it with matches")],
+        }.LightsCandle(Items.Matches, ItemAction.ItemValue, 100),
         new ItemKind(Items.Matches, "Matches", "The box is damp. Matches that might still strike: {value}.",
             new(ItemModels.Matches, ItemLook.OnBack, roll: 12)).LightsCandle(Items.Candle, ItemAction.Decrease, 6),
     ];

@@ -3,5 +3,13 @@ namespace Sablemoor.Content;
 /// <summary>Enters its object in the list of those that get a floating icon.</summary>
 public sealed class Noticeable : Component
 {
-    protected override void OnFirstFrame() => Search.First<FloatingIconManager>()?.FloatingIcons.Add(Owner);
+    private FloatingIconManager? icons;
+
+    protected override void OnFirstFrame()
+    {
+        icons = Search.First<FloatingIconManager>();
+        icons?.FloatingIcons.Add(Owner);
+    }
+
+    protected override void OnDestroyed() => icons?.FloatingIcons.Remove(Owner);
 }

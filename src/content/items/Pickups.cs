@@ -51,7 +51,7 @@ public static partial class Pickups
         note.examineType = InteractiveItem.ExamineType.Paper;
         note.examineDistance = new MinMaxValue(0.25f, 0.5f, 0.34f);
         note.paperText = $"{title}\n\n{text}";
-        note.paperFontSize = 28;
+        note.paperFontSize = 31;
         note.examineSound = Sounds.Paper[text.Length % Sounds.Paper.Length];
         return note;
     }

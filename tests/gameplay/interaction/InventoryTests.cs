@@ -24,9 +24,8 @@ public class InventoryTests
     public void A_limit_refuses_a_pickup_and_a_backpack_adds_slots_until_there_are_enough()
     {
         using var game = Storeroom.With(
-            stage =>
+            _ =>
             {
-                stage.Inventory.settings.MaxSlots = 16;
                 Pickups.Place(Items.Battery, null, Storeroom.OnTable());
                 Pickups.Backpack(null, Storeroom.OnTable(-0.5f));
                 Pickups.Backpack(null, Storeroom.OnTable(0.5f));
@@ -90,6 +89,7 @@ public class InventoryTests
     {
         using var game = Storeroom.With(_ => { }, (Items.Medicine, 1), (Items.Tonic, 1));
         var health = game.Find<HealthManager>();
+        health.Health = health.maximumHealth;
         foreach (var (item, key) in ((int, Key)[])[(Items.Medicine, Key.Digit1), (Items.Tonic, Key.Digit2), (Items.Tonic, Key.Digit1)])
         {
             game.ChooseFor(item, "Shortcut");

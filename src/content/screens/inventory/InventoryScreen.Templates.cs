@@ -14,14 +14,14 @@ public static partial class InventoryScreen
         {
             SlotBackground = slot.With(new Picture { Enabled = false }),
             SlotFrame = frame,
-            ItemAmount = frame.AddText("", Theme.Prompt with { Size = 23 }, Anchor.BottomRight).Stretched(right: 8, bottom: 3),
+            ItemAmount = frame.AddText("", Theme.Prompt with { Size = 25 }, Anchor.BottomRight).Stretched(right: 8, bottom: 3),
         });
     });
 
-    private static readonly Template Stack = Ui.NewTemplate("Stack", Cell - 26, Cell - 26, stack =>
+    private static readonly Template Stack = Ui.NewTemplate("Stack", Cell - 32, Cell - 32, stack =>
     {
         stack.With(new Picture());
-        stack.AddPicture("Shortcut", Color.White).At(Anchor.TopLeft, -9, 9, 32, 32);
+        stack.AddPicture("Shortcut", Color.White).At(Anchor.TopLeft, -10, 10, 36, 36);
         stack.With(new InventoryItemData());
     });
 
@@ -42,8 +42,9 @@ public static partial class InventoryScreen
 
     private static readonly Template ObjectiveRow = Ui.NewTemplate("Objective", 0, 72, row =>
     {
-        row.AddText("", Theme.Body, Anchor.TopLeft).Stretched(left: 32);
-        row.AddPicture("Mark", Theme.Accent, Icons.Diamond).At(Anchor.TopLeft, 0, -10, 16, 16);
+        row.With(new StackLayout { Vertical = true, Stretch = true, Fit = true, Padding = new Vector2(28, 0) });
+        row.AddText("", Theme.Body, Anchor.TopLeft).Sized(0, 36).FitHeight = true;
+        row.AddPicture("Mark", Theme.Accent, Icons.Diamond).At(Anchor.TopLeft, 0, -10, 14, 14).Widget.IgnoresLayout = true;
     });
 
     private static readonly Template FloatingMark = Ui.NewTemplate("Icon", 16, 16, icon =>

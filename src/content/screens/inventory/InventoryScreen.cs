@@ -5,10 +5,10 @@ public static partial class InventoryScreen
 {
     public const int Columns = 4;
 
-    private const float Cell = 128;
+    private const float Cell = 156;
     private const float CellGap = 10;
     private const float GridWidth = Columns * Cell + (Columns - 1) * CellGap;
-    private const float SideWidth = 440;
+    private const float SideWidth = 430;
     private const float PageHeight = 920;
     private const float ColumnTop = 130;
     private const float ColumnBottom = 56;
@@ -43,7 +43,7 @@ public static partial class InventoryScreen
     {
         inventoryDatabase = ItemDatabase.Asset,
         prefabs = { InventorySlot = Slot, InventoryItem = Stack, ContainerItem = ContainerRow },
-        settings = { SlotAmount = 3 * Columns, SlotsInRow = Columns, MaxSlots = 5 * Columns, DropStrength = 5 },
+        settings = { SlotAmount = 3 * Columns, SlotsInRow = Columns, MaxSlots = 4 * Columns, DropStrength = 5 },
         cpSettings = { ShortcutActions = [.. Actions.Shortcuts] },
         slotSprites = { SlotWithItem = Filled, SlotSelected = Selected, SlotFrameEmpty = EmptyFrame, SlotFrameItem = FullFrame },
         coloring =
@@ -76,12 +76,12 @@ public static partial class InventoryScreen
     {
         var (column, _) = AddSection(page, "Item", Anchor.TopRight, SideWidth);
         var info = column.AddBox("Info").Stretched(top: CaptionHeight);
-        info.AddPicture("Glow", Theme.Bone.WithAlpha(0.08f), Icons.Haze).At(Anchor.Top, 0, 20, SideWidth, 340);
-        info.AddPicture("Picture", Color.White).At(Anchor.Top, 0, -10, 280, 280).With(new SelectedItemPicture());
+        info.AddPicture("Glow", Theme.Bone.WithAlpha(0.08f), Icons.Haze).At(Anchor.Top, 0, 20, SideWidth, 380);
+        info.AddPicture("Picture", Color.White).At(Anchor.Top, 0, -10, 312, 312).With(new SelectedItemPicture());
         inventory.panels.ItemInfoPanel = info.Owner;
-        inventory.content.ItemLabel = info.AddText("", Theme.Entry).Named("Title").Across(Anchor.Top, -316, 50);
+        inventory.content.ItemLabel = info.AddText("", Theme.Entry).Named("Title").Across(Anchor.Top, -344, 50);
         inventory.content.ItemDescription =
-            info.AddText("", Theme.Body with { Color = Theme.Dim }, Anchor.TopLeft).Named("Description").Stretched(top: 378);
+            info.AddText("", Theme.Body with { Color = Theme.Dim }, Anchor.TopLeft).Named("Description").Stretched(top: 406);
     }
 
     private static void AddContainer(Inventory inventory, Widget page)
@@ -98,7 +98,7 @@ public static partial class InventoryScreen
 
     private static void AddObjectives(SceneObject hubObject, Widget page, Widget canvas)
     {
-        var list = page.AddColumn("Objectives", Theme.Gap).At(Anchor.TopLeft, 0, -ColumnTop, SideWidth, PageHeight - ColumnTop);
+        var list = page.AddColumn("Objectives", 20).At(Anchor.TopLeft, 0, -ColumnTop, SideWidth, PageHeight - ColumnTop);
         list.AddText("Objectives", Theme.Caption).Named("Caption").Sized(0, 36).AddRule(Anchor.Bottom);
         hubObject.Add(new ObjectiveManager
         {
@@ -160,6 +160,7 @@ public static partial class InventoryScreen
             return hint;
         }
 
+        page.AddText("Select an item twice to act on it", Theme.Note).Named("Advice").At(Anchor.BottomLeft, 0, 0, 700, 42);
         Hint("Choose", "Submit");
         Hint("Move", "MoveInvItem");
         var close = Hint("Close", "Cancel");
@@ -169,14 +170,14 @@ public static partial class InventoryScreen
 
     private static void AddExamination(Vantor_GameManager hub, Widget canvas)
     {
-        var name = canvas.AddBox("Examined name").At(Anchor.Top, 0, -120, 900, 60).Hidden();
+        var name = canvas.AddBox("Examined name").At(Anchor.Bottom, 0, 150, 900, 60).Hidden();
         hub.gamePanels.ExaminePanel = name.Owner;
         hub.userInterface.ExamineText = name.AddText("", Theme.Entry with { Shadow = true }, Anchor.Centre);
 
-        var paper = canvas.AddPicture("Paper", Theme.Ink.WithAlpha(0.9f)).Hidden();
+        var paper = canvas.AddPicture("Paper", Theme.Ink.WithAlpha(0.95f)).Hidden();
         paper.With(new WidgetGroup());
         paper.With(new FadesIn());
-        var sheet = paper.AddBox("Sheet").Sized(860, 760);
+        var sheet = paper.AddBox("Sheet").Sized(900, 700);
         sheet.AddPicture("Accent", Theme.Accent).Down(Anchor.Left, -44, 2);
         hub.gamePanels.PaperReadPanel = paper.Owner;
         hub.userInterface.PaperReadText = sheet.AddText("", Theme.Body);
