@@ -40,6 +40,7 @@ public sealed partial class Play : TestRun
         Controller = new PadController();
         Settle();
         InputHandler.MaskInputByDevice(InputHandler.Device.XboxGamepad);
+        InputHandler.SendInputUpdateEvent();
         Frames(2);
     }
 

@@ -74,6 +74,45 @@ public class HandlingTests
     }
 
     [Fact]
+    public void A_gamepad_turns_a_box_and_opens_it_with_its_own_cursor()
+    {
+        using var game = Storeroom.With(_ => Pickups.JewelleryBox(null, Storeroom.OnTable(), 180, Items.Fuse));
+        var box = game.Find<InteractiveItem>().Owner;
+        game.UseGamepad();
+        game.Use(box, Verb.Examine);
+        game.Seconds(1);
+        var facing = box.Rotation;
+        game.Holding(Verb.Fire, () =>
+        {
+            game.Controller.Turn(new Vector2(15, 0));
+            game.Frames(3);
+            game.Controller.Turn(Vector2.Zero);
+        });
+        Assert.InRange(Rot.Angle(facing, box.Rotation), 2, 30);
+
+        game.Press(Verb.Zoom);
+        game.Press(Verb.Fire, 1);
+        game.Press(Verb.Fire);
+        game.Press(Verb.Use);
+        Assert.Equal(1, game.Carried(Items.Fuse));
+    }
+
+    [Fact]
+    public void First_aid_is_left_where_it_is_until_it_is_needed()
+    {
+        using var game = Storeroom.With(_ => Pickups.FirstAid(null, Storeroom.OnTable()));
+        var (tin, health) = (game.Find<Heal>().Owner, game.Find<HealthManager>());
+        health.Health = health.maximumHealth;
+        game.Use(tin);
+        Assert.True(tin.Exists());
+
+        health.Health = 50;
+        game.Frames(2);
+        game.Use(tin);
+        Assert.Equal((false, 90), (tin.Exists(), health.Health));
+    }
+
+    [Fact]
     public void An_inspected_copy_cannot_be_taken_and_is_gone_when_put_back()
     {
         using var game = Storeroom.With(_ => { }, (Items.VideoTape, 1));

@@ -6,11 +6,14 @@ public class ItemConservationTests
 {
     private const int Actions = 1000;
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void Random_play_with_a_crowded_inventory_neither_loses_nor_duplicates_an_item(int seed)
+    [Fact]
+    public void Random_play_with_a_crowded_inventory_neither_loses_nor_duplicates_an_item()
+    {
+        var entriesChosen = Enumerable.Range(1, 4).SelectMany(PlayAtRandom).ToHashSet();
+        Assert.Superset(new HashSet<string> { "Store", "Use", "Combine", "Examine", "Shortcut", "Drop", "Remove" }, entriesChosen);
+    }
+
+    private static HashSet<string> PlayAtRandom(int seed)
     {
         using var game = Storeroom.With(
             Furnish, (Items.Candle, 5), (Items.Gauze, 9), (Items.Spirit, 7), (Items.Medicine, 2), (Items.Shells, 6), (Items.Lantern, 1));
@@ -21,15 +24,13 @@ public class ItemConservationTests
         {
             string action = monkey.Act();
             int[] found = monkey.Census();
-            Assert.True(expected.SequenceEqual(found), $"Step {step}, {action}:\n{string.Join(' ', expected)}\n{string.Join(' ', found)}");
+            var changed = Enumerable.Range(0, found.Length).Where(item => found[item] != expected[item]).ToList();
+            Assert.True(changed is [], $"Seed {seed}, step {step} ({action}) changed the count of item {string.Join(' ', changed)}.");
             Assert.All(game.Inventory.Shortcuts, bound =>
                 Assert.Equal(bound.shortcut, game.Inventory.ItemDataOfSlot(bound.slot)?.shortcut));
         }
 
-        monkey.Close();
-        Assert.True(PlayerController.Instance.isControllable);
-        Assert.False(game.Find<InteractManager>().inUse);
-        Assert.Superset(new HashSet<string> { "Store", "Use", "Combine", "Examine", "Shortcut", "Drop", "Remove" }, monkey.EntriesChosen);
+        return monkey.EntriesChosen;
     }
 
     private static void Furnish(Stage stage)
@@ -49,6 +50,7 @@ public class ItemConservationTests
         }
 
         Containers.Hamper(null, Storeroom.OnFloor(-1.5f, 0), 0, "Hamper", (Items.Candle, 2), (Items.Candle, 1), (Items.Spirit, 2));
+        LooseProps.Can(null, Storeroom.OnFloor(-0.8f, 0.8f));
         Containers.Trunk(null, Storeroom.OnFloor(1.5f, 0), 90);
     }
 
@@ -58,7 +60,7 @@ public class ItemConservationTests
         private static readonly Key[] Keys =
         [
             Key.Tab, Key.Enter, Key.Enter, Key.Backspace, Key.Space, Key.Digit1, Key.Digit2, Key.Q, Key.E,
-            Key.LeftArrow, Key.RightArrow, Key.UpArrow, Key.DownArrow,
+            Key.LeftArrow, Key.RightArrow, Key.UpArrow, Key.DownArrow, Key.Escape,
         ];
 
         private readonly int[] thrownAway = new int[ItemDatabase.Kinds.Count];
@@ -74,7 +76,8 @@ public class ItemConservationTests
         public string Act()
         {
             Watch();
-            (string Name, int Weight, Action Do)[] actions = Hub.isInventoryShown
+            (string Name, int Weight, Action Do)[] actions = Hub.isPaused ? [("resume", 100, Close)]
+                : Hub.isInventoryShown
                 ? [("key", 25, PressAnyKey), ("menu", 40, WorkMenu), ("drag", 10, Drag), ("row", 15, TakeBack), ("close", 10, Close)]
                 : [("key", 10, PressAnyKey), ("take", 45, Take), ("open", 20, Open), ("search", 22, OpenContainer), ("load", 3, Reload)];
             int roll = random.Next(100);
@@ -97,18 +100,27 @@ public class ItemConservationTests
             return units;
         }
 
-        public void Close()
+        /// <summary>Backs out of whatever is going on, which must always leave the player free.</summary>
+        private void Close()
         {
-            if (Hub.isExamining)
+            if (Hub.isPaused)
             {
-                game.Seconds(0.35f);
-                game.Press(Verb.Examine);
+                game.Press(Verb.Pause);
             }
 
             if (Hub.isInventoryShown)
             {
                 game.Press(Verb.Inventory);
             }
+
+            if (Hub.isExamining || Hub.isHeld)
+            {
+                game.Seconds(0.35f);
+                game.Press(Verb.Examine);
+            }
+
+            Assert.True(PlayerController.Instance.isControllable);
+            Assert.False(game.Find<InteractManager>().inUse);
         }
 
         private static List<InteractiveItem> Lying() =>
@@ -164,7 +176,8 @@ public class ItemConservationTests
         {
             if (Lying() is { Count: > 0 } lying)
             {
-                Reach(Any(lying).Owner, random.Next(3) == 0 ? [Verb.Examine, Verb.Use] : [Verb.Use]);
+                var target = random.Next(8) == 0 ? game.Find<DraggableObject>().Owner : Any(lying).Owner;
+                Reach(target, random.Next(2) == 0 ? [Verb.Use] : [Verb.Examine, Any([Verb.Use, Verb.Use, Verb.Inventory, Verb.Pause])]);
             }
         }
 

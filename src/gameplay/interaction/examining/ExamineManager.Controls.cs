@@ -123,7 +123,7 @@ public sealed partial class ExamineManager
     }
 
     /// <summary>Shows the item's name and the controls that act on it.</summary>
-    private void Present(InteractiveItem item)
+    private void ShowExamineUI(InteractiveItem item)
     {
         bool turns = item.examineRotate != InteractiveItem.ExamineRotate.None;
         if (item.examineType == InteractiveItem.ExamineType.Paper)
@@ -134,6 +134,11 @@ public sealed partial class ExamineManager
         }
 
         gameManager.ShowExamineSprites(true, MayTake(item) && interact.CanTakeWhole(item), turns, item.enableCursor, "", "");
+        ShowExamineText(item);
+    }
+
+    private void ShowExamineText(InteractiveItem item)
+    {
         titleRoutine?.Stop();
         if (item.examineTitle.Length == 0 || item.isExamined)
         {

@@ -13,7 +13,7 @@ public sealed partial class ExamineManager
         SetFloatingIconsVisible(item, false);
         gameManager.HideSprites(0);
         gameManager.LockPlayerControls(false, false, false, 1, true, true, 1);
-        Present(item);
+        ShowExamineUI(item);
         if (item.examineSound is not null)
         {
             Utilities.PlayOneShot2D(Eye.Position, item.examineSound, item.examineVolume);
@@ -29,7 +29,7 @@ public sealed partial class ExamineManager
         item.Owner.SetParent(null);
         first.SetLayer(SecondExamineLayer);
         SetCameraMasks(SecMainCameraMask, SecArmsCameraMask);
-        Present(item);
+        ShowExamineUI(item);
     }
 
     private void ReturnToFirst(LiftedItem first)
@@ -47,7 +47,7 @@ public sealed partial class ExamineManager
         second.Owner.LocalRotation = second.LocalRotation;
         first.SetLayer(ExamineLayer);
         SetCameraMasks(MainCameraMask, ArmsCameraMask);
-        Present(first.Item);
+        ShowExamineUI(first.Item);
     }
 
     private void DropObject(LiftedItem first)

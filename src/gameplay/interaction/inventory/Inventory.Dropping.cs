@@ -104,8 +104,13 @@ public sealed partial class Inventory
     {
         PlayerContact.Ignore(dropped, true);
         dropped.Get<Collider>()?.IsTrigger = false;
-        var body = dropped.Get<Body>() ?? dropped.Add<Body>();
-        body.AddForce(Eye.Forward * force);
+        if (dropped.Get<Body>() is null)
+        {
+            Log.Info($"[Inventory Drop] Rigidbody component added to {dropped.Name}!");
+            dropped.Add<Body>();
+        }
+
+        dropped.Require<Body>().AddForce(Eye.Forward * force);
     }
 
     private void ApplyTexture(SceneObject worldItem, ItemData data)

@@ -89,14 +89,14 @@ public sealed partial class InteractManager : Component
         }
 
         RaycastObject = target;
-        ShowCrosshair(target);
+        CrosshairChange(target);
         if (target is not null && !inUse)
         {
             Prompt(target);
         }
     }
 
-    private void ShowCrosshair(SceneObject? target)
+    private void CrosshairChange(SceneObject? target)
     {
         var (sprite, size) = target is null ? (defaultCrosshair, crosshairSize) : (interactCrosshair, interactSize);
         if (target?.Get<CrosshairReticle>() is { } reticle && !IsLocked(target.Get<DynamicObject>()))

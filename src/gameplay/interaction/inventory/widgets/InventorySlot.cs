@@ -31,13 +31,23 @@ public sealed class InventorySlot : Component, IPressListener, IDropListener
     /// <summary>What a second click, or Submit, does to the selected slot.</summary>
     public void Activate()
     {
-        if (isItemSelect && itemData is not null)
+        if (isItemSelect)
         {
-            inventory.CombineWith(itemData.item, slotID);
+            CombineSelect();
         }
         else
         {
-            inventory.ShowContexMenu(this);
+            ShowContext();
+        }
+    }
+
+    public void ShowContext() => inventory.ShowContexMenu(this);
+
+    public void CombineSelect()
+    {
+        if (slotItem is not null)
+        {
+            inventory.CombineWith(slotItem, slotID);
         }
     }
 
