@@ -16,6 +16,7 @@ internal sealed class ItemShots : IShots
         new("items-pictures", Pictures),
         new("items-panel", Panel),
         new("items-hands", InTheHands),
+        new("items-floor", OnTheFloor),
     ];
 
     private static void Pictures(Photographer photo)
@@ -57,6 +58,27 @@ internal sealed class ItemShots : IShots
         game.Press(Verb.Left);
         game.Seconds(0.5f);
         photo.Take("container");
+    }
+
+    private static void OnTheFloor(Photographer photo)
+    {
+        using var game = Storeroom.With(_ => { }, [.. Loaded, (Items.Shotgun, 1), (Items.Lantern, 1)]);
+        game.ChooseFor(Items.Flashlight, "Use");
+        game.Seconds(2);
+        game.ChooseFor(Items.VideoTape, "Examine");
+        game.Seconds(1.5f);
+        photo.Take("inspect");
+        game.Press(Verb.Examine);
+        foreach (var (index, item) in ((int[])[Items.Pistol, Items.PistolAmmo, Items.Shotgun, Items.Lantern, Items.Matches]).Index())
+        {
+            game.LookAt(Storeroom.OnFloor(2, index * 0.6f - 1.5f) + Vec.Up);
+            game.ChooseFor(item, "Drop");
+            game.Press(Verb.Inventory);
+        }
+
+        game.LookAt(Storeroom.OnFloor(1.1f, -0.1f));
+        game.Seconds(3);
+        photo.Take("dropped");
     }
 
     private static void InTheHands(Photographer photo)
