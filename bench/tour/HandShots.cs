@@ -41,6 +41,26 @@ internal sealed class HandShots : IShots
             TakeAfter(game, photo, 0.5f, "falling");
             TakeAfter(game, photo, 2, "dead");
         }),
+        new("hands-moving", photo =>
+        {
+            using var game = Play.In(Parlour);
+            game.Find<ItemSwitcher>().SelectSwitcherItem((int)HandItem.Lantern);
+            game.Find<HealthManager>().ApplyDamage(85);
+            game.Walk(Vector2.UnitY, 1.5f);
+            photo.Take("hurt-at-wall");
+            game.Find<HealthManager>().ApplyHeal(85);
+            game.Seconds(6);
+            game.LookAt(new Vector3(0, 0, 2));
+            game.Controller.Move(Vector2.UnitY);
+            game.Holding(Verb.Run, () => TakeAfter(game, photo, 0.7f, "running"));
+            game.Use("Ladder");
+            TakeAfter(game, photo, 1.5f, "ladder");
+            game.Press(Verb.Jump);
+            game.Seconds(0.5f);
+            game.Press(Key.V);
+            game.LookAt(new Vector3(0, 0.4f, 3));
+            TakeAfter(game, photo, 1, "prone");
+        }),
         new("hands-models", photo =>
         {
             foreach (HandItem item in Enum.GetValues<HandItem>())
@@ -54,7 +74,8 @@ internal sealed class HandShots : IShots
         _ =>
         {
             var house = new Building("House");
-            Room room = house.Room("Parlour", Vector3.Zero, 7, 7, Palette.Lodge);
+            Room room = house.Room("Parlour", Vector3.Zero, 7, 7, Palette.Lodge, height: 5);
+            Ladders.Place(room.Root, new Vector3(1, 0, -3.5f), 180, 3);
             room.Put(Furniture.Table, -1.2f, 2.4f);
             room.Lamp(Fixture.Pendant, -1.5f, 0.5f);
             room.Window(Side.North, 1.5f);

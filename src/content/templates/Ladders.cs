@@ -13,7 +13,8 @@ public static class Ladders
     /// <param name="height">Up to the floor that begins at the top of the wall. Leave 2.6 m of head room above it.</param>
     public static Ladder Place(SceneObject? parent, Vector3 foot, float yaw, float height)
     {
-        var root = new SceneObject("Ladder", parent) { Layer = Layers.Interact, Tag = Tags.Metal, LocalPosition = foot, Euler = new(0, yaw, 0) };
+        var root = new SceneObject("Ladder", parent) { Layer = Layers.Interact, Tag = Tags.Metal, LocalPosition = foot };
+        root.Euler = new Vector3(0, yaw, 0);
         Model.Cached($"Ladder {height:0.00}", m => Draw(m, height)).AttachTo(root);
         root.Add(new BoxCollider { Center = new(0, (height + Handhold) / 2, -0.1f), Size = new(0.6f, height + Handhold, 0.14f) });
         root.Add(new UIObjectInfo { ObjectTitle = "Ladder", UseText = "Climb" });
@@ -33,7 +34,8 @@ public static class Ladders
         Shaper iron = m.With(Materials.Rust);
         foreach (Shaper side in iron.BothSides())
         {
-            side.Pipe(0.02f, 0.16f, new(0.27f, 0, -0.13f), new(0.27f, height + Handhold, -0.13f), new(0.27f, height + Handhold, 0.25f), new(0.27f, height, 0.25f));
+            side.Pipe(0.02f, 0.16f, new(0.27f, 0, -0.13f), new(0.27f, height + Handhold, -0.13f), new(0.27f, height + Handhold, 0.25f),
+                new(0.27f, height, 0.25f));
             for (float y = 0.45f; y < height; y += 4 * RungGap)
             {
                 side.Bar(new(0.27f, y, -0.13f), new(0.27f, y, 0), 0.012f, 0.05f).At(0.27f, y, -0.005f).Box(0.09f, 0.11f, 0.01f);

@@ -1,7 +1,7 @@
 namespace Vantor.Engine.Animation;
 
 /// <summary>A shared, immutable piece of animation, authored on first use.</summary>
-/// <example><code>new AnimationClip("Open", 0.8f, c => c.Turn("Lid", (0, 0, 0, 0), (0.8f, -95, 0, 0)).Event(0.8f, "Opened"))</code></example>
+/// <example><code>new AnimationClip("Open", 0.8f, c => c.Turn("Lid", (0, 0, 0, 0), (0.8f, -95, 0, 0)))</code></example>
 public sealed class AnimationClip(string name, float seconds, WrapMode wrap, Action<ClipBuilder> author) : Asset
 {
     private readonly Lazy<ClipBuilder> content = new(() =>

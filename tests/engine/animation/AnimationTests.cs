@@ -56,7 +56,8 @@ public sealed class AnimationTests : IDisposable
     public void A_cross_fade_blends_and_the_new_clip_drives_properties()
     {
         Light light = lid.Add<Light>();
-        var bright = new AnimationClip("Bright", 9, c => c.Move("Lid", _ => Vec.Up * 3).Property<Light>("Lid", (l, v) => l.Intensity = v, _ => 5));
+        var bright = new AnimationClip(
+            "Bright", 9, c => c.Move("Lid", _ => Vec.Up * 3).Property<Light>("Lid", (l, v) => l.Intensity = v, _ => 5));
         ClipPlayer player = chest.Add(new ClipPlayer(Lift("Low", 1), bright));
         player.Play();
         run.Frames();
@@ -115,7 +116,8 @@ public sealed class AnimationTests : IDisposable
     {
         SceneObject first = new("First") { Active = false }, second = new("Second") { Active = false };
         float progress = 0;
-        Timeline opening = chest.Add(new Timeline(1).Shot(0, first).During(0.2f, 0.6f, t => progress = t).Signal(1, () => recorder.Note("end")));
+        Timeline opening =
+            chest.Add(new Timeline(1).Shot(0, first).During(0.2f, 0.6f, t => progress = t).Signal(1, () => recorder.Note("end")));
         opening.Play();
         run.Seconds(2);
         Assert.Equal((1, true), (progress, first.Active));

@@ -29,7 +29,8 @@ public sealed class SurfaceTests
     {
         using Play game = Yard.Enter(_ => Blocks.Box(default, new(9, 0.2f, 20)).Owner.Tag = "Gong", Vec.Up * 0.1f);
         FootstepsController steps = game.Find<FootstepsController>();
-        var gong = new SurfaceDetails { SurfaceProperties = { SurfaceTag = "Gong" }, FootstepProperties = { SurfaceFootsteps = [new("Gong", 60, () => [])] } };
+        var gong = new SurfaceDetails { SurfaceProperties = { SurfaceTag = "Gong" },
+            FootstepProperties = { SurfaceFootsteps = [new("Gong", 60, () => [])] } };
         steps.surfaceDetails = new SurfaceDetailsScriptable { surfaceDetails = [gong] };
         game.Press(stance);
         game.Walk(Vector2.UnitY, 1);

@@ -38,19 +38,6 @@ internal static class Yard
         game.Seconds(1);
     }
 
-    public static void Combine(this Play game, int first, int second)
-    {
-        SceneObject SlotOf(int item) => Inventory.Instance.Slots[Inventory.Instance.GetItemSlotID(item)].Owner;
-        game.Press(Verb.Inventory);
-        game.Click(SlotOf(first), MouseButton.Right);
-        game.Click("Combine");
-        game.Click(SlotOf(second));
-        if (Vantor_GameManager.Instance.isInventoryShown)
-        {
-            game.Press(Verb.Inventory);
-        }
-    }
-
     public static void ChooseRetry(this Play game)
     {
         game.Seconds(2);

@@ -70,7 +70,8 @@ public sealed record Grip(Vector3 Center, Vector3 Axis, Vector3 Reach, float Rad
 
         Vector3 hinge = new Vector3(1, 0, -Slant * 0.3f).Normalized();
         Quaternion turn = straight;
-        for (int degrees = 0; degrees < (i == 2 ? 65 : 95) && !Touches(joint, turn.Apply(finger.Segment(i)), finger.RadiusAt(i + 1)); degrees++)
+        int widest = i == 2 ? 65 : 95;
+        for (int degrees = 0; degrees < widest && !Touches(joint, turn.Apply(finger.Segment(i)), finger.RadiusAt(i + 1)); degrees++)
         {
             turn = Rot.AngleAxis(degrees, hinge) * straight;
         }

@@ -6,11 +6,14 @@ public static partial class HandItemModels
     {
         Shaper metal = m.With(Materials.Gunmetal).Shade(0.85f);
         Profile(metal).Extrude(
-            0.021f, 0.003f, (0.1f, -0.01f), (-0.05f, -0.01f), (-0.068f, -0.017f), (-0.066f, -0.023f), (-0.046f, -0.028f), (-0.046f, -0.045f),
+            0.021f, 0.003f, (0.1f, -0.01f), (-0.05f, -0.01f), (-0.068f, -0.017f), (-0.066f, -0.023f), (-0.046f, -0.028f),
+                (-0.046f, -0.045f),
             (-0.068f, -0.1f), (-0.066f, -0.12f), (-0.016f, -0.12f), (0.004f, -0.05f), (0.012f, -0.028f), (0.1f, -0.024f));
-        Profile(m.With(Materials.DarkWood)).Extrude(0.031f, 0.005f, (-0.004f, -0.03f), (-0.037f, -0.03f), (-0.06f, -0.114f), (-0.024f, -0.114f));
+        Profile(m.With(Materials.DarkWood))
+            .Extrude(0.031f, 0.005f, (-0.004f, -0.03f), (-0.037f, -0.03f), (-0.06f, -0.114f), (-0.024f, -0.114f));
         Trigger(metal.At(0, -0.026f, 0.022f));
-        Profile(m.With(Materials.Steel)).Extrude(0.007f, 0.001f, (-0.046f, -0.012f), (-0.047f, 0.004f), (-0.063f, 0.009f), (-0.064f, 0.003f), (-0.055f, -0.012f));
+        Profile(m.With(Materials.Steel))
+            .Extrude(0.007f, 0.001f, (-0.046f, -0.012f), (-0.047f, 0.004f), (-0.063f, 0.009f), (-0.064f, 0.003f), (-0.055f, -0.012f));
         m.With(Materials.Steel).At(0, 0, -0.02f).Sides(14).Disc(0.0075f, 0.169f);
         m.With(Materials.Rubber).At(0, 0, 0.149f).Disc(0.005f, 0.0005f);
         m.With(Materials.Steel).At(-0.012f, -0.015f, 0.012f).Box(0.003f, 0.005f, 0.028f);
@@ -21,7 +24,8 @@ public static partial class HandItemModels
     {
         Shaper metal = m.With(Materials.Gunmetal);
         metal.At(0, 0, 0.05f).Extrude(
-            0.192f, 0.0012f, (-0.0118f, -0.011f), (0.0118f, -0.011f), (0.0118f, 0.005f), (0.009f, 0.0105f), (0.004f, 0.013f), (-0.004f, 0.013f),
+            0.192f, 0.0012f, (-0.0118f, -0.011f), (0.0118f, -0.011f), (0.0118f, 0.005f), (0.009f, 0.0105f), (0.004f, 0.013f),
+                (-0.004f, 0.013f),
             (-0.009f, 0.0105f), (-0.0118f, 0.005f));
         metal.At(0, -0.017f, 0.123f).Box(0.017f, 0.016f, 0.045f, 0.005f);
         foreach (int groove in Enumerable.Range(0, 9))
@@ -35,7 +39,8 @@ public static partial class HandItemModels
 
     public static Model PistolMagazine { get; } = new("Magazine", m =>
     {
-        Profile(m.With(Materials.Steel)).Extrude(0.014f, 0.002f, (-0.004f, -0.03f), (-0.036f, -0.03f), (-0.056f, -0.12f), (-0.022f, -0.12f));
+        Profile(m.With(Materials.Steel))
+            .Extrude(0.014f, 0.002f, (-0.004f, -0.03f), (-0.036f, -0.03f), (-0.056f, -0.12f), (-0.022f, -0.12f));
         m.With(Materials.Gunmetal).At(0, -0.1225f, -0.037f).Box(0.018f, 0.005f, 0.046f);
     });
 
@@ -44,7 +49,8 @@ public static partial class HandItemModels
     public static Model ShotgunFrame { get; } = new("Frame", m =>
     {
         Shaper metal = m.With(Materials.Gunmetal);
-        Profile(metal).Extrude(0.034f, 0.007f, (0.21f, 0.016f), (0.05f, 0.016f), (0.015f, 0.008f), (0, -0.008f), (0, -0.044f), (0.21f, -0.044f));
+        Profile(metal)
+            .Extrude(0.034f, 0.007f, (0.21f, 0.016f), (0.05f, 0.016f), (0.015f, 0.008f), (0, -0.008f), (0, -0.044f), (0.21f, -0.044f));
         Lengthwise(metal, 14).Lathe((0.0135f, 0.2f), (0.0115f, 0.34f), (0.011f, 0.68f), (0.009f, 0.68f), (0.009f, 0.6f), (0, 0.6f));
         metal.At(0, -0.028f, 0.2f).Sides(12).Disc(0.0115f, 0.39f);
         metal.At(0, -0.014f, 0.56f).Box(0.022f, 0.052f, 0.014f, 0.008f);
@@ -77,7 +83,8 @@ public static partial class HandItemModels
     {
         Shaper metal = m.With(Materials.Gunmetal);
         Lengthwise(metal).Lathe(
-            (0, -0.012f), (0.012f, -0.01f), (0.0205f, 0), (0.0205f, 0.022f), (0.018f, 0.023f), (0.018f, 0.24f), (0.021f, 0.241f), (0.021f, 0.26f),
+            (0, -0.012f), (0.012f, -0.01f), (0.0205f, 0), (0.0205f, 0.022f), (0.018f, 0.023f), (0.018f, 0.24f), (0.021f, 0.241f),
+            (0.021f, 0.26f),
             (0.0165f, 0.261f), (0.0165f, 0.46f), (0.019f, 0.461f), (0.019f, 0.474f), (0.007f, 0.476f), (0.007f, 0.5f), (0, 0.5f));
         foreach (Shaper side in Lengthwise(m.With(Materials.Rubber).Shade(0.3f), 10).Around(6))
         {
@@ -89,8 +96,10 @@ public static partial class HandItemModels
 
         m.With(Materials.Rubber).At(-0.0172f, 0.003f, 0.11f).Box(0.002f, 0.006f, 0.12f);
         Profile(m.With(Materials.Oak).Shade(0.75f))
-            .Extrude(0.042f, 0.009f, (0.33f, -0.008f), (0, -0.008f), (-0.004f, -0.046f), (0.2f, -0.046f), (0.31f, -0.038f), (0.335f, -0.024f));
-        Profile(metal).Extrude(0.022f, 0.003f, (0.19f, -0.04f), (0.15f, -0.04f), (0.156f, -0.13f), (0.174f, -0.21f), (0.212f, -0.2f), (0.196f, -0.125f));
+            .Extrude(0.042f, 0.009f, (0.33f, -0.008f), (0, -0.008f), (-0.004f, -0.046f), (0.2f, -0.046f), (0.31f, -0.038f),
+                (0.335f, -0.024f));
+        Profile(metal).Extrude(
+            0.022f, 0.003f, (0.19f, -0.04f), (0.15f, -0.04f), (0.156f, -0.13f), (0.174f, -0.21f), (0.212f, -0.2f), (0.196f, -0.125f));
         Sights(m, rear: 0.05f, front: 0.466f, foot: 0.016f, top: AutomaticSightHeight);
         Trigger(metal.At(0, -0.045f, 0.026f));
         Stock(m);

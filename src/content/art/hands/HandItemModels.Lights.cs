@@ -27,7 +27,8 @@ public static partial class HandItemModels
         Shaper steel = body.With(Materials.Steel);
         steel.At(0, 0.076f, 0).Cylinder(0.0196f, 0.004f);
         steel.At(0, -0.086f, 0).Cylinder(0.019f, 0.003f);
-        steel.Lathe((0.0285f, 0.148f), (0.0302f, 0.149f), (0.0302f, 0.16f), (0.0265f, 0.161f), (0.025f, 0.155f), (0.006f, 0.135f), (0, 0.135f));
+        steel.Lathe((0.0285f, 0.148f), (0.0302f, 0.149f), (0.0302f, 0.16f), (0.0265f, 0.161f), (0.025f, 0.155f), (0.006f, 0.135f),
+            (0, 0.135f));
         body.With(Materials.Glass).At(0, 0.156f, 0).Cylinder(0.0255f, 0.001f);
         m.With(Materials.Steel).At(0, 0.015f, 0.056f).Cylinder(0.0085f, 0.003f);
         m.With(Materials.Plastic, 0x7A1E16).At(0, 0.018f, 0.056f).Scale(1, 0.55f, 1).Sphere(0.0068f);
@@ -90,7 +91,8 @@ public static partial class HandItemModels
     public static Model StormLantern { get; } = new("Storm lantern", m =>
     {
         Shaper red = m.With(Materials.Enamel, 0x7E2A1E).Sides(20);
-        red.Lathe((0, 0), (0.066f, 0), (0.067f, 0.005f), (0.062f, 0.008f), (0.062f, 0.034f), (0.052f, 0.046f), (0.028f, 0.052f), (0, 0.052f));
+        red.Lathe((0, 0), (0.066f, 0), (0.067f, 0.005f), (0.062f, 0.008f), (0.062f, 0.034f), (0.052f, 0.046f), (0.028f, 0.052f),
+            (0, 0.052f));
         red.Lathe((0.026f, 0.05f), (0.028f, 0.066f), (0.04f, 0.07f), (0.04f, 0.075f), (0, 0.075f));
         red.Lathe((0, 0.188f), (0.037f, 0.188f), (0.029f, 0.2f), (0.027f, 0.236f), (0.044f, 0.238f), (0.03f, 0.252f), (0, 0.259f));
         m.With(Materials.Glass).Sides(20).Lathe((0.032f, 0.075f), (0.045f, 0.095f), (0.049f, 0.12f), (0.043f, 0.155f), (0.031f, 0.188f));
@@ -125,7 +127,8 @@ public static partial class HandItemModels
     public static Model CandleWax { get; } = new("Wax", m =>
     {
         Shaper wax = m.With(Materials.Wax).Sides(14);
-        wax.Lathe((0.0118f, 0), (0.0115f, CandleLength - 0.004f), (0.0105f, CandleLength), (0.007f, CandleLength - 0.003f), (0, CandleLength - 0.004f));
+        wax.Lathe((0.0118f, 0), (0.0115f, CandleLength - 0.004f), (0.0105f, CandleLength), (0.007f, CandleLength - 0.003f),
+            (0, CandleLength - 0.004f));
         foreach (Shaper side in wax.Sides(6).Around(5))
         {
             float run = side.Vary(0.008f, 0.028f);

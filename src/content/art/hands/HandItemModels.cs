@@ -29,7 +29,8 @@ public static partial class HandItemModels
         m.With(Materials.Oak).At(haft[0]).Scale(0.78f, 0.4f, 1).Sphere(0.023f);
         foreach (int turn in Enumerable.Range(0, 7))
         {
-            m.With(Materials.Linen, 0x5A5448).At(0, 0.41f + turn * 0.008f, 0.005f + turn * 0.0008f).Turn(8, 0, 0).Scale(0.8f, 1, 1).Ring(0.0165f, 0.004f);
+            m.With(Materials.Linen, 0x5A5448).At(0, 0.41f + turn * 0.008f, 0.005f + turn * 0.0008f).Turn(8, 0, 0).Scale(0.8f, 1, 1)
+                .Ring(0.0165f, 0.004f);
         }
 
         Shaper head = m.At(0, 0.53f, 0.011f);
@@ -40,7 +41,8 @@ public static partial class HandItemModels
         foreach (Shaper cheek in head.With(Materials.Steel).BothSides())
         {
             cheek.Sheet(1, 8, (u, v) => new Vector3(
-                0.0085f * (1 - u), float.Lerp(-0.054f - 0.016f * u, 0.042f + 0.008f * u, v), 0.094f + u * (0.03f + 0.012f * MathF.Sin(v * MathF.PI))));
+                0.0085f * (1 - u), float.Lerp(-0.054f - 0.016f * u, 0.042f + 0.008f * u, v),
+                    0.094f + u * (0.03f + 0.012f * MathF.Sin(v * MathF.PI))));
         }
 
         head.With(Materials.Oak).Box(0.02f, 0.076f, 0.036f);

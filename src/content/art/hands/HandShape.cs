@@ -44,7 +44,8 @@ public sealed class HandShape
         Finger("Middle", new(-0.0085f, 0.002f, 0.095f), -1, 0.102f, 0.01f),
         Finger("Ring", new(0.0115f, 0, 0.09f), 7, 0.096f, 0.0095f),
         Finger("Little", new(0.03f, -0.004f, 0.081f), 17, 0.077f, 0.0085f),
-        new("Thumb", [new(-0.018f, -0.007f, 0.018f), new(-0.043f, -0.024f, 0.047f), new(-0.06f, -0.036f, 0.072f), new(-0.07f, -0.044f, 0.094f)], 0.0122f),
+        new("Thumb", [new(-0.018f, -0.007f, 0.018f), new(-0.043f, -0.024f, 0.047f), new(-0.06f, -0.036f, 0.072f),
+            new(-0.07f, -0.044f, 0.094f)], 0.0122f),
     ];
 
     public static HandShape Right { get; } = new("Right hand", 1);
@@ -130,7 +131,10 @@ public sealed class HandShape
         var cuff = Solid.Egg(new(0, 0, -0.062f), new(0.035f, 0.029f, 0.06f)).Within(Solid.Block(new(0, 0, -0.08f), new(0.1f, 0.1f, 0.1f)));
         var ribbed = cuff with { Distance = p => cuff.Distance(p) + 0.0007f * MathF.Sin(22 * MathF.Atan2(p.Y, p.X)) };
         var tube = Solid.Limb(new(0, -0.003f, -0.07f), new(0, -0.004f, -0.44f), 0.039f, 0.056f);
-        var folded = tube with { Distance = p => tube.Distance(p) + 0.005f * Noise.Signed(new Vector3(p.X * 20, p.Y * 20, p.Z * 48 + p.X * 30)) };
+        var folded = tube with
+        {
+            Distance = p => tube.Distance(p) + 0.005f * Noise.Signed(new Vector3(p.X * 20, p.Y * 20, p.Z * 48 + p.X * 30)),
+        };
         s.Add(Solid.Egg(new(0, 0, -0.04f), new(0.028f, 0.021f, 0.06f)), 0.008f)
             .Add(ribbed, 0.001f, Wool)
             .Add(folded.Within(Solid.Block(new(0, 0, -0.31f), new(0.2f, 0.2f, 0.5f))), 0.001f, Coat)

@@ -18,23 +18,29 @@ internal static class HandClips
     public const float AxeStrikes = 0.27f;
 
     /// <summary>Also undoes whatever an interrupted clip left behind.</summary>
-    private static readonly AnimationClip AtRest = new(Idle, 0.02f, c => Settle(c).Move(HeldName, (0, 0, 0, 0)).Turn(HeldName, (0, 0, 0, 0)));
+    private static readonly AnimationClip AtRest =
+        new(Idle, 0.02f, c => Settle(c).Move(HeldName, (0, 0, 0, 0)).Turn(HeldName, (0, 0, 0, 0)));
 
     public static AnimationClip[] Torch { get; } =
     [
         AtRest,
-        new(Draw, 0.45f, c => Settle(Raise(c, 0.25f, 40)).Event<FlashlightBase>(0.24f, torch => torch.Event_FlashlightOn()).Sound(0, Sounds.Draw)),
+        new(Draw, 0.45f,
+            c => Settle(Raise(c, 0.25f, 40)).Event<FlashlightBase>(0.24f, torch => torch.Event_FlashlightOn()).Sound(0, Sounds.Draw)),
         new(Hide, 0.3f, c => Lower(c, 0.25f, 40).Sound(0, Sounds.PutAway)),
         new(Reload, 1.7f, c => c
-            .Move(HeldName, (0, 0, 0, 0), (0.35f, -0.07f, 0.04f, 0.08f), (0.72f, -0.07f, 0.04f, 0.08f), (0.8f, -0.06f, 0.045f, 0.085f), (1.3f, -0.07f, 0.04f, 0.08f), (1.7f, 0, 0, 0))
-            .Turn(HeldName, (0, 0, 0, 0), (0.35f, -22, 52, 0), (1, -25, 55, -20), (1.15f, -22, 52, 8), (1.3f, -22, 52, -12), (1.7f, 0, 0, 0))
-            .Move(LeftArm, (0.1f, 0, -0.3f, -0.1f), (0.55f, 0, 0, -0.01f), (0.8f, 0, 0, 0.055f), (1.15f, 0, 0, 0.055f), (1.55f, 0, -0.35f, -0.1f))
+            .Move(HeldName, (0, 0, 0, 0), (0.35f, -0.07f, 0.04f, 0.08f), (0.72f, -0.07f, 0.04f, 0.08f), (0.8f, -0.06f, 0.045f, 0.085f),
+                (1.3f, -0.07f, 0.04f, 0.08f), (1.7f, 0, 0, 0))
+            .Turn(HeldName, (0, 0, 0, 0), (0.35f, -22, 52, 0), (1, -25, 55, -20), (1.15f, -22, 52, 8), (1.3f, -22, 52, -12),
+                (1.7f, 0, 0, 0))
+            .Move(LeftArm, (0.1f, 0, -0.3f, -0.1f), (0.55f, 0, 0, -0.01f), (0.8f, 0, 0, 0.055f), (1.15f, 0, 0, 0.055f),
+                (1.55f, 0, -0.35f, -0.1f))
             .Show(LeftArm, 0.1f, 1.55f)
             .Sound(0.28f, Sounds.BatteryChange)
             .Event<FlashlightBase>(1.55f, torch => torch.Event_FlashlightOn())),
         new(Scare, 0.9f, c => c
             .Move(HeldName, (0, 0, 0, 0), (0.1f, 0.02f, 0.05f, -0.06f), (0.9f, 0, 0, 0))
-            .Turn(HeldName, time => new Vector3(-14 + 5 * MathF.Sin(time * 38), 7 * MathF.Sin(time * 29), 0) * MathF.Min(time * 10, 1 - time / 0.9f))),
+            .Turn(HeldName, time =>
+                new Vector3(-14 + 5 * MathF.Sin(time * 38), 7 * MathF.Sin(time * 29), 0) * MathF.Min(time * 10, 1 - time / 0.9f))),
         new(NoPower, 1.1f, c => c
             .Move(HeldName, (0, 0, 0, 0), (0.25f, -0.04f, 0.03f, 0), (0.85f, -0.04f, 0.03f, 0), (1.1f, 0, 0, 0))
             .Turn(HeldName, time => new Vector3(-14 + 9 * MathF.Sin(time * 30), -20, 0) * MathF.Sin(time / 1.1f * MathF.PI))),
@@ -71,8 +77,10 @@ internal static class HandClips
         new(Draw, 0.5f, c => Raise(c, 0.4f, 45)),
         new(Hide, 0.35f, c => Lower(c, 0.4f, 45)),
         new(Attack, 0.85f, c => c
-            .Move(HeldName, (0, 0, 0, 0), (0.15f, 0.07f, 0.17f, -0.1f), (AxeStrikes, -0.15f, 0.08f, 0.08f), (0.38f, -0.27f, -0.08f, 0.02f), (0.52f, -0.2f, -0.12f, -0.03f), (0.85f, 0, 0, 0))
-            .Turn(HeldName, (0, 0, 0, 0), (0.15f, -42, 25, -22), (AxeStrikes, 38, 10, -8), (0.38f, 74, -18, 0), (0.52f, 58, -15, 0), (0.85f, 0, 0, 0))),
+            .Move(HeldName, (0, 0, 0, 0), (0.15f, 0.07f, 0.17f, -0.1f), (AxeStrikes, -0.15f, 0.08f, 0.08f), (0.38f, -0.27f, -0.08f, 0.02f),
+                (0.52f, -0.2f, -0.12f, -0.03f), (0.85f, 0, 0, 0))
+            .Turn(HeldName, (0, 0, 0, 0), (0.15f, -42, 25, -22), (AxeStrikes, 38, 10, -8), (0.38f, 74, -18, 0), (0.52f, 58, -15, 0),
+                (0.85f, 0, 0, 0))),
     ];
 
     /// <summary>Brings the item up from below the picture, with a slight overshoot.</summary>

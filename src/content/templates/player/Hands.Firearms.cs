@@ -28,8 +28,10 @@ internal static partial class Hands
         HandRig.Show(HandItemModels.PistolSlide, rig.Item);
         HandRig.Show(HandItemModels.PistolMagazine, rig.Item);
         Vector3 rake = new(0, 1, 0.27f);
-        rig.Hold(HandShape.Right, new Grip(new(0, -0.077f, -0.019f), rake, Vec.Forward, 0.017f) { OnTrigger = true, Thumb = Grip.AlongFrame }, RightElbow);
-        rig.Hold(HandShape.Left, new Grip(new(0.008f, -0.088f, 0.002f), rake, new(0.1f, 0, 1), 0.028f) { Thumb = Grip.AlongFrame, Slant = 0.45f }, LeftElbow);
+        rig.Hold(HandShape.Right,
+            new Grip(new(0, -0.077f, -0.019f), rake, Vec.Forward, 0.017f) { OnTrigger = true, Thumb = Grip.AlongFrame }, RightElbow);
+        rig.Hold(HandShape.Left,
+            new Grip(new(0.008f, -0.088f, 0.002f), rake, new(0.1f, 0, 1), 0.028f) { Thumb = Grip.AlongFrame, Slant = 0.45f }, LeftElbow);
 
         WeaponController gun = Firearm(rig, recoil, FirearmGraphs.Pistol, muzzle: 0.15f, port: 0.025f, SpentCartridge);
         gun.inventorySettings = new() { weaponID = Items.Pistol, bulletsID = Items.PistolAmmo };
@@ -86,19 +88,22 @@ internal static partial class Hands
     private static void HoldLongGun(HandRig rig, Vector3 foreEnd, Model round)
     {
         rig.Hold(HandShape.Right, StockGrip, new Vector3(0.28f, -0.42f, 0));
-        SceneObject left = rig.Hold(HandShape.Left, new Grip(foreEnd, Vec.Forward, new(1, -0.35f, 0), 0.023f) { Slant = 0.6f, Thumb = Grip.AlongHandle }, LeftElbow);
+        SceneObject left = rig.Hold(HandShape.Left,
+            new Grip(foreEnd, Vec.Forward, new(1, -0.35f, 0), 0.023f) { Slant = 0.6f, Thumb = Grip.AlongHandle }, LeftElbow);
         SceneObject loaded = HandRig.Show(round, rig.Item, foreEnd + new Vector3(-0.005f, 0.005f, 0.04f));
         (loaded.Name, loaded.Active) = (FirearmGraphs.Round, false);
         loaded.SetParent(left);
     }
 
-    private static WeaponController Firearm(HandRig rig, StabilizeKickback recoil, AnimatorGraph graph, float muzzle, float port, Template spent)
+    private static WeaponController Firearm(
+        HandRig rig, StabilizeKickback recoil, AnimatorGraph graph, float muzzle, float port, Template spent)
     {
         rig.Model.Add(new Animator(graph));
         SceneObject barrelEnd = HandRig.Node("Muzzle", rig.Item, Vec.Forward * muzzle);
         SceneObject ejection = HandRig.Node("Ejection port", rig.Item, new(0.02f, 0.01f, port));
         ejection.LocalEuler = new Vector3(0, -15, 40);
-        Light flash = HandRig.Node("Flash", rig.Item, new(-0.15f, 0.15f, 0.05f)).Add(new Light { Color = Lighting.Flame, Intensity = 1.1f, Range = 13 });
+        Light flash = HandRig.Node("Flash", rig.Item, new(-0.15f, 0.15f, 0.05f))
+            .Add(new Light { Color = Lighting.Flame, Intensity = 1.1f, Range = 13 });
         return rig.Root.Add(new WeaponController
         {
             raycastMask = Layers.Shootable.With(Layers.Water),
@@ -112,7 +117,8 @@ internal static partial class Hands
                 surfaceID = SurfaceID.TexOrTag, defaultSurfaceID = SurfaceTable.Fallback, keepReloadMagBullets = true, soundOnImpact = true,
                 ejectShells = true,
             },
-            muzzleFlashSettings = { enableMuzzleFlash = true, muzzleRotation = Vec.Forward, muzzleFlash = Effects.MuzzleFlash(barrelEnd), muzzleLight = flash },
+            muzzleFlashSettings = { enableMuzzleFlash = true, muzzleRotation = Vec.Forward, muzzleFlash = Effects.MuzzleFlash(barrelEnd),
+                muzzleLight = flash },
             audioSettings = { soundDraw = Sounds.GunDraw, soundEmpty = Sounds.GunEmpty, impactVolume = 0.7f },
             npcReactionSettings = { enableSoundReaction = true, soundReactionRadius = 12 },
             bulletModelSettings = { barrelEndPosition = barrelEnd },

@@ -18,13 +18,15 @@ internal static partial class Hands
         HandItem.Lantern, holder, new LanternItem { LanternIcon = Icons.Flame }, HandItemModels.LanternHandleHeight, wick: 0.072f);
 
     private static SceneObject StormLantern(SceneObject holder) => OilLamp(
-        HandItem.StormLantern, holder, new LanternItemNew { lightReductionAfter = 20 }, HandItemModels.StormLanternHandleHeight, wick: 0.094f);
+        HandItem.StormLantern, holder, new LanternItemNew { lightReductionAfter = 20 }, HandItemModels.StormLanternHandleHeight,
+            wick: 0.094f);
 
     private static SceneObject Torch(HandItem item, SceneObject holder, FlashlightBase torch, Light beam)
     {
         var rig = new HandRig(item, holder, new(0.19f, -0.15f, 0.37f), new(-7, -9, 0));
         HandRig.Show(HandItemModels.Of(item), rig.Item);
-        rig.Hold(HandShape.Right, new Grip(new(0, 0, -0.015f), Vec.Forward, new(-1, -0.75f, 0), 0.017f) { Slant = 0.6f, Thumb = Grip.AlongHandle }, RightElbow);
+        rig.Hold(HandShape.Right,
+            new Grip(new(0, 0, -0.015f), Vec.Forward, new(-1, -0.75f, 0), 0.017f) { Slant = 0.6f, Thumb = Grip.AlongHandle }, RightElbow);
         rig.Bring(HandItemModels.Battery, new(0, 0, -0.135f), default, new Grip(new(0, 0, -0.19f), Vec.Forward, new(1, 0.3f, 0), 0.014f));
         rig.Model.Add(new ClipPlayer(HandClips.Torch));
 
@@ -113,7 +115,8 @@ internal static partial class Hands
 
     private static SceneObject Refillable(HandRig rig, LightItem light)
     {
-        (light.DrawAnim, light.HideAnim, light.ReloadAnim, light.IdleAnim) = (HandClips.Draw, HandClips.Hide, HandClips.Reload, HandClips.Idle);
+        (light.DrawAnim, light.HideAnim, light.ReloadAnim, light.IdleAnim) =
+            (HandClips.Draw, HandClips.Hide, HandClips.Reload, HandClips.Idle);
         light.canReloadPercent = 70;
         return rig.Root.Add(light).Owner;
     }

@@ -51,7 +51,8 @@ internal static class PlayerBody
         var graph = new AnimatorGraph();
         AnimatorState idle = graph.State("Idle", BodyClips.Idle);
         AnimatorState walk = graph.Blend("Walk", "Movement", (-0.5f, BodyClips.WalkBack), (0, BodyClips.Idle), (0.5f, BodyClips.Walk));
-        AnimatorState creep = graph.Blend("Creep", "Movement", (-0.5f, BodyClips.CrouchBack), (0, BodyClips.CrouchIdle), (0.5f, BodyClips.CrouchWalk));
+        AnimatorState creep =
+            graph.Blend("Creep", "Movement", (-0.5f, BodyClips.CrouchBack), (0, BodyClips.CrouchIdle), (0.5f, BodyClips.CrouchWalk));
         walk.SpeedParameter = creep.SpeedParameter = "AnimationSpeed";
 
         graph.AnyTo(graph.State("Climb", BodyClips.Climb, speedParameter: "ClimbSpeed")).When("ClimbLadder");

@@ -51,7 +51,8 @@ public static partial class PlayerTemplate
             playerMaxStamina = 1, runExhaustionSpeed = 0.09f, staminaRegenSpeed = 0.2f, jumpExhaustion = 0.08f, waterJumpExhaustion = 0.12f,
             regenerateAfter = 1.2f,
         },
-        autoMoveSettings = { globalAutoMove = 5, climbUpAutoMove = 8, climbDownAutoMove = 5, climbFinishAutoMove = 6, climbDownAutoLook = 4 },
+        autoMoveSettings =
+            { globalAutoMove = 5, climbUpAutoMove = 8, climbDownAutoMove = 5, climbFinishAutoMove = 6, climbDownAutoLook = 4 },
         controllerAdjustments =
         {
             normalHeight = 1.8f, crouchHeight = 1.2f, proneHeight = 0.6f,

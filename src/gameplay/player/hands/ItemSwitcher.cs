@@ -42,7 +42,8 @@ public sealed class ItemSwitcher : Component
     public bool IsItemsDeactivated() => ItemList.TrueForAll(IsHidden);
 
     public bool IsBusy() =>
-        Owner.Root.GetInChildren<ExamineManager>() is { isExamining: true } || Owner.Root.GetInChildren<DragRigidbody>() is { isObjectHeld: true };
+        Owner.Root.GetInChildren<ExamineManager>() is { isExamining: true }
+            || Owner.Root.GetInChildren<DragRigidbody>() is { isObjectHeld: true };
 
     /// <summary>Takes an item into the hands, after putting away the one held. Selecting the held item only puts it away.</summary>
     public void SelectSwitcherItem(int switchID)

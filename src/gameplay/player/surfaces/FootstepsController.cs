@@ -2,7 +2,7 @@ using CharacterState = Vantor.Player.PlayerController.CharacterState;
 
 namespace Vantor.Player;
 
-/// <summary>The player's steps on floors, ladders and in water, and the sound of sliding. It also carries the player after a hero.</summary>
+/// <summary>The player's steps on floors, ladders and in water, and the sound of sliding. It also follows the mobile hero.</summary>
 public sealed class FootstepsController : Component, ICharacterHit
 {
     public SoundSource footstepsAudio = null!;
@@ -50,7 +50,8 @@ public sealed class FootstepsController : Component, ICharacterHit
     private bool IsOnDryGround => playerController is { isInWater: false, ladderReady: false };
 
     private bool IsStepDue =>
-        playerController is { characterState: not CharacterState.Prone } player && player.velMagnitude > playVelocity && waitTime >= nextWaitTime;
+        playerController is { characterState: not CharacterState.Prone } player && player.velMagnitude > playVelocity
+            && waitTime >= nextWaitTime;
 
     /// <summary>For animation events.</summary>
     public void PlayFootstep()

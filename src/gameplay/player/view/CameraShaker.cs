@@ -47,7 +47,8 @@ public sealed class CameraShaker : Component
     public CameraShakeInstance Shake() => ShakeOnce(magnitude, roughness, startTime, durationTime);
 
     public CameraShakeInstance ShakeOnce(
-        float magnitude, float roughness, float fadeInTime, float fadeOutTime, Vector3? posInfluence = null, Vector3? rotInfluence = null) =>
+        float magnitude, float roughness, float fadeInTime, float fadeOutTime, Vector3? posInfluence = null,
+            Vector3? rotInfluence = null) =>
         Shake(new CameraShakeInstance(magnitude, roughness, fadeInTime, fadeOutTime)
         {
             PositionInfluence = posInfluence ?? MaxPositionShake,

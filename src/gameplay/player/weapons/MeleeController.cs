@@ -110,7 +110,8 @@ public sealed class MeleeController : SwitcherBehaviour
     {
         waitTime = scriptManager.ScriptGlobalState ? waitTime - Clock.Delta : PauseAfterUnlock;
         bool free = IsReady && waitTime <= 0 && !wallHit && !isBlocked && !anim.IsPlaying;
-        if (free && InputHandler.InputIsInitialized && InputHandler.ReadButton("Fire") && Inventory.Instance.CheckItemInventory(MeleeItemID))
+        if (free && InputHandler.InputIsInitialized && InputHandler.ReadButton("Fire")
+            && Inventory.Instance.CheckItemInventory(MeleeItemID))
         {
             Attack();
         }

@@ -83,7 +83,8 @@ public sealed partial class WeaponController
         }
 
         float sideways = Dice.Range(-kickbackSettings.kickSideways, kickbackSettings.kickSideways);
-        kickback.ApplyKickback(new Vector3(kickbackSettings.kickUp, sideways, 0), kickbackSettings.kickTime, kickbackSettings.kickReturnSpeed);
+        kickback.ApplyKickback(
+            new Vector3(kickbackSettings.kickUp, sideways, 0), kickbackSettings.kickTime, kickbackSettings.kickReturnSpeed);
         muzzleShown = true;
     }
 
