@@ -1,0 +1,90 @@
+using static Sablemoor.Tests.Easel;
+
+namespace Sablemoor.Tests;
+
+[Collection(Easel.Collection)]
+public class LightingTests
+{
+    [PictureTheory]
+    [InlineData(LightKind.Spot)]
+    [InlineData(LightKind.Directional)]
+    public void A_shadow_falls_behind_a_thing_follows_it_and_ends_at_the_shadow_distance(LightKind kind)
+    {
+        MeshView blocker = null!;
+        using var easel = new Easel(() =>
+        {
+            Card(new Vector3(0, 0, 8), 20, 12);
+            blocker = Card(new Vector3(2, 0, 6), 1, 1);
+            new SceneObject("Light") { Position = new Vector3(6, 0, 2), Euler = new Vector3(0, -45, 0) }
+                .Add(new Light { Kind = kind, Range = 25, SpotAngle = 80, CastsShadows = true });
+        });
+        float shadowed = easel.BrightnessAt(0, 0, 8);
+        Assert.True(easel.BrightnessAt(0, 1.5f, 8) > shadowed + 40);
+
+        blocker.Owner.Position += Vec.Up * 1.5f;
+        Assert.True(easel.BrightnessAt(0, 0, 8) > shadowed + 40);
+
+        blocker.Owner.Position -= Vec.Up * 1.5f;
+        Assert.Equal(shadowed, easel.BrightnessAt(0, 0, 8), tolerance: 2);
+        Quality.ShadowDistance = 3;
+        Assert.True(easel.BrightnessAt(0, 0, 8) > shadowed + 40);
+    }
+
+    [PictureFact]
+    public void A_lamp_next_door_shines_through_an_open_doorway_but_not_through_the_wall_or_a_shut_door()
+    {
+        Light lamp = null!;
+        SceneObject door = null!;
+        using var easel = new Easel(() =>
+        {
+            Floor();
+            new SceneObject("Here").Add(new RoomVolume { Center = new Vector3(0, 0.5f, 2), Size = new Vector3(10, 3, 8) });
+            new SceneObject("There").Add(new RoomVolume { Center = new Vector3(0, 0.5f, 9.3f), Size = new Vector3(10, 3, 6) });
+            door = new SceneObject("Door");
+            new SceneObject("Doorway") { Position = new Vector3(0, 0, 6.15f) }.Add(new Portal { Door = door });
+            lamp = new SceneObject("Lamp") { Position = new Vector3(0, 0.8f, 8) }.Add(new Light { Range = 12, Intensity = 2, Enabled = false });
+        });
+        float darkAhead = easel.BrightnessAt(0, -1, 5), darkAside = easel.BrightnessAt(3, -1, 5);
+
+        lamp.Enabled = true;
+        Assert.Equal(darkAhead, easel.BrightnessAt(0, -1, 5), tolerance: 1);
+
+        door.Euler = new Vector3(0, 80, 0);
+        Assert.True(easel.BrightnessAt(0, -1, 5) > darkAhead + 40);
+        Assert.Equal(darkAside, easel.BrightnessAt(3, -1, 5), tolerance: 1);
+    }
+
+    [PictureFact]
+    public void A_normal_map_tilts_a_surface_along_its_texture()
+    {
+        Material Tilted(float red, float green) => new() { NormalMap = Texture.Paint(1, 1, (_, _) => new Color(red, green, 0.85f)) };
+        using var easel = new Easel(() =>
+        {
+            foreach (var (x, red, green) in new[] { (-3, 0.85f, 0.5f), (-1, 0.15f, 0.5f), (1, 0.5f, 0.85f), (3, 0.5f, 0.15f) })
+                Card(new Vector3(x, 0, 5), 1, 1, Tilted(red, green));
+            new SceneObject("From the upper right") { Euler = new Vector3(35, -45, 0) }.Add(new Light { Kind = LightKind.Directional });
+        });
+        Assert.True(easel.BrightnessAt(-3, 0, 5) > easel.BrightnessAt(-1, 0, 5) + 40);
+        Assert.True(easel.BrightnessAt(1, 0, 5) > easel.BrightnessAt(3, 0, 5) + 40);
+    }
+
+    [PictureFact]
+    public void A_mirror_shows_what_is_behind_the_camera_as_of_the_probes_last_request()
+    {
+        MeshView behind = null!;
+        ReflectionProbe probe = null!;
+        using var easel = new Easel(() =>
+        {
+            Card(new Vector3(0, 0, 3), 4, 4, new Material { Metallic = 1, Roughness = 0.1f });
+            behind = Card(new Vector3(2, 2, -1), 4, 4, Unlit(new Color(1, 0, 0)), new Vector3(0, 180, 0));
+            probe = new SceneObject("Probe") { Position = new Vector3(0, 0, 3) }.Add<ReflectionProbe>();
+        });
+        Assert.True(easel.ColorAt(1, 1, 3).X > 150);
+        Assert.True(easel.ColorAt(-1, 1, 3).X < 100 && easel.ColorAt(1, -1, 3).X < 100);
+
+        behind.Enabled = false;
+        Assert.True(easel.ColorAt(1, 1, 3).X > 150);
+        probe.Render();
+        Assert.True(easel.ColorAt(1, 1, 3).X < 100);
+    }
+}

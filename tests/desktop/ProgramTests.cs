@@ -1,0 +1,105 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Sablemoor.Tests;
+
+public class ProgramTests
+{
+    [Theory]
+    [InlineData("--fly", "--fly")]
+    [InlineData("--scene Attic", "Attic")]
+    [InlineData("--size big", "big")]
+    [InlineData("--size 0x100", "0x100")]
+    [InlineData("--frames 0", "--frames")]
+    [InlineData("--seed soon", "soon")]
+    [InlineData("--backend ftp://host", "ftp://host")]
+    public void A_bad_command_line_is_refused_in_one_line(string arguments, string mention)
+    {
+        using var game = new GameProcess(withDisplay: false);
+        game.Launch(arguments.Split(' '));
+        AssertRefused(game, mention);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_refused_in_one_line()
+    {
+        using var game = new GameProcess(withDisplay: false);
+        File.WriteAllText(game.PathOf("file"), "");
+        game.Launch("--data", game.PathOf("file/below"));
+        AssertRefused(game, "cannot be written");
+    }
+
+    [Fact]
+    public void Help_needs_no_display()
+    {
+        using var game = new GameProcess(withDisplay: false);
+        game.Launch("--help");
+        var (code, output, _) = game.Finish();
+        Assert.Equal(0, code);
+        Assert.Contains("--screenshot", output);
+    }
+
+    [WindowFact]
+    public void No_display_and_an_old_OpenGL_are_refused_in_one_line()
+    {
+        using var blind = new GameProcess(withDisplay: false);
+        blind.Launch();
+        AssertRefused(blind, "no display");
+
+        using var old = new GameProcess(withDisplay: true) { Variables = { ["MESA_GL_VERSION_OVERRIDE"] = "2.1" } };
+        old.Launch();
+        AssertRefused(old, "OpenGL 3.3");
+    }
+
+    [WindowFact]
+    public void Counted_frames_repeat_exactly_and_fail_on_a_logged_error()
+    {
+        using var game = new GameProcess(withDisplay: true) { Variables = { ["SDL_AUDIO_DRIVER"] = "none" } };
+        (int Code, string Output, string[] Errors) Run(string screenshot)
+        {
+            game.Launch("--scene", "scene_night", "--size", "320x200", "--seed", "5", "--frames", "10", "--screenshot", game.PathOf(screenshot));
+            return game.Finish();
+        }
+        var (code, _, errors) = Run("first.png");
+        Assert.Equal(0, code);
+        Assert.Contains("no sound device", Assert.Single(errors));
+        Run("second.png");
+        Assert.Equal(File.ReadAllBytes(game.PathOf("first.png")), File.ReadAllBytes(game.PathOf("second.png")));
+        Assert.Equal(1, Run("first.png/below a file.png").Code);
+    }
+
+    [WindowFact]
+    public void Real_keys_a_mouse_move_and_a_resize_reach_the_game()
+    {
+        using var game = new GameProcess(withDisplay: true);
+        game.Launch("--scene", "scene_night", "--size", "640x480", "--screenshot", game.PathOf("last.png"));
+        game.WaitForLog("Entered scene_night");
+        game.Send("search --sync --name Sablemoor windowmove 0 0 windowsize --sync 480 700 mousemove 200 680 key 1");
+        game.WaitForLog("Entered scene_day");
+        game.Send("mousemove 200 660 mousemove 200 340 mousemove 200 20 keydown Escape");
+        Assert.Equal(0, game.Finish().Code);
+
+        // The walker has looked up: the middle of the picture is the day's sky.
+        using var picture = SKBitmap.Decode(game.PathOf("last.png"));
+        Assert.Equal((480, 700), (picture.Width, picture.Height));
+        Assert.All([300, 350, 400, 450], y => Assert.True(picture.GetPixel(240, y) is { Blue: > 140 } sky && sky.Blue > sky.Red));
+    }
+
+    [WindowFact]
+    public void The_storm_reaches_the_sound_device()
+    {
+        using var game = new GameProcess(withDisplay: true);
+        (game.Variables["SDL_AUDIO_DRIVER"], game.Variables["SDL_AUDIO_DISK_OUTPUT_FILE"]) = ("disk", game.PathOf("sound.raw"));
+        game.Launch("--size", "320x200", "--frames", "120");
+        Assert.Equal(0, game.Finish().Code);
+        float[] samples = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(game.PathOf("sound.raw"))).ToArray();
+        Assert.InRange(samples.Max(MathF.Abs), 0.01f, 1);
+    }
+
+    private static void AssertRefused(GameProcess game, string mention)
+    {
+        var (code, _, errors) = game.Finish();
+        Assert.Equal(2, code);
+        Assert.Contains(mention, Assert.Single(errors));
+    }
+}
