@@ -56,11 +56,11 @@ internal sealed unsafe class Surface : IDisposable
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    public void CopyTo(Surface target, ClearBufferMask what)
+    public void CopyDepthTo(Surface target)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Handle);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, what, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

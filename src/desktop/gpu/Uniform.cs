@@ -5,7 +5,7 @@ internal enum Uniform
 {
     WorldToClip, Model, Bones, Tiling, Color, Glow, Finish, Layers, Eye, Fog, Ambient,
     Lamps, Shaped, ShapedCount, Beam, WorldToBeam, Sun, WorldToSun, ShadowLift,
-    Sky, ClipToDirection, Texel, Parameter, Grade, ClipToEarlierClip,
+    Sky, ClipToDirection, Texel, Parameter, Samples, Grade, ClipToEarlierClip,
 }
 
 /// <summary>The samplers, named in the same way. Each keeps the texture unit of its number.</summary>

@@ -138,13 +138,13 @@ public sealed class Renderer : IDisposable
             if (camera == stack[0] && look.Occlusion is { } occlusion)
             {
                 if (canvas != lit)
-                    canvas.CopyTo(lit, ClearBufferMask.DepthBufferBit);
+                    canvas.CopyDepthTo(lit);
                 finishing.MeasureOcclusion(lit, lens, occlusion);
             }
             effects.Run(camera, canvas);
         }
         if (canvas != lit)
-            canvas.CopyTo(lit, ClearBufferMask.ColorBufferBit);
+            passes.Copy(canvas, lit);
         finishing.Draw(lit, target, look, lens, earlierLens);
         earlierLens = lens;
     }

@@ -54,9 +54,6 @@ internal sealed class CustomEffects(Gpu gpu, ScreenPasses passes) : IPostContext
 
     public void Blit(Texture from, RenderTarget target, Material? material = null, int pass = 0)
     {
-        bool isIdle = material is null || (material.Shader == Shader.Blood && material.GetFloat("_BloodAmount") <= 0);
-        if (isIdle && from == source && target == destination)
-            return;
         Surface input = SurfaceOf(from), output = SurfaceOf(target);
         hasDrawn |= target == destination;
         if (material is null)
@@ -94,7 +91,7 @@ internal sealed class CustomEffects(Gpu gpu, ScreenPasses passes) : IPostContext
             return surface;
         lent[name] = surface = passes.Borrow(name.Width, name.Height);
         if (name == source)
-            canvas.CopyTo(surface, ClearBufferMask.ColorBufferBit);
+            passes.Copy(canvas, surface);
         return surface;
     }
 

@@ -27,7 +27,15 @@ internal sealed class ScreenPasses(Gpu gpu) : IDisposable
 
     public void Copy(Surface source, Surface target)
     {
-        gpu.BeginScreenPass(target, source.Color, "copy");
+        if (source.Shape.Samples > 0)
+        {
+            gpu.BeginScreenPass(target, source: 0, "resolve").Set(Uniform.Samples, source.Shape.Samples);
+            gpu.Bind(Slot.Main, source.Color, TextureTarget.Texture2DMultisample);
+        }
+        else
+        {
+            gpu.BeginScreenPass(target, source.Color, "copy");
+        }
         gpu.Fill();
     }
 

@@ -31,8 +31,12 @@ public sealed class WorldText : MeshView
     /// <summary>Letters the text if it changed. Only a renderer asks for this, so a run without a window never pays for it.</summary>
     public void Reletter()
     {
-        if (text == drawnText)
-            return;
+        if (text != drawnText)
+            Rebuild();
+    }
+
+    private void Rebuild()
+    {
         drawnText = text;
         string[] lines = text.Split('\n');
         using var font = Typeface.Regular.CreateFont(FontPixels);
