@@ -47,15 +47,15 @@ internal static class LevelMenus
 
     private static Button BuildDeadScreen(Component screen, Vantor_GameManager hub, Menus menus)
     {
-        var glass = screen.AddPicture("Glass", Color.Grey(0.6f));
+        var glass = screen.AddPicture("Glass", Color.White);
         glass.Material = new Material();
         glass.Material.SetFloat(Picture.BlurProperty, 0.01f);
         var blur = glass.With(new BlurController { blurSpeed = 5 });
 
-        var blood = screen.AddPicture("Blood", Color.Hex(0x2A0302, 0), Icons.Corners);
+        var blood = screen.AddPicture("Blood", Color.Hex(0x1E0302, 0), Icons.Corners);
         blood.With(new ClipPlayer(CloseIn));
         var closeIn = blood.With(new FadePanelControl { fadePanel = blood, FadeIn = CloseIn.Name, speed = 0.4f });
-        screen.With(new WhenShown { Shown = [closeIn.FadeInPanel, () => blur.BlurMaterial(12), () => hub.greyscaleState = true] });
+        screen.With(new WhenShown { Shown = [closeIn.FadeInPanel, () => blur.BlurMaterial(7), () => hub.greyscaleState = true] });
 
         screen.AddPicture("Shade", Theme.Ink.WithAlpha(0.8f), Icons.FadeRight).Down(Anchor.Left, 0, 1400);
         var entries = AddEntries(screen, "You are dead");
