@@ -24,12 +24,24 @@ public sealed partial class Play
         Seconds(0.5f);
     }
 
+    /// <summary>Follows the walkable ground for a moment towards something that may move.</summary>
+    public void Stalk(Vector3 point, float seconds)
+    {
+        var path = new NavPath();
+        var next = NavMesh.FindPath(Feet, point + Vec.Down * 0.9f, path)
+            ? path.Corners.Skip(1).FirstOrDefault(corner => (corner - Feet).Flat().Length() > 0.3f, point)
+            : point;
+        float until = Clock.Now + seconds;
+        Approach(next, () => Clock.Now > until || (next - Feet).Flat().Length() < 0.25f);
+        Controller.Move(Vector2.Zero);
+    }
+
     /// <summary>Offers the carried tape to a tape player that is on, and waits until it is in.</summary>
-    public void InsertTape()
+    public void InsertTape(bool wait = true)
     {
         Use("Tape slot");
         Seconds(0.3f);
         ClickThrough(Content.Items.VideoTape);
-        WaitUntil(() => Find<VCRPlayer>().StateText.Text == "Waiting");
+        WaitUntil(() => !wait || Find<VCRPlayer>().StateText.Text == "Waiting");
     }
 }

@@ -62,6 +62,8 @@ public sealed class SanatoriumWalkthrough(Play game, Action<string>? onSight = n
         }
 
         Drag("Ward door", -1);
+        Slay("Ward walker", range: 1.7f);
+        Devices.Scroll(-Vector2.UnitY);
         var fuse = Pickup(Items.Fuse, "Ward");
         var box = fuse.Parent!;
         Examine(box);
@@ -121,6 +123,7 @@ public sealed class SanatoriumWalkthrough(Play game, Action<string>? onSight = n
         Drag("Security door");
         game.Haul("Seclusion lever", Vector2.UnitY, () => Device("Seclusion lever").isUp);
         See("lever");
+        game.WalkTo(In("Security office", 0.9f, 0.25f), within: 0.15f);
         game.Use("Monitor power");
         for (int camera = 1; camera < 3; camera++)
         {
@@ -136,6 +139,9 @@ public sealed class SanatoriumWalkthrough(Play game, Action<string>? onSight = n
         Take(Items.Pistol, "Security office");
         See("cabinet");
         Take(Items.PistolAmmo, "Gun cabinet spot");
+        game.Seconds(1.5f);
+        game.Press(Verb.Reload);
+        game.Seconds(3);
     }
 
     public void Office()
@@ -151,6 +157,10 @@ public sealed class SanatoriumWalkthrough(Play game, Action<string>? onSight = n
         See("keypad");
         game.Press(Verb.Use);
         Open("Office door");
+        game.WalkTo(In("Office", 0, 1));
+        Devices.Scroll(Vector2.UnitY);
+        Slay("Gallery orderly", range: 5);
+        Slay("Hall patient", range: 5);
         game.Haul("Founder", Vector2.UnitY, () => Device("Founder").isInvoked);
         See("portrait");
         Take(Items.Keycard, "Office");
@@ -190,6 +200,31 @@ public sealed class SanatoriumWalkthrough(Play game, Action<string>? onSight = n
         game.Use(thing, Verb.Examine);
         game.Seconds(1);
         game.Press(Verb.Zoom);
+    }
+
+    /// <summary>Closes in on a zombie, and aims the weapon in hand at its head until it is dead.</summary>
+    private void Slay(string name, float range)
+    {
+        var zombie = game[name].Require<NPCHealth>();
+        Vector3 Head() => zombie.head!.Bounds.Center;
+        for (int turn = 0; zombie.Health > 0; turn++)
+        {
+            var way = Head() - game.Eye.Position;
+            if (turn > 200)
+            {
+                throw new TimeoutException($"{name} is still alive, {way.Length()} m away.");
+            }
+
+            if (way.Length() > range || Cast.Line(game.Eye.Position, Head(), out _, Layers.Solid, triggers: false))
+            {
+                game.Stalk(zombie.Owner.Position, seconds: 0.3f);
+                continue;
+            }
+
+            game.LookAt(Head, withinDegrees: 1.5f);
+            game.Press(Verb.Fire);
+            game.Seconds(0.3f);
+        }
     }
 
     private void Open(string door)

@@ -109,7 +109,7 @@ public static class ItemDatabase
             new(ItemModels.Keycard, ItemLook.OnBack, roll: 12)).Essential(),
         new ItemKind(Items.VideoTape, "Video Tape", "Somebody has written on the label: {value}.",
             new(ItemModels.VideoTape, ItemLook.OnBack, roll: 10))
-            .Carrying(Inventory.ITEM_VALUE, "Ward B, 3 Nov").Carrying(Inventory.ITEM_TAG, Items.TapeTag)
+            .Carrying(Inventory.ITEM_VALUE, "Ward C, 3 Nov").Carrying(Inventory.ITEM_TAG, Items.TapeTag)
             .Carrying(Inventory.ITEM_PATH, TapeLabelPath).Essential(),
     ];
 

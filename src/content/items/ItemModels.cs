@@ -7,7 +7,7 @@ public static partial class ItemModels
     private const uint Red = 0x8E1C14;
     private const uint Cream = 0xD6CDB0;
 
-    private static readonly Material Tape = Label("Tape label", 320, 110, Cream, Red, "WARD B", "3 NOV 87   DO NOT ERASE");
+    private static readonly Material Tape = Label("Tape label", 320, 110, Cream, Red, "Ward C", "3 NOV 87   DO NOT ERASE");
 
     public static Texture TapeLabel => Tape.MainTexture!;
 

@@ -118,7 +118,7 @@ public sealed partial class Sanatorium
     {
         securityDesk = security.Put(Desk, Side.East, 0.3f);
         monitorSpot = security.Spot("Monitor spot", Side.East, 0.3f, TableTop, inset: 0.35f);
-        security.Put(OfficeChair, 0.7f, 1.35f, yaw: 130);
+        security.Put(OfficeChair, -0.1f, -1.45f, yaw: 40);
         security.Put(Clutter.Mug, 1.7f, -0.25f, y: TableTop);
         security.Put(Clutter.Telephone, 1.95f, 0.92f, yaw: -100, y: TableTop);
         security.Hang(Clutter.JunctionBox, Side.East, -1.2f, 1.6f);

@@ -60,7 +60,7 @@ public sealed partial class Sanatorium
             My pass is behind the founder. He began this, and he may keep it. I am going down without it.
             """);
 
-        var niche = office.Spot("Niche", Side.East, -0.1f, 1.7f);
+        var niche = office.Spot("Niche", Side.East, 0.25f, 1.7f);
         niche.Casing(Niche, solid: false);
         var card = Pickups.Place(Items.Keycard, new SceneObject("Hook", niche) { LocalPosition = new Vector3(0, 0, 0.012f), LocalEuler = new Vector3(90, 0, 0) }, Vector3.Zero);
         card.Completes(Objectives.FindKeycard, Objectives.ReachCellar);
@@ -69,7 +69,7 @@ public sealed partial class Sanatorium
         var glint = niche.Glow(new Vector3(0, 0.1f, 0.3f), Lighting.Bulb, 0.25f, 1.5f);
         var track = office.Spot("Portrait track", Side.East, -0.1f, 1.95f, inset: 0.06f);
         track.Casing(PictureRail, solid: false);
-        Mechanisms.Movable(track, "Founder", Pictures.Founder, travel: 0.85f).InteractEvent.Add(() => glint.Enabled = true);
+        Mechanisms.Movable(track, "Founder", Pictures.Founder, travel: 0.72f).InteractEvent.Add(() => glint.Enabled = true);
     }
 
     private void WireCellarDoor()
@@ -77,8 +77,7 @@ public sealed partial class Sanatorium
         var door = Doors.Animated(cellarDoor, "Cellar door", DoorStyle.Steel).Locked("It opens to the superintendent's pass.");
         Locks.CardReader(cardReaderSpot, Items.Keycard, door);
         Objectives.Volume("Stairs reached", cellarFoot, new Vector3(0, 1.5f, -1.6f), new Vector3(2, 3, 0.6f)).Completes(Objectives.ReachCellar);
-        Objectives.Volume("Way to the cellars", cellarFoot, new Vector3(0, 1, 0.4f), new Vector3(2, 2, 1))
-            .Add(new NextLevelTrigger { nextLevelName = SceneNames.Cellars, triggerChange = true });
+        Volumes.NextLevel("Way to the cellars", cellarFoot, new Vector3(0, 1, 0.4f), new Vector3(2, 2, 1), SceneNames.Cellars);
     }
 
     /// <summary>Something that is taken without needing a slot.</summary>

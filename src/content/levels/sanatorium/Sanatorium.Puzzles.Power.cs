@@ -5,6 +5,8 @@ namespace Sablemoor.Content;
 // The two fuses, and the board they go into.
 public sealed partial class Sanatorium
 {
+    private InteractiveItem wardFuse = null!;
+
     private void WireKitchen()
     {
         LooseProps.Can(kitchen.Root, new Vector3(0.2f, TableTop, 0.5f));
@@ -33,7 +35,7 @@ public sealed partial class Sanatorium
         Pickups.Place(Items.Medicine, Drawers.Dragged(wardDesk, 0, "Sister's drawer").Inside(), Vector3.Zero).Owner.LocalEuler = new Vector3(0, 0, 90);
         Drawers.Dragged(wardDesk, 1, "Empty drawer");
 
-        Pickups.JewelleryBox(wardLocker, new Vector3(0, 0.8f, 0.03f), 10, Items.Fuse)
+        wardFuse = Pickups.JewelleryBox(wardLocker, new Vector3(0, 0.8f, 0.03f), 10, Items.Fuse)
             .Completes(Objectives.FindFuses)
             .OnTaken(Checkpoint(boilerDoor, "Second fuse"));
         Objectives.WhenCompleted(Objectives.FindFuses, house.Root, () => Objectives.Give(Objectives.RestorePower));
@@ -46,7 +48,7 @@ public sealed partial class Sanatorium
         Mechanisms.Valve(valveSpot, "Steam valve").InteractEvent.Add(() =>
         {
             SoundSource.PlayAt(Sounds.SteamStop, steamSpot.Position);
-            steamSpot.GetInChildren<Particles>()?.Stop();
+            steamSpot.GetAllInChildren<Particles>().ForEach(jet => jet.Stop());
             steam.Active = false;
         });
 
@@ -67,11 +69,15 @@ public sealed partial class Sanatorium
     /// <summary>The jet from the split main. Returns what scalds, hisses and bars the way.</summary>
     private SceneObject AddSteam()
     {
-        Effects.Steam.Instantiate(steamSpot);
+        foreach (float pitch in (ReadOnlySpan<float>)[-32, -14, 2, 18, 36])
+        {
+            Effects.Steam.Instantiate(steamSpot).LocalEuler = new Vector3(pitch, pitch / 4, 0);
+        }
+
         var steam = steamSpot.AddChild("Scalding steam", new Vector3(0, 0, 0.8f));
         Loop(steam, Sounds.Steam, reach: 14);
-        Objectives.Volume("Scald", steam, Vector3.Zero, new Vector3(1.2f, 2.6f, 2.2f)).Add(new DamageOverTime { Damage = 12 });
-        Hint(steam, "Steam hint", Vector3.Zero, new Vector3(3.4f, 2.6f, 2.2f), "Too hot to pass. There must be a valve for it.");
+        Volumes.Damage("Scald", steam, Vector3.Zero, new Vector3(1.2f, 2.6f, 2.2f), 12);
+        Volumes.Hint("Steam hint", steam, Vector3.Zero, new Vector3(3.4f, 2.6f, 2.2f), "Too hot to pass. There must be a valve for it.");
 
         var barrier = steam.AddChild("Barrier", Vector3.Zero);
         barrier.Add(new BoxCollider { Size = new Vector3(0.2f, 2.6f, 2.4f) });

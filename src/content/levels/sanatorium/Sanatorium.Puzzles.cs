@@ -26,6 +26,7 @@ public sealed partial class Sanatorium
         WireOffice();
         WireCellarDoor();
         WireLamps();
+        AddThreats();
     }
 
     private void WireHall()
@@ -34,8 +35,8 @@ public sealed partial class Sanatorium
         hall.Spot("Front door", Side.South, 0, 1.2f).Remark("Front door lock", Vector3.Zero, new Vector3(1.9f, 2.3f, 0.4f), "It has locked itself behind you.");
         Containers.Trunk(trunkSpot, Vector3.Zero);
 
-        Objectives.Volume("Warmth", stove, new Vector3(0, 1, 0.8f), new Vector3(2, 2, 1.6f)).Tag = "Heal";
-        Hint(stove, "Stove hint", new Vector3(0, 1, 0.8f), new Vector3(2, 2, 1.6f), "Someone has kept the stove in. Stand by it to recover.");
+        Volumes.Box("Warmth", stove, new Vector3(0, 1, 0.8f), new Vector3(2, 2, 1.6f)).Tag = "Heal";
+        Volumes.Hint("Stove hint", stove, new Vector3(0, 1, 0.8f), new Vector3(2, 2, 1.6f), "Someone has kept the stove in. Stand by it to recover.");
         Pickups.Note(hallTable, new Vector3(-0.15f, TableTop, 0.05f), 170, "To the relief porter", """
             The power is off by order of the superintendent. Do not put it back on.
 
@@ -109,14 +110,11 @@ public sealed partial class Sanatorium
     /// <summary>An autosave in a doorway, and the call that arms it.</summary>
     private Action Checkpoint(Doorway way, string gain) => stage.Autosave($"Autosave: {gain}", way.Position + Vec.Up * 0.6f, new Vector3(0.9f, 1.2f, 0.9f));
 
-    private static void Hint(SceneObject parent, string name, Vector3 centre, Vector3 size, string text) =>
-        Objectives.Volume(name, parent, centre, size).Add(new TriggerHint { Hint = text, TimeShow = 4 });
-
     /// <summary>Shows some controls once, to a player who comes near the spot and whose device has them.</summary>
     private void Teach(SceneObject spot, Vector3 size, string text, params (string Action, string Effect)[] controls)
     {
         var tips = Array.ConvertAll(controls, control => new InteractiveItem.MessageTip { InputAction = control.Action, Message = control.Effect });
-        Objectives.Volume("Reach", spot, Vec.Up * (size.Y / 2), size).Add<TriggerEvent>().OnTriggerEvent.Add(() =>
+        Volumes.Event("Reach", spot, Vec.Up * (size.Y / 2), size, () =>
         {
             if (InputHandler.CompositeOf(controls[0].Action) is not null)
             {

@@ -139,7 +139,6 @@ public static class VideoSet
         slot.Prompt("Insert tape");
         Flap.Place(deck, mouth + new Vector3(0, 0.02f, 0.003f));
 
-        // The item has no view of its own and so saves nothing: the player alone knows where the tape is.
         var cassette = deck.AddChild("Carriage", mouth + new Vector3(0, 0, 0.03f)).Part("Ejected tape");
         cassette.Active = false;
         cassette.AddChild("Label", Vector3.Zero).Add(new MeshView(CassetteLabel.Mesh, new Material { Name = "Tape label" }));
@@ -154,6 +153,9 @@ public static class VideoSet
             messageType = InteractiveItem.MessageType.ItemName,
             pickupSound = Sounds.PickUp,
             floatingIcon = false,
+
+            // It rides on the carriage, so a save must not fix its place.
+            isChild = true,
         });
     }
 }
