@@ -31,8 +31,8 @@ public static class BodyClips
         {
             LeftFoot = new(-0.11f, 0.3f + 0.17f * rung, 0.18f),
             RightFoot = new(0.11f, 0.3f - 0.17f * rung, 0.18f),
-            LeftHand = new(0, 0.25f - 0.3f * rung, 0.6f),
-            RightHand = new(0, 0.25f + 0.3f * rung, 0.6f),
+            LeftHand = new(0, -0.35f - 0.15f * rung, 0.7f),
+            RightHand = new(0, -0.35f + 0.15f * rung, 0.7f),
             Roll = 80,
             Claw = 65,
         };
