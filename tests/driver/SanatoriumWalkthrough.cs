@@ -63,6 +63,7 @@ public sealed class SanatoriumWalkthrough(Play game, Action<string>? onSight = n
 
         Drag("Ward door", -1);
         Slay("Ward walker", range: 1.7f);
+        game.Seconds(2);
         Devices.Scroll(-Vector2.UnitY);
         var fuse = Pickup(Items.Fuse, "Ward");
         var box = fuse.Parent!;

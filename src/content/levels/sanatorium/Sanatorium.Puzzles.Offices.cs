@@ -29,12 +29,12 @@ public sealed partial class Sanatorium
 
     private void WireCameras()
     {
-        seclusion.Stain(Print.Scrawl($"HIS DOOR\n{KeypadCode}"), Side.East, 0, 1.55f, 2.4f, 1.2f);
+        seclusion.Stain(Print.Scrawl($"{KeypadCode}", 0x200404), Side.East, 0, 1.4f, 2.2f, 1.1f);
         Surveillance.Place(
             monitorSpot,
             Surveillance.Camera(hall.Root, "Hall camera", hall.At(-4.1f, 3.6f, -6), hall.At(1, 1.2f, 0)),
             Surveillance.Camera(corridor.Root, "Corridor camera", corridor.At(6.6f, 2.75f, 1), corridor.At(0, 0.9f, -0.3f)),
-            Surveillance.Camera(seclusion.Root, "Seclusion camera", seclusion.At(-1.2f, 2.3f, -0.6f), seclusion.At(1.5f, 1.4f, 0), 50));
+            Surveillance.Camera(seclusion.Root, "Seclusion camera", seclusion.At(-1.2f, 2.1f, -0.9f), seclusion.At(1.5f, 1.2f, 0), 40));
 
         var lamp = seclusion.Root.GetInChildren<Light>()!;
         var lever = Mechanisms.DraggedLever(security.Spot("Lamp lever spot", Side.East, -1.75f, 1.35f), "Seclusion lever");

@@ -67,7 +67,7 @@ public static class Locks
             AddKey(pad, number, new Vector3((1 - index % 3) * KeyPitch, 0.036f - index / 3 * KeyPitch, 0.048f));
         }
 
-        pad.Glow(new Vector3(0, 0.05f, 0.3f), Color.Hex(0xC8E0D0), 0.22f, 1.3f, lit: true);
+        pad.Glow(new Vector3(0, -0.12f, 0.3f), Color.Hex(0xC8E0D0), 0.22f, 1.3f, lit: true);
         return pad.Add(new Keypad
         {
             AccessCode = code,
@@ -85,7 +85,8 @@ public static class Locks
     public static KeycardLock CardReader(SceneObject spot, int card, DynamicObject door)
     {
         var reader = spot.Part("Card reader");
-        ReaderCase.AttachTo(reader, solid: true);
+        ReaderCase.AttachTo(reader);
+        reader.Add(new BoxCollider { Size = new Vector3(0.2f, 0.28f, 0.14f) });
         reader.Prompt("Insert pass");
         return reader.Add(new KeycardLock
         {

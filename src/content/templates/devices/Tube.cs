@@ -53,7 +53,7 @@ internal sealed class Tube
         {
             float x = width / 2, y = height / 2, round = width * 0.07f, edge = Bezel * 0.7f;
             quarter.Turn(-90, 0, 0).Extrude(
-                0.036f, 0.004f, (x, 0), (x + edge, 0), (x + edge, y + edge), (0, y + edge), (0, y), (x - round, y - 0.006f), (x - round * 0.3f - 0.004f, y - round * 0.3f - 0.004f), (x - 0.006f, y - round));
+                0.036f, (x, 0), (x + edge, 0), (x + edge, y + edge), (0, y + edge), (0, y), (x - round, y - 0.006f), (x - round * 0.3f - 0.004f, y - round * 0.3f - 0.004f), (x - 0.006f, y - round));
         }
 
         var strip = m.With(Gunmetal).At(Control(0.5f)).At(0, 0, -0.025f).Box(Strip - 0.03f, height, 0.012f);
