@@ -32,6 +32,14 @@ public sealed partial class Play
     public void ClickThrough(int item)
     {
         var slot = SlotOf(item);
+        if (Controller is PadController)
+        {
+            for (int step = 0; step < Inventory.Slots.Count && !slot.Require<InventorySlot>().isSelected; step++)
+                Press(Verb.Right);
+            Press(Verb.Submit);
+            return;
+        }
+
         if (!slot.Require<InventorySlot>().isSelected)
             Click(slot);
         Click(slot);
@@ -40,7 +48,24 @@ public sealed partial class Play
     /// <summary>Clicks a part of the object being examined. The cursor must be shown.</summary>
     public void ClickPart(SceneObject part)
     {
-        PointAt(Camera.Main!.WorldToScreen(MiddleOf(part)).AsVector2());
-        Press(MouseButton.Left);
+        var pixel = Camera.Main!.WorldToScreen(MiddleOf(part)).AsVector2();
+        if (Controller is PadController)
+            SteerCursorTo(pixel);
+        else
+            PointAt(pixel);
+        Press(Verb.Fire);
+    }
+
+    private void SteerCursorTo(Vector2 pixel)
+    {
+        var cursor = Vantor_GameManager.Instance.userInterface.ConsoleCursor!.Widget;
+        WaitUntil(
+            () =>
+            {
+                Controller.Move((pixel - cursor.ScreenPosition).Normalized() * 0.4f);
+                return Vector2.Distance(pixel, cursor.ScreenPosition) < 6;
+            },
+            what: "the cursor to arrive");
+        Controller.Move(Vector2.Zero);
     }
 }

@@ -35,13 +35,13 @@ public sealed class SanatoriumWalkthrough(Play game, Action<string>? onSight = n
         game.WalkStraightTo(In("Kitchen", 2.6f, 2));
         game.WalkTo(In("Kitchen", 2, -1.4f));
         game.WalkTo(In("Kitchen", -3.2f, -1.9f));
-        game.Press(Key.V);
+        LieDown();
         game.WalkStraightTo(In("Store", 0.9f, -1.9f));
-        game.Press(Key.V);
+        game.Press(Verb.Jump);
         Take(Items.Fuse, "Store");
         Take(Items.Axe, "Store");
         game.WalkTo(In("Store", 0.9f, -1.9f));
-        game.Press(Key.V);
+        LieDown();
         game.WalkStraightTo(In("Kitchen", -3, -1.9f));
         game.Press(Verb.Crouch);
         game.WalkTo(In("Kitchen", 2, -1.4f));
@@ -64,7 +64,7 @@ public sealed class SanatoriumWalkthrough(Play game, Action<string>? onSight = n
         Drag("Ward door", -1);
         Slay("Ward walker", range: 1.7f);
         game.Seconds(2);
-        Devices.Scroll(-Vector2.UnitY);
+        DrawOrPutAway(Items.Axe);
         var fuse = Pickup(Items.Fuse, "Ward");
         var box = fuse.Parent!;
         Examine(box);
@@ -159,7 +159,6 @@ public sealed class SanatoriumWalkthrough(Play game, Action<string>? onSight = n
         game.Press(Verb.Use);
         Open("Office door");
         game.WalkTo(In("Office", 0, 1));
-        Devices.Scroll(Vector2.UnitY);
         Slay("Gallery orderly", range: 5);
         Slay("Hall patient", range: 5);
         game.Haul("Founder", Vector2.UnitY, () => Device("Founder").isInvoked);
@@ -225,6 +224,31 @@ public sealed class SanatoriumWalkthrough(Play game, Action<string>? onSight = n
             game.LookAt(Head, withinDegrees: 1.5f);
             game.Press(Verb.Fire);
             game.Seconds(0.3f);
+        }
+    }
+
+    private void LieDown()
+    {
+        if (game.Controller is PadController)
+        {
+            game.Press(Verb.Crouch, seconds: 0.7f);
+        }
+        else
+        {
+            game.Press(Key.V);
+        }
+    }
+
+    private void DrawOrPutAway(int item)
+    {
+        int shortcut = Actions.Shortcuts.ToList().IndexOf(Inventory.Instance.Shortcuts.Find(bound => bound.item.ID == item)!.shortcut);
+        if (game.Controller is PadController)
+        {
+            game.Press(new[] { Verb.Up, Verb.Right, Verb.Down, Verb.Left }[shortcut]);
+        }
+        else
+        {
+            game.Press(Key.Digit1 + shortcut);
         }
     }
 

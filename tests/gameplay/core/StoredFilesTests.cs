@@ -50,6 +50,23 @@ public class StoredFilesTests
         Assert.False(json.HasKey("more"));
     }
 
+    [Fact]
+    public void A_handler_writes_in_the_background_the_very_file_that_it_reads()
+    {
+        using var run = new TestRun();
+        var handler = new JsonHandler { JsonFilename = "notes", FilePath = SerializationPath.DocumentsDataPath };
+        run.Open(() => new SceneObject("Notes").Add(handler));
+        handler.Add("pages", new[] { 4, 7 });
+
+        var write = handler.SerializeJsonDataAsync();
+        run.WaitUntil(() => write.IsCompletedSuccessfully);
+        handler.ClearArray();
+        handler.DeserializeData();
+
+        Assert.True(handler.FileExist());
+        Assert.Equal("7", handler.JString("pages[1]"));
+    }
+
     [Theory]
     [InlineData("de-DE")]
     [InlineData("tr-TR")]

@@ -31,6 +31,7 @@ public static class Doors
         leaf.Add(new Hinge { UseLimits = true, MinAngle = hingedLeft ? -WidestAngle : 0, MaxAngle = hingedLeft ? 0 : WidestAngle });
         leaf.Add(new SoundSource { Clip = Sounds.DoorCreak, Loop = true, Volume = 0, MaxDistance = 18 });
         leaf.Add<HingeCreak>();
+        leaf.ShowDrag(sideways: true);
         door.interactType = Type_Interact.Mouse;
         door.doorStopSpeed = 160;
         door.m_Animation = leaf.Add(new ClipPlayer(Rattle));

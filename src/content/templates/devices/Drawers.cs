@@ -13,6 +13,7 @@ public static class Drawers
     {
         var drawer = Fit(furniture, bay, name);
         drawer.Owner.Add(new SoundSource { Volume = 0, MaxDistance = 12 });
+        drawer.Owner.ShowDrag(sideways: false);
         drawer.interactType = Type_Interact.Mouse;
         drawer.minMaxMove = new Vector2(0, -Travel);
         drawer.drawerDragSounds = true;

@@ -8,6 +8,13 @@ public static class Fittings
 
     private static readonly Model Lens = new("Lens", m => m.Sides(8).Sphere(1));
 
+    private static readonly Sprite Sideways = Arrows("Drag sideways", 0);
+    private static readonly Sprite UpAndDown = Arrows("Drag up and down", 90);
+
+    /// <summary>Has the crosshair show which way the part is dragged.</summary>
+    public static void ShowDrag(this SceneObject part, bool sideways) =>
+        part.Add(new CrosshairReticle { interactSprite = sideways ? Sideways : UpAndDown, size = 44 });
+
     /// <summary>A child that the crosshair answers to.</summary>
     public static SceneObject Part(this SceneObject parent, string name, Vector3 position = default, Vector3 euler = default) =>
         new(name, parent) { Layer = Layers.Interact, LocalPosition = position, LocalEuler = euler };
@@ -88,4 +95,11 @@ public static class Fittings
         pen.With(new Material { Name = text, MainTexture = letters, Blending = Blending.Transparent, IsDecal = true }).Tint(Color.White).Card(width, height);
         return pen;
     }
+
+    private static Sprite Arrows(string name, float turn) => new(Drawing.Texture(name, 96, 96, canvas =>
+    {
+        canvas.RotateDegrees(turn, 48, 48);
+        canvas.Circle(48, 48, 10, Drawing.Rgb(0xE4DCCB), line: 4);
+        canvas.Path("M22 35 L9 48 L22 61 M74 35 L87 48 L74 61", Drawing.Rgb(0xE4DCCB), line: 4);
+    }));
 }

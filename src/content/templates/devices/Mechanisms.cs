@@ -66,6 +66,7 @@ public static class Mechanisms
         var lever = MountLever(spot, name);
         lever.Owner.Add(new Body { Mass = 4, AngularDrag = 2 });
         lever.Owner.Add(new Hinge { UseLimits = true, MinAngle = 0, MaxAngle = 2 * HalfThrow });
+        lever.Owner.ShowDrag(sideways: false);
         (lever.interactType, lever.stopAngle, lever.LeverUpSound) = (Type_Interact.Mouse, 2 * HalfThrow - 8, Sounds.Lever);
         return lever;
     }
@@ -98,6 +99,7 @@ public static class Mechanisms
         slider.Add(new SoundSource { Clip = Sounds.DrawerSlide, Loop = true, Volume = 0, Pitch = 0.7f });
         slider.Add(new SaveObject { saveType = SaveObject.SaveType.Position });
         slider.Add<TrackSlider>();
+        slider.ShowDrag(sideways: false);
         slider.Prompt("Drag up to slide");
         return slider.Add(new DynamicObject
         {
