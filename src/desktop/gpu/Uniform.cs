@@ -17,15 +17,15 @@ internal enum Slot
     Named,
 }
 
-/// <summary>Switches compiled into a shader: NormalMap defines NORMAL_MAP.</summary>
+/// <summary>Switches compiled into a shader: FourLamps defines FOUR_LAMPS.</summary>
 [Flags]
 internal enum Features
 {
     None = 0,
     Skinned = 1 << 0,
     Cutout = 1 << 1,
-    NormalMap = 1 << 2,
-    Weathered = 1 << 3,
+    Detailed = 1 << 2,
+    FourLamps = 1 << 3,
     Unlit = 1 << 4,
     Water = 1 << 5,
     Terrain = 1 << 6,
@@ -40,7 +40,5 @@ internal enum Features
     Smear = 1 << 15,
     Occlusion = 1 << 16,
     Bloom = 1 << 17,
-    TwoLamps = 1 << 18,
-    FourLamps = 1 << 19,
-    ShapedLamps = 1 << 20,
+    AnyLamps = 1 << 18,
 }

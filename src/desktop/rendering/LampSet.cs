@@ -13,8 +13,7 @@ internal sealed class LampSet
     private int plainCount;
     private int shapedCount;
 
-    public Features Features =>
-        (plainCount > 2 ? Features.FourLamps : plainCount > 0 ? Features.TwoLamps : 0) | (shapedCount > 0 ? Features.ShapedLamps : 0);
+    public Features Features => shapedCount > 0 ? Features.AnyLamps : plainCount > 2 ? Features.FourLamps : Features.None;
 
     public void Clear()
     {

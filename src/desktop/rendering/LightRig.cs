@@ -33,15 +33,17 @@ internal sealed class LightRig
 
     public Vector3 FogColor => Air.FogColor.Linear() + new Vector3(0.05f, 0.06f, 0.085f) * Air.Flash;
 
-    public void Gather(Scenery scenery, Vector3 eye)
+    public void Gather(Scenery scenery, in Lens lens)
     {
+        var eye = lens.Position;
+        var inView = new Frustum(lens.WorldToClip, Frustum.WholePicture);
         rooms = scenery.Rooms;
         Air = scenery.Atmospheres.Count > 0 ? scenery.Atmospheres[^1] : Atmosphere.Night;
         ChooseSunAndBeam(scenery.Lights, eye);
         lamps.Clear();
         foreach (var light in scenery.Lights)
         {
-            if (light.Kind != LightKind.Directional && light != Beam && light.Intensity > 0 && light.Range > 0)
+            if (light.Kind != LightKind.Directional && light != Beam && light.Intensity > 0 && Matters(light, eye, inView))
                 lamps.Add(new Lamp(light, rooms.RoomAt(light.Owner.Position), eye));
         }
         lamps.Sort(StrongestFirst);
@@ -83,6 +85,11 @@ internal sealed class LightRig
             light += lamp.Room == room ? lamp.LightAt(point) * 0.6f : Vector3.Zero;
         return Beam is null ? light : light + new Lamp(Beam, room, point).LightAt(point) * 0.4f;
     }
+
+    // A pilot lamp's glow is a few pixels from across the room, yet every pixel of the wall would pay for it.
+    private static bool Matters(Light light, Vector3 eye, in Frustum inView) =>
+        Vector3.Distance(light.Owner.Position, eye) < light.Range * (1 + 3 * light.Range)
+        && inView.Touches(Bounds.Around(light.Owner.Position, new Vector3(1.7f * light.Range)));
 
     private void ChooseSunAndBeam(List<Light> lights, Vector3 eye)
     {

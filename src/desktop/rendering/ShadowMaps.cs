@@ -10,6 +10,9 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
     private const float MovingReach = 12;
     private const float SmallThing = 0.6f;
 
+    private static readonly Texture NoCookie = Texture.Paint(4, 4, (_, _) => Color.White, repeats: false);
+
+    private readonly Surface blank = new(gpu.Gl, new SurfaceShape(4, 4, null, HasDepth: true));
     private readonly Sight beamSight = new();
     private readonly List<MeshView> casters = [];
     private readonly List<MeshView> movingCasters = [];
@@ -30,10 +33,10 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
 
     public void Bind(LightRig lights)
     {
-        gpu.Bind(Slot.BeamShadow, beamMap?.Depth ?? 0);
-        gpu.Bind(Slot.StillShadow, still.Surface?.Depth ?? 0);
-        gpu.Bind(Slot.MovingShadow, moving.Surface?.Depth ?? 0);
-        gpu.Bind(Slot.Cookie, lights.Beam?.Cookie);
+        gpu.Bind(Slot.BeamShadow, (beamMap ?? blank).Depth);
+        gpu.Bind(Slot.StillShadow, (still.Surface ?? blank).Depth);
+        gpu.Bind(Slot.MovingShadow, (moving.Surface ?? blank).Depth);
+        gpu.Bind(Slot.Cookie, lights.Beam?.Cookie ?? NoCookie);
     }
 
     /// <summary>How far surfaces are lifted so as not to shadow themselves: by the metre along the beam, and in the sun.</summary>
@@ -66,6 +69,7 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
 
     public void Dispose()
     {
+        blank.Dispose();
         beamMap?.Dispose();
         still.Surface?.Dispose();
         moving.Surface?.Dispose();

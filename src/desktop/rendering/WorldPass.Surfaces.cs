@@ -4,6 +4,33 @@ internal sealed partial class WorldPass
 {
     private const float GlossyBelow = 0.6f;
 
+    private static readonly Texture Flat = Texture.Paint(4, 4, (_, _) => new Color(0.5f, 0.5f, 1));
+
+    private bool isWarm;
+
+    /// <summary>
+    /// Drivers compile a program when it first draws, which in software takes a tenth of a second. So there are few programs,
+    /// and the usual ones all draw a speck on entering a building instead of making the game stutter later.
+    /// </summary>
+    private void WarmUp()
+    {
+        isWarm = true;
+        foreach (var shadowed in (ReadOnlySpan<Features>)[0, Features.Beam, Features.Sun, Features.Beam | Features.Sun])
+        {
+            foreach (var lampCount in (ReadOnlySpan<Features>)[0, Features.FourLamps, Features.AnyLamps])
+                DrawSpeck(shadowed | lampCount | Features.Detailed);
+        }
+    }
+
+    private void DrawSpeck(Features features)
+    {
+        var program = gpu.Use("surface", "surface", features);
+        program.Set(Uniform.Model, Matrix4x4.CreateScale(0.01f) * Matrix4x4.CreateTranslation(0, 0, 0.5f));
+        program.Set(Uniform.WorldToClip, Matrix4x4.Identity);
+        SetMaterial(program, Material.Default);
+        gpu.Get(Mesh.Quad).Draw(new MeshSection(0, 3));
+    }
+
     private void DrawSurface(in Item item)
     {
         var material = item.View.MaterialOf(item.Section);
@@ -27,11 +54,12 @@ internal sealed partial class WorldPass
         lights.Choose(lamps, item.Bounds, item.Rooms, layer);
         bool reflects = material.Roughness < GlossyBelow && Reflections is var (probe, _)
             && item.Bounds.DistanceTo(probe.Owner.Position) < probe.Range;
-        return features | lamps.Features
+        bool isCommon = features == 0 && material.Blending == Blending.Opaque;
+        return features
+            | (isCommon ? lamps.Features : Features.AnyLamps)
             | (material.Shader == Shader.Water ? Features.Water : 0)
             | (material.Shader == Shader.Terrain ? Features.Terrain : 0)
-            | (material.NormalMap is not null ? Features.NormalMap : 0)
-            | (material.Weathering > 0 ? Features.Weathered : 0)
+            | (material.Blending < Blending.Transparent ? Features.Detailed : 0)
             | (lights.BeamReaches(item.Bounds, layer) ? Features.Beam : 0)
             | (lights.SunReaches(item.Rooms & sight.Rooms, layer) ? Features.Sun : 0)
             | (reflects ? Features.Probe : 0);
@@ -59,8 +87,7 @@ internal sealed partial class WorldPass
         program.Set(Uniform.Color, new Vector4(material.Color.Linear() * brightness, material.Color.A));
         program.Set(Uniform.Glow, new Vector4(glow, material.Blending == Blending.Additive ? 0 : 1));
         program.Set(Uniform.Finish, new Vector4(material.Roughness, material.Metallic, material.NormalStrength, material.Weathering));
-        if (material.NormalMap is not null)
-            gpu.Bind(Slot.NormalMap, material.NormalMap, Quality.TextureLimit);
+        gpu.Bind(Slot.NormalMap, material.NormalMap ?? Flat, Quality.TextureLimit);
         gpu.Bind(Slot.Main, material.MainTexture, Quality.TextureLimit);
         if (material.Shader != Shader.Terrain)
             return;

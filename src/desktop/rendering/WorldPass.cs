@@ -30,11 +30,11 @@ internal sealed partial class WorldPass(Gpu gpu) : IDisposable
         sight.Look(lens, scenery.Rooms);
         if (!overlay)
         {
-            lights.Gather(scenery, lens.Position);
+            lights.Gather(scenery, lens);
             shadows.Draw(scenery, lights, sight, layers);
         }
         Sort(scenery, layers);
-        Begin(target);
+        Begin(target, scenery);
         foreach (var item in solid)
             DrawSurface(item);
         gpu.Gl.DepthMask(false);
@@ -90,19 +90,21 @@ internal sealed partial class WorldPass(Gpu gpu) : IDisposable
         seeThrough.Sort(InOrder);
     }
 
-    private void Begin(Surface target)
+    private void Begin(Surface target, Scenery scenery)
     {
         var gl = gpu.Gl;
         var fog = lights.FogColor;
         target.Bind();
         gl.DepthMask(true);
-        gl.ClearColor(fog.X, fog.Y, fog.Z, 1);
-        gl.Clear(isOverlay ? ClearBufferMask.DepthBufferBit : ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
         gl.Enable(EnableCap.DepthTest);
         gl.PolygonOffset(-1, -4);
         gpu.Bind(Slot.Noise, NoiseTexture.Shared);
         gpu.Bind(Slot.Probe, Reflections?.Cube ?? 0, TextureTarget.TextureCubeMap);
         shadows.Bind(lights);
+        if (!isWarm && scenery.Rooms.Count > 1)
+            WarmUp();
+        gl.ClearColor(fog.X, fog.Y, fog.Z, 1);
+        gl.Clear(isOverlay ? ClearBufferMask.DepthBufferBit : ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
     }
 
     private void DrawSky()

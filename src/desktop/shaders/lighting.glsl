@@ -97,15 +97,13 @@ void shadeSun(inout Shading s)
 
 void shadeAll(inout Shading s)
 {
-#if defined(TWO_LAMPS) || defined(FOUR_LAMPS)
     shadeLamp(s, uLamps[0], uLamps[1].rgb);
     shadeLamp(s, uLamps[2], uLamps[3].rgb);
-#endif
-#ifdef FOUR_LAMPS
+#if defined(FOUR_LAMPS) || defined(ANY_LAMPS)
     shadeLamp(s, uLamps[4], uLamps[5].rgb);
     shadeLamp(s, uLamps[6], uLamps[7].rgb);
 #endif
-#ifdef SHAPED_LAMPS
+#ifdef ANY_LAMPS
     for (int i = 0; i < uShapedCount; i++)
         shadeShaped(s, i * 6);
 #endif

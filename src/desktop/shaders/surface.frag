@@ -50,7 +50,7 @@ vec3 surfaceNormal(vec3 normal, inout float roughness)
     vec2 slow = textureLod(uNoise, vPosition.xz * 0.23 + uEye.w * vec2(0.013, 0.008), 0.0).gb;
     vec2 quick = textureLod(uNoise, vPosition.zx * 0.61 - uEye.w * vec2(0.021, 0.034) + slow * 0.06, 0.0).gb;
     return normal + vec3(slow + quick - 1.0, 0.0).xzy * 0.45 * uFinish.z;
-#elif defined(NORMAL_MAP)
+#elif defined(DETAILED)
 #ifdef TERRAIN
     vec4 texel = texture(uNormalMap, vUv.xy * uLayers[0].x);
 #else
@@ -72,7 +72,7 @@ vec3 ambientFrom(vec3 direction)
 
 vec4 lit(vec4 albedo, float roughness, vec3 toEye, float eyeDistance)
 {
-#ifdef WEATHERED
+#ifdef DETAILED
     float wear = textureLod(uNoise, vUv.zw, 0.0).r;
     albedo.rgb *= mix(vec3(1.0), mix(vec3(0.4, 0.37, 0.29), vec3(1.25), saturate(wear * 2.2 - 0.5)), uFinish.w);
     roughness *= 1.0 + (wear - 0.55) * uFinish.w * 0.6;

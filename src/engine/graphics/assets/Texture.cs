@@ -15,7 +15,7 @@ public class Texture : Asset
         pixels = new Lazy<byte[]>(paint);
     }
 
-    public static Texture White { get; } = Paint(1, 1, (_, _) => new Color(1, 1, 1, 1));
+    public static Texture White { get; } = Paint(4, 4, (_, _) => Color.White);
 
     public string Name { get; init; } = "";
 

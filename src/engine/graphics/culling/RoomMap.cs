@@ -21,6 +21,7 @@ public sealed class RoomMap
     public const float WallReach = 0.06f;
 
     private const float PortalReach = 0.5f;
+    private const float ShellReach = 1.1f;
 
     private readonly List<RoomVolume> volumes = [];
     private readonly List<Portal> portals = [];
@@ -68,6 +69,8 @@ public sealed class RoomMap
         {
             if (!boxes[room].Expanded(WallReach).Intersects(bounds))
                 continue;
+            if (IsShellOf(boxes[room], bounds))
+                return 1UL << room;
             rooms |= 1UL << room;
             hull = hull.Including(boxes[room]);
         }
@@ -94,6 +97,10 @@ public sealed class RoomMap
     internal void Remove(RoomVolume volume) => version += volumes.Remove(volume) ? 1 : 0;
 
     internal void Remove(Portal portal) => version += portals.Remove(portal) ? 1 : 0;
+
+    // A room's own walls, floor and ceiling belong to it alone, though a sill or a stain may poke out.
+    private static bool IsShellOf(in Bounds room, in Bounds bounds) =>
+        Vector3.LessThanAll(Vector3.Max(Vector3.Abs(room.Min - bounds.Min), Vector3.Abs(room.Max - bounds.Max)), new Vector3(ShellReach));
 
     // A door leaf stands inside the wall, in neither room's box, and is seen from both.
     private ulong RoomsJoinedAt(Vector3 point)
