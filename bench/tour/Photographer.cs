@@ -18,7 +18,7 @@ internal sealed class Photographer(Renderer renderer, string path)
         Console.WriteLine($"{file} ({renderer.TrianglesDrawn} triangles)");
     }
 
-    /// <summary>The scene through a camera of our own, which can carry a flashlight.</summary>
+    /// <summary>The scene through a camera of our own, which can carry a flashlight, and without the interface.</summary>
     public void From(Vector3 eye, Vector3 target, string label = "", float fieldOfView = 60, bool flashlight = false)
     {
         var others = Scenery.Current.Cameras.Where(camera => camera.Target is null).ToList();
@@ -26,7 +26,10 @@ internal sealed class Photographer(Renderer renderer, string path)
         others.ForEach(camera => camera.Enabled = false);
         var tripod = Tripod(eye, target, flashlight);
         (tripod.FieldOfView, tripod.CullingMask) = (fieldOfView, layers);
+        var canvases = Search.All<Canvas>().Where(canvas => canvas.Enabled).ToList();
+        canvases.ForEach(canvas => canvas.Enabled = false);
         Take(label);
+        canvases.ForEach(canvas => canvas.Enabled = true);
         tripod.Owner.Active = false;
         others.ForEach(camera => camera.Enabled = true);
     }
