@@ -67,6 +67,7 @@ public sealed partial class Sanatorium
         DressStore();
         DressBoilerRoom();
         DressWard();
+        AddAmbience();
         house.Surround((-2, 19), (4, 22), (10, 18), (19, -5), (-8, 21), (-25, 28), (-16, 29), (-4, -15), (5, -16), (-11, -14));
     }
 
@@ -89,5 +90,20 @@ public sealed partial class Sanatorium
         var window = room.Window(side, along, gap, sill);
         Loop(window.Anchor, Sounds.RainIndoors);
         return window;
+    }
+
+    private void AddAmbience()
+    {
+        // The hall's zone leaves out the south end, where the player starts and is put by a load.
+        Volumes.Ambience("Ambience", hall.Root, new Vector3(0, 3.5f, 1.6f), new Vector3(8, 7, 9.4f), Sounds.DroneHouse);
+        (Room Room, SoundClip Drone)[] zones =
+        [
+            (reception, Sounds.DroneHouse), (corridor, Sounds.DroneHouse), (passage, Sounds.DroneWard), (ward, Sounds.DroneWard),
+            (kitchen, Sounds.DroneWard), (boilerRoom, Sounds.DroneBoiler), (office, Sounds.DroneDread), (cellarStair, Sounds.DroneCellar),
+        ];
+        foreach (var (room, drone) in zones)
+        {
+            Volumes.Ambience("Ambience", room.Root, Vec.Up * room.Size.Y / 2, room.Size - new Vector3(0.8f, 0, 0.8f), drone);
+        }
     }
 }
