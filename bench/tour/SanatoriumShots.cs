@@ -9,41 +9,47 @@ internal sealed class SanatoriumShots : IShots
     private static readonly (string Label, string Room, Vector3 Eye, Vector3 Target, bool Flashlight)[] Views =
     [
         ("hall", "Hall", new(0, 1.66f, -4.9f), new(0, 2.1f, 2), false),
-        ("hall-stove", "Hall", new(0.5f, 1.66f, -1), new(-4.5f, 1.2f, -2.8f), false),
-        ("hall-gallery", "Hall", new(-2.5f, 4.7f, 4.8f), new(1, 1.2f, -4), false),
-        ("hall-door", "Hall", new(-0.6f, 1.66f, -2), new(1, 1.5f, -6.5f), true),
         ("hall-cellar", "Hall", new(3.2f, 1.66f, 2), new(2.4f, 1.5f, 6.5f), true),
+        ("hall-door", "Hall", new(-0.6f, 1.66f, -2), new(1, 1.5f, -6.5f), true),
+        ("hall-gallery", "Hall", new(-2.5f, 4.7f, 4.8f), new(1, 1.2f, -4), false),
+        ("hall-stove", "Hall", new(0.5f, 1.66f, -1), new(-4.5f, 1.2f, -2.8f), false),
+        ("reception", "Reception", new(-2.6f, 1.66f, 0.9f), new(2, 1.1f, -0.8f), false),
         ("reception-desk", "Reception", new(0.9f, 1.66f, 0.2f), new(1.4f, 0.9f, -2.2f), true),
         ("seclusion", "Seclusion", new(-1.3f, 2.2f, -1), new(1.5f, 1.2f, 0.2f), false),
+        ("corridor", "Corridor", new(6.4f, 1.66f, 0.1f), new(0, 1.3f, -0.2f), false),
         ("corridor-hole", "Corridor", new(3.6f, 1.66f, 0.7f), new(2.4f, 0.8f, -1.3f), true),
+        ("ward", "Ward", new(-4.5f, 1.66f, -1.8f), new(3, 1.3f, 2), false),
+        ("ward-door", "Ward", new(0, 1.66f, -3.3f), new(0.6f, 1.1f, 2), true),
         ("ward-east", "Ward", new(2.4f, 1.66f, -0.4f), new(6.5f, 0.8f, -1), true),
         ("ward-west", "Ward", new(-1.5f, 1.66f, 0), new(-7, 1.2f, -1.4f), true),
         ("boiler-lane", "Boiler room", new(3, 1.66f, -2.4f), new(-5, 1.4f, -3.4f), true),
+        ("boiler-room", "Boiler room", new(4.3f, 2.6f, 1), new(-2, 1.2f, -1), false),
+        ("day-room", "Day room", new(0.6f, 1.66f, -3), new(-1, 1.3f, 3), false),
         ("day-room-piano", "Day room", new(-0.2f, 1.66f, 1.8f), new(4, 1.1f, -1), false),
-        ("reception", "Reception", new(-2.6f, 1.66f, 0.9f), new(2, 1.1f, -0.8f), false),
         ("security", "Security office", new(-2, 1.66f, -0.4f), new(2, 1.1f, 1), true),
         ("office", "Office", new(-3, 1.66f, 1.9f), new(2, 1.2f, -1), false),
         ("cellar-stair", "Cellar stair", new(0, 3.46f, -2.9f), new(0, 1.2f, 3), false),
-        ("corridor", "Corridor", new(6.4f, 1.66f, 0.1f), new(0, 1.3f, -0.2f), false),
         ("passage", "Passage", new(0.2f, 1.66f, -3.9f), new(-0.2f, 1.4f, 4), true),
-        ("day-room", "Day room", new(0.6f, 1.66f, -3), new(-1, 1.3f, 3), false),
         ("kitchen", "Kitchen", new(2.8f, 1.66f, 2.5f), new(-1, 1.1f, -1.5f), true),
         ("store", "Store", new(0.6f, 1.66f, -2.4f), new(-0.2f, 1.1f, 3), true),
-        ("boiler-room", "Boiler room", new(4.3f, 2.6f, 1), new(-2, 1.2f, -1), false),
-        ("ward", "Ward", new(-4.5f, 1.66f, -1.8f), new(3, 1.3f, 2), false),
-        ("ward-door", "Ward", new(0, 1.66f, -3.3f), new(0.6f, 1.1f, 2), true),
     ];
 
     public IEnumerable<Shot> All =>
-    [
-        new("sanatorium", photo =>
+        [new("sanatorium", photo => Walk(photo, powered: false)), new("powered", photo => Walk(photo, powered: true))];
+
+    private static void Walk(Photographer photo, bool powered)
+    {
+        using var game = Play.In(SceneNames.Sanatorium);
+        game.WaitUntil(() => !CutsceneManager.Instance.IsPlaying, 90);
+        game.Find<Electricity>().SwitchElectricity(powered);
+        game.Seconds(2);
+        game.WaitUntil(() => Search.First<Atmosphere>()!.Flash == 0);
+        Search.Tagged(Tags.Player)!.GetAllInChildren<MeshView>().ToList().ForEach(view => view.Enabled = false);
+        Search.All<Canvas>().ToList().ForEach(canvas => canvas.Owner.Active = false);
+        foreach (var (label, room, eye, target, flashlight) in powered ? Views.DistinctBy(view => view.Room) : Views)
         {
-            using var game = Play.In(SceneNames.Sanatorium);
-            foreach (var (label, room, eye, target, flashlight) in Views)
-            {
-                var middle = Search.Named($"House/{room}")!.Position;
-                photo.From(middle + eye, middle + target, label, flashlight: flashlight);
-            }
-        }),
-    ];
+            var middle = Search.Named($"House/{room}")!.Position;
+            photo.From(middle + eye, middle + target, label, flashlight: flashlight && !powered);
+        }
+    }
 }

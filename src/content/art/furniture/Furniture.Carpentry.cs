@@ -78,14 +78,15 @@ public static partial class Furniture
 
     /// <summary>A cloth over a shape whose height is given for x and z from -1 to 1, falling in folds to the hem.</summary>
     private static void DrawDrape(Shaper cloth, float width, float depth, Func<float, float, float> top, float hem = 0.01f) =>
-        cloth.Sheet(36, 11, (u, v) =>
+        cloth.Cover(20, 28, (u, v) =>
         {
-            var (sin, cos) = MathF.SinCos(u * MathF.Tau);
-            var rim = new Vector2(sin, cos) / MathF.Pow(MathF.Pow(sin, 6) + MathF.Pow(cos, 6), 1 / 6f);
-            float inner = MathF.Min(1, v * 11 / 7 + 0.001f), fall = MathF.Max(0, v * 11 - 7) / 4;
-            float flare = (MathF.Sin(u * MathF.Tau * 11 + sin * 3) * 0.035f + 0.05f) * MathF.Sqrt(fall);
-            var at = rim * inner;
-            return new(at.X * width / 2 + sin * flare, float.Lerp(top(at.X, at.Y), hem, fall * fall * 0.5f + fall * 0.5f),
-                at.Y * depth / 2 + cos * flare);
+            // The outer three cells all round hang over the edge.
+            var spread = new Vector2((u * 2 - 1) * 10 / 7, (v * 2 - 1) * 14 / 11);
+            var on = Vector2.Clamp(spread, -Vector2.One, Vector2.One);
+            var over = (spread - on) * new Vector2(7, 11) / 3;
+            float fall = MathF.Min(1, over.Length()), fold =
+                MathF.Sin((on.X * width + on.Y * depth) * 11 + over.X * 2 + MathF.Sin(on.Y * 4) * 2);
+            var at = on * new Vector2(width, depth) / 2 + over / (over.Length() + 0.3f) * (0.05f + fold * 0.04f * fall);
+            return new(at.X, float.Lerp(top(on.X, on.Y), hem, fall * (fall + 0.6f) / 1.6f), at.Y);
         });
 }

@@ -209,8 +209,8 @@ public static partial class Furniture
         static float Mound(float x, float z, float along, float wide, float length) =>
             MathF.Exp(-MathF.Pow(x / wide, 2) - MathF.Pow((z - along) / length, 2));
         DrawDrape(m.With(Linen), width, 1.88f, hem: height - 0.32f, top: (x, z) => height
-            + Mound(x, z, -0.74f, 0.34f, 0.14f) * 0.19f + Mound(x, z, -0.3f, 0.66f, 0.27f) * 0.23f
-                + Mound(x, z, 0.28f, 0.5f, 0.34f) * 0.14f + Mound(x, z, 0.84f, 0.42f, 0.1f) * 0.2f);
+            + Mound(x, z, -0.74f, 0.27f, 0.12f) * 0.2f + Mound(x, z, -0.3f, 0.66f, 0.27f) * 0.23f
+                + Mound(x, z, 0.28f, 0.5f, 0.34f) * 0.14f + Mound(MathF.Abs(x) - 0.24f, z, 0.82f, 0.2f, 0.09f) * 0.2f);
     }
 
     private static void DrawTrolley(Shaper m, float width, float depth, float height)

@@ -38,6 +38,19 @@ public static class Pictures
         }
     });
 
+    /// <summary>The patients' own work, pinned to the wall: the same tall figure on every sheet.</summary>
+    public static readonly Model Drawings = new("Drawings", m =>
+    {
+        var sheets = Enumerable.Range(0, 3).Select(seed => Print.Drawing("Crayon", 160, 224, canvas => Crayon(canvas, new Random(seed))))
+            .ToArray();
+        for (int i = 0; i < 8; i++)
+        {
+            m.With(sheets[i % 3]).Shade(m.Vary(0.7f, 1))
+                .At(i / 2 * 0.34f - 0.5f + m.Vary(-0.06f, 0.06f), i % 2 * 0.4f - 0.2f + m.Vary(-0.06f, 0.06f), 0.008f + i * 0.001f)
+                .Turn(0, 0, m.Vary(-10, 10)).Card(0.26f, 0.36f);
+        }
+    });
+
     /// <summary>Sheets strewn over about two metres of floor.</summary>
     public static readonly Model Litter = new("Litter", m => Strew(m, 13, 1));
 
@@ -100,6 +113,31 @@ public static class Pictures
             {
                 canvas.DrawLine(x - random.Next(15), 128 + random.Next(24), x + random.Next(15), 128 + random.Next(24), scratch);
             }
+        }
+    }
+
+    private static void Crayon(SKCanvas canvas, Random random)
+    {
+        canvas.Clear(Print.Skia(0xB4AC94));
+        using SKPaint black = Print.Pen(0x181410, 2), red = Print.Pen(0x8C1810, 5);
+        void Scribble(float x0, float y0, float x1, float y1, int spread, int strokes)
+        {
+            int Stray() => random.Next(-spread, spread + 1);
+            for (int i = 0; i < strokes; i++)
+            {
+                canvas.DrawLine(x0 + Stray(), y0 + Stray(), x1 + Stray(), y1 + Stray(), black);
+            }
+        }
+
+        int x = random.Next(60, 100), head = random.Next(28, 60);
+        Scribble(x, head, x, head, 14, 70);
+        Scribble(x, head + 12, x, 150, 11, 30);
+        Scribble(20, 205, 140, 205, 4, 4);
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            Scribble(x + side * 8, head + 24, x + side * random.Next(30, 55), random.Next(130, 185), 3, 6);
+            Scribble(x + side * 5, 145, x + side * 14, 203, 3, 7);
+            canvas.DrawPoint(x + side * 6, head - 1, red);
         }
     }
 

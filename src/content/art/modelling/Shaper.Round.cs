@@ -116,6 +116,9 @@ public sealed partial class Shaper
         return this;
     }
 
+    /// <summary>A <see cref="Sheet"/> seen from one side only: from above, when its first number runs east and its second north.</summary>
+    public Shaper Cover(int columns, int rows, Func<float, float, Vector3> surface) => Skin(columns, rows, surface, -1);
+
     private Shaper Skin(int columns, int rows, Func<float, float, Vector3> surface, float facing)
     {
         const float Nudge = 0.01f;

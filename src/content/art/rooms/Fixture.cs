@@ -67,10 +67,12 @@ public sealed record Fixture(Model Body, Model Bulb, Vector3 LightAt, uint Colou
     public static readonly Fixture Candles = new(
         new("Candles", m =>
         {
-            m.With(Materials.Wax).Scale(1.3f, 1, 1).Lathe((0.085f, 0), (0.06f, 0.008f), (0, 0.012f));
+            var litWax = Materials.Wax.Copy();
+            (litWax.Emits, litWax.EmissionColor) = (true, Color.Hex(0x7C5830));
+            m.With(Materials.Wax, 0x989088).Scale(1.3f, 1, 1).Lathe((0.085f, 0), (0.06f, 0.008f), (0, 0.012f));
             foreach (var (x, height, z) in Wicks)
             {
-                m.With(Materials.Wax).At(x, 0, z).Lathe((0.028f, 0), (0.02f, 0.025f), (0.02f, height), (0, height - 0.006f));
+                m.With(litWax).At(x, 0, z).Lathe((0.028f, 0), (0.02f, 0.025f), (0.02f, height), (0, height - 0.006f));
             }
         }),
         new("Bulb", m => Array.ForEach(Wicks, wick => m.At(wick.X, wick.Height, wick.Z).Lathe((0, 0), (0.008f, 0.014f), (0, 0.048f)))),

@@ -135,7 +135,7 @@ public sealed partial class Room
 
     private static void DrawLooseBricks(Shaper sill, float width, float height)
     {
-        var bricks = sill.With(Materials.Concrete, 0xF09878);
+        var bricks = sill.With(Materials.Concrete, 0xF0B49C);
         foreach (var jamb in bricks.BothSides())
         {
             for (float y = 0; y < height + 0.1f; y += 0.078f)
@@ -146,6 +146,7 @@ public sealed partial class Room
             }
         }
 
+        sill.With(Materials.Concrete, 0x908878).At(0, height, 0).Block(width + 0.3f, 0.17f, 0.012f, 0);
         foreach (var brick in bricks.Row((int)(width / 0.22f), 0.225f))
         {
             brick.At(0, height + sill.Vary(-0.02f, 0.02f), -0.03f).Turn(0, 0, sill.Vary(-7, 7)).Shade(sill.Vary(0.55f, 1))

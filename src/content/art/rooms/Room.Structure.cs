@@ -20,6 +20,12 @@ public sealed partial class Room
                 pen.At(0, step * riser - 0.02f, -0.012f).Box(width + 0.03f, 0.04f, tread + 0.024f, 0.012f);
                 if (runner is not null)
                 {
+                    foreach (var flank in pen.BothSides().Where(_ => step > 3))
+                    {
+                        flank.At(width / 2, step * riser / 2 - 0.05f, 0).Turn(0, 90, 0)
+                            .Field(tread - 0.04f, step * riser - 0.5f, 0.02f, 0.03f);
+                    }
+
                     pen.With(runner).At(0, (step - 1) * riser, -0.016f).Block(width * 0.62f, riser + 0.008f, tread + 0.026f, 0.014f);
                     pen.With(Materials.Brass).At(0, (step - 1) * riser + 0.018f, -tread / 2 - 0.035f)
                         .Tube(0.007f, new(-width / 3, 0, 0), new(width / 3, 0, 0));

@@ -20,7 +20,8 @@ public static class Decals
 
     /// <summary>Dirty water that has run down from the top edge.</summary>
     public static readonly Material Streaks = Synthesis.Decal("Streaks", 256, 0.5f, (u, v) =>
-        new Texel(0x1E160C, 1, 0, Ramp(0, 0.7f, v - 1.25f + Swell(u * 5, v * 0.1f, 5) * 1.1f + Cloud(u * 2, v * 0.3f) * 0.7f) * Hem(u)
+        new Texel(0x1E160C, 1, 0,
+            Ramp(0, 0.7f, v - 1.25f + Cloud(u * 1.5f, v * 0.03f, 5) * 1.1f + Cloud(u * 0.6f, v * 0.3f) * 0.7f) * Hem(u)
             * Ramp(0, 0.2f, v) * 0.8f));
 
     public static readonly Material Puddle =
@@ -62,7 +63,8 @@ public static class Decals
 
     /// <summary>Plaster fallen from the brickwork, for a patch about 1.2 m across.</summary>
     public static readonly Material BareBrick =
-        Synthesis.Decal("Bare brick", 512, 0.95f, (u, v) => Broken(Recipes.Brick(u / 2, v / 2), Blot(u, v, 13)));
+        Synthesis.Decal("Bare brick", 512, 0.95f, (u, v) =>
+            Broken(Recipes.Brick(u / 2, v / 2), Blot(u, 0.5f + (v - 0.5f) * 1.35f + (u - 0.5f) * 0.4f, 13)));
 
     /// <summary>Plaster fallen from a ceiling's laths.</summary>
     public static readonly Material Laths = Synthesis.Decal("Laths", 256, 0.95f, (u, v) =>

@@ -83,8 +83,8 @@ public static class Print
     {
         var random = new Random(lines[0].Length);
         float Jitter(float reach) => (random.NextSingle() * 2 - 1) * reach;
-        float size = MathF.Min(180f / lines.Length, 600f / lines.Max(line => line.Length));
-        using var font = Typeface.Regular.CreateFont(size);
+        float size = MathF.Min(180f / lines.Length, 560f / lines.Max(line => line.Length));
+        using var font = Typeface.Bold.CreateFont(size);
         using var shaky = SKPathEffect.CreateDiscrete(size / 9, size / 45);
         using var paint = new SKPaint { Color = Skia(ink), IsAntialias = true, PathEffect = shaky };
         foreach (var (row, line) in lines.Index())

@@ -6,8 +6,8 @@ internal static partial class Recipes
 {
     public static Recipe Wood(uint light, uint dark, float polish) => (u, v) =>
     {
-        float wear = Ramp(0.5f, 0.75f, Cloud(u, v * 2, 91));
-        return Timber(u, v, light, dark, 0).Faded(0x8A7A62, wear * 0.14f + Scratches(u, v) * 0.25f).Roughened(wear * 0.25f - polish);
+        float wear = Ramp(0.2f, 1.1f, Cloud(u, v * 3, 91));
+        return Timber(u, v, light, dark, 0).Faded(0x8A7A62, wear * 0.14f + Scratches(u, v) * 0.25f).Roughened(wear * 0.16f - polish);
     };
 
     public static Texel Paint(float u, float v)
@@ -99,7 +99,7 @@ internal static partial class Recipes
     // Growth rings cut at a slant, with pores along them. The grain runs along u.
     private static Texel Timber(float u, float v, uint light, uint dark, int seed)
     {
-        float ring = Fraction(v * 18 + Swell(u, v * 2, seed) * 5 + Cloud(u, v * 4, seed + 1) * 0.3f);
+        float ring = Fraction(v * 24 + Swell(u, v * 2, seed) * 2.6f + Cloud(u, v * 4, seed + 1) * 0.3f);
         float late = Ramp(0.3f, 0.9f, ring) * Ramp(1, 0.9f, ring), pores = Swell(u * 2, v * 44, seed + 2);
         return new Texel(light, 0.68f + pores * 0.12f, pores * 0.35f + late * 0.12f)
             .Faded(dark, Math.Clamp(late * 0.4f + Swell(u, v * 9, seed + 3) * 0.7f - 0.1f, 0, 1)).Mottled(pores, 0.12f);

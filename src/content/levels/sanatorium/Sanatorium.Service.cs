@@ -51,7 +51,7 @@ public sealed partial class Sanatorium
         store.Put(Clutter.Tins, 1.74f, 2, yaw: 90, y: 1.65f);
         store.Put(Clutter.Carton, 1.74f, 1.4f, yaw: 85, y: 0.15f);
         storeBench = store.Put(Workbench, Side.North, -0.3f);
-        store.Lamp(Fixture.Candles with { Intensity = 0.65f, Range = 6.5f }, 0.4f, 2.7f, Worktop);
+        store.Lamp(Fixture.Candles with { Intensity = 0.65f, Range = 6.5f }, -0.95f, 2.7f, Worktop);
         store.Put(Barrel, -1.55f, -2.5f);
         store.Put(Barrel, -0.85f, -2.6f, yaw: 70);
         store.Put(Sacks, -1.4f, -1.4f, yaw: 80);

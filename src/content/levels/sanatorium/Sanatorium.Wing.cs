@@ -84,6 +84,8 @@ public sealed partial class Sanatorium
         dayRoom.Put(Clutter.Mug, 2.4f, 1.6f, y: TableTop);
         dayRoom.Put(Chair, 3, 1.9f, yaw: -115);
         dayRoom.Topple(Chair, 1.4f, 2.1f, yaw: 160);
+        dayRoom.Hang(Pictures.Drawings, Side.East, 1.4f, 1.75f);
+        dayRoom.Hang(Print.Sign("PATIENTS MUST BE\nIN BED BY EIGHT", 0.05f), Side.South, 1.6f, 1.9f, askew: 2);
         dayRoom.Put(SheetedChair, 1.9f, -2.85f, yaw: -10);
         dayRoom.Put(Clutter.DeadPlant, 3.5f, 3);
         dayRoom.Put(Clutter.Books, -1.9f, -2.9f);
@@ -102,6 +104,7 @@ public sealed partial class Sanatorium
             _ = index % 2 == 1 ? RainyWindow(ward, Side.North, x, tall, 1.4f) : ward.Window(Side.North, x, tall, 1.4f);
             ward.Put(bed, x, 2.6f, yaw: 180 + index % 3 * 3 - 3);
             var locker = ward.Put(BedsideLocker, Side.North, x + 0.9f);
+            ward.Hang(Print.Sign($"{index + 1}", 0.08f, 0xA8A490, 0x181818), Side.North, x + 1, 1.7f);
             wardLocker = index == 4 ? locker : wardLocker;
         }
 
@@ -125,6 +128,9 @@ public sealed partial class Sanatorium
         ward.Put(DripStand, 7.1f, -3.1f);
         ward.Put(Trolley, 4.7f, -3.2f, yaw: 12);
         ward.Put(Clutter.Phials, 4.7f, -3.2f, yaw: 12, y: 0.85f);
+        ward.Hang(Pictures.Drawings, Side.South, 4.7f, 2);
+        ward.Hang(Clutter.WallClock, Side.South, 0, 2.68f);
+        ward.Put(Radiator, Side.East, 1.2f);
         ward.Put(Washbasin, Side.East, 0);
         ward.Hang(Pictures.Looking, Side.East, 0, 1.85f);
         ward.Stain(Decals.Handprint, Side.East, 0.55f, 1.6f, 0.24f, 0.28f);
