@@ -10,12 +10,12 @@ public sealed record Fixture(Model Body, Model Bulb, Vector3 LightAt, uint Colou
             m.With(Materials.Enamel, 0x4C6C58).At(0, -0.7f, 0).Lathe((0.23f, 0), (0.2f, 0.04f), (0.06f, 0.11f), (0.04f, 0.18f), (0, 0.19f));
             m.With(Materials.Porcelain).At(0, -0.7f, 0).Lathe((0, 0.1f), (0.06f, 0.1f), (0.195f, 0.035f), (0.23f, 0));
         }),
-        Globe(0, -0.69f, 0, 0.045f), new(0, -0.95f, 0), 0xFFC98C, 1, 8);
+        Globe(0, -0.69f, 0, 0.045f), new(0, -0.62f, 0), 0xFFC98C, 1, 7) { Shaded = true };
 
     public static readonly Fixture BareBulb = new(
         new("Bare bulb", m =>
             m.With(Materials.Rubber).Tube(0.005f, Vector3.Zero, new(0, -0.4f, 0)).At(0, -0.46f, 0).Cylinder(0.022f, 0.07f)),
-        Globe(0, -0.49f, 0, 0.036f), new(0, -0.62f, 0), 0xFFC080, 0.8f, 7);
+        Globe(0, -0.49f, 0, 0.036f), new(0, -0.62f, 0), 0xFFC890, 0.55f, 6.5f);
 
     public static readonly Fixture StripLight = new(
         new("Strip light", m =>
@@ -26,7 +26,7 @@ public sealed record Fixture(Model Body, Model Bulb, Vector3 LightAt, uint Colou
                 end.Tube(0.005f, new(0.5f, 0, 0), new(0.5f, -0.22f, 0)).At(0.62f, -0.31f, 0).Block(0.025f, 0.05f, 0.14f);
             }
         }),
-        new("Bulb", m => m.Rod(new(-0.61f, -0.29f, 0.04f), new(0.61f, -0.29f, 0.04f), 0.015f)), new(0, -0.7f, 0), 0xCFEBD8, 0.9f, 8);
+        new("Bulb", m => m.Rod(new(-0.61f, -0.29f, 0.04f), new(0.61f, -0.29f, 0.04f), 0.015f)), new(0, -0.7f, 0), 0xCFEBD8, 0.6f, 7.5f);
 
     public static readonly Fixture Sconce = new(
         new("Sconce", m => m.With(Materials.Brass).Disc(0.06f, 0.02f)
@@ -81,6 +81,9 @@ public sealed record Fixture(Model Body, Model Bulb, Vector3 LightAt, uint Colou
     /// <summary>Whether it is a flame, whose light is never still.</summary>
     public bool Wavers { get; init; }
 
+    /// <summary>Whether a shade throws its light downwards, in a pool.</summary>
+    public bool Shaded { get; init; }
+
     private static (float X, float Height, float Z)[] Wicks => [(-0.05f, 0.16f, 0), (0.01f, 0.1f, 0.035f), (0.055f, 0.06f, -0.02f)];
 
     public Lamp Install(SceneObject place, bool lit = true)
@@ -99,6 +102,11 @@ public sealed record Fixture(Model Body, Model Bulb, Vector3 LightAt, uint Colou
         var bulb = place.AddChild("Bulb", Vector3.Zero).Add(new MeshView(Bulb.Mesh, glass) { CastsShadows = false });
         var light = place.AddChild("Light", LightAt)
             .Add(new Light { Color = Color.Hex(Colour), Intensity = Intensity, Range = Range, Enabled = lit });
+        if (Shaded)
+        {
+            (light.Kind, light.SpotAngle, light.Owner.LocalEuler) = (LightKind.Spot, 172, new Vector3(90, 0, 0));
+        }
+
         if (Wavers)
         {
             light.Owner.Add<Waver>();

@@ -3,6 +3,8 @@ namespace Sablemoor.Content;
 // What years of neglect have left, scattered by the room's own seed.
 public sealed partial class Room
 {
+    private readonly HashSet<Side> pipedWalls = [];
+
     private void DrawDecay(Shaper m)
     {
         if (Palette.Decay <= 0)
@@ -46,7 +48,7 @@ public sealed partial class Room
             if (!gaps.Any(gap => MathF.Abs(gap.X + gap.Width / 2 - x) < (gap.Width + size) / 2 && gap.Y + gap.Height > y - size / 2))
             {
                 wall.With(decal).At(x, y, 0.002f).Scale(m.Pick(-1, 1), 1, 1).Card(size, size);
-                if (decal == Decals.Streaks && Palette.Trim is not null && Size.Y > 3)
+                if (decal == Decals.Streaks && Palette.Trim is not null && Size.Y is > 3 and < 3.5f or > 4 && !pipedWalls.Contains(side))
                 {
                     DrawHangingStrip(wall.At(x, Size.Y - (Size.Y > 3.5f ? 0.78f : 0.2f), 0));
                 }
@@ -68,7 +70,7 @@ public sealed partial class Room
     // A length of the wall's covering that has let go at the top and curled over.
     private void DrawHangingStrip(Shaper top)
     {
-        float width = top.Vary(0.28f, 0.5f), drop = top.Vary(0.45f, 0.8f), twist = top.Vary(-0.15f, 0.15f);
+        float width = top.Vary(0.28f, 0.5f), drop = top.Vary(0.35f, 0.5f), twist = top.Vary(-0.15f, 0.15f);
         top.With(Materials.Plaster, 0x948C78).At(0, 0, 0.002f)
             .Extrude(0.002f, (-width / 2, 0), (width * 0.3f, 0), (width * 0.42f, -drop * 0.3f), (width / 2, -drop), (-width / 2, -drop));
         top.With(Palette.Wall).Sheet(2, 6, (u, v) =>

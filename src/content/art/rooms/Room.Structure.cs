@@ -114,6 +114,7 @@ public sealed partial class Room
     /// <summary>Pipes on brackets along the whole of a wall, the thickest on top.</summary>
     public void Pipes(Side side, float y, int count = 2, float radius = 0.05f) => Draw(m =>
     {
+        pipedWalls.Add(side);
         float length = LengthOf(side);
         int joints = Math.Max(1, (int)(length / 2.2f));
         for (int i = 0; i < count; i++)

@@ -9,6 +9,7 @@ public sealed partial class Sanatorium
     private SceneObject receptionDesk = null!, receptionChest = null!, receptionCounter = null!, radioSpot = null!, receptionSwitchSpot =
         null!;
     private SceneObject monitorSpot = null!, gunCabinetSpot = null!, securityDesk = null!, officeDesk = null!;
+    private Lamp seclusionLamp = null!;
 
     private void DressHall()
     {
@@ -111,7 +112,7 @@ public sealed partial class Sanatorium
         reception.Put(Clutter.DeadPlant, -2.5f, 2);
         reception.Put(Pictures.Litter, 1.1f, 0.6f, yaw: 40);
         receptionSwitchSpot = reception.Spot("Switch spot", Side.West, -0.35f, 1.35f);
-        mains.Add(reception.Lamp(Fixture.Pendant, 0, 0.2f, lit: false));
+        mains.Add(reception.Lamp(Fixture.Pendant, -1.1f, 0.3f, lit: false));
     }
 
     private void DressSecurity()
@@ -142,7 +143,7 @@ public sealed partial class Sanatorium
         seclusion.Put(Clutter.Bucket, 1.1f, -1.2f);
         seclusion.Stain(Decals.BloodPool, 0.6f, -0.2f, 1.6f, 1.6f);
         seclusion.Stain(Decals.Handprint, Side.East, -1.2f, 1, 0.26f, 0.3f, askew: 15);
-        seclusion.Lamp(Fixture.BareBulb, 0, 0);
+        seclusionLamp = seclusion.Lamp(Fixture.BareBulb with { Intensity = 0.8f }, 0, 0, lit: false);
     }
 
     private void DressOffice()

@@ -36,10 +36,9 @@ public sealed partial class Sanatorium
             Surveillance.Camera(corridor.Root, "Corridor camera", corridor.At(6.6f, 2.75f, 1), corridor.At(0, 0.9f, -0.3f)),
             Surveillance.Camera(seclusion.Root, "Seclusion camera", seclusion.At(-1.2f, 2.1f, -0.9f), seclusion.At(1.5f, 1.2f, 0), 40));
 
-        var lamp = seclusion.Root.GetInChildren<Light>()!;
         var lever = Mechanisms.DraggedLever(security.Spot("Lamp lever spot", Side.East, -1.75f, 1.35f), "Seclusion lever");
-        lever.InteractEvent.Add(() => lamp.Enabled = true);
-        lever.DisabledEvent.Add(() => lamp.Enabled = false);
+        lever.InteractEvent.Add(() => seclusionLamp.Switch(true));
+        lever.DisabledEvent.Add(() => seclusionLamp.Switch(false));
         security.Hang(Print.Sign("SECLUSION\nLAMP", 0.035f), Side.East, -1.75f, 1.75f);
         Pickups.Note(securityDesk, new Vector3(0.52f, TableTop, 0.24f), 200, "Incident sheet", """
             The man in seclusion has written the superintendent's door code on his wall again. It was changed this morning. Nobody has been in to him.

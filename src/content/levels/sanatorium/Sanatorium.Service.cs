@@ -33,7 +33,7 @@ public sealed partial class Sanatorium
         kitchen.Put(Clutter.Pot, 0, 2.65f, y: Worktop);
         kitchen.Put(StockedShelves, Side.West, 0.4f);
         kitchen.Hang(Print.Sign("STORE", 0.05f), Side.West, -1.9f, 1.3f, askew: 5);
-        kitchen.Topple(Stool, -1.5f, 1.2f, yaw: 40, pitch: -95);
+        kitchen.Topple(Stool, 1.5f, -0.9f, yaw: 40, pitch: -95);
         kitchen.Hang(Clutter.WallClock, Side.West, 1.9f, 2.3f);
         kitchen.Put(Clutter.Rubble, -3.4f, -2.5f, solid: false);
         kitchen.Pipes(Side.North, 2.8f);

@@ -35,7 +35,7 @@ public sealed partial class Particles
         isStarting = false;
         if (!isEmitting)
             return;
-        random ??= new Random((int)Clock.Frame * 31 + (int)Vector3.Dot(Owner.Position, new Vector3(73, 191, 379)));
+        random ??= new Random((int)Clock.Frame * 31 + (int)Vector3.Dot(Owner.Position + Owner.Forward, new Vector3(73, 191, 379)));
         int capacity = 2 * Burst + (int)(Rate * Lifetime.Max) + 4;
         if (particles.Length < capacity)
             Array.Resize(ref particles, capacity);
