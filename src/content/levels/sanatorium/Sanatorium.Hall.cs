@@ -67,7 +67,6 @@ public sealed partial class Sanatorium
         keypadSpot = hall.Spot("Keypad spot", Side.East, 6.25f, Gallery + 1.45f);
         hall.Hang(Print.Sign("SUPERINTENDENT", 0.05f), Side.East, 5.4f, Gallery + 2.5f);
         mains.Add(hall.Lamp(Fixture.Sconce, Side.East, 2.8f, 2.2f, lit: false));
-        mains.Add(hall.Lamp(Fixture.Sconce, Side.West, 5.3f, Gallery + 1.9f, lit: false));
         Effects.Motes.Instantiate(hall.At(0, 2.4f, -0.5f), Quaternion.Identity, hall.Root);
     }
 

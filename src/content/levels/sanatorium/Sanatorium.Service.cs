@@ -110,6 +110,5 @@ public sealed partial class Sanatorium
         fuseBoardSpot = boilerRoom.Spot("Fuse board spot", Side.West, -3, 1.4f);
         boilerRoom.Lamp(Fixture.Emergency with { Intensity = 0.5f, Range = 5 }, Side.West, -3, 2.5f);
         mains.Add(boilerRoom.Lamp(Fixture.Bulkhead, Side.East, 0.5f, 3, lit: false));
-        mains.Add(boilerRoom.Lamp(Fixture.Pendant, -2.5f, 2, lit: false));
     }
 }

@@ -108,8 +108,7 @@ public sealed partial class Sanatorium
             wardLocker = index == 4 ? locker : wardLocker;
         }
 
-        ward.Glow(-4, 2.4f, 1.6f, intensity: 0.45f, range: 9);
-        ward.Glow(4, 2.4f, 1.6f, intensity: 0.45f, range: 9);
+        ward.Glow(0, 2.4f, 1.4f, intensity: 0.33f, range: 16);
         foreach (float x in (ReadOnlySpan<float>)[-3.2f, 3.2f])
         {
             ward.Put(Joinery.IronColumn(3.94f), x, 0.75f);
