@@ -20,7 +20,7 @@ public static partial class Effects
         Name = "Water",
         Shader = Shader.Water,
         Blending = Blending.Transparent,
-        Color = Color.Hex(0x1E2A24, 0.72f),
+        Color = Color.Hex(0x1C2620, 0.9f),
         Roughness = 0.16f,
     };
 

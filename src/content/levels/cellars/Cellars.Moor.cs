@@ -16,6 +16,7 @@ public sealed partial class Cellars
     private void BuildMoor()
     {
         var exit = coalHole.Exit(Side.North, gap: new Gap(HouseModels.DoorWidth, HouseModels.DoorHeight, GapStyle.Plain));
+        coalHole.Draw(m => coalHole.OnWall(m, Side.North).With(Materials.Flagstone).At(0, -0.19f, -0.5f).Block(1.4f, 0.2f, 1).Solid(1.4f, 0.2f, 1));
         var moor = Moor.Build(exit.Beyond(Room.Wall / 2));
         var (outside, across) = (moor.Ground(0, 1.5f) + Vec.Up, new Vector3(30, 4, 1));
         Volumes.Ambience("Open air", null, outside, across, Sounds.DroneMoor);
@@ -23,8 +24,8 @@ public sealed partial class Cellars
         Volumes.Event("The porter stirs", null, outside, across, PlacePorter(moor));
         Volumes.Hint("Run hint", null, moor.Ground(0, 17) + Vec.Up, across with { X = 36 }, "The porter is slower than you. Hold {Run} to keep your distance.");
 
-        Pickups.Place(Items.Shells, null, moor.Ground(3, Moor.GateDistance - 2.8f), yaw: 30);
-        Pickups.Place(Items.AutomaticAmmo, null, moor.Ground(-2.6f, 5), yaw: 110);
+        Pickups.Place(Items.Shells, moor.Land.Root, moor.Ground(3, Moor.GateDistance - 2.8f) - moor.Land.Root.Position, yaw: 30);
+        Pickups.Place(Items.AutomaticAmmo, moor.Land.Root, moor.Ground(-2.6f, 5) - moor.Land.Root.Position, yaw: 110);
         ChainGate(moor);
         WriteEnding(moor);
     }
@@ -35,6 +36,7 @@ public sealed partial class Cellars
         var watch = new SceneObject("Gate watch") { Active = false };
         watch.Add(new SaveObject { saveType = SaveObject.SaveType.ObjectActive });
         var porter = Zombies.Place(Breed.Porter, watch, moor.Ground(0, Moor.GateDistance - 3.5f), 180, StartingSleep.Idle, "Porter");
+        watch.Add(new DisableEnableEvent { eventOn = DisableEnableEvent.EventOn.Enable, m_Event = { () => Utilities.PlayOneShot2D(moor.Gate, Sounds.Boss.Agony, 0.35f) } });
         porter.sensorSettings.idleHearRange = 13;
         porter.behaviourSettings.enableHunger = false;
         porter.Completes(Objectives.StopPorter);

@@ -114,7 +114,9 @@ public sealed partial class Cellars
         coalHole.Stain(Decals.Soot, Side.West, -0.5f, 1, 6, 2.4f);
         coalHole.Stain(Decals.Puddle, 0, 5, 2.2f, 2);
         coalHole.Stain(Print.Scrawl("HE HAS THE KEY"), Side.North, -1.8f, 1.7f, 2, 0.5f, askew: 5);
-        coalHole.Lamp(Fixture.Bulkhead with { Intensity = 0.6f }, Side.West, -3.6f, 5.2f);
+        coalHole.Lamp(Fixture.Bulkhead with { Range = 9 }, Side.East, -3.2f, 4.6f);
+        coalHole.Lamp(Fixture.BareBulb, -0.6f, 0.2f, y: 4).Light.Owner.Add<Waver>();
+        coalHole.Draw(m => m.With(Materials.Rubber).Rod(new(-0.6f, 4, 0.2f), new(-0.6f, coalHole.Size.Y, 0.2f), 0.005f));
         coalHole.Glow(0, 2, 4.6f, intensity: 0.4f);
         Drone(coalHole, Sounds.DroneCellar);
 

@@ -20,7 +20,7 @@ public sealed partial class Cellars
         shaft = laundry.Annex(Side.North, "Shaft", 2.6f, 2.6f, Palette.Cellar, along: -3, height: LadderHeight + 2.9f);
         store = shaft.Annex(Side.North, "Store", 7, 6, Palette.Store, rise: LadderHeight, height: 2.9f);
         mortuary = store.Annex(Side.East, "Mortuary", 11, 8, Palette.Mortuary with { Ambient = 0xC8F0E0 }, along: 1);
-        coalHole = mortuary.Annex(Side.North, "Coal hole", 6, 12, Palette.Boiler with { Ambient = 0xC0C0C8 }, along: 2.5f, height: 6.2f, rise: -ChuteHeight);
+        coalHole = mortuary.Annex(Side.North, "Coal hole", 6, 12, Palette.Boiler, along: 2.5f, height: 6.2f, rise: -ChuteHeight);
     }
 
     public static void Build() => Stage.Build(stage =>

@@ -18,6 +18,8 @@ public static class Crates
             face.At(0, Side / 2, (Side / 2) + 0.012f).Card(0.55f, 0.18f);
     });
 
+    private static readonly Model Packing = new("Packing", m => m.With(Materials.Sacking, 0x706040).At(0, 0.01f, 0).Cushion(0.6f, 0.04f, 0.6f, 0.3f));
+
     private static readonly Template Pieces = new("Broken crate", root =>
     {
         foreach (var (position, euler) in Slats())
@@ -28,6 +30,7 @@ public static class Crates
             piece.Add(new Body { Mass = 1.5f, AngularDrag = 0.6f });
         }
 
+        Packing.Place(root).Add(new DestroyAfter { destroyAfter = 9 });
         Effects.Splinters.Instantiate(root).LocalPosition = Vec.Up * 0.4f;
     });
 

@@ -33,7 +33,8 @@ public static class Scares
         var rat = new SceneObject("Rat", parent) { LocalPosition = feet };
         Content.Rat.Build(rat);
         rat.Add(new ClipPlayer(Content.Rat.Run));
-        return Volumes.Box("Rat run", parent, centre, size)
-            .Add(new TriggerAnimation { rat = rat, AnimationObject = rat, AnimationSound = Sounds.RatScurry, Volume = 1 });
+        var run = Volumes.Box("Rat run", parent, centre, size);
+        rat.Add(new OnDestroyEvent { m_OnDestroy = { () => run.Destroy() } });
+        return run.Add(new TriggerAnimation { rat = rat, AnimationObject = rat, AnimationSound = Sounds.RatScurry, Volume = 1 });
     }
 }

@@ -8,6 +8,10 @@ public static class Zombies
     /// <summary>Level with the player's pivot, since reach and attack cone are measured in three dimensions.</summary>
     private const float Waist = 0.92f;
 
+    private const int FlyTiles = 4;
+
+    private static readonly Material Flies = new() { Name = "Flies", Blending = Blending.Transparent, MainTexture = Texture.Paint(512, 512, PaintFlies) };
+
     private static readonly Model Remains = new("Remains", m =>
     {
         m.With(Decals.BloodPool).At(0, 0.006f, 0).Turn(-90, 0, 0).Card(1.7f, 1.5f);
@@ -48,8 +52,29 @@ public static class Zombies
     }
 
     /// <summary>What is left of somebody, to which hungry zombies come when they see it.</summary>
-    public static HungerPoint Carrion(SceneObject? parent, Vector3 position, float yaw = 0) =>
-        Remains.Place(parent, position, Vec.Up * yaw).AddChild("Meal", Vec.Up * 0.3f).Add(new HungerPoint { hungerPoints = new(35, 60) });
+    public static HungerPoint Carrion(SceneObject? parent, Vector3 position, float yaw = 0)
+    {
+        var remains = Remains.Place(parent, position, Vec.Up * yaw);
+        var swarm = remains.AddChild("Flies", Vec.Up * 0.6f);
+        swarm.Add(new MeshView(Mesh.Quad, Flies) { CastsShadows = false });
+        swarm.Add(new AnimatedTiledTexture { columns = FlyTiles, rows = FlyTiles, framesPerSecond = 20, faceRotation = true });
+        return remains.AddChild("Meal", Vec.Up * 0.3f).Add(new HungerPoint { hungerPoints = new(35, 60) });
+    }
+
+    /// <summary>Each fly goes round a closed figure of its own, so the frames loop.</summary>
+    private static Color PaintFlies(float u, float v)
+    {
+        var sheet = new Vector2(u, v) * FlyTiles;
+        var spot = sheet - Vector2.Truncate(sheet) - new Vector2(0.5f);
+        float phase = ((int)sheet.X + (FlyTiles * (int)sheet.Y)) * MathF.Tau / (FlyTiles * FlyTiles), nearest = 1;
+        for (int fly = 1; fly <= 9; fly++)
+        {
+            var place = new Vector2(MathF.Sin((phase * (1 + (fly % 2))) + (fly * 2.4f)), MathF.Sin((phase * (1 + (fly % 3))) + fly)) * 0.045f * fly;
+            nearest = MathF.Min(nearest, Vector2.Distance(spot, place));
+        }
+
+        return Color.Hex(0x0C0C0A, Scalar.Clamp01((0.013f - nearest) * 200));
+    }
 
     /// <summary>Zombies in different places get different takes of a sound.</summary>
     private static SoundClip Take(SoundClip[] takes, Vector3 place) => takes[(int)MathF.Abs((place.X + place.Z) * 7) % takes.Length];

@@ -3,6 +3,7 @@ namespace Sablemoor.Content;
 public static class Pools
 {
     private const float DrainTime = 9;
+    private const string Gurgle = "Gurgle";
 
     /// <summary>Water whose surface has its middle at a point. Playing the result drains it for good.</summary>
     public static AnimationPlayEvent Flood(SceneObject? parent, Vector3 surface, Vector3 size)
@@ -26,7 +27,9 @@ public static class Pools
 
         var draining = new AnimationClip("Drain", DrainTime, clip => clip
             .Move("", time => Vec.Down * (size.Y - 0.02f) * time / DrainTime)
-            .Event(0, pool => SoundSource.PlayAt(Sounds.WaterDrain, pool.Position)));
+            .Event(0, nameof(AnimationEvent.SendEvent), Gurgle)
+            .Event(DrainTime / 2, nameof(AnimationEvent.SendEvent), Gurgle));
+        water.Add(new AnimationEvent { AnimationEvents = [new(Gurgle, [() => SoundSource.PlayAt(Sounds.WaterDrain, water.Position)])] });
         return water.Add(new AnimationPlayEvent
         {
             m_animation = water.Add(new ClipPlayer(draining)),

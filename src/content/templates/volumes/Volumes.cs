@@ -31,7 +31,7 @@ public static class Volumes
         Box(name, parent, centre, size).Add(new DamageOverTime { Damage = damage });
 
     public static TriggerInventory Gives(string name, SceneObject? parent, Vector3 centre, Vector3 size, int item, int amount = 1) =>
-        InventoryChange(Box(name, parent, centre, size), new((uint)item, new((uint)amount, BindShortcut: true, AllowMessages: true)));
+        InventoryChange(Box(name, parent, centre, size), new((uint)item, new((uint)amount, AllowMessages: true)));
 
     public static TriggerInventory Takes(string name, SceneObject? parent, Vector3 centre, Vector3 size, int item) =>
         InventoryChange(Box(name, parent, centre, size), new((uint)item, new(RemoveItem: true, RemoveAllStacks: true)));
