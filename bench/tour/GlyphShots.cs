@@ -15,7 +15,8 @@ internal sealed class GlyphShots : IShots
             {
                 var sheet = Ui.NewCanvas("Glyphs", null).AddBox("Sheet");
                 sheet.Owner.Add(new GridLayout { CellSize = new Vector2(88), Spacing = new Vector2(16), Columns = 18 });
-                foreach (var glyph in new object[] { Glyphs.All.Keyboard, Glyphs.All.Mouse, Glyphs.All.PS4, Glyphs.All.XboxOne }.SelectMany(SlotsOf))
+                foreach (var glyph in new object[] { Glyphs.All.Keyboard, Glyphs.All.Mouse, Glyphs.All.PS4,
+                    Glyphs.All.XboxOne }.SelectMany(SlotsOf))
                 {
                     sheet.AddBox(glyph.Name).Owner.Add(new Picture { Sprite = glyph });
                 }

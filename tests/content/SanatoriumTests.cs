@@ -18,6 +18,11 @@ public class SanatoriumTests
         var legs = new SanatoriumWalkthrough(game).Legs;
         foreach (var leg in legs)
         {
+            if (leg == legs[^1])
+            {
+                AssertNothingWasSkipped(game, savesByHand: reloadingAfterEachLeg ? legs.Length - 1 : 0);
+            }
+
             leg();
             if (reloadingAfterEachLeg && leg != legs[^1])
             {
@@ -26,5 +31,16 @@ public class SanatoriumTests
         }
 
         Assert.Equal(SceneNames.Cellars, SceneDirector.Active.Name);
+    }
+
+    private static void AssertNothingWasSkipped(Play game, int savesByHand)
+    {
+        Assert.Equal([Objectives.ReachCellar], ObjectiveManager.Instance.activeObjectives.Where(o => !o.isCompleted)
+            .Select(o => o.identifier));
+        Assert.Equal(0, Vector3.Distance(game["Sleeper"].Position.Flat(), game["Sleeper spot"].Position.Flat()), tolerance: 0.5f);
+
+        // A load disarms the autosaves that were earned but not yet walked through.
+        int autosaves = Directory.GetFiles(SerializationPath.GameSavesPath.Folder(), "*.sav").Length - savesByHand;
+        Assert.InRange(autosaves, savesByHand > 0 ? 2 : 5, 5);
     }
 }

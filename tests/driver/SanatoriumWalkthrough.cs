@@ -161,6 +161,8 @@ public sealed class SanatoriumWalkthrough(Play game, Action<string>? onSight = n
         game.WalkTo(In("Office", 0, 1));
         Slay("Gallery orderly", range: 5);
         Slay("Hall patient", range: 5);
+        game.Use(game["Office"].GetAllInChildren<TriggerObjective>().First(goal => goal.objective == Objectives.FindRecords).Owner);
+        game.WalkTo(In("Office", 2.4f, 0.9f));
         game.Haul("Founder", Vector2.UnitY, () => Device("Founder").isInvoked);
         See("portrait");
         Take(Items.Keycard, "Office");
@@ -172,7 +174,7 @@ public sealed class SanatoriumWalkthrough(Play game, Action<string>? onSight = n
         See("card-reader");
         Open("Cellar door");
         game.WalkTo(In("Cellar stair", 0, 1));
-        game.WalkStraightTo(In("Cellar stair", 0, 3), until: () => !PlayerController.Instance.isControllable || game.Feet.Z > In("Cellar stair", 0, 1.8f).Z);
+        game.WalkStraightTo(In("Cellar stair", 0, 2.1f), until: () => !PlayerController.Instance.isControllable);
         game.WaitForScene(SceneNames.Cellars);
     }
 

@@ -20,7 +20,8 @@ public static class Drawing
     public static SKColor Rgb(uint rgb) => new(0xFF000000 | rgb);
 
     /// <summary>Bold text centred on a point, made smaller if it would be wider than <paramref name="maxWidth"/>.</summary>
-    public static void Write(this SKCanvas canvas, string text, float x, float y, float size, SKColor color, float maxWidth = float.MaxValue)
+    public static void Write(this SKCanvas canvas, string text, float x, float y, float size, SKColor color, float maxWidth =
+        float.MaxValue)
     {
         using var font = Typeface.Bold.CreateFont(size);
         using var paint = Brush(color);

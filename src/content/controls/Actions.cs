@@ -50,7 +50,8 @@ public static class Actions
     private static InputMap PlayerExtra(bool touchScreen)
     {
         Binding[] mouseLook = touchScreen ? [] : [new(MOUSE_BINDING + "/delta", DEFAULTGROUP_PC) { Scale = LookPerPixel }];
-        var stickLook = Pads("rightStick").Select(stick => new Binding(stick.Path, stick.Groups) { Scale = LookPerSecondOfStick, PerSecond = true });
+        var stickLook = Pads("rightStick")
+            .Select(stick => new Binding(stick.Path, stick.Groups) { Scale = LookPerSecondOfStick, PerSecond = true });
         return new(
             "PlayerExtra",
             new("Look", ActionType.Vector, [.. mouseLook, .. stickLook]),
@@ -68,7 +69,8 @@ public static class Actions
         MenuButton("Apply", "f", "buttonNorth"),
         MenuButton("MoveInvItem", "space", "buttonWest"));
 
-    private static InputAction Button(string name, Binding keyOrMouse, string pad) => new(name, ActionType.Button, [keyOrMouse, .. Pads(pad)]);
+    private static InputAction Button(string name, Binding keyOrMouse, string pad) =>
+        new(name, ActionType.Button, [keyOrMouse, .. Pads(pad)]);
 
     /// <summary>The grouped bindings give each device its glyph; those without a group answer whichever device is chosen.</summary>
     private static InputAction MenuButton(string name, string key, string pad) =>

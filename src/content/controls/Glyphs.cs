@@ -17,7 +17,8 @@ public static class Glyphs
     private static readonly SKColor Bone = Drawing.Rgb(0xE4DCCB);
     private static readonly SKColor Ink = new(0xE0141210);
 
-    public static CrossPlatformSprites All { get; } = new() { Keyboard = Keys(), Mouse = MouseButtons(), PS4 = DualShock(), XboxOne = Xbox() };
+    public static CrossPlatformSprites All { get; } =
+        new() { Keyboard = Keys(), Mouse = MouseButtons(), PS4 = DualShock(), XboxOne = Xbox() };
 
     private static KeyboardSprites Keys() => new()
     {
@@ -112,7 +113,8 @@ public static class Glyphs
         return pad;
     }
 
-    private static Sprite Cap(string name, string? symbol = null, float turn = 0) => Plate(name, new SKRect(5, 5, 91, 91), 14, symbol, turn);
+    private static Sprite Cap(string name, string? symbol = null, float turn = 0) =>
+        Plate(name, new SKRect(5, 5, 91, 91), 14, symbol, turn);
 
     private static Sprite Round(string name, string? symbol = null) => Plate(name, new SKRect(5, 5, 91, 91), Middle, symbol);
 
@@ -120,7 +122,8 @@ public static class Glyphs
 
     private static Sprite Trigger(string name) => Plate(name, new SKRect(10, 4, 86, 92), 30);
 
-    private static Sprite Plate(string name, SKRect plate, float corner, string? symbol = null, float turn = 0) => Glyph(name, turn, canvas =>
+    private static Sprite Plate(string name, SKRect plate, float corner, string? symbol = null, float turn = 0) =>
+        Glyph(name, turn, canvas =>
     {
         canvas.Box(plate, corner, Ink);
         canvas.Box(plate, corner, Bone, Line);

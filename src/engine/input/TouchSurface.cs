@@ -104,7 +104,8 @@ internal sealed class TouchSurface
 
             var delta = Position - Shown;
             Shown = Position;
-            return new Touch(id, Position, delta, Lifted ? TouchPhase.Ended : delta == Vector2.Zero ? TouchPhase.Resting : TouchPhase.Moved);
+            return new Touch(id, Position, delta, Lifted ? TouchPhase.Ended : delta == Vector2.Zero
+                ? TouchPhase.Resting : TouchPhase.Moved);
         }
     }
 }

@@ -16,7 +16,8 @@ public static class SceneTool
 
     public static IEnumerator<Wait> LoadSceneAsyncSwitch(string scene) => Load(() => SceneDirector.LoadInBackground(scene), hold: false);
 
-    public static IEnumerator<Wait> LoadSceneAsyncSwitch(int buildIndex) => Load(() => SceneDirector.LoadInBackground(buildIndex), hold: false);
+    public static IEnumerator<Wait> LoadSceneAsyncSwitch(int buildIndex) =>
+        Load(() => SceneDirector.LoadInBackground(buildIndex), hold: false);
 
     public static IEnumerator<Wait> LoadSceneAsync(string scene, LoadMode mode) =>
         Load(() => SceneDirector.LoadInBackground(scene, mode), hold: true);

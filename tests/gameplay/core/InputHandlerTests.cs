@@ -73,9 +73,9 @@ public class InputHandlerTests
 
     [Theory]
     [InlineData("<InputScheme><Action", false)]
-    [InlineData("<!DOCTYPE a [<!ENTITY k 'Keyboard.j'>]><InputScheme><Action Name='Jump'><Binding Index='0' Bind='&k;'/></Action></InputScheme>", false)]
+    [InlineData("<!DOCTYPE a [<!ENTITY k 'Keyboard.j'>]><a><Action Name='Jump'><Binding Index='0' Bind='&k;'/></Action></a>", false)]
     [InlineData("<InputScheme><Action Name='Jump'><Binding Index='0' Bind='Keyboard.nonsense'/></Action></InputScheme>", false)]
-    [InlineData("<a><Action Name='Fly'><Binding/></Action><Action Name='Jump'><Binding Index='x'/><Binding Index='0' Bind='Keyboard.j'/></Action></a>", true)]
+    [InlineData("<a><b><c/></b><Action Name='Jump'><Binding Index='x'/><Binding Index='0' Bind='Keyboard.j'/></Action></a>", true)]
     public void What_is_wrong_in_the_bindings_file_is_left_out_with_a_warning(string xml, bool rebound)
     {
         using var folder = new TemporaryFolder();
@@ -115,12 +115,14 @@ public class InputHandlerTests
     [InlineData("<Gamepad>/buttonSouth", Device.DualshockGamepad, "Cross")]
     [InlineData("<Gamepad>/buttonSouth", Device.MouseKeyboard, "?")]
     [InlineData("null", Device.XboxGamepad, "?")]
-    public void A_control_has_its_glyph(string path, Device device, string glyph) => Assert.Equal(glyph, Glyphs.All.GetSprite(path, device)?.Name);
+    public void A_control_has_its_glyph(string path, Device device, string glyph) =>
+        Assert.Equal(glyph, Glyphs.All.GetSprite(path, device)?.Name);
 
     [Fact]
     public void Every_default_binding_names_a_real_control_with_a_glyph_of_its_own()
     {
-        var bindings = Actions.Create().Maps.SelectMany(map => map.Actions).SelectMany(action => action.Bindings).Where(b => !b.IsComposite);
+        var bindings = Actions.Create().Maps.SelectMany(map => map.Actions).SelectMany(action => action.Bindings)
+            .Where(b => !b.IsComposite);
         Assert.All(bindings, binding => Assert.True(Binding.NamesControl(binding.Path), binding.Path));
 
         var shown = Actions.Create().Maps[0].Actions.SelectMany(action => action.Bindings).Where(binding => !binding.IsComposite);

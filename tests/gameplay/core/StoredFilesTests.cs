@@ -13,7 +13,8 @@ public class StoredFilesTests
     {
         using var run = new TestRun();
         var json = new JsonManager(Encrypted);
-        byte[] known = Convert.FromHexString("000102030405060708090a0b0c0d0e0f" + "e51ae15cf17107e0cd563aa53326fbbf7da3ce0dd8bf6101b4d08d5e7d98681d");
+        byte[] known = Convert.FromHexString(
+            "000102030405060708090a0b0c0d0e0f" + "e51ae15cf17107e0cd563aa53326fbbf7da3ce0dd8bf6101b4d08d5e7d98681d");
         Assert.Equal("""{"scene":"Scene"}""", json.DecryptData(known));
 
         json.Add("scene", "Scene");
@@ -75,7 +76,8 @@ public class StoredFilesTests
         string[] expected = Under(CultureInfo.InvariantCulture, StoreFiles);
 
         Assert.Equal(expected, Under(new CultureInfo(culture), StoreFiles));
-        Assert.Equal([0.5f, 1.5f], Under(new CultureInfo(culture), () => new[] { Parser.Convert<float>("0.5"), Parser.Convert<float>("1,5") }));
+        Assert.Equal([0.5f, 1.5f],
+            Under(new CultureInfo(culture), () => new[] { Parser.Convert<float>("0.5"), Parser.Convert<float>("1,5") }));
     }
 
     private static string[] StoreFiles()

@@ -32,7 +32,8 @@ public class DynamicObjectTests
         using var game = DeviceRoom.WithDoorway(way =>
         {
             var door = Doors.Dragged(way, "Door", DoorStyle.Panelled).Locked("Shut fast.");
-            way.Anchor.Button("Key", new Vector3(1, 1.4f, -0.3f), new Vector3(0.2f), () => { }).Add(new DynamicKey { dynamicObject = door });
+            way.Anchor.Button("Key", new Vector3(1, 1.4f, -0.3f), new Vector3(0.2f), () => { })
+                .Add(new DynamicKey { dynamicObject = door });
         });
         float until = Clock.Now + 2;
         game.Haul("Door", Vector2.UnitX, () => Clock.Now > until);
@@ -175,7 +176,9 @@ public class DynamicObjectTests
             var first = spot.Button("First", Vector3.Zero, new Vector3(0.2f), () => uses++);
             var second = spot.AddChild("Second");
             first.Add<InteractEvents>();
-            second.Add(new InteractEvents { InteractObject = second.AddChild("Third") }).InteractObject!.Add(new InteractEvents { InteractObject = second });
+            var third = spot.AddChild("Third");
+            second.Add(new InteractEvents { InteractObject = third });
+            third.Add(new InteractEvents { InteractObject = second });
             first.Add(new InteractEvents { InteractObject = second });
         });
 

@@ -78,6 +78,23 @@ public static class Courtyard
         var canvas = Ui.NewCanvas("Help");
         canvas.AddText(keys, Theme.Prompt).At(Vector2.Zero, Theme.Margin, Theme.Margin / 2, 1200, Theme.RowHeight);
         canvas.AddButton("Bind touch", bell.IsPressedButton).At(Vector2.UnitX, -Theme.Margin, Theme.Margin / 2, 240, Theme.RowHeight);
+        canvas.AddButton("Write test file", AddSamples())
+            .At(Vector2.UnitX, -Theme.Margin, Theme.Margin + Theme.RowHeight, 240, Theme.RowHeight);
+    }
+
+    /// <summary>Logs each jump through the input handler. Returns a call that writes a small JSON file.</summary>
+    private static Action AddSamples()
+    {
+        var holder = new SceneObject("Samples");
+        CoreServices.AddTo(holder);
+        holder.Add(new InputSystemExample { ActionName = "Jump", isButton = true, pressOnce = true });
+        var file = holder.Add(new JsonHandler { JsonFilename = "Courtyard", debugMode = true });
+        return () =>
+        {
+            file.ClearArray();
+            file.Add("scene", SceneTool.GetCurrentScene());
+            file.SerializeJsonData();
+        };
     }
 
     private static void AddWalker()

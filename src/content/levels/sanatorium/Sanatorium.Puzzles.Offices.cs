@@ -13,7 +13,8 @@ public sealed partial class Sanatorium
 
         Cabinet.AttachTo(gunCabinetSpot);
         Cabinet.AddSolids(gunCabinetSpot);
-        var cabinet = Doors.Cupboard(gunCabinetSpot.FindChild("Door")!, "Gun cabinet", CabinetDoor, 110).Locked("Locked. The guard will have kept its key close.");
+        var cabinet = Doors.Cupboard(gunCabinetSpot.FindChild("Door")!, "Gun cabinet", CabinetDoor, 110)
+            .Locked("Locked. The guard will have kept its key close.");
         var shelf = gunCabinetSpot.FindChild("Shelf")!;
         Pickups.Place(Items.Pistol, shelf, new Vector3(0.1f, 0, 0.03f), 70).Completes(Objectives.SearchSecurity, Objectives.FindKeycard);
         Pickups.Place(Items.PistolAmmo, shelf, new Vector3(-0.17f, 0, 0.05f), 15);
@@ -21,7 +22,8 @@ public sealed partial class Sanatorium
         Objectives.WhenCompleted(Objectives.SearchSecurity, house.Root, Checkpoint(securityDoor, "Pistol"));
         Pickups.Backpack(security.Root, new Vector3(-1.75f, 0, 1.9f), 140);
 
-        var key = Keepsake(ItemModels.Of(Items.WardKey), Drawers.Dragged(securityDesk, 0, "Guard's key drawer").Inside(), Vector3.Zero, "Cabinet Key");
+        var key = Keepsake(ItemModels.Of(Items.WardKey), Drawers.Dragged(securityDesk, 0, "Guard's key drawer")
+            .Inside(), Vector3.Zero, "Cabinet Key");
         key.pickupSound = Sounds.PickUpKey;
         key.Owner.Add(new DynamicKey { dynamicObject = cabinet });
         WireCameras();
@@ -41,9 +43,9 @@ public sealed partial class Sanatorium
         lever.DisabledEvent.Add(() => seclusionLamp.Switch(false));
         security.Hang(Print.Sign("SECLUSION\nLAMP", 0.035f), Side.East, -1.75f, 1.75f);
         Pickups.Note(securityDesk, new Vector3(0.52f, TableTop, 0.24f), 200, "Incident sheet", """
-            The man in seclusion has written the superintendent's door code on his wall again. It was changed this morning. Nobody has been in to him.
+            The man in seclusion has written the superintendent's door code on his wall again. It was changed this morning.
 
-            I keep his lamp off so as not to see him on camera three.
+            Nobody has been in to him. I keep his lamp off so as not to see him on camera three.
             """);
     }
 
@@ -61,7 +63,8 @@ public sealed partial class Sanatorium
 
         var niche = office.Spot("Niche", Side.East, 0.25f, 1.7f);
         niche.Casing(Niche, solid: false);
-        var card = Pickups.Place(Items.Keycard, new SceneObject("Hook", niche) { LocalPosition = new Vector3(0, 0, 0.012f), LocalEuler = new Vector3(90, 0, 0) }, Vector3.Zero);
+        var hook = new SceneObject("Hook", niche) { LocalPosition = new Vector3(0, 0, 0.012f), LocalEuler = new Vector3(90, 0, 0) };
+        var card = Pickups.Place(Items.Keycard, hook, Vector3.Zero);
         card.Completes(Objectives.FindKeycard, Objectives.ReachCellar);
         card.floatingIcon = card.floatingIconState = false;
 
@@ -75,7 +78,8 @@ public sealed partial class Sanatorium
     {
         var door = Doors.Animated(cellarDoor, "Cellar door", DoorStyle.Steel).Locked("It opens to the superintendent's pass.");
         Locks.CardReader(cardReaderSpot, Items.Keycard, door);
-        Objectives.Volume("Stairs reached", cellarFoot, new Vector3(0, 1.5f, -1.6f), new Vector3(2, 3, 0.6f)).Completes(Objectives.ReachCellar);
+        Objectives.Volume("Stairs reached", cellarFoot, new Vector3(0, 1.5f, -1.6f), new Vector3(2, 3, 0.6f))
+            .Completes(Objectives.ReachCellar);
         Volumes.NextLevel("Way to the cellars", cellarFoot, new Vector3(0, 1, 0.4f), new Vector3(2, 2, 1), SceneNames.Cellars);
     }
 
@@ -94,5 +98,6 @@ public sealed partial class Sanatorium
     private static Model Niche => Model.Cached("Niche lining", m =>
         m.With(Materials.DarkWood).Box(0.36f, 0.3f, 0.012f).With(Materials.Cloth, 0x4A1414).Box(0.3f, 0.24f, 0.018f));
 
-    private static Model PictureRail => Model.Cached("Picture rail", m => m.With(Materials.Brass).Rod(new(0.7f, 0.86f, 0), new(-1.5f, 0.86f, 0), 0.014f));
+    private static Model PictureRail =>
+        Model.Cached("Picture rail", m => m.With(Materials.Brass).Rod(new(0.7f, 0.86f, 0), new(-1.5f, 0.86f, 0), 0.014f));
 }

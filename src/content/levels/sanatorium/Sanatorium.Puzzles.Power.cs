@@ -10,29 +10,35 @@ public sealed partial class Sanatorium
     private void WireKitchen()
     {
         LooseProps.Can(kitchen.Root, new Vector3(0.2f, TableTop, 0.5f));
-        Teach(kitchen.Spot("Crawl lesson", Side.West, -1.9f, 0, inset: 0.7f), new Vector3(1.4f, 2, 1.6f), "There is just room to crawl through.", ("Prone", "Lie down (hold on a gamepad)"));
+        Teach(kitchen.Spot("Crawl lesson", Side.West, -1.9f, 0, inset: 0.7f), new Vector3(1.4f, 2, 1.6f),
+            "There is just room to crawl through.", ("Prone", "Lie down (hold on a gamepad)"));
 
         Pickups.Place(Items.Axe, storeBench, new Vector3(0.25f, Worktop, 0.12f), 80);
-        Pickups.Place(Items.Fuse, storeShelves, new Vector3(-0.2f, 1.15f, 0.08f), 70).Completes(Objectives.FindFuses).OnTaken(Checkpoint(kitchenHole, "First fuse"));
+        Pickups.Place(Items.Fuse, storeShelves, new Vector3(-0.2f, 1.15f, 0.08f), 70).Completes(Objectives.FindFuses)
+            .OnTaken(Checkpoint(kitchenHole, "First fuse"));
         Pickups.Place(Items.Medicine, storeShelves, new Vector3(0.35f, 1.15f, 0.08f));
         Containers.Hamper(pantrySpot, Vector3.Zero, 0, "Pantry", (Items.Spirit, 1), (Items.Battery, 1));
         Pickups.Note(storeShelves, new Vector3(0.1f, 0.65f, 0.05f), 160, "Cook's list", """
             Flour, lard, candles, more candles.
 
-            Mr Harker pulled both main fuses and gave me one to hide. Sister has the other in her box, up in Ward C. They have boarded the ward up since, with her inside.
+            Mr Harker pulled both main fuses and gave me one to hide. Sister has the other in her box, up in Ward C.
+
+            They have boarded the ward up since, with her inside.
             """);
     }
 
     private void WireWard()
     {
-        Doors.Dragged(wardDoor, "Ward door", DoorStyle.Ward, hingedLeft: true).Boarded("It is nailed shut. The planks will have to come off.");
+        Doors.Dragged(wardDoor, "Ward door", DoorStyle.Ward, hingedLeft: true)
+            .Boarded("It is nailed shut. The planks will have to come off.");
         LooseProps.Bottle(passage.Root, new Vector3(0.95f, 0, 5.2f));
         LooseProps.Bottle(ward.Root, new Vector3(-0.95f, 0, -2.4f));
         LooseProps.Bottle(ward.Root, new Vector3(0.95f, 0, -3.2f));
 
         Pickups.Place(Items.Lantern, wardDesk, new Vector3(-0.55f, TableTop, 0.1f));
         Pickups.Place(Items.Oil, wardDesk, new Vector3(-0.28f, TableTop, 0.15f));
-        Pickups.Place(Items.Medicine, Drawers.Dragged(wardDesk, 0, "Sister's drawer").Inside(), Vector3.Zero).Owner.LocalEuler = new Vector3(0, 0, 90);
+        Pickups.Place(Items.Medicine, Drawers.Dragged(wardDesk, 0, "Sister's drawer").Inside(), Vector3.Zero)
+            .Owner.LocalEuler = new Vector3(0, 0, 90);
         Drawers.Dragged(wardDesk, 1, "Empty drawer");
 
         wardFuse = Pickups.JewelleryBox(wardLocker, new Vector3(0, 0.8f, 0.03f), 10, Items.Fuse)
@@ -62,7 +68,9 @@ public sealed partial class Sanatorium
         Pickups.Note(boilerBench, new Vector3(0, Worktop, 0.12f), 175, "Engineer's log", """
             Main split again by the fuse board. Shut the red wheel before going down there.
 
-            Harker has padlocked the security office. Sister says she put the number on a tape for whoever comes after. I have left it by the board.
+            Harker has padlocked the security office. Sister says she put the number on a tape for whoever comes after.
+
+            I have left it by the board.
             """);
     }
 

@@ -15,7 +15,9 @@ public static class Doors
 
     private static readonly Model Plank = new("Plank", m =>
     {
-        m.With(Materials.OldWood).Extrude(0.028f, (-0.68f, -0.08f), (0.66f, -0.08f), (0.7f, -0.02f), (0.64f, 0.01f), (0.69f, 0.08f), (-0.66f, 0.08f), (-0.7f, 0.02f));
+        m.With(Materials.OldWood)
+            .Extrude(0.028f, (-0.68f, -0.08f), (0.66f, -0.08f), (0.7f, -0.02f), (0.64f, 0.01f), (0.69f, 0.08f), (-0.66f, 0.08f),
+            (-0.7f, 0.02f));
         foreach (var nail in m.With(Materials.Rust).Sides(5).Turn(90, 0, 0).Corners(0.58f, 0.04f))
         {
             nail.Cylinder(0.008f, 0.02f);
@@ -86,7 +88,8 @@ public static class Doors
         door.useJammedPlanks = true;
         foreach (var (index, (height, tilt)) in new[] { (0.75f, 7f), (1.25f, -9f), (1.72f, 5f) }.Index())
         {
-            var plank = door.Owner.Parent!.Part($"Plank {index + 1}", new Vector3(0, height, Room.Wall / 2 + 0.06f), new Vector3(0, 0, tilt));
+            var plank = door.Owner.Parent!.Part($"Plank {index + 1}", new Vector3(0, height, Room.Wall / 2 + 0.06f),
+                new Vector3(0, 0, tilt));
             plank.Tag = Tags.Wood;
             Plank.AttachTo(plank, solid: true);
             plank.Add<SoundSource>();

@@ -44,7 +44,8 @@ public static class Fittings
     }
 
     /// <summary>A place on a device that acts when used.</summary>
-    public static SceneObject Button(this SceneObject device, string name, Vector3 position, Vector3 size, Action action, SoundClip? sound = null)
+    public static SceneObject Button(this SceneObject device, string name, Vector3 position, Vector3 size, Action action,
+        SoundClip? sound = null)
     {
         var button = device.Part(name, position);
         button.Add(new BoxCollider { Size = size });
@@ -86,13 +87,29 @@ public static class Fittings
         new SceneObject(name, device) { LocalPosition = position, LocalEuler = new Vector3(0, 180, 0) }
             .Add(new WorldText { LineHeight = lineHeight, Color = color });
 
+    /// <summary>One frame of easing a looping sound towards a volume. It rests while it is silent.</summary>
+    public static void Swell(this SoundSource loop, float volume)
+    {
+        loop.Volume = Scalar.MoveTowards(loop.Volume, volume, Clock.UnscaledDelta * 5);
+        if (loop.Volume == 0)
+        {
+            loop.Pause();
+        }
+        else if (!loop.IsPlaying)
+        {
+            loop.Play();
+        }
+    }
+
     /// <summary>Lettering printed on a device, as a card of that size.</summary>
     public static Shaper Legend(this Shaper pen, string text, float width, float height, uint ink = 0xD8D2C0)
     {
         const int Pixels = 48;
         int across = (int)(Pixels * width / height);
-        var letters = Drawing.Texture(text, across, Pixels, canvas => canvas.Write(text, across / 2f, Pixels / 2f, Pixels, Drawing.Rgb(ink), across));
-        pen.With(new Material { Name = text, MainTexture = letters, Blending = Blending.Transparent, IsDecal = true }).Tint(Color.White).Card(width, height);
+        var letters = Drawing.Texture(text, across, Pixels, canvas =>
+            canvas.Write(text, across / 2f, Pixels / 2f, Pixels, Drawing.Rgb(ink), across));
+        pen.With(new Material { Name = text, MainTexture = letters, Blending = Blending.Transparent, IsDecal = true }).Tint(Color.White)
+            .Card(width, height);
         return pen;
     }
 

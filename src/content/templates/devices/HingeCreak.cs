@@ -13,15 +13,7 @@ public sealed class HingeCreak : Component
     protected override void OnFrame()
     {
         float speed = Clock.Delta > 0 ? Scalar.ToDegrees(MathF.Abs(body.AngularVelocity.Y)) : 0;
-        creak.Volume = Scalar.MoveTowards(creak.Volume, Scalar.InverseLerp(5, LoudestSpeed, speed), Clock.UnscaledDelta * 5);
+        creak.Swell(Scalar.InverseLerp(5, LoudestSpeed, speed));
         creak.Pitch = 0.8f + 0.35f * creak.Volume;
-        if (creak.Volume == 0)
-        {
-            creak.Pause();
-        }
-        else if (!creak.IsPlaying)
-        {
-            creak.Play();
-        }
     }
 }

@@ -11,7 +11,8 @@ public static class Locks
     private static readonly int[] KeyOrder = [1, 2, 3, 4, 5, 6, 7, 8, 9, Keypad.Delete, 0, Keypad.Confirm];
     private static readonly Material RedLamp = Fittings.PilotGlass(Fittings.Red);
     private static readonly Material GreenLamp = Fittings.PilotGlass(Fittings.Green);
-    private static readonly AnimationClip KeyTravel = new("Press", 0.18f, c => c.Move("", (0, 0, 0, 0), (0.05f, 0, 0, -0.005f), (0.18f, 0, 0, 0)));
+    private static readonly AnimationClip KeyTravel =
+        new("Press", 0.18f, c => c.Move("", (0, 0, 0, 0), (0.05f, 0, 0, -0.005f), (0.18f, 0, 0, 0)));
     private static readonly AnimationClip Spring = new("Open", 0.7f, c => c
         .Move("Shackle", (0, 0, 0, 0), (0.12f, 0, 0.022f, 0))
         .Turn("Shackle", (0.25f, 0, 0, 0), (0.7f, 0, 120, 0)));
@@ -25,7 +26,8 @@ public static class Locks
     private static readonly Model ReaderCase = new("Reader case", m =>
     {
         DrawCase(m, 0.17f, 0.25f).At(0, 0.07f, 0).Box(0.135f, 0.05f, 0.004f, 0);
-        m.With(Gunmetal).At(0, -0.04f, 0.05f).Box(0.125f, 0.06f, 0.03f, 0.008f).With(Rubber).At(0, 0, 0.014f).Box(0.095f, 0.007f, 0.004f, 0);
+        m.With(Gunmetal).At(0, -0.04f, 0.05f).Box(0.125f, 0.06f, 0.03f, 0.008f).With(Rubber).At(0, 0, 0.014f)
+            .Box(0.095f, 0.007f, 0.004f, 0);
         m.At(0, 0.018f, 0.041f).Legend("INSERT PASS", 0.11f, 0.016f, 0x1C1C1A);
     });
 
@@ -35,7 +37,8 @@ public static class Locks
         brass.At(0, 0.03f, -0.008f).Box(0.096f, 0.04f, 0.016f, 0);
         foreach (var cheek in m.With(Brass).BothSides())
         {
-            cheek.At(0.044f, 0, 0).Box(0.012f, 0.04f, 0.034f, 0.002f).With(Plastic, 0xA02018).At(0, 0, 0.017f).Extrude(0.002f, (0.004f, -0.004f), (0.004f, 0.004f), (-0.005f, 0));
+            cheek.At(0.044f, 0, 0).Box(0.012f, 0.04f, 0.034f, 0.002f).With(Plastic, 0xA02018).At(0, 0, 0.017f)
+                .Extrude(0.002f, (0.004f, -0.004f), (0.004f, 0.004f), (-0.005f, 0));
         }
     });
 
@@ -118,7 +121,9 @@ public static class Locks
             dial.Add(new NumberPadlockDigits { digitIndex = index });
         }
 
+        var whole = padlock.Add(new BoxCollider { Center = new Vector3(0, 0.03f, 0.01f), Size = new Vector3(0.14f, 0.18f, 0.07f) });
         padlock.Add(new Body { IsKinematic = true });
+        padlock.Add<Noticeable>();
         padlock.Add(new InteractiveItem
         {
             itemType = InteractiveItem.ItemType.OnlyExamine,
@@ -129,7 +134,7 @@ public static class Locks
             faceCamera = true,
             faceRotation = new Vector3(0, 180, 0),
             enableCursor = true,
-            collidersDisable = [padlock.Add(new BoxCollider { Center = new Vector3(0, 0.03f, 0.01f), Size = new Vector3(0.14f, 0.18f, 0.07f) })],
+            collidersDisable = [whole],
         });
         return padlock.Add(new NumberPadlock
         {
@@ -153,7 +158,8 @@ public static class Locks
             _ => (number.ToString(), 0xB8B4A4u),
         };
         var key = pad.Part("Key " + caption, position);
-        Model.Cached("Key " + caption, m => m.With(Plastic, colour).Box(0.043f, 0.043f, 0.016f, 0.004f).At(0, 0, 0.0085f).Legend(caption, 0.032f, 0.028f, 0x141412))
+        Model.Cached("Key " + caption, m =>
+            m.With(Plastic, colour).Box(0.043f, 0.043f, 0.016f, 0.004f).At(0, 0, 0.0085f).Legend(caption, 0.032f, 0.028f, 0x141412))
             .AttachTo(key).CastsShadows = false;
         key.Add(new BoxCollider { Size = new Vector3(KeyPitch, KeyPitch, 0.02f) });
         key.Add(new KeypadButton { number = number });

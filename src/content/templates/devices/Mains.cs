@@ -15,11 +15,13 @@ public sealed class Mains(SceneObject parent, bool on = false)
         m.With(Iron).Tube(0.008f, new(0, 0.055f, 0.01f), new(0, 2, 0.01f));
     });
 
-    private static readonly Model Toggle = new("Toggle", m => m.With(Brass).Turn(30, 0, 0).Disc(0.004f, 0.028f).At(0, 0, 0.028f).Sphere(0.007f));
+    private static readonly Model Toggle =
+        new("Toggle", m => m.With(Brass).Turn(30, 0, 0).Disc(0.004f, 0.028f).At(0, 0, 0.028f).Sphere(0.007f));
 
     private static readonly Model Board = new("Fuse board", m =>
     {
-        m.With(Enamel, 0x565E58).At(0, 0, 0.03f).Box(0.56f, 0.66f, 0.06f, 0.012f).With(Rubber).Tint(Color.White).At(0, -0.06f, 0.03f).Box(0.46f, 0.4f, 0.008f);
+        m.With(Enamel, 0x565E58).At(0, 0, 0.03f).Box(0.56f, 0.66f, 0.06f, 0.012f).With(Rubber).Tint(Color.White).At(0, -0.06f, 0.03f)
+            .Box(0.46f, 0.4f, 0.008f);
         m.With(Plastic, 0xB89C30).At(0, 0.2f, 0.06f).Box(0.3f, 0.07f, 0.004f).At(0, 0, 0.003f).Legend("MAIN FUSES", 0.27f, 0.04f, 0x181610);
         foreach (var way in m.At(0, -0.06f, 0.07f).Row(2, 0.22f))
         {
@@ -42,8 +44,10 @@ public sealed class Mains(SceneObject parent, bool on = false)
     public void FeedFaulty(Lamp lamp)
     {
         float full = lamp.Light.Intensity;
-        var flicker = Keys.Steps((0, 1), (0.9f, 0.15f), (0.96f, 1), (1.05f, 0.3f), (1.2f, 0.9f), (2.6f, 0.1f), (2.9f, 1), (2.96f, 0.4f), (3.04f, 1));
-        lamp.Owner.Add(new ClipPlayer(new AnimationClip("Flicker", 4.3f, c => c.Property<Light>("Light", (light, level) => light.Intensity = full * level, flicker))));
+        var flicker = Keys.Steps((0, 1), (0.9f, 0.15f), (0.96f, 1), (1.05f, 0.3f), (1.2f, 0.9f), (2.6f, 0.1f), (2.9f, 1), (2.96f, 0.4f),
+            (3.04f, 1));
+        lamp.Owner.Add(new ClipPlayer(new AnimationClip("Flicker", 4.3f, c =>
+            c.Property<Light>("Light", (light, level) => light.Intensity = full * level, flicker))));
         Connect(lamp, SimpleLight.LightType.Flickering);
     }
 
@@ -83,7 +87,8 @@ public sealed class Mains(SceneObject parent, bool on = false)
     public DynamicObject FuseBoard(SceneObject spot, int fuse, Model fuseModel)
     {
         var board = spot.Casing(Board, solid: false);
-        Power.LampIndicator = board.Pilot("Indicator", new Vector3(0, 0.28f, 0.06f), 0.02f, Fittings.PilotGlass(Fittings.Green, emission: Color.Black)).Owner;
+        Power.LampIndicator = board.Pilot("Indicator", new Vector3(0, 0.28f, 0.06f), 0.02f,
+            Fittings.PilotGlass(Fittings.Green, emission: Color.Black)).Owner;
         Power.LampIndicator.Glow(new Vector3(0, 0, 10), Fittings.Green, 0.3f, 2);
 
         var leverSpot = spot.AddChild("Lever spot", new Vector3(-0.48f, 0, 0));
@@ -91,10 +96,12 @@ public sealed class Mains(SceneObject parent, bool on = false)
         lever.LeverUpSound = Sounds.PowerOn;
         lever.InteractEvent.Add(() => Power.SwitchElectricity(true));
 
-        var interlock = leverSpot.Remark("Interlock", new Vector3(0, -0.05f, 0.2f), new Vector3(0.24f, 0.56f, 0.4f), "It won't move until both fuses are in.");
+        var interlock = leverSpot.Remark("Interlock", new Vector3(0, -0.05f, 0.2f), new Vector3(0.24f, 0.56f, 0.4f),
+            "It won't move until both fuses are in.");
         var first = Socket(spot, "Left socket", 0.11f, fuse, fuseModel);
         var second = Socket(spot, "Right socket", -0.11f, fuse, fuseModel);
-        var waiting = spot.Remark("Second socket", second.Owner.LocalPosition, new Vector3(0.2f, 0.36f, 0.16f), "The left socket comes first.");
+        var waiting = spot.Remark("Second socket", second.Owner.LocalPosition, new Vector3(0.2f, 0.36f, 0.16f),
+            "The left socket comes first.");
         first.InteractEvent.Add(() => waiting.Active = false);
         second.InteractEvent.Add(() => interlock.Active = false);
         return lever;
@@ -124,7 +131,13 @@ public sealed class Mains(SceneObject parent, bool on = false)
 
     private InteractiveLight AddSwitch(SceneObject holder, InteractiveLight.InteractType type)
     {
-        var light = holder.Add(new InteractiveLight { interactType = type, electricity = Power, SwitchOn = Sounds.SwitchOn, SwitchOff = Sounds.SwitchOff });
+        var light = holder.Add(new InteractiveLight
+        {
+            interactType = type,
+            electricity = Power,
+            SwitchOn = Sounds.SwitchOn,
+            SwitchOff = Sounds.SwitchOff,
+        });
         holder.Prompt(light, nameof(light.isPoweredOn), "Switch off", "Switch on");
         return light;
     }

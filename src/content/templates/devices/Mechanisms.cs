@@ -8,7 +8,8 @@ public static class Mechanisms
     /// <summary>A lever hangs this far below the level, and is up at as much above it.</summary>
     private const float HalfThrow = 50;
 
-    private static readonly AnimationClip Raise = new("Raise", 0.7f, c => c.Turn("", (0, 0, 0, 0), (0.45f, 0, 40, 0), (0.7f, 0, 2 * HalfThrow, 0)));
+    private static readonly AnimationClip Raise =
+        new("Raise", 0.7f, c => c.Turn("", (0, 0, 0, 0), (0.45f, 0, 40, 0), (0.7f, 0, 2 * HalfThrow, 0)));
     private static readonly AnimationClip Lower = new("Lower", 0.5f, c => c.Turn("", (0, 0, 2 * HalfThrow, 0), (0.5f, 0, 0, 0)));
 
     private static readonly Model LeverBase = new("Lever base", m =>

@@ -22,7 +22,13 @@ public static class Surveillance
         var mount = new SceneObject(name, parent) { Position = position };
         mount.LookAt(target);
         Housing.AttachTo(mount);
-        return mount.Add(new Camera { Enabled = false, FieldOfView = fieldOfView, Far = 30, CullingMask = LayerMask.All.Without(Layers.Arms, Layers.Examine) });
+        return mount.Add(new Camera
+        {
+            Enabled = false,
+            FieldOfView = fieldOfView,
+            Far = 30,
+            CullingMask = LayerMask.All.Without(Layers.Arms, Layers.Examine),
+        });
     }
 
     public static CCTV Place(SceneObject spot, params Camera[] cameras)
@@ -35,7 +41,8 @@ public static class Surveillance
             renderTextureSize = (384, 288),
             antiSpam = 0.5f,
             Display = Monitor.Build(set),
-            PowerButton = set.Pilot("Lamp", Monitor.Control(0.02f) with { Z = 0.19f }, 0.006f, Fittings.PilotGlass(Fittings.Green, emits: false)),
+            PowerButton = set.Pilot("Lamp", Monitor.Control(0.02f) with { Z = 0.19f }, 0.006f,
+                Fittings.PilotGlass(Fittings.Green, emits: false)),
             PowerLight = set.Glow(Monitor.Before(0.55f), Color.Hex(0x9CE0B8), 0.55f, 4),
             OffMaterial = Tube.Dark,
             RenderMaterial = Phosphor,
@@ -44,7 +51,8 @@ public static class Surveillance
             ChangeChannelSound = Sounds.ChannelChange,
         });
 
-        VideoSet.Knob(set, "Monitor power", Monitor.Control(0.17f), monitor.TurnOnOff).Prompt(monitor, nameof(monitor.isOn), "Switch off", "Switch on");
+        VideoSet.Knob(set, "Monitor power", Monitor.Control(0.17f), monitor.TurnOnOff)
+            .Prompt(monitor, nameof(monitor.isOn), "Switch off", "Switch on");
         VideoSet.Knob(set, "Monitor channel", Monitor.Control(0.5f), monitor.ChangeChannel).Prompt("Next camera");
         return monitor;
     }

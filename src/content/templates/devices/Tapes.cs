@@ -26,7 +26,8 @@ public static class Tapes
     });
 
     /// <summary>A nurse holds a code up to the camera, and does not see what comes in behind her.</summary>
-    public static VideoClip NightShift(int code) => new("Night shift", Seconds, FramesPerSecond, frame => Frame(frame, code), Sounds.TapeRecording);
+    public static VideoClip NightShift(int code) =>
+        new("Night shift", Seconds, FramesPerSecond, frame => Frame(frame, code), Sounds.TapeRecording);
 
     private static Texture Frame(int frame, int code)
     {
@@ -65,7 +66,8 @@ public static class Tapes
             canvas.Save();
             canvas.Translate(200 - approach * 26, 130 + approach * 46);
             canvas.Scale(1 + approach * 0.75f);
-            canvas.Path("M-12 0 L-9 -44 L-15 -62 L-19 -26 L-22 -27 L-19 -72 L-5 -78 H6 L18 -70 L23 -22 L19 -22 L13 -60 L9 -44 L11 0 H4 L0 -36 L-5 0 Z", Grey(8));
+            canvas.Path("M-12 0 L-9 -44 L-15 -62 L-19 -26 L-22 -27 L-19 -72 L-5 -78 H6 L18 -70 "
+                + "L23 -22 L19 -22 L13 -60 L9 -44 L11 0 H4 L0 -36 L-5 0 Z", Grey(8));
             canvas.Circle(3, -85, 8, Grey(8));
             canvas.Path("M0 -86 h0.1 M6 -84 h0.1", Grey(230), line: 1.8f);
             canvas.Restore();
@@ -118,7 +120,8 @@ public static class Tapes
                 for (int channel = 0; channel < 3; channel++)
                 {
                     int source = (y * Width + Math.Clamp(x + shift + channel - 1, 1, Width - 1)) * 4 + channel;
-                    worn[(y * Width + x) * 4 + channel] = (byte)Scalar.Clamp(((clean[source] + clean[source - 4]) / 2f + noise) * gain, 0, 255);
+                    worn[(y * Width + x) * 4 + channel] =
+                        (byte)Scalar.Clamp(((clean[source] + clean[source - 4]) / 2f + noise) * gain, 0, 255);
                 }
 
                 worn[(y * Width + x) * 4 + 3] = 255;

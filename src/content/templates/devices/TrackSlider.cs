@@ -20,14 +20,6 @@ public sealed class TrackSlider : Component
             Owner.LocalPosition = position with { X = x };
         }
 
-        scrape.Volume = Scalar.MoveTowards(scrape.Volume, moves ? 1 : 0, Clock.UnscaledDelta * 6);
-        if (scrape.Volume == 0)
-        {
-            scrape.Pause();
-        }
-        else if (!scrape.IsPlaying)
-        {
-            scrape.Play();
-        }
+        scrape.Swell(moves ? 1 : 0);
     }
 }

@@ -27,7 +27,8 @@ internal sealed class Tube
 
     private Vector3 ScreenMiddle => new(Strip / 2, Bezel + height / 2 + 0.015f, Front);
 
-    public static Material Phosphor(uint tint) => new() { Name = "Phosphor", Shader = Shader.Unlit, Color = Color.Hex(tint), EmissionStrength = 1.5f };
+    public static Material Phosphor(uint tint) =>
+        new() { Name = "Phosphor", Shader = Shader.Unlit, Color = Color.Hex(tint), EmissionStrength = 1.5f };
 
     /// <summary>A place on the control strip, from 0 at its bottom to 1 at its top.</summary>
     public Vector3 Control(float up) => new(-(width + Bezel) / 2, Bezel + 0.015f + up * height, Front + 0.025f);
@@ -53,7 +54,8 @@ internal sealed class Tube
         {
             float x = width / 2, y = height / 2, round = width * 0.07f, edge = Bezel * 0.7f;
             quarter.Turn(-90, 0, 0).Extrude(
-                0.036f, (x, 0), (x + edge, 0), (x + edge, y + edge), (0, y + edge), (0, y), (x - round, y - 0.006f), (x - round * 0.3f - 0.004f, y - round * 0.3f - 0.004f), (x - 0.006f, y - round));
+                0.036f, (x, 0), (x + edge, 0), (x + edge, y + edge), (0, y + edge), (0, y), (x - round, y - 0.006f),
+                    (x - round * 0.3f - 0.004f, y - round * 0.3f - 0.004f), (x - 0.006f, y - round));
         }
 
         var strip = m.With(Gunmetal).At(Control(0.5f)).At(0, 0, -0.025f).Box(Strip - 0.03f, height, 0.012f);

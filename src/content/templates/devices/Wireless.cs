@@ -24,7 +24,8 @@ public static class Wireless
         m.With(Steel).Tube(0.003f, new(0.17f, 0.27f, -0.06f), new(0.02f, 0.7f, -0.1f));
     });
 
-    private static readonly Model Knob = new("Knob", m => m.With(Plastic, 0xC4B894).Disc(0.024f, 0.02f).At(0, 0, 0.02f).Box(0.008f, 0.044f, 0.014f));
+    private static readonly Model Knob =
+        new("Knob", m => m.With(Plastic, 0xC4B894).Disc(0.024f, 0.02f).At(0, 0, 0.02f).Box(0.008f, 0.044f, 0.014f));
     private static readonly Model Needle = new("Needle", m => m.With(Plastic, 0xB01C10).Box(0.003f, 0.046f, 0.002f));
 
     public static Radio Place(SceneObject spot)
@@ -45,7 +46,8 @@ public static class Wireless
                 new() { channelAudio = Sounds.RadioMusic, loopable = true, tunerPosition = 0.01f },
                 new() { channelAudio = Sounds.RadioVoice, loopable = true, tunerPosition = -0.09f },
             ],
-            meshRenderer = set.Pilot("Lamp", new Vector3(0, 0.122f, Front), 0.006f, Fittings.PilotGlass(Color.White, emission: Fittings.Red)),
+            meshRenderer = set.Pilot("Lamp", new Vector3(0, 0.122f, Front), 0.006f,
+                Fittings.PilotGlass(Color.White, emission: Fittings.Red)),
             PowerLight = set.Glow(new Vector3(0, 0.14f, 0.24f), Fittings.Red, 0.12f, 0.9f),
             OnColor = Color.Hex(0xFFC060),
             OffColor = Color.Hex(0x801408),
@@ -57,7 +59,8 @@ public static class Wireless
         });
         set.Prompt(radio, nameof(radio.isOn), "Switch off", "Switch on");
 
-        var tuning = set.Button("Tuning knob", new Vector3(-0.165f, 0.08f, Front), new Vector3(0.09f), radio.ChangeChannel, Sounds.RadioTune);
+        var tuning = set.Button("Tuning knob", new Vector3(-0.165f, 0.08f, Front), new Vector3(0.09f), radio.ChangeChannel,
+            Sounds.RadioTune);
         Knob.AttachTo(tuning);
         tuning.Prompt("Tune");
         return radio;

@@ -7,7 +7,8 @@ internal sealed class Control
 {
     private const float StickPress = 0.5f;
 
-    private static readonly FrozenDictionary<string, Control> byPath = List().ToFrozenDictionary(c => c.Path, StringComparer.OrdinalIgnoreCase);
+    private static readonly FrozenDictionary<string, Control> byPath = List()
+        .ToFrozenDictionary(c => c.Path, StringComparer.OrdinalIgnoreCase);
 
     private readonly Func<DeviceHub, Vector2> read;
     private readonly Func<DeviceHub, ButtonBank?>? bank;
@@ -69,7 +70,8 @@ internal sealed class Control
             yield return new($"{layout}/{NameOf(button)}", hub => Pad(hub)?.Buttons, (int)button) { IsOnGamepad = true, PadKind = kind };
         }
 
-        (string Name, Vector2 Way)[] ways = [("up", Vector2.UnitY), ("down", -Vector2.UnitY), ("left", -Vector2.UnitX), ("right", Vector2.UnitX)];
+        (string Name, Vector2 Way)[] ways =
+            [("up", Vector2.UnitY), ("down", -Vector2.UnitY), ("left", -Vector2.UnitX), ("right", Vector2.UnitX)];
         foreach (var side in Enum.GetValues<PadSide>())
         {
             Vector2 Stick(DeviceHub hub) => Pad(hub)?.Stick(side) ?? Vector2.Zero;

@@ -37,7 +37,8 @@ public sealed class InputAction(string name, ActionType type, params IEnumerable
             return (T)(object)value.X;
         }
 
-        return typeof(T) == typeof(bool) ? (T)(object)IsPressed : throw new InvalidCastException($"'{name}' cannot be read as {typeof(T).Name}.");
+        return typeof(T) == typeof(bool)
+            ? (T)(object)IsPressed : throw new InvalidCastException($"'{name}' cannot be read as {typeof(T).Name}.");
     }
 
     /// <summary>Comes to rest, and takes nothing that is held at this moment for a new press.</summary>

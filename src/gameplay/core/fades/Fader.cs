@@ -24,7 +24,8 @@ public sealed class Fader : Component
 
     /// <summary>The driver of that object; one is made, on an object called <paramref name="name"/>, when it has none.</summary>
     public static Fader Instance(SceneObject fadingObj, string name = "[Fader]") =>
-        Search.All<Fader>().FirstOrDefault(fader => fader.FadingObj == fadingObj) ?? new SceneObject(name).Add(new Fader { FadingObj = fadingObj });
+        Search.All<Fader>().FirstOrDefault(fader => fader.FadingObj == fadingObj)
+            ?? new SceneObject(name).Add(new Fader { FadingObj = fadingObj });
 
     public void Fade(FadeSettings settings)
     {

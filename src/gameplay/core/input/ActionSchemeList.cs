@@ -6,7 +6,8 @@ public sealed class ActionSchemeList
 
     public ActionScheme this[int index] => list[index];
 
-    public ActionScheme this[string name] => Find(name) ?? throw new KeyNotFoundException($"Cannot find action scheme '{name}' in '{this}'");
+    public ActionScheme this[string name] =>
+        Find(name) ?? throw new KeyNotFoundException($"Cannot find action scheme '{name}' in '{this}'");
 
     public ActionScheme? Find(string name)
     {

@@ -14,7 +14,8 @@ public sealed partial class CrossPlatformSprites
     public Sprite? GetSprite(string bindingPath, Device device) => bindingPath.AsSpan(0, Math.Max(0, bindingPath.IndexOf('/'))) switch
     {
         "" when bindingPath != NULL_INPUT => throw new ArgumentException(
-            "The specified binding path is incorrect! The binding path should be in [<Device>/Input] format.\nBinding Path: " + bindingPath),
+            "The specified binding path is incorrect! The binding path should be in [<Device>/Input] format.\n"
+            + "Binding Path: " + bindingPath),
         DUALSHOCK_BINDING => GetDualshockSprite(bindingPath),
         XINPUT_BINDING => GetXInputSprite(bindingPath),
         KEYBOARD_BINDING => GetKeyboardSprite(bindingPath),

@@ -54,7 +54,8 @@ public static class ReflectionUtil
         return true;
     }
 
-    private static InvalidOperationException NotSetUp(Reflection reflection) => new($"The member '{reflection.ReflectName}' is not set up.");
+    private static InvalidOperationException NotSetUp(Reflection reflection) =>
+        new($"The member '{reflection.ReflectName}' is not set up.");
 
     public sealed class Reflection
     {

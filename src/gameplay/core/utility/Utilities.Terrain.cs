@@ -6,7 +6,8 @@ public static partial class Utilities
     public static float[] TerrainTextureMix(this Terrain terrain, Vector3 worldPos)
     {
         var local = worldPos - terrain.Owner.Position;
-        return terrain.WeightsAt((int)(local.X / terrain.Size.X * terrain.AlphaMapWidth), (int)(local.Z / terrain.Size.Z * terrain.AlphaMapHeight));
+        return terrain.WeightsAt((int)(local.X / terrain.Size.X * terrain.AlphaMapWidth),
+            (int)(local.Z / terrain.Size.Z * terrain.AlphaMapHeight));
     }
 
     /// <summary>The texture of the first of the heaviest layers under a point.</summary>

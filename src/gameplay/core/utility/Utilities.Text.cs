@@ -10,14 +10,16 @@ public static partial class Utilities
     public static bool ContainsChar(this string str, char ch) => char.IsLetter(ch) && str.Contains(ch);
 
     /// <summary>The text of the first delimited group, or the whole text when there is none.</summary>
-    public static string RegexBetween(this string str, char start, char end) => str.RegexBetweens(start, end) is [var first, ..] ? first : str;
+    public static string RegexBetween(this string str, char start, char end) =>
+        str.RegexBetweens(start, end) is [var first, ..] ? first : str;
 
     public static string[] RegexBetweens(this string str, char start, char end) =>
         [.. Regex.Matches(str, Delimited(start, "(.*?)", end)).Select(match => match.Groups[1].Value)];
 
     public static bool RegexMatch(this string str, char start, char end, string tag) => Regex.IsMatch(str, Delimited(start, tag, end));
 
-    public static string RegexReplace(this string str, char start, char end, string replace) => ReplaceGroups(str, start, end, _ => replace);
+    public static string RegexReplace(this string str, char start, char end, string replace) =>
+        ReplaceGroups(str, start, end, _ => replace);
 
     public static string RegexReplaceTag(this string str, char start, char end, string tag, string replace) =>
         Regex.Replace(str, Delimited(start, tag, end), _ => replace);

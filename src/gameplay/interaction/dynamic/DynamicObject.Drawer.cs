@@ -35,7 +35,8 @@ public sealed partial class DynamicObject
 
     public void OnCollisionEnter(Contact contact)
     {
-        if (dynamicType == Type_Dynamic.Drawer && contact.Collider.Body?.Owner is { } rider && !Owner.IsWithin(rider) && rider.Parent != Owner)
+        if (dynamicType == Type_Dynamic.Drawer && contact.Collider.Body?.Owner is { } rider && !Owner.IsWithin(rider)
+            && rider.Parent != Owner)
         {
             // A body that comes straight from another drawer belongs where that one took it from.
             var from = rider.Parent?.Get<DynamicObject>();

@@ -25,7 +25,8 @@ public sealed partial class DynamicObject
 
     public void ParseUseType(int type) => useType = (Type_Use)type;
 
-    public bool CheckHasKey() => keyType == Type_Key.Script ? hasKey : Inventory.HasReference && Inventory.Instance.CheckItemInventory(keyID);
+    public bool CheckHasKey() =>
+        keyType == Type_Key.Script ? hasKey : Inventory.HasReference && Inventory.Instance.CheckItemInventory(keyID);
 
     public void TryUnlock()
     {

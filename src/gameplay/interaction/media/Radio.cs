@@ -98,7 +98,8 @@ public sealed class Radio : Component, ISaveable
     {
         while (!Scalar.Approximately(needle.LocalPosition.X, target))
         {
-            needle.LocalPosition = needle.LocalPosition with { X = Scalar.MoveTowards(needle.LocalPosition.X, target, speed * Clock.SmoothDelta) };
+            needle.LocalPosition =
+                needle.LocalPosition with { X = Scalar.MoveTowards(needle.LocalPosition.X, target, speed * Clock.SmoothDelta) };
             yield return Wait.NextFrame;
         }
     }

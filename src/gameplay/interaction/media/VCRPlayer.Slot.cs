@@ -36,7 +36,8 @@ public sealed partial class VCRPlayer
         else if (canInsert && Inventory.HasReference)
         {
             string[] tags = [.. VideoTapes.Select(known => known.ItemTag)];
-            Inventory.Instance.OnInventorySelect([InvVideoTapeID], tags, this, "Select VideoTape to Insert", "You don't have any Video Tapes!");
+            Inventory.Instance.OnInventorySelect([InvVideoTapeID], tags, this, "Select VideoTape to Insert",
+                "You don't have any Video Tapes!");
         }
     }
 
