@@ -59,6 +59,7 @@ internal sealed class MobileShots : IShots
         game.WalkTo("Hall/Flashlight", 0.7f);
         game.Press(Key.E);
         game.Press(Key.F);
+        game["Chest"].Require<ItemScript>().Enabled = false;
         game["Lock"].Active = true;
         game.Frames(20);
         photo.Take("lock");

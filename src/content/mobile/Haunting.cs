@@ -4,13 +4,8 @@ namespace Sablemoor.Content;
 public static class Haunting
 {
     /// <summary>A trigger box standing on the floor of a room.</summary>
-    public static SceneObject Zone(this Room room, string name, float x, float z, float width, float depth)
-    {
-        var zone = room.Spot(name, x, 1, z);
-        zone.Layer = Layers.Volume;
-        zone.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(width, 2, depth) });
-        return zone;
-    }
+    public static SceneObject Zone(this Room room, string name, float x, float z, float width, float depth) =>
+        Volumes.Box(name, room.Root, new Vector3(x, 1, z), new Vector3(width, 2, depth));
 
     public static void OnEntry(this SceneObject zone, Action action, bool once = true) =>
         zone.Add(new TriggerEvent { Mode = once ? TriggerEvent.Modes.Once : TriggerEvent.Modes.Infinite, OnTriggerEvent = [action] });
@@ -36,7 +31,7 @@ public static class Haunting
             var bounds = thing.Require<MeshView>().Mesh!.Bounds;
             thing.Layer = Layers.Debris;
             thing.Add(new BoxCollider { Center = bounds.Center, Size = bounds.Size });
-            thing.Add(new Body { IsKinematic = true, Mass = 1.5f, AngularDrag = 3 });
+            thing.Add(new Body { IsKinematic = true, Mass = 1, AngularDrag = 3 });
         }
         zone.Add(new EntranceScript { type = how, objectsToAct = [.. things], Audio_SoundEffect = noise, hasPlayerShock = true });
     }

@@ -89,7 +89,7 @@ public sealed class MobileRig
             SpotAngle = 55,
             CastsShadows = true,
             Cookie = Lighting.FlashlightCookie,
-            CullingMask = LayerMask.All.Without(Layers.Arms),
+            CullingMask = LayerMask.All.Without(Layers.Arms, Layers.PlayerBody),
             Enabled = false,
         });
         return flashlight.Add(new FlashLightScript

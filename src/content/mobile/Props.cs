@@ -74,12 +74,11 @@ public static partial class Props
     private static SceneObject AsSmallItem(this SceneObject spot, ItemType type, Model model, Color? glow = null) =>
         spot.AsProp(type, model, Vector3.Zero, 0.8f, glow ?? BrightGlow);
 
-    // The trigger is added first, since a container switches its item by the first collider.
     private static SceneObject AsProp(this SceneObject spot, ItemType type, Model model, Vector3 middle, float reach, Color glow, bool solid = false)
     {
         spot.Layer = Layers.Interact;
-        spot.Add(new SphereCollider { IsTrigger = true, Center = middle, Radius = reach });
         model.AttachTo(spot, solid);
+        spot.Add(new SphereCollider { IsTrigger = true, Center = middle, Radius = reach });
         spot.Add(new ItemScript { itemType = type });
         spot.Blink(glow);
         return spot;

@@ -56,8 +56,8 @@ public sealed class RigScreen
         }
         else
         {
-            gauge.At(Anchor.BottomRight, -Theme.Margin, Theme.Margin + 20, 260, 6);
-            gauge.AddText("Blue beam: hold right button", Theme.Note with { Shadow = true }, Anchor.Right).At(Anchor.BottomRight, 0, 20, 500, 32);
+            gauge.At(Anchor.Bottom, 0, Theme.Margin, 320, 4);
+            gauge.AddText("Blue beam: hold right button", Theme.Note with { Shadow = true }, Anchor.Centre).At(Anchor.Bottom, 0, 14, 500, 32);
         }
         Canvas.Button_Flashlight = Game.AddTouchButton("Flashlight button", TouchIcons.Flashlight, new(-120, 700), 110, Canvas.FlashLight_Click)
             .Hidden().Owner;

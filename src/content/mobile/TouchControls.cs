@@ -36,6 +36,10 @@ public sealed class TouchControls : Component
 
     protected override void OnCreated() => hero.characterController.Ignore(hub.m_PlayerObj.Require<CharacterBody>());
 
+    protected override void OnEnabled() => Devices.MouseIsFinger = true;
+
+    protected override void OnDisabled() => Devices.MouseIsFinger = false;
+
     protected override void OnFrame()
     {
         bool free = ScriptManager.Instance.ScriptGlobalState;

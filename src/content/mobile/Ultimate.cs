@@ -52,7 +52,12 @@ public sealed class Ultimate : Component
         Effects.DemonFire.Instantiate(front, fire =>
         {
             foreach (var part in fire.GetAllInChildren<Particles>(includeInactive: true))
-                (part.PlayOnEnable, part.Loops, part.Rate, part.Box, part.Size) = (true, true, part.Rate * 7, new Vector3(1.3f, 0.5f, 1.1f), (part.Size.Min * 1.8f, part.Size.Max * 1.8f));
+            {
+                part.PlayOnEnable = part.Loops = true;
+                part.Rate *= 3;
+                part.Box = new Vector3(1.3f, 0.5f, 1.3f);
+                part.Size = (part.Size.Min * 1.5f, part.Size.Max * 1.5f);
+            }
         });
         return wave;
     }

@@ -7,7 +7,9 @@ public sealed partial class Chapel
 
     private void FurnishPorch()
     {
-        porch.DoorTo(nave, 0, Gap.Archway with { Style = GapStyle.Plain, Width = 2.4f, Height = 3 });
+        var way = porch.DoorTo(nave, 0, Gap.Archway with { Style = GapStyle.Plain, Width = 2.2f, Height = 2.4f });
+        porch.Hang(ChapelModels.Surround(way.Gap), Side.North, 0, 0);
+        nave.Hang(ChapelModels.Surround(way.Gap), Side.South, 0, 0);
         porch.DoorTo(vestry, -0.6f, Gap.Door with { Width = 1.3f });
         porch.DoorTo(belfry, -0.6f, Gap.Door with { Width = 1.3f });
         porch.Beams(Side.North, 4, Materials.DarkWood);
@@ -43,17 +45,13 @@ public sealed partial class Chapel
         foreach (float z in (float[])[-1.7f * Bay, -0.7f * Bay, 0.3f * Bay + 0.1f, 1.4f * Bay])
             nave.Put(ChapelModels.Arch, 0, z, y: 0.001f, solid: true);
 
-        for (int row = 0; row < 7; row++)
-        {
-            float z = -6.2f + row * 1.55f + (row > 1 ? 0.9f : 0);
-            if (row != 4)
-                nave.Put(Furniture.Pew, -2.05f, z, row == 1 ? 9 : 0);
-            if (row is not (2 or 5))
-                nave.Put(Furniture.Pew, 2.05f, z, row == 3 ? -7 : 0);
-        }
-        nave.Topple(Furniture.Pew, 2, -2, 12);
+        // The rows in front of the gates are missing, which leaves room to fight.
+        foreach (var (z, yaw) in new[] { (-7.2f, 0), (-3.6f, 8), (-2.1f, 0), (-0.6f, 0), (5.2f, -5) })
+            nave.Put(Furniture.Pew, -2.05f, z, yaw);
+        foreach (var (z, yaw) in new[] { (-7.2f, -6), (-3.6f, 0), (0.9f, 0), (5.2f, 0) })
+            nave.Put(Furniture.Pew, 2.05f, z, yaw);
+        nave.Topple(Furniture.Pew, 2.1f, -1, 12);
         nave.Put(Furniture.Rug(1.3f, 16), 0, -0.5f);
-        nave.Put(Furniture.Chandelier, 0, -1, y: 7.6f);
         nave.Stain(Decals.BloodSmear, 0.2f, 2, 0.9f, 4, y: 0.02f);
         nave.Put(Clutter.Rubble, -2.1f, 1, solid: false);
         Effects.Motes.Instantiate(nave.At(0, 2.5f, 0), Quaternion.Identity);
@@ -72,9 +70,9 @@ public sealed partial class Chapel
         foreach (float x in (float[])[-1.6f, 1.6f])
         {
             nave.Put(Furniture.CandleStand, x, 9.3f);
-            nave.Lamp(Fixture.Candles with { Intensity = 0.8f, Range = 8 }, x, 9.3f, 1.3f);
+            nave.Lamp(Fixture.Candles with { Intensity = 0.4f, Range = 6 }, x, 9.3f, 1.3f);
         }
-        nave.Glow(0, 4.6f, 8.6f, 0xE05848, 0.7f, 10);
+        nave.Glow(0, 4.6f, 8.6f, 0xC05868, 0.35f, 9);
         Pickups.FirstAid(nave.Root, new Vector3(0.6f, 1, 9.15f), 170);
         Pickups.Place(Items.PistolAmmo, nave.Root, new Vector3(-0.6f, 1, 9.15f), 30, 16);
     }

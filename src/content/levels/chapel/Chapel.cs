@@ -39,6 +39,7 @@ public sealed partial class Chapel
         manager.stageFourObjects = AddAisle("Stage4", "Ossuary", Side.West, 3.3f, minutes: 30, FurnishOssuary, Breed.Orderly);
         manager.stageFiveObjects = AddAisle("Stage5", "Founder's tomb", Side.East, 3.3f, minutes: 40, FurnishTomb, Breed.Porter);
         Haunting.Weather(new Vector3(16, 14, 14));
+        church.Surround((-14, 6), (-15, 18), (14, 9), (15, 20), (-12, -2));
         church.Finish();
     }
 
@@ -56,6 +57,7 @@ public sealed partial class Chapel
 
         vestry.Scores(isRoomOne: true);
         belfry.Scores();
+        Scares.Rat(vestry.Root, new Vector3(1.4f, 1, -0.6f), new Vector3(0.6f, 2, 3), new Vector3(-1, 0, -1.2f));
         manager.roomOneZombieOne = Latecomer("First latecomer", -2.2f);
         manager.roomOneZombieTwo = Latecomer("Second latecomer", 2.2f);
         Demon.Spawner(period: 50, most: 2, nave.Spot("Lair", -3.5f, 0, 9.6f), nave.Spot("Lair", 3.5f, 0, 9.6f), nave.Spot("Lair", 0, 0, -4));
@@ -83,7 +85,8 @@ public sealed partial class Chapel
         gate.Add<NavBlocker>();
         var rise = gate.Add(new ClipPlayer(GateRises));
         var grind = gate.Add(new SoundSource { Clip = Sounds.MetalDoorOpen });
-        nave.Hang(Print.Sign($"{name.ToUpperInvariant()}\nOPENS AFTER {minutes} MINUTES", 0.075f), side, along, 2.95f);
+        nave.Hang(ChapelModels.Surround(way.Gap), side, along, 0);
+        nave.Hang(Print.Sign($"{name.ToUpperInvariant()}\nOPENS AFTER {minutes} MINUTES", 0.06f), side, along, 2.85f);
         nave.Zone(name + " gate", side.Outward.X * 3.9f, along, 1.2f, 2.4f).Tag = tag;
 
         var group = aisle.Spot(tag, 0, 0, 0);

@@ -26,8 +26,8 @@ public static class ChapelModels
             pier.At(0, Spring - 0.12f, 0).Block(0.62f, 0.2f, 0.74f, 0.05f);
             foreach (var (x, z, radius) in new[] { (-0.06f, 0f, 0.17f), (0.12f, 0.22f, 0.1f), (0.12f, -0.22f, 0.1f) })
             {
-                pier.Sides(8).At(x, 0.45f, z).Lathe((radius * 1.3f, 0), (radius, 0.14f), (radius, 3.05f), (radius * 1.45f, 3.35f));
-                side.Sides(6).Tube(radius * 0.9f, [.. Enumerable.Range(0, 10).Select(step => Rib(step / 9f, x, z))]);
+                pier.Sides(6).At(x, 0.45f, z).Lathe((radius * 1.3f, 0), (radius, 0.14f), (radius, 3.05f), (radius * 1.45f, 3.35f));
+                side.Sides(4).Tube(radius, [.. Enumerable.Range(0, 8).Select(step => Rib(step / 7f, x, z))]);
             }
         }
 
@@ -40,7 +40,7 @@ public static class ChapelModels
 
     public static readonly Model Gate = new("Gate", m =>
     {
-        foreach (var bar in m.With(Iron).Sides(6).Row(13, 0.155f))
+        foreach (var bar in m.With(Iron).Sides(4).Row(13, 0.155f))
             bar.Lathe((0, 0), (0.028f, 0.12f), (0.014f, 0.16f), (0.014f, 2.6f));
         foreach (float y in (float[])[0.35f, 1.3f, 2.3f])
             m.With(Rust).At(0, y, 0).Box(2, 0.06f, 0.12f);
@@ -65,6 +65,17 @@ public static class ChapelModels
         m.With(Copper).Lathe((0.62f, 0), (0.6f, 0.07f), (0.46f, 0.25f), (0.36f, 0.6f), (0.33f, 0.9f), (0.22f, 1.02f), (0, 1.05f));
         m.With(Iron).Lathe((0, 0.9f), (0.28f, 0.85f), (0.4f, 0.25f), (0.62f, 0)).At(0, 1.1f, 0).Turn(90, 0, 0).Ring(0.1f, 0.035f);
         m.With(Iron).Rod(new(0, 0.9f, 0), new(0, 0.1f, -0.35f), 0.03f).At(0, 0.12f, -0.35f).Sphere(0.09f);
+    });
+
+    /// <summary>Columns and a pointed hood round an opening. It hangs by the middle of the threshold.</summary>
+    public static Model Surround(Gap gap) => Model.Cached($"Surround {gap.Width} by {gap.Height}", m =>
+    {
+        float half = gap.Width / 2 + 0.1f;
+        foreach (var side in m.With(Marble, 0x8C887C).At(0, 0, 0.03f).Sides(6).BothSides())
+        {
+            side.At(half, 0, 0).Block(0.24f, 0.3f, 0.22f).Cylinder(0.09f, gap.Height).At(0, gap.Height - 0.08f, 0).Block(0.26f, 0.14f, 0.24f);
+            side.At(0, gap.Height, 0).Tube(0.08f, new(half, 0, 0), new(half * 0.88f, 0.38f, 0), new(half * 0.55f, 0.72f, 0), new(0, 1, 0));
+        }
     });
 
     private static void DrawRose(SKCanvas canvas)

@@ -14,7 +14,7 @@ public sealed partial class Lodge
         hall.Beams(Side.West, 6, Materials.OldWood, 0.2f);
 
         hall.Put(Furniture.SideTable, Side.West, -0.8f);
-        hall.Lamp(Fixture.OilLamp, -1.75f, -0.62f, Table);
+        hall.Lamp(Fixture.OilLamp with { Intensity = 0.35f, Range = 4.5f }, -1.75f, -0.62f, Table);
         hall.Spot("Keeper's note", -1.62f, Table, -0.92f, 100).AsNote(
             "Whoever you are: I locked the front door behind you, and I am sorry.\n\n" +
             "They come up from the cellar. Shot does nothing. Only the blue glass in my torch burns them, so hold it on them " +
@@ -32,8 +32,8 @@ public sealed partial class Lodge
         hall.Put(Clutter.Suitcase, 1.6f, -1.6f, 75);
         hall.Stain(Decals.BloodSmear, 0.9f, 2.4f, 0.8f, 2, 60);
         hall.Stain(Decals.Handprint, Side.East, 1.15f, 1.3f, 0.28f, 0.28f);
-        hall.Lamp(Fixture.Pendant, 0, 2.6f).Flickers();
-        hall.Glow(0, 1.8f, -3);
+        hall.Lamp(Fixture.Pendant with { Intensity = 0.3f, Range = 5.5f }, 0, 2.6f).Flickers();
+        hall.Glow(0, 1.8f, -3, intensity: 0.2f);
 
         hall.Zone("Apparition", 0, 0.6f, 4, 0.4f).Apparition(hall.Spot("Wraith", -2.3f, 0, 3.7f, 90), metres: 4.8f);
     }
@@ -77,16 +77,16 @@ public sealed partial class Lodge
         kitchen.Put(Furniture.Range, Side.East, -0.9f);
         kitchen.Put(Furniture.Dresser, Side.North, -1.2f);
         kitchen.Put(Furniture.KitchenTable, -0.2f, -0.5f, 90);
-        kitchen.Put(Clutter.Jug, -0.3f, -1, y: Furniture.Worktop);
-        kitchen.Put(Clutter.Bones, -0.1f, -0.3f, 40, Furniture.Worktop);
+        kitchen.Put(Clutter.Jug, -0.3f, -1, y: Table);
+        kitchen.Put(Clutter.Bones, -0.1f, -0.3f, 40, Table);
         kitchen.Put(Furniture.Sacks, -2.3f, -2.4f, 20);
         kitchen.Put(Furniture.Stool, -1.3f, -1.2f);
         kitchen.Put(Clutter.Broom, Side.West, -1.2f, solid: false);
         kitchen.Stain(Decals.BloodPool, 0.5f, 0.2f, 1.3f, 1.1f);
-        kitchen.Stain(Print.Scrawl("DO NOT GO DOWN"), Side.North, 0.3f, 1.9f, 1.5f, 0.75f, askew: 4);
-        kitchen.Lamp(Fixture.Pendant, -0.2f, -0.4f).Falters();
+        kitchen.Stain(Print.Scrawl("DO NOT GO DOWN"), Side.North, 0.45f, 1.4f, 1.3f, 0.65f, askew: 4);
+        kitchen.Lamp(Fixture.Pendant with { Intensity = 0.4f, Range = 5.5f }, -0.2f, -0.4f).Falters();
         kitchen.Spot("Kitchen cabinet", Side.East, 1.3f, 0, inset: 0.27f).AsCabinet(shelf => shelf.AddChild("Desk key").AsKey(DeskKey));
-        kitchen.Spot("Medkit", -0.2f, Furniture.Worktop, 0.15f, 20).AsMedKit();
+        kitchen.Spot("Medkit", -0.2f, Table, 0.3f, 20).AsMedKit();
 
         kitchen.Put(Furniture.PanRack, 1.2f, -0.6f, 90, y: 3);
         kitchen.Zone("Falling pans", -1.4f, 0.5f, 0.4f, 5).Upsets(
@@ -109,7 +109,7 @@ public sealed partial class Lodge
         gunRoom.Put(Furniture.Rug(2, 1.4f), 0.2f, 0.3f, 8);
         foreach (float along in (float[])[-0.6f, 0.6f, 1.8f])
             gunRoom.Hang(Furniture.Antlers, Side.North, along, along == 0.6f ? 2.15f : 1.9f);
-        gunRoom.Stain(Print.Scrawl("THE LOFT"), Side.East, -0.8f, 1.8f, 1.3f, 0.65f, askew: -6);
+        gunRoom.Stain(Print.Scrawl("THE LOFT", Chalk), Side.East, -0.8f, 1.45f, 1.3f, 0.65f, askew: -6);
         gunRoom.Glow(-1.8f, 1.7f, 0.4f);
     }
 }

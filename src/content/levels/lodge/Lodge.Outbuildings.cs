@@ -17,8 +17,9 @@ public sealed partial class Lodge
         passage.Hang(Clutter.Crucifix, Side.North, 0.95f, 1.8f, askew: 172).Rattles();
         passage.Stain(Decals.BloodSmear, 0, 2, 0.8f, 3.4f);
         passage.Stain(Decals.Handprint, Side.North, -0.9f, 1.2f, 0.3f, 0.3f);
-        passage.Lamp(Fixture.BareBulb, 0, -2).Flickers();
-        passage.Lamp(Fixture.BareBulb, 0, 2.2f).Falters();
+        var bulb = Fixture.BareBulb with { Intensity = 0.22f, Range = 4 };
+        passage.Lamp(bulb, 0, -2).Flickers();
+        passage.Lamp(bulb, 0, 2.2f).Falters();
 
         passage.Put(Furniture.Shelves, Side.East, 0.6f);
         passage.Zone("Bursting shelves", 0, -2.2f, 2.6f, 0.4f).Upsets(
@@ -39,7 +40,7 @@ public sealed partial class Lodge
         cellar.Put(Clutter.Bones, 0.2f, 1.3f, 30);
         cellar.Stain(Decals.Soot, 0, 1.3f, 3, 3);
         cellar.Stain(Decals.BloodPool, 0.1f, 1.4f, 1.6f, 1.6f);
-        cellar.Stain(Print.Scrawl("I LET THEM IN"), Side.North, -0.4f, 1.8f, 2.8f, 1.4f);
+        cellar.Stain(Print.Scrawl("I LET THEM IN", Chalk), Side.North, -0.4f, 1.8f, 2.8f, 1.4f);
         foreach (var (x, z) in new[] { (-1f, 0.8f), (1.1f, 1.9f) })
             cellar.Lamp(Fixture.Candles with { Colour = 0xFF6030 }, x, z, 0).Falters();
         Haunting.Loop(cellar.Spot("Whispers", 0, 1, 2), Sounds.DroneDread, 1, spatialBlend: 1);

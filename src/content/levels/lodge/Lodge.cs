@@ -10,6 +10,7 @@ public sealed partial class Lodge
     private const int GunRoomKey = 2;
     private const int PassageKey = 3;
     private const int FrontDoorKey = 4;
+    private const uint Chalk = 0xC8C0B0;
 
     private readonly Building house = new("Lodge");
     private readonly MobileRig rig = MobileRig.Alone(new Vector3(0, 0, -2.6f));
@@ -39,6 +40,7 @@ public sealed partial class Lodge
         lodge.FurnishBarn();
         lodge.AddWayOut();
         lodge.Haunt();
+        lodge.house.Surround((-7, -8), (6, -7), (-15, 7), (-3, -15), (4, -17), (2, 20), (-7, 16));
         lodge.house.Finish();
     }
 

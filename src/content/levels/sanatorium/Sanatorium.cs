@@ -75,6 +75,7 @@ public sealed partial class Sanatorium
         stage =>
         {
             var sanatorium = new Sanatorium();
+            sanatorium.AddScoring(stage);
             sanatorium.Wire(stage);
             sanatorium.AddOpening(stage);
             sanatorium.house.Finish();

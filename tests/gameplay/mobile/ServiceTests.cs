@@ -1,0 +1,88 @@
+using Sablemoor.Content;
+using Sablemoor.Online;
+
+namespace Sablemoor.Tests;
+
+/// <summary>The advertisement wrappers and the account's general operations.</summary>
+public sealed class ServiceTests
+{
+    [Fact]
+    public void The_rewarded_button_works_after_a_level_change_and_after_a_failed_show()
+    {
+        using var game = Play.In(BuildOffer, options: new GameOptions());
+        SceneDirector.Load("Test");
+        game.Frames(3);
+        var (button, rewarded) = (game.Find<Button>(), game.Find<RewardedAdsButton>());
+        rewarded.LoadAd();
+
+        game.Click("Watch");
+        Assert.Single(Search.All<AdCard>());
+        game.Press(Key.Space);
+        Assert.False(button.Interactable || game.Shows("Advertisement"));
+        Assert.DoesNotContain(game.Logged(LogLevel.Info), line => line.Contains("watched") || line.Contains("Error"));
+
+        rewarded.ShowAd();
+        Assert.Contains(game.Logged(LogLevel.Info), line => line.StartsWith("Error showing Ad Unit Rewarded_Android: NotLoaded"));
+        game.Click("Watch");
+        game.Seconds(5.1f);
+        Assert.Contains(game.Logged(LogLevel.Info), line => line.Contains("watched"));
+    }
+
+    [Fact]
+    public void The_game_stands_still_behind_an_interstitial_which_a_held_key_does_not_close()
+    {
+        using var game = Play.In(BuildOffer, options: new GameOptions());
+        for (int shows = 0; shows < 2; shows++)
+        {
+            float now = 0;
+            game.Holding(Verb.Run, () =>
+            {
+                game.Find<InterstitialAdExample>().ShowAd();
+                now = Clock.Now;
+            });
+            game.Seconds(2.8f);
+            Assert.Equal((true, now, 0), (game.Shows("Advertisement"), Clock.Now, SoundListener.Volume));
+            game.Seconds(0.3f);
+            Assert.Equal((false, 1), (game.Shows("Advertisement"), SoundListener.Volume));
+        }
+    }
+
+    [Fact]
+    public void Without_advertisements_a_show_fails_and_nothing_waits()
+    {
+        using var game = Play.In(BuildOffer);
+        game.Find<InterstitialAdExample>().ShowAd();
+        Assert.Null(Runtime.Current.Interlude);
+        Assert.Contains(game.Logged(LogLevel.Info), line => line.Contains("Interstitial_Android: NotSupported"));
+    }
+
+    [Fact]
+    public void Sign_in_needs_a_name_and_stored_values_come_back_through_events()
+    {
+        using var game = Play.In(() => LeaderboardScreen.NewAccount());
+        var (account, heard) = (UserAccountManager.Instance, new List<object>());
+        UserAccountManager.OnSignInSuccess.AddListener(() => heard.Add("signed in"));
+        UserAccountManager.OnUserDataRetrieved.AddListener(pair => heard.Add(pair));
+        UserAccountManager.OnStatisticRetrieved.AddListener(found => heard.Add(found.Record));
+        Action[] steps =
+        [
+            account.SignInWithDevice, () => Preferences.Set("Nickname", "Ada"), account.SignInWithDevice,
+            () => account.GetUserData("pet"), () => account.SetUserData("pet", "rat"), () => account.GetUserData("pet"),
+            () => account.GetStatistic("Deaths"), () => account.SetStatistic("Deaths", 3), () => account.GetStatistic("Deaths"),
+        ];
+        foreach (var step in steps)
+        {
+            step();
+            game.Frames(6);
+        }
+        Assert.Equal(["signed in", ("pet", (string?)null), ("pet", "rat"), new Statistic("Deaths", 3)], heard);
+    }
+
+    private static void BuildOffer()
+    {
+        var canvas = Ui.NewCanvas("Canvas");
+        var initializer = canvas.With(new AdsInitializer { _androidGameId = "test" });
+        initializer.InterstitialAd = canvas.With(new InterstitialAdExample());
+        initializer.rewardedAdsButton = canvas.With(new RewardedAdsButton { _showAdButton = canvas.AddButton("Watch") });
+    }
+}
