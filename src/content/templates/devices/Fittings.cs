@@ -13,7 +13,7 @@ public static class Fittings
 
     /// <summary>Has the crosshair show which way the part is dragged.</summary>
     public static void ShowDrag(this SceneObject part, bool sideways) =>
-        part.Add(new CrosshairReticle { interactSprite = sideways ? Sideways : UpAndDown, size = 44 });
+        part.Add(new CrosshairReticle { interactSprite = sideways ? Sideways : UpAndDown, size = 56 });
 
     /// <summary>A child that the crosshair answers to.</summary>
     public static SceneObject Part(this SceneObject parent, string name, Vector3 position = default, Vector3 euler = default) =>
@@ -116,7 +116,8 @@ public static class Fittings
     private static Sprite Arrows(string name, float turn) => new(Drawing.Texture(name, 96, 96, canvas =>
     {
         canvas.RotateDegrees(turn, 48, 48);
-        canvas.Circle(48, 48, 10, Drawing.Rgb(0xE4DCCB), line: 4);
-        canvas.Path("M22 35 L9 48 L22 61 M74 35 L87 48 L74 61", Drawing.Rgb(0xE4DCCB), line: 4);
+        const string Shape = "M22 35 L9 48 L22 61 M74 35 L87 48 L74 61 M48 48 h0.1";
+        canvas.Path(Shape, Drawing.Rgb(0x141210), line: 14);
+        canvas.Path(Shape, Drawing.Rgb(0xFFF8E8), line: 8);
     }));
 }
