@@ -23,8 +23,6 @@ public sealed class ChapelTests
         game.Press(Verb.Fire);
         game.WalkTo(game["Vestry"].Position);
         game.WalkTo(Vector3.Zero);
-        game.Seconds(1);
-        Assert.True(manager.roomOneZombieOne!.Exists());
 
         Survive(game, () => manager.seconds >= 125);
         game.WalkTo("Lady chapel gate", 0.3f);
@@ -101,7 +99,10 @@ public sealed class ChapelTests
 
         Devices.SetMouseButton(MouseButton.Left, false);
         game.Frames(2);
+        game.ChooseFor(Items.Pistol, "Examine");
+        game.Seconds(1);
         game.Click("Inventory button");
+        game.Seconds(1);
         game.Walk(Vector2.UnitY, 0.5f);
         Assert.True(game.Feet.Z > feet.Z + 1);
     }

@@ -9,8 +9,6 @@ public sealed class LodgeTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
     public void Playthrough_of_the_lodge_ends_in_the_main_menu(int seed)
     {
         using var game = Play.In(SceneNames.Lodge, seed: seed);

@@ -75,7 +75,16 @@ public sealed class TouchControls : Component
         // These two lie over the inventory, so that it can be closed again.
         var corner = hud.AddBox("Corner buttons").At(Anchor.TopRight, 0, 0, 0, 0);
         corner.AddTouchButton("Pause button", TouchIcons.Pause, new(-90, -90), 100, hub.TogglePause);
-        corner.AddTouchButton("Inventory button", TouchIcons.Bag, new(-90, -200), 100, hub.OnInventoryButtonClick);
+        corner.AddTouchButton("Inventory button", TouchIcons.Bag, new(-90, -200), 100, ToggleInventory);
+    }
+
+    // No other on-screen control could put back an item that is being examined from the inventory.
+    private void ToggleInventory()
+    {
+        if (hub.isExamining)
+            look.Require<ExamineManager>().CancelExamine();
+        else
+            hub.OnInventoryButtonClick();
     }
 
     private void Fire()

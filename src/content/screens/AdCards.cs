@@ -16,7 +16,8 @@ public static class AdCards
         var card = Ui.NewCanvas("Card", root, order: 1000);
         card.AddPicture("Picture", Color.White, level.Picture).Solid().Crop = true;
         card.AddPicture("Shade", Theme.Ink, Icons.FadeUp).Across(Anchor.Bottom, 0, 520);
-        card.AddText("Advertisement", Theme.Caption).At(Anchor.TopLeft, 120, -80, 600, 30);
+        card.AddText("Advertisement", Theme.Caption).At(Anchor.TopLeft, 120, -80, 600, 30)
+            .With(new LocalizationDisplay { english = "ADVERTISEMENT", turkish = "REKLAM" });
         card.AddText("Also in Sablemoor", Theme.Caption).At(Anchor.BottomLeft, 124, 300, 600, 30);
         card.AddText(level.Title, Theme.Title).At(Anchor.BottomLeft, 120, 190, 1600, 110);
         card.AddText(level.Line, Theme.Body).At(Anchor.BottomLeft, 124, 130, 1100, 50);

@@ -87,6 +87,7 @@ public sealed partial class Room
             var curtain = pole.AddChild(side < 0 ? "Left curtain" : "Right curtain", new Vector3(side * (reach - 0.36f), 0, 0));
             curtain.Add(new MeshView { Materials = [cloth] });
             curtain.Add(new Cloth { Size = new Vector2(0.62f, top + 0.55f) });
+            curtain.Add<PreventFromStopMoving>();
         }
     }
 

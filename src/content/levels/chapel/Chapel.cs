@@ -57,7 +57,7 @@ public sealed partial class Chapel
 
         vestry.Scores(isRoomOne: true);
         belfry.Scores();
-        Scares.Rat(vestry.Root, new Vector3(1.4f, 1, -0.6f), new Vector3(0.6f, 2, 3), new Vector3(-1, 0, -1.2f));
+        Scares.Wraith(vestry.Root, new Vector3(1.4f, 1, -0.6f), new Vector3(0.6f, 2, 3.6f), new Vector3(-2, 0, 0));
         manager.roomOneZombieOne = Latecomer("First latecomer", -2.2f);
         manager.roomOneZombieTwo = Latecomer("Second latecomer", 2.2f);
         Demon.Spawner(period: 50, most: 2, nave.Spot("Lair", -3.5f, 0, 9.6f), nave.Spot("Lair", 3.5f, 0, 9.6f), nave.Spot("Lair", 0, 0, -4));

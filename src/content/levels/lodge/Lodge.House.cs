@@ -32,7 +32,7 @@ public sealed partial class Lodge
         hall.Put(Clutter.Suitcase, 1.6f, -1.6f, 75);
         hall.Stain(Decals.BloodSmear, 0.9f, 2.4f, 0.8f, 2, 60);
         hall.Stain(Decals.Handprint, Side.East, 1.15f, 1.3f, 0.28f, 0.28f);
-        hall.Lamp(Fixture.Pendant with { Intensity = 0.3f, Range = 5.5f }, 0, 2.6f).Flickers();
+        hall.Lamp(Fixture.Pendant with { Intensity = 0.5f, Range = 6.5f }, 0, 2.6f).Flickers();
         hall.Glow(0, 1.8f, -3, intensity: 0.2f);
 
         hall.Zone("Apparition", 0, 0.6f, 4, 0.4f).Apparition(hall.Spot("Wraith", -2.3f, 0, 3.7f, 90), metres: 4.8f);
@@ -84,7 +84,7 @@ public sealed partial class Lodge
         kitchen.Put(Clutter.Broom, Side.West, -1.2f, solid: false);
         kitchen.Stain(Decals.BloodPool, 0.5f, 0.2f, 1.3f, 1.1f);
         kitchen.Stain(Print.Scrawl("DO NOT GO DOWN"), Side.North, 0.45f, 1.4f, 1.3f, 0.65f, askew: 4);
-        kitchen.Lamp(Fixture.Pendant with { Intensity = 0.4f, Range = 5.5f }, -0.2f, -0.4f).Falters();
+        kitchen.Lamp(Fixture.Pendant with { Intensity = 0.6f, Range = 6.5f }, -0.2f, -0.4f).Falters();
         kitchen.Spot("Kitchen cabinet", Side.East, 1.3f, 0, inset: 0.27f).AsCabinet(shelf => shelf.AddChild("Desk key").AsKey(DeskKey));
         kitchen.Spot("Medkit", -0.2f, Table, 0.3f, 20).AsMedKit();
 
