@@ -107,7 +107,7 @@ public sealed partial class Room
             return;
         }
 
-        var sash = sill.With(Materials.Paint, 0x9C9A90).At(0, 0, hole.IsOuter ? -0.2f : -Skin);
+        var sash = sill.With(Materials.Paint, 0x605E58).At(0, 0, hole.IsOuter ? -0.2f : -Skin);
         int columns = Math.Max(2, (int)MathF.Round(width / 0.4f)), rows = Math.Max(1, (int)MathF.Round(height / 0.95f) * 2);
         for (int i = 0; i <= columns; i++)
         {

@@ -133,7 +133,7 @@ public sealed partial class Sanatorium
         ward.Put(Washbasin, Side.East, 0);
         ward.Hang(Pictures.Looking, Side.East, 0, 1.85f);
         ward.Stain(Decals.Handprint, Side.East, 0.55f, 1.6f, 0.24f, 0.28f);
-        wardMeal = ward.Put(Clutter.Bones, 5, -0.4f, yaw: 40, solid: false);
+        wardMeal = ward.Spot("Meal", 5, 0, -0.4f, yaw: 40);
         ward.Stain(Decals.BloodPool, 5, -0.4f, 2.6f, 2.2f);
         ward.Stain(Decals.BloodSmear, 2.6f, -0.6f, 0.9f, 3.6f, yaw: 265);
 
