@@ -8,7 +8,10 @@ public sealed class Noticeable : Component
     protected override void OnFirstFrame()
     {
         icons = Search.First<FloatingIconManager>();
-        icons?.FloatingIcons.Add(Owner);
+
+        // What comes out of a breakable has been entered already.
+        if (icons is not null && !icons.FloatingIcons.Contains(Owner))
+            icons.FloatingIcons.Add(Owner);
     }
 
     protected override void OnDestroyed() => icons?.FloatingIcons.Remove(Owner);

@@ -53,7 +53,7 @@ public sealed class TouchControls : Component
     protected override void OnAfterAnimation()
     {
         var angles = look.Owner.Euler;
-        look.Require<MouseLook>().SetRotation(new Vector2(angles.Y, -Scalar.DeltaAngle(0, angles.X)));
+        look.Require<MouseLook>().SetRotation(angles.Y, -Scalar.DeltaAngle(0, angles.X));
     }
 
     private static void StandStill(PlayerController player)

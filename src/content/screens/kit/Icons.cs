@@ -15,6 +15,8 @@ public static class Icons
     public static readonly Sprite Cross = Filled("M37 8 H63 V37 H92 V63 H63 V92 H37 V63 H8 V37 H37 Z");
     public static readonly Sprite Flame =
         Filled("M52 4 C56 30 80 42 80 66 A30 30 0 0 1 20 66 C20 52 28 44 35 36 C37 46 40 50 45 52 C42 34 44 18 52 4 Z");
+    public static readonly Sprite Lantern = Stroked(
+        "M30 34 C26 0 74 0 70 34 M36 30 H64 M40 30 Q20 56 38 78 M60 30 Q80 56 62 78 M28 92 L32 78 H68 L72 92 Z M50 54 V66", 7);
     public static readonly Sprite Battery = Stroked("M30 20 H70 V92 H30 Z M43 9 H57 M54 38 L43 57 H57 L46 76", 7);
     public static readonly Sprite Cartridge =
         Filled("M50 4 C60 14 64 26 64 36 H36 C36 26 40 14 50 4 Z M35 41 H65 V84 H35 Z M32 88 H68 V96 H32 Z");

@@ -17,9 +17,18 @@ internal static partial class Hands
     private static SceneObject Lantern(SceneObject holder) => OilLamp(
         HandItem.Lantern, holder, new LanternItem { LanternIcon = Icons.Flame }, HandItemModels.LanternHandleHeight, wick: 0.072f);
 
-    private static SceneObject StormLantern(SceneObject holder) => OilLamp(
-        HandItem.StormLantern, holder, new LanternItemNew { lightReductionAfter = 20 }, HandItemModels.StormLanternHandleHeight,
-            wick: 0.094f);
+    /// <summary>It shows the light bar's default icon, as the older flashlight does, so it sets that icon while it is out.</summary>
+    private static SceneObject StormLantern(SceneObject holder, Vantor_GameManager hub)
+    {
+        var lantern = new LanternItemNew { lightReductionAfter = 20 };
+        SceneObject root = OilLamp(HandItem.StormLantern, holder, lantern, HandItemModels.StormLanternHandleHeight, wick: 0.094f);
+        SetIconOn(DisableEnableEvent.EventOn.Enable, Icons.Lantern);
+        SetIconOn(DisableEnableEvent.EventOn.Disable, Icons.Battery);
+        return root;
+
+        void SetIconOn(DisableEnableEvent.EventOn change, Sprite icon) =>
+            lantern.LanternGO.Add(new DisableEnableEvent { eventOn = change, m_Event = { () => hub.DefaultLightIcon = icon } });
+    }
 
     private static SceneObject Torch(HandItem item, SceneObject holder, FlashlightBase torch, Light beam)
     {

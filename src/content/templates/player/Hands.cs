@@ -5,7 +5,7 @@ internal static partial class Hands
 {
     private static readonly Vector3 RightElbow = new(0.32f, -0.38f, 0.02f);
 
-    public static ItemSwitcher Build(PlayerController player, SceneObject camera)
+    public static ItemSwitcher Build(Vantor_GameManager hub, PlayerController player, SceneObject camera)
     {
         SceneObject root = camera.AddChild("Hands");
         SceneObject lag = root.AddChild("Lag");
@@ -25,7 +25,7 @@ internal static partial class Hands
             // In the order of HandItem.
             ItemList =
             [
-                Flashlight(holder), Lantern(holder), Axe(holder), Pistol(holder, recoil), Candle(holder), StormLantern(holder),
+                Flashlight(holder), Lantern(holder), Axe(holder), Pistol(holder, recoil), Candle(holder), StormLantern(holder, hub),
                 OldFlashlight(holder), Shotgun(holder, recoil), Automatic(holder, recoil),
             ],
             detectWall = true,

@@ -24,7 +24,7 @@ public static partial class PlayerTemplate
 
         SceneObject mount = head.AddChild("Camera mount");
         ScriptManager scripts = head.Add(Cameras(hub, player, mount));
-        ItemSwitcher switcher = Hands.Build(player, scripts.MainCamera.Owner);
+        ItemSwitcher switcher = Hands.Build(hub, player, scripts.MainCamera.Owner);
         AddHeadComponents(head, switcher);
         PlayerBody.Build(body, mount);
         return root;

@@ -88,7 +88,8 @@ public sealed class NPCHealth : Component, ITriggerEnter
     {
         var collider = bone.Require<Collider>();
         collider.Owner.Tag = FleshTag;
-        return new BodyPart(bone, collider, collider.Owner.Add(new NPCBodyPart { health = this, isHead = allowHeadshot && head == collider }));
+        var receiver = collider.Owner.Add(new NPCBodyPart { health = this, isHead = allowHeadshot && head == collider });
+        return new BodyPart(bone, collider, receiver);
     }
 
     private void Die()

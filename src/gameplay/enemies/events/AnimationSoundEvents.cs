@@ -12,7 +12,8 @@ public sealed class AnimationSoundEvents : Component
     {
         foreach (var entry in soundEvents)
         {
-            if (entry.eventName != SoundEvent || entry.eventSound is null || (entry.playMode == SoundEvents.SoundMode.Once && entry.isPlayed))
+            bool isSpent = entry.playMode == SoundEvents.SoundMode.Once && entry.isPlayed;
+            if (entry.eventName != SoundEvent || entry.eventSound is null || isSpent)
                 continue;
             entry.isPlayed = true;
             Play(entry.eventSound);

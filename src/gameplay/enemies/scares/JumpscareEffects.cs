@@ -54,17 +54,18 @@ public sealed class JumpscareEffects : Component
 
     private void FindEffects(Camera armsCamera)
     {
+        string name = armsCamera.Owner.Name;
         if (armsCamera.Get<PostVolume>()?.Profile is not { } profile)
         {
-            Log.Error($"[PostProcessing] {armsCamera.Owner.Name} has no post-processing volume!");
+            Log.Error($"[PostProcessing] {name} has no post-processing volume!");
             return;
         }
 
         (chromatic, vignette) = (profile.Get<ChromaticAberration>(), profile.Get<Vignette>());
         if (chromatic is null)
-            Log.Error($"[PostProcessing] Please add Chromatic Aberration Effect to a {profile.Name} profile in order to use Jumpscare Effects!");
+            Log.Error($"[PostProcessing] Please add Chromatic Aberration Effect to a {name} profile in order to use Jumpscare Effects!");
         if (vignette is null)
-            Log.Error($"[PostProcessing] Please add Vignette Effect to a {profile.Name} profile in order to use Jumpscare Effects!");
+            Log.Error($"[PostProcessing] Please add Vignette Effect to a {name} profile in order to use Jumpscare Effects!");
     }
 
     private void CalmBreath()

@@ -26,10 +26,13 @@ public sealed class JumpscareTrigger : PlayerVolume
     public Vector3 RotationInfluence = Vector3.One;
     public bool isPlayed;
 
-    /// <summary>Whom the figure is rushing at, while it flickers.</summary>
-    private SceneObject? playerTransform;
+    private JumpscareEffects? effects;
+    private SceneObject playerTransform = null!;
+    private bool canGo;
 
     public void IsPlayed(bool state) => isPlayed = state;
+
+    protected override void OnFirstFrame() => effects = ScriptManager.Instance.C<JumpscareEffects>();
 
     protected override void OnPlayerEnter(SceneObject player)
     {
@@ -42,12 +45,12 @@ public sealed class JumpscareTrigger : PlayerVolume
         if (JumpscareSound is not null)
             Utilities.PlayOneShot2D(Owner.Position, JumpscareSound, scareVolume);
         if (enableEffects)
-            ScriptManager.Instance.C<JumpscareEffects>()?.Scare(Shake(), chromaticAberrationAmount, vignetteAmount, scaredBreathTime, effectsTime, ScaredBreath);
+            effects?.Scare(Shake(), chromaticAberrationAmount, vignetteAmount, scaredBreathTime, effectsTime, ScaredBreath);
     }
 
     protected override void OnFrame()
     {
-        if (playerTransform is null)
+        if (!canGo)
             return;
         Tween.MoveTo(myScareObject, playerTransform.Position, movementTime);
         Tween.LookAt(myScareObject, playerTransform.Position, movementTime / 10);
@@ -63,7 +66,7 @@ public sealed class JumpscareTrigger : PlayerVolume
 
     private IEnumerator<Wait> Flicker(SceneObject player)
     {
-        playerTransform = player;
+        (playerTransform, canGo) = (player, true);
         for (int i = 0; i < Flickers; i++)
         {
             myScareObject.Active = i % 2 == 0;
@@ -72,6 +75,6 @@ public sealed class JumpscareTrigger : PlayerVolume
 
         myScareObject.Active = false;
         myScareObject.Get<Tween>()?.Destroy();
-        playerTransform = null;
+        canGo = false;
     }
 }

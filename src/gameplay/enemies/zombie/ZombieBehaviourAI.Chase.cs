@@ -95,8 +95,9 @@ public sealed partial class ZombieBehaviourAI
             PlayAny(m_NPCSounds.AttackSounds, m_NPCSoundsVolume.AttackVolume);
         if (!behaviourSettings.damageThreat || ThreatInReach() is not { } threat)
             return;
+        float kickbackTime = MathF.Max(damageSettings.kickbackTime, ShortestKickback);
         if (threat == playerObject)
-            Run(playerController.ApplyKickback(new Vector3(damageSettings.damageKickback, 0), MathF.Max(damageSettings.kickbackTime, ShortestKickback)));
+            Run(playerController.ApplyKickback(new Vector3(damageSettings.damageKickback, 0), kickbackTime));
         if (threat.Get<DamageBehaviour>() is not { } victim)
             return;
         victim.ApplyDamage((int)damageSettings.damageValue.Random());

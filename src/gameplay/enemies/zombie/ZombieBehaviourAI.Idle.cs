@@ -57,14 +57,15 @@ public sealed partial class ZombieBehaviourAI
         {
             hungerTime -= Clock.Delta;
         }
-        else if (ClosestHungerPoint() is { } food && SeesObject(food.Owner.Position, sensorSettings.sightsDistance))
+        else if (ClosestHungerPoint() is { } closestHungerPoint
+            && SeesObject(closestHungerPoint.Owner.Position, sensorSettings.sightsDistance))
         {
             SetOff(byRootMotion: false);
-            SetAgentDestination(food.Owner.Position, aiSettings.runSpeed, lerpSpeed: aiSettings.accelerateManually);
+            SetAgentDestination(closestHungerPoint.Owner.Position, aiSettings.runSpeed, lerpSpeed: aiSettings.accelerateManually);
             SetAnimatorState(Stance.Run);
             agent.StoppingDistance = aiSettings.eatingStoppingDist;
             hungerTime = 0;
-            b_Eating = Run(RunToMeal(food));
+            b_Eating = Run(RunToMeal(closestHungerPoint));
             return true;
         }
 
@@ -76,7 +77,12 @@ public sealed partial class ZombieBehaviourAI
         var (closest, shortest) = (default(HungerPoint), float.MaxValue);
         foreach (var point in hungerPositions)
         {
-            if (point.Exists() && DistanceTo(point.Owner.Position) < shortest && PathLength(point.Owner.Position) is var length && length < shortest)
+            // No path is shorter than the straight line, which spares most searches.
+            if (!point.Exists() || DistanceTo(point.Owner.Position) >= shortest)
+                continue;
+
+            float length = PathLength(point.Owner.Position);
+            if (length < shortest)
                 (closest, shortest) = (point, length);
         }
 

@@ -45,7 +45,8 @@ public sealed partial class ZombieBehaviourAI
         foreach (var collider in candidates)
         {
             var thing = collider.Owner;
-            bool isThreat = !thing.IsWithin(Owner) && Sees(thing.Position, thing.Position) && thing.Get<DamageBehaviour>()?.IsAlive() != false;
+            bool isThreat = !thing.IsWithin(Owner) && Sees(thing.Position, thing.Position)
+                && thing.Get<DamageBehaviour>()?.IsAlive() != false;
             if (isThreat && (closest is null || DistanceTo(thing.Position) < DistanceTo(closest.Position)))
                 closest = thing;
         }

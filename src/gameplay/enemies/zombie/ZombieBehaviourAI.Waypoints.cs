@@ -54,6 +54,7 @@ public sealed partial class ZombieBehaviourAI
 
     private bool IsPathPossible(Vector3 target) => agent.CalculatePath(target, probe) && probe.Status == NavPathStatus.Complete;
 
-    private float PathLength(Vector3 target) =>
-        agent.CalculatePath(target, probe) ? DistanceTo(probe.Corners[0]) + probe.Length + Vector3.Distance(probe.Corners[^1], target) : DistanceTo(target);
+    private float PathLength(Vector3 target) => agent.CalculatePath(target, probe)
+        ? DistanceTo(probe.Corners[0]) + probe.Length + Vector3.Distance(probe.Corners[^1], target)
+        : DistanceTo(target);
 }

@@ -29,7 +29,8 @@ public sealed partial class SaveGameHandler
         if (fromFile)
         {
             player.PlaceAt(LoadPoint, Quaternion.Identity);
-            look.SetRotation(data["cameraRotation"].To<Vector2>());
+            Vector2 angles = data["cameraRotation"].To<Vector2>();
+            look.SetRotation(angles.X, angles.Y);
             var stance = data["characterState"].To<PlayerController.CharacterState>();
             if (IsKnown(Enum.IsDefined(stance), "stance", (int)stance))
             {

@@ -9,7 +9,7 @@ public sealed partial class BodyAnimator
     public SceneObject[] ActivateLimbs = [];
     public SceneObject[] DeactivateLimbs = [];
 
-    private List<Body> ragdollParts = [];
+    private List<RagdollPart> ragdollParts = [];
     private bool death;
 
     /// <summary>Hands the body to physics, or takes it back.</summary>
@@ -22,11 +22,11 @@ public sealed partial class BodyAnimator
         }
 
         controller.CharacterControl.Enabled = !state;
-        foreach (Body part in ragdollParts)
+        foreach ((Collider? collider, Body body) in ragdollParts)
         {
-            part.IsKinematic = !state;
-            part.UseGravity = state;
-            part.Get<Collider>()?.Enabled = state;
+            body.IsKinematic = !state;
+            body.UseGravity = state;
+            collider?.Enabled = state;
         }
     }
 
@@ -44,4 +44,6 @@ public sealed partial class BodyAnimator
         anim.Enabled = false;
         Ragdoll(ragdollDeath);
     }
+
+    private readonly record struct RagdollPart(Collider? Collider, Body Body);
 }

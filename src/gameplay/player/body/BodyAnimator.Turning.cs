@@ -21,7 +21,9 @@ public sealed partial class BodyAnimator
     public float lookSmoothSpeed = 32;
 
     private bool bodyControl;
-    private float localBodyYaw;
+
+    /// <summary>The yaw, from the player's, that the moving body turns to.</summary>
+    private float localBodyAngle;
     private float yBodyAngle;
     private float yBodyRotation;
     private float smoothBodyVelocity;
@@ -59,7 +61,7 @@ public sealed partial class BodyAnimator
         }
         else
         {
-            SetLocalYaw(Scalar.LerpAngle(Owner.LocalEuler.Y + bodyAngle.Y, localBodyYaw, Clock.Delta * TurnSmooth));
+            SetLocalYaw(Scalar.LerpAngle(Owner.LocalEuler.Y + bodyAngle.Y, localBodyAngle, Clock.Delta * TurnSmooth));
             if (angledBody)
             {
                 NoteHeading();
@@ -98,7 +100,8 @@ public sealed partial class BodyAnimator
 
     private void BendSpine()
     {
-        Vector3 look = Owner.LocalEuler + new Vector3(0, spineAngle, 0);
+        var adjustedSpineEuler = new Vector3(0, spineAngle, 0);
+        Vector3 look = Owner.LocalEuler + adjustedSpineEuler;
         for (int axis = 0; axis < 3; axis++)
         {
             smoothLookAngle[axis] = Scalar.LerpAngle(smoothLookAngle[axis], look[axis], Clock.SmoothDelta * lookSmoothSpeed);

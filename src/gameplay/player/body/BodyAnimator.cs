@@ -40,6 +40,10 @@ public sealed partial class BodyAnimator : Component
     private float animationSpeed;
     private bool blockWalk;
 
+    private Vector2 movement => controller.GetMovementValue();
+    private float inputMagnitude => MathF.Min(movement.Length(), 1);
+    private float movementInput => movement.Y < -0.01f ? -inputMagnitude : inputMagnitude;
+
     private Vector3 StanceOffset => controller.characterState switch
     {
         PlayerController.CharacterState.Crouch => crouchOffset,
@@ -74,7 +78,7 @@ public sealed partial class BodyAnimator : Component
         }
 
         mouseLook.SetClampRange(minBodyMaxDeadzone, maxBodyMaxDeadzone);
-        ragdollParts = GetAllInChildren<Body>();
+        ragdollParts = GetAllInChildren<Body>().ConvertAll(body => new RagdollPart(body.Get<Collider>(), body));
         Ragdoll(false);
     }
 
@@ -87,18 +91,17 @@ public sealed partial class BodyAnimator : Component
 
         anim.SetBool("Crouch", controller.characterState != PlayerController.CharacterState.Stand);
         anim.SetBool("ClimbLadder", controller.ladderReady);
-        Vector2 movement = controller.GetMovementValue();
         if (controller.isControllable && !controller.ladderReady)
         {
-            ShiftTowards(MovingOffset(movement));
-            AnimateMovement(movement);
+            ShiftTowards(MovingOffset());
+            AnimateMovement();
             AnimateTurning(mouseLook.GetInputDelta().X);
         }
         else
         {
-            AnimateWithoutControl(movement);
+            AnimateWithoutControl();
             ShiftTowards(StanceOffset);
-            localBodyYaw = 0;
+            localBodyAngle = 0;
         }
 
         ShowUnlessProne();
@@ -115,16 +118,15 @@ public sealed partial class BodyAnimator : Component
 
     private static NullReferenceException Missing(string message) => new(message);
 
-    private static float SignedMagnitude(Vector2 input) => MathF.Min(input.Length(), 1) * (input.Y < -0.01f ? -1 : 1);
-
     /// <summary>The heading of the movement, mirrored when it goes backwards so that the body keeps facing ahead.</summary>
-    private float InputAngle(Vector2 input)
+    private float InputAngle()
     {
-        float angle = Scalar.ToDegrees(MathF.Atan2(input.X, input.Y));
-        return MathF.Abs(angle) > dirAngleIncrease + 90 ? angle - MathF.Sign(angle) * (dirAngleIncrease + 180) : angle;
+        float inputAngle = Scalar.ToDegrees(MathF.Atan2(movement.X, movement.Y));
+        bool backwards = MathF.Abs(inputAngle) > dirAngleIncrease + 90;
+        return backwards ? inputAngle - MathF.Sign(inputAngle) * (dirAngleIncrease + 180) : inputAngle;
     }
 
-    private Vector3 MovingOffset(Vector2 movement)
+    private Vector3 MovingOffset()
     {
         bool standing = controller.characterState == PlayerController.CharacterState.Stand;
         bool underWay = controller.velMagnitude >= animStartVelocity;
@@ -148,24 +150,24 @@ public sealed partial class BodyAnimator : Component
 
     private void ShiftTowards(Vector3 offset) => Owner.LocalPosition = Vec.Lerp(Owner.LocalPosition, offset, Clock.Delta * AdjustSmooth);
 
-    private void AnimateMovement(Vector2 movement)
+    private void AnimateMovement()
     {
         if (controller.velMagnitude >= animStartVelocity)
         {
             blockWalk = false;
-            anim.SetFloat("Movement", SignedMagnitude(movement));
-            localBodyYaw = InputAngle(movement);
+            anim.SetFloat("Movement", movementInput);
+            localBodyAngle = InputAngle();
         }
         else if (controller.velMagnitude <= blockStopVelocity && MathF.Abs(movement.X) < DeadZone)
         {
             blockWalk = true;
             anim.SetBool("Run", false);
             anim.SetFloat("Movement", 0);
-            localBodyYaw = 0;
+            localBodyAngle = 0;
         }
 
         bool grounded = controller.IsGrounded();
-        bodyControl = grounded && movement.Length() < DeadZone;
+        bodyControl = grounded && inputMagnitude < DeadZone;
         anim.SetBool("Idle", bodyControl || (grounded && blockWalk));
         anim.SetBool("Jump", !grounded);
         if (grounded)
@@ -174,7 +176,7 @@ public sealed partial class BodyAnimator : Component
         }
         else
         {
-            localBodyYaw = 0;
+            localBodyAngle = 0;
         }
     }
 
@@ -190,7 +192,7 @@ public sealed partial class BodyAnimator : Component
         }
     }
 
-    private void AnimateWithoutControl(Vector2 movement)
+    private void AnimateWithoutControl()
     {
         bool climbing = controller.ladderReady;
         bool airborne = !climbing && !controller.IsGrounded();
@@ -199,7 +201,7 @@ public sealed partial class BodyAnimator : Component
         {
             SetTurning(0);
             anim.SetBool("Idle", false);
-            anim.SetFloat("ClimbSpeed", SignedMagnitude(movement));
+            anim.SetFloat("ClimbSpeed", movementInput);
         }
         else if (!airborne)
         {

@@ -30,7 +30,7 @@ public sealed class CandleItem : SwitcherBehaviour, ISaveableArmsItem, IItemValu
     public float minScale;
     public bool isSelected;
 
-    private ClipPlayer Clips => field ??= CandleGO.Require<ClipPlayer>();
+    private ClipPlayer anim => field ??= CandleGO.Require<ClipPlayer>();
 
     private float Length
     {
@@ -40,7 +40,7 @@ public sealed class CandleItem : SwitcherBehaviour, ISaveableArmsItem, IItemValu
 
     public override void OnSwitcherSelect()
     {
-        if (!Clips.IsPlaying)
+        if (!anim.IsPlaying)
         {
             Show(DrawAnimation);
             Run(FinishDrawing());
@@ -49,7 +49,7 @@ public sealed class CandleItem : SwitcherBehaviour, ISaveableArmsItem, IItemValu
 
     public override void OnSwitcherDeselect()
     {
-        if (CandleGO.Active && !Clips.IsPlaying && isSelected)
+        if (CandleGO.Active && !anim.IsPlaying && isSelected)
         {
             StopRoutines();
             Run(PutAway(BlowOutAnimation));
@@ -103,7 +103,7 @@ public sealed class CandleItem : SwitcherBehaviour, ISaveableArmsItem, IItemValu
     {
         StopRoutines();
         CandleGO.Active = true;
-        Clips.Play(clip);
+        anim.Play(clip);
         SetBurning(true);
         if (candleReduction)
         {
@@ -115,7 +115,7 @@ public sealed class CandleItem : SwitcherBehaviour, ISaveableArmsItem, IItemValu
 
     private IEnumerator<Wait> FinishDrawing()
     {
-        yield return Wait.While(() => Clips.IsPlaying);
+        yield return Wait.While(() => anim.IsPlaying);
         isSelected = true;
     }
 
@@ -135,8 +135,8 @@ public sealed class CandleItem : SwitcherBehaviour, ISaveableArmsItem, IItemValu
 
     private IEnumerator<Wait> PutAway(string clip)
     {
-        Clips.Play(clip);
-        yield return Wait.While(() => Clips.IsPlaying);
+        anim.Play(clip);
+        yield return Wait.While(() => anim.IsPlaying);
         isSelected = CandleGO.Active = false;
     }
 }

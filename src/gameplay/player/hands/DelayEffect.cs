@@ -25,8 +25,10 @@ public sealed class DelayEffect : Component
     {
         if (Cursor.Locked && isEnabled)
         {
-            var lag = Vector2.Clamp(-mouseLook.GetInputDelta() * amount, new Vector2(-maxAmount), new Vector2(maxAmount));
-            Owner.LocalPosition = Vec.SmoothDamp(Owner.LocalPosition, def + new Vector3(lag, 0), ref vel, smooth * Clock.Delta);
+            float factorX = Scalar.Clamp(-mouseLook.GetInputDelta().X * amount, -maxAmount, maxAmount);
+            float factorY = Scalar.Clamp(-mouseLook.GetInputDelta().Y * amount, -maxAmount, maxAmount);
+            Vector3 trailing = def + new Vector3(factorX, factorY, 0);
+            Owner.LocalPosition = Vec.SmoothDamp(Owner.LocalPosition, trailing, ref vel, smooth * Clock.Delta);
         }
     }
 }

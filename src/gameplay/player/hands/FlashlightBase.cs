@@ -33,7 +33,7 @@ public abstract class FlashlightBase : LightItem
 
     public override void OnSwitcherSelect()
     {
-        if (!Clips.IsPlaying && !IsSelected)
+        if (!AnimationComp.IsPlaying && !isSelected)
         {
             Run(Draw());
         }
@@ -41,7 +41,7 @@ public abstract class FlashlightBase : LightItem
 
     public override void OnSwitcherDeselect()
     {
-        if (!Clips.IsPlaying && IsSelected && FlashlightGO.Active && !IsReloading)
+        if (!AnimationComp.IsPlaying && isSelected && FlashlightGO.Active && !isReloading)
         {
             Run(Holster());
         }
@@ -50,7 +50,7 @@ public abstract class FlashlightBase : LightItem
     public override void OnSwitcherActivate()
     {
         Show(IdleAnim);
-        isOn = IsSelected = true;
+        isOn = isSelected = true;
     }
 
     public override void OnSwitcherDeactivate()
@@ -66,7 +66,7 @@ public abstract class FlashlightBase : LightItem
         // Cutting into the draw or the reload would lose the event that switches the beam on.
         if (enableExtra && isOn)
         {
-            Clips.Play(ScareAnim);
+            AnimationComp.Play(ScareAnim);
             scare = true;
         }
     }
@@ -97,7 +97,7 @@ public abstract class FlashlightBase : LightItem
         Switch(false);
         yield return ClipEnd;
         batteryPercentage = NewBattery;
-        IsReloading = noPower = false;
+        isReloading = noPower = false;
     }
 
     protected override void OnCreated() => FlashlightGO.Active = false;
@@ -107,16 +107,16 @@ public abstract class FlashlightBase : LightItem
         base.OnFirstFrame();
         if (enableExtra)
         {
-            Clips[ScareAnim].Speed = ScareAnimSpeed;
-            Clips[NoPowerAnim].Speed = NoPowerAnimSpeed;
+            AnimationComp[ScareAnim].Speed = ScareAnimSpeed;
+            AnimationComp[NoPowerAnim].Speed = NoPowerAnimSpeed;
         }
     }
 
     protected override void OnFrame()
     {
         base.OnFrame();
-        scare &= Clips.IsPlaying;
-        if (IsSelected && !noPower && !scare)
+        scare &= AnimationComp.IsPlaying;
+        if (isSelected && !noPower && !scare)
         {
             UpdateLightBar();
         }
@@ -132,13 +132,13 @@ public abstract class FlashlightBase : LightItem
     {
         batteryPercentage = Scalar.Clamp(batteryPercentage - Clock.Delta * 100 / batteryLifeInSec, 0, 100);
         LightObject.Intensity = DimmedIntensity();
-        if (batteryPercentage <= Flat && !Clips.IsPlaying && !noPower)
+        if (batteryPercentage <= Flat && !AnimationComp.IsPlaying && !noPower)
         {
             LightObject.Intensity = 0;
             noPower = true;
             if (enableExtra)
             {
-                Clips.Play(NoPowerAnim);
+                AnimationComp.Play(NoPowerAnim);
             }
         }
     }
@@ -153,23 +153,23 @@ public abstract class FlashlightBase : LightItem
     {
         ShowLightBar(true);
         FlashlightGO.Active = true;
-        Clips.Play(clip);
+        AnimationComp.Play(clip);
     }
 
     private IEnumerator<Wait> Draw()
     {
         Show(DrawAnim);
         yield return ClipEnd;
-        IsSelected = true;
+        isSelected = true;
     }
 
     private IEnumerator<Wait> Holster()
     {
         ShowLightBar(false);
-        Clips.Play(HideAnim);
+        AnimationComp.Play(HideAnim);
         Switch(false);
         yield return ClipEnd;
         FlashlightGO.Active = false;
-        isOn = IsSelected = false;
+        isOn = isSelected = false;
     }
 }

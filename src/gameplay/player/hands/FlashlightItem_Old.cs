@@ -11,6 +11,8 @@ public sealed class FlashlightItem_Old : FlashlightBase
     private bool isBlocked;
     private bool isPressed;
 
+    private static bool ShowFlashlightInput => InputHandler.InputIsInitialized && InputHandler.ReadButton("Light");
+
     protected override float NewBattery => defaultLightPercentagle;
 
     public override void OnSwitcherDisable(bool enabled) => isBlocked = enabled;
@@ -42,14 +44,13 @@ public sealed class FlashlightItem_Old : FlashlightBase
 
     private void ReadLightAction()
     {
-        if (!Inventory.Instance.CheckItemInventory(FlashlightInventoryID) || IsReloading || isBlocked)
+        if (!Inventory.Instance.CheckItemInventory(FlashlightInventoryID) || isReloading || isBlocked)
         {
             return;
         }
 
-        bool asked = InputHandler.InputIsInitialized && ScriptManager.Instance.ScriptGlobalState && InputHandler.ReadButton("Light");
-        isPressed = asked && !Clips.IsPlaying && !isPressed;
-        if (isPressed && (IsSelected || switcher.currentItem == switcherID))
+        isPressed = ShowFlashlightInput && ScriptManager.Instance.ScriptGlobalState && !AnimationComp.IsPlaying && !isPressed;
+        if (isPressed && (isSelected || switcher.currentItem == switcherID))
         {
             switcher.DeselectItems();
         }

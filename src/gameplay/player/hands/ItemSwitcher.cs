@@ -33,6 +33,7 @@ public sealed class ItemSwitcher : Component
     private bool wasInterrupted;
     private float scrollAgainAt;
 
+    private bool antiSpam => Clock.Now < scrollAgainAt;
     private SwitcherBehaviour? Held => GetCurrentItem()?.Get<SwitcherBehaviour>();
 
     public int GetIDByObject(SceneObject item) => ItemList.IndexOf(item);
@@ -232,7 +233,7 @@ public sealed class ItemSwitcher : Component
             scrollAgainAt = Clock.Now + ScrollPauseAfterGrab;
         }
 
-        float scroll = Clock.Now < scrollAgainAt ? 0 : InputHandler.ReadInput<Vector2>("Scroll", "PlayerExtra").Y;
+        float scroll = antiSpam ? 0 : InputHandler.ReadInput<Vector2>("Scroll", "PlayerExtra").Y;
         if (scroll < 0)
         {
             DeselectItems();

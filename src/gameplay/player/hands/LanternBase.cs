@@ -30,6 +30,7 @@ public abstract class LanternBase : LightItem
     public float HideVolume = 1;
     public float ReloadVolume = 1;
 
+    private SoundSource? audioS;
     private MeshView flame = null!;
     private Color FlameTint;
     private Routine? fade;
@@ -46,30 +47,30 @@ public abstract class LanternBase : LightItem
     protected override float Supply => oilPercentage;
 
     /// <summary>Drawn, with its light neither fading in nor out.</summary>
-    protected bool IsHeld => IsSelected && isSelecting;
+    protected bool IsHeld => isSelected && isSelecting;
 
     public override void OnSwitcherSelect()
     {
-        if (IsSelected || isSelecting || Clips.IsPlaying)
+        if (isSelected || isSelecting || AnimationComp.IsPlaying)
         {
             return;
         }
 
         RestoreHinge();
         Show(DrawAnim);
-        PlaySound(ShowSound, ShowVolume);
+        audioS?.PlayOneShot(ShowSound, ShowVolume);
         fade = Run(FadeIn());
     }
 
     public override void OnSwitcherDeselect()
     {
-        if (!isSelecting || IsReloading || Clips.IsPlaying)
+        if (!isSelecting || isReloading || AnimationComp.IsPlaying)
         {
             return;
         }
 
         RememberIntensity();
-        PlaySound(HideSound, HideVolume);
+        audioS?.PlayOneShot(HideSound, HideVolume);
         ShowLightBar(false);
         fade?.Stop();
         fade = Run(FadeOut());
@@ -79,7 +80,7 @@ public abstract class LanternBase : LightItem
     {
         Show(IdleAnim);
         Shine(oldIntensity);
-        IsSelected = true;
+        isSelected = true;
     }
 
     public override void OnSwitcherDeactivate()
@@ -126,15 +127,17 @@ public abstract class LanternBase : LightItem
     protected override IEnumerator<Wait> Refill()
     {
         yield return Wait.Seconds(timeWaitToReload);
-        PlaySound(ReloadOilSound, ReloadVolume);
+        audioS?.PlayOneShot(ReloadOilSound, ReloadVolume);
         yield return Wait.While(() => ShineTowards(fullIntnesity, oilReloadSpeed));
         oilPercentage = defaultOilPercentagle;
-        IsReloading = false;
+        oldIntensity = fullIntnesity;
+        isReloading = false;
         OnFilled(fullIntnesity);
     }
 
     protected override void OnCreated()
     {
+        audioS = LanternGO.Get<SoundSource>();
         flame = LanternLight.Owner.Children[0].Require<MeshView>();
         FlameTint = flame.Material.GetColor(ColorString);
         defaultOilPercentagle = oilPercentage;
@@ -159,7 +162,7 @@ public abstract class LanternBase : LightItem
     private void Show(string clip)
     {
         isSelecting = LanternGO.Active = LanternLight.Owner.Active = true;
-        Clips.Play(clip);
+        AnimationComp.Play(clip);
         ShowLightBar(true);
         if (useHingeJoint && hingeLantern is not null)
         {
@@ -176,7 +179,7 @@ public abstract class LanternBase : LightItem
     private void PutOut()
     {
         Shine(0);
-        IsSelected = LanternLight.Owner.Active = LanternGO.Active = false;
+        isSelected = LanternLight.Owner.Active = LanternGO.Active = false;
     }
 
     private void RestoreHinge()
@@ -195,18 +198,16 @@ public abstract class LanternBase : LightItem
         }
     }
 
-    private void PlaySound(SoundClip? clip, float volume) => LanternGO.Get<SoundSource>()?.PlayOneShot(clip, volume);
-
     private IEnumerator<Wait> FadeIn()
     {
         yield return Wait.While(() => ShineTowards(oldIntensity, hideIntensitySpeed));
-        IsSelected = true;
+        isSelected = true;
     }
 
     private IEnumerator<Wait> FadeOut()
     {
-        Clips.Play(HideAnim);
-        yield return Wait.While(() => ShineTowards(0, hideIntensitySpeed) || Clips.IsPlaying);
+        AnimationComp.Play(HideAnim);
+        yield return Wait.While(() => ShineTowards(0, hideIntensitySpeed) || AnimationComp.IsPlaying);
         PutOut();
     }
 }

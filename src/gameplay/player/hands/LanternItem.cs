@@ -31,7 +31,7 @@ public sealed class LanternItem : LanternBase
             reductionFactor = MathF.Max(0, reductionFactor - lightReductionRate);
         }
 
-        if (!IsReloading)
+        if (!isReloading)
         {
             ShineTowards(reduceIntensity, DimmingSpeed);
         }

@@ -7,7 +7,7 @@ public sealed class LanternItemNew : LanternBase
 
     protected override void Burn()
     {
-        if (IsReloading)
+        if (isReloading)
         {
             return;
         }

@@ -21,10 +21,11 @@ public abstract class LightItem : SwitcherBehaviour, ISaveableArmsItem
     /// <summary>The inventory finds this field by its name.</summary>
     public bool CanReload;
 
-    protected bool IsSelected { get; set; }
-    protected bool IsReloading { get; set; }
-    protected ClipPlayer Clips => field ??= Model.Require<ClipPlayer>();
-    protected Wait ClipEnd => Wait.While(() => Clips.IsPlaying);
+    protected bool isSelected;
+    protected bool isReloading;
+
+    protected ClipPlayer AnimationComp => field ??= Model.Require<ClipPlayer>();
+    protected Wait ClipEnd => Wait.While(() => AnimationComp.IsPlaying);
 
     protected abstract SceneObject Model { get; }
 
@@ -40,11 +41,11 @@ public abstract class LightItem : SwitcherBehaviour, ISaveableArmsItem
 
     public void Reload()
     {
-        if (Model.Active && Supply < canReloadPercent && !IsReloading)
+        if (Model.Active && Supply < canReloadPercent && !isReloading)
         {
-            IsReloading = true;
+            isReloading = true;
             CanReload = false;
-            Clips.Play(ReloadAnim);
+            AnimationComp.Play(ReloadAnim);
             Run(Refill());
         }
     }
@@ -54,10 +55,10 @@ public abstract class LightItem : SwitcherBehaviour, ISaveableArmsItem
         StopRoutines();
         ShowLightBar(false);
         Model.Active = false;
-        IsSelected = IsReloading = CanReload = false;
+        isSelected = isReloading = CanReload = false;
     }
 
-    /// <summary>Runs alongside the reload clip, and ends by clearing <see cref="IsReloading"/>.</summary>
+    /// <summary>Runs alongside the reload clip, and ends by clearing <see cref="isReloading"/>.</summary>
     protected abstract IEnumerator<Wait> Refill();
 
     protected virtual void ShowLightBar(bool shown) => Vantor_GameManager.Instance.ShowLightUI(Supply, shown, Icon);
@@ -66,10 +67,10 @@ public abstract class LightItem : SwitcherBehaviour, ISaveableArmsItem
 
     protected override void OnFirstFrame()
     {
-        Clips[DrawAnim].Speed = DrawSpeed;
-        Clips[HideAnim].Speed = HideSpeed;
-        Clips[ReloadAnim].Speed = ReloadSpeed;
+        AnimationComp[DrawAnim].Speed = DrawSpeed;
+        AnimationComp[HideAnim].Speed = HideSpeed;
+        AnimationComp[ReloadAnim].Speed = ReloadSpeed;
     }
 
-    protected override void OnFrame() => CanReload = IsSelected && !IsReloading && Supply < canReloadPercent;
+    protected override void OnFrame() => CanReload = isSelected && !isReloading && Supply < canReloadPercent;
 }

@@ -45,7 +45,7 @@ public sealed partial class PlayerController
     {
         characterState = CharacterState.Stand;
         moveDirection = Vector3.Zero;
-        inputMovement = Vector2.Zero;
+        inputX = inputY = 0;
         ladderReady = false;
         isControllable = false;
     }

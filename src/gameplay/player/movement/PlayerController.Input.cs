@@ -10,7 +10,8 @@ public sealed partial class PlayerController
     private bool CrouchPressed;
     private bool PronePressed;
     private bool ZoomPressed;
-    private Vector2 inputMovement;
+    private float inputX;
+    private float inputY;
     private InputHandler.Device inputDevice;
 
     private bool proneTimeStart;
@@ -22,7 +23,7 @@ public sealed partial class PlayerController
 
     private bool UsesKeyboard => inputDevice == InputHandler.Device.MouseKeyboard;
 
-    public Vector2 GetMovementValue() => inputMovement;
+    public Vector2 GetMovementValue() => new(inputX, inputY);
 
     private void ReadInput()
     {
@@ -45,7 +46,7 @@ public sealed partial class PlayerController
         if (!isControllable)
         {
             RunPressed = false;
-            inputMovement = Vector2.Zero;
+            inputX = inputY = 0;
         }
     }
 
@@ -98,17 +99,17 @@ public sealed partial class PlayerController
 
     private void ReadMove()
     {
-        Vector2 move = InputHandler.ReadInput<Vector2>("Move");
+        Vector2 inputMovement = InputHandler.ReadInput<Vector2>("Move");
         if (UsesKeyboard)
         {
             float step = Clock.Delta * controllerSettings.inputSmoothing;
-            inputMovement.X = Scalar.MoveTowards(inputMovement.X, move.X, step);
-            inputMovement.Y = Scalar.MoveTowards(inputMovement.Y, move.Y, step);
+            inputX = Scalar.MoveTowards(inputX, inputMovement.X, step);
+            inputY = Scalar.MoveTowards(inputY, inputMovement.Y, step);
         }
         else
         {
-            inputMovement = move;
-            RunPressed &= move.Y >= RunningStick;
+            (inputX, inputY) = (inputMovement.X, inputMovement.Y);
+            RunPressed &= inputMovement.Y >= RunningStick;
         }
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class PlayerController
 
     private Ladder? ladder;
     private Vector3 ladderExit;
-    private string exitLadderText = "Exit Ladder";
+    private string ExitLadder = "Exit Ladder";
 
     public void UseLadder(Ladder ladder, Vector2 look, bool climbUp)
     {
@@ -56,7 +56,7 @@ public sealed partial class PlayerController
         StillHeadBob();
         if (onLadder && CharacterControl.Enabled && Clock.Delta > 0)
         {
-            float direction = MathF.Abs(inputMovement.Y) > 0.1f ? MathF.Sign(inputMovement.Y) : 0;
+            float direction = MathF.Abs(inputY) > 0.1f ? MathF.Sign(inputY) : 0;
             MoveBody(Vec.Up * (direction * basicSettings.climbSpeed));
         }
 
@@ -65,7 +65,7 @@ public sealed partial class PlayerController
             LerpPlayerLadder(ladderExit);
         }
 
-        if ((isGrounded && inputMovement.Y < 0) || (JumpPressed && isControllable))
+        if ((isGrounded && inputY < 0) || (JumpPressed && isControllable))
         {
             LadderExit();
         }
@@ -95,12 +95,12 @@ public sealed partial class PlayerController
     private void ShowLadderHelp()
     {
         string binding = InputHandler.CompositeOf("Jump")?.GetBindingPath() ?? "";
-        gameManager.ShowHelpButtons(new HelpButton(exitLadderText, binding), null, null, null);
+        gameManager.ShowHelpButtons(new HelpButton(ExitLadder, binding), null, null, null);
     }
 
     private void OnInitTexts()
     {
-        exitLadderText = TextsSource.GetText("GameUI.ExitLadder", "Exit Ladder");
+        ExitLadder = TextsSource.GetText("GameUI.ExitLadder", "Exit Ladder");
         if (onLadder)
         {
             ShowLadderHelp();

@@ -3,7 +3,7 @@ namespace Vantor.Player;
 public sealed partial class PlayerController : ICharacterHit
 {
     /// <summary>The share of the speed that presses the body down, so that it follows a falling floor.</summary>
-    private const float AntiBumpFactor = 0.75f;
+    private const float antiBumpFactor = 0.75f;
 
     private readonly RandomHelper random = new();
 
@@ -58,7 +58,7 @@ public sealed partial class PlayerController : ICharacterHit
             return;
         }
 
-        isRunning = characterState == CharacterState.Stand && !isInWater && RunPressed && inputMovement.Y > 0.5f && !ZoomPressed;
+        isRunning = characterState == CharacterState.Stand && !isInWater && RunPressed && inputY > 0.5f && !ZoomPressed;
         if (!Slide())
         {
             Land();
@@ -79,7 +79,7 @@ public sealed partial class PlayerController : ICharacterHit
             _ when isRunning => Scalar.MoveTowards(movementSpeed, basicSettings.runSpeed, Clock.Delta * basicSettings.runTransitionSpeed),
             _ => basicSettings.walkSpeed,
         };
-        moveDirection = Owner.DirectionToWorld(new Vector3(inputMovement.X, -AntiBumpFactor, inputMovement.Y)) * movementSpeed;
+        moveDirection = Owner.DirectionToWorld(new Vector3(inputX, -antiBumpFactor, inputY)) * movementSpeed;
         if (!isControllable || !JumpPressed)
         {
             return;
@@ -120,7 +120,7 @@ public sealed partial class PlayerController : ICharacterHit
 
         if (controllerFeatures.airControl)
         {
-            Vector2 drift = inputMovement * movementSpeed;
+            Vector2 drift = GetMovementValue() * movementSpeed;
             moveDirection = Owner.DirectionToWorld(new Vector3(drift.X, moveDirection.Y, drift.Y));
         }
 
@@ -183,9 +183,9 @@ public sealed partial class PlayerController : ICharacterHit
     {
         float lift = InputHandler.ReadButton("Jump") ? 1 : InputHandler.ReadButton("Crouch") ? -1 : flyModifier.Y;
         var wish = new Vector3(
-            inputMovement.X != 0 ? inputMovement.X : flyModifier.X,
+            inputX != 0 ? inputX : flyModifier.X,
             lift,
-            inputMovement.Y != 0 ? inputMovement.Y : flyModifier.Z);
+            inputY != 0 ? inputY : flyModifier.Z);
         flyModifier = Vec.Lerp(flyModifier, wish, Clock.Delta * 1.5f);
         Vector3 flyDirection = Owner.DirectionToWorld(flyModifier * 2);
         moveDirection = Vec.Lerp(moveDirection, flyDirection, Clock.Delta * 5);

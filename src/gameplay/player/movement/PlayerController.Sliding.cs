@@ -39,7 +39,7 @@ public sealed partial class PlayerController
         Vector3 direction = moveDirection + normal.Flat() * (slidingSettings.slideFriction * (1 - normal.Y));
         if (slidingSettings.slideControl)
         {
-            direction.Z += inputMovement.X * slidingSettings.slideControlMultiplier;
+            direction.Z += inputX * slidingSettings.slideControlMultiplier;
         }
 
         return direction.Normalized() * speed;

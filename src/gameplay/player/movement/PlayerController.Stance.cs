@@ -2,11 +2,12 @@ namespace Vantor.Player;
 
 public sealed partial class PlayerController
 {
-    private const float SpamWaitTime = 0.5f;
+    private const float spamWaitTime = 0.5f;
     private const float HeadRoomToRise = 1.6f;
 
-    private float nextStanceChange;
+    private double nextStanceChange;
 
+    private bool antiSpam => Clock.Now < nextStanceChange;
     private bool HasHeadRoom => CheckDistance() > HeadRoomToRise;
 
     private (float Height, Vector3 Center, float Camera) StanceShape => characterState switch
@@ -42,7 +43,7 @@ public sealed partial class PlayerController
 
     private void ToggleStance()
     {
-        if (isInWater || !isControllable || flyControl || Clock.Now < nextStanceChange)
+        if (isInWater || !isControllable || flyControl || antiSpam)
         {
             return;
         }
@@ -62,7 +63,7 @@ public sealed partial class PlayerController
     private void ChangeStance(CharacterState state)
     {
         characterState = state;
-        nextStanceChange = Clock.Now + SpamWaitTime;
+        nextStanceChange = Clock.Now + spamWaitTime;
     }
 
     private void ShapeStance()

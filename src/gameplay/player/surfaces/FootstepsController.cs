@@ -41,6 +41,7 @@ public sealed class FootstepsController : Component, ICharacterHit
     private readonly RandomHelper rand = new();
     private PlayerController? playerController;
     private SceneObject? surfaceUnder;
+    private Terrain? terrainUnder;
     private float defaultVolume;
     private float startHeight;
     private float waitTime;
@@ -66,7 +67,7 @@ public sealed class FootstepsController : Component, ICharacterHit
     {
         if (IsOnDryGround)
         {
-            Run(JumpSteps(GroundClips()));
+            Run(JumpSteps(GetSurfaceFootsteps()));
         }
     }
 
@@ -79,6 +80,7 @@ public sealed class FootstepsController : Component, ICharacterHit
         }
 
         surfaceUnder = hit.Collider.Owner;
+        terrainUnder = surfaceUnder.Get<Terrain>();
         bool walking = IsOnDryGround && !playerController!.sliding && IsStepDue && playerController.IsGrounded();
         if (walking && !eventBasedFootsteps && footstepsMask.Contains(surfaceUnder.Layer))
         {
@@ -118,9 +120,9 @@ public sealed class FootstepsController : Component, ICharacterHit
         FadeSlidingSound(enableSlidingSound && slidingSound is not null && player.sliding && player.velMagnitude > slidePlayVelocity);
     }
 
-    private IReadOnlyList<SoundClip> GroundClips()
+    private IReadOnlyList<SoundClip> GetSurfaceFootsteps()
     {
-        object? ground = !surfaceUnder.Exists() ? null : surfaceUnder.Get<Terrain>() ?? (object)surfaceUnder;
+        object? ground = !surfaceUnder.Exists() ? null : terrainUnder ?? (object)surfaceUnder;
         IReadOnlyList<SoundClip> clips = ground is null ? [] : surfaceDetails?.GetSurfaceFootsteps(ground, Owner, surfaceID) ?? [];
         return clips.Count == 0 && allowDefaultFootsteps ? defaultFootsteps : clips;
     }
@@ -129,11 +131,11 @@ public sealed class FootstepsController : Component, ICharacterHit
     {
         if (player.characterState == CharacterState.Crouch)
         {
-            Step(GroundClips(), volumeCrouch, crouchNextWait);
+            Step(GetSurfaceFootsteps(), volumeCrouch, crouchNextWait);
         }
         else if (player.characterState == CharacterState.Stand)
         {
-            Step(GroundClips(), player.isRunning ? volumeRun : volumeWalk, player.isRunning ? runNextWait : walkNextWait);
+            Step(GetSurfaceFootsteps(), player.isRunning ? volumeRun : volumeWalk, player.isRunning ? runNextWait : walkNextWait);
         }
     }
 

@@ -11,6 +11,7 @@ public sealed class CameraShakeInstance
 
     private float fadeInDuration;
     private float fadeOutDuration;
+    private float currentFadeTime;
     private bool sustain = true;
     private float tick = Dice.Range(-100, 100);
 
@@ -27,16 +28,16 @@ public sealed class CameraShakeInstance
         fadeInDuration = fadeInTime;
         fadeOutDuration = fadeOutTime;
         sustain = fadeInTime > 0;
-        NormalizedFadeTime = sustain ? 0 : 1;
+        currentFadeTime = sustain ? 0 : 1;
     }
 
     public float ScaleRoughness { get; set; } = 1;
     public float ScaleMagnitude { get; set; } = 1;
-    public float NormalizedFadeTime { get; private set; }
+    public float NormalizedFadeTime => currentFadeTime;
 
-    public bool IsShaking => NormalizedFadeTime > 0 || sustain;
-    public bool IsFadingOut => !sustain && NormalizedFadeTime > 0;
-    public bool IsFadingIn => NormalizedFadeTime < 1 && sustain && fadeInDuration > 0;
+    public bool IsShaking => currentFadeTime > 0 || sustain;
+    public bool IsFadingOut => !sustain && currentFadeTime > 0;
+    public bool IsFadingIn => currentFadeTime < 1 && sustain && fadeInDuration > 0;
 
     public CameraShakeState CurrentState =>
         IsFadingIn ? CameraShakeState.FadingIn
@@ -47,10 +48,10 @@ public sealed class CameraShakeInstance
     /// <summary>Moves the shake on by a frame and gives its offset.</summary>
     public Vector3 UpdateShake()
     {
-        Vector3 noise = new Vector3(Noise.Perlin(tick, 0), Noise.Perlin(0, tick), Noise.Perlin(tick, tick)) - new Vector3(0.5f);
+        Vector3 amt = new Vector3(Noise.Perlin(tick, 0), Noise.Perlin(0, tick), Noise.Perlin(tick, tick)) - new Vector3(0.5f);
         if (IsFadingIn)
         {
-            NormalizedFadeTime = MathF.Min(1, NormalizedFadeTime + Clock.Delta / fadeInDuration);
+            currentFadeTime = MathF.Min(1, currentFadeTime + Clock.Delta / fadeInDuration);
         }
         else if (fadeInDuration > 0 && fadeOutDuration > 0)
         {
@@ -59,22 +60,22 @@ public sealed class CameraShakeInstance
 
         if (!sustain)
         {
-            NormalizedFadeTime = fadeOutDuration > 0 ? MathF.Max(0, NormalizedFadeTime - Clock.Delta / fadeOutDuration) : 0;
+            currentFadeTime = fadeOutDuration > 0 ? MathF.Max(0, currentFadeTime - Clock.Delta / fadeOutDuration) : 0;
         }
 
-        tick += Clock.Delta * Roughness * ScaleRoughness * (sustain ? 1 : NormalizedFadeTime);
-        return noise * (Magnitude * ScaleMagnitude * NormalizedFadeTime);
+        tick += Clock.Delta * Roughness * ScaleRoughness * (sustain ? 1 : currentFadeTime);
+        return amt * (Magnitude * ScaleMagnitude * currentFadeTime);
     }
 
     public void StartFadeOut(float time)
     {
         (fadeInDuration, fadeOutDuration, sustain) = (0, time, false);
-        NormalizedFadeTime = time == 0 ? 0 : NormalizedFadeTime;
+        currentFadeTime = time == 0 ? 0 : currentFadeTime;
     }
 
     public void StartFadeIn(float time)
     {
         (fadeInDuration, fadeOutDuration, sustain) = (time, 0, true);
-        NormalizedFadeTime = time == 0 ? 1 : NormalizedFadeTime;
+        currentFadeTime = time == 0 ? 1 : currentFadeTime;
     }
 }

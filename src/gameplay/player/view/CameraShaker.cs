@@ -47,8 +47,8 @@ public sealed class CameraShaker : Component
     public CameraShakeInstance Shake() => ShakeOnce(magnitude, roughness, startTime, durationTime);
 
     public CameraShakeInstance ShakeOnce(
-        float magnitude, float roughness, float fadeInTime, float fadeOutTime, Vector3? posInfluence = null,
-            Vector3? rotInfluence = null) =>
+        float magnitude, float roughness, float fadeInTime, float fadeOutTime,
+        Vector3? posInfluence = null, Vector3? rotInfluence = null) =>
         Shake(new CameraShakeInstance(magnitude, roughness, fadeInTime, fadeOutTime)
         {
             PositionInfluence = posInfluence ?? MaxPositionShake,
@@ -79,17 +79,17 @@ public sealed class CameraShaker : Component
         }
 
         cameraShakeInstances.RemoveAll(static shake => shake.DeleteOnInactive && !shake.IsShaking);
-        Vector3 position = ResetPositionOffset;
-        Vector3 angles = ResetRotationOffset;
+        Vector3 posAddShake = Vector3.Zero;
+        Vector3 rotAddShake = Vector3.Zero;
         foreach (CameraShakeInstance shake in cameraShakeInstances)
         {
             // Stepped twice, so shakes run at double their stated rates; the presets are tuned to that.
-            position += shake.UpdateShake() * shake.PositionInfluence;
-            angles += shake.UpdateShake() * shake.RotationInfluence;
+            posAddShake += shake.UpdateShake() * shake.PositionInfluence;
+            rotAddShake += shake.UpdateShake() * shake.RotationInfluence;
         }
 
-        Owner.LocalPosition = position;
-        Owner.LocalEuler = angles;
+        Owner.LocalPosition = posAddShake + ResetPositionOffset;
+        Owner.LocalEuler = rotAddShake + ResetRotationOffset;
         if (CamAnimations is not null)
         {
             PlayerController.Instance.shakeCamera = IsShaking();

@@ -36,10 +36,12 @@ public sealed class MouseLook : Component
     public string horizontalSensitivity = "horizontal_look";
     public string invertLook = "invert_look";
 
+    private readonly Timekeeper timekeeper = new();
     private Camera? mainCamera;
     private SceneObject player = null!;
     private Quaternion originalRotation;
-    private Vector2 deltaInput;
+    private float deltaInputX;
+    private float deltaInputY;
     private Vector2 clampRange;
     private bool lockLook;
     private bool doLerpLook;
@@ -53,17 +55,17 @@ public sealed class MouseLook : Component
     public void SetClampRange(float min, float max) =>
         clampRange = new Vector2(Utilities.FixAngle(rotationX + min), Utilities.FixAngle(rotationX + max));
 
-    public Vector2 GetInputDelta() => deltaInput;
+    public Vector2 GetInputDelta() => new(deltaInputX, deltaInputY);
 
     /// <summary>Yaw and pitch in degrees; a positive pitch looks up.</summary>
     public Vector2 GetRotation() => new(rotationX, rotationY);
 
-    public void SetRotation(Vector2 rotation) => (rotationX, rotationY) = (rotation.X, rotation.Y);
+    public void SetRotation(float x, float y) => (rotationX, rotationY) = (x, y);
 
     public void LockLook(bool state)
     {
         lockLook = state;
-        deltaInput = Vector2.Zero;
+        deltaInputX = deltaInputY = 0;
     }
 
     /// <summary>Turns the view to a yaw and pitch, and keeps it there until the look is unlocked.</summary>
@@ -112,24 +114,26 @@ public sealed class MouseLook : Component
 
     protected override void OnFrame()
     {
+        timekeeper.UpdateTime();
         if (!lockLook)
         {
             doLerpLook = false;
-            deltaInput = InputHandler.ReadInput<Vector2>("Look", "PlayerExtra") * new Vector2(1, lookInverted ? -1 : 1);
+            Vector2 look = InputHandler.ReadInput<Vector2>("Look", "PlayerExtra");
+            (deltaInputX, deltaInputY) = (look.X, lookInverted ? -look.Y : look.Y);
         }
         else if (doLerpLook)
         {
-            rotationX = Scalar.LerpAngle(rotationX, lerpRotation.X, lerpSpeed * 1.5f * Clock.UnscaledDelta);
-            rotationY = Scalar.LerpAngle(rotationY, lerpRotation.Y, lerpSpeed * Clock.UnscaledDelta);
+            rotationX = Scalar.LerpAngle(rotationX, lerpRotation.X, lerpSpeed * 1.5f * timekeeper.deltaTime);
+            rotationY = Scalar.LerpAngle(rotationY, lerpRotation.Y, lerpSpeed * timekeeper.deltaTime);
         }
 
         if (Cursor.Locked && mainCamera is not null)
         {
-            Turn(deltaInput * mainCamera.FieldOfView / (axes == RotationAxes.MouseXAndY ? 30 : 60));
+            Turn(GetInputDelta() * mainCamera.FieldOfView / (axes == RotationAxes.MouseXAndY ? 30 : 60));
         }
     }
 
-    protected override void OnDisabled() => deltaInput = Vector2.Zero;
+    protected override void OnDisabled() => deltaInputX = deltaInputY = 0;
 
     protected override void OnDestroyed()
     {
@@ -175,7 +179,7 @@ public sealed class MouseLook : Component
         }
 
         rotationX = bodyClamp ? ClampBodyAngle(rotationX) : rotationX;
-        float share = smoothLook ? smoothTime * Clock.UnscaledDelta : 1;
+        float share = smoothLook ? smoothTime * timekeeper.deltaTime : 1;
         player.LocalRotation = Rot.Slerp(player.LocalRotation, playerOriginalRotation * Rot.AngleAxis(rotationX, Vec.Up), share);
         Owner.LocalRotation = Rot.Slerp(Owner.LocalRotation, pitched, share);
     }

@@ -32,11 +32,18 @@ public sealed class PlayerFunctions : Component
 
     private Camera MainCamera = null!;
     private Camera? WeaponCamera;
-    private (float Normal, float Zoom, float ZoomSmooth, float UnzoomSmooth) defaults;
+    private bool ZoomKey;
+    private bool LeanLeft;
+    private bool LeanRight;
+    private float defaultFOV;
+    private float defaultZoomFOV;
+    private float defaultZoomSmooth;
+    private float defaultUnzoomSmooth;
     private float zoomVelCam;
     private float zoomVelWeap;
 
-    public void ResetDefaults() => (NormalFOV, ZoomFOV, ZoomSmooth, UnzoomSmooth) = defaults;
+    public void ResetDefaults() =>
+        (NormalFOV, ZoomFOV, ZoomSmooth, UnzoomSmooth) = (defaultFOV, defaultZoomFOV, defaultZoomSmooth, defaultUnzoomSmooth);
 
     /// <summary>One frame's step towards a lean.</summary>
     public void Lean(LeanDirections direction)
@@ -48,7 +55,8 @@ public sealed class PlayerFunctions : Component
         camera.LocalPosition = Vec.Lerp(camera.LocalPosition, Vec.Right * (side * LeanPos), Clock.Delta * LeanSpeed);
     }
 
-    protected override void OnCreated() => defaults = (NormalFOV, ZoomFOV, ZoomSmooth, UnzoomSmooth);
+    protected override void OnCreated() =>
+        (defaultFOV, defaultZoomFOV, defaultZoomSmooth, defaultUnzoomSmooth) = (NormalFOV, ZoomFOV, ZoomSmooth, UnzoomSmooth);
 
     protected override void OnFirstFrame()
     {
@@ -59,25 +67,28 @@ public sealed class PlayerFunctions : Component
 
     protected override void OnFrame()
     {
+        if (InputHandler.InputIsInitialized)
+        {
+            (LeanLeft, LeanRight, ZoomKey) = (IsHeld("LeanLeft"), IsHeld("LeanRight"), InputHandler.ReadButton("Zoom"));
+        }
+
         Lean(WantedLean());
-        Zoom(zoomEnabled && !wallHit && IsHeld("Zoom"));
+        Zoom(zoomEnabled && !wallHit && ZoomKey);
     }
 
-    private static bool IsHeld(string action) =>
-        InputHandler.InputIsInitialized && InputHandler.IsActionExist(action) && InputHandler.ReadButton(action);
+    private static bool IsHeld(string action) => InputHandler.IsActionExist(action) && InputHandler.ReadButton(action);
 
     private LeanDirections WantedLean()
     {
-        bool right = IsHeld("LeanRight");
-        if (!right && !IsHeld("LeanLeft"))
+        if (!LeanRight && !LeanLeft)
         {
             return LeanDirections.Normal;
         }
 
         SceneObject neck = MainCamera.Owner.Parent!;
-        bool blocked = Cast.Ray(neck.Position, right ? neck.Right : -neck.Right, out Hit wall, LeanRay, LeanMask)
+        bool blocked = Cast.Ray(neck.Position, LeanRight ? neck.Right : -neck.Right, out Hit wall, LeanRay, LeanMask)
             && wall.Distance <= LeanBackDistance;
-        return blocked ? LeanDirections.Normal : right ? LeanDirections.Right : LeanDirections.Left;
+        return blocked ? LeanDirections.Normal : LeanRight ? LeanDirections.Right : LeanDirections.Left;
     }
 
     private void Zoom(bool zoomed)

@@ -46,6 +46,9 @@ public sealed class MeleeController : SwitcherBehaviour
     private bool wallHit;
     private float waitTime;
 
+    private static bool AttackKey => InputHandler.InputIsInitialized && InputHandler.ReadButton("Fire");
+
+    private bool inputWait => waitTime > 0;
     private bool IsReady => isSelected && !isHideAnim && scriptManager.ScriptGlobalState;
 
     public override void OnSwitcherSelect()
@@ -109,9 +112,8 @@ public sealed class MeleeController : SwitcherBehaviour
     protected override void OnFrame()
     {
         waitTime = scriptManager.ScriptGlobalState ? waitTime - Clock.Delta : PauseAfterUnlock;
-        bool free = IsReady && waitTime <= 0 && !wallHit && !isBlocked && !anim.IsPlaying;
-        if (free && InputHandler.InputIsInitialized && InputHandler.ReadButton("Fire")
-            && Inventory.Instance.CheckItemInventory(MeleeItemID))
+        bool free = IsReady && !inputWait && !wallHit && !isBlocked && !anim.IsPlaying;
+        if (free && AttackKey && Inventory.Instance.CheckItemInventory(MeleeItemID))
         {
             Attack();
         }
@@ -136,7 +138,11 @@ public sealed class MeleeController : SwitcherBehaviour
     private void Play(string clip, SoundClip? sound, float volume)
     {
         anim.Play(clip);
-        audioSource.PlayOneShot(sound, volume);
+        if (sound is not null)
+        {
+            (audioSource.Clip, audioSource.Volume) = (sound, volume);
+            audioSource.Play();
+        }
     }
 
     private void Attack()

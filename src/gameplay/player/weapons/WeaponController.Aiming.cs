@@ -27,8 +27,8 @@ public sealed partial class WeaponController
         bool zooming = zoomControl && !isReloading && playerFunctions.zoomEnabled;
         SetAiming(zooming && aimingSettings.enableAiming);
         ShowZooming(zooming);
-        Vector3 place = isAiming ? aimingSettings.aimPosition : hipPosition;
-        weaponRoot.LocalPosition = Vec.Lerp(weaponRoot.LocalPosition, place, aimingSettings.aimSpeed * Clock.Delta);
+        Vector3 distVector = isAiming ? aimingSettings.aimPosition : hipPosition;
+        weaponRoot.LocalPosition = Vec.Lerp(weaponRoot.LocalPosition, distVector, aimingSettings.aimSpeed * Clock.Delta);
     }
 
     private void SetAiming(bool aiming)
