@@ -51,6 +51,20 @@ public sealed class ItemSwitcherTests
     }
 
     [Fact]
+    public void A_wall_lowers_the_gun_and_blocks_it_until_the_player_steps_back()
+    {
+        using Play game = Enter(_ => Blocks.Wall(-3, 1, 3, 1));
+        game.Draw(Items.Pistol);
+        foreach ((float way, int loaded) in new[] { (1f, 8), (-1, 7) })
+        {
+            game.Walk(Vector2.UnitY * way, 1);
+            game.Press(Verb.Fire);
+            Assert.Equal(loaded, Hand<WeaponController>(HandItem.Pistol).bulletSettings.bulletsInMag);
+            Assert.Equal(way > 0 ? Switcher.WallHitHideWeapon : Switcher.WallHitShowWeapon, Switcher.WallHitTransform!.LocalPosition);
+        }
+    }
+
+    [Fact]
     public void Hands_that_were_emptied_while_busy_come_back_up()
     {
         using Play game = Enter();

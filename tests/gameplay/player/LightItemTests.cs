@@ -88,6 +88,19 @@ public sealed class LightItemTests
     }
 
     [Fact]
+    public void The_two_lights_without_an_icon_of_their_own_are_told_apart_on_the_light_bar()
+    {
+        using Play game = Enter();
+        Picture icon = Vantor_GameManager.Instance.gamePanels.LightPanel.Children[0].Require<Picture>();
+        foreach ((HandItem hand, Sprite sign) in new[] { (HandItem.StormLantern, Icons.Lantern), (HandItem.OldFlashlight, Icons.Battery) })
+        {
+            Switcher.SelectSwitcherItem((int)hand);
+            game.Seconds(2);
+            Assert.Same(sign, icon.Sprite);
+        }
+    }
+
+    [Fact]
     public void A_hinged_lantern_is_hung_back_in_place_and_its_limits_shift_once()
     {
         Hinge hinge = null!;

@@ -202,6 +202,20 @@ public sealed class MovementTests
         Assert.Equal(0, Scalar.DeltaAngle(Player.Owner.Euler.Y, 100 * perMove), 0.1);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_jump_at_a_wall_rebounds_unless_the_player_steers_in_the_air(bool airControl)
+    {
+        using Play game = Enter(_ => Blocks.Wall(-3, 2, 3, 2));
+        Player.controllerFeatures.airControl = airControl;
+        game.Controller.Move(Ahead);
+        game.WaitUntil(() => game.Feet.Z > 1.3f);
+        game.Press(Verb.Jump);
+        game.Seconds(0.4f);
+        Assert.Equal(airControl, game.Feet.Z > 1.6f);
+    }
+
     [Fact]
     public void With_flying_enabled_a_jump_takes_off_and_crouching_lands()
     {

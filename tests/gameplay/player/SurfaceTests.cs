@@ -23,18 +23,22 @@ public sealed class SurfaceTests
     }
 
     [Theory]
-    [InlineData(Key.None, true)]
-    [InlineData(Key.V, false)]
-    public void Walking_sounds_the_surface_underfoot_and_crawling_does_not(Key stance, bool heard)
+    [InlineData(Key.None, false, true)]
+    [InlineData(Key.V, false, false)]
+    [InlineData(Key.None, true, false)]
+    public void Walking_sounds_the_surface_underfoot_and_crawling_does_not(Key stance, bool eventBased, bool heard)
     {
         using Play game = Yard.Enter(_ => Blocks.Box(default, new(9, 0.2f, 20)).Owner.Tag = "Gong", Vec.Up * 0.1f);
         FootstepsController steps = game.Find<FootstepsController>();
         var gong = new SurfaceDetails { SurfaceProperties = { SurfaceTag = "Gong" },
             FootstepProperties = { SurfaceFootsteps = [new("Gong", 60, () => [])] } };
         steps.surfaceDetails = new SurfaceDetailsScriptable { surfaceDetails = [gong] };
+        steps.eventBasedFootsteps = eventBased;
         game.Press(stance);
         game.Walk(Vector2.UnitY, 1);
         game.Seconds(5);
         Assert.Equal(heard, steps.footstepsAudio.IsPlaying);
+        steps.PlayFootstep();
+        Assert.Equal(heard || eventBased, steps.footstepsAudio.IsPlaying);
     }
 }
