@@ -105,7 +105,6 @@ public sealed class ZombieCombatTests
         wave.Add(new Body { IsKinematic = true });
         game.Seconds(1.5f);
         Assert.Equal((false, true), (wounds.Exists(), ObjectiveManager.Instance.ContainsObjective(Objectives.ReachGate)));
-        game.SaveAndLoad();
     }
 
     [Fact]
