@@ -22,11 +22,12 @@ internal sealed class Host : IDisposable
     {
         this.launch = launch;
         run = StartRun(launch);
-        window = new GameWindow(Game.Name, launch.Size ?? (1280, 720)) { KeepsItsSize = launch.Size is not null };
+        window = new GameWindow(Game.Name, launch.Size ?? (1280, 720));
         renderer = new Renderer(window.Gl);
         devices = new DeviceFeed(window);
         sound = SoundOutput.Open(Mixer.Current);
         window.Describe();
+        Display.SizeIsGiven = launch.Size is not null;
         Quality.Antialiasing = renderer.IsSoftware ? 0 : HardwareSamples;
         Game.SetUp(launch.Game);
         SceneDirector.Loaded += scene => Log.Info($"Entered {scene.Name}.");

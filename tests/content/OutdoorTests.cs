@@ -23,6 +23,8 @@ public class OutdoorTests
         Assert.Equal((false, 1), (game.Find<UIKeys>().sunlight.Enabled, game.Find<ReflectionProbe>().Requests));
         game.Press(Key.Digit2);
         game.WaitForScene(SceneNames.CourtyardByNight);
+        game.Press(Key.Space, seconds: 0.2f);
+        Assert.Single(game.Logged(LogLevel.Info), "Action Jump is pressed once!");
         game.Press(Key.Escape);
         Assert.True(game.Runtime.QuitRequested);
     }
@@ -36,6 +38,7 @@ public class OutdoorTests
         foreach (var (x, z, ground) in new[] { (0, 1, Materials.Rock), (0, 19, Materials.Mud), (-6, 36, Materials.Grass) })
             Assert.Same(ground.MainTexture, Utilities.TerrainPosToTex(moor.Land.Terrain, moor.Ground(x, z)));
 
+        Assert.NotNull(Utilities.TerrainPosToTex(moor.Land.Terrain, new Vector3(-900, 0, 900)));
         for (int yaw = -140; yaw <= 140; yaw++)
             Assert.True(Cast.Ray(moor.Arena + Vec.Up * 2.5f, Rot.Euler(0, yaw, 0).Apply(Vec.Forward), out _, 32), $"A gap at {yaw} degrees");
     }

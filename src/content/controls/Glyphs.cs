@@ -20,12 +20,9 @@ public static class Glyphs
     public static CrossPlatformSprites All { get; } =
         new() { Keyboard = Keys(), Mouse = MouseButtons(), PS4 = DualShock(), XboxOne = Xbox() };
 
-    private static KeyboardSprites Keys() => new()
+    private static KeyboardSprites Keys() => WithPlainCaps(new KeyboardSprites
     {
         None = Cap("?"),
-        Digits = [.. "0123456789".Select(digit => Cap(digit.ToString()))],
-        Letters = [.. Enumerable.Range('A', 26).Select(letter => Cap(((char)letter).ToString()))],
-        FunctionKeys = [.. Enumerable.Range(1, 12).Select(number => Cap("F" + number))],
         Arrow_UP = Cap("Up", Arrow),
         Arrow_RIGHT = Cap("Right", Arrow, turn: 90),
         Arrow_DOWN = Cap("Down", Arrow, turn: 180),
@@ -61,7 +58,24 @@ public static class Glyphs
         NumpadPlus = Cap("+"),
         NumpadEnter = Cap("Enter"),
         NumpadPeriod = Cap("Num ."),
-    };
+    });
+
+    private static KeyboardSprites WithPlainCaps(KeyboardSprites keys)
+    {
+        (keys.Key0, keys.Key1, keys.Key2, keys.Key3, keys.Key4, keys.Key5, keys.Key6, keys.Key7, keys.Key8, keys.Key9) =
+            (Cap("0"), Cap("1"), Cap("2"), Cap("3"), Cap("4"), Cap("5"), Cap("6"), Cap("7"), Cap("8"), Cap("9"));
+        (keys.A, keys.B, keys.C, keys.D, keys.E, keys.F, keys.G, keys.H, keys.I) =
+            (Cap("A"), Cap("B"), Cap("C"), Cap("D"), Cap("E"), Cap("F"), Cap("G"), Cap("H"), Cap("I"));
+        (keys.J, keys.K, keys.L, keys.M, keys.N, keys.O, keys.P, keys.Q, keys.R) =
+            (Cap("J"), Cap("K"), Cap("L"), Cap("M"), Cap("N"), Cap("O"), Cap("P"), Cap("Q"), Cap("R"));
+        (keys.S, keys.T, keys.U, keys.V, keys.W, keys.X, keys.Y, keys.Z) =
+            (Cap("S"), Cap("T"), Cap("U"), Cap("V"), Cap("W"), Cap("X"), Cap("Y"), Cap("Z"));
+        (keys.F1, keys.F2, keys.F3, keys.F4, keys.F5, keys.F6) =
+            (Cap("F1"), Cap("F2"), Cap("F3"), Cap("F4"), Cap("F5"), Cap("F6"));
+        (keys.F7, keys.F8, keys.F9, keys.F10, keys.F11, keys.F12) =
+            (Cap("F7"), Cap("F8"), Cap("F9"), Cap("F10"), Cap("F11"), Cap("F12"));
+        return keys;
+    }
 
     private static MouseSprites MouseButtons() => new()
     {

@@ -12,9 +12,6 @@ internal sealed unsafe class GameWindow : GlWindow
     {
     }
 
-    /// <summary>Ignores the display settings that the first scene restores as it starts.</summary>
-    public bool KeepsItsSize { get; init; }
-
     public (int Width, int Height) PixelSize
     {
         get
@@ -42,7 +39,9 @@ internal sealed unsafe class GameWindow : GlWindow
         var display = SDL_GetDisplayForWindow(Handle);
         var desktop = *SDL_GetDesktopDisplayMode(display);
         int rate = (int)MathF.Round(desktop.refresh_rate);
-        List<VideoMode> modes = [new(desktop.w, desktop.h, rate), new(PixelSize.Width, PixelSize.Height, rate)];
+
+        // The settings store a position in this list, so it depends on the monitor alone and never on the window.
+        List<VideoMode> modes = [new(desktop.w, desktop.h, rate)];
         modes.AddRange(Display.Modes.Where(mode => mode.Width <= desktop.w && mode.Height <= desktop.h).Select(mode => mode with { RefreshRate = rate }));
         using var offered = SDL_GetFullscreenDisplayModes(display);
         for (int i = 0; i < offered?.Count; i++)
@@ -81,13 +80,6 @@ internal sealed unsafe class GameWindow : GlWindow
 
     private void ApplyDisplay()
     {
-        const int startUpFrames = 30;
-        if (KeepsItsSize && Clock.Frame < startUpFrames)
-        {
-            Display.SetResolution(PixelSize.Width, PixelSize.Height, WindowMode.Windowed);
-            applied = (Display.Mode, Display.Resolution);
-            return;
-        }
         applied = (Display.Mode, Display.Resolution);
         var wanted = Display.Resolution ?? new VideoMode(PixelSize.Width, PixelSize.Height, 0);
         SDL_DisplayMode closest;

@@ -19,6 +19,9 @@ public static class Display
 
     public static WindowMode Mode { get => Local.Value.Mode; set => Local.Value.Mode = value; }
 
+    /// <summary>The player named a size for this run, which holds over any that is stored.</summary>
+    public static bool SizeIsGiven { get => Local.Value.SizeIsGiven; set => Local.Value.SizeIsGiven = value; }
+
     /// <summary>The resolution last asked for.</summary>
     public static VideoMode? Resolution => Local.Value.Resolution;
 
@@ -37,5 +40,6 @@ public static class Display
         public IReadOnlyList<VideoMode> Modes = [new(960, 540, 60), new(1280, 720, 60), new(1920, 1080, 60)];
         public WindowMode Mode = WindowMode.Windowed;
         public VideoMode? Resolution;
+        public bool SizeIsGiven;
     }
 }

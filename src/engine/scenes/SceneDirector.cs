@@ -34,10 +34,20 @@ public static class SceneDirector
 
     public static void Open(string name) => Open(Definitions[IndexOf(name)]);
 
-    public static SceneLoad LoadInBackground(string name, LoadMode mode = LoadMode.Single) => LoadInBackground(IndexOf(name), mode);
+    public static SceneLoad LoadInBackground(
+        string name, LoadMode mode = LoadMode.Single, ThreadPriority priority = ThreadPriority.Normal) =>
+        LoadInBackground(IndexOf(name), mode, priority);
 
-    public static SceneLoad LoadInBackground(int index, LoadMode mode = LoadMode.Single) =>
-        Scenes.Track(new SceneLoad(Background.Run(Builder(index)), mode));
+    public static SceneLoad LoadInBackground(int index, LoadMode mode = LoadMode.Single, ThreadPriority priority = ThreadPriority.Normal)
+    {
+        var build = Builder(index);
+        var building = Background.Run(() =>
+        {
+            Thread.CurrentThread.Priority = priority;
+            return build();
+        });
+        return Scenes.Track(new SceneLoad(building, mode));
+    }
 
     /// <summary>Takes an object out of its scene, so that it lives until it is destroyed or the run ends.</summary>
     public static void KeepAcrossLoads(SceneObject sceneObject) => sceneObject.MoveTo(Scenes.Kept);

@@ -3,6 +3,8 @@ namespace Quillan.Scene;
 /// <summary>Routines that load a scene in the background while the current one runs.</summary>
 public static class SceneTool
 {
+    public const ThreadPriority High = ThreadPriority.AboveNormal;
+
     private static readonly RunLocal<State> state = new(() => new State());
 
     public static ThreadPriority threadPriority
@@ -14,16 +16,17 @@ public static class SceneTool
     /// <summary>A held load has become ready. Never cleared.</summary>
     public static bool LoadingDone => state.Value.LoadingDone;
 
-    public static IEnumerator<Wait> LoadSceneAsyncSwitch(string scene) => Load(() => SceneDirector.LoadInBackground(scene), hold: false);
+    public static IEnumerator<Wait> LoadSceneAsyncSwitch(string scene) =>
+        Load(() => SceneDirector.LoadInBackground(scene, LoadMode.Single, threadPriority), hold: false);
 
     public static IEnumerator<Wait> LoadSceneAsyncSwitch(int buildIndex) =>
-        Load(() => SceneDirector.LoadInBackground(buildIndex), hold: false);
+        Load(() => SceneDirector.LoadInBackground(buildIndex, LoadMode.Single, threadPriority), hold: false);
 
     public static IEnumerator<Wait> LoadSceneAsync(string scene, LoadMode mode) =>
-        Load(() => SceneDirector.LoadInBackground(scene, mode), hold: true);
+        Load(() => SceneDirector.LoadInBackground(scene, mode, threadPriority), hold: true);
 
     public static IEnumerator<Wait> LoadSceneAsync(int buildIndex, LoadMode mode) =>
-        Load(() => SceneDirector.LoadInBackground(buildIndex, mode), hold: true);
+        Load(() => SceneDirector.LoadInBackground(buildIndex, mode, threadPriority), hold: true);
 
     public static void AllowSceneActivation()
     {
@@ -60,7 +63,7 @@ public static class SceneTool
 
     private sealed class State
     {
-        public ThreadPriority Priority = ThreadPriority.AboveNormal;
+        public ThreadPriority Priority = High;
         public bool LoadingDone;
         public SceneLoad? Latest;
     }

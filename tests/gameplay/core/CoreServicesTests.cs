@@ -63,6 +63,19 @@ public class CoreServicesTests
         Assert.Equal((0, 0, 3), (random.Range(0, 1), random.Range(0, 1), random.Range(3, 3)));
     }
 
+    [Fact]
+    public void Preferences_of_each_supported_type_come_back_as_they_went_in()
+    {
+        using var run = new TestRun();
+        foreach (var (key, value) in new (string, object)[] { ("text", "moor"), ("whole", -3), ("real", 0.25f), ("truth", true) })
+        {
+            Prefs.Save(key, value);
+            Assert.Equal(value, Prefs.PrefsConvert(value.GetType(), key));
+        }
+
+        Assert.Equal((1, 0d), (Prefs.Load<int>("truth"), Prefs.Load<double>("real")));
+    }
+
     [Theory]
     [InlineData("#F00", 1, 0, 1)]
     [InlineData("#00FF0000", 0, 1, 0)]

@@ -108,7 +108,27 @@ public class InputHandlerTests
         Assert.Equal([Device.MouseKeyboard], prompted);
     }
 
+    [Fact]
+    public void A_gamepad_stands_in_while_the_mouse_is_gone()
+    {
+        using var run = new InputRun();
+        var pad = Devices.Connect(DeviceKind.Xbox);
+        Devices.SetPresent(DeviceKind.Mouse, false);
+        Assert.True(run.Answers("Jump", down => pad.Set(PadButton.South, down)));
+
+        Devices.SetPresent(DeviceKind.Mouse, true);
+        Assert.True(run.Answers("Jump", Key.Space));
+    }
+
+    [Fact]
+    public void Every_glyph_slot_has_a_picture()
+    {
+        object[] groups = [Glyphs.All.PS4, Glyphs.All.XboxOne, Glyphs.All.Mouse, Glyphs.All.Keyboard];
+        Assert.Equal([20, 19, 4, 84], groups.Select(group => group.GetType().GetFields().Count(slot => slot.GetValue(group) is Sprite)));
+    }
+
     [Theory]
+    [InlineData("<Keyboard>/z", Device.MouseKeyboard, "Z")]
     [InlineData("<Keyboard>/numpad7", Device.MouseKeyboard, "7")]
     [InlineData("<Keyboard>/f11", Device.MouseKeyboard, "F11")]
     [InlineData("<Gamepad>/buttonSouth", Device.XboxGamepad, "A")]

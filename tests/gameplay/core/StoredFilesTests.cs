@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.RegularExpressions;
+using Sablemoor.Content;
 
 namespace Sablemoor.Tests;
 
@@ -68,6 +70,23 @@ public class StoredFilesTests
         Assert.Equal("7", handler.JString("pages[1]"));
     }
 
+    [Fact]
+    public void A_handler_finds_what_it_wrote_in_the_background_into_a_folder_that_was_not_there()
+    {
+        using var run = new TestRun();
+        var file = new JsonHandler { JsonFilename = "notes", FilePath = SerializationPath.DocumentsSavesPath };
+        run.Open(() => new SceneObject("Notes").Add(file));
+        file.Add("pages", new[] { 3, 5 });
+        var write = file.SerializeJsonDataAsync();
+        run.WaitUntil(() => write.IsCompleted);
+
+        file.ClearArray();
+        var read = file.DeserializeDataAsync();
+        run.WaitUntil(() => read.IsCompleted);
+
+        Assert.Equal("5", file.JString("pages[1]"));
+    }
+
     [Theory]
     [InlineData("de-DE")]
     [InlineData("tr-TR")]
@@ -82,15 +101,18 @@ public class StoredFilesTests
 
     private static string[] StoreFiles()
     {
-        using var run = new InputRun();
-        run.Rebind("Inventory", Key.I);
-        run.WaitUntil(() => File.Exists(InputHandler.InputPath));
+        using var game = Lobby.Start();
+        game.Inventory.AddItem(Items.Flashlight, 1, null, autoShortcut: true);
+        game.Seconds(1);
+        game.Press(Verb.Pause);
+        game.Open("Options", "Mouse sensitivity", "Controls", "Jump");
+        game.Press(Key.I);
+        game.Open("Apply");
+        game.Save();
 
-        var json = new JsonManager(SerializationPath.GameDataPath);
-        json.Add("position", new Vector3(0.5f, -1234.25f, 3));
-        json.SerializeJsonData("file");
-        Assert.Equal("-1234.25", json.JString("position.y"));
-        return [File.ReadAllText(InputHandler.InputPath), File.ReadAllText(json.PathOf("file"))];
+        string Read(string name) => File.ReadAllText(Path.Combine(InputHandler.SerializationFolder, name));
+        string save = Regex.Replace(Read("SavedGame/Save0.sav"), @"\d{4}-\d\d-\d\d \d\d:\d\d:\d\d", "");
+        return [Read(InputHandler.INPUT_FILENAME), Read(OptionsController.SETTINGS_FILE), save];
     }
 
     private static T Under<T>(CultureInfo culture, Func<T> work)

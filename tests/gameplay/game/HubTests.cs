@@ -66,6 +66,21 @@ public class HubTests
     }
 
     [Fact]
+    public void A_held_fade_that_began_half_way_stays_black_until_released_and_then_clears()
+    {
+        using var game = Lobby.Start();
+        var fade = game.Saves.fadeControl!;
+        Assert.InRange(fade.FadeImage.Alpha, 0.2f, 0.9f);
+
+        fade.FadeIn(fadeOutAfter: true);
+        game.Seconds(3);
+        Assert.Equal(1, fade.FadeImage.Alpha);
+
+        fade.FadeOutManually();
+        game.WaitUntil(() => fade.FadeImage.Alpha == 0, seconds: 2);
+    }
+
+    [Fact]
     public void A_screenshot_takes_a_name_that_is_free()
     {
         using var game = Lobby.Start();

@@ -10,13 +10,21 @@ internal static class Lobby
 
     public static readonly Vector3 Doorway = new(4, 0, -3);
 
+    /// <param name="prepare">Sets the run up before the scene opens.</param>
     public static Play Start(
-        Action<Stage>? first = null, Action<Stage>? second = null, string? folder = null, string? key = null, string scene = First) =>
-        Play.In(scene, folder, options: new GameOptions { Advertisements = false, SaveKey = key }, configure: host => host with
+        Action<Stage>? first = null, Action<Stage>? second = null, string? folder = null, string? key = null, string scene = First,
+        Action? prepare = null)
+    {
+        var game = Play.In("Empty", folder, options: new GameOptions { Advertisements = false, SaveKey = key }, configure: host => host with
         {
-            Scenes = [.. host.Scenes.Skip(1), new(SceneNames.MainMenu, TitleScreen),
+            Scenes = [.. host.Scenes.Skip(1), new(SceneNames.MainMenu, TitleScreen), new("Empty", () => { }),
                 new(First, () => Build(first)), new(Second, () => Build(second))],
         });
+        prepare?.Invoke();
+        SceneDirector.Open(scene);
+        game.WaitForScene(scene);
+        return game;
+    }
 
     extension(Play game)
     {
@@ -76,7 +84,7 @@ internal static class Lobby
         }
     }
 
-    private static void Build(Action<Stage>? furnish) => Stage.Build(stage =>
+    public static void Build(Action<Stage>? furnish = null) => Stage.Build(stage =>
     {
         new SceneObject("Floor") { Position = Vec.Down * 0.5f }.Add(new BoxCollider { Size = new Vector3(30, 1, 30) });
         furnish?.Invoke(stage);

@@ -70,6 +70,30 @@ public class MenuTests
     }
 
     [Fact]
+    public void A_new_game_asks_first_only_while_there_is_one_to_continue_and_the_music_follows_into_it()
+    {
+        using var game = Play.In(SceneNames.MainMenu, configure: host => host with
+        {
+            Scenes = [.. host.Scenes.Select(scene => scene.Name == SceneNames.Sanatorium ? new(scene.Name, () => Lobby.Build()) : scene)],
+        });
+        var music = game["Menu music"].Require<SoundSource>();
+        game.Open("Confirm", "Saved games", "New game");
+        game.WaitForScene(SceneNames.Loader);
+        Assert.True(music.IsPlaying && SoundListener.Active is not null);
+        game.Arrive(SceneNames.Sanatorium);
+        game.WaitUntil(() => !music.Exists(), seconds: 4);
+
+        game.Health.ApplyDamage(20);
+        game.Save();
+        game.Press(Verb.Pause);
+        game.Open("Main menu", "Saved games", "New game");
+        game.Press(Verb.Cancel);
+        game.Open("New game", "Begin");
+        game.Arrive(SceneNames.Sanatorium);
+        Assert.Equal(100, game.Health.Health);
+    }
+
+    [Fact]
     public void A_manual_loading_screen_waits_for_a_tap_and_takes_back_what_outlives_scenes()
     {
         using var game = Lobby.Start(_ => new SceneObject("Music").Add(new DontDestroyLoad()));

@@ -1,9 +1,12 @@
+using System.Xml.Linq;
 using Sablemoor.Content;
 
 namespace Sablemoor.Tests;
 
 public class OptionsTests
 {
+    private static string SettingsPath => Path.Combine(App.DataFolder, "Data", OptionsController.SETTINGS_FILE);
+
     [Fact]
     public void Applied_options_reach_the_engine_and_the_next_run_and_abandoned_ones_reach_nothing()
     {
@@ -22,6 +25,59 @@ public class OptionsTests
         var effects = again.Find<ScriptManager>().MainPostProcess.Profile;
         Assert.Equal((true, false), (effects.Get<Bloom>()!.Enabled, effects.Get<Grain>()!.Enabled));
         Assert.Equal((4, 0, 960), (Quality.Antialiasing, Quality.TextureLimit, Display.Resolution?.Width));
+    }
+
+    [Fact]
+    public void A_size_given_for_the_run_holds_over_the_stored_one_and_leaves_it_stored()
+    {
+        using var game = Lobby.Start(scene: SceneNames.MainMenu, prepare: () =>
+        {
+            Store("<Option Name='resolution' Value='2'/><Option Name='fullscreen' Value='1'/>");
+            Display.SizeIsGiven = true;
+        });
+        game.Open("Options", "Apply");
+
+        Assert.Equal((null, WindowMode.Windowed), (Display.Resolution, Display.Mode));
+        Assert.Contains("""<Option Name="resolution" Value="2" />""", File.ReadAllText(SettingsPath));
+    }
+
+    [Fact]
+    public void A_chosen_gamepad_hands_over_to_the_keyboard_while_it_is_pulled_out()
+    {
+        using var game = Lobby.Start(scene: SceneNames.MainMenu);
+        game.PickUpGamepad();
+        game.Open("Play");
+        game.Arrive();
+
+        Devices.Disconnect(Devices.Gamepad!);
+        game.Press(Key.Escape);
+        Assert.True(game.Hub.isPaused && Cursor.IsShown);
+
+        Devices.Connect(DeviceKind.Xbox);
+        game.Frames();
+        game.Press(PadButton.Start);
+        Assert.False(game.Hub.isPaused || Cursor.IsShown);
+    }
+
+    [Fact]
+    public void On_a_console_a_row_that_is_not_for_one_is_hidden_and_ends_its_section()
+    {
+        using var game = Lobby.Start(
+            prepare: () => Store("<Option Name='volume' Value='0.5'/><Option Name='invert_look' Value='True'/>"),
+            first: stage =>
+            {
+                stage.Menus.Options.platformMode = OptionsController.PlatformMode.Console;
+                stage.Menus.Options.GameOptions[0].OptionObjects[2].EnabledOnConsole = false;
+            });
+        OptionsController.GetOptionValue("invert_look", out bool inverted);
+        Assert.Equal((0.5f, false), (SoundListener.Volume, inverted));
+
+        game.Seconds(1);
+        game.Press(Verb.Pause);
+        game.Open("Options", "Apply");
+
+        Assert.False(game.Shows("Mouse sensitivity"));
+        Assert.Equal(["Display", "Graphics"], XElement.Load(SettingsPath).Elements().Select(section => section.Name.LocalName));
     }
 
     [Fact]
@@ -53,11 +109,7 @@ public class OptionsTests
     [InlineData("<Option Name='volume'", true)]
     public void A_bad_value_costs_its_row_and_a_bad_file_is_ignored(string rows, bool verticalSync)
     {
-        using var folder = new TemporaryFolder();
-        var file = $"<Settings>{rows}<Option Name='vsync' Value='False'/></Settings>";
-        SafeFile.Write(Path.Combine(folder.Path, "Data", OptionsController.SETTINGS_FILE), file);
-
-        using var game = Lobby.Start(folder: folder.Path);
+        using var game = Lobby.Start(prepare: () => Store(rows + "<Option Name='vsync' Value='False'/>"));
 
         Assert.Equal((1, 0, verticalSync), (SoundListener.Volume, Quality.Antialiasing, Quality.VerticalSync));
         Assert.True(OptionsController.GetOptionValue("mouse_sensitivity", out float sensitivity) && sensitivity == 1);
@@ -111,4 +163,6 @@ public class OptionsTests
 
         Assert.All(["Ultimate", "Jump"], action => Assert.EndsWith("/buttonSouth", InputHandler.CompositeOf(action)!.GetBindingPath()));
     }
+
+    private static void Store(string rows) => SafeFile.Write(SettingsPath, $"<Settings>{rows}</Settings>");
 }

@@ -63,13 +63,18 @@ public class SavingTests
         Assert.InRange(Vector3.Distance(droppedAt, Assert.Single(again.Saves.runtimeSaveables).Obj.Position), 0, 0.05f);
     }
 
-    [Fact]
-    public void The_next_level_gets_what_was_carried_beside_its_own_starting_items()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("sixteen byte key")]
+    public void The_next_level_gets_what_was_carried_beside_its_own_starting_items_and_can_save_it(string? key)
     {
         using var game = Lobby.Start(
             first: _ => new SceneObject("Doomed").Add(new SaveObject()),
-            second: stage => stage.Inventory.startingItems.Add(new() { itemID = Items.Matches, amount = 1 }));
+            second: stage => stage.Inventory.startingItems.Add(new() { itemID = Items.Matches, amount = 1 }),
+            key: key);
         game.Inventory.AddItem(Items.Axe, 1, null, autoShortcut: true);
+        game.Press(Key.Digit1);
+        game.Inventory.FixedContainerData.Add(new(game.Inventory.GetItem(Items.Oil)!, 1, null));
         game.Inventory.AddItem(Items.Battery, 2);
         game.Inventory.ExpandSlots(4);
         game.Health.ApplyDamage(45);
@@ -80,10 +85,72 @@ public class SavingTests
         game.Hub.LoadNextScene(Lobby.Second);
         game.Arrive(Lobby.Second);
 
-        Assert.Equal([(0, Items.Matches, 1), (1, Items.Battery, 2), (2, Items.Axe, 1)], game.Stacks);
-        Assert.Equal(2, Assert.Single(game.Inventory.Shortcuts).slot);
-        Assert.Equal((16, 55), (game.Inventory.Slots.Count, game.Health.Health));
-        Assert.True(game.Find<ObjectiveManager>().ContainsObjective(Objectives.FindWayOut));
+        AssertCarried();
+        game.Save();
+        game.Hub.Retry();
+        game.Arrive(Lobby.Second);
+        AssertCarried();
+
+        void AssertCarried()
+        {
+            Assert.Equal([(0, Items.Matches, 1), (1, Items.Battery, 2), (2, Items.Axe, 1)], game.Stacks);
+            Assert.Equal(2, Assert.Single(game.Inventory.Shortcuts).slot);
+            Assert.Single(game.Inventory.FixedContainerData);
+            Assert.Equal((int)HandItem.Axe, game.Find<ItemSwitcher>().currentItem);
+            Assert.Equal((16, 55), (game.Inventory.Slots.Count, game.Health.Health));
+            Assert.True(game.Find<ObjectiveManager>().ContainsObjective(Objectives.FindWayOut));
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_asked_for_while_a_level_is_being_restored_holds_the_restored_game(bool fromFile)
+    {
+        using var game = Lobby.Start();
+        game.Health.ApplyDamage(40);
+        game.Save();
+        (fromFile ? game.Hub.Retry : (Action)(() => game.Hub.LoadNextScene(Lobby.Second)))();
+        game.WaitUntil(() => Search.First<SaveGameHandler>() is { IsRestoring: true });
+
+        game.Save();
+
+        Assert.Equal(60, (int)Read("Save1.sav")["playerData"]!["playerHealth"]!);
+    }
+
+    [Fact]
+    public void A_level_gives_its_title_to_its_own_saves_only()
+    {
+        using var game = Lobby.Start();
+        game.Hub.LoadNextScene(Lobby.Second);
+        game.WaitUntil(() => Search.First<SceneLoader>() is not null);
+        game.Find<SceneLoader>().SceneInfos.Add(new(Lobby.Second, "The Annex", "", null));
+        game.Arrive(Lobby.Second);
+        game.Save();
+        game.Hub.ChangeScene(Lobby.First);
+        game.WaitForScene(Lobby.First);
+        game.Save();
+
+        Assert.Equal(("The Annex", Lobby.First), ($"{Read("Save0.sav")["levelName"]}", $"{Read("Save1.sav")["levelName"]}"));
+    }
+
+    [Fact]
+    public void A_load_never_takes_slots_away_and_a_long_way_down_to_the_load_point_does_not_hurt()
+    {
+        using var game = Lobby.Start(second: stage =>
+        {
+            stage.Inventory.settings.SlotAmount += 4;
+            stage.Player.Position += Vec.Up * 30;
+            new SceneObject("Roof") { Position = Vec.Up * 29.5f }.Add(new BoxCollider { Size = new Vector3(30, 1, 30) });
+        });
+        game.Hub.LoadNextScene(Lobby.Second);
+        game.Arrive(Lobby.Second);
+        game.Save();
+        game.Hub.Retry();
+        game.Arrive(Lobby.Second);
+
+        Assert.Equal((16, 100), (game.Inventory.Slots.Count, game.Health.Health));
+        Assert.InRange(game.Feet.Y, -0.05f, 0.05f);
     }
 
     [Fact]
@@ -155,7 +222,6 @@ public class SavingTests
         game.Health.ApplyDamage(5);
         game.Save();
 
-        JsonObject Read(string name) => JsonNode.Parse(File.ReadAllText(Path.Combine(SaveFolder.Location, name)))!.AsObject();
         var (first, second) = (Read("Save2.sav"), Read("Save3.sav"));
         Assert.Equal("older", File.ReadAllText(Path.Combine(SaveFolder.Location, "Save1.sav")));
         Assert.Equal((100, 95), ((int)first["playerData"]!["playerHealth"]!, (int)second["playerData"]!["playerHealth"]!));
@@ -206,6 +272,8 @@ public class SavingTests
         Assert.Equal(game.Inventory.settings.MaxSlots, game.Inventory.Slots.Count);
         Assert.Equal(3, game.Logged(LogLevel.Warning).Count(line => line.Contains("It is skipped")));
     }
+
+    private static JsonObject Read(string name) => JsonNode.Parse(File.ReadAllText(Path.Combine(SaveFolder.Location, name)))!.AsObject();
 
     private sealed class Marked : Component
     {

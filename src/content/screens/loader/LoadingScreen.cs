@@ -32,7 +32,7 @@ public static class LoadingScreen
     {
         var root = new SceneObject("Loader");
         CoreServices.AddTo(root);
-        root.AddChild("Camera").Add(new Camera { CullingMask = default });
+        root.AddChild("Camera").Add(new Camera { CullingMask = default }).Owner.Add<SoundListener>();
 
         var canvas = Ui.NewCanvas("Canvas", root);
         canvas.AddPicture("Ground", Theme.Ink);

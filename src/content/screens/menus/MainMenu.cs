@@ -12,6 +12,7 @@ public sealed class MainMenu
     private MainMenu()
     {
         CoreServices.AddTo(hub);
+        hub.Add(new DefaultTimeScale());
         canvas = Ui.NewCanvas("Canvas", hub);
         menu = canvas.With(new MainMenuCanvas { SceneName_GamePlay = SceneNames.Sanatorium });
         canvas.With(new WhenShown { Shown = [() => MoorlineGameManager.CaptureCursor(false)] });
@@ -21,7 +22,9 @@ public sealed class MainMenu
     {
         var eye = Exterior.Build().Owner;
         eye.Add<SoundListener>();
-        Haunting.Loop(eye, Sounds.MenuMusic, 0.8f);
+        var music = new SceneObject("Menu music");
+        music.Add(new DontDestroyLoad());
+        music.Add(new LingeringMusic(Haunting.Loop(music, Sounds.MenuMusic, 0.8f)));
 
         var screen = new MainMenu();
         screen.AddMainPanel(eye.Add(new PostVolume { Profile = Looks.World() }));
@@ -41,6 +44,7 @@ public sealed class MainMenu
         var menus = Menus.AddTo(hub, canvas, panel.Owner);
         menus.Options.postProcessing = picture;
         menus.Saves.isMainMenu = true;
+        menus.OfferNewGame();
 
         var block = panel.AddBox("Menu").At(Anchor.Left, Left, 0, 900, 860);
         block.AddText(Game.Name, Theme.Title).Across(Anchor.Top, 0, 110).AddPicture("Accent", Theme.Accent).At(Anchor.BottomLeft, 4, -14, 72, 3);

@@ -6,6 +6,8 @@ public sealed class Menus
     private const string OptionsTag = "Settings";
     private const string SavedGamesTag = "Load";
 
+    private SavedGamesScreen savedGames = null!;
+
     private Menus(SceneObject hub, SceneObject generalPanel)
     {
         hub.AddChild("Menu sounds").Add(new SoundSource { SpatialBlend = 0 }).With(new MenuSounds());
@@ -35,7 +37,8 @@ public sealed class Menus
         var menus = new Menus(hub, generalPanel);
         var options = menus.AddPanel(OptionsTag, new OptionsScreen(menus).Build(canvas), isSettings: true);
         options.OnApply = [MenuSounds.Press, menus.Controller.ApplyChanges];
-        menus.AddPanel(SavedGamesTag, SavedGamesScreen.Build(canvas, menus));
+        menus.savedGames = new SavedGamesScreen(canvas, menus);
+        menus.AddPanel(SavedGamesTag, menus.savedGames.Screen);
         return menus;
     }
 
@@ -53,6 +56,9 @@ public sealed class Menus
         Controller.panelViewDatas = [.. Controller.panelViewDatas, panel];
         return events;
     }
+
+    /// <summary>Gives the saved games a button for a new game, which asks first while there is a game to continue.</summary>
+    public void OfferNewGame() => savedGames.AddNewGame();
 
     public void OpenOptions() => Open(OptionsTag);
 

@@ -1,26 +1,50 @@
 namespace Sablemoor.Content;
 
 /// <summary>The list of saved games, with what can be done to the chosen one beside it.</summary>
-internal static class SavedGamesScreen
+internal sealed class SavedGamesScreen
 {
     private const float ButtonsWidth = 230;
 
-    public static Component Build(Component canvas, Menus menus)
+    private readonly Menus menus;
+    private readonly GameLoadManager saves;
+    private readonly StackLayout buttons;
+
+    public SavedGamesScreen(Component canvas, Menus menus)
     {
-        var saves = menus.Saves;
-        var screen = canvas.AddScreen("Saved games screen");
-        var page = screen.AddPage("Saved games");
+        (this.menus, saves) = (menus, menus.Saves);
+        Screen = canvas.AddScreen("Saved games screen");
+        var page = Screen.AddPage("Saved games");
         var list = page.AddScrollList("Saves").Stretched(top: 124, right: ButtonsWidth + 56);
         saves.SavedGameContent = list.Content.Owner;
         saves.EmptyText = page.AddText("Nothing has been saved yet.", Theme.Note).Across(Anchor.Top, -124, Theme.RowHeight);
 
-        var buttons = page.AddColumn("Buttons", Theme.Gap).At(Anchor.TopRight, 0, -124, ButtonsWidth, 300);
+        buttons = page.AddColumn("Buttons", Theme.Gap).At(Anchor.TopRight, 0, -124, ButtonsWidth, 300);
         var load = buttons.AddButton("Load", saves.LoadSelectedSave);
         load.With(new FollowsChosenSave(saves, chosen => load.Interactable = chosen is not null));
         saves.SaveDeleteButton = buttons.AddButton("Delete", saves.DeleteSelectedSave);
         buttons.AddButton("Back", menus.Close).WithGlyph("Cancel");
         saves.SavedGamePrefab = Ui.NewTemplate("Saved game", 0, 0, row => BuildEntry(row, saves, load));
-        return screen;
+    }
+
+    public Component Screen { get; }
+
+    public void AddNewGame()
+    {
+        var (question, _, answers) = Screen.AddDialog("New game question", "Begin again? Your saved games stay in this list.");
+        answers.AddButton("Not now", () => question.Active = false);
+        answers.AddButton("Begin", saves.NewGame);
+        saves.NewGameButton = buttons.AddButton("New game", () => question.Active = true);
+        saves.NewGameButton.Owner.SiblingIndex--;
+        saves.setStartNewGame = true;
+        Screen.Require<TabPanelEvents>().OnCancel = [MenuSounds.Back, GoBack];
+
+        void GoBack()
+        {
+            if (question.Active)
+                question.Active = false;
+            else
+                menus.Close();
+        }
     }
 
     private static void BuildEntry(Widget row, GameLoadManager saves, Button load)

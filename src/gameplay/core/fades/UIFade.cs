@@ -22,6 +22,7 @@ public sealed class UIFade : Component
     private float m_txtAlpha = 1;
     private float time;
     private bool single;
+    private Color m_fadeColor = Color.White;
 
     public event Action? OnFadeInEvent;
     public event Action? OnFadeOutEvent;
@@ -47,6 +48,9 @@ public sealed class UIFade : Component
         FadingOut,
         Over,
     }
+
+    /// <summary>The colour that the fade was started with, at the running alpha. The graphics keep their own colours.</summary>
+    public Color FadeColor => m_fadeColor with { A = m_Alpha };
 
     /// <summary>The driver of that object, or a new one, which must be started in this frame.</summary>
     public static UIFade Instance(SceneObject fadeObject, string name = "[UIFader]") =>
@@ -78,6 +82,20 @@ public sealed class UIFade : Component
             FadeObj.Active = true;
             Apply(FadeObj);
         }
+    }
+
+    public void FadeInOut(
+        Color startColor,
+        float fadeTo,
+        float fadeInSpeed,
+        float fadeOutSpeed,
+        float fadeOutTime,
+        bool singleFade,
+        DisableTypeAfter disableAfter,
+        FadeOutAfter fadeOutAfter)
+    {
+        m_fadeColor = startColor;
+        FadeInOut(fadeTo, fadeInSpeed, fadeOutSpeed, fadeOutTime, singleFade, disableAfter, fadeOutAfter);
     }
 
     public void ResetGraphicsColor(float alpha = 0)

@@ -34,13 +34,22 @@ public sealed partial class CrossPlatformSprites
         /// <summary>Shown for every control that has no picture of its own.</summary>
         public Sprite? None;
 
-        /// <summary>0 to 9, A to Z and F1 to F12, each in order.</summary>
-        public Sprite?[] Digits = new Sprite?[10], Letters = new Sprite?[26], FunctionKeys = new Sprite?[12];
-
+        public Sprite? Key0, Key1, Key2, Key3, Key4, Key5, Key6, Key7, Key8, Key9;
+        public Sprite? A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z;
+        public Sprite? F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12;
         public Sprite? Arrow_UP, Arrow_DOWN, Arrow_LEFT, Arrow_RIGHT;
         public Sprite? Esc, Tab, CapsLock, Shift, Ctrl, Alt, Space, Enter, Backspace, Context;
         public Sprite? Insert, Home, PGUP, Delete, End, PGDN;
         public Sprite? Asterisk, Semicolon, Bracket_L, Bracket_R, Quote, Comma, Period, Backslash, EqualsKey, Backquote;
         public Sprite? NumpadSlash, NumpadMinus, NumpadPlus, NumpadEnter, NumpadPeriod;
+
+        internal Sprite? Digit(char digit) => Nth(digit - '0', Key0, Key1, Key2, Key3, Key4, Key5, Key6, Key7, Key8, Key9);
+
+        internal Sprite? Letter(char lower) =>
+            Nth(lower - 'a', A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z);
+
+        internal Sprite? FunctionKey(int number) => Nth(number - 1, F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12);
+
+        private static Sprite? Nth(int position, params ReadOnlySpan<Sprite?> glyphs) => glyphs[position];
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class CrossPlatformSprites
     /// <summary>The device decides only for a path that names no particular one.</summary>
     public Sprite? GetSprite(string bindingPath, Device device) => bindingPath.AsSpan(0, Math.Max(0, bindingPath.IndexOf('/'))) switch
     {
-        "" when bindingPath != NULL_INPUT => throw new ArgumentException(
+        "" when bindingPath != NULL_INPUT => throw new NullReferenceException(
             "The specified binding path is incorrect! The binding path should be in [<Device>/Input] format.\n"
             + "Binding Path: " + bindingPath),
         DUALSHOCK_BINDING => GetDualshockSprite(bindingPath),
@@ -67,11 +67,11 @@ public sealed partial class CrossPlatformSprites
 
     public Sprite? GetKeyboardSprite(string path) => ControlOf(path, KEYBOARD_BINDING) switch
     {
-        [>= 'a' and <= 'z' and var letter] => Keyboard.Letters[letter - 'a'],
-        [>= '0' and <= '9' and var digit] => Keyboard.Digits[digit - '0'],
-        [.. "numpad", >= '0' and <= '9' and var digit] => Keyboard.Digits[digit - '0'],
-        ['f', >= '1' and <= '9' and var digit] => Keyboard.FunctionKeys[digit - '1'],
-        ['f', '1', >= '0' and <= '2' and var digit] => Keyboard.FunctionKeys[9 + digit - '0'],
+        [>= 'a' and <= 'z' and var letter] => Keyboard.Letter(letter),
+        [>= '0' and <= '9' and var digit] => Keyboard.Digit(digit),
+        [.. "numpad", >= '0' and <= '9' and var digit] => Keyboard.Digit(digit),
+        ['f', >= '1' and <= '9' and var digit] => Keyboard.FunctionKey(digit - '0'),
+        ['f', '1', >= '0' and <= '2' and var digit] => Keyboard.FunctionKey(10 + digit - '0'),
         "upArrow" => Keyboard.Arrow_UP,
         "downArrow" => Keyboard.Arrow_DOWN,
         "leftArrow" => Keyboard.Arrow_LEFT,

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Xml;
 using System.Xml.Linq;
 
 namespace Quillan.Input;
@@ -7,8 +6,6 @@ namespace Quillan.Input;
 // The player's bindings of the default map, kept between runs.
 public sealed partial class InputHandler
 {
-    private Task lastWrite = Task.CompletedTask;
-
     public static string SerializationFolder => SerializationHelper.Settings.GetSerializationPath();
 
     public static string InputPath => SerializationFolder + INPUT_FILENAME;
@@ -20,31 +17,23 @@ public sealed partial class InputHandler
         return $"<{segments[0]}>/{string.Join('/', segments.Skip(1))}";
     }
 
-    private static XElement Parse(string inputPath)
-    {
-        using var file = File.OpenRead(inputPath);
-        using var reader = XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
-        return XElement.Load(reader);
-    }
-
     private async Task ReadInputOverrides(string inputPath)
     {
-        try
+        if (await XmlFile.Read(inputPath) is not { } root || !this.Exists())
         {
-            var root = await Background.Run(() => Parse(inputPath));
-            foreach (var action in root.Elements())
+            return;
+        }
+
+        foreach (var action in root.Elements())
+        {
+            string name = action.Attribute("Name")?.Value ?? "";
+            foreach (var entry in action.Elements().Where(entry => !TryApply(name, entry)))
             {
-                string name = action.Attribute("Name")?.Value ?? "";
-                foreach (var entry in action.Elements().Where(entry => this.Exists() && !TryApply(name, entry)))
-                {
-                    Log.Warning($"[Input] Skipped an entry of '{name}' in {INPUT_FILENAME}: {entry}");
-                }
+                Log.Warning($"[Input] Skipped an entry of '{name}' in {INPUT_FILENAME}: {entry}");
             }
         }
-        catch (Exception error) when (error is XmlException or IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"[Input] {INPUT_FILENAME} is ignored: {error.Message}");
-        }
+
+        Trace("[Input] Inputs readed successfully.");
     }
 
     private bool TryApply(string actionName, XElement entry)
@@ -82,17 +71,6 @@ public sealed partial class InputHandler
             from part in action.Parts
             select new XElement("Binding", new XAttribute("Index", part.bindingIndex), new XAttribute("Bind", part.GetPrettyPath()))));
 
-    private void PackAndWriteOverrides()
-    {
-        lastWrite = WriteAfter(lastWrite, InputPath, WriteOverridesToXML().ToString());
-        lastWrite.Forget();
-    }
-
-    /// <summary>Writes take turns, so that the latest bindings end up in the file.</summary>
-    private async Task WriteAfter(Task earlier, string path, string text)
-    {
-        await earlier.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
-        await Background.Run(() => SafeFile.Write(path, text));
-        Trace("[XML] Inputs was successfully writed!");
-    }
+    private void PackAndWriteOverrides() =>
+        XmlFile.Write(InputPath, WriteOverridesToXML(), debugMode ? "[XML] Inputs was successfully writed!" : null);
 }

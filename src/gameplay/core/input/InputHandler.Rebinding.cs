@@ -68,17 +68,39 @@ public sealed partial class InputHandler
             return;
         }
 
-        handler.preparedRebinds.ForEach(ApplyBindingOverride);
-        handler.preparedRebinds.Clear();
-        handler.PackAndWriteOverrides();
-        handler.Trace("[Input] Changes Applied.");
+        try
+        {
+            handler.preparedRebinds.ForEach(Apply);
+        }
+        finally
+        {
+            handler.preparedRebinds.Clear();
+            handler.PackAndWriteOverrides();
+            handler.Trace("[Input] Changes Applied.");
+        }
     }
 
-    /// <summary>Going back to the binding's own control removes its override.</summary>
+    private static void Apply(RebindContext context)
+    {
+        if (context.overridePath == context.Binding.Path)
+        {
+            ApplyRemoveOverride(context);
+        }
+        else
+        {
+            ApplyBindingOverride(context);
+        }
+    }
+
     private static void ApplyBindingOverride(RebindContext context)
     {
-        var binding = context.action.Bindings[context.bindingIndex];
-        binding.Override = context.overridePath == binding.Path ? null : context.overridePath;
+        context.Binding.Override = context.overridePath;
+        context.Describe(context.Part);
+    }
+
+    private static void ApplyRemoveOverride(RebindContext context)
+    {
+        context.Binding.Override = null;
         context.Describe(context.Part);
     }
 
@@ -109,14 +131,24 @@ public sealed partial class InputHandler
     }
 
     /// <summary>The other part of the default map that would have this control once all recorded rebindings are applied.</summary>
-    private CompositePart? OtherUserOf(RebindContext wanted)
+    private CompositePart? OtherUserOf(RebindContext wanted) =>
+        PreparedContainsBindingPath(wanted, out var duplicate) || ContainsBindingPath(wanted, out duplicate) ? duplicate : null;
+
+    private bool PreparedContainsBindingPath(RebindContext wanted, out CompositePart? duplicate)
     {
         string path = FormatBindingPathWithDevice(wanted.overridePath);
-        var recorded = preparedRebinds.Find(other => !other.IsFor(wanted.Part) && FormatBindingPathWithDevice(other.overridePath) == path);
-        return recorded?.Part ?? DefaultBindings.SelectMany(action => action.Parts).FirstOrDefault(part =>
-            !wanted.IsFor(part)
-            && (part.GetBindingPath() == wanted.overridePath || part.GetBindingPath() == path)
-            && !preparedRebinds.Exists(other => other.IsFor(part)));
+        duplicate = preparedRebinds
+            .Find(other => !other.IsFor(wanted.Part) && FormatBindingPathWithDevice(other.overridePath) == path)?.Part;
+        return duplicate is not null;
+    }
+
+    /// <summary>A part with a recorded rebinding is about to give its control up, and does not count.</summary>
+    private bool ContainsBindingPath(RebindContext wanted, out CompositePart? duplicate)
+    {
+        string[] paths = [wanted.overridePath, FormatBindingPathWithDevice(wanted.overridePath)];
+        duplicate = DefaultBindings.SelectMany(action => action.Parts).FirstOrDefault(part =>
+            paths.Contains(part.GetBindingPath()) && !wanted.IsFor(part) && !preparedRebinds.Exists(other => other.IsFor(part)));
+        return duplicate is not null;
     }
 
     private string FormatBindingPathWithDevice(string bindingPath) => activeDevice.PathOn(bindingPath);
@@ -159,14 +191,18 @@ public sealed partial class InputHandler
     /// <summary>One binding of the default map and the control it is to get.</summary>
     private sealed record RebindContext(InputAction action, int bindingIndex, string overridePath)
     {
-        public CompositePart Part => Scheme(Default)![action.Name][bindingIndex];
+        public string displayString => DisplayOf(overridePath);
+
+        public Binding Binding => action.Bindings[bindingIndex];
+
+        public CompositePart Part => CompositeOfRef(action.Name, bindingIndex)!;
 
         public bool IsFor(CompositePart part) => part.isPartOfAction == action.Name && part.bindingIndex == bindingIndex;
 
         public CompositePart Describe(CompositePart part)
         {
             part.overridePath = overridePath;
-            part.displayString = DisplayOf(overridePath);
+            part.displayString = displayString;
             return part;
         }
     }

@@ -81,10 +81,9 @@ public sealed partial class InputHandler : Singleton<InputHandler>
         GetConnectedDevices();
         Events.DevicesUpdated?.Invoke([.. connectedDevices]);
         Trace("Controller: " + activeDevice);
-        if (File.Exists(InputPath))
+        if (ReadInputOverrides(InputPath) is { IsCompleted: false } reading)
         {
-            yield return Wait.For(ReadInputOverrides(InputPath));
-            Trace("[Input] Inputs readed successfully.");
+            yield return Wait.For(reading);
         }
 
         isReaded = true;

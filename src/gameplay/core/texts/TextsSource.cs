@@ -43,6 +43,11 @@ public sealed class TextsSource : Singleton<TextsSource>
 
     protected override void OnEnabled()
     {
+        if (Vantor_GameManager.LocalizationEnabled)
+        {
+            return;
+        }
+
         textTable = textTableAsset.GetTextTable();
         var listeners = state.Value.Listeners;
         listeners.RemoveAll(listener => listener.Target is Component component && !component.Exists());

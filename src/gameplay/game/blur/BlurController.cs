@@ -7,19 +7,23 @@ public sealed class BlurController : Component
     public float blurSpeed = 3;
 
     private Material? temp;
-    private float? blurSize;
+    private bool canBlur;
+    private float? targetSize;
 
-    public void BlurMaterial(float size) => blurSize = size;
+    private float blurSize
+    {
+        get => temp!.GetFloat(blurProperty);
+        set => temp!.SetFloat(blurProperty, value);
+    }
+
+    public void BlurMaterial(float size) => targetSize = size;
 
     protected override void OnFirstFrame()
     {
         var picture = Get<Picture>() ?? throw new NullReferenceException("Could not find Image component attached to the " + Owner.Name);
-        picture.Material = picture.Material?.Copy();
-        if (picture.Material?.Has(blurProperty) == true)
-        {
-            temp = picture.Material;
-        }
-        else
+        picture.Material = temp = picture.Material?.Copy();
+        canBlur = temp?.Has(blurProperty) == true;
+        if (!canBlur)
         {
             Log.Error($"[BlurController] Material shader does not have \"{blurProperty}\" property!");
         }
@@ -27,9 +31,9 @@ public sealed class BlurController : Component
 
     protected override void OnFrame()
     {
-        if (temp is not null && blurSize is { } size)
+        if (canBlur && targetSize is { } size && blurSize != size)
         {
-            temp.SetFloat(blurProperty, Scalar.MoveTowards(temp.GetFloat(blurProperty), size, Clock.Delta * blurSpeed));
+            blurSize = Scalar.MoveTowards(blurSize, size, Clock.Delta * blurSpeed);
         }
     }
 }

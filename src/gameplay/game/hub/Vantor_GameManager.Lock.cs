@@ -14,8 +14,8 @@ public sealed partial class Vantor_GameManager
     /// <param name="BlurLevel">1 is the main camera, 2 the arms camera, 3 both; 0 leaves the blur alone.</param>
     /// <param name="ForceLockLevel">1 begins a lock that other calls cannot lift, 2 ends it.</param>
     public void LockPlayerControls(
-        bool Controller, bool Interact, bool CursorVisible, int BlurLevel =
-            0, bool BlurEnable = false, bool ResetBlur = false, int ForceLockLevel = 0)
+        bool Controller, bool Interact, bool CursorVisible,
+        int BlurLevel = 0, bool BlurEnable = false, bool ResetBlur = false, int ForceLockLevel = 0)
     {
         playerLocked &= ForceLockLevel != EndForcedLock;
         if (!playerLocked)
@@ -43,7 +43,11 @@ public sealed partial class Vantor_GameManager
     public void LockScript<T>(bool enabled)
         where T : Component
     {
-        var script = scriptManager.C<T>() ?? throw new NullReferenceException($"[LockScript] Could not find \"{typeof(T).Name}\" script!");
+        if (!scriptManager.TryGetC<T>(out var script))
+        {
+            throw new NullReferenceException($"[LockScript] Could not find \"{typeof(T).Name}\" script!");
+        }
+
         script.Enabled = enabled;
     }
 

@@ -26,16 +26,17 @@ public sealed partial class Vantor_GameManager
 
     private void FindColorGrading()
     {
-        if (scriptManager.ArmsCamera.Get<PostVolume>() is not { } volume)
+        if (scriptManager.ArmsCamera.Get<PostVolume>() is not { } postProcessing)
         {
             Log.Error($"[PostProcessing] {scriptManager.ArmsCamera.Owner.Name} has no post-processing volume.");
             return;
         }
 
-        colorGrading = volume.Profile.Get<ColorGrading>();
+        colorGrading = postProcessing.Profile.Get<ColorGrading>();
         if (colorGrading is null && useGreyscale)
         {
-            Log.Error($"[PostProcessing] Please add ColorGrading Effect to a {volume.Profile.Name} profile in order to use Greyscale.");
+            var profile = postProcessing.Profile.Name;
+            Log.Error($"[PostProcessing] Please add ColorGrading Effect to a {profile} profile in order to use Greyscale.");
         }
     }
 

@@ -13,6 +13,8 @@ public sealed class GraphicFader : Component, ISelectListener, IHoverListener
     private bool isSelected;
     private bool isHovered;
 
+    private bool isInteractable => ParentSelectable is not { Interactable: false };
+
     public void Select() => isSelected = true;
 
     public void OnSelected() => isSelected = true;
@@ -26,7 +28,7 @@ public sealed class GraphicFader : Component, ISelectListener, IHoverListener
 
     protected override void OnFrame()
     {
-        var tint = ParentSelectable is { Interactable: false } ? Disabled : isSelected || isHovered ? Selected : Color.White;
+        var tint = !isInteractable ? Disabled : isSelected || isHovered ? Selected : Color.White;
         FadeObject.FadeTint(tint, fadeDuration);
     }
 

@@ -11,6 +11,7 @@ public sealed class Notification : Component
     public float FadeInSpeed = 2;
     public float FadeOutSpeed = 5;
 
+    private Vector3 currPos;
     private Vector3 velocity;
     private bool start;
 
@@ -28,6 +29,7 @@ public sealed class Notification : Component
         }
 
         fade.FadeInOut(1, FadeInSpeed, FadeOutSpeed, time, false, UIFade.DisableTypeAfter.BothDestroy, UIFade.FadeOutAfter.Time);
+        currPos = new Vector3(Graphic.AnchoredPosition, 0);
         start = true;
     }
 
@@ -35,9 +37,8 @@ public sealed class Notification : Component
     {
         if (start)
         {
-            var position =
-                Vec.SmoothDamp(new(Graphic.AnchoredPosition, 0), new(FadeTo, 0), ref velocity, FadeSmooth * Clock.Delta, Clock.Delta);
-            Graphic.AnchoredPosition = position.AsVector2();
+            currPos = Vec.SmoothDamp(currPos, new Vector3(FadeTo, 0), ref velocity, FadeSmooth * Clock.Delta, Clock.Delta);
+            Graphic.AnchoredPosition = currPos.AsVector2();
         }
     }
 }

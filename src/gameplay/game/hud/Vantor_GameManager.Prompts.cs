@@ -9,6 +9,16 @@ public sealed partial class Vantor_GameManager
     private string ThrowText = "";
     private string ShowCursorText = "";
 
+    private static string bindPath_Use => PathOf("Use");
+
+    private static string bindPath_Grab => PathOf("Examine");
+
+    private static string bindPath_Throw => PathOf("Zoom");
+
+    private static string bindPath_Rotate => PathOf("Fire");
+
+    private static string bindPath_Cursor => PathOf("Zoom");
+
     /// <summary>The player's control for an action; empty when the device in use has none.</summary>
     public static string PathOf(string action) =>
         InputHandler.BindingOf(action)?.Find(InputHandler.CurrentDevice.DeviceToGroup(), bindingIndex: null)?.GetBindingPath() ?? "";
@@ -74,24 +84,26 @@ public sealed partial class Vantor_GameManager
     }
 
     public void ShowExamineSprites(
-        bool btn1 = true, bool btn2 = true, bool btn3 = true, bool btn4 = true, string PutAwayText = "", string UseText = "") =>
+        bool btn1 = true, bool btn2 = true, bool btn3 = true, bool btn4 = true, string PutAwayText = "", string UseText = "")
+    {
         ShowHelpButtons(
-            btn1 ? Help(Or(PutAwayText, this.PutAwayText), "Examine") : null,
-            btn2 ? Help(Or(UseText, TakeText), "Use") : null,
-            btn3 ? Help(RotateText, "Fire") : null,
-            btn4 ? Help(ShowCursorText, "Zoom") : null);
+            btn1 ? new(Or(PutAwayText, this.PutAwayText), bindPath_Grab) : null,
+            btn2 ? new(Or(UseText, TakeText), bindPath_Use) : null,
+            btn3 ? new(RotateText, bindPath_Rotate) : null,
+            btn4 ? new(ShowCursorText, bindPath_Cursor) : null);
+        gamePanels.HelpKeysPanel.Active = true;
+    }
 
     public void ShowPaperExamineSprites(string BindingPath, bool Rotate, bool Read, string ExamineText = "") =>
         ShowHelpButtons(
-            Help(PutAwayText, "Examine"),
-            Read ? new HelpButton(Or(ExamineText, this.ExamineText), BindingPath) : null,
-            Rotate ? Help(RotateText, "Fire") : null);
+            new(PutAwayText, bindPath_Grab),
+            Read ? new(Or(ExamineText, this.ExamineText), BindingPath) : null,
+            Rotate ? new(RotateText, bindPath_Rotate) : null);
 
-    public void ShowGrabSprites() => ShowHelpButtons(Help(PutAwayText, "Examine"), Help(RotateText, "Fire"), Help(ThrowText, "Zoom"));
+    public void ShowGrabSprites() =>
+        ShowHelpButtons(new(PutAwayText, bindPath_Grab), new(RotateText, bindPath_Rotate), new(ThrowText, bindPath_Throw));
 
     private static string Or(string? text, string fallback) => string.IsNullOrEmpty(text) ? fallback : text;
-
-    private static HelpButton Help(string label, string action) => new(label, PathOf(action));
 
     private void FillSlot(SceneObject? slot, HelpButton? help)
     {

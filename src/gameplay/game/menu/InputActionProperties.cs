@@ -15,8 +15,14 @@ public sealed class InputActionProperties : Component
     public string realActionName = "";
     public bool notRebindable;
 
-    private Shown inForce;
-    private Shown? pending;
+    private DisplayType currentDisplay;
+
+    // The binding in force, and the one that is recorded but not yet applied.
+    private string oldDisplayString = "";
+    private Sprite? oldDisplaySprite;
+    private string ovrdDisplayString = "";
+    private Sprite? ovrdDisplaySprite;
+    private bool isOverride;
 
     public enum DisplayType
     {
@@ -26,7 +32,7 @@ public sealed class InputActionProperties : Component
     }
 
     /// <summary>The row is asking for its new control.</summary>
-    public bool IsWaiting => displayText.Text == Request;
+    public bool IsWaiting => displayText.Owner.Active && displayText.Text == Request;
 
     public string ActionName
     {
@@ -35,11 +41,26 @@ public sealed class InputActionProperties : Component
     }
 
     /// <param name="setOvrd">The binding is recorded, but not yet applied.</param>
-    public void SetDisplay(Sprite sprite, bool setOvrd = false) => Remember(new Shown(null, sprite), setOvrd);
+    public void SetDisplay(Sprite sprite, bool setOvrd = false)
+    {
+        (setOvrd ? ref ovrdDisplaySprite : ref oldDisplaySprite) = sprite;
+        (currentDisplay, isOverride) = (DisplayType.Image, setOvrd);
+        ResetDisplay();
+    }
 
-    public void SetDisplay(string text, bool setOvrd = false) => Remember(new Shown(text, null), setOvrd);
+    public void SetDisplay(string text, bool setOvrd = false)
+    {
+        (setOvrd ? ref ovrdDisplayString : ref oldDisplayString) = text;
+        (currentDisplay, isOverride) = (DisplayType.Text, setOvrd);
+        ResetDisplay();
+    }
 
-    public void ResetDisplay() => Show(pending ?? inForce);
+    public void ResetDisplay()
+    {
+        displayText.Text = isOverride ? ovrdDisplayString : oldDisplayString;
+        displaySprite.Sprite = isOverride ? ovrdDisplaySprite : oldDisplaySprite;
+        Show(currentDisplay);
+    }
 
     public void StartRebind()
     {
@@ -54,26 +75,16 @@ public sealed class InputActionProperties : Component
             return;
         }
 
-        Show(new Shown(Request, null));
+        displayText.Text = Request;
+        Show(DisplayType.Text);
         MenuController.Instance.StartInteractiveRebind(this, realActionName, bindingIndex);
     }
 
     protected override void OnEnabled() => controlBtn.Interactable &= !notRebindable;
 
-    private void Remember(Shown binding, bool isOverride)
+    private void Show(DisplayType display)
     {
-        inForce = isOverride ? inForce : binding;
-        pending = isOverride ? binding : null;
-        ResetDisplay();
+        displayText.Owner.Active = display == DisplayType.Text;
+        displaySprite.Owner.Active = display == DisplayType.Image;
     }
-
-    private void Show(Shown binding)
-    {
-        displayText.Text = binding.Text ?? "";
-        displayText.Owner.Active = binding.Text is not null;
-        displaySprite.Sprite = binding.Glyph;
-        displaySprite.Owner.Active = binding.Glyph is not null;
-    }
-
-    private readonly record struct Shown(string? Text, Sprite? Glyph);
 }

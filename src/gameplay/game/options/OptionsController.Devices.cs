@@ -7,11 +7,11 @@ public sealed partial class OptionsController
 {
     public bool chngeableInput;
 
-    private Device[] inputOptions = [];
+    private InputOption[] inputOptions = [];
 
     private void OnInputsInitialized()
     {
-        ShowHideOptionsByDevice(InputHandler.CurrentDevice);
+        ShowHideOptionsByDevice(InputHandler.CurrentDevice.IsGamepadDevice());
         MaskInputsByOption(sendDeviceUpdateEvent: false);
     }
 
@@ -23,9 +23,17 @@ public sealed partial class OptionsController
         }
 
         // Mouse and keyboard comes first, or a stored position would come to mean a gamepad when one is plugged in.
-        inputOptions = [.. devices.Where(device => device != Device.None).OrderBy(device => device != Device.MouseKeyboard)];
-        (row.Instance as DropdownUI)?.SetDropdownValues(inputOptions.Select(device => device.DeviceToPrettyName()));
+        inputOptions =
+        [
+            .. devices.OrderBy(device => device != Device.MouseKeyboard)
+                .Select(device => new InputOption(device.DeviceToPrettyName(), device)),
+        ];
+        (row.Instance as DropdownUI)?.SetDropdownValues(inputOptions.Select(option => option.PrettyName));
+
+        // The choice outlasts a gamepad that drops out in play, so that it takes over again when it is back.
+        var chosen = row.OverrideValue;
         MaskInputsByOption(sendDeviceUpdateEvent: true);
+        row.OverrideValue = chosen;
     }
 
     private void MaskInputsByOption(bool sendDeviceUpdateEvent)
@@ -36,14 +44,13 @@ public sealed partial class OptionsController
             return;
         }
 
-        // The choice itself is kept, so that a gamepad that comes back takes over again.
         position = position >= 0 && position < inputOptions.Length ? position : 0;
-        row!.SettledValue = TextOf(position);
+        row!.OverrideValue = row.SettledValue = TextOf(position);
         row.Instance.SetValue(row.SettledValue);
         row.IsChanged = false;
 
-        InputHandler.MaskInputByDevice(inputOptions[position]);
-        ShowHideOptionsByDevice(inputOptions[position]);
+        InputHandler.MaskInputByDevice(inputOptions[position].Device);
+        ShowHideOptionsByDevice(inputOptions[position].Device.IsGamepadDevice());
         if (sendDeviceUpdateEvent)
         {
             InputHandler.SendInputUpdateEvent();
@@ -52,19 +59,22 @@ public sealed partial class OptionsController
         ReSelectTab();
     }
 
-    private void ShowHideOptionsByDevice(Device device)
+    /// <param name="deviceType">1 for a gamepad, 0 for mouse and keyboard, -1 for none.</param>
+    private void ShowHideOptionsByDevice(int deviceType)
     {
-        var own = device.IsGamepadDevice() == 1 ? OptionVisibleType.GamepadOnly : OptionVisibleType.KeyboardOnly;
+        var own = deviceType == 1 ? OptionVisibleType.GamepadOnly : OptionVisibleType.KeyboardOnly;
         foreach (var row in Rows)
         {
             if (!IsOffered(row))
             {
                 row.Instance.Owner.Active = false;
             }
-            else if (row.VisibleType != OptionVisibleType.Both && device != Device.None)
+            else if (row.VisibleType != OptionVisibleType.Both && deviceType >= 0)
             {
                 row.Instance.Owner.Active = row.VisibleType == own;
             }
         }
     }
+
+    private readonly record struct InputOption(string PrettyName, Device Device);
 }

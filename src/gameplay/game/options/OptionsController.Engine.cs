@@ -12,7 +12,7 @@ public sealed partial class OptionsController
     public bool showRefreshRate;
 
     // Largest first.
-    private VideoMode[] resolutions = [];
+    private ScreenResolution[] resolutions = [];
 
     // Chosen, but not yet applied.
     private int resolutionIndex = None;
@@ -20,9 +20,13 @@ public sealed partial class OptionsController
 
     private void ListResolutions()
     {
-        resolutions = [.. Display.Modes.Select(mode => showRefreshRate ? mode : mode with { RefreshRate = 0 }).Distinct().Reverse()];
+        resolutions =
+        [
+            .. Display.Modes.Select(mode => new ScreenResolution(mode.Width, mode.Height, showRefreshRate ? mode.RefreshRate : 0))
+                .Distinct().Reverse(),
+        ];
         (Find(OptionType.Resolution)?.Instance as DropdownUI)?.SetDropdownValues(
-            resolutions.Select(mode => $"{mode.Width}x{mode.Height}" + (showRefreshRate ? $"@{mode.RefreshRate}" : "")));
+            resolutions.Select(size => $"{size.width}x{size.height}" + (showRefreshRate ? $"@{size.refreshRate}" : "")));
     }
 
     private PostEffect? EffectOf(OptionType option) => option switch
@@ -38,7 +42,7 @@ public sealed partial class OptionsController
         OptionType.Volume when App.HasFocus => MasterVolume.Unmuted,
         >= OptionType.PostBloom and <= OptionType.PostAmbient => EffectOf(option) is { Enabled: true },
         OptionType.Resolution =>
-            Math.Max(0, Array.FindIndex(resolutions, mode => mode.Width == Viewport.Width && mode.Height == Viewport.Height)),
+            Math.Max(0, Array.FindIndex(resolutions, size => size.width == Viewport.Width && size.height == Viewport.Height)),
         OptionType.Fullscreen => (int)Display.Mode,
         OptionType.Antialiasing => Quality.Antialiasing switch { 0 => 0, 2 => 1, 4 => 2, _ => 3 },
         OptionType.TextureQuality => BestTextures - Quality.TextureLimit,
@@ -68,7 +72,7 @@ public sealed partial class OptionsController
                 Quality.Antialiasing = Parser.Convert<int>(value) switch { 0 => 0, 1 => 2, 2 => 4, _ => 8 };
                 break;
             case OptionType.TextureQuality:
-                Quality.TextureLimit = BestTextures - Parser.Convert<int>(value);
+                Quality.TextureLimit = Parser.Convert<int>(value) is var level and >= 0 and <= BestTextures ? BestTextures - level : 0;
                 break;
             case OptionType.ShadowResolution:
                 Quality.ShadowResolution = Parser.Convert<int>(value);
@@ -85,26 +89,34 @@ public sealed partial class OptionsController
     /// <summary>The window has no memory of its own, so a run's first scene gives it the stored size and mode.</summary>
     private void RestoreWindow(bool wasStored)
     {
-        if (wasStored && !windowRestored.Value)
+        if (wasStored && !windowRestored.Value && !Display.SizeIsGiven)
         {
-            ApplyResolution();
+            ApplyPendingResolution();
         }
 
         windowRestored.Value = true;
         resolutionIndex = fullScreenMode = None;
     }
 
-    private void ApplyResolution()
+    private void ApplyPendingResolution()
     {
         if (platformMode == PlatformMode.Computer)
         {
-            Display.Mode = fullScreenMode == None ? Display.Mode : (WindowMode)Math.Min(fullScreenMode, (int)WindowMode.Windowed);
-            if (resolutions.ElementAtOrDefault(resolutionIndex) is { Width: > 0 } size)
-            {
-                Display.SetResolution(size.Width, size.Height, Display.Mode, size.RefreshRate);
-            }
+            ApplyResolution(resolutionIndex, fullScreenMode);
         }
 
         resolutionIndex = fullScreenMode = None;
     }
+
+    /// <summary>Whichever of the two is <see cref="None"/> stays as it is.</summary>
+    private void ApplyResolution(int index, int fullscreen)
+    {
+        Display.Mode = fullscreen == None ? Display.Mode : (WindowMode)Math.Min(fullscreen, (int)WindowMode.Windowed);
+        if (resolutions.ElementAtOrDefault(index) is { width: > 0 } size)
+        {
+            Display.SetResolution(size.width, size.height, Display.Mode, size.refreshRate);
+        }
+    }
+
+    private readonly record struct ScreenResolution(int width, int height, int refreshRate);
 }

@@ -1,4 +1,3 @@
-using System.Xml;
 using System.Xml.Linq;
 
 namespace Vantor.Systems;
@@ -7,25 +6,9 @@ public sealed partial class OptionsController
 {
     public const string SETTINGS_FILE = "Settings.xml";
 
-    // Shared by all scenes, so that files are written in order and a new scene reads the latest.
-    private static readonly RunLocal<Task> lastWrite = new(() => Task.CompletedTask);
+    private static string SETTINGS_PATH => SerializationHelper.Settings.GetSerializationPath();
 
-    private static string SETTINGS_FILEPATH => Path.Combine(SerializationHelper.Settings.GetSerializationPath(), SETTINGS_FILE);
-
-    private static XElement? Parse(string path)
-    {
-        try
-        {
-            using var file = File.OpenRead(path);
-            using var reader = XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
-            return XElement.Load(reader);
-        }
-        catch (Exception error) when (error is XmlException || SafeFile.IsFileError(error))
-        {
-            Log.Warning($"[XML] {SETTINGS_FILE} is ignored: {error.Message}");
-            return null;
-        }
-    }
+    private static string SETTINGS_FILEPATH => Path.Combine(SETTINGS_PATH, SETTINGS_FILE);
 
     private static string Stored(XElement document, OptionObject row) => document.DescendantsAndSelf("Option")
         .FirstOrDefault(option => (string?)option.Attribute("Name") == row.Prefix)?.Attribute("Value")?.Value ?? "";
@@ -34,9 +17,7 @@ public sealed partial class OptionsController
 
     private async Task ReadOptions()
     {
-        var path = SETTINGS_FILEPATH;
-        await Task.WhenAny(lastWrite.Value);
-        var document = File.Exists(path) ? await Background.Run(() => Parse(path)) : null;
+        var xmlDocument = await XmlFile.Read(SETTINGS_FILEPATH);
         if (!this.Exists())
         {
             return;
@@ -44,10 +25,10 @@ public sealed partial class OptionsController
 
         foreach (var row in GameOptions.SelectMany(Offered))
         {
-            Take(row, document is null ? Unstored(row) : Stored(document, row));
+            Take(row, xmlDocument is null ? Unstored(row) : Stored(xmlDocument, row));
         }
 
-        RestoreWindow(document is not null);
+        RestoreWindow(xmlDocument is not null);
         Settle();
         updated.Value?.Invoke();
         MaskInputsByOption(sendDeviceUpdateEvent: true);
@@ -78,22 +59,11 @@ public sealed partial class OptionsController
             section.OptionObjects.Select(row => new XElement("Option",
                 new XAttribute("Name", row.Prefix), new XAttribute("Value", TextOf(row)))))));
 
-    private void Write(XElement document)
+    private void Write(XElement xmlDocument)
     {
-        if (document.HasElements)
+        if (xmlDocument.HasElements)
         {
-            lastWrite.Value = WriteAfter(lastWrite.Value, SETTINGS_FILEPATH, document.ToString());
-            lastWrite.Value.Forget();
-        }
-    }
-
-    private async Task WriteAfter(Task earlier, string path, string text)
-    {
-        await Task.WhenAny(earlier);
-        await Background.Run(() => SafeFile.Write(path, text));
-        if (debugMode)
-        {
-            Log.Info("[XML] Options was successfully writed!");
+            XmlFile.Write(SETTINGS_FILEPATH, xmlDocument, debugMode ? "[XML] Options was successfully writed!" : null);
         }
     }
 }

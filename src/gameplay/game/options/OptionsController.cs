@@ -52,7 +52,7 @@ public sealed partial class OptionsController : Singleton<OptionsController>
         var document = ToDocument();
         updated.Value?.Invoke();
         MaskInputsByOption(sendDeviceUpdateEvent: true);
-        ApplyResolution();
+        ApplyPendingResolution();
         Settle();
         Write(document);
     }
@@ -123,6 +123,11 @@ public sealed partial class OptionsController : Singleton<OptionsController>
 
     private void PutIntoForce(OptionObject row, string value)
     {
+        if (value.Length == 0 && debugMode)
+        {
+            Log.Error($"[Options] The option {row.Option} has no value.");
+        }
+
         ApplyOptionRealtime(row.Option, value);
         row.OverrideValue = value;
     }
@@ -130,7 +135,11 @@ public sealed partial class OptionsController : Singleton<OptionsController>
     /// <summary>Takes what the screen shows now as the state that later edits depart from.</summary>
     private void Settle()
     {
-        GameQuality?.Refresh();
+        if (platformMode == PlatformMode.Computer)
+        {
+            GameQuality?.Refresh();
+        }
+
         foreach (var row in Rows)
         {
             row.SettledValue = TextOf(row);

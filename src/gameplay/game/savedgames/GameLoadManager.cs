@@ -22,7 +22,9 @@ public sealed class GameLoadManager : Component
     private readonly List<SavedGame> m_SavesCache = [];
     private Vantor_GameManager? gameManager;
 
-    private SavedGame? LastSaveEntry => m_SavesCache.Find(entry => entry.save == Prefs.Game_SaveName());
+    private static string lastSave => Prefs.Game_SaveName();
+
+    private SavedGame? LastSaveEntry => m_SavesCache.Find(entry => entry.save == lastSave);
 
     public void LoadSaves() => ListSaves().Forget();
 
@@ -36,7 +38,7 @@ public sealed class GameLoadManager : Component
         }
         else
         {
-            Begin(LoadStates.CarryOver, Prefs.Game_SaveName(), Prefs.Game_LevelName());
+            Begin(LoadStates.CarryOver, lastSave, Prefs.Game_LevelName());
         }
     }
 
@@ -139,8 +141,8 @@ public sealed class GameLoadManager : Component
     private void InitializeContinue()
     {
         // A save file that is there but not listed could not be read, and leaves nothing to continue.
-        var (lastSave, isSaveGame) = (Prefs.Game_SaveName(), LastSaveEntry is not null);
-        ContinueButton?.Interactable = isSaveGame || (SaveFolder.Holds(lastSave) && Path.GetExtension(lastSave) != SaveFolder.Extension);
+        var isSaveGame = LastSaveEntry is not null;
+        ContinueButton?.Interactable = isSaveGame;
         if (setStartNewGame && !isSaveGame)
         {
             NewGameButton?.Clicked = [NewGame];

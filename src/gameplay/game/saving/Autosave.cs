@@ -4,6 +4,7 @@ namespace Vantor.Systems;
 public sealed class Autosave : Component, ITriggerEnter
 {
     private bool isSaved;
+    private SaveGameHandler saveGame = null!;
 
     public void OnTriggerEnter(Collider other)
     {
@@ -14,10 +15,12 @@ public sealed class Autosave : Component, ITriggerEnter
         }
     }
 
-    private static IEnumerator<Wait> Save()
+    protected override void OnCreated() => saveGame = SaveGameHandler.Instance;
+
+    private IEnumerator<Wait> Save()
     {
         // Whatever else the same step set off belongs in the save.
         yield return Wait.NextFrame;
-        SaveGameHandler.Instance.SaveSerializedData(allData: true);
+        saveGame.SaveSerializedData(allData: true);
     }
 }

@@ -5,6 +5,8 @@ public static class SaveFolder
 {
     public const string Extension = ".sav";
 
+    private const string Pattern = "*.sav";
+
     public static string Location => Path.Combine(SerializationHelper.Settings.GetSerializationPath(), "SavedGame");
 
     /// <summary>Only a bare file name counts, so that a stored preference cannot point anywhere else.</summary>
@@ -13,7 +15,7 @@ public static class SaveFolder
     internal static JsonManager NewManager(bool debug) => new(SerializationHelper.Settings, Location, debug);
 
     internal static string[] Names(string folder) =>
-        Directory.Exists(folder) ? Array.ConvertAll(Directory.GetFiles(folder, "*" + Extension), path => Path.GetFileName(path)) : [];
+        Directory.Exists(folder) ? Array.ConvertAll(Directory.GetFiles(folder, Pattern), path => Path.GetFileName(path)) : [];
 
     /// <summary>The number of saves, or the next free number when a deletion has left that one taken.</summary>
     internal static string NextName(string folder) => Enumerable.InfiniteSequence(Names(folder).Length, 1)

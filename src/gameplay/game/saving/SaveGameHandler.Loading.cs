@@ -55,7 +55,6 @@ public sealed partial class SaveGameHandler
         var reading = SaveGameExtension.TryRead(SaveFolder.NewManager(debug: true), name);
         yield return Wait.NextFrame;
         yield return Wait.For(reading);
-        IsRestoring = false;
         if (reading.Result is { } save)
         {
             lastSave = name;
@@ -66,6 +65,8 @@ public sealed partial class SaveGameHandler
             StartAnewInsteadOf(name);
             inventory.AddStartingItems();
         }
+
+        IsRestoring = false;
     }
 
     private IEnumerator<Wait> RestoreCarryOver()
@@ -78,8 +79,8 @@ public sealed partial class SaveGameHandler
         _dataBetweenScenes = null;
         IsRestoring = true;
         yield return Wait.NextFrame;
-        IsRestoring = false;
         LoadSerializedData(carried, fromFile: false);
+        IsRestoring = false;
     }
 
     private void StartAnewInsteadOf(string name)

@@ -19,7 +19,7 @@ public sealed class SceneLoader : Component
     /// <summary>Whether the loaded level waits for a tap.</summary>
     public bool SwitchManually;
     public bool WaitBeforeLoad = true;
-    public ThreadPriority LoadPriority = ThreadPriority.Highest;
+    public ThreadPriority LoadPriority = SceneTool.High;
     public int TimeBeforeLoad;
 
     /// <summary>The last listed level that went through the loading screen.</summary>
