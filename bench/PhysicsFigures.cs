@@ -45,7 +45,13 @@ internal sealed class PhysicsFigures : IFigures
 
     private static double BarePile()
     {
-        using var world = new World { SolveMode = SolveMode.Deterministic, SubstepCount = 3, SolverIterations = (4, 2), AllowDeactivation = false };
+        using var world = new World
+        {
+            SolveMode = SolveMode.Deterministic,
+            SubstepCount = 3,
+            SolverIterations = (4, 2),
+            AllowDeactivation = false,
+        };
         AddBox(world, Vec.Down / 2, GroundSize, MotionType.Static);
         foreach (var position in PileCubes)
             AddBox(world, position, new(0.5f), MotionType.Dynamic).SetMassInertia(1);

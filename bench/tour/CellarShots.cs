@@ -35,6 +35,7 @@ internal sealed class CellarShots : IShots
             }
         }),
         new("encounter", Encounter),
+        new("feeding", Feeding),
         new("ending", Ending),
     ];
 
@@ -58,9 +59,29 @@ internal sealed class CellarShots : IShots
         game.LookAt(() => zombie.Position + (Vec.Up * 0.5f));
         game.WaitUntil(() => player.Require<HealthManager>().Health < 100);
         photo.Take("blow");
-        zombie.Require<NPCHealth>().Damage(100);
+    }
+
+    private static void Feeding(Photographer photo)
+    {
+        using var game = Play.In(SceneNames.Cellars);
+        var zombie = game["Standing sleeper"].Require<ZombieBehaviourAI>();
+        zombie.WakeUp();
+        foreach (string state in (string[])["Walk", "Eat", "Agony"])
+        {
+            game.WaitUntil(() => zombie.animator.StateName == state, 200);
+            game.Seconds(2);
+            var chest = zombie.Owner.Position;
+            photo.From(zombie.Owner.PointToWorld(new(1, 0.7f, 1.6f)), chest, state, flashlight: true);
+            photo.From(game["Cellars/Mortuary"].Position + new Vector3(-5, 1.66f, 1.5f), chest, $"{state}-far", flashlight: true);
+        }
+
+        var crate = game["Store/Slatted crate"];
+        crate.Send("ApplyDamage", 100);
+        game.Seconds(2);
+        photo.From(crate.Position + new Vector3(-1.6f, 1.6f, -2), crate.Position, "crate", flashlight: true);
+        zombie.Require<NPCHealth>().Damage(200);
         game.Seconds(3);
-        photo.From(zombie.Position + new Vector3(0.5f, 0.9f, -2), zombie.Position + Vec.Down, "corpse", flashlight: true);
+        photo.From(zombie.Owner.PointToWorld(new(1, 0.9f, 1.2f)), zombie.Require<NPCHealth>().Hips!.Position, "corpse", flashlight: true);
     }
 
     private static void Ending(Photographer photo)

@@ -19,7 +19,8 @@ public sealed class CellarsTests : IDisposable
         walk.Arm();
         walk.Creep();
         walk.Slide();
-        Assert.All(Search.All<ZombieBehaviourAI>(), zombie => Assert.Equal(ZombieBehaviourAI.PrimaryBehaviour.Sleep, zombie.primaryBehaviour));
+        Assert.All(
+            Search.All<ZombieBehaviourAI>(), zombie => Assert.Equal(ZombieBehaviourAI.PrimaryBehaviour.Sleep, zombie.primaryBehaviour));
         Assert.Equal(100, game.Find<HealthManager>().Health);
 
         walk.ClimbLadder("Coal hole/Ladder", towards: Vec.Back);

@@ -33,7 +33,8 @@ public sealed class CellarsWalkthrough(Play game)
 
     public void Arm()
     {
-        foreach (int item in (int[])[Items.Candle, Items.Matches, Items.StormLantern, Items.OldFlashlight, Items.Shotgun, Items.Shells, Items.Automatic])
+        int[] lights = [Items.Candle, Items.Matches, Items.StormLantern, Items.OldFlashlight];
+        foreach (int item in lights.Concat([Items.Shotgun, Items.Shells, Items.Automatic]))
             Take(item, "Cellars/Store");
     }
 

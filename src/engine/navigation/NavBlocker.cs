@@ -1,6 +1,8 @@
 namespace Vantor.Engine.Navigation;
 
-/// <summary>Closes the ground under its object's box collider to agents, wherever it now stands: a door leaf, a crate that can break.</summary>
+/// <summary>
+/// Closes the ground under its object's box collider to agents, wherever it now stands: a door leaf, a crate that can break.
+/// </summary>
 public sealed class NavBlocker : Component
 {
     private const float NoticedShift = 0.05f;

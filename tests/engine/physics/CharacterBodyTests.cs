@@ -5,7 +5,8 @@ namespace Sablemoor.Tests;
 public sealed class CharacterBodyTests : IDisposable
 {
     private readonly TestRun run = new();
-    private readonly CharacterBody character = new SceneObject("Character") { Position = new(0, 1.08f, 0) }.Add(new CharacterBody { Radius = 0.35f });
+    private readonly CharacterBody character =
+        new SceneObject("Character") { Position = new(0, 1.08f, 0) }.Add(new CharacterBody { Radius = 0.35f });
 
     public void Dispose() => run.Dispose();
 

@@ -72,7 +72,8 @@ public sealed class ZombieTests
     [InlineData(180, 1.5f, true)]
     public void It_notices_a_player_ahead_or_right_behind_it(float turnedAway, float distance, bool notices)
     {
-        using var game = OpenGround(() => Place(new(0, 0, distance), 180 + turnedAway).behaviourSettings.playerInvisible = true, route: false);
+        using var game =
+            OpenGround(() => Place(new(0, 0, distance), 180 + turnedAway).behaviourSettings.playerInvisible = true, route: false);
         game.Seconds(1.5f);
         Zombie.behaviourSettings.playerInvisible = false;
         game.Seconds(3);
@@ -151,7 +152,8 @@ public sealed class ZombieTests
         game["Round"].Active = false;
         new Template("Crowd", crowd =>
         {
-            Zombies.Route(crowd, "Long round", [.. Enumerable.Range(0, 12).Select(i => new Vector3((i % 6 * 1.6f) - 4, 0, i < 6 ? -2.2f : 1.8f))]);
+            Zombies.Route(
+                crowd, "Long round", [.. Enumerable.Range(0, 12).Select(i => new Vector3((i % 6 * 1.6f) - 4, 0, i < 6 ? -2.2f : 1.8f))]);
             for (int i = 0; i < 7; i++)
                 Zombies.Place(Breed.Patient, crowd, new(i - 3, 0, 1.5f), 50 * i, (StartingSleep)(i % 4), $"Extra {i}");
         }).Instantiate(game["Cellars/Mortuary"]);
@@ -171,7 +173,9 @@ public sealed class ZombieTests
                 Assert.False(Cast.Touches(place, 0.2f, Layers.Solid, triggers: false), $"{zombie} is in a wall at {place - room}");
                 if (Vector3.Distance(place, lastSeen[zombie].Place) > 0.5f || zombie.sleepBehaviour != StartingSleep.None)
                     lastSeen[zombie] = (place, second);
-                Assert.True(second - lastSeen[zombie].Time < 60, $"{zombie} froze in {zombie.animator.StateName}, {zombie.secondaryBehaviour} at {place - room}");
+                Assert.True(
+                    second - lastSeen[zombie].Time < 60,
+                    $"{zombie} froze in {zombie.animator.StateName}, {zombie.secondaryBehaviour} at {place - room}");
             }
         }
     }

@@ -5,7 +5,12 @@ public sealed partial class Cellars
 {
     private const float WaterDepth = 1;
 
-    private static readonly Palette LaundryTiles = Palette.Kitchen with { DadoHeight = 2.9f, Ceiling = Materials.Brick, Ambient = 0xC0E0F0 };
+    private static readonly Palette LaundryTiles = Palette.Kitchen with
+    {
+        DadoHeight = 2.9f,
+        Ceiling = Materials.Brick,
+        Ambient = 0xC0E0F0,
+    };
 
     private static readonly Material WetLinen = TwoSided(Materials.Linen);
 
@@ -33,7 +38,10 @@ public sealed partial class Cellars
         var valve = Mechanisms.Valve(laundry.Spot("Valve spot", Side.East, 3.2f, Sunken + 1.3f), "Drain valve");
         valve.InteractEvent.Add(water.PlayAnimation);
         valve.InteractEvent.Add(() => Objectives.Complete(Objectives.DrainLaundry));
-        Volumes.Hint("Culvert hint", laundry.Root, new(-3, 1, 4.9f), new(2, 2, 1), "The culvert is low. Once it is dry, press {Crouch} to duck through.");
+        valve.InteractEvent.Add(stage.Autosave("Culvert autosave", shaft.At(0, 1, -1), new(2.6f, 2, 0.6f)));
+        Volumes.Hint(
+            "Culvert hint", laundry.Root, new(-3, 1, 4.9f), new(2, 2, 1),
+            "The culvert is low. Once it is dry, press {Crouch} to duck through.");
 
         foreach (var (x, z, yaw) in ((float, float, float)[])[(-1.2f, -1.4f, 20), (1.9f, 0.4f, 65), (0.3f, 3.6f, 40)])
         {

@@ -16,13 +16,16 @@ public sealed partial class Cellars
     private void BuildMoor()
     {
         var exit = coalHole.Exit(Side.North, gap: new Gap(HouseModels.DoorWidth, HouseModels.DoorHeight, GapStyle.Plain));
-        coalHole.Draw(m => coalHole.OnWall(m, Side.North).With(Materials.Flagstone).At(0, -0.19f, -0.5f).Block(1.4f, 0.2f, 1).Solid(1.4f, 0.2f, 1));
+        coalHole.Draw(
+            m => coalHole.OnWall(m, Side.North).With(Materials.Flagstone).At(0, -0.19f, -0.5f).Block(1.4f, 0.2f, 1).Solid(1.4f, 0.2f, 1));
         var moor = Moor.Build(exit.Beyond(Room.Wall / 2));
         var (outside, across) = (moor.Ground(0, 1.5f) + Vec.Up, new Vector3(30, 4, 1));
         Volumes.Ambience("Open air", null, outside, across, Sounds.DroneMoor);
         Objectives.Volume("Outside", null, outside, across).Completes(Objectives.FindWayOut, Objectives.ReachGate, Objectives.StopPorter);
         Volumes.Event("The porter stirs", null, outside, across, PlacePorter(moor));
-        Volumes.Hint("Run hint", null, moor.Ground(0, 17) + Vec.Up, across with { X = 36 }, "The porter is slower than you. Hold {Run} to keep your distance.");
+        Volumes.Hint(
+            "Run hint", null, moor.Ground(0, 17) + Vec.Up, across with { X = 36 },
+            "The porter is slower than you. Hold {Run} to keep your distance.");
 
         Pickups.Place(Items.Shells, moor.Land.Root, moor.Ground(3, Moor.GateDistance - 2.8f) - moor.Land.Root.Position, yaw: 30);
         Pickups.Place(Items.AutomaticAmmo, moor.Land.Root, moor.Ground(-2.6f, 5) - moor.Land.Root.Position, yaw: 110);
@@ -36,7 +39,11 @@ public sealed partial class Cellars
         var watch = new SceneObject("Gate watch") { Active = false };
         watch.Add(new SaveObject { saveType = SaveObject.SaveType.ObjectActive });
         var porter = Zombies.Place(Breed.Porter, watch, moor.Ground(0, Moor.GateDistance - 3.5f), 180, StartingSleep.Idle, "Porter");
-        watch.Add(new DisableEnableEvent { eventOn = DisableEnableEvent.EventOn.Enable, m_Event = { () => Utilities.PlayOneShot2D(moor.Gate, Sounds.Boss.Agony, 0.35f) } });
+        watch.Add(new DisableEnableEvent
+        {
+            eventOn = DisableEnableEvent.EventOn.Enable,
+            m_Event = { () => Utilities.PlayOneShot2D(moor.Gate, Sounds.Boss.Agony, 0.35f) },
+        });
         porter.sensorSettings.idleHearRange = 13;
         porter.behaviourSettings.enableHunger = false;
         porter.Completes(Objectives.StopPorter);
@@ -55,7 +62,12 @@ public sealed partial class Cellars
 
     private void ChainGate(Moor moor)
     {
-        var chain = new SceneObject("Gate lock") { Layer = Layers.Interact, Tag = Tags.Metal, Position = moor.Gate + new Vector3(0, 1.35f, -0.1f) };
+        var chain = new SceneObject("Gate lock")
+        {
+            Layer = Layers.Interact,
+            Tag = Tags.Metal,
+            Position = moor.Gate + new Vector3(0, 1.35f, -0.1f),
+        };
         Chain.AttachTo(chain);
         chain.Add(new BoxCollider { Size = new(0.7f, 0.7f, 0.2f), Center = Vec.Down * 0.1f });
         chain.Prompt("Unlock", "Gate");
@@ -66,8 +78,15 @@ public sealed partial class Cellars
             showNoItemHint = true,
             hintMessage = "Chained shut. The porter has the key.",
             interactSound = Sounds.PadlockOpen,
-            InteractEvent = { () => Objectives.Complete(Objectives.ReachGate), () => chain.Require<MeshView>().Enabled = false, () => stage.Cutscenes.PlayOrAddCutscene(Ending) },
+            InteractEvent = { Unchain },
         });
+
+        void Unchain()
+        {
+            Objectives.Complete(Objectives.ReachGate);
+            chain.Require<MeshView>().Enabled = false;
+            stage.Cutscenes.PlayOrAddCutscene(Ending);
+        }
     }
 
     private void WriteEnding(Moor moor)

@@ -41,7 +41,8 @@ public sealed partial class Cellars
         LooseProps.Bottle(store.Root, new(3.1f, 0, 0.1f));
 
         // Something rolls off the top shelf as the player comes in.
-        Volumes.Spawner("Falling box", store.Root, new(0, 1, -1.6f), new(3, 2, 0.6f), new(-2.8f, 2, -1.3f), ItemDatabase.DropOf(Items.Shells));
+        Volumes.Spawner(
+            "Falling box", store.Root, new(0, 1, -1.6f), new(3, 2, 0.6f), new(-2.8f, 2, -1.3f), ItemDatabase.DropOf(Items.Shells));
     }
 
     private void BuildMortuary()
@@ -57,7 +58,8 @@ public sealed partial class Cellars
         Zombies.Place(Breed.Patient, mortuary.Root, new(-2.6f, 0, -1.7f), 70, StartingSleep.StandUpBack, "Sleeper on its back");
         Zombies.Place(Breed.Patient, mortuary.Root, new(0.2f, 0, 2.6f), 250, StartingSleep.StandUpFront, "Sleeper on its face");
         Zombies.Place(Breed.Orderly, mortuary.Root, new(4.6f, 0, 1.2f), 80, StartingSleep.Idle, "Standing sleeper");
-        Zombies.Route(mortuary.Root, "Round", new(-4, 0, -2.4f), new(-3.5f, 0, 2.4f), new(0, 0, -2.6f), new(3.8f, 0, -1.6f), new(1.2f, 0, 2.4f));
+        Zombies.Route(
+            mortuary.Root, "Round", new(-4, 0, -2.4f), new(-3.5f, 0, 2.4f), new(0, 0, -2.6f), new(3.8f, 0, -1.6f), new(1.2f, 0, 2.4f));
         Zombies.Carrion(mortuary.Root, new(2.6f, 0, -2.5f), yaw: 60);
     }
 
@@ -106,8 +108,15 @@ public sealed partial class Cellars
         Ladders.Place(coalHole.Root, new(2.3f, 0, Edge), yaw: 180, ChuteHeight);
 
         coalHole.Beams(Side.East, 5, Materials.OldWood);
-        foreach (var (x, z, yaw) in ((float, float, float)[])[(-2.1f, -2.6f, 90), (-2.1f, -0.6f, 70), (-2.2f, 1.6f, 100), (2.2f, 0.9f, -80)])
+        foreach (var (x, z, yaw) in new[] { (-2.1f, -2.6f, 90), (-2.1f, -0.6f, 70), (-2.2f, 1.6f, 100), (2.2f, 0.9f, -80) })
             coalHole.Put(Furniture.CoalHeap, x, z, yaw);
+        coalHole.Pipes(Side.West, 2.7f, count: 3, radius: 0.09f);
+        coalHole.Pipes(Side.North, 3.4f);
+        coalHole.Pillar(-1.5f, 2.8f, Materials.OldWood, 0.28f);
+        coalHole.Pillar(1.5f, 2.8f, Materials.OldWood, 0.28f);
+        coalHole.Put(Furniture.Stepladder, Side.East, 4, solid: false);
+        coalHole.Topple(Furniture.Barrel, 2.3f, 3.3f, yaw: 15);
+        coalHole.Hang(Print.Sign("KEEP CLEAR\nOF CHUTE", 0.07f, 0x8C7420, 0x181410), Side.East, -1, 1.9f, askew: -6);
         coalHole.Put(Clutter.Shovel, Side.East, 2.4f, solid: false);
         coalHole.Put(Furniture.Sacks, 2.3f, 5.2f, yaw: 200);
         coalHole.Stain(Decals.Soot, 0, 0, 5, 5);

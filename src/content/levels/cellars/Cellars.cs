@@ -41,7 +41,8 @@ public sealed partial class Cellars
         place.Add(new SoundSource { Clip = clip, Loop = true, PlayOnEnable = true, MaxDistance = reach });
 
     /// <summary>Fills the room, so that it is entered whichever way the player comes.</summary>
-    private static void Drone(Room room, SoundClip loop) => Volumes.Ambience("Ambience", room.Root, Vec.Up * room.Size.Y / 2, room.Size, loop);
+    private static void Drone(Room room, SoundClip loop) =>
+        Volumes.Ambience("Ambience", room.Root, Vec.Up * room.Size.Y / 2, room.Size, loop);
 
     private void BuildLanding()
     {
@@ -50,7 +51,8 @@ public sealed partial class Cellars
         landing.Platform(0, -3.1f, 2, 0.8f, Flight, Materials.Flagstone);
         foreach (float x in (float[])[-0.95f, 0.95f])
             landing.Railing(new(x, Flight, -2.7f), new(x, 0.15f, -0.3f), iron: true);
-        landing.Hang(Joinery.ShutDoor, Side.South, 0, Flight).Remark("Shut door", new(0, 1, 0.1f), new(1, 2, 0.2f), "It has locked itself behind you.");
+        landing.Hang(Joinery.ShutDoor, Side.South, 0, Flight)
+            .Remark("Shut door", new(0, 1, 0.1f), new(1, 2, 0.2f), "It has locked itself behind you.");
         landing.Beams(Side.East, 4, Materials.OldWood);
         landing.Pipes(Side.East, 3.2f, count: 3, radius: 0.07f);
         landing.Lamp(Fixture.Bulkhead, Side.North, 0, 2.7f);
@@ -75,11 +77,11 @@ public sealed partial class Cellars
             """);
 
         // Clear of the load point, and on the only way on.
-        var (threshold, across) = (new Vector3(0, 1.2f, 3), new Vector3(4, 2.4f, 0.8f));
-        Objectives.Volume("Arrival", landing.Root, threshold + (Vec.Back * 1.1f), across).Gives(Objectives.FindWayOut, Objectives.DrainLaundry);
-        Volumes.Takes("Spent keycard", landing.Root, threshold + (Vec.Back * 1.1f), across, Items.Keycard);
-        Volumes.Ambience("Ambience", landing.Root, threshold + (Vec.Back * 1.1f), across, Sounds.DroneCellar);
-        var arm = stage.Autosave("Landing autosave", landing.Root.Position + threshold + (Vec.Forward * 0.6f), across);
-        Volumes.Event("First steps", landing.Root, threshold + (Vec.Back * 1.1f), across, arm);
+        var (threshold, across) = (new Vector3(0, 1.2f, 1.9f), new Vector3(4, 2.4f, 0.8f));
+        Objectives.Volume("Arrival", landing.Root, threshold, across).Gives(Objectives.FindWayOut, Objectives.DrainLaundry);
+        Volumes.Takes("Spent keycard", landing.Root, threshold, across, Items.Keycard);
+        Volumes.Ambience("Ambience", landing.Root, threshold, across, Sounds.DroneCellar);
+        var arm = stage.Autosave("Landing autosave", landing.Root.Position + threshold + (Vec.Forward * 1.7f), across);
+        Volumes.Event("First steps", landing.Root, threshold, across, arm);
     }
 }

@@ -6,9 +6,16 @@ public sealed record Breed(Humanoid Body, CreatureVoice Voice, SoundClip[] Steps
 {
     public static Breed Patient { get; } = new(Creatures.Zombie, Sounds.Zombie, Sounds.ZombieSteps, 100, new(12, 20), 2.7f, 1.55f);
 
-    public static Breed Orderly { get; } = Patient with { Body = Creatures.ZombieOrderly, Health = 130, Damage = new(15, 24), RunSpeed = 2.9f };
+    public static Breed Orderly { get; } = Patient with
+    {
+        Body = Creatures.ZombieOrderly,
+        Health = 130,
+        Damage = new(15, 24),
+        RunSpeed = 2.9f,
+    };
 
-    public static Breed Porter { get; } = new(Creatures.Boss, Sounds.Boss, Sounds.BossSteps, 800, new(25, 36), 3.1f, 2.1f) { IsBoss = true };
+    public static Breed Porter { get; } =
+        new(Creatures.Boss, Sounds.Boss, Sounds.BossSteps, 800, new(25, 36), 3.1f, 2.1f) { IsBoss = true };
 
     /// <summary>A boss never flinches, and takes more than one shot to the head.</summary>
     public bool IsBoss { get; init; }

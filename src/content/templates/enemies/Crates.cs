@@ -18,7 +18,8 @@ public static class Crates
             face.At(0, Side / 2, (Side / 2) + 0.012f).Card(0.55f, 0.18f);
     });
 
-    private static readonly Model Packing = new("Packing", m => m.With(Materials.Sacking, 0x706040).At(0, 0.01f, 0).Cushion(0.6f, 0.04f, 0.6f, 0.3f));
+    private static readonly Model Packing =
+        new("Packing", m => m.With(Materials.Sacking, 0x706040).At(0, 0.01f, 0).Cushion(0.6f, 0.04f, 0.6f, 0.3f));
 
     private static readonly Template Pieces = new("Broken crate", root =>
     {

@@ -9,7 +9,12 @@ public static class Scares
     /// <param name="feet">Where the figure appears, best some four metres ahead.</param>
     public static JumpscareTrigger Wraith(SceneObject? parent, Vector3 centre, Vector3 size, Vector3 feet)
     {
-        var wraith = new SceneObject("Wraith", parent) { LocalPosition = feet + (Vec.Up * WraithPivot), LocalRotation = Rot.Look((centre - feet).Flat()), Active = false };
+        var wraith = new SceneObject("Wraith", parent)
+        {
+            LocalPosition = feet + (Vec.Up * WraithPivot),
+            LocalRotation = Rot.Look((centre - feet).Flat()),
+            Active = false,
+        };
         var figure = Creatures.Wraith.Build(wraith);
         figure.Root.LocalPosition = Vec.Down * WraithPivot;
         figure.Root.Add(new ClipPlayer(WraithClips.Lunge) { PlayOnEnable = true });

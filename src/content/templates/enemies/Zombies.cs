@@ -10,13 +10,19 @@ public static class Zombies
 
     private const int FlyTiles = 4;
 
-    private static readonly Material Flies = new() { Name = "Flies", Blending = Blending.Transparent, MainTexture = Texture.Paint(512, 512, PaintFlies) };
+    private static readonly Material Flies = new()
+    {
+        Name = "Flies",
+        Blending = Blending.Transparent,
+        MainTexture = Texture.Paint(512, 512, PaintFlies),
+    };
 
     private static readonly Model Remains = new("Remains", m =>
     {
         m.With(Decals.BloodPool).At(0, 0.006f, 0).Turn(-90, 0, 0).Card(1.7f, 1.5f);
         m.With(Materials.Flesh).At(0, 0.05f, 0).Cushion(0.34f, 0.14f, 0.6f, 0.3f);
-        foreach (var side in m.With(Materials.Bone, 0xC09080).Turn(0, 90, 0).Row(6, 0.06f).SelectMany(rib => rib.Turn(0, 90, 0).BothSides()))
+        var spine = m.With(Materials.Bone, 0xC09080).Turn(0, 90, 0).Row(6, 0.06f);
+        foreach (var side in spine.SelectMany(rib => rib.Turn(0, 90, 0).BothSides()))
             side.Pipe(0.009f, 0.07f, new(0.05f, 0.04f, 0), new(0.19f, 0.08f, 0), new(0.15f, 0.21f, 0), new(m.Vary(0.03f, 0.11f), 0.25f, 0));
         m.With(Materials.Linen, 0x8A6A60).At(0.03f, 0.05f, 0.62f).Turn(0, 12, 0).Cushion(0.42f, 0.16f, 0.85f, 0.45f);
         m.At(-0.15f, 0, -0.45f).Add(Clutter.Bones);
@@ -25,7 +31,12 @@ public static class Zombies
     public static ZombieBehaviourAI Place(
         Breed breed, SceneObject? parent, Vector3 feet, float yaw = 0, StartingSleep sleep = StartingSleep.None, string name = "Zombie")
     {
-        var root = new SceneObject(name, parent) { Layer = Layers.Enemy, LocalPosition = feet + (Vec.Up * Waist), LocalEuler = Vec.Up * yaw };
+        var root = new SceneObject(name, parent)
+        {
+            Layer = Layers.Enemy,
+            LocalPosition = feet + (Vec.Up * Waist),
+            LocalEuler = Vec.Up * yaw,
+        };
         var figure = breed.Body.Build(root);
         figure.Root.LocalPosition = Vec.Down * Waist;
         Ragdoll.Add(figure, breed.Body, Layers.BodyPart);
@@ -38,7 +49,8 @@ public static class Zombies
         root.Add(Health(breed, figure));
         root.Add(Footsteps(breed, root.AddChild("Feet", Vec.Down * Waist)));
         figure.Root.Add(new SoundSource { MinDistance = 1.5f, MaxDistance = 11 });
-        figure.Root.Add(new AnimationSoundEvents { soundVolume = 0.5f, soundEvents = [new() { eventName = ZombieClips.Rasp, eventSound = Take(breed.Voice.Idle, feet) }] });
+        var rasp = new AnimationSoundEvents.SoundEvents { eventName = ZombieClips.Rasp, eventSound = Take(breed.Voice.Idle, feet) };
+        figure.Root.Add(new AnimationSoundEvents { soundVolume = 0.5f, soundEvents = [rasp] });
         return root.Add(Brain(breed, figure.Root.Add(new Animator(ZombieGraph.Of(breed))), sleep, feet));
     }
 
@@ -69,7 +81,8 @@ public static class Zombies
         float phase = ((int)sheet.X + (FlyTiles * (int)sheet.Y)) * MathF.Tau / (FlyTiles * FlyTiles), nearest = 1;
         for (int fly = 1; fly <= 9; fly++)
         {
-            var place = new Vector2(MathF.Sin((phase * (1 + (fly % 2))) + (fly * 2.4f)), MathF.Sin((phase * (1 + (fly % 3))) + fly)) * 0.045f * fly;
+            var place =
+                new Vector2(MathF.Sin((phase * (1 + (fly % 2))) + (fly * 2.4f)), MathF.Sin((phase * (1 + (fly % 3))) + fly)) * 0.045f * fly;
             nearest = MathF.Min(nearest, Vector2.Distance(spot, place));
         }
 
@@ -99,7 +112,9 @@ public static class Zombies
     {
         footstepsMask = Layers.Solid,
         footstepsAudio = feet.Add(new SoundSource { MaxDistance = breed.IsBoss ? 45 : 16 }),
-        npcFootsteps = breed.IsBoss ? [] : [new([Materials.Mud.MainTexture!], Sounds.StepsMud), new([Materials.Grass.MainTexture!], Sounds.StepsGrass)],
+        npcFootsteps = breed.IsBoss
+            ? []
+            : [new([Materials.Mud.MainTexture!], Sounds.StepsMud), new([Materials.Grass.MainTexture!], Sounds.StepsGrass)],
         defaultFootsteps = breed.Steps,
         allowDefaultFootsteps = true,
         eventBasedFootsteps = true,

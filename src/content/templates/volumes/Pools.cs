@@ -10,7 +10,14 @@ public static class Pools
     {
         var water = new SceneObject("Water", parent) { LocalPosition = surface };
         Effects.Water(water, new Vector2(size.X, size.Z));
-        water.Add(new SoundSource { Clip = Sounds.WaterLapping, Loop = true, PlayOnEnable = true, MinDistance = size.X / 2, MaxDistance = size.X + 4 });
+        water.Add(new SoundSource
+        {
+            Clip = Sounds.WaterLapping,
+            Loop = true,
+            PlayOnEnable = true,
+            MinDistance = size.X / 2,
+            MaxDistance = size.X + 4,
+        });
 
         var depths = Volumes.Box("Depths", water, Vec.Down * size.Y / 2, size);
         depths.Layer = Layers.Water;

@@ -58,9 +58,15 @@ public static class Volumes
         Box("Out of bounds", null, Vec.Up * (below - 10), new(400, 20, 400)).Add(new OutOfBoundary { objTeleportOffset = Vec.Up * 0.3f });
 
     private static TriggerInventory InventoryChange(SceneObject volume, InventoryEvent change) =>
-        SpentForGood(volume).Add(new TriggerInventory { InventoryEvents = [change], TypeMessage = TriggerInventory.MessageType.PickupMessage });
+        SpentForGood(volume).Add(new TriggerInventory
+        {
+            InventoryEvents = [change],
+            TypeMessage = TriggerInventory.MessageType.PickupMessage,
+        });
 
-    /// <summary>For volumes that save nothing themselves: the object switches itself off after the first entry, and that is saved.</summary>
+    /// <summary>
+    /// For volumes that save nothing themselves: the object switches itself off after the first entry, and that is saved.
+    /// </summary>
     private static SceneObject SpentForGood(SceneObject volume)
     {
         volume.Add(new SaveObject { saveType = SaveObject.SaveType.ObjectActive });

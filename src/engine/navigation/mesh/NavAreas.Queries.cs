@@ -6,7 +6,8 @@ internal sealed partial class NavAreas
     private const float SearchRadius = 2.5f;
 
     /// <summary>Whether a straight walk leads from one point to the other.</summary>
-    public static bool Sees(NavPoint from, NavPoint to) => Walk(from.Area!, from.Position, to.Position, out _, out var wall) == to.Area && wall is null;
+    public static bool Sees(NavPoint from, NavPoint to) =>
+        Walk(from.Area!, from.Position, to.Position, out _, out var wall) == to.Area && wall is null;
 
     /// <summary>The nearest ground. A point at chest height belongs to the floor under it rather than to anything beside it.</summary>
     public NavPoint Locate(Vector3 point)

@@ -1,6 +1,8 @@
 namespace Vantor.Engine.Navigation;
 
-/// <summary>The open floors merged into rectangles, tile by tile, so that a swinging door only redoes its own corner of the level.</summary>
+/// <summary>
+/// The open floors merged into rectangles, tile by tile, so that a swinging door only redoes its own corner of the level.
+/// </summary>
 internal sealed partial class NavAreas
 {
     private const int TileCells = 64;

@@ -30,7 +30,8 @@ internal sealed class PathSearch
     }
 
     /// <summary>Positive when <paramref name="point"/> is to the right of the line.</summary>
-    private static float SideOf(Vector3 from, Vector3 to, Vector3 point) => ((to.Z - from.Z) * (point.X - from.X)) - ((to.X - from.X) * (point.Z - from.Z));
+    private static float SideOf(Vector3 from, Vector3 to, Vector3 point) =>
+        ((to.Z - from.Z) * (point.X - from.X)) - ((to.X - from.X) * (point.Z - from.Z));
 
     private static NavArea.Gate Narrowed(NavArea.Gate gate)
     {

@@ -81,7 +81,9 @@ internal sealed class SpanField
         if (MathF.Max(from.Z, to.Z) < row || MathF.Min(from.Z, to.Z) > row + 1)
             return Bounds.Empty;
         float run = to.Z - from.Z;
-        return run == 0 ? Bounds.Of([from, to]) : Bounds.Of([Vec.Lerp(from, to, (row - from.Z) / run), Vec.Lerp(from, to, (row + 1 - from.Z) / run)]);
+        return run == 0
+            ? Bounds.Of([from, to])
+            : Bounds.Of([Vec.Lerp(from, to, (row - from.Z) / run), Vec.Lerp(from, to, (row + 1 - from.Z) / run)]);
     }
 
     private void Insert(int column, Span added)

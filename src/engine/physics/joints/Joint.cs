@@ -21,7 +21,8 @@ public abstract class Joint : Component
     public Vector3 Axis { get; init; } = Vec.Up;
 
     /// <summary>How the object has turned from its resting pose, in its own space.</summary>
-    private protected Quaternion Turn => RestingPose(Connected is null ? Pose.Identity : Pose.Of(Connected.Owner)).ToLocal(Pose.Of(Owner)).Rotation;
+    private protected Quaternion Turn =>
+        RestingPose(Connected is null ? Pose.Identity : Pose.Of(Connected.Owner)).ToLocal(Pose.Of(Owner)).Rotation;
 
     /// <summary>Keeps the solver's constraints in step with the two bodies, which come and go and change their centres.</summary>
     internal void Prepare()

@@ -91,7 +91,8 @@ internal sealed partial class CharacterMotor
     private bool IsWithinReach(RigidBodyShape obstacle, Vector3 from, Vector3 to)
     {
         var extent = new Vector3(0, halfCore, 0) + new Vector3(radius + (2 * character.Skin));
-        return !JBoundingBox.Disjoint(obstacle.WorldBoundingBox, new JBoundingBox(Vector3.Min(from, to) - extent, Vector3.Max(from, to) + extent));
+        return !JBoundingBox.Disjoint(
+            obstacle.WorldBoundingBox, new JBoundingBox(Vector3.Min(from, to) - extent, Vector3.Max(from, to) + extent));
     }
 
     /// <summary>The distance from the capsule's surface to a shape, negative in overlap, and the direction away from the shape.</summary>

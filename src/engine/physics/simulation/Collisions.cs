@@ -7,6 +7,9 @@ namespace Vantor.Engine.Physics;
 /// <summary>Watches the solver's contacts, which come before it has changed any velocity, and reports them per pair of colliders.</summary>
 internal sealed class Collisions : PairLog, INarrowPhaseFilter
 {
+    private static readonly Action<ICollisionEnter, Contact> Enter = static (listener, contact) => listener.OnCollisionEnter(contact);
+    private static readonly Action<ICollisionExit, Contact> Exit = static (listener, contact) => listener.OnCollisionExit(contact);
+
     private readonly TriangleEdgeCollisionFilter edges = new();
 
     public bool Filter(
@@ -30,14 +33,14 @@ internal sealed class Collisions : PairLog, INarrowPhaseFilter
 
     protected override void Began(Pair pair)
     {
-        Tell<ICollisionEnter, Contact>(pair.A, new Contact(pair.B, pair.RelativeVelocity), static (to, contact) => to.OnCollisionEnter(contact));
-        Tell<ICollisionEnter, Contact>(pair.B, new Contact(pair.A, -pair.RelativeVelocity), static (to, contact) => to.OnCollisionEnter(contact));
+        Tell(pair.A, new Contact(pair.B, pair.RelativeVelocity), Enter);
+        Tell(pair.B, new Contact(pair.A, -pair.RelativeVelocity), Enter);
     }
 
     protected override void Ended(Pair pair)
     {
-        Tell<ICollisionExit, Contact>(pair.A, new Contact(pair.B, Vector3.Zero), static (to, contact) => to.OnCollisionExit(contact));
-        Tell<ICollisionExit, Contact>(pair.B, new Contact(pair.A, Vector3.Zero), static (to, contact) => to.OnCollisionExit(contact));
+        Tell(pair.A, new Contact(pair.B, Vector3.Zero), Exit);
+        Tell(pair.B, new Contact(pair.A, Vector3.Zero), Exit);
     }
 
     // The solver says nothing of sleepers, nor of a resting pair in a step where a hair's breadth has opened between them.

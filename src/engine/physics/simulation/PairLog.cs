@@ -27,7 +27,8 @@ internal abstract class PairLog
 
     protected static bool Listens<T>(Collider collider)
         where T : class =>
-        collider.Owner.Get<T>() is not null || (collider.Rig?.Owner is { } holder && holder != collider.Owner && holder.Get<T>() is not null);
+        collider.Owner.Get<T>() is not null
+            || (collider.Rig?.Owner is { } holder && holder != collider.Owner && holder.Get<T>() is not null);
 
     protected static void Tell<T, TArg>(Collider collider, TArg argument, Action<T, TArg> call)
         where T : class

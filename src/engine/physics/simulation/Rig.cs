@@ -110,7 +110,8 @@ internal sealed partial class Rig
     public void Wake() => Solid.SetActivationState(true);
 
     public void Spin(Vector3 impulse) =>
-        Solid.AngularVelocity = Vec.ClampLength(Solid.AngularVelocity + JVector.Transform(impulse, Solid.Data.InverseInertiaWorld), MaxSpin);
+        Solid.AngularVelocity =
+            Vec.ClampLength(Solid.AngularVelocity + JVector.Transform(impulse, Solid.Data.InverseInertiaWorld), MaxSpin);
 
     public void DropContactsWith(Rig? other)
     {

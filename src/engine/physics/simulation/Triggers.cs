@@ -57,9 +57,10 @@ internal sealed class Triggers(Simulation simulation) : PairLog
             var other = IPiece.ColliderOf(proxy);
             if (other.Rig is null || !(trigger.Rig!.IsMover || other.Rig.IsMover) || !(trigger.WantsTriggers || other.WantsTriggers))
                 continue;
-            var (shape, mine) = ((RigidBodyShape)proxy, piece.RigidBody);
+            var shape = (RigidBodyShape)proxy;
+            var (mine, theirs) = (piece.RigidBody, shape.RigidBody);
             if (simulation.Meet(trigger, other)
-                && NarrowPhase.Overlap(piece, shape, mine.Orientation, shape.RigidBody.Orientation, mine.Position, shape.RigidBody.Position))
+                && NarrowPhase.Overlap(piece, shape, mine.Orientation, theirs.Orientation, mine.Position, theirs.Position))
             {
                 Note(trigger, other, Vector3.Zero);
             }
