@@ -103,6 +103,9 @@ public sealed partial class Cellars
             sheet.Add(new MeshView { SharedMaterial = WetLinen });
             sheet.Add(new Cloth { Size = new(1.15f, length), Pleats = 0.07f });
         }
+
+        // A strip comes away from the rotten sheet as the player pushes past; the mortuary has spirit to go with it.
+        Volumes.Gives("Torn sheet", laundry.Root, new(3.4f, 1.5f, -0.2f), new(1.2f, 2, 0.3f), Items.Gauze);
     }
 
     private void BuildShaft()

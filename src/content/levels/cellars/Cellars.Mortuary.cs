@@ -70,6 +70,7 @@ public sealed partial class Cellars
         mortuary.Put(Furniture.Slab, -1.2f, 0.1f, yaw: 90);
         mortuary.Put(Furniture.Slab, 1.9f, -0.5f, yaw: 90);
         mortuary.Stain(Decals.BloodSmear, 1.9f, -0.5f, 1.5f, 0.6f, y: 0.88f);
+        Pickups.Place(Items.Spirit, mortuary.Root, new(2.5f, 0.88f, -0.4f));
         mortuary.Put(Clutter.Basin, -1.8f, 0.1f, y: 0.88f);
         mortuary.Put(Clutter.Bones, -0.9f, 0.1f, yaw: 80, y: 0.88f);
         mortuary.Put(Furniture.ShroudedGurney, -3, 3.45f, yaw: 93);
