@@ -25,6 +25,8 @@ public class OutdoorTests
         game.WaitForScene(SceneNames.CourtyardByNight);
         game.Press(Key.Space, seconds: 0.2f);
         Assert.Single(game.Logged(LogLevel.Info), "Action Jump is pressed once!");
+        game.Click("Write test file");
+        Assert.Contains(SceneNames.CourtyardByNight, File.ReadAllText(Path.Combine(game.DataFolder, "Data", "Courtyard.json")));
         game.Press(Key.Escape);
         Assert.True(game.Runtime.QuitRequested);
     }

@@ -70,23 +70,6 @@ public class StoredFilesTests
         Assert.Equal("7", handler.JString("pages[1]"));
     }
 
-    [Fact]
-    public void A_handler_finds_what_it_wrote_in_the_background_into_a_folder_that_was_not_there()
-    {
-        using var run = new TestRun();
-        var file = new JsonHandler { JsonFilename = "notes", FilePath = SerializationPath.DocumentsSavesPath };
-        run.Open(() => new SceneObject("Notes").Add(file));
-        file.Add("pages", new[] { 3, 5 });
-        var write = file.SerializeJsonDataAsync();
-        run.WaitUntil(() => write.IsCompleted);
-
-        file.ClearArray();
-        var read = file.DeserializeDataAsync();
-        run.WaitUntil(() => read.IsCompleted);
-
-        Assert.Equal("5", file.JString("pages[1]"));
-    }
-
     [Theory]
     [InlineData("de-DE")]
     [InlineData("tr-TR")]

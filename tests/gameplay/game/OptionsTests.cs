@@ -86,7 +86,9 @@ public class OptionsTests
         using var game = Lobby.Start(scene: SceneNames.MainMenu);
         game.PickUpGamepad();
         game.Open("Options");
-        game.Press(Verb.Left);
+        game.Press(Verb.Left, seconds: 0.25f);
+        game.NavigateTo("Turning speed");
+        game.Press(Verb.Right, seconds: 3);
         game.NavigateTo("Invert look");
         game.Press(Verb.Right, seconds: 1);
         game.Press(PadButton.RightShoulder);
@@ -99,6 +101,7 @@ public class OptionsTests
 
         Assert.Equal((0.95f, 4, 1, 2), (SoundListener.Volume, Quality.Antialiasing, Quality.TextureLimit, Quality.ShadowResolution));
         Assert.True(OptionsController.GetOptionValue("invert_look", out bool inverted) && inverted);
+        Assert.True(OptionsController.GetOptionValue("vertical_look", out float turning) && turning == 3);
         game.Press(Verb.Cancel);
         Assert.True(game.Shows("Play"));
     }

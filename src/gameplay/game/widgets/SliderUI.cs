@@ -12,7 +12,9 @@ public sealed class SliderUI : OptionBehaviour
     public bool roundValue;
 
     private readonly SidewaysPush push = new();
-    private float untilRepeat = float.PositiveInfinity;
+    private bool repeat;
+    private float time;
+    private float repeater;
 
     public override object GetValue() => slider.Value.ToString(CultureInfo.InvariantCulture);
 
@@ -26,13 +28,33 @@ public sealed class SliderUI : OptionBehaviour
 
     protected override void OnFrame()
     {
-        var isNew = push.Read(Owner);
-        untilRepeat = push.Direction == 0 ? float.PositiveInfinity : untilRepeat - Clock.UnscaledDelta;
-        if (isNew || untilRepeat <= 0)
+        if (push.Read(Owner))
         {
-            untilRepeat = repeatEvery + (isNew ? repeatAfter : 0);
-            var value = slider.Value + push.Direction * (slider.WholeNumbers ? 1 : moveValue);
-            slider.Value = roundValue ? MathF.Round(value, 1) : value;
+            (repeat, time) = (true, 0);
+            Step();
         }
+        else if (push.Direction == 0)
+        {
+            repeat = false;
+        }
+        else if (time < repeatAfter)
+        {
+            time += Clock.UnscaledDelta;
+        }
+        else if (repeater < repeatEvery)
+        {
+            repeater += Clock.UnscaledDelta;
+        }
+        else if (repeat)
+        {
+            Step();
+        }
+    }
+
+    private void Step()
+    {
+        var value = slider.Value + push.Direction * (slider.WholeNumbers ? 1 : moveValue);
+        slider.Value = roundValue ? MathF.Round(value, 1) : value;
+        repeater = 0;
     }
 }
