@@ -6,7 +6,8 @@ namespace Sablemoor.Bench;
 /// <summary>The main menu's screens, the lodge and the chapel.</summary>
 internal sealed class MobileShots : IShots
 {
-    public IEnumerable<Shot> All => [new("menu", Menu), new("lodge.rooms", LodgeRooms), new("lodge.play", LodgePlay), new("chapel", ChapelPlay)];
+    public IEnumerable<Shot> All =>
+        [new("menu", Menu), new("lodge.rooms", LodgeRooms), new("lodge.play", LodgePlay), new("chapel", ChapelPlay)];
 
     private static void Menu(Photographer photo)
     {

@@ -75,7 +75,15 @@ public static class Haunting
     }
 
     public static SoundSource Loop(SceneObject holder, SoundClip clip, float volume, float spatialBlend = 0) =>
-        holder.Add(new SoundSource { Clip = clip, Volume = volume, Loop = true, PlayOnEnable = true, SpatialBlend = spatialBlend, MaxDistance = 10 });
+        holder.Add(new SoundSource
+        {
+            Clip = clip,
+            Volume = volume,
+            Loop = true,
+            PlayOnEnable = true,
+            SpatialBlend = spatialBlend,
+            MaxDistance = 10,
+        });
 
     private static SceneObject Findable(SceneObject thing)
     {

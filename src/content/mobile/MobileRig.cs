@@ -19,8 +19,8 @@ public sealed class MobileRig
         {
             cameraTransform = look,
             viewTarget = Hero.Owner.AddChild("Eyes", Vec.Up * EyeHeight),
-            horizontalRotationSpeed = touch ? 11 : 1.2f,
-            verticalRotationSpeed = touch ? 8 : 1.2f,
+            horizontalRotationSpeed = 1.2f,
+            verticalRotationSpeed = 1.2f,
             rotationDampening = touch ? 0.45f : 0.33f,
             minVerticalAngle = -75,
             maxVerticalAngle = 75,
@@ -35,7 +35,12 @@ public sealed class MobileRig
     /// <summary>The rig by itself, for keys and mouse. One catch kills.</summary>
     public static MobileRig Alone(Vector3 feet, float yaw = 0)
     {
-        var view = new SceneObject("Camera") { Tag = Tags.MainCamera, Position = feet + Vec.Up * EyeHeight, Euler = new Vector3(0, yaw, 0) };
+        var view = new SceneObject("Camera")
+        {
+            Tag = Tags.MainCamera,
+            Position = feet + Vec.Up * EyeHeight,
+            Euler = new Vector3(0, yaw, 0),
+        };
         view.Add(new Camera { CullingMask = LayerMask.All.Without(Layers.Arms) });
         view.Add(new PostVolume { Profile = Looks.World() });
         view.Add<SoundListener>();
@@ -118,7 +123,12 @@ public sealed class MobileRig
         hub.Add(new SoundSource { SpatialBlend = 0 });
         hub.Add(new AudioManager
         {
-            audioSourceWalk = hub.AddChild("Footsteps").Add(new SoundSource { Clip = Sounds.StepsWood[0], SpatialBlend = 0, Volume = 0.6f }),
+            audioSourceWalk = hub.AddChild("Footsteps").Add(new SoundSource
+            {
+                Clip = Sounds.StepsWood[0],
+                SpatialBlend = 0,
+                Volume = 0.6f,
+            }),
             Door_Wooden_Open = [.. Sounds.DoorOpen],
             Door_Close = [.. Sounds.DoorClose],
             PlayerShock = [.. Sounds.Gasps],

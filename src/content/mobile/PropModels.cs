@@ -19,7 +19,8 @@ public static class PropModels
             foreach (float y in (float[])[0.35f, 1.75f])
             {
                 face.With(OldWood, 0xA08868).At(0.5f, y, 0).Box(0.94f, 0.14f, 0.026f);
-                face.With(Iron).At(0, y, 0.015f).Extrude(0.008f, (0, -0.03f), (0.55f, -0.016f), (0.6f, -0.04f), (0.68f, 0), (0.6f, 0.04f), (0.55f, 0.016f), (0, 0.03f));
+                face.With(Iron).At(0, y, 0.015f)
+                    .Extrude(0.008f, (0, -0.03f), (0.55f, -0.016f), (0.6f, -0.04f), (0.68f, 0), (0.6f, 0.04f), (0.55f, 0.016f), (0, 0.03f));
             }
             face.With(Iron).At(0.88f, 1.02f, 0).Box(0.12f, 0.2f, 0.016f).At(0, -0.02f, 0.02f).Turn(80, 0, 0).Ring(0.05f, 0.008f);
         }
@@ -58,7 +59,8 @@ public static class PropModels
 
     public static readonly Model Plank = new("Plank", m =>
     {
-        m.With(Pine, 0xB8A890).Extrude(0.03f, 0.005f, (-0.7f, -0.09f), (0.66f, -0.09f), (0.71f, -0.02f), (0.67f, 0.02f), (0.7f, 0.09f), (-0.68f, 0.09f));
+        m.With(Pine, 0xB8A890)
+            .Extrude(0.03f, 0.005f, (-0.7f, -0.09f), (0.66f, -0.09f), (0.71f, -0.02f), (0.67f, 0.02f), (0.7f, 0.09f), (-0.68f, 0.09f));
         foreach (var nail in m.With(Rust).BothSides())
             nail.At(0.6f, 0.04f, -0.022f).Disc(0.01f, 0.044f).At(-0.02f, -0.08f, 0).Disc(0.01f, 0.044f);
     });
@@ -77,6 +79,7 @@ public static class PropModels
     {
         m.With(Enamel).Block(0.28f, 0.1f, 0.2f, 0.015f);
         m.With(Paint, 0x2C6C44).At(0, 0.1f, 0).Block(0.12f, 0.002f, 0.04f, 0).Block(0.04f, 0.003f, 0.12f, 0);
-        m.With(Steel).Pipe(0.005f, 0.015f, new(-0.05f, 0.05f, 0.1f), new(-0.05f, 0.05f, 0.13f), new(0.05f, 0.05f, 0.13f), new(0.05f, 0.05f, 0.1f));
+        m.With(Steel)
+            .Pipe(0.005f, 0.015f, new(-0.05f, 0.05f, 0.1f), new(-0.05f, 0.05f, 0.13f), new(0.05f, 0.05f, 0.13f), new(0.05f, 0.05f, 0.1f));
     });
 }

@@ -43,7 +43,12 @@ public static partial class Props
         spot.AsProp(ItemType.Chest, PropModels.Chest, Vec.Up * 0.5f, 1.1f, BrightGlow, solid: true);
         var lid = PropModels.ChestLid.Place(spot, new Vector3(0, 0.46f, -0.28f));
         lid.Add(new ClipPlayer(LidUp));
-        var chest = spot.Add(new ChestScript { Cover = lid, collider = spot.Require<SphereCollider>(), itemInChest = fill(spot.FindChild("Inside")!) });
+        var chest = spot.Add(new ChestScript
+        {
+            Cover = lid,
+            collider = spot.Require<SphereCollider>(),
+            itemInChest = fill(spot.FindChild("Inside")!),
+        });
         spot.Require<ItemScript>().Lock = LockDial.For(chest);
         return spot;
     }
@@ -52,7 +57,11 @@ public static partial class Props
     {
         float side = left ? 1 : -1;
         var middle = new Vector3(side * 0.5f, 1.05f, 0);
-        var leaf = new SceneObject(name, doorway.Anchor) { Layer = Layers.Interact, LocalPosition = Vec.Left * side * (doorway.Gap.Width / 2 - 0.01f) };
+        var leaf = new SceneObject(name, doorway.Anchor)
+        {
+            Layer = Layers.Interact,
+            LocalPosition = Vec.Left * side * (doorway.Gap.Width / 2 - 0.01f),
+        };
         PropModels.Door.Place(leaf, euler: new Vector3(0, left ? 0 : 180, 0));
         // As thick as the wall, which keeps a demon on the other side out of reach.
         leaf.Add(new BoxCollider { Center = middle, Size = new Vector3(1, 2.1f, Room.Wall) });

@@ -6,7 +6,12 @@ public static partial class Props
     private static readonly Color BrightGlow = Color.Hex(0xD8C8A0);
     private static readonly Color FaintGlow = Color.Hex(0x6A6050);
 
-    private static readonly Material Ghost = new() { Name = "Ghost", Blending = Blending.Transparent, Color = new Color(0.7f, 0.7f, 0.7f, 0.22f) };
+    private static readonly Material Ghost = new()
+    {
+        Name = "Ghost",
+        Blending = Blending.Transparent,
+        Color = new Color(0.7f, 0.7f, 0.7f, 0.22f),
+    };
 
     public static SceneObject AsKey(this SceneObject spot, int id)
     {
@@ -14,7 +19,8 @@ public static partial class Props
         return spot.AsSmallItem(ItemType.Key, PropModels.Key);
     }
 
-    public static SceneObject AsFlashlight(this SceneObject spot) => spot.AsSmallItem(ItemType.Flashlight, HandItemModels.Of(HandItem.Flashlight));
+    public static SceneObject AsFlashlight(this SceneObject spot) =>
+        spot.AsSmallItem(ItemType.Flashlight, HandItemModels.Of(HandItem.Flashlight), BrightGlow.Scaled(2.2f));
 
     public static SceneObject AsMedKit(this SceneObject spot) => spot.AsSmallItem(ItemType.MedKit, PropModels.MedKit);
 
@@ -74,7 +80,8 @@ public static partial class Props
     private static SceneObject AsSmallItem(this SceneObject spot, ItemType type, Model model, Color? glow = null) =>
         spot.AsProp(type, model, Vector3.Zero, 0.8f, glow ?? BrightGlow);
 
-    private static SceneObject AsProp(this SceneObject spot, ItemType type, Model model, Vector3 middle, float reach, Color glow, bool solid = false)
+    private static SceneObject AsProp(
+        this SceneObject spot, ItemType type, Model model, Vector3 middle, float reach, Color glow, bool solid = false)
     {
         spot.Layer = Layers.Interact;
         model.AttachTo(spot, solid);
@@ -84,5 +91,10 @@ public static partial class Props
         return spot;
     }
 
-    private static void Blink(this SceneObject prop, Color glow) => prop.Add(new BlinkEffect { startColor = Color.Black, endColor = glow, speed = 0.9f });
+    private static void Blink(this SceneObject prop, Color glow) => prop.Add(new BlinkEffect
+    {
+        startColor = Color.Black,
+        endColor = glow,
+        speed = 0.9f,
+    });
 }

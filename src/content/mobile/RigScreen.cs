@@ -38,8 +38,10 @@ public sealed class RigScreen
         status.Owner.Active = shown;
         status.AddPicture("Crosshair", Theme.Bone.WithAlpha(0.6f), Icons.Dot).Sized(7, 7);
         status.AddPicture("Cross", Theme.Accent, Icons.Cross).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin + 10, 28, 28);
-        Canvas.Text_Health = status.AddText("", Theme.Entry with { Shadow = true }).At(Anchor.BottomLeft, Theme.Margin + 42, Theme.Margin, 120, 48);
-        Canvas.nicknameText = status.AddText("", Theme.Note with { Shadow = true }).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin + 52, 500, 32);
+        Canvas.Text_Health = status.AddText("", Theme.Entry with { Shadow = true })
+            .At(Anchor.BottomLeft, Theme.Margin + 42, Theme.Margin, 120, 48);
+        Canvas.nicknameText = status.AddText("", Theme.Note with { Shadow = true })
+            .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin + 52, 500, 32);
     }
 
     private void AddFlashlightControls(bool touch)
@@ -52,14 +54,17 @@ public sealed class RigScreen
         if (touch)
         {
             gauge.At(Anchor.BottomRight, -566, 52, 108, 5);
-            indicator.AddHoldButton("Beam button", TouchIcons.Beam, new(-620, 140), 130, Canvas.FlashLight_BlueEffect_Down, Canvas.FlashLight_BlueEffect_Up);
+            indicator.AddHoldButton(
+                "Beam button", TouchIcons.Beam, new(-620, 140), 130, Canvas.FlashLight_BlueEffect_Down, Canvas.FlashLight_BlueEffect_Up);
         }
         else
         {
             gauge.At(Anchor.Bottom, 0, Theme.Margin, 320, 4);
-            gauge.AddText("Blue beam: hold right button", Theme.Note with { Shadow = true }, Anchor.Centre).At(Anchor.Bottom, 0, 14, 500, 32);
+            gauge.AddText("Blue beam: hold right button", Theme.Note with { Shadow = true }, Anchor.Centre)
+                .At(Anchor.Bottom, 0, 14, 500, 32);
         }
-        Canvas.Button_Flashlight = Game.AddTouchButton("Flashlight button", TouchIcons.Flashlight, new(-120, 700), 110, Canvas.FlashLight_Click)
+        Canvas.Button_Flashlight = Game.AddTouchButton(
+            "Flashlight button", TouchIcons.Flashlight, new(-120, 700), 110, Canvas.FlashLight_Click)
             .Hidden().Owner;
     }
 
@@ -77,7 +82,8 @@ public sealed class RigScreen
         page.AddPicture("Age", Color.Hex(0x3A2A14, 0.55f), Icons.Corners);
         var close = screen.AddButton("Close", Canvas.Hide_Note).At(Anchor.Centre, 0, -400, 230, Theme.RowHeight);
         Canvas.Panel_Note = screen.Owner;
-        Canvas.Panel_Note_Text = page.AddText("", Theme.Body with { Color = Color.Hex(0x1E1810), Size = 28 }, Anchor.Left).Stretched(70, 50, 70, 50).Owner;
+        Canvas.Panel_Note_Text = page.AddText("", Theme.Body with { Color = Color.Hex(0x1E1810), Size = 28 }, Anchor.Left)
+            .Stretched(70, 50, 70, 50).Owner;
         Canvas.Button_Close_Note_Text = close.GetInChildren<Label>(includeInactive: true)!;
     }
 

@@ -6,6 +6,8 @@ namespace Sablemoor.Content;
 /// </summary>
 public sealed class TouchControls : Component
 {
+    private static readonly Vector2 DegreesPerScreenHeight = new(130, 95);
+
     public Vantor_GameManager hub = null!;
     public HeroPlayerScript hero = null!;
     public TouchpadFPSLook look = null!;
@@ -47,6 +49,7 @@ public sealed class TouchControls : Component
             SetFree(wasFree = free);
         if (free && InputHandler.InputIsInitialized)
             FollowKeys();
+        SteadyTurnRate();
     }
 
     // The framework's look sets the head's rotation in every frame, so it is told where the rig has turned it.
@@ -119,6 +122,15 @@ public sealed class TouchControls : Component
         }
         canvas.Show_GameUI();
         hero.ActivatePlayerInputs();
+    }
+
+    // The look multiplies a drag in pixels by the frame's time, so fixed speeds would spin the view on a slow machine or a large screen.
+    private void SteadyTurnRate()
+    {
+        if (Clock.Delta <= 0)
+            return;
+        var speed = DegreesPerScreenHeight / (Viewport.Height * Clock.Delta);
+        (look.horizontalRotationSpeed, look.verticalRotationSpeed) = (speed.X, speed.Y);
     }
 
     // A desktop has only one pointer, so the keys stand in for the second thumb.

@@ -37,7 +37,8 @@ public static class TouchWidgets
     }
 
     /// <summary>A button that acts as it goes down, and again as it comes up.</summary>
-    public static void AddHoldButton(this Component parent, string name, Sprite icon, Vector2 place, float size, Action down, Action? up = null) =>
+    public static void AddHoldButton(
+        this Component parent, string name, Sprite icon, Vector2 place, float size, Action down, Action? up = null) =>
         parent.AddTouchButton(name, icon, place, size, () => { }).With(new Held(down, up));
 
     private static Picture AddDisc(this Component parent, string name, Vector2 corner, Vector2 place, float size)

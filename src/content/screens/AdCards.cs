@@ -24,6 +24,10 @@ public static class AdCards
 
         var timeLeft = card.AddPicture("Time left", Theme.Accent).Across(Anchor.Bottom, 0, 6);
         timeLeft.Fill = PictureFill.FromLeft;
-        root.Add(new AdCard { timeLeft = timeLeft, hint = card.AddText("", Theme.Note, Anchor.Right).At(Anchor.BottomRight, -120, 130, 500, 50) });
+        root.Add(new AdCard
+        {
+            timeLeft = timeLeft,
+            hint = card.AddText("", Theme.Note, Anchor.Right).At(Anchor.BottomRight, -120, 130, 500, 50),
+        });
     });
 }

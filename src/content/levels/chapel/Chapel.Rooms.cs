@@ -102,7 +102,8 @@ public sealed partial class Chapel
         belfry.Draw(m =>
         {
             foreach (var rope in m.With(Materials.Sacking).At(-0.6f, 0, 1.3f).Row(3, 0.6f))
-                rope.Tube(0.014f, new(0, 7, 0), new(0, 1.1f, 0)).With(Materials.Cloth, 0x7C2C28).Rod(new(0, 1.5f, 0), new(0, 2.1f, 0), 0.03f);
+                rope.Tube(0.014f, new(0, 7, 0), new(0, 1.1f, 0)).With(Materials.Cloth, 0x7C2C28)
+                    .Rod(new(0, 1.5f, 0), new(0, 2.1f, 0), 0.03f);
         });
         belfry.Glow(0, 4, 0);
         Pickups.Place(Items.PistolAmmo, belfry.Root, new Vector3(1.55f, 0.7f, -1.65f), 40, 16);

@@ -73,7 +73,8 @@ public static class ChapelModels
         float half = gap.Width / 2 + 0.1f;
         foreach (var side in m.With(Marble, 0x8C887C).At(0, 0, 0.03f).Sides(6).BothSides())
         {
-            side.At(half, 0, 0).Block(0.24f, 0.3f, 0.22f).Cylinder(0.09f, gap.Height).At(0, gap.Height - 0.08f, 0).Block(0.26f, 0.14f, 0.24f);
+            side.At(half, 0, 0).Block(0.24f, 0.3f, 0.22f).Cylinder(0.09f, gap.Height).At(0, gap.Height - 0.08f, 0)
+                .Block(0.26f, 0.14f, 0.24f);
             side.At(0, gap.Height, 0).Tube(0.08f, new(half, 0, 0), new(half * 0.88f, 0.38f, 0), new(half * 0.55f, 0.72f, 0), new(0, 1, 0));
         }
     });

@@ -21,6 +21,7 @@ public sealed partial class Lodge
             "until they fall. Never let one reach you.\n\nI have hidden each key behind another. Begin with the kitchen cabinet.");
         hall.Put(Furniture.Bench, Side.East, 0);
         hall.Spot("Flashlight", 1.7f, 0.5f, -0.2f, -130).AsFlashlight();
+        hall.Lamp(Fixture.Candles with { Intensity = 0.25f, Range = 3 }, 1.7f, 0.35f, 0.46f);
 
         hall.Put(Furniture.Rug(1.5f, 5), 0, 0);
         hall.Put(Furniture.CoatStand, 1.55f, -4.05f, 30);

@@ -22,10 +22,9 @@ public sealed partial class Lodge
         passage.Lamp(bulb, 0, 2.2f).Falters();
 
         passage.Put(Furniture.Shelves, Side.East, 0.6f);
-        passage.Zone("Bursting shelves", 0, -2.2f, 2.6f, 0.4f).Upsets(
-            EffectType.Explosion,
-            Sounds.BreakGlass[0],
-            [.. Enumerable.Range(0, 6).Select(i => passage.Put(i % 2 == 0 ? Clutter.Bottle : Clutter.Jug, 1.02f, 0.25f + i % 3 * 0.35f, y: 1.16f + i / 3 * 0.5f))]);
+        var crockery = Enumerable.Range(0, 6)
+            .Select(i => passage.Put(i % 2 == 0 ? Clutter.Bottle : Clutter.Jug, 1.02f, 0.25f + i % 3 * 0.35f, y: 1.16f + i / 3 * 0.5f));
+        passage.Zone("Bursting shelves", 0, -2.2f, 2.6f, 0.4f).Upsets(EffectType.Explosion, Sounds.BreakGlass[0], [.. crockery]);
     }
 
     private void FurnishCellar()

@@ -23,7 +23,8 @@ public static class LeaderboardScreen
         AddColumns(titles, Theme.Caption, "Rank", "Name", "Score");
         titles.AddRule(Anchor.Bottom);
         page.AddColumn("Rows").Stretched(top: 168, bottom: 100).With(new RowParentDisplay());
-        page.AddText("Kills, scares and rooms entered all count.", Theme.Note, Anchor.Right).At(Anchor.BottomRight, 0, 0, 800, Theme.RowHeight);
+        page.AddText("Kills, scares and rooms entered all count.", Theme.Note, Anchor.Right)
+            .At(Anchor.BottomRight, 0, 0, 800, Theme.RowHeight);
         page.AddButton("Back", menus.Close).At(Anchor.BottomLeft, 0, 0, 230, Theme.RowHeight);
         menus.AddPanel(Tag, screen);
         return () =>

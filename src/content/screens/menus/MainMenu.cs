@@ -47,7 +47,8 @@ public sealed class MainMenu
         menus.OfferNewGame();
 
         var block = panel.AddBox("Menu").At(Anchor.Left, Left, 0, 900, 860);
-        block.AddText(Game.Name, Theme.Title).Across(Anchor.Top, 0, 110).AddPicture("Accent", Theme.Accent).At(Anchor.BottomLeft, 4, -14, 72, 3);
+        block.AddText(Game.Name, Theme.Title).Across(Anchor.Top, 0, 110).AddPicture("Accent", Theme.Accent)
+            .At(Anchor.BottomLeft, 4, -14, 72, 3);
         var entries = block.AddColumn("Entries").At(Anchor.TopLeft, 4, -190, 420, 470);
         menus.Saves.ContinueButton = entries.AddMenuEntry("Continue", menus.Saves.Continue);
         menus.Saves.ContinueButton.Interactable = false;
@@ -60,12 +61,21 @@ public sealed class MainMenu
 
         block.AddText("Go straight to", Theme.Caption).At(Anchor.BottomLeft, 4, 74, 500, 30);
         var levels = block.AddRow("Levels").At(Anchor.BottomLeft, 4, 0, 800, Theme.RowHeight);
-        levels.AddButton("Sanatorium", StartAfresh, menu.LoadScene2);
-        levels.AddButton("Lodge", StartAfresh, menu.LoadScene3);
-        levels.AddButton("Chapel", StartAfresh, menu.LoadScene4);
+        levels.AddButton("Sanatorium", () => menu.Run(StartAfresh(menu.LoadScene2)));
+        levels.AddButton("Lodge", () => menu.Run(StartAfresh(menu.LoadScene3)));
+        levels.AddButton("Chapel", () => menu.Run(StartAfresh(menu.LoadScene4)));
     }
 
-    private static void StartAfresh() => Prefs.Game_LoadState(0);
+    // A direct load holds the picture still, so a frame that says so is drawn first.
+    private IEnumerator<Wait> StartAfresh(Action load)
+    {
+        Prefs.Game_LoadState(0);
+        menu.Panel_MainMenu.Active = false;
+        canvas.AddPicture("Veil", Theme.Ink.WithAlpha(0.8f)).AddText("Loading", Theme.Heading, Anchor.Centre);
+        yield return Wait.EndOfFrame;
+        yield return Wait.NextFrame;
+        load();
+    }
 
     private void AddSettings()
     {

@@ -1,6 +1,6 @@
 namespace Sablemoor;
 
-/// <summary>Either control may hear of the other's finger lifting, so the fingers are told apart by place: the stick's is the left one.</summary>
+/// <summary>Either control may hear of the other's finger lifting, so place tells them apart: the stick's is on the left.</summary>
 internal static class Fingers
 {
     public static void Lifted(PointerEvent pointer)
