@@ -19,7 +19,7 @@ public static class Storeroom
         room.Put(Furniture.StockedShelves, Side.North, 1);
         room.Lamp(Fixture.Pendant, 0, 0, lit: true);
         house.Finish();
-        stage.Inventory.startingItems = [.. carried.Select(entry => new Inventory.StartingItem
+        stage.Inventory.startingItems.startingItems = [.. carried.Select(entry => new Inventory.StartingItem
         {
             itemID = entry.Item,
             amount = entry.Amount,

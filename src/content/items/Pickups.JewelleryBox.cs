@@ -15,6 +15,9 @@ public static partial class Pickups
         inside.Require<BoxCollider>().Size = new Vector3(0.07f, 0.03f, 0.11f);
         inside.floatingIcon = inside.floatingIconState = false;
 
+        // Lifted out of a box, an item that faces the camera would spring back whenever it is turned.
+        inside.faceCamera = false;
+
         // On the table one collider wraps box, lid and all; in the hands it gives way to the parts, so that each can be clicked.
         var whole = box.Require<BoxCollider>();
         (whole.Size, whole.Center) = (size + new Vector3(0.01f, 0.04f, 0.01f), Vec.Up * 0.02f);
@@ -38,8 +41,8 @@ public static partial class Pickups
         var close = new AnimationClip("Close", 0.4f, c => c
             .Rotation("", (0, LidOpen, 0, 0), (0.4f, 0, 0, 0))
             .Event(0.38f, target => SoundSource.PlayAt(Sounds.PutDown, target.Position, 1)));
-        lid.Add(new ExamineObjectAnimation { m_animation =
-            lid.Add(new ClipPlayer(open, close)), useAnimation = "Open", backAnimation = "Close" });
+        var clips = lid.Add(new ClipPlayer(open, close));
+        lid.Add(new ExamineObjectAnimation { m_animation = clips, useAnimation = "Open", backAnimation = "Close" });
         return lid.Require<BoxCollider>();
     }
 }

@@ -70,7 +70,7 @@ public class SavingTests
     {
         using var game = Lobby.Start(
             first: _ => new SceneObject("Doomed").Add(new SaveObject()),
-            second: stage => stage.Inventory.startingItems.Add(new() { itemID = Items.Matches, amount = 1 }),
+            second: stage => stage.Inventory.startingItems.startingItems.Add(new() { itemID = Items.Matches, amount = 1 }),
             key: key);
         game.Inventory.AddItem(Items.Axe, 1, null, autoShortcut: true);
         game.Press(Key.Digit1);
@@ -237,7 +237,7 @@ public class SavingTests
     [InlineData("../Outside.sav", null)]
     public void A_save_that_cannot_be_used_starts_the_level_anew_and_says_so(string name, string? contents)
     {
-        using var game = Lobby.Start(stage => stage.Inventory.startingItems.Add(new() { itemID = Items.Matches, amount = 1 }));
+        using var game = Lobby.Start(stage => stage.Inventory.startingItems.startingItems.Add(new() { itemID = Items.Matches, amount = 1 }));
         game.Health.ApplyDamage(10);
         game.Save();
         File.WriteAllText(Path.Combine(SaveFolder.Location, name), contents

@@ -43,7 +43,7 @@ public sealed partial class Chapel
         church.Finish();
     }
 
-    private static void Arm(Inventory inventory) => inventory.startingItems =
+    private static void Arm(Inventory inventory) => inventory.startingItems.startingItems =
     [
         new() { itemID = Items.Pistol, amount = 1, autoShortcut = true },
         new() { itemID = Items.Axe, amount = 1, autoShortcut = true },

@@ -6,6 +6,7 @@ public sealed class SelectedItemPicture : Component
     protected override void OnAfterAnimation()
     {
         var picture = Require<Picture>();
+        picture.Enabled = Inventory.Instance.SelectedStack is not null;
         if (Inventory.Instance.SelectedStack?.item.ItemSprite is { } sprite && !ReferenceEquals(sprite, picture.Sprite))
         {
             picture.Sprite = sprite;

@@ -7,6 +7,8 @@ public sealed class InventoryContainer : ItemsContainer, ISaveable
 {
     private const float StockingDelay = 1;
 
+    public readonly List<ContainerItemData> containerItems = [];
+
     public List<StartingItem> startingItems = [];
 
     /// <summary>Stocks a random <see cref="randomCount"/> of the starting items instead of all.</summary>
@@ -24,6 +26,21 @@ public sealed class InventoryContainer : ItemsContainer, ISaveable
 
     protected override void OnFirstFrame() => CallAfter(StockingDelay, Stock);
 
+    public override void Store(Item item, int amount, ItemData? customData) =>
+        Inventory.Instance.AddEntry(containerItems, new ContainerItemData(item, amount, customData));
+
+    public override void Take(ContainerItem item, bool allAmount) => Reduce(item, Inventory.Instance.Receive(item, allAmount));
+
+    public override void IncreaseItemAmount(Item item, int amount) => Inventory.Instance.GetContainerItem(item.ID)?.amount += amount;
+
+    public override void RemoveItem(ContainerItem item, bool allAmount) => Reduce(item, allAmount ? Math.Max(1, item.amount) : 1);
+
+    public override bool ContainsID(int id) => containerItems.Exists(entry => entry.StoredItem.ID == id);
+
+    public override int ContainerCount() => containerItems.Count;
+
+    public override ContainerItem? GetSelectedItem() => isOpened ? Inventory.Instance.HeldRow : null;
+
     public override ContainerInfo GetContainerInfo() => new(containerName, containerSpace, canStore);
 
     public void UseObject()
@@ -34,7 +51,8 @@ public sealed class InventoryContainer : ItemsContainer, ISaveable
         }
 
         Stock();
-        Inventory.Instance.ShowInventoryContainer(this, containerName);
+        Inventory.Instance.ShowInventoryContainer(this, [.. containerItems], containerName);
+        isOpened = true;
     }
 
     /// <summary>An empty map is saved too, so that an emptied container is not stocked again.</summary>
@@ -49,6 +67,8 @@ public sealed class InventoryContainer : ItemsContainer, ISaveable
         canAddStartingItem = false;
         ContainerItemData.Load(token, Inventory.Instance, containerItems);
     }
+
+    private void Reduce(ContainerItem row, int units) => Inventory.Instance.ReduceEntry(containerItems, row, units);
 
     private void Stock()
     {

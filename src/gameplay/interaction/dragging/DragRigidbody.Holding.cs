@@ -10,14 +10,22 @@ public sealed partial class DragRigidbody
     private float distance;
     private float timeDropCheck;
 
-    // A prop that rides on the camera has no speed of its own; a point trailing the hold supplies it on release.
-    private Vector3 trailingPoint;
-    private Vector3 trailingVelocity;
+    // A prop that rides on the camera has no speed of its own; an object trailing the hold supplies it on release.
+    private SceneObject? fixedVelocityObj;
+    private Body? fixedVelocityRigid;
 
-    private SceneObject Eye => scriptManager.MainCamera.Owner;
+    private SceneObject Eye => playerCam.Owner;
 
-    private void TryDragObject(DraggableObject prop)
+    private SceneObject? objectHeld => heldDraggable?.Owner;
+
+    private void TryDragObject()
     {
+        GrabObject = false;
+        if (objectRaycast is not { } prop || !prop.Exists())
+        {
+            return;
+        }
+
         antiSpamUntil = Clock.Now + spamWaitTime;
         if (prop.Get<Body>() is not { } body)
         {
@@ -25,8 +33,7 @@ public sealed partial class DragRigidbody
             return;
         }
 
-        heldDraggable = prop;
-        heldRigidbody = body;
+        (heldDraggable, heldRigidbody, GrabObject) = (prop, body, true);
         if (enableObjectPull)
         {
             distance = StartingDistance(prop);
@@ -38,13 +45,10 @@ public sealed partial class DragRigidbody
         body.FreezeRotation = FreezeRotation;
         if (fixedHold)
         {
-            oldParent = prop.Owner.Parent;
-            prop.Owner.SetParent(Eye);
-            body.Velocity = Vector3.Zero;
-            trailingPoint = prop.Owner.Position;
+            FixToCamera(body);
         }
 
-        scriptManager.C<ItemSwitcher>()?.FreeHands(dragHideWeapon);
+        itemSwitcher?.FreeHands(dragHideWeapon);
         gameManager.ShowGrabSprites();
         pfunc.zoomEnabled = false;
         tookZoom = true;
@@ -53,6 +57,17 @@ public sealed partial class DragRigidbody
         PlayerContact.Ignore(prop.Owner, true);
         prop.Get<IDragRigidbody>()?.OnRigidbodyDrag();
         prop.Owner.Send("OnRigidbodyDrag");
+    }
+
+    private void FixToCamera(Body body)
+    {
+        oldParent = body.Owner.Parent;
+        body.Owner.SetParent(Eye);
+        body.Velocity = Vector3.Zero;
+        fixedVelocityObj = new SceneObject(body.Owner.Name + " velocity") { Position = body.Owner.Position };
+        fixedVelocityObj.Add(new SphereCollider { IsTrigger = true });
+        fixedVelocityRigid = fixedVelocityObj.Add(
+            new Body { Drag = body.Drag, AngularDrag = body.AngularDrag, Mass = body.Mass, UseGravity = false });
     }
 
     private float StartingDistance(DraggableObject prop)
@@ -80,10 +95,11 @@ public sealed partial class DragRigidbody
         var aim = interact.Aim;
         var holdPoint = aim.Origin + aim.Direction * distance;
         heldRigidbody.Velocity = DragSmoothing * (holdPoint - prop.Owner.Position);
-        if (fixedHold)
+        if (fixedVelocityObj is not null)
         {
-            trailingVelocity = Vector3.Zero;
-            trailingPoint = Vec.SmoothDamp(trailingPoint, holdPoint, ref trailingVelocity, Clock.Delta * DragSmoothing);
+            var velocity = Vector3.Zero;
+            fixedVelocityObj.Position = Vec.SmoothDamp(fixedVelocityObj.Position, holdPoint, ref velocity, Clock.Delta * DragSmoothing);
+            fixedVelocityRigid?.Velocity = velocity;
         }
 
         distance += enableObjectZooming ? zoomInputY : 0;
@@ -102,10 +118,10 @@ public sealed partial class DragRigidbody
         }
 
         heldDraggable = objectRaycast = null;
-        prop.isGrabbed = isRotatePressed = false;
+        prop.isGrabbed = isRotatePressed = GrabObject = false;
         if (dragHideWeapon)
         {
-            scriptManager.C<ItemSwitcher>()?.FreeHands(false);
+            itemSwitcher?.FreeHands(false);
         }
 
         if (!IsInterrupted)
@@ -120,6 +136,9 @@ public sealed partial class DragRigidbody
         {
             LetGo(prop.Owner, throwObj);
         }
+
+        fixedVelocityObj?.Destroy();
+        (fixedVelocityObj, fixedVelocityRigid) = (null, null);
     }
 
     private void LetGo(SceneObject prop, bool throwObj)
@@ -138,9 +157,9 @@ public sealed partial class DragRigidbody
         {
             heldRigidbody.AddImpulse(Eye.Forward * ThrowStrength);
         }
-        else if (fixedHold)
+        else if (fixedVelocityRigid is not null)
         {
-            heldRigidbody.Velocity += trailingVelocity;
+            heldRigidbody.AddVelocity(fixedVelocityRigid.Velocity);
         }
     }
 

@@ -29,15 +29,23 @@ public sealed partial class DragRigidbody : Component
     private InteractManager interact = null!;
     private PlayerFunctions pfunc = null!;
     private DelayEffect? delay;
+    private ItemSwitcher? itemSwitcher;
+    private Camera playerCam = null!;
     private DraggableObject? objectRaycast;
     private TurnInput turn;
+    private float PickupRange = 3;
     private bool RotateButton;
+
+    /// <summary>The player wants a prop in the hands.</summary>
+    private bool GrabObject;
     private bool isRotatePressed;
     private bool tookZoom;
     private float zoomInputY;
     private float antiSpamUntil;
 
     public bool isObjectHeld => heldDraggable is not null;
+
+    private bool antiSpam => Clock.Now < antiSpamUntil;
 
     /// <summary>A menu or the player's death owns the lock and the cursor, so carrying must leave them alone.</summary>
     private bool IsInterrupted => gameManager.isPaused || gameManager.isInventoryShown || gameManager.healthManager.isDead;
@@ -49,6 +57,9 @@ public sealed partial class DragRigidbody : Component
         interact = Owner.Require<InteractManager>();
         pfunc = Owner.Require<PlayerFunctions>();
         delay = Owner.Root.GetInChildren<DelayEffect>();
+        itemSwitcher = scriptManager.C<ItemSwitcher>();
+        playerCam = scriptManager.MainCamera;
+        PickupRange = interact.RaycastRange;
     }
 
     protected override void OnFrame()
@@ -58,16 +69,24 @@ public sealed partial class DragRigidbody : Component
             ReadControls();
         }
 
-        if (heldDraggable is not null)
+        if (!GrabObject)
+        {
+            DropObject();
+        }
+        else if (heldDraggable is null)
+        {
+            TryDragObject();
+        }
+        else
         {
             HoldObject(heldDraggable);
         }
 
         gameManager.isHeld = interact.isHeld = isObjectHeld;
         bool seesAnything = Look();
-        if (heldDraggable is not null && !IsInterrupted)
+        if (objectHeld is not null && !IsInterrupted)
         {
-            Rotate(heldDraggable.Owner, seesAnything);
+            Rotate(objectHeld, seesAnything);
         }
     }
 
@@ -90,9 +109,9 @@ public sealed partial class DragRigidbody : Component
         RotateButton = InputHandler.ReadButton("Fire");
         turn.Read(rotateSpeed, rotationDeadzone, rotateSmoothing);
         zoomInputY = ReadZoom();
-        if (grab && Clock.Now >= antiSpamUntil && !gameManager.isWeaponZooming)
+        if (grab && !antiSpam && !gameManager.isWeaponZooming)
         {
-            ToggleGrab();
+            GrabObject = !GrabObject && !interact.inUse;
         }
         else if (hurl)
         {
@@ -117,21 +136,9 @@ public sealed partial class DragRigidbody : Component
         return RotateButton ? InputHandler.ReadInput<Vector2>("Move").Y : 0;
     }
 
-    private void ToggleGrab()
-    {
-        if (isObjectHeld)
-        {
-            DropObject();
-        }
-        else if (objectRaycast.Exists() && !interact.inUse)
-        {
-            TryDragObject(objectRaycast);
-        }
-    }
-
     private bool Look()
     {
-        var seen = Cast.Ray(interact.Aim, out var hit, interact.RaycastRange, CullLayers) ? hit.Object : null;
+        var seen = Cast.Ray(interact.Aim, out var hit, PickupRange, CullLayers) ? hit.Object : null;
         objectRaycast = heldDraggable ?? (seen?.Layer == InteractLayer ? seen.Get<DraggableObject>() : null);
         gameManager.canGrab = scriptManager.IsGrabRaycast = objectRaycast is not null;
         return seen is not null;
@@ -143,7 +150,7 @@ public sealed partial class DragRigidbody : Component
         {
             heldRigidbody.FreezeRotation = true;
             gameManager.LockPlayerControls(false, false, false, 0, false, false, 0);
-            turn.Turn(held, scriptManager.MainCamera.Owner);
+            turn.Turn(held, Eye);
             isRotatePressed = true;
         }
         else if (isRotatePressed && !RotateButton)

@@ -5,8 +5,9 @@ public sealed partial class ExamineManager
     private const float ClickRange = 5;
 
     private TurnInput turn;
-    private Routine? titleRoutine;
+    private Routine? c_ExamineObject;
     private string ReadText = "Read";
+    private Vector2 movementVector;
     private float scroll;
     private bool cursorKey;
     private bool rotateKey;
@@ -17,6 +18,12 @@ public sealed partial class ExamineManager
     private bool cursorShown;
 
     private static bool UsesMouse => InputHandler.CurrentDevice == InputHandler.Device.MouseKeyboard;
+
+    private static string bp_Use => Vantor_GameManager.PathOf("Use");
+
+    private SceneObject paperUI => gameManager.gamePanels.PaperReadPanel;
+
+    private Label paperText => gameManager.userInterface.PaperReadText;
 
     private void OnInitTexts() => ReadText = TextsSource.GetText("Examine.Read", ReadText);
 
@@ -32,6 +39,7 @@ public sealed partial class ExamineManager
         readTakeKey = InputHandler.ReadButtonOnce(this, "Use");
         examineKey = InputHandler.ReadButtonOnce(this, "Examine");
         cursorKey = InputHandler.ReadButtonOnce(this, "Zoom");
+        movementVector = InputHandler.ReadInput<Vector2>("Move");
         scroll = InputHandler.ReadInput<Vector2>("Scroll", "PlayerExtra").Y;
         turn.Read(UsesMouse ? rotateSpeed : gamepadRotateSpeed, rotationDeadzone, rotateSmoothing);
     }
@@ -42,14 +50,15 @@ public sealed partial class ExamineManager
         var axes = priorityObject.examineRotate;
         if (rotateKey && !isReading && !cursorShown && axes != InteractiveItem.ExamineRotate.None)
         {
-            (secondExamine ?? first).StopFacing();
+            first.StopFacing();
             bool sideways = axes != InteractiveItem.ExamineRotate.Vertical;
             turn.Turn(priorityObject.Owner, Eye, sideways, upwards: axes != InteractiveItem.ExamineRotate.Horizontal);
         }
 
         UpdateCursor(priorityObject);
         UpdateReading(priorityObject);
-        if (readTakeKey && priorityObject.examineType != InteractiveItem.ExamineType.Paper && MayTake(priorityObject))
+        bool isPaper = priorityObject.examineType == InteractiveItem.ExamineType.Paper;
+        if (readTakeKey && !isPaper && MayTake(priorityObject))
         {
             TakeObject(first, priorityObject);
         }
@@ -65,11 +74,11 @@ public sealed partial class ExamineManager
     private void UpdateReading(InteractiveItem item)
     {
         isReading = item is { examineType: InteractiveItem.ExamineType.Paper, paperText.Length: > 0 } && isReading != readTakeKey;
-        gameManager.gamePanels.PaperReadPanel.Active = isReading;
+        paperUI.Active = isReading;
         if (isReading)
         {
-            gameManager.userInterface.PaperReadText.Text = item.paperText;
-            gameManager.userInterface.PaperReadText.FontSize = item.paperFontSize;
+            paperText.Text = item.paperText;
+            paperText.FontSize = item.paperFontSize;
         }
     }
 
@@ -87,7 +96,7 @@ public sealed partial class ExamineManager
         }
         else if (cursorShown)
         {
-            gameManager.MoveConsoleCursor(InputHandler.ReadInput<Vector2>("Move"));
+            gameManager.MoveConsoleCursor(movementVector);
         }
     }
 
@@ -96,7 +105,7 @@ public sealed partial class ExamineManager
         var point = UsesMouse
             ? InputHandler.ReadInput<Vector2>("MousePosition", "PlayerExtra")
             : gameManager.userInterface.ConsoleCursor?.Widget.ScreenPosition ?? Viewport.Size / 2;
-        if (!Cast.Ray(scriptManager.MainCamera.ScreenRay(point), out var hit, ClickRange, CullLayers))
+        if (!Cast.Ray(PlayerCam.ScreenRay(point), out var hit, ClickRange, CullLayers))
         {
             return;
         }
@@ -105,7 +114,7 @@ public sealed partial class ExamineManager
         var item = clicked.Get<InteractiveItem>();
         if (item is { mouseClickPickup: true } && !isInspect)
         {
-            TakeObject(first, item);
+            PickUp(first, item);
         }
         else if (clicked.Get<ExamineObjectAnimation>() is { isEnabled: true } part)
         {
@@ -118,7 +127,20 @@ public sealed partial class ExamineManager
         else if (secondExamine is null && first.Item.examineType == InteractiveItem.ExamineType.AdvancedObject
             && first.Item.allowedInteracts.Contains(item))
         {
-            LiftSecond(first, item);
+            SecondExaminedObject(first, item);
+        }
+    }
+
+    /// <summary>An item that is itself in the hands must leave them as it is taken.</summary>
+    private void PickUp(LiftedItem first, InteractiveItem item)
+    {
+        if (item.isExamining && item.disableType != InteractiveItem.DisableType.None && MayTake(item))
+        {
+            TakeObject(first, item);
+        }
+        else
+        {
+            interact.Interact(item.Owner);
         }
     }
 
@@ -128,25 +150,25 @@ public sealed partial class ExamineManager
         bool turns = item.examineRotate != InteractiveItem.ExamineRotate.None;
         if (item.examineType == InteractiveItem.ExamineType.Paper)
         {
-            string usePath = InputHandler.CompositeOf("Use")?.GetBindingPath() ?? "";
-            gameManager.ShowPaperExamineSprites(usePath, turns, item.paperText.Length > 0, ReadText);
+            gameManager.ShowPaperExamineSprites(bp_Use, turns, item.paperText.Length > 0, ReadText);
             return;
         }
 
-        gameManager.ShowExamineSprites(true, MayTake(item) && interact.CanTakeWhole(item), turns, item.enableCursor, "", "");
+        bool hasRoom = secondExamine is not null || !item.GoesIntoInventory || inventory.CheckInventorySpace();
+        gameManager.ShowExamineSprites(true, MayTake(item) && hasRoom, turns, item.enableCursor, "", "");
         ShowExamineText(item);
     }
 
     private void ShowExamineText(InteractiveItem item)
     {
-        titleRoutine?.Stop();
+        c_ExamineObject?.Stop();
         if (item.examineTitle.Length == 0 || item.isExamined)
         {
             gameManager.ShowExamineName(item.examineTitle.Length > 0, item.examineTitle);
         }
         else
         {
-            titleRoutine = Run(Recognise(item.examineTitle));
+            c_ExamineObject = Run(Recognise(item.examineTitle));
         }
     }
 

@@ -2,10 +2,15 @@ namespace Vantor.Player;
 
 public sealed partial class ExamineManager
 {
+    // Where the second item lay in the first.
+    private SceneObject? oldSecondObjT;
+    private Vector3 oldSecondObjPos;
+    private Quaternion oldSecondRot;
+
     private void FirstPhase(InteractiveItem item)
     {
         StopRoutines();
-        firstExamine = new LiftedItem(item, Eye);
+        firstExamine = new LiftedItem(item, Eye, item.examineDistance.value);
         firstExamine.SetLayer(ExamineLayer);
         PlayerContact.Ignore(item.Owner, true);
         SetCameraMasks(MainCameraMask, ArmsCameraMask);
@@ -22,32 +27,41 @@ public sealed partial class ExamineManager
         item.Owner.Send("OnExamine");
     }
 
-    private void LiftSecond(LiftedItem first, InteractiveItem item)
+    /// <summary>Shows an item out of the held one over it; with none, puts that item back and returns to the first.</summary>
+    private void SecondExaminedObject(LiftedItem first, InteractiveItem? item)
     {
-        item.Owner.Send("OnExamine");
-        secondExamine = new LiftedItem(item, Eye);
-        item.Owner.SetParent(null);
-        first.SetLayer(SecondExamineLayer);
-        SetCameraMasks(SecMainCameraMask, SecArmsCameraMask);
-        ShowExamineUI(item);
+        if (item is not null)
+        {
+            LiftSecond(item);
+            first.SetLayer(SecondExamineLayer);
+            SetCameraMasks(SecMainCameraMask, SecArmsCameraMask);
+            ShowExamineUI(item);
+        }
+        else if (secondExamine is not null)
+        {
+            LowerSecond(secondExamine);
+            first.SetLayer(ExamineLayer);
+            SetCameraMasks(MainCameraMask, ArmsCameraMask);
+            ShowExamineUI(first.Item);
+        }
     }
 
-    private void ReturnToFirst(LiftedItem first)
+    private void LiftSecond(InteractiveItem item)
     {
-        if (secondExamine is not { } second)
-        {
-            return;
-        }
+        var second = item.Owner;
+        second.Send("OnExamine");
+        secondExamine = new LiftedItem(item, Eye, item.examineDistance.RealMin);
+        (oldSecondObjT, oldSecondObjPos, oldSecondRot) = (second.Parent, second.LocalPosition, second.LocalRotation);
+        second.SetParent(null);
+    }
 
+    private void LowerSecond(LiftedItem second)
+    {
         secondExamine = null;
         second.Lower();
         second.RestoreBodies();
-        second.Owner.SetParent(second.Parent);
-        second.Owner.LocalPosition = second.LocalPosition;
-        second.Owner.LocalRotation = second.LocalRotation;
-        first.SetLayer(ExamineLayer);
-        SetCameraMasks(MainCameraMask, ArmsCameraMask);
-        ShowExamineUI(first.Item);
+        second.Owner.SetParent(oldSecondObjT);
+        (second.Owner.LocalPosition, second.Owner.LocalRotation) = (oldSecondObjPos, oldSecondRot);
     }
 
     private void DropObject(LiftedItem first)
@@ -58,6 +72,12 @@ public sealed partial class ExamineManager
 
     private void TakeObject(LiftedItem first, InteractiveItem item)
     {
+        if (item.itemType == InteractiveItem.ItemType.InventoryItem && !inventory.CheckInventorySpace())
+        {
+            interact.ShowNoSpace();
+            return;
+        }
+
         if (!interact.CanTakeWhole(item))
         {
             // The player is told why not, and goes on examining.
@@ -65,19 +85,20 @@ public sealed partial class ExamineManager
             return;
         }
 
-        bool stays = item.disableType == InteractiveItem.DisableType.None;
-        if (item == first.Item)
+        bool takeSecond = item != first.Item;
+        bool put = item.disableType == InteractiveItem.DisableType.None;
+        if (takeSecond)
         {
-            Finish(first, putBack: stays);
+            SecondExaminedObject(first, null);
+            item.Owner.Send("OnEndExamine");
         }
         else
         {
-            ReturnToFirst(first);
-            item.Owner.Send("OnEndExamine");
+            Finish(first, put);
         }
 
         interact.Interact(item.Owner);
-        if (stays)
+        if (put)
         {
             item.itemType = InteractiveItem.ItemType.OnlyExamine;
         }
@@ -85,7 +106,7 @@ public sealed partial class ExamineManager
 
     private void Finish(LiftedItem first, bool putBack)
     {
-        ReturnToFirst(first);
+        SecondExaminedObject(first, null);
         SetFloatingIconsVisible(first.Item, true);
         if (first.Item.Exists())
         {
@@ -103,23 +124,25 @@ public sealed partial class ExamineManager
         gameManager.ShowExamineName(false, "");
         gameManager.HideSprites(1);
         gameManager.ShowConsoleCursor(false);
-        gameManager.gamePanels.PaperReadPanel.Active = false;
+        paperUI.Active = false;
         Run(Unlock());
     }
 
     private void LetGo(LiftedItem lifted, bool putBack)
     {
-        lifted.Owner.Send("OnEndExamine");
+        var objectHeld = lifted.Owner;
+        objectHeld.Send("OnEndExamine");
         lifted.Lower();
         lifted.SetLayer(InteractLayer);
-        PlayerContact.Ignore(lifted.Owner, false);
+        PlayerContact.Ignore(objectHeld, false);
         if (isInspect)
         {
-            lifted.Owner.Destroy();
+            objectHeld.Destroy();
         }
         else if (putBack)
         {
-            lifted.Owner.Add<ObjectPutter>().Put(lifted.Position, lifted.Rotation, putBackTime, putBackRotateTime, lifted.Bodies);
+            objectHeld.Add<ObjectPutter>()
+                .Put(lifted.objectPosition, lifted.objectRotation, putBackTime, putBackRotateTime, lifted.ExamineRBs);
         }
         else
         {
@@ -141,18 +164,17 @@ public sealed partial class ExamineManager
         antiSpamUntil = Clock.Now + spamWaitTime;
         gameManager.isExamining = examining;
         scriptManager.ScriptEnabledGlobal = !examining;
-        scriptManager.C<ItemSwitcher>()?.FreeHands(examining);
+        itemSwitcher?.FreeHands(examining);
         examineLight?.Enabled = examining;
         delay?.isEnabled = !examining;
     }
 
-    private void SetCameraMasks(LayerMask main, LayerMask arms) =>
-        (scriptManager.MainCamera.CullingMask, scriptManager.ArmsCamera.CullingMask) = (main, arms);
+    private void SetCameraMasks(LayerMask main, LayerMask arms) => (PlayerCam.CullingMask, ArmsCam.CullingMask) = (main, arms);
 
     /// <summary>While an item is held, only the icons of things inside it show.</summary>
-    private static void SetFloatingIconsVisible(InteractiveItem held, bool visible)
+    private void SetFloatingIconsVisible(InteractiveItem held, bool visible)
     {
-        foreach (var followed in FloatingIconManager.Instance.FloatingIcons)
+        foreach (var followed in floatingItem.FloatingIcons)
         {
             if (followed.Exists() && followed.Get<InteractiveItem>() is { } item && item != held)
             {

@@ -32,7 +32,13 @@ public sealed partial class ExamineManager : Singleton<ExamineManager>
     private ScriptManager scriptManager = null!;
     private InteractManager interact = null!;
     private PlayerFunctions pfunc = null!;
+    private Inventory inventory = null!;
+    private FloatingIconManager floatingItem = null!;
     private DelayEffect? delay;
+    private ItemSwitcher? itemSwitcher;
+    private Camera PlayerCam = null!;
+    private Camera ArmsCam = null!;
+    private float pickupRange = 3;
     private LayerMask DefaultMainCamMask;
     private LayerMask DefaultArmsCamMask;
     private InteractiveItem? objectRaycast;
@@ -47,9 +53,21 @@ public sealed partial class ExamineManager : Singleton<ExamineManager>
 
     public bool isExamining => firstExamine is not null;
 
-    private SceneObject Eye => scriptManager.MainCamera.Owner;
+    private SceneObject Eye => PlayerCam.Owner;
 
-    protected override void OnCreated() => scriptManager = ScriptManager.Instance;
+    private Ray PlayerAim => interact.Aim;
+
+    private bool otherHeld => Get<DragRigidbody>() is { isObjectHeld: true };
+
+    private bool antiSpam => Clock.Now < antiSpamUntil;
+
+    private bool WantsToggle => examineKey && !antiSpam;
+
+    protected override void OnCreated()
+    {
+        scriptManager = ScriptManager.Instance;
+        itemSwitcher = scriptManager.C<ItemSwitcher>();
+    }
 
     protected override void OnFirstFrame()
     {
@@ -62,8 +80,11 @@ public sealed partial class ExamineManager : Singleton<ExamineManager>
         (interact, pfunc) = (ray, functions);
         gameManager = Vantor_GameManager.Instance;
         delay = Owner.Root.GetInChildren<DelayEffect>();
-        DefaultMainCamMask = scriptManager.MainCamera.CullingMask;
-        DefaultArmsCamMask = scriptManager.ArmsCamera.CullingMask;
+        inventory = Inventory.Instance;
+        floatingItem = FloatingIconManager.Instance;
+        (PlayerCam, ArmsCam) = (scriptManager.MainCamera, scriptManager.ArmsCamera);
+        (DefaultMainCamMask, DefaultArmsCamMask) = (PlayerCam.CullingMask, ArmsCam.CullingMask);
+        pickupRange = ray.RaycastRange;
         examineLight?.Enabled = false;
         TextsSource.Subscribe(OnInitTexts);
     }
@@ -91,7 +112,7 @@ public sealed partial class ExamineManager : Singleton<ExamineManager>
         }
         else if (WantsToggle)
         {
-            ReturnToFirst(firstExamine);
+            SecondExaminedObject(firstExamine, null);
         }
         else
         {
@@ -120,15 +141,13 @@ public sealed partial class ExamineManager : Singleton<ExamineManager>
         gameManager.isExamining = false;
     }
 
-    private bool WantsToggle => examineKey && Clock.Now >= antiSpamUntil;
-
     private void Seek()
     {
-        var seen = Cast.Ray(interact.Aim, out var hit, interact.RaycastRange, CullLayers) ? hit.Object : null;
+        var seen = Cast.Ray(PlayerAim, out var hit, pickupRange, CullLayers) ? hit.Object : null;
         objectRaycast = seen?.Layer == InteractLayer && seen.Get<ObjectPutter>() is null ? seen.Get<InteractiveItem>() : null;
         scriptManager.IsExamineRaycast = objectRaycast is not null;
 
-        bool isFree = !interact.inUse && !gameManager.isWeaponZooming && Owner.Get<DragRigidbody>() is not { isObjectHeld: true };
+        bool isFree = !interact.inUse && !gameManager.isWeaponZooming && !otherHeld;
         if (WantsToggle && isFree && objectRaycast is { examineType: not InteractiveItem.ExamineType.None })
         {
             FirstPhase(objectRaycast);

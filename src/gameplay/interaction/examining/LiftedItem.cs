@@ -4,29 +4,25 @@ namespace Vantor.Player;
 internal sealed class LiftedItem
 {
     public readonly InteractiveItem Item;
-    public readonly SceneObject? Parent;
-    public readonly Vector3 Position;
-    public readonly Quaternion Rotation;
-    public readonly Vector3 LocalPosition;
-    public readonly Quaternion LocalRotation;
-    public readonly RigidbodyExamine[] Bodies;
+    public readonly Vector3 objectPosition;
+    public readonly Quaternion objectRotation;
+    public readonly ExamineManager.RigidbodyExamine[] ExamineRBs;
 
-    private readonly bool hadIcon;
+    private readonly bool floatingIconEn;
     private readonly MeshView[] shadowCasters;
     private readonly Collider[] solids;
     private Quaternion? facing;
     private float distance;
 
-    public LiftedItem(InteractiveItem item, SceneObject camera)
+    public LiftedItem(InteractiveItem item, SceneObject camera, float startDistance)
     {
         Item = item;
-        (Parent, Position, Rotation) = (Owner.Parent, Owner.Position, Owner.Rotation);
-        (LocalPosition, LocalRotation) = (Owner.LocalPosition, Owner.LocalRotation);
-        Bodies = [.. Owner.GetAllInChildren<Body>().Select(body => new RigidbodyExamine(body))];
+        (objectPosition, objectRotation) = (Owner.Position, Owner.Rotation);
+        ExamineRBs = [.. Owner.GetAllInChildren<Body>().Select(ExamineManager.RigidbodyExamine.Of)];
         shadowCasters = [.. Owner.GetAllInChildren<MeshView>().Where(view => view.CastsShadows)];
         solids = [.. Owner.GetAllInChildren<Collider>().Where(collider => collider is not MeshCollider && !collider.IsTrigger)];
-        hadIcon = item.floatingIcon;
-        distance = item.examineDistance.value;
+        floatingIconEn = item.floatingIcon;
+        distance = startDistance;
         facing = item.faceCamera ? camera.Rotation * Rot.Euler(item.faceRotation) : null;
 
         Owner.Get<Body>()?.IsKinematic = true;
@@ -61,7 +57,7 @@ internal sealed class LiftedItem
 
     public void RestoreBodies()
     {
-        foreach (var body in Bodies)
+        foreach (var body in ExamineRBs)
         {
             body.Restore();
         }
@@ -70,7 +66,7 @@ internal sealed class LiftedItem
     private void SetLifted(bool lifted)
     {
         Item.isExamining = lifted;
-        Item.floatingIcon = hadIcon && !lifted;
+        Item.floatingIcon = floatingIconEn && !lifted;
         foreach (var view in shadowCasters)
         {
             view.CastsShadows = !lifted;

@@ -1,31 +1,44 @@
+using RigidbodyExamine = Vantor.Player.ExamineManager.RigidbodyExamine;
+
 namespace Vantor.Systems;
 
 /// <summary>Glides an examined object back to its place, gives it back to physics, and removes itself.</summary>
 public sealed class ObjectPutter : Component
 {
-    public void Put(Vector3 position, Quaternion rotation, float putPositionTime, float putRotationTime, RigidbodyExamine[] rbExamine) =>
-        Run(Glide(position, rotation, putPositionTime, putRotationTime, rbExamine));
+    private bool isOnPosition;
+    private bool isOnRotation;
+    private Collider? col;
+    private RigidbodyExamine[] rbe = [];
 
-    private IEnumerator<Wait> Glide(Vector3 position, Quaternion rotation, float moveTime, float turnTime, RigidbodyExamine[] bodies)
+    public void Put(Vector3 position, Quaternion rotation, float putPositionTime, float putRotationTime, RigidbodyExamine[] rbExamine)
     {
-        var col = Owner.Get<Collider>();
+        rbe = rbExamine;
+        col = Owner.Get<Collider>();
         col?.Enabled = false;
         var (startPosition, startRotation) = (Owner.Position, Owner.Rotation);
-        for (float elapsed = 0; elapsed < moveTime || elapsed < turnTime;)
+        Run(Glide(putPositionTime, t => Owner.Position = Vector3.Lerp(startPosition, position, t), () => isOnPosition = true));
+        Run(Glide(putRotationTime, t => Owner.Rotation = Rot.Lerp(startRotation, rotation, t), () => isOnRotation = true));
+    }
+
+    protected override void OnFrame()
+    {
+        if (isOnPosition && isOnRotation)
         {
-            elapsed += Clock.Delta;
-            Owner.Position = Vec.Lerp(startPosition, position, elapsed < moveTime ? elapsed / moveTime : 1);
-            Owner.Rotation = Rot.Lerp(startRotation, rotation, elapsed < turnTime ? elapsed / turnTime : 1);
+            col?.Enabled = true;
+            Array.ForEach(rbe, static body => body.Restore());
+            Destroy();
+        }
+    }
+
+    private static IEnumerator<Wait> Glide(float seconds, Action<float> moveTo, Action arrive)
+    {
+        for (float t = 0; t < 1;)
+        {
+            t = seconds > 0 ? MathF.Min(1, t + Clock.Delta / seconds) : 1;
+            moveTo(t);
             yield return Wait.NextFrame;
         }
 
-        (Owner.Position, Owner.Rotation) = (position, rotation);
-        col?.Enabled = true;
-        foreach (var body in bodies)
-        {
-            body.Restore();
-        }
-
-        Destroy();
+        arrive();
     }
 }

@@ -6,6 +6,8 @@ public sealed class FloatingIcon : Component
     private const float FadeInSpeed = 2.5f;
     private const float FadeOutSpeed = 4;
 
+    private static readonly Vector2 OffScreen = new(-20, -20);
+
     public bool isVisible = true;
 
     private FloatingIconManager iconManager = null!;
@@ -18,7 +20,7 @@ public sealed class FloatingIcon : Component
         (FollowObject, iconManager) = (target, manager);
         icon = Owner.Require<Picture>();
         icon.Alpha = 0;
-        icon.Widget.ScreenPosition = manager.ScreenPointOf(target);
+        icon.Widget.ScreenPosition = OffScreen;
     }
 
     public void SetIconVisible(bool state) => isVisible = state;

@@ -37,7 +37,8 @@ public sealed class FloatingIconManager : Singleton<FloatingIconManager>
             }
         }
 
-        for (int i = FloatingIconCache.Count - 1; i >= 0 && IsVisibleGlobal; i--)
+        // A pair that moves up into the place of a removed one waits for the next frame.
+        for (int i = 0; i < FloatingIconCache.Count && IsVisibleGlobal; i++)
         {
             Maintain(FloatingIconCache[i]);
         }
@@ -104,14 +105,23 @@ public sealed class FloatingIconManager : Singleton<FloatingIconManager>
     private void Maintain(IconObjectPair pair)
     {
         var (followed, icon) = pair;
-        if (!followed.Exists() || followed.Get<MeshView>() is { IsRunning: false } || DistanceTo(followed) >= distanceRemove)
+        if (!followed.Exists())
         {
             DestroySafely(followed, false);
             return;
         }
 
         icon.SetIconVisible(followed.Get<InteractiveItem>()?.floatingIcon ?? icon.isVisible);
+        if (!icon.isVisible)
+        {
+            return;
+        }
+
         icon.OutOfDistance(DistanceTo(followed) > distanceKeep || !IsObjectVisibleByCamera(followed));
+        if (followed.Get<MeshView>() is { IsRunning: false } || DistanceTo(followed) >= distanceRemove)
+        {
+            DestroySafely(followed, false);
+        }
     }
 
     private float DistanceTo(SceneObject target) => Vector3.Distance(target.Position, Player.Position);

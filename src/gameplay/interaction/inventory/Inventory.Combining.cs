@@ -10,6 +10,7 @@ public sealed partial class Inventory
     {
         firstCandidate = SelectedStack;
         OfferSlots(stack => IsCombineSlot(stack.slotID));
+        Slots.ForEach(slot => slot.isCombineCandidate = slot.isSelectable);
     }
 
     public bool IsCombineSlot(int slotID) =>
@@ -36,7 +37,7 @@ public sealed partial class Inventory
         {
             Log.Error("Selected Slot ID cannot be null!");
         }
-        else if (first != second && first.item.Toggles.isCombinable && first.item.RuleFor(SecondItem) is { } rule)
+        else if (first != second && first.item.RuleFor(SecondItem) is { } rule)
         {
             if (!HasRoomForResult(first, second, rule))
             {
@@ -60,14 +61,14 @@ public sealed partial class Inventory
             slot.isItemSelect = true;
         }
 
-        HideContexMenu();
+        ShowContexMenu(false);
     }
 
     private bool HasRoomForResult(InventoryItemData first, InventoryItemData second, CombineSettings rule) =>
         !MakesItem(first.item, rule) || RoomFor(rule.resultCombineID, 1) > 0 || FreesItsSlot(first) || FreesItsSlot(second);
 
     private static bool MakesItem(Item first, CombineSettings rule) =>
-        first.ItemType != ItemType.ItemPart && first.Toggles.combineAddItem && rule.resultCombineID >= 0;
+        first is { ItemType: not ItemType.ItemPart, Toggles: { isCombinable: true, combineAddItem: true } } && rule.resultCombineID >= 0;
 
     private static bool IsSpentByCombining(Item item) => !item.Toggles.combineKeepItem && !item.CustomActions.actionRemove;
 
@@ -78,7 +79,7 @@ public sealed partial class Inventory
     {
         bool isRefill = first.item.ItemType == ItemType.ItemPart;
         bool drawsHandItem = !isRefill && first.item.Toggles.combineShowItem && rule.combineSwitcherID >= 0;
-        if (drawsHandItem && (itemSwitcher is null || itemSwitcher.IsBusy() || itemSwitcher.currentItem == rule.combineSwitcherID))
+        if (drawsHandItem && (itemSwitcher is null || itemSwitcher.IsBusy() || selectedSwitcherID == rule.combineSwitcherID))
         {
             return;
         }
@@ -91,6 +92,11 @@ public sealed partial class Inventory
             {
                 TriggerItemAction(stack.slotID, rule.combineSwitcherID);
             }
+        }
+
+        if (!first.item.Toggles.isCombinable)
+        {
+            return;
         }
 
         if (isRefill)
@@ -107,17 +113,19 @@ public sealed partial class Inventory
         Exchange(first, second, MakesItem(first.item, rule) ? rule.resultCombineID : -1);
     }
 
+    /// <summary>The result takes the place of a single ingredient that was used up, unless it has a stack to join.</summary>
     private void Exchange(InventoryItemData first, InventoryItemData second, int resultID)
     {
+        var single = first.itemAmount <= 1 ? first : second;
         Spend(IsSpentByCombining(first.item) ? first : null);
         Spend(IsSpentByCombining(second.item) ? second : null);
-        if (CheckItemInventoryStack(resultID))
+        if (IsCarried(single) || CheckItemInventoryStack(resultID))
         {
             AddItem(resultID, 1);
         }
         else
         {
-            AddItemToSlot(IsCarried(first) ? second.slotID : first.slotID, resultID, 1);
+            AddItemToSlot(single.slotID, resultID, 1);
         }
     }
 

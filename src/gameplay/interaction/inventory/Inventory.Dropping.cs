@@ -4,10 +4,22 @@ public sealed partial class Inventory
 {
     private const float ForcePerStrength = 10;
 
+    private SceneObject DropPos => scriptManager.Require<PlayerFunctions>().inventoryDropPos;
+
     /// <summary>Drops the whole selected stack: several units as one pack, a weapon with whatever is in it.</summary>
     public void DropItemGround()
     {
-        if (SelectedStack is { } stack && PutIntoWorld(stack.item, stack.itemAmount, stack.data, settings.DropStrength * ForcePerStrength))
+        if (SelectedStack is not { } stack)
+        {
+            return;
+        }
+
+        if (stack.item.IsHandItem && IsInHands(stack.item))
+        {
+            itemSwitcher?.DisableItems();
+        }
+
+        if (PutIntoWorld(stack.item, stack.itemAmount, stack.data, settings.DropStrength * ForcePerStrength))
         {
             RemoveSelectedItem(true);
         }
@@ -22,7 +34,10 @@ public sealed partial class Inventory
             return false;
         }
 
-        if ((units > 1 ? MakePack(item, units) : Reveal(item, data) ?? Make(item.ItemDrop)) is not { } dropped)
+        var dropped = units > 1
+            ? Make(item.ItemPackDrop ?? item.ItemDrop, " does not have InteractiveItem script")
+            : Reveal(item, data) ?? Make(item.ItemDrop, " does not have InteractiveItem script!");
+        if (dropped is null)
         {
             return false;
         }
@@ -33,6 +48,11 @@ public sealed partial class Inventory
         dropped.itemData = data.Copy();
         dropped.RememberPath();
         dropped.OnInventoryItemUpdate();
+        if (units > 1)
+        {
+            dropped.BecomePack();
+        }
+
         ApplyTexture(dropped.Owner, data);
         Toss(dropped.Owner, force);
         return true;
@@ -54,22 +74,12 @@ public sealed partial class Inventory
             return null;
         }
 
-        source.SetParent(null);
-        (source.Position, source.Rotation) = (DropPoint(), Eye.Root.Rotation);
-        original.isChild = false;
+        original.Detach();
+        (source.Position, source.Rotation) = (DropPoint(), DropPos.Rotation);
         return original;
     }
 
-    private InteractiveItem? MakePack(Item item, int units)
-    {
-        var pack = Make(item.ItemPackDrop ?? item.ItemDrop);
-        pack?.examineTitle = string.Format("{0}x {1}", units, item.Title);
-        pack?.useItemTitle = false;
-        pack?.itemType = InteractiveItem.ItemType.InventoryItem;
-        return pack;
-    }
-
-    private InteractiveItem? Make(ObjectReference? reference)
+    private InteractiveItem? Make(ObjectReference? reference, string complaint)
     {
         if (reference is null)
         {
@@ -77,10 +87,10 @@ public sealed partial class Inventory
             return null;
         }
 
-        var made = SaveGameHandler.Instance.InstantiateSaveableReference(reference, DropPoint(), Eye.Root.Euler, "");
+        var made = SaveGameHandler.Instance.InstantiateSaveableReference(reference, DropPoint(), DropPos.Euler, "");
         if (made.Get<InteractiveItem>() is not { } worldItem)
         {
-            Log.Error($"[Inventory Drop] {made.Name} does not have InteractiveItem script!");
+            Log.Error("[Inventory Drop] " + made.Name + complaint);
             SaveGameHandler.Instance.RemoveSaveableObject(made, true, true);
             return null;
         }
@@ -93,7 +103,7 @@ public sealed partial class Inventory
     private Vector3 DropPoint()
     {
         const float Clearance = 0.25f;
-        var point = scriptManager.Require<PlayerFunctions>().inventoryDropPos.Position;
+        var point = DropPos.Position;
         var ray = new Ray(Eye.Position, (point - Eye.Position).Normalized());
         float reach = Vector3.Distance(point, Eye.Position) + Clearance;
         bool blocked = Cast.Ray(ray, out var hit, reach, scriptManager.Require<InteractManager>().cullLayers);

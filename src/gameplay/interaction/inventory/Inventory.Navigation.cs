@@ -10,6 +10,8 @@ public sealed partial class Inventory
 
     private bool isNavDisabled => !gameManager.isInventoryShown || gameManager.isPaused || healthManager.isDead;
 
+    private bool isNavContainer => selectedCoItem is not null;
+
     private bool IsNavigable => !isNavDisabled && !isDragging && !isShortcutBind;
 
     protected override void OnEnabled()
@@ -38,9 +40,9 @@ public sealed partial class Inventory
             return GetSlot(target);
         }
 
-        return Slots
-            .Where(slot => slot.slotID / settings.SlotsInRow == target / settings.SlotsInRow && slot.CanBeChosen)
-            .MinBy(slot => Math.Abs(slot.slotID - target));
+        var (row, column, _) = SlotsGrid[target];
+        return SlotsGrid.Where(cell => cell.row == row).OrderBy(cell => Math.Abs(cell.column - column))
+            .Select(cell => Slots[cell.slotID]).FirstOrDefault(slot => slot.CanBeChosen);
     }
 
     private void Listen(string name, Action<InputAction> handler)
@@ -62,9 +64,9 @@ public sealed partial class Inventory
 
         int across = value.Y == 0 ? MathF.Sign(value.X) : 0;
         int down = value.X == 0 ? -MathF.Sign(value.Y) : 0;
-        if (selectedCoItem is { } entry)
+        if (isNavContainer)
         {
-            NavigateContainer(entry, across, -MathF.Sign(value.Y));
+            NavigateContainer(across, -MathF.Sign(value.Y));
         }
         else if (SelectedStack is null)
         {
@@ -88,13 +90,13 @@ public sealed partial class Inventory
         }
     }
 
-    private void NavigateContainer(ContainerItem entry, int across, int down)
+    private void NavigateContainer(int across, int down)
     {
         if (across > 0)
         {
             FirstPopulatedSlot()?.Select();
         }
-        else if (down != 0)
+        else if (down != 0 && selectedCoItem is { } entry)
         {
             int count = ContainterItemsCache.Count;
             ContainterItemsCache[(ContainterItemsCache.IndexOf(entry) + down + count) % count].Select();
@@ -103,7 +105,7 @@ public sealed partial class Inventory
 
     private void SelectSomething(bool preferContainer)
     {
-        var slot = Slots.Find(candidate => candidate.CanBeChosen);
+        var slot = FirstPopulatedSlot();
         if (ContainterItemsCache.Count > 0 && (preferContainer || slot is null))
         {
             ContainterItemsCache[0].Select();
@@ -134,9 +136,9 @@ public sealed partial class Inventory
 
     private void OnInventoryMove(InputAction action)
     {
-        if (IsNavigable && itemToMove is null && !isContexVisible
-            && GetSlot(selectedSlotID) is { CanBeChosen: true, isItemSelect: false } slot)
+        if (IsNavigable && GetSlot(selectedSlotID) is { AwaitsChoice: true, isItemSelect: false } slot)
         {
+            SetSlotsState(false, slot);
             itemToMove = slot.itemData;
             ShowNotificationFixed("Move selected item where do you want.");
         }
@@ -149,7 +151,7 @@ public sealed partial class Inventory
             return;
         }
 
-        if (selectedCoItem is not null)
+        if (isNavContainer)
         {
             TakeBackToInventory(selectedCoItem);
         }
@@ -161,7 +163,7 @@ public sealed partial class Inventory
         {
             InventoryContexts[selectedContex].Click();
         }
-        else if (GetSlot(selectedSlotID) is { CanBeChosen: true } slot)
+        else if (GetSlot(selectedSlotID) is { AwaitsChoice: true } slot)
         {
             slot.Activate();
         }
@@ -179,11 +181,11 @@ public sealed partial class Inventory
             gameManager.ShowInventory(false);
         }
 
-        isShortcutBind = false;
-        fader.FadeOutSignal();
+        ClearFocus();
+        EndShortcutBind();
         ReleaseMovedStack();
-        HideContexMenu();
-        ResetSlotProperties();
+        ShowContexMenu(false);
+        ResetSlotProperties(exceptSelected: true);
     }
 
     private void ReleaseMovedStack()
@@ -191,6 +193,7 @@ public sealed partial class Inventory
         if (itemToMove is not null)
         {
             itemToMove = null;
+            SetSlotsState(true);
             fader.FadeOutSignal();
         }
     }

@@ -1,79 +1,69 @@
 namespace Vantor.Systems;
 
-// The panel's state: what is selected, the context menu and the notification line.
+// The panel's state: what is selected, what may be, and the notification line.
 public sealed partial class Inventory
 {
     /// <summary>The panel or the pause menu is shown.</summary>
     public bool preventUse;
-    public bool isContexVisible;
     public int selectedSlotID = -1;
 
-    private readonly List<InventoryContex> InventoryContexts = [];
-    private int selectedContex;
     private Fader fader = null!;
     private bool fadeNotification;
-    private bool owesCloseReset;
+
+    /// <summary>The close reset has run since the panel was last shown.</summary>
+    private bool inventoryOpened = true;
 
     public InventoryItemData? SelectedStack => ItemDataOfSlot(selectedSlotID);
+
+    /// <summary>The hand item being held, or -1.</summary>
+    public int selectedSwitcherID => itemSwitcher?.currentItem ?? -1;
 
     public bool isDragging => DraggedStack is not null;
 
     internal InventoryItemData? DraggedStack { get; set; }
 
-    public void SelectSlot(InventorySlot slot)
-    {
-        if (slot.itemData is { } stack)
-        {
-            DeselectContainerItem();
-            selectedSlotID = slot.slotID;
-            content.ItemLabel.Text = stack.item.Title;
-            content.ItemDescription.Text = stack.item.Describe(stack.data);
-            panels.ItemInfoPanel.Active = true;
-        }
-    }
+    private Label NotificationText => content.InventoryNotification.Owner.Children[0].Require<Label>();
 
     /// <summary>Back to the plain panel with nothing selected, unless it is waiting for a device's item or a shortcut.</summary>
     public void ResetInventory()
     {
-        if (IItemSelectComponent is not null || isShortcutBind)
+        if (IItemSelectComponent is null && !isShortcutBind)
         {
-            return;
+            ClearFocus();
+            ReleaseMovedStack();
+            Deselect(selectedSlotID);
         }
-
-        ReleaseMovedStack();
-        HideContexMenu();
-        ResetSlotProperties();
-        firstCandidate = null;
-        selectedSlotID = -1;
-        content.ItemLabel.Text = content.ItemDescription.Text = "";
-        panels.ItemInfoPanel.Active = false;
     }
 
-    /// <summary>Opens the menu beside the slot with what can be done with its stack, if there is anything.</summary>
-    public void ShowContexMenu(InventorySlot slot)
+    public void ResetSlotProperties(bool exceptSelected = false)
     {
-        HideContexMenu();
-        if (slot.itemData is not { } stack)
+        firstCandidate = null;
+        selectedSlotID = exceptSelected ? selectedSlotID : -1;
+        foreach (var slot in Slots)
         {
-            return;
+            slot.isSelectable = slot.isDraggable = true;
+            slot.isCombineCandidate = slot.isItemSelect = false;
         }
+    }
 
-        ChooseContextEntries(stack);
-        InventoryContexts.AddRange(panels.ContexPanel.GetAllInChildren<InventoryContex>(includeInactive: true).Where(entry =>
-            entry.Owner.Active));
-        if (InventoryContexts.TrueForAll(entry => entry == context.contexShortcut))
+    /// <summary>Makes every slot selectable, or all but the listed ones unselectable. With none listed, that changes nothing.</summary>
+    public void SetSlotsState(bool state, params InventorySlot[] except)
+    {
+        foreach (var slot in Slots)
         {
-            return;
+            if (state || (except.Length > 0 && !except.Contains(slot)))
+            {
+                slot.isSelectable = state;
+            }
         }
+    }
 
-        bool endsRow = (slot.slotID + 1) % settings.SlotsInRow == 0;
-        var slotRect = slot.Require<Widget>().ScreenRect;
-        var menu = panels.ContexPanel.Require<Widget>();
-        menu.Pivot = endsRow ? Anchor.TopRight : Anchor.TopLeft;
-        menu.ScreenPosition = new Vector2(endsRow ? slotRect.Min.X : slotRect.Max.X, slotRect.Max.Y);
-        panels.ContexPanel.Active = isContexVisible = true;
-        SelectContextEntry(0);
-        SelectableOnly(slot);
+    public void Deselect(int slotID)
+    {
+        GetSlot(slotID)?.SlotBackground.Color = Color.White;
+        content.ItemLabel.Text = content.ItemDescription.Text = "";
+        ShowContexMenu(false);
+        ResetSlotProperties();
     }
 
     public void ShowNotification(string text) => Notify(text, untilSignal: false);
@@ -85,9 +75,9 @@ public sealed partial class Inventory
         preventUse = gameManager.isInventoryShown || gameManager.isPaused;
         if (preventUse)
         {
-            owesCloseReset = true;
+            inventoryOpened = false;
         }
-        else if (owesCloseReset)
+        else if (!inventoryOpened)
         {
             ResetOnClose();
         }
@@ -97,74 +87,36 @@ public sealed partial class Inventory
     private void OpenPanel()
     {
         ResetOnClose();
-        owesCloseReset = true;
+        inventoryOpened = false;
         gameManager.ShowInventory(true);
     }
 
     private void ResetOnClose()
     {
-        owesCloseReset = isShortcutBind = fadeNotification = false;
+        inventoryOpened = true;
+        fadeNotification = panels.ItemInfoPanel.Active = false;
         IItemSelectComponent = null;
+        EndShortcutBind();
         DraggedStack?.EndDrag();
         ResetInventory();
         CloseContainer();
-        fader.FadeOutSignal();
     }
 
-    private void ResetSlotProperties()
+    /// <summary>A death closes the panel too, but then the focus is already that of the death screen.</summary>
+    private void ClearFocus()
     {
-        foreach (var slot in Slots)
+        if (!healthManager.isDead)
         {
-            slot.isSelectable = slot.isDraggable = true;
-            slot.isItemSelect = false;
+            Selection.Clear();
         }
     }
-
-    private void SelectableOnly(InventorySlot kept)
-    {
-        foreach (var slot in Slots)
-        {
-            slot.isSelectable = slot == kept;
-        }
-    }
-
-    private void ChooseContextEntries(InventoryItemData stack)
-    {
-        var toggles = stack.item.Toggles;
-        bool isInHands = toggles.showItemOnUse && itemSwitcher?.currentItem == stack.item.Settings.useSwitcherID;
-        context.contexUse.Owner.Active = toggles.isUsable && stack.data.Get<bool>(ITEM_USE) && !isStoring && !isInHands;
-        context.contexCombine.Owner.Active =
-            toggles.isCombinable && stack.CanCombine && HasCombinePartner(stack.item) && !(isStoring && toggles.showItemOnUse);
-        context.contexExamine.Owner.Active = toggles.canExamine && (!isStoring || toggles.showItemOnUse);
-        context.contexDrop.Owner.Active = toggles.isDroppable;
-        context.contexShortcut.Owner.Active = toggles.canBindShortcut && !isStoring;
-        context.contexStore.Owner.Active = isStoring && currentContainer?.GetContainerInfo().IsStoreable != false;
-        context.contexRemovable.Owner.Active = toggles.isRemovable;
-    }
-
-    private void SelectContextEntry(int index)
-    {
-        InventoryContexts[selectedContex].Deselect();
-        selectedContex = Math.Clamp(index, 0, InventoryContexts.Count - 1);
-        InventoryContexts[selectedContex].Select();
-    }
-
-    private void HideContexMenu()
-    {
-        panels.ContexPanel.Active = isContexVisible = false;
-        InventoryContexts.Clear();
-        selectedContex = 0;
-    }
-
-    private Label NotificationText => content.InventoryNotification.Owner.Children[0].Require<Label>();
 
     private void Notify(string text, bool untilSignal)
     {
         NotificationText.Text = text;
-        fadeNotification = true;
         fader.Fade(new Fader.FadeSettings
         {
-            startValue = 0,
+            startValue = fadeNotification ? content.InventoryNotification.Alpha : 0,
             endValue = 0.8f,
             fadeInSpeed = 1.2f,
             fadeOutSpeed = 3,
@@ -172,6 +124,7 @@ public sealed partial class Inventory
             fadeOutAfterSignal = untilSignal,
             destroyFader = false,
         });
+        fadeNotification = true;
     }
 
     private void UpdateNotification()

@@ -7,15 +7,15 @@ public sealed partial class Inventory
 
     public bool AnyItemInventroy() => FirstPopulatedSlot() is not null;
 
-    public bool CheckItemInventory(int ID) => GetItemSlotID(ID) >= 0;
+    public bool CheckItemInventory(int ID) => Cached(ID) is not null;
 
-    public bool CheckItemInventoryStack(int ID) => ItemDataOfItem(ID) is { item.Toggles.isStackable: true };
+    public bool CheckItemInventoryStack(int ID) => Cached(ID) is { Toggles.isStackable: true };
 
     public bool CheckSwitcherItemInventory(int switcherID)
     {
-        foreach (var slot in Slots)
+        foreach (var entry in ItemsCache)
         {
-            if (slot.slotItem?.Settings.useSwitcherID == switcherID)
+            if (entry.item.Settings.useSwitcherID == switcherID)
             {
                 return true;
             }
@@ -70,4 +70,17 @@ public sealed partial class Inventory
     public InventorySlot? FirstPopulatedSlot() => Slots.Find(static slot => slot.itemData is not null);
 
     private InventorySlot? FirstFreeSlot() => Slots.Find(static slot => slot.itemData is null);
+
+    private Item? Cached(int ID)
+    {
+        foreach (var entry in ItemsCache)
+        {
+            if (entry.item.ID == ID)
+            {
+                return entry.item;
+            }
+        }
+
+        return null;
+    }
 }

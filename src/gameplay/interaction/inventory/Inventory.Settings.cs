@@ -12,7 +12,7 @@ public sealed partial class Inventory
     public SlotSprites slotSprites = new();
     public InventorySettings settings = new();
     public CrossPlatformSettings cpSettings = new();
-    public List<StartingItem> startingItems = [];
+    public StartingItems startingItems = new();
 
     public sealed class InventoryPanels
     {
@@ -78,6 +78,11 @@ public sealed partial class Inventory
     public sealed class CrossPlatformSettings
     {
         public string[] ShortcutActions = [];
+    }
+
+    public sealed class StartingItems
+    {
+        public List<StartingItem> startingItems = [];
     }
 
     public sealed class StartingItem

@@ -5,7 +5,15 @@ public sealed partial class Inventory
     /// <summary>An action has at most one slot, and a slot at most one action. A binding ends with its stack.</summary>
     public readonly List<ShortcutModel> Shortcuts = [];
 
-    public bool isShortcutBind;
+    /// <summary>The slot that is waiting for its shortcut, or -1.</summary>
+    private int selectedBind = -1;
+
+    /// <summary>The action that was pressed for it, which is bound in the following frame.</summary>
+    private string bindControl = "";
+
+    public bool isShortcutBind => selectedBind >= 0;
+
+    private bool isBindPressed => bindControl.Length > 0;
 
     public sealed class ShortcutModel(Item item, int slot, string control)
     {
@@ -25,7 +33,7 @@ public sealed partial class Inventory
 
         OfferSlots(_ => false);
         ShowNotificationFixed(InputHandler.CurrentDevice == InputHandler.Device.MouseKeyboard ? KBShortcutBind : GPShortcutBind);
-        isShortcutBind = true;
+        selectedBind = selectedSlotID;
     }
 
     /// <summary>A stack that had the action before gets this stack's old one in exchange, if there was one.</summary>
@@ -41,8 +49,7 @@ public sealed partial class Inventory
             SetShortcut(stack, control);
         }
 
-        isShortcutBind = false;
-        fader.FadeOutSignal();
+        EndShortcutBind();
         ResetInventory();
     }
 
@@ -82,19 +89,37 @@ public sealed partial class Inventory
     {
         // Read in every state, so that a press made in a menu is not found again after it.
         string pressed = InputHandler.InputIsInitialized ? IsSpecificActionPressed(cpSettings.ShortcutActions) : "";
-        if (pressed.Length == 0 || gameManager.isPaused)
+        if (gameManager.isPaused)
         {
             return;
         }
 
-        if (isShortcutBind && SelectedStack is { } selected)
+        if (isBindPressed)
         {
-            ShortcutBind(selected.itemID, selected.slotID, pressed);
+            ShortcutBind(GetSlotItem(selectedBind)?.ID ?? -1, selectedBind, bindControl);
         }
-        else if (!preventUse && !gameManager.IgnoresToggles && StackBoundTo(pressed) is { } stack)
+        else if (isShortcutBind)
+        {
+            bindControl = pressed;
+        }
+        else if (pressed.Length > 0 && !preventUse && !gameManager.IgnoresToggles)
+        {
+            UseShortcut(pressed);
+        }
+    }
+
+    private void UseShortcut(string control)
+    {
+        if (StackBoundTo(control) is { } stack)
         {
             UseItem(stack.slotID);
         }
+    }
+
+    private void EndShortcutBind()
+    {
+        (selectedBind, bindControl) = (-1, "");
+        fader.FadeOutSignal();
     }
 
     private InventoryItemData? StackBoundTo(string control) => Slots.Find(slot => slot.itemData?.shortcut == control)?.itemData;
@@ -102,8 +127,15 @@ public sealed partial class Inventory
     private void SetShortcut(InventoryItemData stack, string control)
     {
         stack.shortcut = control;
-        Shortcuts.RemoveAll(binding => binding.slot == stack.slotID);
-        if (control.Length > 0)
+        if (control.Length == 0)
+        {
+            Shortcuts.RemoveAll(binding => binding.slot == stack.slotID);
+        }
+        else if (Shortcuts.Find(binding => binding.slot == stack.slotID) is { } own)
+        {
+            own.shortcut = control;
+        }
+        else
         {
             Shortcuts.Add(new ShortcutModel(stack.item, stack.slotID, control));
         }

@@ -5,6 +5,13 @@ public sealed partial class Inventory
     /// <summary>A slot's position here is its ID.</summary>
     public readonly List<InventorySlot> Slots = [];
 
+    private readonly List<SlotGrid> SlotsGrid = [];
+
+    /// <summary>One entry for each stack.</summary>
+    private readonly List<InventoryItem> ItemsCache = [];
+
+    private readonly record struct SlotGrid(int row, int column, int slotID);
+
     /// <summary>Adds at least one unit. Those that do not fit are dropped; ask <see cref="RoomFor"/> first to keep them.</summary>
     /// <returns>The shortcut action that was bound, or empty text.</returns>
     public string AddItem(int itemID, int amount, ItemData? customData = null, bool autoShortcut = false)
@@ -59,14 +66,35 @@ public sealed partial class Inventory
 
     public void RemoveSelectedItem(bool all = false)
     {
-        if (SelectedStack is { } stack)
+        var stack = SelectedStack;
+        Spend(stack, all);
+
+        // The hands cannot keep what is no longer carried.
+        if (stack is not null && !CheckSwitcherItemInventory(stack.item.Settings.useSwitcherID))
         {
-            Spend(stack, all);
-            TakeOutOfHands(stack.item);
+            PutAway(stack.item);
         }
     }
 
     public void RemoveAllItems() => Slots.ForEach(slot => Spend(slot.itemData, all: true));
+
+    /// <summary>Data with a "Tag" matches only entries that share one of its very values; any other matches the whole item.</summary>
+    public void RemoveFromCache(Item item, ItemData? customData = null, bool all = false)
+    {
+        var values = customData?.Exist(ITEM_TAG) == true ? customData.data.Values : null;
+        bool Matches(InventoryItem entry) => entry.item.ID == item.ID
+            && (values is null || entry.customData?.data.Values.Intersect(values, ReferenceEqualityComparer.Instance).Any() == true);
+
+        if (all)
+        {
+            ItemsCache.RemoveAll(Matches);
+        }
+        else if ((ItemsCache.Find(entry => Matches(entry) && entry.customData == customData) ?? ItemsCache.Find(Matches)) is { } found)
+        {
+            // Copies share their values, so a stack's own entry goes first: another's might never be matched again.
+            ItemsCache.Remove(found);
+        }
+    }
 
     private void CreateSlots(int count)
     {
@@ -76,6 +104,7 @@ public sealed partial class Inventory
             slot.inventory = this;
             slot.slotID = Slots.Count;
             Slots.Add(slot);
+            SlotsGrid.Add(new SlotGrid(slot.slotID / settings.SlotsInRow, slot.slotID % settings.SlotsInRow, slot.slotID));
         }
     }
 
@@ -94,6 +123,7 @@ public sealed partial class Inventory
             var stack = prefabs.InventoryItem.Instantiate(slot.Owner).Require<InventoryItemData>();
             stack.InitializeData(this, item, perSlot, customData?.Copy() ?? new ItemData());
             slot.Hold(stack);
+            ItemsCache.Add(new InventoryItem(item, stack.data));
             units -= perSlot;
             filled = slot;
         }
@@ -128,18 +158,19 @@ public sealed partial class Inventory
         Slots[stack.slotID].itemData = null;
         stack.Owner.Active = false;
         stack.Owner.Destroy();
+        RemoveFromCache(stack.item, stack.data);
         ResetInventory();
     }
 
     private bool IsCarried(InventoryItemData stack) => Slots[stack.slotID].itemData == stack;
 
-    /// <summary>The hands cannot keep what is no longer carried.</summary>
-    private void TakeOutOfHands(Item item)
+    private bool IsInHands(Item item) => selectedSwitcherID >= 0 && selectedSwitcherID == item.Settings.useSwitcherID;
+
+    private void PutAway(Item item)
     {
-        int switcherID = item.Settings.useSwitcherID;
-        if (switcherID >= 0 && itemSwitcher?.currentItem == switcherID && !CheckSwitcherItemInventory(switcherID))
+        if (IsInHands(item))
         {
-            itemSwitcher.DisableItems();
+            itemSwitcher?.DeselectItems();
         }
     }
 }

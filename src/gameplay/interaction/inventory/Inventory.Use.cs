@@ -4,9 +4,50 @@ public sealed partial class Inventory
 {
     private IItemSelect? IItemSelectComponent;
 
-    public void UseSelectedItem() => Use(SelectedStack, fromMenu: true);
+    /// <summary>The next use comes from the context menu, which always applies the item's action.</summary>
+    private bool getAnimation;
 
-    public void UseItem(int slotItem = -1) => Use(slotItem < 0 ? SelectedStack : ItemDataOfSlot(slotItem), fromMenu: false);
+    public void UseSelectedItem()
+    {
+        getAnimation = true;
+        UseItem();
+    }
+
+    /// <summary>Uses the stack in that slot, or the selected one when no slot is given.</summary>
+    public void UseItem(int slotItem = -1)
+    {
+        bool fromMenu = getAnimation;
+        getAnimation = false;
+        if (ItemDataOfSlot(slotItem < 0 ? selectedSlotID : slotItem) is not { item: var item } stack)
+        {
+            Log.Error("[Inventory Use] Cannot use a null Item!");
+            return;
+        }
+
+        if (fromMenu || item.Toggles.doActionUse)
+        {
+            TriggerItemAction(stack.slotID, item.Settings.useSwitcherID);
+        }
+
+        if (item.ItemType == ItemType.Heal)
+        {
+            HealWith(stack);
+        }
+
+        if (item.IsHandItem && itemSwitcher is not null)
+        {
+            itemSwitcher.SelectSwitcherItem(item.Settings.useSwitcherID);
+            itemSwitcher.weaponItem = item.Settings.useSwitcherID;
+        }
+
+        Log.Info($"{item.Description} {item.ID} {item.ItemType}");
+        ShowContexMenu(false);
+        ResetSlotProperties(exceptSelected: true);
+        if (gameManager.isInventoryShown)
+        {
+            gameManager.OnInventoryButtonClick();
+        }
+    }
 
     public void TriggerItemAction(int itemSlot, int switcherID)
     {
@@ -53,6 +94,7 @@ public sealed partial class Inventory
         gameManager.ShowCursor(false);
         gameManager.ShowConsoleCursor(false);
         scriptManager.Require<ExamineManager>().ExamineObject(copy, stack.item.Settings.examineRotation);
+        ShowContexMenu(false);
     }
 
     /// <summary>
@@ -86,37 +128,6 @@ public sealed partial class Inventory
     private SceneObject Eye => scriptManager.MainCamera.Owner;
 
     private SceneObject? HandItem(int switcherID) => itemSwitcher?.ItemList.ElementAtOrDefault(switcherID);
-
-    private void Use(InventoryItemData? stack, bool fromMenu)
-    {
-        if (stack is null)
-        {
-            Log.Error("[Inventory Use] Cannot use a null Item!");
-            return;
-        }
-
-        var item = stack.item;
-        if (fromMenu || item.Toggles.doActionUse)
-        {
-            TriggerItemAction(stack.slotID, item.Settings.useSwitcherID);
-        }
-
-        if (item.ItemType == ItemType.Heal)
-        {
-            HealWith(stack);
-        }
-
-        if (item.IsHandItem && itemSwitcher is not null)
-        {
-            itemSwitcher.SelectSwitcherItem(item.Settings.useSwitcherID);
-            itemSwitcher.weaponItem = item.Settings.useSwitcherID;
-        }
-
-        if (gameManager.isInventoryShown)
-        {
-            gameManager.ShowInventory(false);
-        }
-    }
 
     private void HealWith(InventoryItemData stack)
     {

@@ -55,7 +55,7 @@ public sealed partial class Inventory : Singleton<Inventory>
 
     public Item? GetItem(int ID) => ID >= 0 && ID < ListOfItems.Count ? ListOfItems[ID] : null;
 
-    public void AddStartingItems() => startingItems.ForEach(AddStartingItem);
+    public void AddStartingItems() => startingItems.startingItems.ForEach(AddStartingItem);
 
     public void OpenInventory() => gameManager.OnInventoryButtonClick();
 
@@ -96,17 +96,15 @@ public sealed partial class Inventory : Singleton<Inventory>
     private void FindPartners()
     {
         Expect(inventoryDatabase, "Inventory Database was not set!");
-        gameManager = Beside<Vantor_GameManager>();
-        objectives = Beside<ObjectiveManager>();
-        menuController = Beside<MenuController>();
+        gameManager = Expect(Get<Vantor_GameManager>(), "Vantor_GameManager script not found on object " + Owner.Name);
+        objectives = Expect(Get<ObjectiveManager>(), "ObjectiveManager script not found on object " + Owner.Name);
+        menuController = Expect(Get<MenuController>(), "MenuController script not found on object " + Owner.Name);
         scriptManager = Expect(Search.First<ScriptManager>(), "ScriptManager script not found on scene!");
         healthManager = Expect(
             Search.First<PlayerController>()?.Get<HealthManager>(),
             "PlayerController or HealthManager script not found on Player object!");
         itemSwitcher = scriptManager.C<ItemSwitcher>();
     }
-
-    private T Beside<T>() where T : Component => Expect(Owner.Get<T>(), $"{typeof(T).Name} script not found on object {Owner.Name}");
 
     private static T Expect<T>(T? found, string complaint) where T : class => found ?? throw new InvalidOperationException(complaint);
 

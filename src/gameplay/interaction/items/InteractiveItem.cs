@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Vantor.Systems;
 
 /// <summary>A world object that the player can take, use or examine.</summary>
@@ -17,7 +15,10 @@ public sealed partial class InteractiveItem : Component, ISaveable, ICollisionEn
     /// <summary>Where the item is put back if it falls out of the level.</summary>
     public Vector3 lastFloorPosition;
 
+    private SoundSource? audioSource;
     private SceneObject? lastParent;
+    private string objectParentPath = "";
+    private bool isPack;
 
     public bool GoesIntoInventory => itemType is ItemType.InventoryItem or ItemType.SwitcherItem;
 
@@ -40,6 +41,7 @@ public sealed partial class InteractiveItem : Component, ISaveable, ICollisionEn
             inside.isChild = true;
         }
 
+        audioSource = ScriptManager.HasReference ? ScriptManager.Instance.SoundEffects : null;
         if (itemData is null)
         {
             SetItemCustomData([.. itemCustomData]);
@@ -72,7 +74,7 @@ public sealed partial class InteractiveItem : Component, ISaveable, ICollisionEn
 
         if (GoesIntoInventory)
         {
-            map[PathKey] = Owner.Path;
+            map[PathKey] = objectParentPath = Owner.Path;
             map[SceneKey] = SceneDirector.Active.Name;
         }
 
@@ -115,11 +117,7 @@ public sealed partial class InteractiveItem : Component, ISaveable, ICollisionEn
             return;
         }
 
-        if (pickupSound is not null && ScriptManager.HasReference)
-        {
-            ScriptManager.Instance.SoundEffects.PlayOneShot(pickupSound, pickupVolume);
-        }
-
+        audioSource?.PlayOneShot(pickupSound, pickupVolume);
         Owner.Get<ItemEvent>()?.OnItemEvent();
         Owner.Get<TriggerObjective>()?.OnTrigger();
         SaveGameHandler.Instance.RemoveSaveableObject(Owner, false, false);
@@ -130,66 +128,30 @@ public sealed partial class InteractiveItem : Component, ISaveable, ICollisionEn
 
     public void DisableObject() => SetPresent(false);
 
-    public Dictionary<string, object?> OnSave()
+    /// <summary>Stands for a whole dropped stack from now on, and says so in its title.</summary>
+    internal void BecomePack()
     {
-        var saved = new Dictionary<string, object?>();
-        if (!isExamining && !isChild)
-        {
-            saved["position"] = Owner.Position;
-            saved["rotation"] = Owner.Euler;
-        }
-
-        saved["inv_id"] = inventoryID;
-        saved["inv_amount"] = itemAmount;
-        saved["weapon_id"] = switcherID;
-        saved["examined"] = isExamined;
-        saved["customData"] = itemData;
-        saved["stateDisable"] = disableType switch
-        {
-            DisableType.DisableObject => Owner.Active,
-            DisableType.DisableRenderer => !IsHidden,
-            _ => true,
-        };
-        saved["floatingIcon"] = floatingIconState;
-        return saved;
+        isPack = true;
+        itemType = ItemType.InventoryItem;
+        useItemTitle = false;
+        OnInventoryItemUpdate();
+        examineTitle = string.Format("{0}x {1}", itemAmount, titleOrMsg);
     }
 
-    public void OnLoad(JsonNode token)
+    internal void Detach()
     {
-        if (token["position"] is { } position && token["rotation"] is { } rotation)
-        {
-            Owner.Position = position.To<Vector3>();
-            Owner.Euler = rotation.To<Vector3>();
-        }
-
-        inventoryID = token["inv_id"].To<int>();
-        itemAmount = token["inv_amount"].To<int>();
-        switcherID = token["weapon_id"].To<int>();
-        isExamined = token["examined"].To<bool>();
-        floatingIconState = token["floatingIcon"].To<bool>();
-        itemData = token["customData"]?.To<ItemData>();
-        RememberPath();
-
-        bool present = token["stateDisable"].To<bool>();
-        if (disableType == DisableType.DisableObject)
-        {
-            Owner.Active = present;
-        }
-        else if (disableType == DisableType.DisableRenderer)
-        {
-            SetPresent(present);
-        }
-
-        OnInventoryItemUpdate();
+        Owner.SetParent(null);
+        isChild = false;
     }
 
     /// <summary>Keeps the path in the item's data true, since a drop finds this object again by it.</summary>
     internal void RememberPath()
     {
         lastParent = Owner.Parent;
+        objectParentPath = Owner.Path;
         if (itemData is not null && itemData.Exist(PathKey))
         {
-            itemData[PathKey] = Owner.Path;
+            itemData[PathKey] = objectParentPath;
         }
     }
 

@@ -22,6 +22,8 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
     private string multipleObjectivesText = "You have new objectives, press [Inventory] to check it.";
     private string preCompleteText = "Objective Pre-Completed";
     private string updateText = "Objective Updated";
+    private List<ObjectiveEvent> objectiveEventsCache = [];
+    private SoundSource soundEffects = null!;
     private bool objShown = true;
 
     protected override void OnCreated()
@@ -32,14 +34,9 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
             throw new InvalidOperationException("Please assign the objectives asset first!");
         }
 
-        var events = Search.All<ObjectiveEvent>();
-        objectives.AddRange(SceneObjectives.Objectives.Select(objective => new ObjectiveModel
-        {
-            identifier = objective.objectiveID,
-            toComplete = objective.completeCount,
-            objectiveText = objective.objectiveText,
-            objEvent = events.FirstOrDefault(reaction => reaction.EventID == objective.eventID),
-        }));
+        objectives.AddRange(SceneObjectives.Objectives.Select(record =>
+            new ObjectiveModel(record.objectiveID, record.completeCount, record.objectiveText, EventOf(record))));
+        soundEffects = ScriptManager.Instance.SoundEffects;
     }
 
     protected override void OnFrame()
@@ -58,8 +55,8 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
 
     public void AddObjectives(int[] objectivesID, float time, bool sound = true)
     {
-        var added = ReturnNonExistObjectives(objectivesID).Select(Find).OfType<ObjectiveModel>().Where(model =>
-            !model.isCompleted).ToList();
+        var added = ReturnNonExistObjectives(objectivesID).Select(Find).OfType<ObjectiveModel>()
+            .Where(model => !model.isCompleted).ToList();
         if (added.Count == 0)
         {
             return;
@@ -99,35 +96,42 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
     public int[] ReturnNonExistObjectives(int[] Objectives) => [.. Objectives.Distinct().Where(id => !ContainsObjective(id))];
 
     /// <summary>Restores an active objective from a saved game.</summary>
-    public void AddObjectiveModel(ObjectiveModel saved)
+    public void AddObjectiveModel(ObjectiveModel model)
     {
-        if (Find(saved.identifier) is not { } model)
+        if (Find(model.identifier) is not { } current || CreateWithEvent(model) is not { } restored)
         {
             return;
         }
 
-        model.completion = saved.completion;
-        model.isCompleted = saved.isCompleted;
-        if (!activeObjectives.Contains(model))
-        {
-            Activate(model);
-        }
-
-        RemoveRowIfCompleted(model);
+        current.objective?.Destroy();
+        activeObjectives.Remove(current);
+        objectives[objectives.IndexOf(current)] = restored;
+        Activate(restored);
     }
 
-    public void ShowObjectives(bool show) => objShown = show;
+    /// <summary>A saved model made whole with the asset's text, count and event; none if the asset lacks that objective.</summary>
+    public ObjectiveModel? CreateWithEvent(ObjectiveModel model) =>
+        SceneObjectives.Objectives.Find(candidate => candidate.objectiveID == model.identifier) is { } record
+            ? new ObjectiveModel(model.identifier, record.completeCount, model.isCompleted, EventOf(record))
+            {
+                objectiveText = record.objectiveText,
+                completion = model.completion,
+            }
+            : null;
+
+    public List<ObjectiveEvent> GetEvents() =>
+        objectiveEventsCache.Count > 0 ? objectiveEventsCache : objectiveEventsCache = Search.All<ObjectiveEvent>();
+
+    public void ShowObjectives(bool show)
+    {
+        objShown = show;
+        ObjectivesUI.Active &= show;
+    }
 
     public void PushObjectiveText(string text, float time, bool upper) =>
         PushObjectivePrefab.Instantiate(PushObjectivesUI).Require<Notification>().SetMessage(text, time, null, upper);
 
-    public void PlaySound(SoundClip? clip)
-    {
-        if (clip is not null)
-        {
-            ScriptManager.Instance.SoundEffects.PlayOneShot(clip, volume);
-        }
-    }
+    public void PlaySound(SoundClip? clip) => soundEffects.PlayOneShot(clip, volume);
 
     private void OnInitTexts()
     {
@@ -138,9 +142,12 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
 
     private ObjectiveModel? Find(int ID) => objectives.Find(model => model.identifier == ID);
 
+    private ObjectiveEvent? EventOf(ObjectivesScriptable.Objective record) =>
+        GetEvents().Find(reaction => reaction.EventID == record.eventID);
+
     private void Activate(ObjectiveModel model)
     {
-        model.objective = ObjectivePrefab.Instantiate(ObjectivesUI);
+        model.objective = model.isCompleted ? null : ObjectivePrefab.Instantiate(ObjectivesUI);
         activeObjectives.Add(model);
     }
 
@@ -154,16 +161,8 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
 
         model.isCompleted = true;
         model.objEvent?.ExecuteEvent();
-        RemoveRowIfCompleted(model);
+        model.objective?.Destroy();
+        model.objective = null;
         return true;
-    }
-
-    private static void RemoveRowIfCompleted(ObjectiveModel model)
-    {
-        if (model.isCompleted)
-        {
-            model.objective?.Destroy();
-            model.objective = null;
-        }
     }
 }

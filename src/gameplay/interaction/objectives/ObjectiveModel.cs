@@ -18,6 +18,16 @@ public sealed class ObjectiveModel
 
     private (int Completion, string? Text) filled;
 
+    public ObjectiveModel()
+    {
+    }
+
+    public ObjectiveModel(int id, int complete, string text, ObjectiveEvent? reaction) =>
+        (identifier, toComplete, objectiveText, objEvent) = (id, complete, text, reaction);
+
+    public ObjectiveModel(int id, int complete, bool completed, ObjectiveEvent? reaction) : this(id, complete, "", reaction) =>
+        isCompleted = completed;
+
     public string Text
     {
         get

@@ -21,6 +21,9 @@ public sealed class TriggerObjective : Component, IItemEvent, ITriggerEnter
     public bool newWhenContains;
     public bool isTriggered;
 
+    /// <summary>An item fires its trigger itself, and only when it is really taken.</summary>
+    private bool isInteractive => Get<InteractiveItem>() is not null;
+
     public void OnTriggerEnter(Collider other)
     {
         // An enemy fires its objective by dying, not by being touched.
@@ -32,8 +35,7 @@ public sealed class TriggerObjective : Component, IItemEvent, ITriggerEnter
 
     public void UseObject()
     {
-        // An item fires its trigger itself, and only when it is really taken.
-        if (!isTriggered && Owner.Get<InteractiveItem>() is null)
+        if (!isTriggered && !isInteractive)
         {
             OnTrigger();
         }

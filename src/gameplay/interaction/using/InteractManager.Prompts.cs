@@ -2,8 +2,11 @@ namespace Vantor.Player;
 
 public sealed partial class InteractManager
 {
-    private const string UseAction = "Use";
-    private const string ExamineAction = "Examine";
+    /// <summary>The action that prompts to take, use, unlock, drag or remove name.</summary>
+    private const string bp_Use = "Use";
+
+    /// <summary>The action that prompts to examine or grab name.</summary>
+    private const string bp_Pickup = "Examine";
 
     private string TakeText = "Take";
     private string UseText = "Use";
@@ -17,6 +20,8 @@ public sealed partial class InteractManager
     private string BackpacksMax = "You can't carry more backpacks!";
     private string CantTake = "You can't take more";
     private string NoInventorySpace = "No inventory space!";
+
+    private bool IsLocked => dynamicObj?.useType == Type_Use.Locked;
 
     private void OnInitTexts()
     {
@@ -34,54 +39,52 @@ public sealed partial class InteractManager
         NoInventorySpace = TextsSource.GetText("Interact.NoInventorySpace", NoInventorySpace);
     }
 
-    private void Prompt(SceneObject target)
+    private void Prompt()
     {
-        var info = target.Get<UIObjectInfo>();
-        info?.Refresh();
-        if (info is { ObjectTitle.Length: > 0 })
+        objectInfo?.Refresh();
+        if (objectInfo is { ObjectTitle.Length: > 0 })
         {
-            gameManager.ShowInteractInfo(info.ObjectTitle);
+            gameManager.ShowInteractInfo(objectInfo.ObjectTitle);
         }
 
-        if (target.Get<InteractiveItem>() is { interactShowTitle: true, examineTitle.Length: > 0 } item)
+        if (interactItem is { interactShowTitle: true, examineTitle.Length: > 0 })
         {
-            gameManager.ShowInteractInfo(item.examineTitle);
+            gameManager.ShowInteractInfo(interactItem.examineTitle);
         }
 
-        var (use, examine) = PromptsFor(target, info);
+        var (use, examine) = ChoosePrompts();
         if (use is not null)
         {
-            gameManager.ShowInteractSprite(1, use, Vantor_GameManager.PathOf(UseAction));
+            gameManager.ShowInteractSprite(1, use, Vantor_GameManager.PathOf(bp_Use));
         }
 
         if (examine is not null)
         {
-            gameManager.ShowInteractSprite(use is null ? 1 : 2, examine, Vantor_GameManager.PathOf(ExamineAction));
+            gameManager.ShowInteractSprite(use is null ? 1 : 2, examine, Vantor_GameManager.PathOf(bp_Pickup));
         }
     }
 
     /// <summary>What the use control and the examine control would each do with the object, if anything.</summary>
-    private (string? Use, string? Examine) PromptsFor(SceneObject target, UIObjectInfo? info)
+    private (string? Use, string? Examine) ChoosePrompts()
     {
-        string infoText = info is { UseText.Length: > 0 } ? info.UseText : UseText;
-        var prop = target.Get<DraggableObject>();
-        if (target.Get<DynamicObject>() is { } door)
+        string infoText = objectInfo is { UseText.Length: > 0 } ? objectInfo.UseText : UseText;
+        if (dynamicObj is not null)
         {
-            bool isDragged = info is null && door.interactType == Type_Interact.Mouse;
-            return (IsLocked(door) && door.CheckHasKey() ? UnlockText : isDragged ? DragText : infoText, null);
+            bool isDragged = objectInfo is null && dynamicObj.IsDragged;
+            return (IsLocked && dynamicObj.CheckHasKey() ? UnlockText : isDragged ? DragText : infoText, null);
         }
 
-        if (target.Get<InteractiveItem>() is { } item)
+        if (interactItem is not null)
         {
-            return PromptsFor(item, prop is { dragAndUse: true });
+            return PromptsFor(interactItem, dragRigidbody is { dragAndUse: true });
         }
 
-        if (target.Get<DynamicObjectPlank>() is not null)
+        if (RaycastObject?.Get<DynamicObjectPlank>() is not null)
         {
             return (RemoveText, null);
         }
 
-        return prop is null ? (infoText, null) : (prop.dragAndUse ? infoText : null, GrabText);
+        return dragRigidbody is null ? (infoText, null) : (dragRigidbody.dragAndUse ? infoText : null, GrabText);
     }
 
     private (string? Use, string? Examine) PromptsFor(InteractiveItem item, bool canGrab)
@@ -96,6 +99,4 @@ public sealed partial class InteractManager
             _ => (TakeText, examine),
         };
     }
-
-    private static bool IsLocked(DynamicObject? door) => door?.useType == Type_Use.Locked;
 }

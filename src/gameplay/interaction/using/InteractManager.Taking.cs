@@ -46,6 +46,8 @@ public sealed partial class InteractManager
         _ => true,
     };
 
+    internal void ShowNoSpace() => gameManager.ShowQuickMessage(NoInventorySpace, "NoSpace", false);
+
     private bool IsAtLimit(InteractiveItem item) =>
         inventory.GetItem(item.inventoryID)?.Settings.maxStackAmount is > 0 and int limit
         && inventory.GetItemAmount(item.inventoryID) >= limit;
@@ -59,7 +61,7 @@ public sealed partial class InteractManager
         }
 
         string shortcut = item.GoesIntoInventory ? AddUnits(item, item.itemAmount) : "";
-        if (item.itemType == InteractiveItem.ItemType.SwitcherItem && ScriptManager.Instance.C<ItemSwitcher>() is { } itemSelector)
+        if (item.itemType == InteractiveItem.ItemType.SwitcherItem && itemSelector is not null)
         {
             if (item.autoSwitch)
             {
@@ -102,7 +104,7 @@ public sealed partial class InteractManager
             item.itemAmount -= room;
         }
 
-        gameManager.ShowQuickMessage(NoInventorySpace, "NoSpace", false);
+        ShowNoSpace();
     }
 
     private void Show(Message note)

@@ -19,8 +19,17 @@ public sealed partial class InteractManager : Component
     public bool UsePressed;
 
     private Vantor_GameManager gameManager = null!;
+    private ItemSwitcher? itemSelector;
     private Inventory inventory = null!;
     private Camera mainCamera = null!;
+    private DynamicObject? dynamicObj;
+    private InteractiveItem? interactItem;
+    private UIObjectInfo? objectInfo;
+    private DraggableObject? dragRigidbody;
+    private SceneObject? LastRaycastObject;
+    private Sprite? default_interactCrosshair;
+    private int default_interactSize;
+    private int default_crosshairSize;
     private bool isPressed;
     private bool isReleased;
 
@@ -34,6 +43,8 @@ public sealed partial class InteractManager : Component
         inventory = Inventory.Instance;
         gameManager = Vantor_GameManager.Instance;
         mainCamera = ScriptManager.Instance.MainCamera;
+        itemSelector = ScriptManager.Instance.C<ItemSwitcher>();
+        (default_interactCrosshair, default_interactSize, default_crosshairSize) = (interactCrosshair, interactSize, crosshairSize);
         if (TextsSource.HasReference)
         {
             TextsSource.Subscribe(OnInitTexts);
@@ -61,12 +72,24 @@ public sealed partial class InteractManager : Component
 
     public void CrosshairVisible(bool state) => CrosshairUI.Enabled = state;
 
+    /// <summary>Forgets the look that an object's reticle gave the crosshair.</summary>
+    public void ResetCrosshair() =>
+        (interactCrosshair, interactSize, crosshairSize) = (default_interactCrosshair, default_interactSize, default_crosshairSize);
+
+    public void CrosshairChange(bool useTexture)
+    {
+        CrosshairUI.Sprite = useTexture ? interactCrosshair : defaultCrosshair;
+        CrosshairUI.Widget.Size = new Vector2(useTexture ? interactSize : crosshairSize);
+    }
+
     private void SpendPress()
     {
-        if (UsePressed && RaycastObject.Exists() && !isPressed && !isHeld && !inUse && !gameManager.isWeaponZooming)
+        if (UsePressed && RaycastObject is { } currentInteract && currentInteract.Exists()
+            && !isPressed && !isHeld && !inUse && !gameManager.isWeaponZooming)
         {
             isPressed = true;
-            Interact(RaycastObject);
+            Log.Info(currentInteract.Name);
+            Interact(currentInteract);
         }
 
         UsePressed &= !isReleased;
@@ -82,29 +105,34 @@ public sealed partial class InteractManager : Component
             UsePressed = false;
         }
 
-        var target = seen is not null && interactLayers.CompareLayer(seen.Layer) && !gameManager.isWeaponZooming ? seen : null;
-        if (target is null || target != RaycastObject || inUse)
+        bool isCorrectLayer = seen is not null && interactLayers.CompareLayer(seen.Layer) && !gameManager.isWeaponZooming;
+        Target(isCorrectLayer ? seen : null);
+        bool isNew = RaycastObject != LastRaycastObject;
+        LastRaycastObject = RaycastObject;
+        if (isNew || !isCorrectLayer || inUse)
         {
             gameManager.HideSprites(0);
         }
 
-        RaycastObject = target;
-        CrosshairChange(target);
-        if (target is not null && !inUse)
+        ResetCrosshair();
+        if (RaycastObject?.Get<CrosshairReticle>() is { } reticle && !IsLocked)
         {
-            Prompt(target);
+            (interactCrosshair, interactSize) = (reticle.interactSprite, reticle.size);
+        }
+
+        CrosshairChange(isCorrectLayer);
+        if (isCorrectLayer && !inUse)
+        {
+            Prompt();
         }
     }
 
-    private void CrosshairChange(SceneObject? target)
+    private void Target(SceneObject? target)
     {
-        var (sprite, size) = target is null ? (defaultCrosshair, crosshairSize) : (interactCrosshair, interactSize);
-        if (target?.Get<CrosshairReticle>() is { } reticle && !IsLocked(target.Get<DynamicObject>()))
-        {
-            (sprite, size) = (reticle.interactSprite, reticle.size);
-        }
-
-        CrosshairUI.Sprite = sprite;
-        CrosshairUI.Widget.Size = new Vector2(size);
+        RaycastObject = target;
+        dragRigidbody = target?.Get<DraggableObject>();
+        interactItem = target?.Get<InteractiveItem>();
+        dynamicObj = target?.Get<DynamicObject>();
+        objectInfo = target?.Get<UIObjectInfo>();
     }
 }

@@ -15,52 +15,69 @@ public sealed class ContainerItem : Component, IClickListener, IHoverListener, I
 
     private Inventory inventory = null!;
     private Picture background = null!;
-    private Color pointerColor;
+    private Color fadeColor;
+    private bool hold;
     private int shownAmount = -1;
 
-    public ContainerItemData Entry { get; private set; } = null!;
+    public Item item => Entry.StoredItem;
 
-    public bool IsSelected() => inventory.selectedCoItem == this;
+    public ItemData? customData => Entry.ItemCustomData;
+
+    /// <summary>The entry's own amount, so the two cannot drift apart.</summary>
+    public int amount
+    {
+        get => Entry.Amount;
+        set => Entry.Amount = value;
+    }
+
+    internal ContainerItemData Entry { get; private set; } = null!;
+
+    public bool IsSelected() => hold;
 
     public void Select()
     {
-        inventory.selectedCoItem = this;
+        inventory.HeldRow?.Deselect();
+        (hold, fadeColor) = (true, HoldColor);
         Owner.GetInParents<ScrollView>()?.Reveal(background.Widget);
     }
 
-    public void OnPointerEnter(PointerEvent pointer) => pointerColor = HoverColor;
+    public void Deselect()
+    {
+        hold = false;
+        background.Color = fadeColor = NormalColor;
+    }
 
-    public void OnPointerDown(PointerEvent pointer) => pointerColor = PressedColor;
+    public void OnPointerEnter(PointerEvent pointer) => fadeColor = hold ? HoldColor : HoverColor;
 
-    public void OnPointerExit(PointerEvent pointer) => pointerColor = NormalColor;
+    public void OnPointerDown(PointerEvent pointer) => fadeColor = hold ? HoldColor : PressedColor;
+
+    public void OnPointerExit(PointerEvent pointer) => fadeColor = hold ? HoldColor : NormalColor;
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        pointerColor = HoverColor;
+        OnPointerEnter(pointer);
         inventory.TakeBackToInventory(this);
     }
 
     internal void Show(Inventory owner, ContainerItemData entry)
     {
         (inventory, Entry) = (owner, entry);
-        var item = entry.StoredItem;
-        string? value = item.Toggles.bagDescription ? entry.ItemCustomData?.Get<string>(Inventory.ITEM_VALUE) : null;
+        string? value = item.Toggles.bagDescription ? customData?.Get<string>(Inventory.ITEM_VALUE) : null;
         Owner.Name = "CoItem_" + item.Title.Replace(" ", "");
         ItemTitle.Text = value is null ? item.Title : string.Format("{0} ({1})", item.Title, value);
         ItemSprite.Sprite = item.ItemSprite;
         ItemSprite.Enabled = item.ItemSprite is not null;
         background = Owner.Require<Picture>();
-        background.Color = pointerColor = NormalColor;
+        Deselect();
     }
 
     protected override void OnAfterAnimation()
     {
-        background.Color = Color.Lerp(background.Color, IsSelected() ? HoldColor : pointerColor, Clock.Delta * FadeSpeed);
-        if (Entry.Amount != shownAmount)
+        background.Color = Color.Lerp(background.Color, fadeColor, Clock.Delta * FadeSpeed);
+        if (amount != shownAmount)
         {
-            shownAmount = Entry.Amount;
-            ItemCount.Text =
-                shownAmount < 2 ? "" : string.Format(Entry.StoredItem.ItemType == Systems.ItemType.Weapon ? "{0}" : "x{0}", shownAmount);
+            shownAmount = amount;
+            ItemCount.Text = amount < 2 ? "" : string.Format(item.ItemType == Systems.ItemType.Weapon ? "{0}" : "x{0}", amount);
         }
     }
 }

@@ -13,11 +13,7 @@ public sealed class InventoryContex : Component, IHoverListener, IPressListener
 
     public void Deselect() => Highlight(isSelected = false);
 
-    public void Click()
-    {
-        isPointerDown = false;
-        OnSelect.Invoke();
-    }
+    public void Click() => RaiseIf(isSelected);
 
     public void OnPointerEnter(PointerEvent pointer) => Highlight(true);
 
@@ -25,17 +21,20 @@ public sealed class InventoryContex : Component, IHoverListener, IPressListener
 
     public void OnPointerDown(PointerEvent pointer) => isPointerDown = true;
 
-    public void OnPointerUp(PointerEvent pointer)
-    {
-        if (isPointerDown)
-        {
-            Click();
-        }
-    }
+    public void OnPointerUp(PointerEvent pointer) => RaiseIf(isPointerDown);
 
     protected override void OnEnabled() => Highlight(isSelected);
 
     protected override void OnDisabled() => isSelected = isPointerDown = false;
+
+    private void RaiseIf(bool chosen)
+    {
+        isPointerDown = false;
+        if (chosen)
+        {
+            OnSelect.Invoke();
+        }
+    }
 
     private void Highlight(bool lit) =>
         ContexImage.Color = lit ? Inventory.Instance.coloring.ContextSelected : Inventory.Instance.coloring.ContextNormal;

@@ -18,6 +18,13 @@ public sealed class InventoryItemData : Component, IDragListener
 
     public int itemID => item.ID;
 
+    public string itemTitle => item.Title;
+
+    public bool isDraggable => inventory.Slots[slotID].isDraggable;
+
+    /// <summary>It is being moved from slot to slot with the pad.</summary>
+    public bool isMoving => inventory.itemToMove == this;
+
     public bool CanCombine => data.Get<bool>(Inventory.ITEM_COMBINE);
 
     internal Picture Picture => Owner.Require<Picture>();
@@ -28,13 +35,12 @@ public sealed class InventoryItemData : Component, IDragListener
 
     public void OnDragStart(PointerEvent pointer)
     {
-        var slot = inventory.Slots[slotID];
-        if (!slot.isDraggable || inventory.isDragging)
+        if (!isDraggable || inventory.isDragging)
         {
             return;
         }
 
-        slot.isPointerDown = false;
+        inventory.Slots[slotID].isPointerDown = false;
         inventory.ResetInventory();
         inventory.DraggedStack = this;
 
@@ -57,7 +63,7 @@ public sealed class InventoryItemData : Component, IDragListener
     internal void InitializeData(Inventory owner, Item kind, int amount, ItemData ownData)
     {
         (inventory, item, itemAmount, data) = (owner, kind, amount, ownData);
-        Owner.Name = kind.Title;
+        Owner.Name = itemTitle;
         Picture.Sprite = kind.ItemSprite;
     }
 

@@ -12,7 +12,10 @@ public sealed class InventorySlot : Component, IPressListener, IDropListener
     public bool isSelectable = true;
     public bool isDraggable = true;
 
-    /// <summary>Choosing this slot answers a combine or a device instead of opening the menu.</summary>
+    /// <summary>Its stack is a partner for the combine that has been begun.</summary>
+    public bool isCombineCandidate;
+
+    /// <summary>The panel is waiting for a stack to be picked, for a combine or a device.</summary>
     public bool isItemSelect;
 
     internal Inventory inventory = null!;
@@ -22,16 +25,33 @@ public sealed class InventorySlot : Component, IPressListener, IDropListener
 
     public Item? slotItem => itemData?.item;
 
-    public bool isSelected => itemData is not null && inventory.selectedSlotID == slotID;
+    public bool isSelected => itemData is not null && inventory.selectedSlotID == slotID && !inventory.isShortcutBind;
+
+    public bool contexVisible => isSelected && inventory.isContexVisible;
+
+    public bool itemIsMoving => inventory.itemToMove is not null;
 
     public bool CanBeChosen => itemData is not null && isSelectable;
 
-    public void Select() => inventory.SelectSlot(this);
+    /// <summary>Selected, and with neither a menu nor a move under way.</summary>
+    internal bool AwaitsChoice => isSelected && isSelectable && !itemIsMoving && !contexVisible;
+
+    public void Select()
+    {
+        if (itemData is { } stack)
+        {
+            inventory.DeselectContainerItem();
+            inventory.selectedSlotID = slotID;
+            inventory.content.ItemLabel.Text = stack.itemTitle;
+            inventory.content.ItemDescription.Text = stack.item.Describe(stack.data);
+            inventory.panels.ItemInfoPanel.Active = true;
+        }
+    }
 
     /// <summary>What a second click, or Submit, does to the selected slot.</summary>
     public void Activate()
     {
-        if (isItemSelect)
+        if (isCombineCandidate || isItemSelect)
         {
             CombineSelect();
         }
@@ -41,7 +61,32 @@ public sealed class InventorySlot : Component, IPressListener, IDropListener
         }
     }
 
-    public void ShowContext() => inventory.ShowContexMenu(this);
+    public void ShowContext()
+    {
+        if (slotItem is not { } item)
+        {
+            return;
+        }
+
+        bool storing = inventory.isStoring;
+        bool isHandItem = item.Toggles.showItemOnUse;
+        inventory.ShowContexMenu(
+            true, item, slotID,
+            ctx_use: !storing && !(isHandItem && inventory.selectedSwitcherID == item.Settings.useSwitcherID),
+            ctx_combine: !(storing && isHandItem) && inventory.HasCombinePartner(item),
+            ctx_examine: !storing || isHandItem,
+            ctx_drop: true,
+            ctx_shortcut: !storing,
+            ctx_store: storing,
+            ctx_remove: true);
+        if (inventory.isContexVisible)
+        {
+            inventory.SetSlotsState(false, this);
+        }
+    }
+
+    /// <summary>For trying out an on-screen control.</summary>
+    public void SendMessageToConsole() => Log.Info("Inventory Slot Button Pressed !!");
 
     public void CombineSelect()
     {
@@ -54,9 +99,16 @@ public sealed class InventorySlot : Component, IPressListener, IDropListener
     /// <summary>Moves the stack here; one that was here takes its old place.</summary>
     public void PutItem(InventoryItemData stack)
     {
-        if (stack != itemData)
+        var from = inventory.Slots[stack.slotID];
+        if (stack.isMoving)
         {
-            inventory.Slots[stack.slotID].Hold(itemData);
+            from.isSelectable = false;
+            isSelectable = true;
+        }
+
+        if (from != this)
+        {
+            from.Hold(itemData);
             Hold(stack);
         }
 
@@ -65,7 +117,7 @@ public sealed class InventorySlot : Component, IPressListener, IDropListener
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (inventory.isContexVisible || inventory.itemToMove is not null)
+        if (inventory.isContexVisible || itemIsMoving)
         {
             inventory.ResetInventory();
             Select();
@@ -115,12 +167,11 @@ public sealed class InventorySlot : Component, IPressListener, IDropListener
     {
         var stack = itemData == inventory.DraggedStack ? null : itemData;
         var sprites = inventory.slotSprites;
-        bool isLit = inventory.itemToMove is null ? isSelectable || (isSelected && inventory.isShortcutBind) : isSelected;
         SlotBackground.Enabled = stack is not null;
-        SlotBackground.Sprite = isSelected && !inventory.isContexVisible ? sprites.SlotSelected : sprites.SlotWithItem;
-        SlotBackground.Color = isLit ? Color.White : inventory.coloring.SlotDisabled;
+        SlotBackground.Sprite = isSelected && !contexVisible ? sprites.SlotSelected : sprites.SlotWithItem;
+        SlotBackground.Color = isSelectable ? Color.White : inventory.coloring.SlotDisabled;
         SlotFrame.Sprite = stack is null ? sprites.SlotFrameEmpty : sprites.SlotFrameItem;
-        stack?.Picture.Color = isLit ? Color.White : inventory.coloring.ItemDisabled;
+        stack?.Picture.Color = isSelectable ? Color.White : inventory.coloring.ItemDisabled;
 
         int? amount = stack is not null && (stack.item.CountsRounds || stack.itemAmount > 1) ? stack.itemAmount : null;
         if (amount != shownAmount)
