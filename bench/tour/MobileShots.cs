@@ -102,6 +102,7 @@ internal sealed class MobileShots : IShots
         photo.From(new Vector3(1, 1.6f, 18), new Vector3(0, 2.6f, 24), "altar");
         photo.From(new Vector3(0, 1.6f, 6.5f), new Vector3(-5, 1.8f, 8.5f), "gate", flashlight: true);
         foreach (string room in (string[])["Vestry", "Bell tower", "Lady chapel", "Ossuary"])
-            photo.From(game[room].Position + new Vector3(0.5f, 1.6f, -2.1f), game[room].Position + new Vector3(0, 1.2f, 3), room, flashlight: true);
+            photo.From(game[room].Position + new Vector3(0.5f, 1.6f, -2.1f), game[room].Position + new Vector3(0, 1.2f, 3),
+                room, flashlight: true);
     }
 }

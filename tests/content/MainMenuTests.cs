@@ -19,7 +19,8 @@ public sealed class MainMenuTests
         game.Click("Play");
         game.WaitUntil(() => game.Shows("%42"));
         game.Seconds(3);
-        Assert.Equal((name, false, SceneNames.MainMenu), (Preferences.GetString("Nickname"), Preferences.Has("GameCounter"), SceneDirector.Active.Name));
+        Assert.Equal((name, false, SceneNames.MainMenu),
+            (Preferences.GetString("Nickname"), Preferences.Has("GameCounter"), SceneDirector.Active.Name));
 
         game.Click("Start");
         game.WaitForScene(SceneNames.Sanatorium);

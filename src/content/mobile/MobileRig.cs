@@ -54,7 +54,8 @@ public sealed class MobileRig
 
     /// <summary>The rig on a touch screen, looking through another player's camera. Demons strike that player's health.</summary>
     public static MobileRig Steering(SceneObject look, SceneObject camera, Vector3 feet) => new(
-        new MoorlineGameManager { gameType = GameType.DieWhenYourHealthIsRunOut, controllerType = ControllerType.Mobile }, feet, look, camera);
+        new MoorlineGameManager { gameType = GameType.DieWhenYourHealthIsRunOut,
+        controllerType = ControllerType.Mobile }, feet, look, camera);
 
     private static HeroPlayerScript AddHero(Vector3 feet, SceneObject camera)
     {

@@ -43,7 +43,8 @@ public static class PropModels
     /// <summary>Hinged at its origin, and reaches along +Z.</summary>
     public static readonly Model ChestLid = new("Chest lid", m =>
     {
-        (float, float)[] vault = [(0, 0), (0.56f, 0), (0.56f, 0.06f), (0.48f, 0.14f), (0.36f, 0.18f), (0.2f, 0.18f), (0.08f, 0.14f), (0, 0.06f)];
+        (float, float)[] vault = [(0, 0), (0.56f, 0), (0.56f, 0.06f), (0.48f, 0.14f), (0.36f, 0.18f), (0.2f, 0.18f),
+            (0.08f, 0.14f), (0, 0.06f)];
         m.With(DarkWood).Turn(0, -90, 0).Extrude(0.96f, 0.01f, vault);
         foreach (var band in m.With(Iron).BothSides())
             band.At(0.32f, 0, -0.007f).Scale(1, 1.04f, 1.025f).Turn(0, -90, 0).Extrude(0.06f, vault);

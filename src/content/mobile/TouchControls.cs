@@ -70,7 +70,8 @@ public sealed class TouchControls : Component
     private void AddButtons(Widget game, Widget hud)
     {
         game.AddHoldButton("Fire button", TouchIcons.Fire, new(-270, 270), 200, Fire);
-        game.AddHoldButton("Use button", TouchIcons.Use, new(-470, 330), 130, controls.interaction.InteractButtonClick, controls.interaction.InteractButtonRelease);
+        game.AddHoldButton("Use button", TouchIcons.Use, new(-470, 330), 130, controls.interaction.InteractButtonClick,
+            controls.interaction.InteractButtonRelease);
         game.AddHoldButton("Axe button", TouchIcons.Axe, new(-450, 150), 130, Swing);
         game.AddHoldButton("Reload button", TouchIcons.Reload, new(-290, 470), 110, controls.PressReload);
         game.AddHoldButton("Jump button", TouchIcons.Jump, new(-120, 420), 110, hero.firstPersonController.Jump);

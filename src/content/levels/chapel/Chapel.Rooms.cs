@@ -31,7 +31,8 @@ public sealed partial class Chapel
         porch.Put(Furniture.Bench, Side.South, -2.4f);
         porch.Put(Pictures.Litter, 1.2f, -0.4f);
         porch.Glow(0, 2.4f, -0.5f, intensity: 0.25f);
-        Volumes.Hint("How to move", porch.Root, new Vector3(0, 1, -0.2f), new Vector3(7, 2, 1.2f), "Tap the flashlight on the table to take it");
+        Volumes.Hint("How to move", porch.Root, new Vector3(0, 1, -0.2f), new Vector3(7, 2, 1.2f),
+            "Tap the flashlight on the table to take it");
     }
 
     private void FurnishNave()

@@ -52,7 +52,8 @@ public sealed partial class Chapel
 
     private void AddEnemies(GameManager manager)
     {
-        Zombies.Route(nave.Root, "Round of the nave", new(-3.7f, 0, 7), new(3.7f, 0, 7), new(3.7f, 0, -7), new(0, 0, -8), new(0, 0, 5), new(-3.7f, 0, -6));
+        Zombies.Route(nave.Root, "Round of the nave", new(-3.7f, 0, 7), new(3.7f, 0, 7), new(3.7f, 0, -7), new(0, 0, -8),
+            new(0, 0, 5), new(-3.7f, 0, -6));
         Zombies.Place(Breed.Patient, nave.Root, new Vector3(1.5f, 0, 7), 180, name: "Mourner");
 
         vestry.Scores(isRoomOne: true);
@@ -60,7 +61,8 @@ public sealed partial class Chapel
         Scares.Wraith(vestry.Root, new Vector3(1.4f, 1, -0.6f), new Vector3(0.6f, 2, 3.6f), new Vector3(-2, 0, 0));
         manager.roomOneZombieOne = Latecomer("First latecomer", -2.2f);
         manager.roomOneZombieTwo = Latecomer("Second latecomer", 2.2f);
-        Demon.Spawner(period: 50, most: 2, nave.Spot("Lair", -3.5f, 0, 9.6f), nave.Spot("Lair", 3.5f, 0, 9.6f), nave.Spot("Lair", 0, 0, -4));
+        Demon.Spawner(period: 50, most: 2, nave.Spot("Lair", -3.5f, 0, 9.6f), nave.Spot("Lair", 3.5f, 0, 9.6f),
+            nave.Spot("Lair", 0, 0, -4));
 
         SceneObject Latecomer(string name, float x)
         {

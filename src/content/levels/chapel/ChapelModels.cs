@@ -34,7 +34,8 @@ public static class ChapelModels
         static Vector3 Rib(float share, float x, float z)
         {
             float turn = share * 1.2f;
-            return new((Half + x) * (1 - (1 - MathF.Cos(turn)) / (1 - MathF.Cos(1.2f))), Spring + (Apex + x - Spring) * MathF.Sin(turn) / MathF.Sin(1.2f), z);
+            return new((Half + x) * (1 - (1 - MathF.Cos(turn)) / (1 - MathF.Cos(1.2f))),
+                Spring + (Apex + x - Spring) * MathF.Sin(turn) / MathF.Sin(1.2f), z);
         }
     });
 

@@ -20,12 +20,15 @@ public sealed partial class Lodge
     {
         house.Moon(bearing: 60);
         hall = house.Room("Hall", Vector3.Zero, 4, 9, Palette.Lodge, height: 3);
-        parlour = hall.Annex(Side.West, "Parlour", 7, 6, Palette.Study with { Floor = Materials.Boards, Ceiling = Materials.Planks }, 1.5f, 3);
-        kitchen = hall.Annex(Side.East, "Kitchen", 6, 6, Palette.Lodge with { Floor = Materials.QuarryTile, Dado = Materials.WallTile }, 1.5f, 3);
+        parlour = hall.Annex(Side.West, "Parlour", 7, 6,
+            Palette.Study with { Floor = Materials.Boards, Ceiling = Materials.Planks }, 1.5f, 3);
+        kitchen = hall.Annex(Side.East, "Kitchen", 6, 6,
+            Palette.Lodge with { Floor = Materials.QuarryTile, Dado = Materials.WallTile }, 1.5f, 3);
         gunRoom = parlour.Annex(Side.North, "Gun room", 6, 4.5f, Palette.Lodge with { Wall = Materials.GreenPaper }, -0.5f, 3);
         passage = kitchen.Annex(Side.North, "Passage", 2.6f, 8, Palette.Store, 1.7f, 2.7f);
         cellar = passage.Annex(Side.North, "Cellar", 6, 7, Palette.Cellar with { Ambient = 0xC0A8A8 }, 0, 4, rise: -1.4f);
-        barn = passage.Annex(Side.West, "Barn", 7.5f, 7.6f, Palette.Store with { Floor = Materials.Cobbles, Wall = Materials.Planks }, 0, 5.2f);
+        barn = passage.Annex(Side.West, "Barn", 7.5f, 7.6f,
+            Palette.Store with { Floor = Materials.Cobbles, Wall = Materials.Planks }, 0, 5.2f);
     }
 
     public static void Build()

@@ -94,7 +94,8 @@ public sealed class MainMenu
         menu.Panel_Loading = panel.Owner;
         var block = panel.AddBox("Page").At(Anchor.BottomLeft, Left, 140, 900, 330);
         block.AddHeading("November 1987");
-        block.AddText("The sanatorium has been shut for years. You have only come for the night staff's records.", Theme.Body, Anchor.TopLeft)
+        block.AddText("The sanatorium has been shut for years. You have only come for the night staff's records.",
+            Theme.Body, Anchor.TopLeft)
             .Across(Anchor.Top, -116, 90);
         menu.image_Progress = block.AddPicture("Bar", Theme.Hairline).Across(Anchor.Bottom, 92, 3).AddPicture("Fill", Theme.Bone);
         (menu.image_Progress.Fill, menu.image_Progress.FillAmount) = (PictureFill.FromLeft, 0);
