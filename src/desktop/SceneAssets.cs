@@ -21,6 +21,9 @@ public static class SceneAssets
     internal static Asset[] PrepareVisible(Scene scene)
     {
         var assets = Find(scene).Where(asset => asset is Mesh or Texture).ToArray();
+
+        // Assets wait for one another, as a normal map does for its colours, and the cores must not stand idle meanwhile.
+        ThreadPool.SetMinThreads(3 * Environment.ProcessorCount, 1);
         Parallel.ForEach(Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering), asset => asset.Prepare());
         return assets;
     }
