@@ -35,7 +35,9 @@ internal sealed class FrameFigures : IFigures
         return FrameTime(run, samples: 41);
     }
 
-    /// <summary>Looks all round from the start and from two corners of every room, and measures the slowest view with a flashlight on.</summary>
+    /// <summary>
+    /// Looks all round from the start and from two corners of every room, and measures the slowest view with a flashlight on.
+    /// </summary>
     private static double HeaviestView(string scene)
     {
         using var run = Play.In(scene);
@@ -44,7 +46,8 @@ internal sealed class FrameFigures : IFigures
         if (scene == SceneNames.MainMenu)
             return FrameTime(run, samples: 21);
         Photographer.AddFlashlight(camera.Owner);
-        var views = Standpoints(camera.Owner.Position).SelectMany(eye => Enumerable.Range(0, Directions).Select(i => (eye, yaw: 360f * i / Directions)));
+        var views = Standpoints(camera.Owner.Position)
+            .SelectMany(eye => Enumerable.Range(0, Directions).Select(i => (eye, yaw: 360f * i / Directions)));
         double Measure((Vector3 Eye, float Yaw) view, int samples) =>
             FrameTime(run, samples, () => (camera.Owner.Position, camera.Owner.Euler) = (view.Eye, new Vector3(5, view.Yaw, 0)));
 

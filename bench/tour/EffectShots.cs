@@ -21,10 +21,11 @@ internal sealed class EffectShots : IShots
             Stage.Place(null);
             Effects.Water(new SceneObject("Pool"), new Vector2(12));
             new SceneObject("Lamp") { Position = new Vector3(-1, 2.4f, 1) }.Add(new Light { Color = Lighting.Bulb });
-            Effects.MuzzleFlash(new SceneObject("Gun") { Position = new Vector3(1.6f, 1.7f, 0), Euler = new Vector3(0, -40, 0) }).Enabled = true;
+            Effects.MuzzleFlash(new SceneObject("Gun") { Position = new Vector3(1.6f, 1.7f, 0), Euler = new Vector3(0, -40, 0) })
+                .Enabled = true;
             Effects.FlameCard(new SceneObject("Wick") { Position = new Vector3(0.2f, 1.3f, -1.8f) }, 0.05f);
-            new SceneObject("Sign") { Position = new Vector3(0, 2.2f, 1.8f) }.Add(new WorldText { Text = "GRANTED 0451", LineHeight = 0.3f });
-            Effects.CandleFlame.Instantiate(new Vector3(0, 1.3f, -1.8f), Quaternion.Identity);
+            var sign = new SceneObject("Sign") { Position = new Vector3(0, 2.2f, 1.8f) };
+            sign.Add(new WorldText { Text = "GRANTED", LineHeight = 0.3f });
             Effects.Motes.Instantiate(Vec.Up, Quaternion.Identity);
             Effects.Steam.Instantiate(new Vector3(-2.8f, 1.6f, 0.5f), Rot.Euler(0, 90, 0));
             Row(0.1f, Effects.Fire, Effects.DemonFire, Effects.Foam);

@@ -71,7 +71,8 @@ internal sealed class Photographer(Renderer renderer, string path)
         return tripod.Add<Camera>();
     }
 
-    private static Bounds Outline(MeshView view) => view is SkinnedMeshView skinned ? view.Bounds.Expanded(-0.6f * skinned.Margin) : view.Bounds;
+    private static Bounds Outline(MeshView view) =>
+        view is SkinnedMeshView skinned ? view.Bounds.Expanded(-0.6f * skinned.Margin) : view.Bounds;
 
     private static void LightStudio(float yaw)
     {

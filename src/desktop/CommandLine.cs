@@ -17,7 +17,8 @@ internal static class CommandLine
         Description = $"The scene to start in: {string.Join(", ", SceneChoices)}",
     };
 
-    private static readonly Option<string> Data = new("--data") { HelpName = "DIR", Description = "Where saved games and settings are kept" };
+    private static readonly Option<string> Data =
+        new("--data") { HelpName = "DIR", Description = "Where saved games and settings are kept" };
     private static readonly Option<string> Size = new("--size") { HelpName = "WxH", Description = "The window's size, such as 1280x720" };
     private static readonly Option<int?> Seed = new("--seed") { HelpName = "N", Description = "The seed of the random numbers" };
 
@@ -27,7 +28,8 @@ internal static class CommandLine
         Description = "Run N frames of 1/60 s without waiting, then exit (with 1 if an error was logged)",
     };
 
-    private static readonly Option<string> Screenshot = new("--screenshot") { HelpName = "FILE", Description = "Save the last frame as a PNG" };
+    private static readonly Option<string> Screenshot =
+        new("--screenshot") { HelpName = "FILE", Description = "Save the last frame as a PNG" };
     private static readonly Option<string> Backend = new("--backend") { HelpName = "URL", Description = "A server to keep the scores on" };
     private static readonly Option<bool> NoAds = new("--no-ads") { Description = "Show no advertisements" };
 
@@ -52,7 +54,12 @@ internal static class CommandLine
             parsed.GetValue(Seed) ?? Random.Shared.Next(),
             parsed.GetValue(Frames),
             parsed.GetValue(Screenshot),
-            new GameOptions { Backend = ParseAddress(parsed.GetValue(Backend)), Advertisements = !parsed.GetValue(NoAds), SaveKey = SaveKey() });
+            new GameOptions
+            {
+                Backend = ParseAddress(parsed.GetValue(Backend)),
+                Advertisements = !parsed.GetValue(NoAds),
+                SaveKey = SaveKey()
+            });
     }
 
     private static string? SaveKey()
@@ -62,7 +69,8 @@ internal static class CommandLine
     }
 
     private static string DefaultDataFolder() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), Game.Name);
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Game.Name);
 
     private static string ParseScene(string? name) =>
         name is null ? SceneChoices[0]

@@ -30,7 +30,7 @@ internal sealed class Host : IDisposable
         Display.SizeIsGiven = launch.Size is not null;
         Quality.Antialiasing = renderer.IsSoftware ? 0 : HardwareSamples;
         Game.SetUp(launch.Game);
-        SceneDirector.Loaded += scene => Log.Info($"Entered {scene.Name}.");
+        SceneDirector.Loaded += OnSceneLoaded;
         SceneDirector.Open(launch.Scene);
     }
 
@@ -70,6 +70,13 @@ internal sealed class Host : IDisposable
         {
             throw new StartupException($"The data folder \"{launch.DataFolder}\" cannot be written: {error.Message}");
         }
+    }
+
+    // Making a level leaves much garbage, and this is the one moment when a pause goes unnoticed.
+    private static void OnSceneLoaded(Scene scene)
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Log.Info($"Entered {scene.Name}.");
     }
 
     private void RunCounted(int count)

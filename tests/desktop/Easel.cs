@@ -31,7 +31,8 @@ internal sealed class Easel : IDisposable
 
     public Camera Camera { get; private set; } = null!;
 
-    public static Material Unlit(Color color, Texture? texture = null) => new() { Shader = Shader.Unlit, Color = color, MainTexture = texture };
+    public static Material Unlit(Color color, Texture? texture = null) =>
+        new() { Shader = Shader.Unlit, Color = color, MainTexture = texture };
 
     /// <summary>A rectangle that faces the camera unless it is turned.</summary>
     public static MeshView Card(Vector3 centre, float width, float height, Material? material = null, Vector3 euler = default) =>

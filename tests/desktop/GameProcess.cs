@@ -35,7 +35,8 @@ internal sealed class GameProcess : IDisposable
     {
         Task<string> output = game!.StandardOutput.ReadToEndAsync(), errors = game.StandardError.ReadToEndAsync();
         Assert.True(game.WaitForExit(Patience), "The game did not end.");
-        return (game.ExitCode, output.Result, errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        return (game.ExitCode, output.Result,
+            errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
     }
 
     public void WaitForLog(string text)

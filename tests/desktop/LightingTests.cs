@@ -42,7 +42,11 @@ public class LightingTests
             new SceneObject("There").Add(new RoomVolume { Center = new Vector3(0, 0.5f, 9.3f), Size = new Vector3(10, 3, 6) });
             door = new SceneObject("Door");
             new SceneObject("Doorway") { Position = new Vector3(0, 0, 6.15f) }.Add(new Portal { Door = door });
-            lamp = new SceneObject("Lamp") { Position = new Vector3(0, 0.8f, 8) }.Add(new Light { Range = 12, Intensity = 2, Enabled = false });
+            lamp = new SceneObject("Lamp")
+            {
+                Position = new Vector3(0, 0.8f,
+                8)
+            }.Add(new Light { Range = 12, Intensity = 2, Enabled = false });
         });
         float darkAhead = easel.BrightnessAt(0, -1, 5), darkAside = easel.BrightnessAt(3, -1, 5);
 

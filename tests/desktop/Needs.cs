@@ -9,10 +9,12 @@ internal static class Needs
 
     public static string? OpenGl { get; } = IsCi ? null : TryOpenGl();
 
-    public static string? Xvfb { get; } = IsCi || (IsInstalled("Xvfb") && IsInstalled("xdotool")) ? OpenGl : "Xvfb and xdotool are needed.";
+    public static string? Xvfb { get; } =
+        IsCi || (IsInstalled("Xvfb") && IsInstalled("xdotool")) ? OpenGl : "Xvfb and xdotool are needed.";
 
     private static bool IsInstalled(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Any(folder => File.Exists(Path.Combine(folder, program)));
 
     private static string? TryOpenGl()
     {

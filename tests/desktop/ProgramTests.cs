@@ -57,7 +57,8 @@ public class ProgramTests
         using var game = new GameProcess(withDisplay: true) { Variables = { ["SDL_AUDIO_DRIVER"] = "none" } };
         (int Code, string Output, string[] Errors) Run(string screenshot)
         {
-            game.Launch("--scene", "scene_night", "--size", "320x200", "--seed", "5", "--frames", "10", "--screenshot", game.PathOf(screenshot));
+            game.Launch("--scene", "scene_night", "--size", "320x200", "--seed", "5",
+                "--frames", "10", "--screenshot", game.PathOf(screenshot));
             return game.Finish();
         }
         var (code, _, errors) = Run("first.png");
@@ -83,6 +84,22 @@ public class ProgramTests
         using var picture = SKBitmap.Decode(game.PathOf("last.png"));
         Assert.Equal((480, 700), (picture.Width, picture.Height));
         Assert.All([300, 350, 400, 450], y => Assert.True(picture.GetPixel(240, y) is { Blue: > 140 } sky && sky.Blue > sky.Red));
+    }
+
+    [WindowFact]
+    public void The_stored_resolution_sizes_the_window_unless_a_size_is_given()
+    {
+        using var game = new GameProcess(withDisplay: true);
+
+        // The list runs downwards: the display's size, then 960x540.
+        const string settings = """<Settings><Display><Option Name="resolution" Value="1" /></Display></Settings>""";
+        SafeFile.Write(game.PathOf("Data/Settings.xml"), settings);
+        foreach (var (arguments, width) in new[] { (Array.Empty<string>(), 960), (["--size", "400x300"], 400) })
+        {
+            game.Launch([.. arguments, "--frames", "6", "--screenshot", game.PathOf("last.png")]);
+            Assert.Equal(0, game.Finish().Code);
+            Assert.Equal(width, SKBitmap.DecodeBounds(game.PathOf("last.png")).Width);
+        }
     }
 
     [WindowFact]

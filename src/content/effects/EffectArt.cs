@@ -9,7 +9,8 @@ internal static class EffectArt
         return Color.Lerp(Color.Hex(0xFF6414), Color.Hex(0xFFE2A0), heat * heat).WithAlpha(Scalar.Clamp01(heat * 1.5f));
     });
 
-    public static readonly Material Blaze = Glowing(4, 64, p => Color.White.WithAlpha(Scalar.Clamp01(1 - p.Length()) * (Billow(p * 1.4f) * 4 - 1.2f)));
+    public static readonly Material Blaze =
+        Glowing(4, 64, p => Color.White.WithAlpha(Scalar.Clamp01(1 - p.Length()) * (Billow(p * 1.4f) * 4 - 1.2f)));
 
     public static readonly Material Spark = Glowing(7, 16, p => Color.White.WithAlpha(Scalar.Clamp01(1 - p.Length())));
 
@@ -26,7 +27,8 @@ internal static class EffectArt
 
     public static readonly Material Ripple = Lit(128, p => Scalar.Clamp01(1 - MathF.Abs(p.Length() - 0.8f) * 9) * Billow(p * 2));
 
-    private static float Billow(Vector2 p) => Noise.Perlin(p.X * 2 + 9, p.Y * 2 + 5) * 0.65f + Noise.Perlin(p.X * 5 + 20, p.Y * 5 + 9) * 0.35f;
+    private static float Billow(Vector2 p) =>
+        Noise.Perlin(p.X * 2 + 9, p.Y * 2 + 5) * 0.65f + Noise.Perlin(p.X * 5 + 20, p.Y * 5 + 9) * 0.35f;
 
     // Round at the foot and drawn out to a point.
     private static float Tongue(Vector2 p)

@@ -26,12 +26,14 @@ public static partial class Effects
 
     /// <summary>Blood on the eyes. Its alpha is highest at the rim of the picture, where it shows first.</summary>
     public static Texture BloodTexture { get; } =
-        Texture.Paint(384, 216, (u, v) => Color.Lerp(Color.Hex(0xA0100C), Color.Hex(0x580404), Gore(u, v)).WithAlpha(Gore(u, v)), repeats: false);
+        Texture.Paint(384, 216, (u, v) =>
+            Color.Lerp(Color.Hex(0xA0100C), Color.Hex(0x580404), Gore(u, v)).WithAlpha(Gore(u, v)), repeats: false);
 
     public static Texture BloodBump { get; } = Texture.Paint(384, 216, (u, v) =>
     {
         const float step = 0.004f, relief = 5;
-        return new Color(0.5f + (Gore(u - step, v) - Gore(u + step, v)) * relief, 0.5f + (Gore(u, v - step) - Gore(u, v + step)) * relief, 1);
+        return new Color(0.5f + (Gore(u - step, v) - Gore(u + step, v)) * relief,
+            0.5f + (Gore(u, v - step) - Gore(u, v + step)) * relief, 1);
     }, repeats: false);
 
     /// <summary>The flash of a shot along the parent's +Z, switched off until the weapon fires.</summary>
@@ -60,7 +62,8 @@ public static partial class Effects
     private static float Gore(float u, float v)
     {
         float rim = new Vector2(u * 2 - 1, v * 2 - 1).Length() / 1.25f;
-        float runs = Noise.Perlin(u * 26, v * 3.5f) * 0.3f + Noise.Perlin(u * 9 + 40, v * 5) * 0.45f + Noise.Perlin(u * 47, v * 27) * 0.15f;
+        float runs =
+            Noise.Perlin(u * 26, v * 3.5f) * 0.3f + Noise.Perlin(u * 9 + 40, v * 5) * 0.45f + Noise.Perlin(u * 47, v * 27) * 0.15f;
         return Scalar.Clamp01(rim * 0.85f + runs - 0.42f);
     }
 }

@@ -6,23 +6,6 @@ public static partial class Effects
     private static readonly Vector3 Fall = new(0, -9.8f, 0);
     private static readonly Color Spray = Color.Hex(0xD0DCE0, 0.7f);
 
-    /// <summary>The wisp above a wick, which stays with its candle or lantern.</summary>
-    public static Template CandleFlame { get; } = new("Flame", root => root.Add(new Particles
-    {
-        Material = EffectArt.Flame,
-        Upright = true,
-        Carried = true,
-        Prewarm = true,
-        Rate = 16,
-        Lifetime = (0.22f, 0.3f),
-        Speed = (0.03f, 0.06f),
-        Spread = 12,
-        Size = (0.036f, 0.044f),
-        Growth = 0.7f,
-        FadeIn = 0.35f,
-        StartColor = Color.White.WithAlpha(0.7f),
-    }));
-
     /// <summary>A fire the size of a stove's or a brazier's, with embers. It brings no light of its own.</summary>
     public static Template Fire { get; } = new("Fire", root =>
     {

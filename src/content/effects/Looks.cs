@@ -11,10 +11,12 @@ public static class Looks
         new MotionBlur(),
         new Grain { Intensity = 0.3f },
         new Vignette { Intensity = 0.27f },
-        new ColorGrading { Exposure = 0.25f, Saturation = -12, ShadowTint = new Color(0.95f, 1, 1.03f), HighlightTint = new Color(1.03f, 1, 0.95f) },
+        new ColorGrading { Exposure = 0.25f, Saturation = -12, ShadowTint = new Color(0.95f, 1, 1.03f),
+            HighlightTint = new Color(1.03f, 1, 0.95f) },
         .. extra,
     ]);
 
     /// <summary>For the camera of the hands: the effects that death and the scares drive, all at rest.</summary>
-    public static PostProfile Arms(params PostEffect[] extra) => new("Arms", [new ColorGrading(), new ChromaticAberration(), new Vignette(), .. extra]);
+    public static PostProfile Arms(params PostEffect[] extra) =>
+        new("Arms", [new ColorGrading(), new ChromaticAberration(), new Vignette(), .. extra]);
 }

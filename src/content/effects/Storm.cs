@@ -6,7 +6,8 @@ public sealed class Storm : Component
     private const float HeardIndoorsWithin = 14;
 
     // The strokes of one flash: how bright, for how long, and the dark after it.
-    private static readonly (float Strength, float Seconds, float Pause)[] Strokes = [(0.45f, 0.07f, 0.06f), (1, 0.12f, 0.09f), (0.6f, 0.35f, 0)];
+    private static readonly (float Strength, float Seconds, float Pause)[] Strokes =
+        [(0.45f, 0.07f, 0.06f), (1, 0.12f, 0.09f), (0.6f, 0.35f, 0)];
 
     public Atmosphere air = null!;
     public SceneObject rain = null!;
@@ -21,7 +22,8 @@ public sealed class Storm : Component
     public static Storm Over(Light moon, float loudness = 1)
     {
         var root = new SceneObject("Storm");
-        SoundSource Loop(SoundClip clip) => root.Add(new SoundSource { Clip = clip, Loop = true, PlayOnEnable = true, SpatialBlend = 0, Volume = 0 });
+        SoundSource Loop(SoundClip clip) =>
+            root.Add(new SoundSource { Clip = clip, Loop = true, PlayOnEnable = true, SpatialBlend = 0, Volume = 0 });
         return root.Add(new Storm
         {
             air = moon.Require<Atmosphere>(),

@@ -91,7 +91,8 @@ internal sealed unsafe class GpuMesh : GpuResource
     private void Upload(Vertex[] vertices)
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices, changing is null ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices, changing is null
+            ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw);
     }
 
     [StructLayout(LayoutKind.Sequential, Pack = 4)]

@@ -20,7 +20,8 @@ internal sealed unsafe class Surface : IDisposable
         else
             gl.DrawBuffer(DrawBufferMode.None);
         if (shape.HasDepth)
-            Depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, PixelFormat.DepthComponent, GLEnum.Nearest);
+            Depth =
+                Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, PixelFormat.DepthComponent, GLEnum.Nearest);
         if (shape.Color is null)
             MakeShadowMap();
         gl.Disable(EnableCap.ScissorTest);

@@ -14,7 +14,8 @@ internal sealed class InterfacePass(Gpu gpu, ScreenPasses passes) : IDisposable
         foreach (var batch in list.Batches)
         {
             var backdrop = batch.Blur > 0 ? Blurred(picture, batch.Blur) : null;
-            var program = gpu.Use("sprite", "sprite", backdrop is not null ? Features.Backdrop : batch.Texture is null ? Features.Plain : 0);
+            var program =
+                gpu.Use("sprite", "sprite", backdrop is not null ? Features.Backdrop : batch.Texture is null ? Features.Plain : 0);
             program.Set(Uniform.WorldToClip, toClip);
             program.Set(Uniform.Parameter, new Vector4(1f / picture.Width, 1f / picture.Height, 0, 0));
             if (backdrop is null)

@@ -32,7 +32,8 @@ internal sealed class LampSet
         plainCount++;
     }
 
-    public void AddConfined(in Lamp lamp, in Bounds box) => AddShaped(lamp, new Vector4(box.Center, 0), new Vector4(box.Extents, 0), default);
+    public void AddConfined(in Lamp lamp, in Bounds box) =>
+        AddShaped(lamp, new Vector4(box.Center, 0), new Vector4(box.Extents, 0), default);
 
     public void AddThrough(in Lamp lamp, in Opening opening)
     {

@@ -50,7 +50,8 @@ internal sealed class LightRig
         FindSpills();
     }
 
-    public bool BeamReaches(in Bounds bounds, int layer) => Beam is not null && Beam.CullingMask.Contains(layer) && beamFrustum.Touches(bounds);
+    public bool BeamReaches(in Bounds bounds, int layer) =>
+        Beam is not null && Beam.CullingMask.Contains(layer) && beamFrustum.Touches(bounds);
 
     public bool SunReaches(ulong inRooms, int layer) => Sun is not null && Sun.CullingMask.Contains(layer) && (inRooms & SunlitRooms) != 0;
 

@@ -12,20 +12,18 @@ internal sealed class ParticleDrawing(Gpu gpu) : IDisposable
         var bounds = Bounds.Empty;
         foreach (ref readonly var particle in emitter.Live)
             bounds = bounds.Including(particle.Position);
-        bounds = bounds.Expanded(emitter.Size.Max * MathF.Max(emitter.Growth, 1));
-        return emitter.Carried ? bounds.Transformed(emitter.Owner.WorldMatrix) : bounds;
+        return bounds.Expanded(emitter.Size.Max * MathF.Max(emitter.Growth, 1));
     }
 
     public void Draw(Particles emitter, in Lens lens, LightRig lights, RoomMap rooms)
     {
         var material = emitter.Material;
-        var toWorld = emitter.Carried ? emitter.Owner.WorldMatrix : Matrix4x4.Identity;
         var tint = new Vector4(material.Color.Linear() * material.EmissionStrength, material.Color.A);
         Vector4 young = new(emitter.StartColor.Linear(), emitter.StartColor.A), old = new(emitter.EndColor.Linear(), emitter.EndColor.A);
         int room = rooms.RoomAt(emitter.Owner.Position);
         foreach (ref readonly var particle in emitter.Live)
         {
-            var position = Vector3.Transform(particle.Position, toWorld);
+            var position = particle.Position;
 
             // Weather stays outside.
             if (room == RoomMap.Outdoors && rooms.RoomAt(position) != room)
@@ -41,7 +39,7 @@ internal sealed class ParticleDrawing(Gpu gpu) : IDisposable
             // A large puff thins out before it fills the view.
             color.W *= Math.Clamp(distance / size - 0.7f, 0, 1);
             if (color.W > 0.002f)
-                AddQuad(position, Axes(emitter, particle, position, size / 2, toWorld, lens), color);
+                AddQuad(position, Axes(emitter, particle, size / 2, lens), color);
         }
         gpu.Use("sprite", "sprite").Set(Uniform.WorldToClip, lens.WorldToClip);
         gpu.Bind(Slot.Main, material.MainTexture);
@@ -51,13 +49,12 @@ internal sealed class ParticleDrawing(Gpu gpu) : IDisposable
 
     public void Dispose() => sprites.Dispose();
 
-    private static (Vector3 Right, Vector3 Up) Axes(
-        Particles emitter, in Particle particle, Vector3 position, float radius, in Matrix4x4 toWorld, in Lens lens)
+    private static (Vector3 Right, Vector3 Up) Axes(Particles emitter, in Particle particle, float radius, in Lens lens)
     {
         if (emitter.Streak > 0)
         {
-            var velocity = Vector3.TransformNormal(particle.Velocity, toWorld);
-            var side = Vector3.Cross(velocity, position - lens.Position).Normalized();
+            var velocity = particle.Velocity;
+            var side = Vector3.Cross(velocity, particle.Position - lens.Position).Normalized();
             return (side * radius, velocity * (emitter.Streak / 2) + velocity.Normalized() * radius);
         }
         var right = emitter.LiesFlat ? Vector3.UnitX : Vector3.Transform(Vector3.UnitX, lens.Rotation);

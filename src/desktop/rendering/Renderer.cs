@@ -72,7 +72,8 @@ public sealed class Renderer : IDisposable
     {
         var snapshot = new Snapshot(picture!.Width, picture.Height);
         picture.Bind();
-        gpu.Gl.ReadPixels(0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, snapshot.Pixels.AsSpan());
+        gpu.Gl.ReadPixels(0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba,
+            PixelType.UnsignedByte, snapshot.Pixels.AsSpan());
         return snapshot;
     }
 

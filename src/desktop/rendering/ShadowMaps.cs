@@ -95,7 +95,8 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
             beamSight.Look(Lens.Perspective(lens.Position, lens.Rotation, lights.Beam.SpotAngle, 1, lens.Near, far), scenery.Rooms);
             beamSight.Collect(scenery.Views, layers, casters);
         }
-        DrawCasters(Surface.Fit(gpu.Gl, ref beamMap, new SurfaceShape(size, size, null, HasDepth: true)), lights.BeamLens.WorldToClip, casters);
+        DrawCasters(Surface.Fit(gpu.Gl, ref beamMap, new SurfaceShape(size, size, null, HasDepth: true)),
+            lights.BeamLens.WorldToClip, casters);
     }
 
     private void DrawSun(Scenery scenery, Light sun, ulong sunlitRooms, Sight sight, LayerMask layers, int size)

@@ -13,7 +13,8 @@ public sealed class Snapshot(int width, int height)
     public byte[] Pixels { get; } = new byte[width * height * 4];
 
     /// <summary>Red, green and blue from 0 to 255.</summary>
-    public Vector3 this[int x, int y] => new(Pixels[(y * width + x) * 4], Pixels[(y * width + x) * 4 + 1], Pixels[(y * width + x) * 4 + 2]);
+    public Vector3 this[int x, int y] =>
+        new(Pixels[(y * width + x) * 4], Pixels[(y * width + x) * 4 + 1], Pixels[(y * width + x) * 4 + 2]);
 
     /// <summary>Writes a PNG file. A failure is logged as an error.</summary>
     public void TrySave(string path)

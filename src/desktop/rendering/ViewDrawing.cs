@@ -8,7 +8,8 @@ internal static class ViewDrawing
     public static Material MaterialOf(this MeshView view, int section) => view.Materials[Math.Min(section, view.Materials.Length - 1)];
 
     public static Features ShapeFeatures(this MeshView view, Material material) =>
-        (view is SkinnedMeshView { Bones.Length: > 0 } ? Features.Skinned : 0) | (material.Blending == Blending.Cutout ? Features.Cutout : 0);
+        (view is SkinnedMeshView { Bones.Length: > 0 } ? Features.Skinned : 0) | (material.Blending == Blending.Cutout
+            ? Features.Cutout : 0);
 
     public static void DrawSection(this Gpu gpu, ShaderProgram program, MeshView view, int section)
     {

@@ -110,11 +110,13 @@ internal sealed partial class WorldPass(Gpu gpu) : IDisposable
     private void DrawSky()
     {
         var (air, lens) = (lights.Air, sight.Lens);
-        var toDirection = Matrix4x4.CreateScale(1 / lens.Projection.M11, 1 / lens.Projection.M22, 1) * Matrix4x4.CreateFromQuaternion(lens.Rotation);
+        var toDirection =
+            Matrix4x4.CreateScale(1 / lens.Projection.M11, 1 / lens.Projection.M22, 1) * Matrix4x4.CreateFromQuaternion(lens.Rotation);
         var program = gpu.Use("screen", "sky");
         program.Set(Uniform.ClipToDirection, toDirection);
         program.Set(Uniform.Fog, new Vector4(lights.FogColor, 0));
-        program.Set(Uniform.Sky, new Vector4(air.SkyColor.Linear(), (float)Clock.Now), new Vector4(air.CloudColor.Linear(), air.CloudCover));
+        program.Set(Uniform.Sky, new Vector4(air.SkyColor.Linear(), (float)Clock.Now),
+            new Vector4(air.CloudColor.Linear(), air.CloudCover));
         program.Set(Uniform.Sun, new Vector4(-lights.Sun?.Owner.Forward ?? Vector3.UnitY, air.Flash), new Vector4(lights.SunColor, 0));
         gpu.Gl.Disable(EnableCap.Blend);
         gpu.Gl.Disable(EnableCap.PolygonOffsetFill);

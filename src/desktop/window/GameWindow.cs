@@ -42,7 +42,8 @@ internal sealed unsafe class GameWindow : GlWindow
 
         // The settings store a position in this list, so it depends on the monitor alone and never on the window.
         List<VideoMode> modes = [new(desktop.w, desktop.h, rate)];
-        modes.AddRange(Display.Modes.Where(mode => mode.Width <= desktop.w && mode.Height <= desktop.h).Select(mode => mode with { RefreshRate = rate }));
+        modes.AddRange(Display.Modes.Where(mode => mode.Width <= desktop.w && mode.Height <= desktop.h)
+            .Select(mode => mode with { RefreshRate = rate }));
         using var offered = SDL_GetFullscreenDisplayModes(display);
         for (int i = 0; i < offered?.Count; i++)
             modes.Add(new VideoMode(offered[i].w, offered[i].h, (int)MathF.Round(offered[i].refresh_rate)));
@@ -75,7 +76,8 @@ internal sealed unsafe class GameWindow : GlWindow
     private Vector2 PictureSize()
     {
         var pixels = new Vector2(PixelSize.Width, PixelSize.Height);
-        return applied is (not WindowMode.Windowed, { } wanted) && wanted.Height < pixels.Y ? Vector2.Round(pixels * (wanted.Height / pixels.Y)) : pixels;
+        return applied is (not WindowMode.Windowed, { } wanted) && wanted.Height < pixels.Y
+            ? Vector2.Round(pixels * (wanted.Height / pixels.Y)) : pixels;
     }
 
     private void ApplyDisplay()
@@ -84,7 +86,8 @@ internal sealed unsafe class GameWindow : GlWindow
         var wanted = Display.Resolution ?? new VideoMode(PixelSize.Width, PixelSize.Height, 0);
         SDL_DisplayMode closest;
         bool exclusive = Display.Mode == WindowMode.ExclusiveFullScreen
-            && SDL_GetClosestFullscreenDisplayMode(SDL_GetDisplayForWindow(Handle), wanted.Width, wanted.Height, wanted.RefreshRate, true, &closest);
+            && SDL_GetClosestFullscreenDisplayMode(SDL_GetDisplayForWindow(Handle), wanted.Width,
+                wanted.Height, wanted.RefreshRate, true, &closest);
         SDL_SetWindowFullscreenMode(Handle, exclusive ? &closest : null);
         SDL_SetWindowFullscreen(Handle, Display.Mode != WindowMode.Windowed);
         if (Display.Mode == WindowMode.Windowed && Display.Resolution is not null)

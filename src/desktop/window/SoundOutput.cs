@@ -45,7 +45,8 @@ internal sealed unsafe class SoundOutput : IDisposable
     // Without a sound card, ALSA would print a screenful of its own.
     private static void SilenceAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
             ((delegate* unmanaged<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
     }
 

@@ -9,7 +9,9 @@ public enum WindowMode
 
 public readonly record struct VideoMode(int Width, int Height, int RefreshRate);
 
-/// <summary>What the game asks of its window. The window follows after the frame, and <see cref="Viewport"/> then has the new size.</summary>
+/// <summary>
+/// What the game asks of its window. The window follows after the frame, and <see cref="Viewport"/> then has the new size.
+/// </summary>
 public static class Display
 {
     private static readonly RunLocal<Values> Local = new(() => new Values());

@@ -18,7 +18,8 @@ public static class Courtyard
     private static readonly Model Fountain = new("Fountain", m =>
     {
         var stone = m.With(Materials.Concrete).Sides(16).Solid(2.9f, 0.5f, 2.9f).Solid(0.6f, 2, 0.6f);
-        stone.Lathe((1.7f, 0), (1.7f, 0.1f), (1.58f, 0.14f), (1.58f, 0.42f), (1.68f, 0.46f), (1.68f, 0.54f), (1.4f, 0.54f), (1.36f, 0.1f), (0, 0.1f));
+        stone.Lathe((1.7f, 0), (1.7f, 0.1f), (1.58f, 0.14f), (1.58f, 0.42f), (1.68f, 0.46f),
+            (1.68f, 0.54f), (1.4f, 0.54f), (1.36f, 0.1f), (0, 0.1f));
         stone.Lathe((0.4f, 0.1f), (0.36f, 0.5f), (0.16f, 0.65f), (0.22f, 0.9f), (0.12f, 1.1f), (0.3f, 1.22f), (0, 1.24f));
         m.With(Polished).Sides(28).At(0, 1.6f, 0).Sphere(0.4f);
     });
@@ -53,7 +54,8 @@ public static class Courtyard
         Yard.AddSolids(Yard.Place(root));
         Fountain.AddSolids(Fountain.Place(root));
         foreach (int turn in (int[])[0, 45])
-            Effects.Water(new SceneObject("Basin", root) { LocalPosition = Vec.Up * (0.4f + turn * 1e-4f), LocalEuler = Vec.Up * turn }, new Vector2(2.3f));
+            Effects.Water(new SceneObject("Basin", root) { LocalPosition = Vec.Up * (0.4f + turn * 1e-4f), LocalEuler = Vec.Up * turn },
+                new Vector2(2.3f));
         foreach (var (index, place) in new Vector3[] { new(4.6f, 0, 4.4f), new(-10, 0, 9), new(3, 0, 12) }.Index())
             MoorModels.DeadTree(index).AddSolids(MoorModels.DeadTree(index).Place(root, place));
         foreach (var place in (Vector3[])[new(-4.5f, 0, 4.5f), new(4.5f, 0, -3.5f)])
@@ -121,7 +123,8 @@ public static class Courtyard
         {
             foreach (var half in bay.BothSides())
             {
-                half.Extrude(0.26f, (1.4f, 0), (1.4f, WallHeight), (0, WallHeight), (0, 2.8f), (0.45f, 2.7f), (0.85f, 2.4f), (1.08f, 1.9f), (1.08f, 0));
+                half.Extrude(0.26f, (1.4f, 0), (1.4f, WallHeight), (0, WallHeight), (0, 2.8f),
+                    (0.45f, 2.7f), (0.85f, 2.4f), (1.08f, 1.9f), (1.08f, 0));
                 half.With(Materials.Concrete).At(1.22f, 1.78f, 0).Block(0.36f, 0.12f, 0.36f);
             }
         }

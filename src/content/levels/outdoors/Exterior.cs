@@ -3,7 +3,9 @@ namespace Sablemoor.Content;
 /// <summary>The house in rain and lightning, as the picture behind the main menu.</summary>
 public static class Exterior
 {
-    /// <summary>Returns the main camera, which has the house on the right of its picture. The caller adds a volume and a listener.</summary>
+    /// <summary>
+    /// Returns the main camera, which has the house on the right of its picture. The caller adds a volume and a listener.
+    /// </summary>
     public static Camera Build()
     {
         var moor = Moor.Build(Vector3.Zero);

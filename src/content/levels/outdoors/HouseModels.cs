@@ -13,7 +13,8 @@ public static class HouseModels
     private const float WingWidth = 7;
     private const float BodyDepth = 10;
 
-    private static readonly Material DarkPane = new() { Name = "Dark pane", Color = Color.Hex(0x10161E), Roughness = 0.15f, Metallic = 0.4f };
+    private static readonly Material DarkPane =
+        new() { Name = "Dark pane", Color = Color.Hex(0x10161E), Roughness = 0.15f, Metallic = 0.4f };
     private static readonly Material LitPane = new() { Name = "Lit pane", Shader = Shader.Unlit, EmissionStrength = 1.5f };
 
     /// <summary>Below the eaves, nothing of it lies behind the front wall, so it can be set against a level's last room.</summary>
@@ -90,7 +91,8 @@ public static class HouseModels
         }
         var belfry = m.With(Materials.Stone).At(0, Eaves, front - width / 2).Block(width, top - Eaves, width, 0).At(0, top - Eaves, 0);
         belfry.With(Materials.Concrete).Block(width + 0.6f, 0.4f, width + 0.6f).At(0, -4, 0).Block(width + 0.25f, 0.25f, width + 0.25f);
-        belfry.With(Materials.Slate).Shade(0.8f).Turn(0, 45, 0).Sides(4).Lathe((0, 0.4f), (3.6f, 0.4f), (2.3f, 1.7f), (0.1f, 7.5f), (0, 9.5f));
+        belfry.With(Materials.Slate).Shade(0.8f).Turn(0, 45, 0).Sides(4)
+            .Lathe((0, 0.4f), (3.6f, 0.4f), (2.3f, 1.7f), (0.1f, 7.5f), (0, 9.5f));
         for (int storey = 1; storey <= 3; storey++)
             Window(m.At(0, 1.2f + storey * Storey, front), lit: false);
         Clock(m.At(0, top - 1.9f, front));
@@ -126,6 +128,7 @@ public static class HouseModels
         bars.Card(0.06f, height).Card(width, 0.09f).At(0, 0.5f, 0).Card(width, 0.04f).At(0, -1, 0).Card(width, 0.04f);
         bool isBoarded = !lit && sill.Vary(0, 1) < 0.25f;
         for (int plank = 0; isBoarded && plank < 4; plank++)
-            middle.With(Materials.OldWood).At(0, plank * 0.42f - 0.65f, 0.17f).Turn(0, 0, sill.Vary(-12, 12)).Box(width + 0.4f, 0.24f, 0.04f, 0);
+            middle.With(Materials.OldWood).At(0, plank * 0.42f - 0.65f, 0.17f)
+                .Turn(0, 0, sill.Vary(-12, 12)).Box(width + 0.4f, 0.24f, 0.04f, 0);
     }
 }

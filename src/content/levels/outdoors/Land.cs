@@ -30,7 +30,8 @@ public sealed class Land
     public static float Track(float z) => 2.4f * MathF.Sin(z * MathF.PI / 19) * Scalar.Clamp01(z / 8);
 
     /// <summary>The world point on the ground at (x, z) from the origin.</summary>
-    public Vector3 At(float x, float z) => (Root.Position + new Vector3(x, 0, z)).WithY(Terrain.HeightAt(Root.Position + new Vector3(x, 0, z)));
+    public Vector3 At(float x, float z) =>
+        (Root.Position + new Vector3(x, 0, z)).WithY(Terrain.HeightAt(Root.Position + new Vector3(x, 0, z)));
 
     public SceneObject Put(Model model, float x, float z, float yaw = 0, float scale = 1)
     {
@@ -106,7 +107,8 @@ public sealed class Land
             Positions = [.. positions],
             Colors = [.. colors],
             Normals = [.. positions.Select(_ => Vec.Up)],
-            Indices = [.. Enumerable.Range(0, positions.Count / 3).SelectMany(i => new[] { 0, 1, 2, 0, 2, 1 }.Select(corner => i * 3 + corner))],
+            Indices =
+                [.. Enumerable.Range(0, positions.Count / 3).SelectMany(i => new[] { 0, 1, 2, 0, 2, 1 }.Select(corner => i * 3 + corner))],
         };
     }
 
@@ -118,7 +120,8 @@ public sealed class Land
     {
         float outside = Vector2.Distance(Vector2.Clamp(new Vector2(x, z), level.Min, level.Max), new Vector2(x, z));
         float hills = Scalar.SmoothStep(0, 1, outside / 20) * (5 + 7 * Swell(x, z, 17));
-        float rough = Scalar.SmoothStep(0.15f, 1, MathF.Abs(x - Track(z)) / 5) * (Swell(x, z, 8) * 1.3f + Swell(x, z, 2.7f) * 0.3f + 0.12f);
+        float rough =
+            Scalar.SmoothStep(0.15f, 1, MathF.Abs(x - Track(z)) / 5) * (Swell(x, z, 8) * 1.3f + Swell(x, z, 2.7f) * 0.3f + 0.12f);
 
         // Level with the threshold along the house.
         return hills + rough * Scalar.SmoothStep(0, 1, (z - 3) / 6) - 0.02f;

@@ -35,7 +35,8 @@ public static class MoorModels
     public static readonly Model LampPost = new("Lamp post", m =>
     {
         var iron = m.With(Materials.Iron).Sides(8);
-        iron.Lathe((0.16f, -0.2f), (0.16f, 0.25f), (0.1f, 0.35f), (0.085f, 0.9f), (0.11f, 0.95f), (0.05f, 1.05f), (0.035f, 2.7f), (0.1f, 2.8f));
+        iron.Lathe((0.16f, -0.2f), (0.16f, 0.25f), (0.1f, 0.35f), (0.085f, 0.9f), (0.11f, 0.95f),
+            (0.05f, 1.05f), (0.035f, 2.7f), (0.1f, 2.8f));
         iron.At(0, 2.55f, 0).Box(0.6f, 0.03f, 0.03f).At(0, -2.55f, 0).Solid(0.25f, 2.8f, 0.25f);
         var head = iron.At(0, 2.8f, 0).Sides(4);
         head.With(Materials.Glow, 0xFFC078).Cylinder(0.1f, 0.36f, 0.19f);
@@ -43,9 +44,11 @@ public static class MoorModels
     });
 
     public static readonly Model Headstone = new("Headstone", m => m.With(Materials.Rock).Turn(-7, 0, 4).Solid(0.6f, 0.9f, 0.14f)
-        .Extrude(0.12f, 0.015f, (-0.3f, -0.3f), (0.3f, -0.3f), (0.3f, 0.72f), (0.2f, 0.76f), (0.12f, 0.9f), (-0.12f, 0.9f), (-0.2f, 0.76f), (-0.3f, 0.72f)));
+        .Extrude(0.12f, 0.015f, (-0.3f, -0.3f), (0.3f, -0.3f), (0.3f, 0.72f), (0.2f, 0.76f),
+            (0.12f, 0.9f), (-0.12f, 0.9f), (-0.2f, 0.76f), (-0.3f, 0.72f)));
 
-    public static readonly Model Cross = new("Cross", m => m.With(Materials.Rock).At(0, -0.2f, 0).Block(0.6f, 0.4f, 0.45f).Solid(0.5f, 1.5f, 0.4f)
+    public static readonly Model Cross =
+        new("Cross", m => m.With(Materials.Rock).At(0, -0.2f, 0).Block(0.6f, 0.4f, 0.45f).Solid(0.5f, 1.5f, 0.4f)
         .Turn(5, 0, -6).Block(0.17f, 1.65f, 0.13f).At(0, 1.22f, 0).Box(0.7f, 0.17f, 0.12f));
 
     public static Model DeadTree(int variant) => Model.Cached($"Dead tree {variant}", m =>
@@ -59,7 +62,8 @@ public static class MoorModels
         for (int i = 0; i < 3; i++)
         {
             float size = (1.7f - i * 0.45f) * m.Vary(0.85f, 1.1f);
-            m.With(Materials.Rock).At(i * m.Vary(-0.5f, 0.5f), size * 0.15f, i * 0.4f).Turn(m.Vary(-25, 25), m.Vary(0, 360), m.Vary(-25, 25))
+            m.With(Materials.Rock).At(i * m.Vary(-0.5f, 0.5f), size * 0.15f, i * 0.4f)
+                .Turn(m.Vary(-25, 25), m.Vary(0, 360), m.Vary(-25, 25))
                 .Box(size, size * 0.8f, size * 0.75f, size * 0.2f);
         }
         m.Solid(1.4f, 1.2f, 1.4f);
@@ -70,7 +74,8 @@ public static class MoorModels
     {
         m.With(Materials.WetStone).At(0, -0.5f, 0).Block(0.55f, 1.9f, WallLength, 0.05f).Solid(0.6f, 5, WallLength);
         foreach (var cope in m.With(Materials.Rock).At(0, 1.47f, 0).Turn(0, 90, 0).Row(11, WallLength / 11))
-            cope.Turn(m.Vary(-6, 6), m.Vary(-8, 8), m.Vary(4, 22)).Shade(m.Vary(0.6f, 1)).Box(m.Vary(0.14f, 0.24f), m.Vary(0.22f, 0.46f), 0.5f, 0);
+            cope.Turn(m.Vary(-6, 6), m.Vary(-8, 8), m.Vary(4, 22)).Shade(m.Vary(0.6f, 1))
+                .Box(m.Vary(0.14f, 0.24f), m.Vary(0.22f, 0.46f), 0.5f, 0);
     });
 
     // The wind has bent everything the same way.
@@ -89,7 +94,8 @@ public static class MoorModels
         {
             var aside = Vector3.Cross(direction, Wander(bark)).Normalized();
             var start = i < 2 ? path[^1] - direction * radius * 0.4f : path[^2];
-            Branch(bark, start, direction + aside * (0.35f + 0.45f * i), length * bark.Vary(0.55f, 0.78f), radius * (taper - 0.08f * i), forks - 1);
+            Branch(bark, start, direction + aside * (0.35f + 0.45f * i), length * bark.Vary(0.55f, 0.78f),
+                radius * (taper - 0.08f * i), forks - 1);
         }
     }
 

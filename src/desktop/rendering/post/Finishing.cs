@@ -34,7 +34,8 @@ internal sealed class Finishing(Gpu gpu, ScreenPasses passes)
         gpu.Bind(Slot.Occlusion, occlusion?.Color ?? 0);
         Matrix4x4.Invert(lens.WorldToClip, out var clipToWorld);
         program.Set(Uniform.ClipToEarlierClip, clipToWorld * earlier.WorldToClip);
-        program.Set(Uniform.Grade, new Vector4(look.ShadowTint, MathF.Pow(2, look.Exposure)), new Vector4(look.HighlightTint, look.Saturation));
+        program.Set(Uniform.Grade, new Vector4(look.ShadowTint, MathF.Pow(2, look.Exposure)),
+            new Vector4(look.HighlightTint, look.Saturation));
         program.Set(Uniform.Parameter, new Vector4(look.Bloom?.Intensity ?? 0, look.Aberration, look.Vignette, look.Grain));
         float seed = look.Grain > 0 ? Clock.Frame % 61 * 37 : 0;
         program.Set(Uniform.Finish, new Vector4(seed, look.Shutter, lens.Projection.M33 + lens.Projection.M43 / SmearDistance, 0));
@@ -46,7 +47,8 @@ internal sealed class Finishing(Gpu gpu, ScreenPasses passes)
 
     // Too slow a movement would not show, and a jump is a cut.
     private static bool IsSweeping(in Lens lens, in Lens earlier) =>
-        Vector3.Distance(lens.Forward, earlier.Forward) + Vector3.Distance(lens.Position, earlier.Position) / SmearDistance is > 0.015f and < 0.5f;
+        Vector3.Distance(lens.Forward, earlier.Forward)
+            + Vector3.Distance(lens.Position, earlier.Position) / SmearDistance is > 0.015f and < 0.5f;
 
     private Surface Glow(Surface scene, float threshold)
     {

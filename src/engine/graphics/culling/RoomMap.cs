@@ -128,7 +128,8 @@ public sealed class RoomMap
             int back = RoomAt(frame.Position - frame.Forward * PortalReach, 0.1f);
             int front = RoomAt(frame.Position + frame.Forward * PortalReach, 0.1f);
             if (back != front)
-                openings.Add(new Opening(portal, back, front, frame.Position, frame.Right * portal.Size.X / 2, frame.Up * portal.Size.Y / 2));
+                openings.Add(new Opening(portal, back, front, frame.Position,
+                    frame.Right * portal.Size.X / 2, frame.Up * portal.Size.Y / 2));
         }
         return this;
     }

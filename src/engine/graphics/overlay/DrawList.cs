@@ -6,7 +6,9 @@ public readonly record struct FlatVertex(Vector2 Position, Vector2 Uv, Color Col
 /// <summary>A run of triangles that share a texture and a clip rectangle.</summary>
 public record struct DrawBatch(Texture? Texture, Rect? Clip, float Blur, int FirstVertex, int VertexCount);
 
-/// <summary>Flat shapes drawn in order over the finished picture. The renderer empties the list and asks the painters to fill it.</summary>
+/// <summary>
+/// Flat shapes drawn in order over the finished picture. The renderer empties the list and asks the painters to fill it.
+/// </summary>
 public sealed class DrawList
 {
     private static readonly RunLocal<DrawList> Local = new(() => new DrawList());

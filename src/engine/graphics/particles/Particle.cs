@@ -1,6 +1,6 @@
 namespace Vantor.Engine.Graphics;
 
-/// <summary>One live particle. Its position is in the world, or in the emitter's space when that carries its particles.</summary>
+/// <summary>One live particle, in world space.</summary>
 public struct Particle
 {
     public Vector3 Position;

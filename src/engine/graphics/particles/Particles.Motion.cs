@@ -49,7 +49,7 @@ public sealed partial class Particles
 
     private void Move(float seconds)
     {
-        var push = Carried ? Owner.DirectionToLocal(Acceleration) * seconds : Acceleration * seconds;
+        var push = Acceleration * seconds;
         float slowing = 1 / (1 + Drag * seconds);
         for (int i = count - 1; i >= 0; i--)
         {
@@ -81,11 +81,10 @@ public sealed partial class Particles
         var (sin, cos) = MathF.SinCos(Between(0, MathF.Tau));
         var velocity = new Vector3(new Vector2(cos, sin) * MathF.Sqrt(1 - ahead * ahead), ahead) * Between(Speed.Min, Speed.Max);
         var toWorld = Upright ? Quaternion.Identity : Owner.Rotation;
-        var toOwnSpace = Carried ? Owner.Rotation.Inverse() * toWorld : toWorld;
         return new Particle
         {
-            Position = toOwnSpace.Apply(place) + (Carried ? Vector3.Zero : Owner.Position),
-            Velocity = toOwnSpace.Apply(Upright ? new Vector3(velocity.X, velocity.Z, velocity.Y) : velocity),
+            Position = Owner.Position + toWorld.Apply(place),
+            Velocity = toWorld.Apply(Upright ? new Vector3(velocity.X, velocity.Z, velocity.Y) : velocity),
             Lifetime = Between(Lifetime.Min, Lifetime.Max),
             Size = Between(Size.Min, Size.Max),
             Angle = Spin == 0 ? 0 : Between(0, MathF.Tau),

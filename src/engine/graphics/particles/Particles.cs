@@ -20,9 +20,6 @@ public sealed partial class Particles : Component
     /// <summary>Destroys its object once it has played out.</summary>
     public bool DestroyWhenDone { get; set; }
 
-    /// <summary>Whether live particles move with the emitter.</summary>
-    public bool Carried { get; set; }
-
     /// <summary>Emits along the world's +Y instead, however the object is turned.</summary>
     public bool Upright { get; set; }
 

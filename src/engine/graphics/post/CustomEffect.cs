@@ -12,7 +12,9 @@ public interface IImageEffect
     void OnImage(IPostContext context);
 }
 
-/// <summary>The renderer's services to an effect. An effect that draws nothing into the destination leaves the picture as it was.</summary>
+/// <summary>
+/// The renderer's services to an effect. An effect that draws nothing into the destination leaves the picture as it was.
+/// </summary>
 public interface IPostContext
 {
     Texture Source { get; }
