@@ -1,3 +1,5 @@
+using Vantor.Tools;
+
 namespace Vantor.Player;
 
 /// <summary>Shakes its object by the sum of its shakes, and holds the head bob still meanwhile.</summary>
@@ -84,8 +86,8 @@ public sealed class CameraShaker : Component
         foreach (CameraShakeInstance shake in cameraShakeInstances)
         {
             // Stepped twice, so shakes run at double their stated rates; the presets are tuned to that.
-            posAddShake += shake.UpdateShake() * shake.PositionInfluence;
-            rotAddShake += shake.UpdateShake() * shake.RotationInfluence;
+            posAddShake += CameraUtilities.MultiplyVectors(shake.UpdateShake(), shake.PositionInfluence);
+            rotAddShake += CameraUtilities.MultiplyVectors(shake.UpdateShake(), shake.RotationInfluence);
         }
 
         Owner.LocalPosition = posAddShake + ResetPositionOffset;
