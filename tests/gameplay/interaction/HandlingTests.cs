@@ -102,7 +102,6 @@ public class HandlingTests
     {
         using var game = Storeroom.With(_ => Pickups.FirstAid(null, Storeroom.OnTable()));
         var (tin, health) = (game.Find<Heal>().Owner, game.Find<HealthManager>());
-        health.Health = health.maximumHealth;
         game.Use(tin);
         Assert.True(tin.Exists());
 

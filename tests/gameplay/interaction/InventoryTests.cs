@@ -89,7 +89,6 @@ public class InventoryTests
     {
         using var game = Storeroom.With(_ => { }, (Items.Medicine, 1), (Items.Tonic, 1));
         var health = game.Find<HealthManager>();
-        health.Health = health.maximumHealth;
         foreach (var (item, key) in ((int, Key)[])[(Items.Medicine, Key.Digit1), (Items.Tonic, Key.Digit2), (Items.Tonic, Key.Digit1)])
         {
             game.ChooseFor(item, "Shortcut");

@@ -35,10 +35,7 @@ public class ItemConservationTests
 
     private static void Furnish(Stage stage)
     {
-        // At full health no remedy may be used up.
-        var health = stage.Player.Require<HealthManager>();
-        health.Health = health.maximumHealth;
-
+        // The player stays at full health, where no remedy may be used up.
         (int Item, int Amount)[] table =
         [
             (Items.Candle, 3), (Items.Gauze, 2), (Items.Shells, 5), (Items.Pistol, 1), (Items.Tonic, 1), (Items.Battery, 2),

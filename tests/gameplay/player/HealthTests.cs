@@ -20,7 +20,7 @@ public sealed class HealthTests
         game.Frames();
         Health.ApplyHeal(1);
         game.Frames(5);
-        Assert.Equal(200, Health.Health);
+        Assert.Equal(Health.maximumHealth, Health.Health);
         Assert.True(game.Shows("You have maximum health"));
     }
 
@@ -34,6 +34,7 @@ public sealed class HealthTests
                 new SceneObject(tag) { Tag = tag, Layer = Layers.Volume }.Add(new BoxCollider { Size = new(4), IsTrigger = true });
             }
         });
+        Health.maximumHealth = 200;
         game.Seconds(12);
         Assert.Equal(150, Health.Health, 0.11);
         Health.InstantDeath();

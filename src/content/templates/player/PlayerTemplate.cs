@@ -69,6 +69,7 @@ public static partial class PlayerTemplate
 
     private static HealthManager Health() => new()
     {
+        maximumHealth = 100,
         lowHealth = 20,
         lowHealthSettings = true,
         lowWalkSpeed = 2,

@@ -35,21 +35,23 @@ public sealed partial class DynamicObject
 
     public void OnCollisionEnter(Contact contact)
     {
-        if (dynamicType == Type_Dynamic.Drawer && contact.Collider.Body?.Owner is { } rider && !Owner.IsWithin(rider)
-            && rider.Parent != Owner)
+        if (dynamicType == Type_Dynamic.Drawer && contact.Collider.Body?.Owner is { } collisionObject
+            && !Owner.IsWithin(collisionObject) && collisionObject.Parent != Owner)
         {
             // A body that comes straight from another drawer belongs where that one took it from.
-            var from = rider.Parent?.Get<DynamicObject>();
-            riders[rider] = from is not null && from.riders.Remove(rider, out var home) ? home : rider.Parent;
-            rider.SetParent(Owner);
+            var parent = collisionObject.Parent;
+            riders[collisionObject] =
+                parent?.Get<DynamicObject>() is { } other && other.riders.Remove(collisionObject, out var home) ? home : parent;
+            collisionObject.SetParent(Owner);
         }
     }
 
     public void OnCollisionExit(Contact contact)
     {
-        if (contact.Collider.Body?.Owner is { } rider && riders.Remove(rider, out var home) && rider.Parent == Owner)
+        if (contact.Collider.Body?.Owner is { } collisionObject && riders.Remove(collisionObject, out var oldCollisionObjectParent)
+            && collisionObject.Parent == Owner)
         {
-            rider.SetParent(home.Exists() ? home : null);
+            collisionObject.SetParent(oldCollisionObjectParent.Exists() ? oldCollisionObjectParent : null);
         }
     }
 

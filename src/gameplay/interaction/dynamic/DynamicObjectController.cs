@@ -19,7 +19,8 @@ public sealed class DynamicObjectController : Component
     private Vantor_GameManager gameManager = null!;
     private DelayEffect? delay;
     private DragRigidbody? dragging;
-    private InteractManager interaction = null!;
+    private Camera mainCamera = null!;
+    private float RayLength;
 
     /// <summary>The object under the crosshair, or the one being held.</summary>
     private DynamicObject? dynamicObj;
@@ -29,11 +30,14 @@ public sealed class DynamicObjectController : Component
 
     public bool isHolding { get; private set; }
 
+    private bool isOutOfDistance =>
+        dynamicObj is not null && Vector3.Distance(dynamicObj.Owner.Position, Owner.Root.Position) >= MaxHoldDistance;
+
     private Slider ValveSlider => gameManager.userInterface.ValveSlider;
 
     private static bool IsGamepad => InputHandler.CurrentDevice.IsGamepadDevice() == 1;
 
-    private static Vector2 DragInput =>
+    private static Vector2 mouseInput =>
         IsGamepad ? InputHandler.ReadInput<Vector2>("Move") * 0.5f : InputHandler.ReadInput<Vector2>("Look", "PlayerExtra");
 
     protected override void OnCreated()
@@ -41,42 +45,37 @@ public sealed class DynamicObjectController : Component
         gameManager = Vantor_GameManager.Instance;
         delay = Owner.Root.GetInChildren<DelayEffect>(includeInactive: true);
         dragging = Get<DragRigidbody>();
-        interaction = Require<InteractManager>();
+        mainCamera = ScriptManager.Instance.MainCamera;
+        RayLength = Require<InteractManager>().RaycastRange;
     }
 
     protected override void OnFrame()
     {
-        bool wantsHold = InputHandler.InputIsInitialized && InputHandler.ReadButton("Use")
-            && dragging is not { isObjectHeld: true } && !gameManager.isWeaponZooming;
-
-        if (wantsHold && dynamicObj.Exists() && Vector3.Distance(dynamicObj.Owner.Position, Owner.Root.Position) < MaxHoldDistance)
+        bool UseKey = InputHandler.InputIsInitialized && InputHandler.ReadButton("Use");
+        bool isOtherHolding = dragging is { isObjectHeld: true };
+        if (!UseKey || isOtherHolding || gameManager.isWeaponZooming || !dynamicObj.Exists() || isOutOfDistance)
         {
             if (isHolding)
             {
-                Drive(dynamicObj);
-            }
-            else
-            {
-                Grasp(dynamicObj);
+                Release();
             }
 
-            return;
+            dynamicObj = UnderCrosshair();
         }
-
-        if (isHolding)
+        else if (isHolding)
         {
-            Release();
+            Drive(dynamicObj);
         }
-
-        dynamicObj = UnderCrosshair();
+        else
+        {
+            Grasp(dynamicObj);
+        }
     }
 
     private DynamicObject? UnderCrosshair()
     {
-        var ray = ScriptManager.Instance.MainCamera.ViewportRay(new Vector2(0.5f));
-        return Cast.Ray(ray, out var hit, interaction.RaycastRange, CullLayers) && hit.Object.Layer == InteractLayer
-            ? hit.Object.Get<DynamicObject>()
-            : null;
+        var raycastObject = Cast.Ray(mainCamera.ViewportRay(new Vector2(0.5f)), out var hit, RayLength, CullLayers) ? hit.Object : null;
+        return raycastObject?.Layer == InteractLayer ? raycastObject.Get<DynamicObject>() : null;
     }
 
     private void Grasp(DynamicObject target)
@@ -105,14 +104,14 @@ public sealed class DynamicObjectController : Component
         switch (target.dynamicType)
         {
             case Type_Dynamic.Door when target.IsDragged && IsUsable(target):
-                RunMotor(target.Joint, DragInput.X, doorMoveSpeed, doorDragSmoothing);
+                RunMotor(target.Joint, mouseInput.X, doorMoveSpeed, doorDragSmoothing);
                 break;
             case Type_Dynamic.Lever when target.IsDragged:
-                RunMotor(target.Joint, DragInput.Y, leverMoveSpeed, levelDragSmoothing);
+                RunMotor(target.Joint, mouseInput.Y, leverMoveSpeed, levelDragSmoothing);
                 break;
             case Type_Dynamic.Drawer or Type_Dynamic.MovableInteract when target.IsDragged && IsUsable(target):
                 target.mouseSmoothing = drawerDragSmoothing;
-                target.mouseInput = (target.reverseMove ? -DragInput.Y : DragInput.Y) * drawerMoveSpeed;
+                target.mouseInput = (target.reverseMove ? -mouseInput.Y : mouseInput.Y) * drawerMoveSpeed;
                 break;
             case Type_Dynamic.Valve:
                 target.TurnValve(Clock.Delta * valveSliderSpeed);

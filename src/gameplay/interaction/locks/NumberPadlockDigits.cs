@@ -18,9 +18,11 @@ public sealed class NumberPadlockDigits : Component
         Z,
     }
 
+    private bool isUsable => numberPadlock is not { isUnlocked: true };
+
     public void Interact()
     {
-        if (numberPadlock is { isUnlocked: false })
+        if (numberPadlock is not null && isUsable)
         {
             numberPadlock.InteractDigit(digitIndex);
             nextDigitRot += numberPadlock.DigitRotateAngle;

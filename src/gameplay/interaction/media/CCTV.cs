@@ -73,10 +73,11 @@ public sealed class CCTV : Component, ISaveable
             return;
         }
 
-        for (int i = 0; i < Cameras.Count; i++)
+        var renderCamera = isOn ? Cameras[channel] : null;
+        foreach (var camera in Cameras)
         {
-            Cameras[i].Target = currentRender;
-            Cameras[i].Enabled = isOn && i == channel;
+            camera.Target = currentRender;
+            camera.Enabled = camera == renderCamera;
         }
 
         Display.ShowPicture(isOn ? currentRender : null, RenderMaterial, OffMaterial);

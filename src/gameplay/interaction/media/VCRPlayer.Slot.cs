@@ -81,7 +81,7 @@ public sealed partial class VCRPlayer
         Anim.Play(TakeAnim);
     }
 
-    private static string TextOf(ItemData data, string key) => data.data.GetValueOrDefault(key)?.ToString() ?? "";
+    private static string TextOf(ItemData data, string key) => data.Get<string>(key) ?? "";
 
     private void Accept(int id, string tag, string description, string texturePath)
     {

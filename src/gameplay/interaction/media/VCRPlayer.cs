@@ -47,6 +47,8 @@ public sealed partial class VCRPlayer : Component, IItemSelect, ISaveable, IPaus
         Rewind,
     }
 
+    private double clipDuration => tape?.Clip.Length ?? 0;
+
     private bool IsBusy => isInserting || isEjecting || isRewinding;
 
     private bool HasTapeReady => isOn && canEject && !IsBusy;
@@ -94,7 +96,7 @@ public sealed partial class VCRPlayer : Component, IItemSelect, ISaveable, IPaus
 
     public void UpdateClipTime(double time)
     {
-        if (isPlaying && (int)time > duration && time <= tape?.Clip.Length)
+        if (isPlaying && (int)time > duration && time <= clipDuration)
         {
             SetClock((int)time);
         }
@@ -207,11 +209,15 @@ public sealed partial class VCRPlayer : Component, IItemSelect, ISaveable, IPaus
 
     private void ShowPower()
     {
-        var color = isOn ? PowerOnColor : PowerOffColor;
-        PowerDiode.Material.SetColor(Emission.ColorName, color);
-        PowerDiodeLight?.Color = color;
+        SetDiodeColor(isOn ? PowerOnColor : PowerOffColor);
         DisplayLight?.Enabled = isOn;
         StateText.Owner.Active = TimeText.Owner.Active = isOn;
+    }
+
+    private void SetDiodeColor(Color color)
+    {
+        PowerDiode.Material.SetColor(Emission.ColorName, color);
+        PowerDiodeLight?.Color = color;
     }
 
     private void Sound(SoundClip? clip)

@@ -53,7 +53,9 @@ public sealed class VCRTV : Component
     public long CurrentFrame => videoPlayer.IsPlaying ? videoPlayer.Frame : lastFrame;
 
     /// <summary>What the screen shows while it is on.</summary>
-    public Texture Picture => !hasInput ? NoInput : isRender ? renderTexture : osd switch
+    public Texture Picture => !hasInput ? NoInput : isRender ? renderTexture : osdTex;
+
+    private Texture osdTex => osd switch
     {
         OSD.InsertTape => InsertTape,
         OSD.Zero => ZeroZero,
