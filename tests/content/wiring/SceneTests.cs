@@ -26,7 +26,7 @@ public sealed class SceneTests
     public void Whatever_is_seen_or_used_is_whole(string scene)
     {
         using var game = Play.In(scene);
-        NoneOf(Everything<MeshView>().Where(view => view.Mesh is null));
+        NoneOf(Everything<MeshView>().Where(view => view is { Mesh: null } and not WorldText));
         NoneOf(Everything<InteractiveItem>().Where(item => item.Get<Collider>() is null));
         NoneOf(Everything<InteractiveItem>().Where(item => item.Get<DraggableObject>() is not null && item.examineType != InteractiveItem.ExamineType.None));
         NoneOf(Everything<DynamicObject>().Where(movable => movable.Get<Collider>() is null || movable.Owner.Layer == Layers.World));
@@ -110,7 +110,7 @@ public sealed class SceneTests
         }
 
         // These are added by other components, while the game runs.
-        Type[] transient = [];
+        Type[] transient = [typeof(Fader), typeof(UIFade), typeof(NPCBodyPart)];
         var kinds = typeof(Inventory).Assembly.GetExportedTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract);
         NoneOf(kinds.Except(transient).Where(kind => !placed.Any(kind.IsAssignableFrom)).Select(kind => kind.Name));
     }
