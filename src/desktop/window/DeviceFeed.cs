@@ -42,12 +42,6 @@ internal sealed unsafe class DeviceFeed : IDisposable
                 Devices.ReleaseAll();
                 App.HasFocus = false;
                 break;
-            case SDL_EVENT_KEYBOARD_ADDED or SDL_EVENT_KEYBOARD_REMOVED:
-                Devices.SetPresent(DeviceKind.Keyboard, SDL_HasKeyboard());
-                break;
-            case SDL_EVENT_MOUSE_ADDED or SDL_EVENT_MOUSE_REMOVED:
-                Devices.SetPresent(DeviceKind.Mouse, SDL_HasMouse());
-                break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !happened.key.repeat:
                 Devices.SetKey(KeyMap.Of(happened.key.scancode), happened.key.down);
                 break;

@@ -5,7 +5,7 @@ internal sealed class DeviceHub
 {
     private static readonly RunLocal<DeviceHub> current = new(() => new DeviceHub());
 
-    private readonly Queue<(DeviceKind Kind, Gamepad? Pad, DeviceStatus Status)> plugged = [];
+    private readonly Queue<(Gamepad Pad, DeviceStatus Status)> plugged = [];
 
     private DeviceHub() => Runtime.Current.On(FramePhase.Devices, Advance);
 
@@ -27,14 +27,12 @@ internal sealed class DeviceHub
     public Motion Shown;
     public string FedText = "";
     public string Text = "";
-    public bool HasKeyboard = true;
-    public bool HasMouse = true;
     public bool MouseIsFinger;
     public bool CursorLocked;
     public bool CursorVisible = true;
     public Vector2 SmoothedWalk;
 
-    public void Plug(DeviceKind kind, Gamepad? pad, DeviceStatus status) => plugged.Enqueue((kind, pad, status));
+    public void Plug(Gamepad pad, DeviceStatus status) => plugged.Enqueue((pad, status));
 
     private void Advance()
     {
@@ -43,7 +41,7 @@ internal sealed class DeviceHub
         Surface.Advance();
         (Shown, Fed) = (Fed, new Motion { Position = Fed.Position });
         (Text, FedText) = (FedText, "");
-        AnnounceChanges();
+        AnnounceGamepads();
         foreach (var pad in Gamepads)
         {
             pad.Buttons.Advance();
@@ -59,34 +57,21 @@ internal sealed class DeviceHub
         Sampled?.Invoke();
     }
 
-    private void AnnounceChanges()
+    private void AnnounceGamepads()
     {
         while (plugged.TryDequeue(out var change))
         {
-            if (TakeEffect(change.Kind, change.Pad, change.Status == DeviceStatus.Added))
+            if (change.Status == DeviceStatus.Added)
             {
-                Changed?.Invoke(change.Kind, change.Status);
+                Gamepads.Add(change.Pad);
             }
-        }
-    }
+            else if (!Gamepads.Remove(change.Pad))
+            {
+                continue;
+            }
 
-    /// <summary>False when the device already was there, or already was gone.</summary>
-    private bool TakeEffect(DeviceKind kind, Gamepad? pad, bool added)
-    {
-        if (pad is null)
-        {
-            ref bool present = ref kind == DeviceKind.Keyboard ? ref HasKeyboard : ref HasMouse;
-            bool changed = present != added;
-            present = added;
-            return changed;
+            Changed?.Invoke(change.Pad.Kind, change.Status);
         }
-
-        if (added)
-        {
-            Gamepads.Add(pad);
-        }
-
-        return added || Gamepads.Remove(pad);
     }
 
     internal struct Motion

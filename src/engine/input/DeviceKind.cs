@@ -1,6 +1,6 @@
 namespace Vantor.Engine.Input;
 
-/// <summary>Every gamepad that is not a DualShock counts as an Xbox pad.</summary>
+/// <summary>Keyboard and mouse are always there. Every gamepad that is not a DualShock counts as an Xbox pad.</summary>
 public enum DeviceKind
 {
     Keyboard,

@@ -52,15 +52,11 @@ public static partial class Devices
     public static Gamepad Connect(DeviceKind kind)
     {
         var pad = new Gamepad(kind);
-        Hub.Plug(kind, pad, DeviceStatus.Added);
+        Hub.Plug(pad, DeviceStatus.Added);
         return pad;
     }
 
-    public static void Disconnect(Gamepad pad) => Hub.Plug(pad.Kind, pad, DeviceStatus.Removed);
-
-    /// <summary>The keyboard or the mouse came or went. Both count as there until this says otherwise.</summary>
-    public static void SetPresent(DeviceKind kind, bool present) =>
-        Hub.Plug(kind, null, present ? DeviceStatus.Added : DeviceStatus.Removed);
+    public static void Disconnect(Gamepad pad) => Hub.Plug(pad, DeviceStatus.Removed);
 
     /// <summary>For a window that loses focus and will not hear of the releases.</summary>
     public static void ReleaseAll()

@@ -3,16 +3,12 @@ namespace Vantor.Engine.Input;
 /// <summary>The keyboard, the mouse, gamepads and touches as they stand in this frame.</summary>
 public static partial class Devices
 {
-    /// <summary>A device was plugged in or pulled out. What this class tells of it is already up to date.</summary>
+    /// <summary>A gamepad was plugged in or pulled out. <see cref="Gamepad"/> is already up to date.</summary>
     public static event Action<DeviceKind, DeviceStatus> Changed
     {
         add => Hub.Changed += value;
         remove => Hub.Changed -= value;
     }
-
-    public static bool HasKeyboard => Hub.HasKeyboard;
-
-    public static bool HasMouse => Hub.HasMouse;
 
     /// <summary>In pixels from the bottom left corner. Follows the first touch.</summary>
     public static Vector2 MousePosition => Hub.Shown.Position;

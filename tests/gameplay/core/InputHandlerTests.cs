@@ -109,18 +109,6 @@ public class InputHandlerTests
     }
 
     [Fact]
-    public void A_gamepad_stands_in_while_the_mouse_is_gone()
-    {
-        using var run = new InputRun();
-        var pad = Devices.Connect(DeviceKind.Xbox);
-        Devices.SetPresent(DeviceKind.Mouse, false);
-        Assert.True(run.Answers("Jump", down => pad.Set(PadButton.South, down)));
-
-        Devices.SetPresent(DeviceKind.Mouse, true);
-        Assert.True(run.Answers("Jump", Key.Space));
-    }
-
-    [Fact]
     public void Every_glyph_slot_has_a_picture()
     {
         object[] groups = [Glyphs.All.PS4, Glyphs.All.XboxOne, Glyphs.All.Mouse, Glyphs.All.Keyboard];

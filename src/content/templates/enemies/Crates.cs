@@ -39,6 +39,7 @@ public static class Crates
     public static BreakableObject Breakable(SceneObject? parent, Vector3 position, float yaw = 0, params ObjectReference[] inside)
     {
         var crate = Whole.Place(parent, position, Vec.Up * yaw, solid: true);
+        crate.Name = $"Crate {parent?.GetAllInChildren<BreakableObject>(includeInactive: true).Count + 1}";
         crate.Tag = Tags.Wood;
         crate.Add<NavBlocker>();
         return crate.Add(new BreakableObject

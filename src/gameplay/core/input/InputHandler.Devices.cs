@@ -54,16 +54,7 @@ public sealed partial class InputHandler
         _ => Devices.Gamepad is { AnyButtonDown: true } || Devices.IsDown(MouseButton.Left),
     };
 
-    public static Vector2 GetMousePosition()
-    {
-        if (Devices.HasMouse)
-        {
-            return Devices.MousePosition;
-        }
-
-        Log.Error("[Mouse Init] Mouse is not connected!");
-        return Vector2.Zero;
-    }
+    public static Vector2 GetMousePosition() => Devices.MousePosition;
 
     private static Device Classify(DeviceKind? kind) => kind switch
     {
@@ -78,21 +69,10 @@ public sealed partial class InputHandler
         var pad = Classify(Devices.Gamepad?.Kind);
         SetConnected(Device.DualshockGamepad, pad == Device.DualshockGamepad);
         SetConnected(Device.XboxGamepad, pad == Device.XboxGamepad);
-        SetConnected(Device.MouseKeyboard, Devices.HasKeyboard && Devices.HasMouse);
-        if (connectedDevices.Count > 0)
-        {
-            activeDevice = ChooseDevice();
-        }
-        else if (debugMode)
-        {
-            Log.Error("[Device Init] Supported Input Device is not connected!");
-        }
-    }
+        SetConnected(Device.MouseKeyboard, connected: true);
 
-    private Device ChooseDevice()
-    {
         var chosen = prefsInputDevice ??= (Device)Preferences.GetInt(PREFS_INPUT, 0);
-        return connectedDevices.Contains(chosen) ? chosen
+        activeDevice = connectedDevices.Contains(chosen) ? chosen
             : connectedDevices.Contains(prefferedDevice) ? prefferedDevice
             : connectedDevices[0];
     }

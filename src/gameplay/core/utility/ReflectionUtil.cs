@@ -16,12 +16,12 @@ public static class ReflectionUtil
 
     public static bool Setup(this Reflection reflection)
     {
-        var type = reflection.Instance.GetType();
+        var type = reflection.Instance?.GetType();
         reflection.Member = reflection.ReflectType switch
         {
-            ReflectType.Field => type.GetField(reflection.ReflectName, Members),
-            ReflectType.Property => type.GetProperty(reflection.ReflectName, Members),
-            _ => type.GetMethod(reflection.ReflectName, Members),
+            ReflectType.Field => type?.GetField(reflection.ReflectName, Members),
+            ReflectType.Property => type?.GetProperty(reflection.ReflectName, Members),
+            _ => type?.GetMethod(reflection.ReflectName, Members),
         };
         return reflection.IsSettedUp;
     }
@@ -60,7 +60,7 @@ public static class ReflectionUtil
     public sealed class Reflection
     {
         public ReflectType ReflectType;
-        public Component Instance = null!;
+        public Component? Instance;
         public string ReflectName = "";
 
         public bool IsSettedUp => Member is not null;
