@@ -75,7 +75,7 @@ internal sealed class CellarShots : IShots
             photo.From(game["Cellars/Mortuary"].Position + new Vector3(-5, 1.66f, 1.5f), chest, $"{state}-far", flashlight: true);
         }
 
-        var crate = game["Store/Slatted crate"];
+        var crate = game["Store/Crate 1"];
         crate.Send("ApplyDamage", 100);
         game.Seconds(2);
         photo.From(crate.Position + new Vector3(-1.6f, 1.6f, -2), crate.Position, "crate", flashlight: true);
