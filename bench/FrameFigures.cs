@@ -42,9 +42,14 @@ internal sealed class FrameFigures : IFigures
     {
         using var run = Play.In(scene);
         run.Seconds(1);
+        run.WaitUntil(() => Search.First<CutsceneManager>() is not { IsPlaying: true }, seconds: 90);
+        run.Seconds(2);
         var camera = Scenery.Current.Cameras.Where(camera => camera.Target is null).MinBy(camera => camera.Order)!;
         if (scene == SceneNames.MainMenu)
             return FrameTime(run, samples: 21);
+
+        // Nobody comes for the player while the camera is away.
+        Clock.Scale = 0;
         Photographer.AddFlashlight(camera.Owner);
         var views = Standpoints(camera.Owner.Position)
             .SelectMany(eye => Enumerable.Range(0, Directions).Select(i => (eye, yaw: 360f * i / Directions)));

@@ -3,7 +3,7 @@ namespace Sablemoor.Desktop;
 /// <summary>The uniforms of our own shaders, where each is named with a leading "u".</summary>
 internal enum Uniform
 {
-    WorldToClip, Model, Bones, Tiling, Color, Glow, Finish, Layers, Eye, Fog, Ambient,
+    WorldToClip, Model, Bones, Tiling, Color, Glow, Finish, Layers, Room, Eye, Fog, Ambient,
     Lamps, Shaped, ShapedCount, Beam, WorldToBeam, Sun, WorldToSun, ShadowLift,
     Sky, ClipToDirection, Texel, Parameter, Samples, Grade, ClipToEarlierClip,
 }
@@ -11,7 +11,7 @@ internal enum Uniform
 /// <summary>The samplers, named in the same way. Each keeps the texture unit of its number.</summary>
 internal enum Slot
 {
-    Main, NormalMap, Noise, Layer1, Layer2, Probe, BeamShadow, Cookie, StillShadow, MovingShadow, Bloom, Occlusion,
+    Main, NormalMap, Noise, Layer1, Layer2, Probe, Mirrored, BeamShadow, Cookie, StillShadow, MovingShadow, Bloom, Occlusion,
 
     /// <summary>The first unit for the textures that an effect's material sets by name.</summary>
     Named,

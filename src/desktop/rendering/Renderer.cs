@@ -23,7 +23,7 @@ public sealed class Renderer : IDisposable
     {
         gpu = new Gpu(gl);
         passes = new ScreenPasses(gpu);
-        world = new WorldPass(gpu);
+        world = new WorldPass(gpu, passes);
         probe = new ProbeCapture(gpu);
         effects = new CustomEffects(gpu, passes);
         finishing = new Finishing(gpu, passes);

@@ -96,6 +96,15 @@ internal sealed partial class WorldPass
         program.Set(Uniform.Layers, material.GetVector("_LayerRepeats"), material.GetVector("_LayerRoughness"));
     }
 
+    private static void SetRoomAround(ShaderProgram program, in Bounds water)
+    {
+        const float openAir = 20;
+        var rooms = Scenery.Current.Rooms;
+        int room = rooms.RoomAt(water.Center);
+        var box = room == RoomMap.Outdoors ? water.Expanded(openAir) : rooms.BoxOf(room);
+        program.Set(Uniform.Room, new Vector4(box.Min, 0), new Vector4(box.Max, 0));
+    }
+
     private void SetLights(ShaderProgram program, in Item item, Features features, Material material)
     {
         var tint = lights.AmbientTint(item.Rooms);
@@ -104,6 +113,8 @@ internal sealed partial class WorldPass
             new Vector4(lights.Air.AmbientBelow.Linear() * tint, material.Blending >= Blending.Transparent ? 1 : 0));
         if ((features & Features.Unlit) == 0)
             lamps.SendTo(program);
+        if ((features & Features.Water) != 0)
+            SetRoomAround(program, item.Bounds);
         if ((features & Features.Sun) != 0)
             shadows.SetSun(program, lights, isOutdoors: (item.Rooms & 1UL << RoomMap.Outdoors) != 0);
     }

@@ -1,9 +1,10 @@
 namespace Sablemoor.Desktop;
 
 /// <summary>Draws what one lens sees: solid things from near to far, the sky, then what is see-through from far to near.</summary>
-internal sealed partial class WorldPass(Gpu gpu) : IDisposable
+internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposable
 {
     private static readonly Comparison<Item> InOrder = (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index - b.Index;
+    private static readonly Predicate<Item> IsWater = item => item.View?.MaterialOf(item.Section).Shader == Shader.Water;
 
     private readonly Sight sight = new();
     private readonly LightRig lights = new();
@@ -40,6 +41,7 @@ internal sealed partial class WorldPass(Gpu gpu) : IDisposable
         gpu.Gl.DepthMask(false);
         if (!overlay && (sight.Rooms & 1UL << RoomMap.Outdoors) != 0)
             DrawSky();
+        var mirrored = seeThrough.Exists(IsWater) ? CopyForWater(target) : null;
         foreach (var item in seeThrough)
         {
             if (item.Emitter is { } emitter)
@@ -48,6 +50,7 @@ internal sealed partial class WorldPass(Gpu gpu) : IDisposable
                 DrawSurface(item);
         }
         gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
+        passes.Return(mirrored);
         seen.Clear();
         solid.Clear();
         seeThrough.Clear();
@@ -105,6 +108,17 @@ internal sealed partial class WorldPass(Gpu gpu) : IDisposable
             WarmUp();
         gl.ClearColor(fog.X, fog.Y, fog.Z, 1);
         gl.Clear(isOverlay ? ClearBufferMask.DepthBufferBit : ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
+    }
+
+    private Surface CopyForWater(Surface target)
+    {
+        int shrink = target.Shape.Samples > 0 ? 1 : 2;
+        var copy = passes.Borrow(target.Width / shrink, target.Height / shrink);
+        passes.Copy(target, copy);
+        target.Bind();
+        gpu.Gl.Enable(EnableCap.DepthTest);
+        gpu.Bind(Slot.Mirrored, copy.Color);
+        return copy;
     }
 
     private void DrawSky()

@@ -47,9 +47,9 @@ vec4 surfaceColor(out float roughness)
 vec3 surfaceNormal(vec3 normal, inout float roughness)
 {
 #if defined(WATER)
-    vec2 slow = textureLod(uNoise, vPosition.xz * 0.23 + uEye.w * vec2(0.013, 0.008), 0.0).gb;
-    vec2 quick = textureLod(uNoise, vPosition.zx * 0.61 - uEye.w * vec2(0.021, 0.034) + slow * 0.06, 0.0).gb;
-    return normal + vec3(slow + quick - 1.0, 0.0).xzy * 0.45 * uFinish.z;
+    vec2 slow = textureLod(uNoise, vPosition.xz * 0.31 + uEye.w * vec2(0.013, 0.008), 0.0).gb;
+    vec2 quick = textureLod(uNoise, vPosition.zx * 0.83 - uEye.w * vec2(0.021, 0.034) + slow * 0.06, 0.0).gb;
+    return normal + vec3(slow + quick - 1.0, 0.0).xzy * 0.2 * uFinish.z;
 #elif defined(DETAILED)
 #ifdef TERRAIN
     vec4 texel = texture(uNormalMap, vUv.xy * uLayers[0].x);
@@ -70,6 +70,23 @@ vec3 ambientFrom(vec3 direction)
     return mix(uAmbient[1].rgb, uAmbient[0].rgb, 0.5 + dot(direction, vec3(0.2, 0.45, 0.08))) * (1.0 + 0.12 * direction.z);
 }
 
+#ifdef WATER
+uniform sampler2D uMirrored;
+uniform mat4 uWorldToClip;
+uniform vec4 uRoom[2];
+
+// Water shows what has been drawn where its mirrored ray meets the room's walls.
+vec3 mirroredRoom(vec3 direction)
+{
+    direction.y = max(direction.y, 0.01);
+    vec3 toWalls = max((uRoom[0].xyz - vPosition) / direction, (uRoom[1].xyz - vPosition) / direction);
+    vec4 clip = uWorldToClip * vec4(vPosition + direction * min(toWalls.x, min(toWalls.y, toWalls.z)), 1.0);
+    vec2 onScreen = clip.xy / max(clip.w, 1e-3);
+    vec3 drawn = textureLod(uMirrored, onScreen * 0.5 + 0.5, 0.0).rgb;
+    return mix(drawn, ambientFrom(direction) * 0.1, saturate(max(abs(onScreen.x), abs(onScreen.y)) * 4.0 - 3.6));
+}
+#endif
+
 vec4 lit(vec4 albedo, float roughness, vec3 toEye, float eyeDistance)
 {
 #ifdef DETAILED
@@ -88,6 +105,8 @@ vec4 lit(vec4 albedo, float roughness, vec3 toEye, float eyeDistance)
     vec3 ambient = ambientFrom(normal) * (0.7 + 2.2 * facing / (2.0 + eyeDistance));
 #ifdef PROBE
     vec3 surroundings = textureLod(uProbe, s.mirrored, roughness * 6.0).rgb;
+#elif defined(WATER)
+    vec3 surroundings = mirroredRoom(s.mirrored) * 3.0;
 #else
     vec3 surroundings = ambientFrom(s.mirrored);
 #endif
