@@ -66,6 +66,17 @@ public sealed class ZombieCombatTests
     }
 
     [Fact]
+    public void A_door_shut_in_its_face_stops_its_blows()
+    {
+        SceneObject door = null!;
+        using Play game = Facing(4, StartingSleep.None, _ => (door = Blocks.Wall(-3, 0.5f, 3, 0.5f).Owner).Active = false);
+        game.WaitUntil(() => Health.Health < 100);
+        (door.Active, Health.Health) = (true, 100);
+        game.Seconds(4);
+        Assert.Equal(100, Health.Health);
+    }
+
+    [Fact]
     public void One_that_attacks_others_is_woken_by_them_and_leaves_them_once_dead()
     {
         BreakableObject prey = null!;
@@ -105,6 +116,25 @@ public sealed class ZombieCombatTests
         wave.Add(new Body { IsKinematic = true });
         game.Seconds(1.5f);
         Assert.Equal((false, true), (wounds.Exists(), ObjectiveManager.Instance.ContainsObjective(Objectives.ReachGate)));
+    }
+
+    [Fact]
+    public void Each_kill_posts_its_score_once()
+    {
+        using var game = Play.In(SceneNames.MainMenu);
+        game.Seconds(1);
+        SceneDirector.Load(SceneNames.Cellars);
+        game.WaitForScene(SceneNames.Cellars);
+        game["Gate watch"].Active = true;
+        game.Frames(2);
+        foreach (string victim in (string[])["Porter", "Porter", "Standing sleeper"])
+            game[victim].Require<NPCHealth>().Damage(1000);
+
+        int? score = null;
+        UserAccountManager.OnStatisticRetrieved.AddListener(answer => score = answer.Record.Value);
+        UserAccountManager.Instance.GetStatistic("GameScore");
+        game.WaitUntil(() => score is not null);
+        Assert.Equal(150 + 100, score);
     }
 
     [Fact]

@@ -126,6 +126,16 @@ public sealed partial class ZombieClips
             seconds,
             WrapMode.Default,
             time => stanceAt(time).Shuddering(time, seconds, shudder),
-            call is { } due ? clip => clip.Event<ZombieBehaviourAI>(due.Time, brain => brain.PlaySoundOrDamageEvent(due.Kind)) : null);
+            call is { } due ? clip => clip.Event<ZombieBehaviourAI>(due.Time, brain => Tell(brain, due.Kind)) : null);
+    }
+
+    /// <summary>The brain judges a blow by distance alone, so one that a shut door would stop is not reported to it.</summary>
+    private static void Tell(ZombieBehaviourAI brain, int kind)
+    {
+        if (kind != 0 || !IsShutOut(Vector3.Zero) || !IsShutOut(brain.sensorSettings.headOffset))
+            brain.PlaySoundOrDamageEvent(kind);
+
+        bool IsShutOut(Vector3 height) => brain.priorityThreat is { } threat
+            && Cast.Line(brain.Owner.Position + height, threat.Position + height, out _, Layers.Solid, triggers: false);
     }
 }
