@@ -7,6 +7,16 @@ public class HandlingTests
 {
     private static Vantor_GameManager Hub => Vantor_GameManager.Instance;
 
+    internal static void OpenBoxAndClickFuse(Play game)
+    {
+        game.Use(game.Find<InteractiveItem>().Owner, Verb.Examine);
+        game.Seconds(1);
+        game.Press(Verb.Zoom);
+        game.ClickPart(game["Lid"]);
+        game.Seconds(1);
+        game.ClickPart(game["Fuse"]);
+    }
+
     [Fact]
     public void Each_press_is_one_use_and_a_press_at_the_table_never_fires_later()
     {
@@ -54,12 +64,7 @@ public class HandlingTests
     public void A_box_opens_in_the_hands_and_stays_there_whether_its_item_is_refused_or_taken()
     {
         using var game = Storeroom.With(_ => Pickups.JewelleryBox(null, Storeroom.OnTable(), 180, Items.Fuse), (Items.Candle, 12));
-        game.Use(game.Find<InteractiveItem>().Owner, Verb.Examine);
-        game.Seconds(1);
-        game.Press(Verb.Zoom);
-        game.ClickPart(game["Lid"]);
-        game.Seconds(1);
-        game.ClickPart(game["Fuse"]);
+        OpenBoxAndClickFuse(game);
         game.Press(Verb.Use);
         Assert.True(game.Shows("No inventory space!"));
 
@@ -71,6 +76,21 @@ public class HandlingTests
         game.SaveAndLoad();
         Assert.True(Search.All<InteractiveItem>().Single(item => item.isChild).IsHidden);
         Assert.True(game.Find<ExamineObjectAnimation>().isPlayed);
+    }
+
+    [Fact]
+    public void An_item_saved_while_lifted_out_of_its_box_is_back_in_the_box_after_a_load()
+    {
+        using var game = Storeroom.With(_ => Pickups.JewelleryBox(null, Storeroom.OnTable(), 180, Items.Fuse));
+        var place = game["Fuse"].Position;
+        OpenBoxAndClickFuse(game);
+        game.Seconds(0.5f);
+        Assert.Null(game["Fuse"].Parent);
+
+        game.SaveAndLoad();
+        Assert.NotNull(game["Fuse"].Parent);
+        Assert.Equal(place, game["Fuse"].Position);
+        Assert.InRange(Rot.Angle(game["Lid"].LocalRotation, Rot.Euler(-108, 0, 0)), 0, 1);
     }
 
     [Fact]

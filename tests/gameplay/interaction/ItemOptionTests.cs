@@ -156,12 +156,7 @@ public class ItemOptionTests
     public void A_click_takes_an_item_straight_out_of_the_box_that_is_held()
     {
         using var game = Storeroom.With(_ => Pickups.JewelleryBox(null, Storeroom.OnTable(), 180, Items.Fuse).mouseClickPickup = true);
-        game.Use(game.Find<InteractiveItem>().Owner, Verb.Examine);
-        game.Seconds(1);
-        game.Press(Verb.Zoom);
-        game.ClickPart(game["Lid"]);
-        game.Seconds(1);
-        game.ClickPart(game["Fuse"]);
+        HandlingTests.OpenBoxAndClickFuse(game);
         game.Press(MouseButton.Left);
 
         Assert.Equal((1, true), (game.Carried(Items.Fuse), Hub.isExamining));

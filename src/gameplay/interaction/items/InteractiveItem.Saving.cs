@@ -36,14 +36,14 @@ public sealed partial class InteractiveItem
     public void OnLoad(JsonNode token)
     {
         itemData = token["customData"]?.To<ItemData>();
-        if (itemData?.Get<string>(PathKey) == Owner.Name)
-        {
-            // Saved without a parent, so it was dropped and must not ride in its old drawer again.
-            Detach();
-        }
-
         if (token["position"] is { } position && token["rotation"] is { } rotation)
         {
+            if (itemData?.Get<string>(PathKey) == Owner.Name)
+            {
+                // Saved without a parent, so it was dropped and must not ride in its old drawer again.
+                Detach();
+            }
+
             Owner.Position = position.To<Vector3>();
             Owner.Euler = rotation.To<Vector3>();
         }
