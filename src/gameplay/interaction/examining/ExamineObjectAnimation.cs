@@ -27,11 +27,12 @@ public sealed class ExamineObjectAnimation : Component, ISaveable
 
     public void EnableScript(bool state) => isEnabled = state;
 
-    public Dictionary<string, object?> OnSave() => new() { ["isPlayed"] = isPlayed, ["rotation"] = Owner.Euler };
+    // Relative to the item, which may be saved in the hands and is then loaded where it lay.
+    public Dictionary<string, object?> OnSave() => new() { ["isPlayed"] = isPlayed, ["rotation"] = Owner.LocalEuler };
 
     public void OnLoad(JsonNode token)
     {
         isPlayed = token["isPlayed"].To<bool>();
-        Owner.Euler = token["rotation"].To<Vector3>();
+        Owner.LocalEuler = token["rotation"].To<Vector3>();
     }
 }
