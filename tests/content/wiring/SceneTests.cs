@@ -110,7 +110,7 @@ public sealed class SceneTests
         }
 
         // These are added by other components, while the game runs.
-        Type[] transient = [typeof(Fader), typeof(UIFade), typeof(NPCBodyPart), typeof(AdCard)];
+        Type[] transient = [typeof(Fader), typeof(UIFade), typeof(NPCBodyPart), typeof(ObjectPutter), typeof(AdCard)];
         var kinds = typeof(Inventory).Assembly.GetExportedTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract);
         NoneOf(kinds.Except(transient).Where(kind => !placed.Any(kind.IsAssignableFrom)).Select(kind => kind.Name));
     }

@@ -54,7 +54,10 @@ public class HandlingTests
         Assert.Equal(0, icon.Alpha);
         Assert.False(PlayerController.Instance.isControllable);
 
-        game.Press(Verb.Examine, 1);
+        game.Press(Verb.Examine);
+        Assert.NotNull(note.Get<ObjectPutter>());
+        game.Seconds(1);
+        Assert.Null(note.Get<ObjectPutter>());
         Assert.False(game.Shows("He has not come back."));
         Assert.Equal((place, Layers.Interact, false), (note.Position, note.Layer, note.Require<Collider>().IsTrigger));
         Assert.True(PlayerController.Instance.isControllable);
