@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Sablemoor.Online;
 using Sablemoor.Server;
 
@@ -11,9 +12,18 @@ if (builder.Configuration["data"] is not { Length: > 0 } folder)
 builder.WebHost.UseUrls(builder.Configuration["urls"] ?? "http://127.0.0.1:5080");
 builder.WebHost.ConfigureKestrel(server => server.Limits.MaxRequestBodySize = Protocol.MaxBodyBytes);
 builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
 
 using var service = new BackendService(folder);
 var app = builder.Build();
 app.MapPost("/v1/{operation}", new OperationEndpoint(service, app.Logger).Answer);
-app.Run();
-return 0;
+try
+{
+    app.Run();
+    return 0;
+}
+catch (Exception error) when (error is IOException or SocketException or FormatException or InvalidOperationException)
+{
+    Console.Error.WriteLine($"The server could not start: {error.Message}");
+    return 1;
+}

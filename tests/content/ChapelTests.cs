@@ -53,6 +53,39 @@ public sealed class ChapelTests
     }
 
     [Theory]
+    [InlineData(8, "Baptistery", "Ossuary")]
+    [InlineData(12, "Ossuary", "Founder's tomb")]
+    [InlineData(16, "Founder's tomb", null)]
+    public void A_later_stage_opens_at_its_count_and_its_dweller_can_be_fought(int counter, string aisle, string? next)
+    {
+        using var game = Play.In(SceneNames.Chapel);
+        game.Controller = new TouchController();
+        var manager = game.Find<GameManager>();
+        game.Find<Lairs>().AreAwake = game["Mourner"].Active = false;
+        manager.gameCounter = counter;
+        game.Press(Verb.Fire);
+        if (next is not null)
+        {
+            game.WalkTo(next + " gate", 0.3f);
+            Assert.False(game[next + " dweller"].IsActiveInScene);
+        }
+
+        game.WalkTo(aisle + " gate", 0.3f);
+        game.WalkTo(game[aisle + " gate"].Position.Flat() with { X = 0 });
+        var dweller = game[aisle + " dweller"].Require<NPCHealth>();
+        game.WaitUntil(() => game.Aim(dweller.Owner.Position) < 4 && MathF.Abs(dweller.Owner.Position.X) < 4, 60);
+        if (aisle == "Founder's tomb")
+            game.Tap("Ultimate button");
+        float deadline = Clock.Now + 90;
+        Survive(game, () => dweller.Health <= 0 || Clock.Now > deadline);
+        Assert.True(dweller.Health <= 0);
+
+        int rounds = game.Carried(Items.PistolAmmo);
+        game.Use(game[aisle].GetInChildren<InteractiveItem>()!.Owner);
+        Assert.True(game.Carried(Items.PistolAmmo) > rounds);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     public void Two_fingers_walk_and_look_at_once_and_either_can_lift_first(int lifted)
@@ -125,12 +158,14 @@ public sealed class ChapelTests
         game.WalkTo(game["Nave"].Position + Vec.Forward * 2);
         game.WaitUntil(() => game.Aim(mourner.Owner.Position) < 4 && Vector3.Distance(mourner.Owner.Position, game.Feet) < 6, 30);
         game.Controller.Turn(Vector2.Zero);
+        Assert.True(game["Watch first"].Active);
         game.Tap("Ultimate button");
         game.Seconds(4.8f);
         Assert.True(game.Shows("Advertisement") && mourner.Health > 0 && SoundListener.Volume == 0);
         game.Seconds(2.5f);
         Assert.True(mourner.Health <= 0 && !manager.getUltimate.Interactable && SoundListener.Volume == 1);
-        game.WaitUntil(() => manager.getUltimate.Interactable, 11.5f);
+        game.WaitUntil(() => game["Watch first"].Active, 11.5f);
+        Assert.True(manager.getUltimate.Interactable);
 
         int rounds = game.Carried(Items.PistolAmmo);
         game.Use(game["Nave"].GetInChildren<InteractiveItem>()!.Owner);

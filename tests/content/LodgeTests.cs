@@ -110,6 +110,24 @@ public sealed class LodgeTests
         }
     }
 
+    [Fact]
+    public void Dread_shakes_and_dims_the_cellar_and_the_hero_kicks_the_bucket_along()
+    {
+        using var game = Play.In(SceneNames.Lodge);
+        var cellar = game["Cellar"];
+        Hero.Owner.Position = cellar.Position + new Vector3(0, 0.05f, 0.5f);
+        game.WaitUntil(() => cellar.GetInChildren<ShakableObject>()!.amount != 0, 40);
+        game.WaitUntil(() => !cellar.GetInChildren<FlickableObject>()!.Require<Light>().Enabled, 20);
+        game.WaitUntil(() => game["Weather"].Require<Light>().Enabled, 62);
+
+        var bucket = game["Barn"].GetInChildren<Body>()!.Owner;
+        var place = bucket.Position;
+        Hero.Owner.Position = place + new Vector3(0, 0.05f, -1);
+        game.LookAt(place + new Vector3(0, 1.6f, 5));
+        game.Walk(Vector2.UnitY, 0.7f);
+        Assert.True(bucket.Position.Z > place.Z + 0.2f);
+    }
+
     private static void PickLock(Play game)
     {
         var dial = game.Find<LockManager>();

@@ -124,6 +124,10 @@ public sealed class MainMenuTests
     {
         using var game = Named();
         game.Click("Settings");
+        game.Click("Difficulty");
+        Assert.Single(Search.All<DropdownEvents>());
+        game.Click("Hard");
+        Assert.Equal(2, Preferences.GetInt("Difficulty"));
         game.Click("Sound");
         game.Click("Back");
         game.Click("Chapel");

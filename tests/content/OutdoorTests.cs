@@ -19,6 +19,10 @@ public class OutdoorTests
         game.Click("Bind touch");
         Assert.Single(game.Find<InteractNew>().useAction.Bindings);
 
+        for (int step = 0; step <= 10; step++, game.Frames())
+            Devices.SetTouch(0, Viewport.Size / 2 + Vector2.UnitX * 12 * step, down: step < 10);
+        Assert.InRange(game["Head"].LocalEuler.Y, 8.5f, 10.5f);
+
         game.Press(Key.F);
         Assert.Equal((false, 1), (game.Find<UIKeys>().sunlight.Enabled, game.Find<ReflectionProbe>().Requests));
         game.Press(Key.Digit2);

@@ -23,7 +23,13 @@ public sealed partial class Play
             while (until?.Invoke() != true && (corner - Feet).Flat().Length() > 0.25f)
             {
                 WalkStraightTo(corner, 0.25f, () => until?.Invoke() == true || DemonInReach() is not null);
-                BurnDemons();
+                if (DemonInReach() is null)
+                    continue;
+                // The fallen may block a doorway for a moment.
+                for (int frame = 0; frame < 190; frame++, Frames())
+                    BurnDemons();
+                WalkWarily(point, until);
+                return;
             }
         }
     }
@@ -51,8 +57,11 @@ public sealed partial class Play
     private DemonScript? DemonInReach()
     {
         float Distance(DemonScript demon) => Vector3.Distance(demon.Owner.Position, Feet);
+        // One that is heard coming is waited for, rather than met at the corner.
+        bool IsThreat(DemonScript demon) =>
+            demon.agent.Velocity.Length() > 0.2f || !Cast.Line(Eye.Position, MiddleOf(demon.Owner), out _, Content.Layers.Solid, false);
 
         var demons = EnemySpawnerScript.InstanceOrNone?.Demons.Where(demon => demon.Exists()).Select(demon => demon.Require<DemonScript>());
-        return demons?.Where(demon => demon.health > 0 && Distance(demon) < 4.5f).MinBy(Distance);
+        return demons?.Where(demon => demon.health > 0 && Distance(demon) < 4.5f && IsThreat(demon)).MinBy(Distance);
     }
 }

@@ -82,7 +82,7 @@ public abstract class BackendContract : IDisposable
         var (ada, id) = Player("Ada");
         var other = Player("Bo").Id;
 
-        Refused(HttpStatusCode.BadRequest, () => ada.UpdateDisplayName(" "));
+        Refused(HttpStatusCode.BadRequest, () => ada.UpdateDisplayName(" \u200B\u001B"));
         Refused(HttpStatusCode.BadRequest, () => ada.UpdateDisplayName(new string('x', 33)));
         Refused(HttpStatusCode.BadRequest, () => ada.UpdateStatistics(new(Score, 50), new("", 1)));
         Refused(HttpStatusCode.BadRequest, () => ada.GetLeaderboard(Score, 0, -1, true));

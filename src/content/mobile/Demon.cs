@@ -14,6 +14,9 @@ public static class Demon
         root.Add(new Body { IsKinematic = true });
         var figure = Creatures.Demon.Build(root);
         var throat = root.AddChild("Throat", new Vector3(0, 1.5f, 0));
+        // It is heard rising and heard coming, since it may come from behind.
+        throat.Add(new SoundSource { Clip = Sounds.Demon.Alert[0], PlayOnEnable = true, MaxDistance = 30 });
+        Haunting.Loop(throat, Sounds.Breathing, 1, spatialBlend: 1).Pitch = 0.55f;
         root.Add(new DemonScript
         {
             agent = root.Add(new NavAgent { Speed = 1.6f, StoppingDistance = 0.68f }),
@@ -35,14 +38,17 @@ public static class Demon
     });
 
     /// <summary>A spawner whose demons appear at, and patrol between, the points.</summary>
-    public static EnemySpawnerScript Spawner(float period, int most, params IEnumerable<SceneObject> points) =>
-        new SceneObject("Demon spawner").Add(new EnemySpawnerScript
+    public static Lairs Spawner(float period, int most, params IEnumerable<SceneObject> points)
+    {
+        var root = new SceneObject("Demon spawner");
+        return root.Add(new Lairs(root.Add(new EnemySpawnerScript
         {
             DemonTemplate = Template,
             EnemyBornPeriod = period,
             MaxDemonCountAlive = most,
             Points_Demon = [.. points],
-        });
+        })));
+    }
 
     private static AnimatorGraph BuildGraph()
     {

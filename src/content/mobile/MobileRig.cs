@@ -32,6 +32,9 @@ public sealed class MobileRig
     public TouchpadFPSLook Look { get; }
     public RigScreen Screen { get; }
 
+    public bool HasFlashlight => Hero.FlashLight.isGrabbed;
+    public bool IsLit => Hero.FlashLight.Light.Enabled;
+
     /// <summary>The rig by itself, for keys and mouse. One catch kills.</summary>
     public static MobileRig Alone(Vector3 feet, float yaw = 0)
     {
@@ -54,8 +57,8 @@ public sealed class MobileRig
 
     /// <summary>The rig on a touch screen, looking through another player's camera. Demons strike that player's health.</summary>
     public static MobileRig Steering(SceneObject look, SceneObject camera, Vector3 feet) => new(
-        new MoorlineGameManager { gameType = GameType.DieWhenYourHealthIsRunOut,
-        controllerType = ControllerType.Mobile }, feet, look, camera);
+        new MoorlineGameManager { gameType = GameType.DieWhenYourHealthIsRunOut, controllerType = ControllerType.Mobile },
+        feet, look, camera);
 
     private static HeroPlayerScript AddHero(Vector3 feet, SceneObject camera)
     {
@@ -104,8 +107,8 @@ public sealed class MobileRig
             speed = 14,
             target = camera.AddChild("Flashlight target", Vec.Forward * 6),
             aimPoint = flashlight,
-            // Only the first ray that hits anything counts, so the ceiling must not be among the layers.
             layerMask = LayerMask.Of(Layers.Enemy),
+            coverMask = Layers.Solid,
             audioSource = flashlight.Add(new SoundSource { Clip = Sounds.ElectricHum, Loop = true, SpatialBlend = 0 }),
         });
     }

@@ -31,6 +31,9 @@ public static partial class Props
         return spot;
     }
 
+    /// <summary>A tap takes the first trigger that it meets, so neighbours on a touch screen need less than the E key's reach.</summary>
+    public static void TappedWithin(this SceneObject prop, float radius) => prop.Require<SphereCollider>().Radius = radius;
+
     /// <summary>A crate too heavy to shove, which has to be carried out of the way.</summary>
     public static SceneObject AsBox(this SceneObject spot)
     {

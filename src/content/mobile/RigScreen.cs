@@ -23,11 +23,14 @@ public sealed class RigScreen
         AddStatus(shown: !touch);
         AddFlashlightControls(touch);
         AddWarning();
+        Guide = Game.With(new Guide(Game.AddText("", Theme.Prompt, Anchor.Centre).At(Anchor.Top, 0, -Theme.Margin, 1100, 76)));
         AddNote(root);
         AddMenus(root);
     }
 
     public GameCanvas Canvas { get; }
+
+    public Guide Guide { get; }
 
     /// <summary>What shows during play.</summary>
     public Widget Game { get; }
@@ -53,19 +56,18 @@ public sealed class RigScreen
         Canvas.Image_BlueLight.Fill = PictureFill.FromLeft;
         if (touch)
         {
-            gauge.At(Anchor.BottomRight, -566, 52, 108, 5);
+            gauge.At(Anchor.BottomRight, -566, 214, 108, 5);
             indicator.AddHoldButton(
                 "Beam button", TouchIcons.Beam, new(-620, 140), 130, Canvas.FlashLight_BlueEffect_Down, Canvas.FlashLight_BlueEffect_Up);
         }
         else
         {
             gauge.At(Anchor.Bottom, 0, Theme.Margin, 320, 4);
-            gauge.AddText("Blue beam: hold right button", Theme.Note with { Shadow = true }, Anchor.Centre)
-                .At(Anchor.Bottom, 0, 14, 500, 32);
+            gauge.AddText("Blue beam: hold the right mouse button", Theme.Note with { Shadow = true }, Anchor.Centre)
+                .At(Anchor.Bottom, 0, 14, 600, 32);
         }
-        Canvas.Button_Flashlight = Game.AddTouchButton(
-            "Flashlight button", TouchIcons.Flashlight, new(-120, 700), 110, Canvas.FlashLight_Click)
-            .Hidden().Owner;
+        Canvas.Button_Flashlight = Game
+            .AddTouchButton("Flashlight button", TouchIcons.Flashlight, new(-120, 715), 110, Canvas.FlashLight_Click).Hidden().Owner;
     }
 
     private void AddWarning()

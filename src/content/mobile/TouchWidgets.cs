@@ -4,6 +4,7 @@ namespace Sablemoor.Content;
 public static class TouchWidgets
 {
     private static readonly Color Glass = Theme.Ink.WithAlpha(0.4f);
+    private static readonly TextStyle Caption = Theme.Note with { Size = 20, Shadow = true };
 
     /// <summary>The left part of the screen is the stick's, the rest the pad's.</summary>
     public static Widget AddStickAndPad(this Component parent)
@@ -28,11 +29,13 @@ public static class TouchWidgets
         return both;
     }
 
+    /// <param name="name">Its first word is the caption under the button.</param>
     public static Button AddTouchButton(this Component parent, string name, Sprite icon, Vector2 place, float size, Action tapped)
     {
         var disc = parent.AddDisc(name, Anchor.BottomRight, place, size).Solid();
         var button = disc.With(new Button { Navigable = false, Clicked = [tapped] });
         button.Lights(disc.AddPicture("Icon", Theme.Bone, icon).Sized(size * 0.46f, size * 0.46f));
+        disc.AddText(name.Split(' ')[0], Caption, Anchor.Centre).At(Anchor.Bottom, 0, -22, 200, 24);
         return button;
     }
 

@@ -13,8 +13,10 @@ public sealed class Ultimate : Component
     public GameManager manager = null!;
     public RewardedButtonDisplay offer = null!;
     public SceneObject player = null!;
+    /// <summary>Covers the ultimate's button while an advertisement is loaded. Without one, the button under it fires at once.</summary>
+    public Button watchFirst = null!;
 
-    private static bool IsPlayerFree => ScriptManager.Instance.ScriptGlobalState;
+    private bool IsReady => manager.getUltimate.Interactable && ScriptManager.Instance.ScriptGlobalState;
 
     public static void AddTo(GameManager manager, Stage stage, Widget? touchPanel)
     {
@@ -22,23 +24,32 @@ public sealed class Ultimate : Component
         var ultimate = root.Add(new Ultimate { manager = manager, offer = root.Add<RewardedButtonDisplay>(), player = stage.Player });
         (manager.dragonPunch1, manager.dragonPunch2, manager.dragonPunch3) = (AddWave(root, -28), AddWave(root, 0), AddWave(root, 28));
         manager.dragonPunch2.Add(new SoundSource { Clip = Sounds.Ultimate, PlayOnEnable = true, SpatialBlend = 0 });
-        manager.getUltimate = touchPanel?.AddTouchButton("Ultimate button", TouchIcons.Ultimate, new(-120, 560), 110, ultimate.Fire)
+        manager.getUltimate = touchPanel?.AddTouchButton("Ultimate button", TouchIcons.Ultimate, new(-120, 575), 110, ultimate.Fire)
             ?? AddIndicator(stage, ultimate.Fire);
+        manager.Require<RewardedAdsButton>()._showAdButton = ultimate.watchFirst = AddAdBadge(manager.getUltimate, ultimate.Launch);
     }
 
     public void Fire()
     {
-        if (!manager.getUltimate.Interactable || !IsPlayerFree)
+        if (!IsReady)
             return;
-        manager.getUltimate.Interactable = false;
         offer.ShowAds();
-        Run(Unleash());
+        Launch();
     }
 
     protected override void OnFrame()
     {
         if (InputHandler.InputIsInitialized && InputHandler.ReadButtonOnce(this, "Ultimate"))
             Fire();
+        watchFirst.Owner.Active = watchFirst.Interactable && IsReady;
+    }
+
+    private static Button AddAdBadge(Button under, Action tapped)
+    {
+        var cover = under.AddPicture("Watch first", Color.Clear).Solid();
+        cover.AddPicture("Badge", Theme.Accent).At(Anchor.TopRight, 6, 4, 40, 24)
+            .AddText("Ad", Theme.Caption with { Size = 16, Color = Theme.Bone }, Anchor.Centre);
+        return cover.With(new Button { Navigable = false, Clicked = [tapped] });
     }
 
     private static SceneObject AddWave(SceneObject parent, float yaw)
@@ -66,6 +77,12 @@ public sealed class Ultimate : Component
     {
         var gauges = stage.Hub.gamePanels.MiscPanel.Require<Widget>();
         return gauges.AddTouchButton("Ultimate button", TouchIcons.Ultimate, new(-Theme.Margin - 24, 150), 64, fire);
+    }
+
+    private void Launch()
+    {
+        manager.getUltimate.Interactable = false;
+        Run(Unleash());
     }
 
     // The next frame only comes once the advertisement has closed.

@@ -32,6 +32,34 @@ public sealed class RigTests
         Assert.Equal(Color.White, Hero.FlashLight.Light.Color);
     }
 
+    [Theory]
+    [InlineData(1.5f, 2, 0.1f, false)]
+    [InlineData(2.2f, 0, 9, true)]
+    public void A_wall_shields_a_demon_from_the_beam_but_a_low_ceiling_does_not(float y, float z, float depth, bool burns)
+    {
+        using var game = OnFloor(() =>
+        {
+            At("Torch", 0, 0.5f).AsFlashlight();
+            At("Slab", 0, 0).Add(new BoxCollider { Center = new Vector3(0, y, z), Size = new Vector3(9, burns ? 0.1f : 3, depth) });
+        });
+        game.Press(Key.E);
+        game.Press(Key.F);
+        game.Seconds(0.5f);
+        var demon = Demon.Template.Instantiate(Vec.Forward * 4, Quaternion.Identity).Require<DemonScript>();
+        game.Press(Verb.Zoom, 0.4f);
+        Assert.Equal(burns, demon.health < 100);
+    }
+
+    [Fact]
+    public void No_demon_rises_beside_the_hero()
+    {
+        using var game = OnFloor(() => Demon.Spawner(period: 1, most: 1, At("Lair", 0, -2)));
+        game.Seconds(3);
+        Assert.Empty(EnemySpawnerScript.Instance.Demons);
+        game.Walk(Vector2.UnitY, 1.8f);
+        Assert.Single(EnemySpawnerScript.Instance.Demons);
+    }
+
     [Fact]
     public void Continue_resumes_as_escape_does_and_no_prop_works_meanwhile()
     {
@@ -70,6 +98,9 @@ public sealed class RigTests
 
         game.Work("Chest");
         var dial = game.Find<LockManager>();
+        game.Press(Key.Escape);
+        game.Click("Continue");
+        Assert.False(dial.selected);
         dial.lockItem.LocalEuler = new Vector3(0, 0, -2);
         game.WaitUntil(() => Rot.Angle(dial.lockItem.LocalRotation, dial.rotatableItem.LocalRotation) > 60);
         game.Press(Verb.Fire);

@@ -22,17 +22,16 @@ public sealed partial class Chapel
 
         porch.Put(Furniture.Table, Side.North, -2.3f);
         porch.Lamp(Fixture.Candles, -2.8f, 2.15f, Table);
-        porch.Spot("Flashlight", -1.85f, Table + 0.03f, 1.9f, 120).AsFlashlight();
+        porch.Spot("Flashlight", -1.85f, Table + 0.03f, 1.9f, 120).AsFlashlight().TappedWithin(0.28f);
         porch.Spot("Verger's note", -2.35f, Table, 1.95f, 170).AsNote(
             "The doors are barred until morning.\n\nLead and steel will do for the dead. The horned ones heed nothing but the blue " +
-            "beam of my torch.\n\nThe side aisles unlock as the night wears on. There is more of everything in them, good and bad.");
+            "beam of my torch.\n\nThe side aisles unlock as the night wears on. There is more of everything in them, good and bad.")
+            .TappedWithin(0.2f);
         porch.Put(Furniture.Font, 2.4f, 1.5f);
         porch.Hang(Pictures.Noticeboard, Side.North, 2.4f, 1.9f);
         porch.Put(Furniture.Bench, Side.South, -2.4f);
         porch.Put(Pictures.Litter, 1.2f, -0.4f);
         porch.Glow(0, 2.4f, -0.5f, intensity: 0.25f);
-        Volumes.Hint("How to move", porch.Root, new Vector3(0, 1, -0.2f), new Vector3(7, 2, 1.2f),
-            "Tap the flashlight on the table to take it");
     }
 
     private void FurnishNave()

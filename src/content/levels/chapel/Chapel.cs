@@ -3,7 +3,12 @@ namespace Sablemoor.Content;
 /// <summary>Survival for score by touch, on one flat floor. The longer the player lasts, the more side aisles open.</summary>
 public sealed partial class Chapel
 {
+    private const int CyclesPerStage = 4;
+
     private static readonly Vector3 Start = new(0, 0, -1.4f);
+
+    // Here there is only a pistol, and no running.
+    private static readonly Breed Founder = Breed.Porter with { Health = 400, RunSpeed = 2.6f };
 
     private static readonly AnimationClip GateRises = new("Rise", 2.5f, clip => clip.Move("", (0, 0, 0, 0), (2.5f, 0, 2.35f, 0)));
 
@@ -33,14 +38,35 @@ public sealed partial class Chapel
         FurnishNave();
         FurnishVestry();
         FurnishBelfry();
-        AddEnemies(manager);
+        AddZombies(manager);
+        var lairs = Demon.Spawner(
+            period: 50, most: 2, nave.Spot("Lair", -3.5f, 0, 9.6f), nave.Spot("Lair", 3.5f, 0, 9.6f), nave.Spot("Lair", 0, 0, -4));
         manager.stageTwoObjects = AddAisle("Stage2", "Lady chapel", Side.West, -5.5f, minutes: 10, FurnishLadyChapel, Breed.Patient);
         manager.stageThreeObjects = AddAisle("Stage3", "Baptistery", Side.East, -5.5f, minutes: 20, FurnishBaptistery, Breed.Orderly);
         manager.stageFourObjects = AddAisle("Stage4", "Ossuary", Side.West, 3.3f, minutes: 30, FurnishOssuary, Breed.Orderly);
-        manager.stageFiveObjects = AddAisle("Stage5", "Founder's tomb", Side.East, 3.3f, minutes: 40, FurnishTomb, Breed.Porter);
+        manager.stageFiveObjects = AddAisle("Stage5", "Founder's tomb", Side.East, 3.3f, minutes: 40, FurnishTomb, Founder);
+        AddGuide(rig, lairs, manager);
         Haunting.Weather(new Vector3(16, 14, 14));
         church.Surround((-14, 6), (-15, 18), (14, 9), (15, 20), (-12, -2));
         church.Finish();
+    }
+
+    private static void AddGuide(MobileRig rig, Lairs lairs, GameManager manager)
+    {
+        var guide = rig.Screen.Guide
+            .Say("Drag on the left to walk (or use W, A, S and D), and on the right to look",
+                () => !rig.HasFlashlight && Vector3.Distance(rig.Hero.Owner.Position, Start) < 0.8f)
+            .Say("Tap the flashlight on the table in the porch to take it", () => !rig.HasFlashlight)
+            .Say("Tap the Flashlight button to light it", () => !rig.IsLit)
+            .Say("Bullets will not stop a demon. Face it and hold Beam until it falls", lairs.IsDemonNear)
+            .Say("Stay alive. Every kill and every side room scores", () => Clock.SinceSceneLoad < 45);
+        (string Name, SceneObject Group)[] aisles =
+        [
+            ("lady chapel", manager.stageTwoObjects!), ("baptistery", manager.stageThreeObjects!),
+            ("ossuary", manager.stageFourObjects!), ("founder's tomb", manager.stageFiveObjects!),
+        ];
+        foreach (var (index, (name, group)) in aisles.Index())
+            guide.Say($"The gate of the {name} will open to you now", () => !group.Active && manager.gameCounter / CyclesPerStage > index);
     }
 
     private static void Arm(Inventory inventory) => inventory.startingItems.startingItems =
@@ -50,7 +76,7 @@ public sealed partial class Chapel
         new() { itemID = Items.PistolAmmo, amount = 30 },
     ];
 
-    private void AddEnemies(GameManager manager)
+    private void AddZombies(GameManager manager)
     {
         Zombies.Route(nave.Root, "Round of the nave", new(-3.7f, 0, 7), new(3.7f, 0, 7), new(3.7f, 0, -7), new(0, 0, -8),
             new(0, 0, 5), new(-3.7f, 0, -6));
@@ -61,8 +87,6 @@ public sealed partial class Chapel
         Scares.Wraith(vestry.Root, new Vector3(1.4f, 1, -0.6f), new Vector3(0.6f, 2, 3.6f), new Vector3(-2, 0, 0));
         manager.roomOneZombieOne = Latecomer("First latecomer", -2.2f);
         manager.roomOneZombieTwo = Latecomer("Second latecomer", 2.2f);
-        Demon.Spawner(period: 50, most: 2, nave.Spot("Lair", -3.5f, 0, 9.6f), nave.Spot("Lair", 3.5f, 0, 9.6f),
-            nave.Spot("Lair", 0, 0, -4));
 
         SceneObject Latecomer(string name, float x)
         {
@@ -96,9 +120,9 @@ public sealed partial class Chapel
         group.Add(new WhenShown { Shown = [rise.Play, grind.Play] });
         Zombies.Route(group, "Pacing", new(0, 0, -2), new(0, 0, 2), new(-side.Outward.X * 6, 0, 0));
         Zombies.Place(dweller, group, new Vector3(0, 0, 2), 180, name: name + " dweller");
-        Pickups.Place(Items.PistolAmmo, aisle.Root, new Vector3(side.Outward.X * 2.02f, 0.46f, 0.3f), 20, 24);
-        Pickups.FirstAid(aisle.Root, new Vector3(side.Outward.X * 2.02f, 0.46f, -0.3f), 80);
-        aisle.Put(Furniture.Bench, side, 0);
+        Pickups.Place(Items.PistolAmmo, aisle.Root, new Vector3(side.Outward.X * 1.8f, Table, 0.3f), 20, 24);
+        Pickups.FirstAid(aisle.Root, new Vector3(side.Outward.X * 1.8f, Table, -0.3f), 80);
+        aisle.Put(Furniture.Table, side, 0);
         return group;
     }
 }

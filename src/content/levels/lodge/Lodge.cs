@@ -16,6 +16,8 @@ public sealed partial class Lodge
     private readonly MobileRig rig = MobileRig.Alone(new Vector3(0, 0, -2.6f));
     private readonly Room hall, parlour, kitchen, gunRoom, passage, cellar, barn;
 
+    private bool hasSeenPassage;
+
     private Lodge()
     {
         house.Moon(bearing: 60);
@@ -71,17 +73,41 @@ public sealed partial class Lodge
         Haunting.Loop(house.Root, Sounds.DroneHouse, 0.6f);
 
         var thunder = Haunting.Weather(new Vector3(-6, 9, -14));
+        cellar.Zone("Held breath", 0, -2, 6, 1).OnEntry(() => AudioManager.Instance.Play_Audio_Breathing());
         cellar.Zone("Below ground", 0, 0, 6, 3).OnEntry(thunder.DecreaseVolume, once: false);
         passage.Zone("Above ground", 0, 0, 2.6f, 1).OnEntry(thunder.IncreaseVolume, once: false);
 
         // Demons only rise in corners, and only where the hero has already been let in.
-        var spawner = Demon.Spawner(period: 40, most: 2, hall.Spot("Lair", -1.4f, 0, -3.9f));
-        spawner.canSpawn = false;
-        kitchen.Zone("Wakes the demons", 0, 0, 3, 6).OnEntry(() => spawner.canSpawn = true);
+        var lairs = Demon.Spawner(period: 40, most: 2, hall.Spot("Lair", -1.4f, 0, -3.9f));
+        // The first one waits for the torch to be lit, unless the hero goes on and on without it.
+        lairs.AreAwake = false;
+        kitchen.Zone("Wakes the demons", 0, 0, 3, 6).OnEntry(() => lairs.AreAwake |= rig.IsLit, once: false);
+        gunRoom.Zone("Wakes the demons", 0, 0, 5, 3).OnEntry(() => lairs.AreAwake = true);
+        AddGuide(lairs);
         Opens(parlour, parlour.Spot("Lair", 2.8f, 0, -2.3f));
         Opens(barn, barn.Spot("Lair", -2.8f, 0, -3));
 
         void Opens(Room room, SceneObject lair) =>
-            room.Zone("Opens a lair", 0, 0, room.Size.X - 1, room.Size.Z - 1).OnEntry(() => spawner.Points_Demon.Add(lair));
+            room.Zone("Opens a lair", 0, 0, room.Size.X - 1, room.Size.Z - 1).OnEntry(() => lairs.Open.Add(lair));
+    }
+
+    private void AddGuide(Lairs lairs)
+    {
+        var hero = rig.Hero;
+        rig.Screen.Guide
+            .Say("Press E to put the crate down", () => hero.isHoldingBox)
+            .Say("Walk with W, A, S and D. Read the note and take the torch: whatever glows can be used", () => !rig.HasFlashlight)
+            .Say("Press F to light the torch", () => !rig.IsLit)
+            .Say("It is close. Hold the right mouse button and keep the beam on it until it falls", lairs.IsDemonNear)
+            .Say("The front door key. Get out", () => Holds(FrontDoorKey))
+            .Say("Set the ladder up in the barn", () => hero.Carrying_Ladder is not null)
+            .Say("The last key is in the barn's loft. The ladder was left in the cellar", () => hasSeenPassage)
+            .Say("The key to the passage behind the kitchen", () => Holds(PassageKey))
+            .Say("The key to the gun room, off the parlour. Try the chest there", () => Holds(GunRoomKey))
+            .Say("A small key, for the desk in the parlour", () => Holds(DeskKey))
+            .Say("Move the crate from the kitchen doorway, and search the cabinet", () => true);
+        passage.Zone("Seen", 0, -3, 2, 1).OnEntry(() => hasSeenPassage = true);
+
+        bool Holds(int key) => hero.Keys_Grabbed.Contains(key);
     }
 }

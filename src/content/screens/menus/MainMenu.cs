@@ -8,6 +8,7 @@ public sealed class MainMenu
     private readonly SceneObject hub = new("Hub");
     private readonly Canvas canvas;
     private readonly MainMenuCanvas menu;
+    private readonly SceneObject waiting;
 
     private MainMenu()
     {
@@ -16,6 +17,7 @@ public sealed class MainMenu
         canvas = Ui.NewCanvas("Canvas", hub);
         menu = canvas.With(new MainMenuCanvas { SceneName_GamePlay = SceneNames.Sanatorium });
         canvas.With(new WhenShown { Shown = [() => MoorlineGameManager.CaptureCursor(false)] });
+        waiting = AddWaiting();
     }
 
     public static void Build()
@@ -61,20 +63,33 @@ public sealed class MainMenu
 
         block.AddText("Go straight to", Theme.Caption).At(Anchor.BottomLeft, 4, 74, 500, 30);
         var levels = block.AddRow("Levels").At(Anchor.BottomLeft, 4, 0, 800, Theme.RowHeight);
-        levels.AddButton("Sanatorium", () => menu.Run(StartAfresh(menu.LoadScene2)));
-        levels.AddButton("Lodge", () => menu.Run(StartAfresh(menu.LoadScene3)));
-        levels.AddButton("Chapel", () => menu.Run(StartAfresh(menu.LoadScene4)));
+        levels.AddButton("Sanatorium", () => StartAfresh(menu.LoadScene2));
+        levels.AddButton("Lodge", () => StartAfresh(menu.LoadScene3));
+        levels.AddButton("Chapel", () => StartAfresh(menu.LoadScene4));
+        block.AddText("The lodge is played with keys and mouse, the chapel by touch or mouse.", Theme.Note)
+            .At(Anchor.BottomLeft, 4, -48, 900, 32);
     }
 
-    // A direct load holds the picture still, so a frame that says so is drawn first.
-    private IEnumerator<Wait> StartAfresh(Action load)
+    private void StartAfresh(Action load)
     {
         Prefs.Game_LoadState(0);
-        menu.Panel_MainMenu.Active = false;
-        canvas.AddPicture("Veil", Theme.Ink.WithAlpha(0.8f)).AddText("Loading", Theme.Heading, Anchor.Centre);
-        yield return Wait.EndOfFrame;
-        yield return Wait.NextFrame;
         load();
+        ShowWaiting();
+    }
+
+    /// <summary>Covers the menu until the level that is being built takes over.</summary>
+    private void ShowWaiting()
+    {
+        menu.Panel_MainMenu.Active = menu.Panel_Loading.Active = false;
+        waiting.Active = true;
+    }
+
+    private SceneObject AddWaiting()
+    {
+        var veil = Ui.NewCanvas("Waiting", hub, order: 1).Hidden();
+        veil.AddPicture("Veil", Theme.Ink.WithAlpha(0.7f)).Solid().AddText("Loading", Theme.Heading, Anchor.Centre);
+        veil.AddBox("Progress").At(Anchor.Centre, 0, -90, 44, 44).AddSpinner(44);
+        return veil.Owner;
     }
 
     private void AddSettings()
@@ -100,7 +115,8 @@ public sealed class MainMenu
         menu.image_Progress = block.AddPicture("Bar", Theme.Hairline).Across(Anchor.Bottom, 92, 3).AddPicture("Fill", Theme.Bone);
         (menu.image_Progress.Fill, menu.image_Progress.FillAmount) = (PictureFill.FromLeft, 0);
         menu.text_Progress = block.AddBox("Progress").Across(Anchor.Bottom, 0, Theme.RowHeight).AddText("", Theme.Note);
-        menu.ButtonStart = block.AddButton("Start", menu.Click_Start).At(Anchor.BottomLeft, 0, 0, 230, Theme.RowHeight).Hidden().Owner;
+        menu.ButtonStart = block.AddButton("Start", menu.Click_Start, ShowWaiting)
+            .At(Anchor.BottomLeft, 0, 0, 230, Theme.RowHeight).Hidden().Owner;
     }
 
     private void AddFirstName()

@@ -6,6 +6,8 @@ public sealed class AdsInitializer : Component, IAdInitializationListener
     public InterstitialAdExample? InterstitialAd;
     public RewardedAdsButton? rewardedAdsButton;
 
+    private string _gameId => _androidGameId;
+
     public void OnInitializationComplete()
     {
         Log.Info("Advertising initialization complete.");
@@ -20,7 +22,7 @@ public sealed class AdsInitializer : Component, IAdInitializationListener
         if (Advertising.IsInitialized)
             LoadUnits();
         else if (Advertising.IsSupported)
-            Advertising.Initialize(_androidGameId, _testMode, this);
+            Advertising.Initialize(_gameId, _testMode, this);
     }
 
     private void LoadUnits()

@@ -23,6 +23,7 @@ public sealed partial class DemonScript : Component
     private float LastIdleTime;
     private float IdlePeriod;
     private float InitSpeed;
+    private float Distance;
     private SceneObject? targetLocation;
     private bool attacked;
 
@@ -53,10 +54,10 @@ public sealed partial class DemonScript : Component
             return;
 
         LastBehoviourTime = Now;
-        float distance = HeroPlayerScript.DistanceTo(Owner);
-        if (distance > ChaseRange)
+        Distance = HeroPlayerScript.DistanceTo(Owner);
+        if (Distance > ChaseRange)
             Roam();
-        else if (distance > AttackRange)
+        else if (Distance > AttackRange)
             HeadFor(Hero.Owner, BehoviourType.Chasing);
         else
             Attack();

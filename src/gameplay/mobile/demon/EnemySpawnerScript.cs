@@ -27,7 +27,7 @@ public sealed class EnemySpawnerScript : Published<EnemySpawnerScript>
 
         LastCheckTime = Clock.SinceSceneLoad;
         Demons.RemoveAll(static demon => !demon.Exists());
-        if (Demons.Count < MaxDemonCountAlive && RandomPoint() is { } point)
-            Demons.Add(DemonTemplate.Instantiate(point.Position, Quaternion.Identity));
+        if (Demons.Count < MaxDemonCountAlive && RandomPoint() is { } randomPosition)
+            Demons.Add(DemonTemplate.Instantiate(randomPosition.Position, Quaternion.Identity));
     }
 }

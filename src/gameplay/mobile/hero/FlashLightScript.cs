@@ -14,6 +14,8 @@ public sealed class FlashLightScript : Published<FlashLightScript>
     public SceneObject aimPoint = null!;
     public SoundSource audioSource = null!;
     public LayerMask layerMask;
+    /// <summary>What shields a demon. In <see cref="layerMask"/> it would let a ceiling take the first ray and end the search.</summary>
+    public LayerMask coverMask;
     public float speed = 2.5f;
     public float BlueBattery = FullBattery;
     /// <summary>The demon's health burnt in a sixtieth of a second.</summary>
@@ -115,7 +117,7 @@ public sealed class FlashLightScript : Published<FlashLightScript>
         foreach (float tilt in beamTilts)
         {
             var ray = new Ray(aimPoint.Position, Rot.AngleAxis(tilt, aimPoint.Right).Apply(aimPoint.Forward));
-            if (Cast.Ray(ray, out var hit, BeamReach, layerMask))
+            if (Cast.Ray(ray, out var hit, BeamReach, layerMask) && !Cast.Ray(ray, out _, hit.Distance, coverMask, triggers: false))
                 return hit.Collider.Owner;
         }
         return null;

@@ -19,8 +19,9 @@ public sealed class LockManager : Component
     public bool selected;
 
     private float angle;
-    private bool rising;
-    private int shownInFrame;
+    /// <summary>True while the pointer swings towards the upper limit.</summary>
+    private bool state;
+    private bool wasInPlay;
 
     public void OpenTreasure()
     {
@@ -30,7 +31,7 @@ public sealed class LockManager : Component
 
     public void SetSelectable() => selected = false;
 
-    protected override void OnEnabled() => shownInFrame = Clock.Frame;
+    protected override void OnEnabled() => wasInPlay = false;
 
     protected override void OnFirstFrame()
     {
@@ -42,17 +43,19 @@ public sealed class LockManager : Component
     {
         if (!selected)
             Swing();
-        // The tap that brought the lock up is not a try.
-        if (Devices.WasReleased(MouseButton.Left) && Clock.Frame != shownInFrame && GameCanvas.Instance.AllowsProps)
+        // Neither the tap that brought the lock up nor the click that ends a pause is a try.
+        bool inPlay = GameCanvas.Instance.AllowsProps;
+        if (inPlay && wasInPlay && Devices.WasReleased(MouseButton.Left))
             Try();
+        wasInPlay = inPlay;
     }
 
     private void Swing()
     {
-        angle += (rising ? offset : -offset) * Clock.Delta;
+        angle += (state ? offset : -offset) * Clock.Delta;
         rotatableItem.LocalEuler = new Vector3(0, 0, angle);
         if (MathF.Abs(angle) >= SwingLimit)
-            rising = angle < 0;
+            state = angle < 0;
     }
 
     private void Try()

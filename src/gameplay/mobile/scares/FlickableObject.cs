@@ -44,6 +44,7 @@ public sealed class FlickableObject : Component
             particle?.Play();
         else
             particle?.Stop();
-        return Wait.Seconds(Dice.Range(0.01f, 0.2f));
+        float timeDelay = Dice.Range(0.01f, 0.2f);
+        return Wait.Seconds(timeDelay);
     }
 }

@@ -20,7 +20,8 @@ public sealed class LightFlicker : Component
     {
         while (true)
         {
-            yield return Wait.Seconds(Dice.Range(2, 5));
+            int waitTime = Dice.Range(2, 5);
+            yield return Wait.Seconds(waitTime);
             light.Enabled = true;
             for (int flickerCount = Dice.Range(3, 8); flickerCount > 0; flickerCount--)
             {

@@ -46,11 +46,12 @@ public sealed class MainMenuCanvas : Component
 
     public void Click_Exit() => App.Quit();
 
-    public void LoadScene2() => SceneDirector.Load(2);
+    // In the background, so that the window stays alive while a level is built.
+    public void LoadScene2() => SceneDirector.LoadInBackground(2);
 
-    public void LoadScene3() => SceneDirector.Load(3);
+    public void LoadScene3() => SceneDirector.LoadInBackground(3);
 
-    public void LoadScene4() => SceneDirector.Load(4);
+    public void LoadScene4() => SceneDirector.LoadInBackground(4);
 
     protected override void OnFirstFrame()
     {
