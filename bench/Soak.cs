@@ -31,7 +31,7 @@ internal static class Soak
             using var game = Play.In(scene, seed: seed, options: new GameOptions { Advertisements = seed % 3 == 0 });
             player = new RandomPlayer(game, seed) { Narrator = narrated ? act => Console.WriteLine($"{Clock.Frame} {act}") : null };
             player.PlayFor(SecondsEach);
-            Console.WriteLine($"ok {seed} {scene} {player.SecondsPlayed:0} s {RandomPlayer.StateHash():x}");
+            Console.WriteLine($"ok {seed} {scene} {player.SecondsPlayed:0} s {player.StateHash:x}");
             return true;
         }
         catch (Exception error)

@@ -5,6 +5,10 @@ namespace Vantor.Engine.Platform;
 /// <summary>The one way to write a file: whatever happens, it holds either all of the old contents or all of the new.</summary>
 public static class SafeFile
 {
+    private const string Unfinished = ".unfinished";
+
+    // A little early, because file systems keep coarse times.
+    private static readonly DateTime firstUse = DateTime.UtcNow.AddSeconds(-2);
     private static readonly RunLocal<Action<Step, string>?> beforeStep = new();
 
     public enum Step
@@ -28,8 +32,8 @@ public static class SafeFile
     public static void Write(string path, ReadOnlySpan<byte> contents, bool ownerOnly = false)
     {
         BeforeStep?.Invoke(Step.CreateFolder, path);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        string temporary = $"{path}.{Environment.CurrentManagedThreadId}.tmp";
+        RemoveLeftovers(Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!));
+        string temporary = $"{path}.{Environment.ProcessId}-{Environment.CurrentManagedThreadId}{Unfinished}";
         try
         {
             BeforeStep?.Invoke(Step.Open, path);
@@ -61,6 +65,20 @@ public static class SafeFile
 
     /// <summary>Whether an exception is the file system's refusal, as opposed to a fault of the program.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>A process that is killed in the middle of a write leaves its temporary file behind.</summary>
+    private static void RemoveLeftovers(DirectoryInfo folder)
+    {
+        try
+        {
+            foreach (var leftover in folder.GetFiles("*" + Unfinished).Where(file => file.LastWriteTimeUtc < firstUse))
+                leftover.Delete();
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // Tidying must not cost the write.
+        }
+    }
 
     private static FileStreamOptions Creating(bool ownerOnly)
     {

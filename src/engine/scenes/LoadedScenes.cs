@@ -15,6 +15,7 @@ internal sealed class LoadedScenes
     public List<Scene> All { get; }
     public Scene Kept { get; } = new("Kept", -1);
     public Scene Active => All[0];
+    public bool IsChanging => requests.Count > 0;
 
     public void Request(Func<Construction> build, LoadMode mode)
     {

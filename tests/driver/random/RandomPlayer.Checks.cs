@@ -4,7 +4,8 @@ namespace Sablemoor.Driver;
 
 public sealed partial class RandomPlayer
 {
-    private static readonly string[] WaysOut = ["Cancel", "Not now", "Keep old", "Confirm", "Back", "Resume", "Retry", "Restart", "Start"];
+    private static readonly string[] WaysOut =
+        ["Cancel", "Close", "Not now", "Keep old", "Confirm", "Back", "Resume", "Retry", "Restart", "Start"];
 
     private Scene? mapped;
     private Bounds[] rooms = [];
@@ -61,9 +62,9 @@ public sealed partial class RandomPlayer
         var button = WaysOut.Select(caption => Search.All<Button>().Find(button => button.Interactable
             && button.GetInChildren<Label>()?.Text.Equals(caption, StringComparison.OrdinalIgnoreCase) == true
             && Overlay.ObjectAt(Play.CenterOf(button.Owner))?.IsWithin(button.Owner) == true)).FirstOrDefault(found => found is not null);
-        if (button is not null && Cursor.Visible && tries % 4 != 3)
+        if (button is not null && (Cursor.Visible || Devices.MouseIsFinger) && tries % 4 != 3)
             game.Click(button.Owner);
-        else if (hindrance is "the inventory" or "busy hands" && HasRebound)
+        else if (hindrance is "the inventory" or "busy hands" or "a ladder" && HasRebound)
             Rescue(hindrance);
         else if (hindrance is "the inventory")
             game.Press(Key.Tab);
@@ -71,6 +72,8 @@ public sealed partial class RandomPlayer
             game.Press(Key.Q);
         else if (hindrance is "a cutscene")
             game.Press(Key.Enter);
+        else if (hindrance is "a ladder")
+            game.Press(Key.Space);
         else if (hindrance is "a note")
             game.Press(Key.E);
         else if (hindrance is "the pause" or "an advertisement" or "a menu")
@@ -84,6 +87,7 @@ public sealed partial class RandomPlayer
             Hub!.OnInventoryButtonClick();
         ExamineManager.Instance.CancelExamine();
         Search.First<DragRigidbody>()!.DropObject();
+        PlayerController.Instance.LadderExit();
     }
 
     private string? WhatHoldsThePlayer() => SceneDirector.Active.Name switch
@@ -104,6 +108,7 @@ public sealed partial class RandomPlayer
         : hub.isInventoryShown ? "the inventory"
         : ExamineManager.Instance.isExamining || hub.isGrabbed ? "busy hands"
         : Clock.Scale != 1 ? "stopped time"
+        : PlayerController.Instance.ladderReady ? "a ladder"
         : PlayerController.Instance is not { isControllable: true, CharacterControl.Enabled: true } ? "locked legs"
         : ScriptManager.Instance is not { ScriptGlobalState: true, ScriptEnabledGlobal: true } ? "locked scripts"
         : Search.First<InteractManager>() is not { inUse: false } ? "locked interaction"

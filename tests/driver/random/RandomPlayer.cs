@@ -13,6 +13,9 @@ public sealed partial class RandomPlayer(Play game, int seed)
 
     public float SecondsPlayed { get; private set; }
 
+    /// <summary>A digest of where everything was after each bout.</summary>
+    public long StateHash { get; private set; }
+
     /// <summary>Hears what is about to be done, to help in following a failed run.</summary>
     public Action<string>? Narrator { get; init; }
 
@@ -22,19 +25,6 @@ public sealed partial class RandomPlayer(Play game, int seed)
 
     private static SceneObject? Walker => Hero?.Owner ?? Hub?.m_PlayerObj ?? Search.First<FPController>()?.Owner;
 
-    /// <summary>A digest of where everything is and whether it is there.</summary>
-    public static long StateHash()
-    {
-        long hash = 0;
-        foreach (var thing in SceneDirector.Active.Objects)
-        {
-            var (place, turn) = (thing.LocalPosition, thing.LocalRotation);
-            foreach (float value in (float[])[place.X, place.Y, place.Z, turn.X, turn.Y, turn.Z, thing.Active ? 1 : 0])
-                hash = unchecked(hash * 1_000_003 + BitConverter.SingleToInt32Bits(value));
-        }
-        return hash;
-    }
-
     public void PlayFor(float seconds)
     {
         while (SecondsPlayed < seconds)
@@ -43,8 +33,19 @@ public sealed partial class RandomPlayer(Play game, int seed)
             Prepare();
             for (int bouts = dice.Next(1, 4); bouts > 0; bouts--)
                 Thrash(frames: dice.Next(20, 240), frenzy: Pick(0.02f, 0.08f, 0.25f, 0.9f));
+            Digest();
         }
         RegainControl();
+    }
+
+    private void Digest()
+    {
+        foreach (var thing in SceneDirector.Active.Objects)
+        {
+            var (place, turn) = (thing.LocalPosition, thing.LocalRotation);
+            foreach (float value in (float[])[place.X, place.Y, place.Z, turn.X, turn.Y, turn.Z, thing.Active ? 1 : 0])
+                StateHash = unchecked(StateHash * 1_000_003 + BitConverter.SingleToInt32Bits(value));
+        }
     }
 
     private void Prepare()

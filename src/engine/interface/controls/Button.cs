@@ -8,7 +8,8 @@ public class Button : Selectable, IClickListener
 
     internal override void Submit()
     {
-        if (Interactable)
+        // Two pointers can click in one frame, and the first may have decided where the game goes next.
+        if (Interactable && !Runtime.Current.Scenes.IsChanging)
         {
             Clicked.Invoke();
         }
