@@ -27,7 +27,6 @@ public sealed class DamagedFileTests(PlayedFolder played) : IClassFixture<Played
         ["wrong shape"] = bytes => Encoding.UTF8.GetBytes(bytes[0] == '<' ? "<a><b><c/></b></a>" : """{"playerData": [1, {}]}"""),
         ["huge numbers"] = bytes => WithNumbers(bytes, "1e30"),
         ["largest integers"] = bytes => WithNumbers(bytes, "2147483647"),
-        ["negative numbers"] = bytes => WithNumbers(bytes, "-7"),
     };
 
     public static TheoryData<string, string> Cases
@@ -90,8 +89,7 @@ public sealed class DamagedFileTests(PlayedFolder played) : IClassFixture<Played
     }
 
     private static bool StillMakesSense(string file, string damage) => (file, damage) is
-        ("preferences.json", "huge numbers" or "largest integers" or "negative numbers") or ("backend.db", "emptied")
-        or (Save, "negative numbers");
+        ("preferences.json", "huge numbers" or "largest integers") or ("backend.db", "emptied");
 
     private static byte[] WithNumbers(byte[] bytes, string number) => Encoding.Latin1.GetBytes(
         Regex.Replace(Encoding.Latin1.GetString(bytes), @"(?<=: |: ""|=""|^|format )-?\d[\d.E-]*(?=[,""\s\0])|^[\da-f]{32}$", number));

@@ -24,7 +24,9 @@ public sealed partial class RandomPlayer
         var figures = Search.All<NavAgent>().Select(agent => agent.Owner).Append(Walker).OfType<SceneObject>();
         foreach (var figure in figures.Where(figure => !IsInsideLevel(figure.Position + Vec.Up * 0.3f)))
             Fail($"{figure.Path} is outside the level, at {figure.Position}");
-        foreach (var body in Search.All<Body>().Where(body => !(body.Owner.Position.Y > -50)))
+
+        // A spent case may be thrown through a wall, and is gone in a few seconds.
+        foreach (var body in Search.All<Body>().Where(body => body.Owner.Layer != Layers.Debris && !(body.Owner.Position.Y > -50)))
             Fail($"{body.Owner.Path} fell out of the level, at {body.Owner.Position}");
     }
 

@@ -98,8 +98,8 @@ public sealed partial class SaveGameHandler
 
     private void LoadSerializedData(JsonObject save, bool fromFile)
     {
-        Attempt("the player", () => RestorePlayer(save["playerData"]!, fromFile));
-        Attempt("the hand items", () => RestoreHandItems(save["itemSwitcherData"]!));
+        Attempt("the player", () => RestorePlayer(Plausible(save["playerData"]!), fromFile));
+        Attempt("the hand items", () => RestoreHandItems(Plausible(save["itemSwitcherData"]!)));
         Attempt("the inventory", () => RestoreInventory(save["inventoryData"]!));
         Attempt("the objectives", () => RestoreObjectives(save["objectivesData"]));
         if (fromFile)
@@ -107,7 +107,7 @@ public sealed partial class SaveGameHandler
             RestoreConstantSaveables(save["saveablesData"] as JsonObject);
             foreach (var (name, entry) in Members(save["runtime_saveablesData"]))
             {
-                Attempt(name, () => RestoreRuntimeObject(entry));
+                Attempt(name, () => RestoreRuntimeObject(Plausible(entry)));
             }
         }
 

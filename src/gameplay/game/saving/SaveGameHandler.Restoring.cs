@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Vantor.Systems;
@@ -6,6 +7,8 @@ namespace Vantor.Systems;
 // Putting each section of a saved game back into the level.
 public sealed partial class SaveGameHandler
 {
+    private const double LargestNumber = 1e7;
+
     /// <summary>Where every loaded file puts the player, wherever it was saved.</summary>
     public static readonly Vector3 LoadPoint = new(0.53f, 1.08f, -3.73f);
 
@@ -23,6 +26,17 @@ public sealed partial class SaveGameHandler
 
         return known;
     }
+
+    /// <summary>Refuses a piece with a number that no game can have written, before it gets to the physics.</summary>
+    private static JsonNode Plausible(JsonNode piece) =>
+        IsPlausible(piece) ? piece : throw new InvalidDataException("It holds a number that is out of range.");
+
+    private static bool IsPlausible(JsonNode? node) => node switch
+    {
+        JsonObject members => members.All(member => IsPlausible(member.Value)),
+        JsonArray elements => elements.All(IsPlausible),
+        _ => node?.GetValueKind() != JsonValueKind.Number || Math.Abs(node.To<double>()) < LargestNumber,
+    };
 
     private void RestorePlayer(JsonNode data, bool fromFile)
     {
@@ -144,7 +158,7 @@ public sealed partial class SaveGameHandler
         {
             if (block.Instance.Exists() && data?[block.BlockKey] is { } state)
             {
-                Attempt(block.Instance.ToString(), () => block.Load(state));
+                Attempt(block.Instance.ToString(), () => block.Load(Plausible(state)));
             }
         }
     }
