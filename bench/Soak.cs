@@ -22,15 +22,33 @@ internal static class Soak
         return failures == 0 ? 0 : 1;
     }
 
+    private static void AdvanceStory(Play game, string scene, int steps)
+    {
+        var cellars = new CellarsWalkthrough(game);
+        Action[] legs = scene switch
+        {
+            SceneNames.Sanatorium => new SanatoriumWalkthrough(game).Legs,
+            SceneNames.Cellars => [cellars.Drain, cellars.Climb, cellars.Arm, cellars.Creep, cellars.Slide, cellars.Fight],
+            SceneNames.Chapel => [() => game.Find<GameManager>().gameCounter = steps * 6],
+            _ => [],
+        };
+        foreach (var leg in legs.Take(steps))
+            leg();
+    }
+
     private static bool Survives(int seed, bool narrated)
     {
         string scene = Scenes[seed % Scenes.Length];
+        int steps = Math.Max(0, seed / Scenes.Length % 10 - 2);
         RandomPlayer? player = null;
         try
         {
-            using var game = Play.In(scene, seed: seed, options: new GameOptions { Advertisements = seed % 3 == 0 });
+            using var game = Play.In(scene, seed: seed, options: new GameOptions { Advertisements = steps == 0 });
+            AdvanceStory(game, scene, steps);
             player = new RandomPlayer(game, seed) { Narrator = narrated ? act => Console.WriteLine($"{Clock.Frame} {act}") : null };
             player.PlayFor(SecondsEach);
+            foreach (string warning in game.Logged(LogLevel.Warning).Distinct())
+                Console.WriteLine($"warning {seed} {warning}");
             Console.WriteLine($"ok {seed} {scene} {player.SecondsPlayed:0} s {player.StateHash:x}");
             return true;
         }

@@ -55,37 +55,8 @@ public sealed class DamagedFileTests(PlayedFolder played) : IClassFixture<Played
         if (StillMakesSense(file, damage))
             return;
         Assert.Contains(complaints, line => line.Contains(Files[file], StringComparison.OrdinalIgnoreCase));
-        Assert.Contains(Directory.GetFiles(Path.GetDirectoryName(path)!, file + "*"), kept => File.ReadAllBytes(kept).SequenceEqual(damaged));
-    }
-
-    [Fact]
-    public void Fuzz()
-    {
-        var failures = new List<string>();
-        int first = int.Parse(Environment.GetEnvironmentVariable("FUZZ") ?? "-1");
-        for (int seed = first; seed >= 0 && seed < first + 90; seed++)
-        {
-            var r = new Random(seed);
-            string file = seed % 6 < 3 ? Save : seed % 6 == 3 ? "backend.db" : seed % 6 == 4 ? "Settings.xml" : seed % 12 == 5 ? "preferences.json" : "UserInputs.xml";
-            using var folder = played.Copy();
-            string path = Directory.GetFiles(folder.Path, file, SearchOption.AllDirectories).Single();
-            byte[] b = File.ReadAllBytes(path);
-            if (seed == first) { File.WriteAllBytes("/tmp/faults_save.json", b); }
-            string[] vals = ["1e30", "-1e38", "1e999", "2147483647", "-1", "-7", "99", "900000", "0", "\"NaN\"", "\"x\"", "null", "[]", "{}", "true", "false", "0.5", "3"];
-            if (file == "backend.db")
-            {
-                var live = Enumerable.Range(0, b.Length).Where(i => b[i] != 0).ToArray();
-                for (int i = 0; i < 3; i++) b[live[r.Next(live.Length)]] ^= (byte)(1 << r.Next(8));
-            }
-            else if (file == Save)
-                b = Encoding.UTF8.GetBytes(Regex.Replace(Encoding.UTF8.GetString(b), "(?<=\": )[^{\\[,\n]+(?=,?\n)", m => r.Next(12) == 0 ? vals[r.Next(vals.Length)] : m.Value));
-            else
-                b = Encoding.UTF8.GetBytes(Regex.Replace(Encoding.UTF8.GetString(b), "(?<=(Value=|Index=|Bind=|: )\")[^\"]*", m => r.Next(3) == 0 ? vals[r.Next(vals.Length)].Trim('"') : m.Value));
-            File.WriteAllBytes(path, b);
-            try { StartAndPlay(folder.Path); }
-            catch (Exception e) { failures.Add($"{seed} {file}: {e.Message[..Math.Min(700, e.Message.Length)]}"); }
-        }
-        File.WriteAllLines("/tmp/faults_fuzz.log", failures);
+        string[] kept = Directory.GetFiles(Path.GetDirectoryName(path)!, file + "*");
+        Assert.Contains(kept, candidate => File.ReadAllBytes(candidate).SequenceEqual(damaged));
     }
 
     private static bool StillMakesSense(string file, string damage) => (file, damage) is

@@ -10,7 +10,7 @@ public sealed partial class RandomPlayer
     ];
 
     private readonly List<Gamepad> pads = [];
-    private readonly PriorityQueue<Action, int> releases = new();
+    private readonly PriorityQueue<Action, int> later = new();
     private Vector2 sweep;
     private int tick;
 
@@ -21,8 +21,8 @@ public sealed partial class RandomPlayer
     {
         for (int end = tick + frames; tick < end; tick++)
         {
-            while (releases.TryPeek(out _, out int due) && due <= tick)
-                releases.Dequeue()();
+            while (later.TryPeek(out _, out int due) && due <= tick)
+                later.Dequeue()();
             for (int acts = 0; acts < 3 && Chance(frenzy); acts++)
                 Act();
             if (sweep != Vector2.Zero)
@@ -55,7 +55,8 @@ public sealed partial class RandomPlayer
                 Hold("click", down => Devices.SetMouseButton(MouseButton.Left, down));
                 break;
             case < 94:
-                Swipe(finger: dice.Next(4), PlaceOnScreen(), Chance(0.5f) ? PlaceOnScreen() : null);
+                var touched = PlaceOnScreen();
+                Swipe(finger: dice.Next(4), touched, Chance(0.5f) ? PlaceOnScreen() : touched);
                 break;
             default:
                 Disturb();
@@ -72,11 +73,11 @@ public sealed partial class RandomPlayer
             Hold($"pad {button}", down => pad.Set(button, down));
     }
 
-    private void Swipe(int finger, Vector2 from, Vector2? to)
+    private void Swipe(int finger, Vector2 from, Vector2 to)
     {
-        Hold($"finger {finger}", down => Devices.SetTouch(finger, down ? from : to ?? from, down));
-        if (to is { } end && releases.Count > 0)
-            Devices.SetTouch(finger, Vector2.Lerp(from, end, 0.1f), down: Chance(0.9f));
+        int frames = Hold($"finger {finger}", down => Devices.SetTouch(finger, down ? from : to, down));
+        if (frames > 1)
+            later.Enqueue(() => Devices.SetTouch(finger, to, down: true), tick + frames / 2);
     }
 
     private void Disturb()
@@ -108,6 +109,10 @@ public sealed partial class RandomPlayer
             case 9 when Hub is not null && Hero is null && PlayerController.Instance.isControllable && Chance(0.3f):
                 SaveGameHandler.Instance.SaveSerializedData(allData: true);
                 break;
+            case 10 when Hub is not null && Clock.Scale > 0 && Chance(0.3f):
+                // A blow can land whatever the hands are busy with.
+                Hub.m_PlayerObj.Require<HealthManager>().ApplyDamage(Pick(10, 40));
+                break;
             default:
                 Devices.Scroll(Direction() * Pick(1, 3, 200));
                 break;
@@ -121,7 +126,7 @@ public sealed partial class RandomPlayer
     }
 
     /// <summary>Presses now, and lets go within this frame or a good while later.</summary>
-    private void Hold(string what, Action<bool> set)
+    private int Hold(string what, Action<bool> set)
     {
         int frames = Pick(0, 1, 2, 2, 5, 5, 20, 90);
         Narrator?.Invoke($"{what} for {frames}");
@@ -129,14 +134,18 @@ public sealed partial class RandomPlayer
         if (frames == 0)
             set(false);
         else
-            releases.Enqueue(() => set(false), tick + frames);
+            later.Enqueue(() => set(false), tick + frames);
+        return frames;
     }
 
-    /// <summary>Mostly on something that answers to the pointer.</summary>
+    /// <summary>Mostly on something that answers to the pointer, or on what is being examined.</summary>
     private Vector2 PlaceOnScreen()
     {
         var controls = Search.All<Component>().Where(part => part is IPressListener or IClickListener or IDragListener)
-            .Select(part => part.Get<Widget>()).OfType<Widget>().ToArray();
+            .Select(part => part.Get<Widget>()).OfType<Widget>()
+            .Where(widget => Overlay.ObjectAt(widget.ScreenRect.Center)?.IsWithin(widget.Owner) == true).ToArray();
+        if (ExamineManager.HasReference && ExamineManager.Instance.isExamining)
+            return (Direction() * 0.12f + new Vector2(0.5f)) * Viewport.Size;
         if (controls.Length == 0 || Chance(0.15f))
             return (Direction() * 0.55f + new Vector2(0.5f)) * Viewport.Size;
 
@@ -147,7 +156,7 @@ public sealed partial class RandomPlayer
 
     private void LetGoOfEverything()
     {
-        releases.Clear();
+        later.Clear();
         sweep = Vector2.Zero;
         Devices.ReleaseAll();
         App.HasFocus = true;

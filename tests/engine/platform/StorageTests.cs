@@ -21,6 +21,22 @@ public sealed class StorageTests
         Assert.Equal("old", File.ReadAllText(Assert.Single(Directory.GetFiles(folder))));
     }
 
+    [Fact]
+    public void A_write_clears_away_what_a_killed_process_left_but_not_what_is_being_written()
+    {
+        using var folder = new TemporaryFolder();
+        string[] paths = [.. ((string[])["a.1-1.unfinished", "b.2-1.unfinished", "c.tmp"]).Select(name => Path.Combine(folder.Path, name))];
+        foreach (string path in paths)
+        {
+            File.WriteAllText(path, "");
+            if (path != paths[1])
+                File.SetLastWriteTimeUtc(path, DateTime.UtcNow.AddDays(-1));
+        }
+
+        SafeFile.Write(Path.Combine(folder.Path, "d"), "new");
+        Assert.Equal([false, true, true], paths.Select(File.Exists));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"Music\": \"1")]

@@ -119,6 +119,20 @@ public class SavingTests
     }
 
     [Fact]
+    public void Dying_on_the_way_into_an_autosave_saves_nothing()
+    {
+        using var game = Lobby.Start(stage =>
+        {
+            var (centre, size) = (Stage.LoadPoint + new Vector3(0, 1, 2), new Vector3(2, 2, 1));
+            stage.Autosave("Autosave", centre, size, active: true);
+            Volumes.Event("Trap", stage.Hub.Owner, centre, size, () => stage.Player.Require<HealthManager>().InstantDeath());
+        });
+        game.Walk(Vector2.UnitY, 2);
+        Assert.True(game.Health.isDead);
+        Assert.False(SaveFolder.Holds("Save0.sav"));
+    }
+
+    [Fact]
     public void A_level_gives_its_title_to_its_own_saves_only()
     {
         using var game = Lobby.Start();

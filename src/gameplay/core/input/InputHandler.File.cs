@@ -19,7 +19,7 @@ public sealed partial class InputHandler
 
     private async Task ReadInputOverrides(string inputPath)
     {
-        if (await XmlFile.Read(inputPath) is not { } root || !this.Exists())
+        if (await XmlFile.Read(inputPath, entry: "Binding") is not { } root || !this.Exists())
         {
             return;
         }

@@ -12,12 +12,13 @@ internal static class XmlFile
     private static readonly RunLocal<Task> lastWrite = new(() => Task.CompletedTask);
 
     /// <summary>Null for a file that is not there, and after a warning for one that cannot be read.</summary>
-    public static async Task<XElement?> Read(string path)
+    /// <param name="entry">The name of an element, without which the file is not of the expected kind.</param>
+    public static async Task<XElement?> Read(string path, string entry)
     {
         await Task.WhenAny(lastWrite.Value);
         try
         {
-            return File.Exists(path) ? await Background.Run(() => Parse(path)) : null;
+            return File.Exists(path) ? await Background.Run(() => Parse(path, entry)) : null;
         }
         catch (Exception error) when (error is XmlException || SafeFile.IsFileError(error))
         {
@@ -30,11 +31,12 @@ internal static class XmlFile
     public static void Write(string path, XElement document, string? report) =>
         (lastWrite.Value = WriteAfter(lastWrite.Value, path, document.ToString(), report)).Forget();
 
-    private static XElement Parse(string path)
+    private static XElement Parse(string path, string entry)
     {
         using var file = File.OpenRead(path);
         using var reader = XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
-        return XElement.Load(reader);
+        var root = XElement.Load(reader);
+        return root.DescendantsAndSelf(entry).Any() ? root : throw new XmlException($"It holds no {entry}.");
     }
 
     private static async Task WriteAfter(Task earlier, string path, string text, string? report)

@@ -17,7 +17,7 @@ public sealed partial class OptionsController
 
     private async Task ReadOptions()
     {
-        var xmlDocument = await XmlFile.Read(SETTINGS_FILEPATH);
+        var xmlDocument = await XmlFile.Read(SETTINGS_FILEPATH, entry: "Option");
         if (!this.Exists())
         {
             return;

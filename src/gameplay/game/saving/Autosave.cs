@@ -21,6 +21,11 @@ public sealed class Autosave : Component, ITriggerEnter
     {
         // Whatever else the same step set off belongs in the save.
         yield return Wait.NextFrame;
-        saveGame.SaveSerializedData(allData: true);
+
+        // A retry from a dead player's save would die again for ever.
+        if (PlayerController.Instance.Require<HealthManager>().Health > 0)
+        {
+            saveGame.SaveSerializedData(allData: true);
+        }
     }
 }

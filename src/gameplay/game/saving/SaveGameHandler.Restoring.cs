@@ -35,7 +35,8 @@ public sealed partial class SaveGameHandler
     {
         JsonObject members => members.All(member => IsPlausible(member.Value)),
         JsonArray elements => elements.All(IsPlausible),
-        _ => node?.GetValueKind() != JsonValueKind.Number || Math.Abs(node.To<double>()) < LargestNumber,
+        _ when node?.GetValueKind() == JsonValueKind.Number => Math.Abs(node.To<double>()) < LargestNumber,
+        _ => node?.ToString() is not ("NaN" or "Infinity" or "-Infinity"),
     };
 
     private void RestorePlayer(JsonNode data, bool fromFile)
