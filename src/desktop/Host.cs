@@ -12,6 +12,7 @@ internal sealed class Host : IDisposable
     private const int HardwareSamples = 4;
 
     private readonly Launch launch;
+    private readonly AssetLoader assets = new();
     private readonly Runtime run;
     private readonly GameWindow window;
     private readonly Renderer renderer;
@@ -21,17 +22,19 @@ internal sealed class Host : IDisposable
     public Host(Launch launch)
     {
         this.launch = launch;
-        run = StartRun(launch);
+        run = StartRun();
+        Game.SetUp(launch.Game);
+        var firstScene = Task.Run(() => SceneDirector.Prebuild(launch.Scene));
         window = new GameWindow(Game.Name, launch.Size ?? (1280, 720));
-        renderer = new Renderer(window.Gl);
+        renderer = new Renderer(window.Gl, assets);
         devices = new DeviceFeed(window);
         sound = SoundOutput.Open(Mixer.Current);
         window.Describe();
         Display.SizeIsGiven = launch.Size is not null;
         Quality.Antialiasing = renderer.IsSoftware ? 0 : HardwareSamples;
-        Game.SetUp(launch.Game);
         SceneDirector.Loaded += OnSceneLoaded;
-        SceneDirector.Open(launch.Scene);
+        assets.UploadUntil(firstScene);
+        firstScene.GetAwaiter().GetResult()();
     }
 
     public int Run()
@@ -54,7 +57,7 @@ internal sealed class Host : IDisposable
         window.Dispose();
     }
 
-    private static Runtime StartRun(Launch launch)
+    private Runtime StartRun()
     {
         try
         {
@@ -63,7 +66,7 @@ internal sealed class Host : IDisposable
                 DataFolder = Path.GetFullPath(launch.DataFolder),
                 Seed = launch.Seed,
                 Lockstep = launch.Frames is not null,
-                PrepareScene = SceneAssets.Prepare,
+                PrepareScene = assets.Prepare,
             }));
         }
         catch (Exception error) when (SafeFile.IsFileError(error) || error is ArgumentException)

@@ -15,6 +15,7 @@ internal sealed class Gpu : IDisposable
     private readonly uint noVertices;
     private readonly float anisotropy;
     private ShaderProgram? inUse;
+    private IReadOnlySet<Asset> lasting = new HashSet<Asset>();
     private int countAfterSweep;
 
     public Gpu(GL gl)
@@ -94,8 +95,7 @@ internal sealed class Gpu : IDisposable
         copy.Bind(halvings);
     }
 
-    public GpuMesh Get(Mesh mesh, GpuMesh.Vertex[]? packed = null) =>
-        Find<GpuMesh>(mesh) ?? Keep(mesh, new GpuMesh(Gl, mesh, packed ?? GpuMesh.Pack(mesh.Data)));
+    public GpuMesh Get(Mesh mesh) => Find<GpuMesh>(mesh) ?? Keep(mesh, new GpuMesh(Gl, mesh));
 
     public GpuTexture Get(Texture texture) => Find<GpuTexture>(texture) ?? Keep(texture, new GpuTexture(Gl, texture, anisotropy));
 
@@ -112,26 +112,31 @@ internal sealed class Gpu : IDisposable
         return Keep(target, new GpuTarget(surface, target.Generation));
     }
 
-    public bool Holds(Asset asset) => resources.ContainsKey(asset);
+    /// <summary>Frees all other assets now, and holds on to these however long they go unused.</summary>
+    public void KeepOnly(IReadOnlySet<Asset> assets)
+    {
+        lasting = assets;
+        FreeUnusedSince(long.MaxValue);
+    }
 
-    public void FreeUnusedSince(long frame)
+    public void Dispose()
+    {
+        KeepOnly(new HashSet<Asset>());
+        foreach (var program in programs.Values)
+            program.Dispose();
+        Gl.DeleteVertexArray(noVertices);
+    }
+
+    private void FreeUnusedSince(long frame)
     {
         foreach (var (asset, resource) in resources)
         {
-            if (resource.UsedInFrame >= frame)
+            if (resource.UsedInFrame >= frame || lasting.Contains(asset))
                 continue;
             resource.Dispose();
             resources.Remove(asset);
         }
         countAfterSweep = resources.Count;
-    }
-
-    public void Dispose()
-    {
-        FreeUnusedSince(long.MaxValue);
-        foreach (var program in programs.Values)
-            program.Dispose();
-        Gl.DeleteVertexArray(noVertices);
     }
 
     private T? Find<T>(Asset asset) where T : GpuResource

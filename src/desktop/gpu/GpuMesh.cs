@@ -12,9 +12,10 @@ internal sealed unsafe class GpuMesh : GpuResource
     private readonly Vertex[]? changing;
     private int version;
 
-    public GpuMesh(GL gl, Mesh mesh, Vertex[] vertices)
+    public GpuMesh(GL gl, Mesh mesh)
     {
         (this.gl, this.mesh) = (gl, mesh);
+        var vertices = Pack(mesh.Data, new Vertex[mesh.Positions.Length]);
         (layout, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         changing = mesh is DynamicMesh ? vertices : null;
         gl.BindVertexArray(layout);
@@ -23,9 +24,6 @@ internal sealed unsafe class GpuMesh : GpuResource
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
     }
-
-    /// <summary>Lays a mesh out for upload. Safe on any thread.</summary>
-    public static Vertex[] Pack(MeshData data) => Pack(data, new Vertex[data.Positions.Length]);
 
     public void Draw(MeshSection section)
     {
@@ -96,7 +94,7 @@ internal sealed unsafe class GpuMesh : GpuResource
     }
 
     [StructLayout(LayoutKind.Sequential, Pack = 4)]
-    internal struct Vertex
+    private struct Vertex
     {
         public Vector3 Position;
         public Vector3 Normal;

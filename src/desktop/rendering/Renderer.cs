@@ -6,6 +6,7 @@ public sealed class Renderer : IDisposable
     private static readonly Comparison<Camera> LowestFirst = (a, b) => a.Order - b.Order;
 
     private readonly Gpu gpu;
+    private readonly AssetLoader assets;
     private readonly ScreenPasses passes;
     private readonly WorldPass world;
     private readonly ProbeCapture probe;
@@ -16,12 +17,14 @@ public sealed class Renderer : IDisposable
     private Surface? picture;
     private Surface? scene;
     private Surface? multisampled;
-    private object? level;
     private Lens earlierLens;
 
-    public Renderer(GL gl)
+    /// <param name="loader">One that is shown scenes before they go live; without it, a scene's first frame waits for its assets.</param>
+    public Renderer(GL gl, AssetLoader? loader = null)
     {
         gpu = new Gpu(gl);
+        assets = loader ?? new AssetLoader();
+        assets.Gpu = gpu;
         passes = new ScreenPasses(gpu);
         world = new WorldPass(gpu, passes);
         probe = new ProbeCapture(gpu);
@@ -47,11 +50,7 @@ public sealed class Renderer : IDisposable
         var target = Surface.Fit(gpu.Gl, ref picture, shape);
         foreach (var text in Scenery.Current.Texts)
             text.Reletter();
-        if (level != SceneDirector.Active)
-        {
-            level = SceneDirector.Active;
-            LevelAssets.Load(gpu);
-        }
+        assets.BeginFrame();
         DrawCameras(target);
         flat.Draw(DrawList.Current, target);
         while (Display.PendingScreenshots.TryDequeue(out string? path))

@@ -4,21 +4,23 @@ namespace Vantor.Engine.Audio;
 public sealed class SoundClip(string name, float seconds, Func<float[]> samples, int channels = 1, int sampleRate = Mixer.SampleRate)
     : Asset
 {
-    private readonly Lazy<float[]> data = new(samples);
+    internal const float FullScale = short.MaxValue;
+
+    private readonly Remade<short[]> data = new(() => Pack(samples()));
     private int requested;
 
     public string Name => name;
     public float Length => seconds;
     public int Channels => channels;
     public int SampleRate => sampleRate;
-    public float[] Samples => data.Value;
+    public float[] Samples => Array.ConvertAll(data.Value, sample => sample / FullScale);
 
     /// <summary>The samples if they are made; otherwise starts making them, since the sound device must never wait.</summary>
-    internal float[]? SamplesIfReady()
+    internal short[]? SamplesIfReady()
     {
-        if (data.IsValueCreated)
+        if (data.IfMade is { } made)
         {
-            return data.Value;
+            return made;
         }
 
         if (Interlocked.Exchange(ref requested, 1) == 0)
@@ -31,5 +33,22 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> samples,
 
     public override void Prepare() => _ = data.Value;
 
+    public override void Forget()
+    {
+        data.Forget();
+        requested = 0;
+    }
+
     public override string ToString() => name;
+
+    private static short[] Pack(float[] made)
+    {
+        short[] packed = new short[made.Length];
+        for (int i = 0; i < made.Length; i++)
+        {
+            packed[i] = (short)MathF.Round(Math.Clamp(made[i], -1, 1) * FullScale);
+        }
+
+        return packed;
+    }
 }

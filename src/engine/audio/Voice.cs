@@ -90,13 +90,13 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
         }
     }
 
-    private Vector2 SampleAtCursor(float[] samples, int frames)
+    private Vector2 SampleAtCursor(short[] samples, int frames)
     {
         int frame = (int)cursor;
         int next = frame + 1 < frames ? frame + 1 : loops ? 0 : frame;
         int width = clip.Channels;
         var from = new Vector2(samples[frame * width], samples[frame * width + width - 1]);
         var to = new Vector2(samples[next * width], samples[next * width + width - 1]);
-        return Vector2.Lerp(from, to, (float)(cursor - frame));
+        return Vector2.Lerp(from, to, (float)(cursor - frame)) / SoundClip.FullScale;
     }
 }

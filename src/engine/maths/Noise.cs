@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+
 namespace Vantor.Engine.Maths;
 
 /// <summary>Gradient noise: the same value for the same place, in every run.</summary>
@@ -9,23 +12,32 @@ public static class Noise
     /// <summary>Roughly in -1..1.</summary>
     public static float Signed(Vector3 point)
     {
-        int x = (int)MathF.Floor(point.X), y = (int)MathF.Floor(point.Y), z = (int)MathF.Floor(point.Z);
-        var offset = point - new Vector3(x, y, z);
+        var cell = Vector128.Floor(point.AsVector128());
+        var offset = point - cell.AsVector3();
         var fade = offset * offset * offset * (offset * (offset * 6 - new Vector3(15)) + new Vector3(10));
-        return float.Lerp(Face(x, y, z, offset, fade), Face(x, y, z + 1, offset - Vector3.UnitZ, fade), fade.Z);
+
+        // The four corners of a face are worked out at once: x changes from lane to lane, and y from pair to pair.
+        var at = Vector128.ConvertToInt32Native(cell).AsUInt32();
+        var hashes = (Vector128.Create(at[0]) + Vector128.Create(0u, 1, 0, 1)) * 0x8DA6B343
+            ^ (Vector128.Create(at[1]) + Vector128.Create(0u, 0, 1, 1)) * 0xD8163841;
+        var x = Vector128.Create(offset.X) - Vector128.Create(0f, 1, 0, 1);
+        var y = Vector128.Create(offset.Y) - Vector128.Create(0f, 0, 1, 1);
+        var near = Corners(hashes ^ Vector128.Create(at[2] * 0xCB1AB31F), x, y, offset.Z);
+        var far = Corners(hashes ^ Vector128.Create((at[2] + 1) * 0xCB1AB31F), x, y, offset.Z - 1);
+        var face = near + (far - near) * fade.Z;
+        float low = face[0] + (face[1] - face[0]) * fade.X, high = face[2] + (face[3] - face[2]) * fade.X;
+        return (low + (high - low) * fade.Y) / 96;
     }
 
-    private static float Face(int x, int y, int z, Vector3 offset, Vector3 fade) => float.Lerp(
-        float.Lerp(Corner(x, y, z, offset), Corner(x + 1, y, z, offset - Vector3.UnitX), fade.X),
-        float.Lerp(Corner(x, y + 1, z, offset - Vector3.UnitY), Corner(x + 1, y + 1, z, offset - new Vector3(1, 1, 0)), fade.X),
-        fade.Y);
-
-    private static float Corner(int x, int y, int z, Vector3 offset)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<float> Corners(Vector128<uint> hash, Vector128<float> x, Vector128<float> y, float z)
     {
-        uint hash = (uint)x * 0x8DA6B343 ^ (uint)y * 0xD8163841 ^ (uint)z * 0xCB1AB31F;
-        hash = (hash ^ hash >> 15) * 0x2C1B3C6D + 0x9E3779B9;
+        hash = (hash ^ hash >> 15) * 0x2C1B3C6D + Vector128.Create(0x9E3779B9);
         hash ^= hash >> 13;
-        var gradient = new Vector3(hash & 255, hash >> 8 & 255, hash >> 16 & 255) / 96 - new Vector3(127.5f / 96);
-        return Vector3.Dot(gradient, offset);
+        return Slope(hash) * x + Slope(hash >> 8) * y + Slope(hash >> 16) * z;
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<float> Slope(Vector128<uint> bits) =>
+        Vector128.ConvertToSingle(bits.AsInt32() & Vector128.Create(255)) - Vector128.Create(127.5f);
 }

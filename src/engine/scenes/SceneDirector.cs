@@ -29,10 +29,12 @@ public static class SceneDirector
     public static void Load(int index, LoadMode mode = LoadMode.Single) => Scenes.Request(Builder(index), mode);
 
     /// <summary>Replaces the loaded scenes at once. For hosts, between frames.</summary>
-    public static void Open(SceneDefinition definition) =>
-        Scenes.Activate(Build(definition, Definitions.ToList().FindIndex(scene => scene.Name == definition.Name)), LoadMode.Single);
+    public static void Open(SceneDefinition definition) => Prebuild(definition)();
 
-    public static void Open(string name) => Open(Definitions[IndexOf(name)]);
+    public static void Open(string name) => Prebuild(name)();
+
+    /// <summary>Builds a scene, on any thread, and returns the call that opens it.</summary>
+    public static Action Prebuild(string name) => Prebuild(Definitions[IndexOf(name)]);
 
     public static SceneLoad LoadInBackground(
         string name, LoadMode mode = LoadMode.Single, ThreadPriority priority = ThreadPriority.Normal) =>
@@ -51,6 +53,12 @@ public static class SceneDirector
 
     /// <summary>Takes an object out of its scene, so that it lives until it is destroyed or the run ends.</summary>
     public static void KeepAcrossLoads(SceneObject sceneObject) => sceneObject.MoveTo(Scenes.Kept);
+
+    private static Action Prebuild(SceneDefinition definition)
+    {
+        var built = Build(definition, Definitions.ToList().FindIndex(scene => scene.Name == definition.Name));
+        return () => Scenes.Activate(built, LoadMode.Single);
+    }
 
     private static int IndexOf(string name) =>
         Definitions.ToList().FindIndex(scene => scene.Name == name) is var index and >= 0

@@ -27,6 +27,14 @@ public sealed class Template(string name, Action<SceneObject> build)
             configure?.Invoke(instance);
         });
 
+    /// <summary>An instance in a scene of its own that never goes live, to see what it is made of. Safe on any thread.</summary>
+    public Scene BuildSample()
+    {
+        var construction = new Construction(new Scene(Name, -1));
+        construction.Build(() => Build(parent: null, configure: null));
+        return construction.Scene;
+    }
+
     public override string ToString() => Name;
 
     private SceneObject Build(SceneObject? parent, Action<SceneObject>? configure)

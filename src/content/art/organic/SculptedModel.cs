@@ -19,13 +19,13 @@ public sealed class SculptedModel
             return new SculptureField(sculpture, reach: cellSize * 4.5f);
         });
         Mesh = new Mesh(() => BuildMesh(triangles, cellSize, textureSize)) { Name = name };
-        var maps = new Lazy<(byte[] Colors, byte[] Normals)>(() => new SkinBaker(field.Value, Mesh.Data, textureSize).Bake());
+        var maps = new MapPair(() => new SkinBaker(field.Value, Mesh.Data, textureSize).Bake());
         Material = new Material
         {
             Name = name,
             Roughness = 1,
-            MainTexture = new Texture(textureSize, textureSize, () => maps.Value.Colors) { Name = name, Repeats = false },
-            NormalMap = new Texture(textureSize, textureSize, () => maps.Value.Normals) { Name = name + " normals", Repeats = false },
+            MainTexture = new Texture(textureSize, textureSize, maps.TakeColours) { Name = name, Repeats = false },
+            NormalMap = new Texture(textureSize, textureSize, maps.TakeNormals) { Name = name + " normals", Repeats = false },
         };
     }
 

@@ -1,17 +1,23 @@
+using System.Runtime.CompilerServices;
+
 namespace Sablemoor.Content;
 
 /// <summary>Turns recipes into materials. No pixel is computed until a texture is first drawn.</summary>
 public static class Synthesis
 {
+    // The eye takes sharpness from the colours, so a finer relief would only cost memory.
+    private const int LargestRelief = 512;
+
     /// <summary>A material with colour, normal and roughness maps, whose pattern repeats every so many metres.</summary>
     public static Material Material(string name, float metres, int size, Recipe recipe)
     {
-        var maps = new Lazy<(byte[] Colour, byte[] Normal)>(() => Bake(recipe, size, metres));
+        int reliefSize = Math.Min(size, LargestRelief);
+        var maps = new MapPair(() => Bake(recipe, size, reliefSize, metres));
         return new Material
         {
             Name = name,
-            MainTexture = new Texture(size, size, () => maps.Value.Colour) { Name = name },
-            NormalMap = new Texture(size, size, () => maps.Value.Normal) { Name = name + " relief" },
+            MainTexture = new Texture(size, size, maps.TakeColours) { Name = name },
+            NormalMap = new Texture(reliefSize, reliefSize, maps.TakeNormals) { Name = name + " relief" },
             TextureScale = new Vector2(1 / metres),
             Roughness = 1,
         };
@@ -21,42 +27,54 @@ public static class Synthesis
     public static Material Decal(string name, int size, float roughness, Recipe recipe) => new()
     {
         Name = name,
-        MainTexture = new Texture(size, size, () => Bake(recipe, size, 1).Colour) { Name = name, Repeats = false },
+        MainTexture = new Texture(size, size, () => Paint(recipe, size, surface: null)) { Name = name, Repeats = false },
         Blending = Blending.Transparent,
         IsDecal = true,
         Roughness = roughness,
     };
 
-    private static (byte[] Colour, byte[] Normal) Bake(Recipe recipe, int size, float metres)
+    private static (byte[] Colour, byte[] Normal) Bake(Recipe recipe, int size, int reliefSize, float metres)
     {
-        byte[] colour = new byte[size * size * 4], normal = new byte[size * size * 4];
-        var heights = new float[size * size];
-        Parallel.For(0, size, y =>
-        {
-            for (int x = 0, i = y * size; x < size; x++, i++)
-            {
-                var texel = recipe((x + 0.5f) / size, 1 - (y + 0.5f) / size);
-                Store(colour, i, texel.Colour);
-                colour[i * 4 + 3] = ToByte(texel.Alpha);
-                normal[i * 4 + 3] = ToByte(MathF.Max(texel.Roughness, 0.08f));
-                heights[i] = texel.Height;
-            }
-        });
-
-        float twoTexels = 2000 * metres / size;
-        float Height(int x, int y) => heights[(y + size) % size * size + (x + size) % size];
-        for (int i = 0; i < heights.Length; i++)
-        {
-            var (y, x) = Math.DivRem(i, size);
-            var facing = new Vector3(Height(x - 1, y) - Height(x + 1, y), Height(x, y + 1) - Height(x, y - 1), twoTexels);
-            Store(normal, i, Vector3.Normalize(facing) / 2 + new Vector3(0.5f));
-        }
-
-        return (colour, normal);
+        var surface = new Vector2[reliefSize, reliefSize];
+        return (Paint(recipe, size, surface), Relief(surface, metres));
     }
 
-    private static void Store(byte[] pixels, int texel, Vector3 value) =>
-        (pixels[texel * 4], pixels[texel * 4 + 1], pixels[texel * 4 + 2]) = (ToByte(value.X), ToByte(value.Y), ToByte(value.Z));
+    /// <summary>Returns the colours, and leaves the mean height and roughness under each of its texels in the surface.</summary>
+    private static byte[] Paint(Recipe recipe, int size, Vector2[,]? surface)
+    {
+        byte[] colours = GC.AllocateUninitializedArray<byte>(size * size * 4);
+        int fold = size / (surface?.GetLength(0) ?? size);
+        float share = 1f / (fold * fold);
+        Parallel.For(0, size / fold, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (row) =>
+        {
+            for (int y = row * fold; y < (row + 1) * fold; y++)
+            {
+                for (int x = 0; x < size; x++)
+                {
+                    var texel = recipe((x + 0.5f) / size, 1 - (y + 0.5f) / size);
+                    Texture.Store(colours, y * size + x, new Vector4(texel.Colour, texel.Alpha));
+                    surface?[row, x / fold] += new Vector2(texel.Height, float.MaxNative(texel.Roughness, 0.08f)) * share;
+                }
+            }
+        });
+        return colours;
+    }
 
-    private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static byte[] Relief(Vector2[,] surface, float metres)
+    {
+        int size = surface.GetLength(0);
+        byte[] normals = GC.AllocateUninitializedArray<byte>(size * size * 4);
+        float twoTexels = 2000 * metres / size;
+        for (int y = 0; y < size; y++)
+        {
+            for (int x = 0, above = (y + size - 1) % size, below = (y + 1) % size; x < size; x++)
+            {
+                int left = x == 0 ? size - 1 : x - 1, right = x == size - 1 ? 0 : x + 1;
+                var facing = new Vector3(surface[y, left].X - surface[y, right].X, surface[below, x].X - surface[above, x].X, twoTexels);
+                Texture.Store(normals, y * size + x, new Vector4(Vector3.Normalize(facing) / 2 + new Vector3(0.5f), surface[y, x].Y));
+            }
+        }
+        return normals;
+    }
 }

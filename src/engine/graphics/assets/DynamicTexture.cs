@@ -6,4 +6,7 @@ public sealed class DynamicTexture(int width, int height) : Texture(width, heigh
     public int Version { get; private set; }
 
     public void MarkChanged() => Version++;
+
+    /// <summary>What was drawn could not be made again, so it stays.</summary>
+    public override void Forget() { }
 }

@@ -1,3 +1,7 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Vantor.Engine.Graphics;
 
 /// <summary>
@@ -6,13 +10,13 @@ namespace Vantor.Engine.Graphics;
 /// </summary>
 public class Texture : Asset
 {
-    private readonly Lazy<byte[]> pixels;
+    private readonly Remade<byte[]> pixels;
 
     public Texture(int width, int height, Func<byte[]> paint)
     {
         Width = width;
         Height = height;
-        pixels = new Lazy<byte[]>(paint);
+        pixels = new Remade<byte[]>(paint);
     }
 
     public static Texture White { get; } = Paint(4, 4, (_, _) => Color.White);
@@ -30,6 +34,8 @@ public class Texture : Asset
 
     public override void Prepare() => _ = Pixels;
 
+    public override void Forget() => pixels.Forget();
+
     /// <summary>A texture whose colour is a function of the texture coordinates (u, v).</summary>
     public static Texture Paint(int width, int height, Func<float, float, Color> colorAt, bool repeats = true) =>
         new(width, height, () => Sample(width, height, colorAt)) { Repeats = repeats };
@@ -37,19 +43,20 @@ public class Texture : Asset
     public static byte[] Sample(int width, int height, Func<float, float, Color> colorAt)
     {
         var bytes = new byte[width * height * 4];
-        for (int y = 0, at = 0; y < height; y++)
+        for (int y = 0; y < height; y++)
         {
             for (int x = 0; x < width; x++)
-            {
-                var color = colorAt((x + 0.5f) / width, 1 - (y + 0.5f) / height);
-                bytes[at++] = ToByte(color.R);
-                bytes[at++] = ToByte(color.G);
-                bytes[at++] = ToByte(color.B);
-                bytes[at++] = ToByte(color.A);
-            }
+                Store(bytes, y * width + x, colorAt((x + 0.5f) / width, 1 - (y + 0.5f) / height).ToVector());
         }
         return bytes;
     }
 
-    private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+    /// <summary>Writes one pixel from channels of 0 to 1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void Store(byte[] pixels, int index, Vector4 channels)
+    {
+        var levels = Vector4.ClampNative(channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        var whole = Vector128.ConvertToInt32Native(levels.AsVector128()).AsByte();
+        MemoryMarshal.Write(pixels.AsSpan(index * 4), Vector128.Shuffle(whole, Vector128.Create(0x0C080400).AsByte()).AsInt32()[0]);
+    }
 }

@@ -1,0 +1,23 @@
+namespace Sablemoor.Content;
+
+/// <summary>A colour map and a normal map that come out of one baking. Each is handed to its texture and not kept here.</summary>
+internal sealed class MapPair(Func<(byte[] Colours, byte[] Normals)> bake)
+{
+    private readonly Lock baking = new();
+    private byte[]? colours;
+    private byte[]? normals;
+
+    public byte[] TakeColours() => Take(ref colours);
+
+    public byte[] TakeNormals() => Take(ref normals);
+
+    private byte[] Take(ref byte[]? map)
+    {
+        lock (baking)
+        {
+            if (map is null)
+                (colours, normals) = bake();
+            return Interlocked.Exchange(ref map, null)!;
+        }
+    }
+}

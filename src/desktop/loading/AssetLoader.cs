@@ -1,0 +1,123 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Sablemoor.Desktop;
+
+/// <summary>
+/// Makes a coming scene's assets on all cores, and passes each to the graphics card as soon as it is ready. Pixels are only kept
+/// there, and what the coming scene has no use for goes first, so two levels are never in memory together.
+/// </summary>
+public sealed class AssetLoader
+{
+    // Smaller pictures are kept until the whole scene is made, since item pictures are drawn from them.
+    private const int LargeTexture = 1024 * 1024;
+
+    private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(12);
+
+    private readonly ConditionalWeakTable<Scene, HashSet<Asset>> needs = [];
+    private readonly ConcurrentQueue<Action<Gpu>> chores = [];
+    private readonly ConcurrentDictionary<Asset, bool> uploaded = [];
+    private readonly int drawingThread = Environment.CurrentManagedThreadId;
+    private readonly HashSet<Asset> kept = [];
+    private HashSet<Asset> current = [];
+    private Scene? shown;
+
+    // Assets wait for one another, as a normal map does for its colours, and the cores must not stand idle meanwhile.
+    public AssetLoader() => ThreadPool.SetMinThreads(2 * Environment.ProcessorCount, 1);
+
+    internal Gpu? Gpu { get; set; }
+
+    /// <summary>Returns when all that the scene can show or play is made. Safe on any thread.</summary>
+    public void Prepare(Scene scene)
+    {
+        var assets = SceneAssets.Find(scene);
+        needs.AddOrUpdate(scene, assets);
+
+        // A scene without a world only lies between two levels, which have much in common.
+        if (assets.Any(asset => asset is Mesh))
+            chores.Enqueue(gpu => MakeRoomFor(assets, gpu));
+        var missing = assets.Where(asset => asset is not RenderTarget && !uploaded.ContainsKey(asset)).OrderBy(Turn).ToArray();
+        var making = Task.Run(() => MakeAll(missing));
+        if (Environment.CurrentManagedThreadId == drawingThread)
+            UploadUntil(making);
+        making.GetAwaiter().GetResult();
+        chores.Enqueue(_ => Array.ForEach([.. missing.OfType<Texture>()], texture => texture.Forget()));
+    }
+
+    /// <summary>For a drawing thread that has nothing else to do.</summary>
+    internal void UploadUntil(Task done)
+    {
+        while (Gpu is not null && Task.WaitAny([done], millisecondsTimeout: 2) < 0)
+            DoChores(UploadTimePerFrame);
+    }
+
+    /// <summary>Uploads a little, or all that is left when the scene has changed.</summary>
+    internal void BeginFrame()
+    {
+        if (shown == SceneDirector.Active)
+            DoChores(UploadTimePerFrame);
+        else
+            Enter(SceneDirector.Active);
+    }
+
+    // Sculpted meshes and long sounds are each one long job, so they start first, and the short jobs fill the gaps at the end.
+    private static float Turn(Asset asset) => asset switch
+    {
+        Mesh => float.MinValue,
+        SoundClip sound => -sound.Length * sound.SampleRate * 2,
+        Texture texture => -texture.Width * texture.Height,
+        _ => 0,
+    };
+
+    private void MakeAll(Asset[] assets) => Parallel.ForEach(
+        Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering),
+        new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount + 2 },
+        Make);
+
+    private void Make(Asset asset)
+    {
+        asset.Prepare();
+        if (asset is Mesh mesh)
+            chores.Enqueue(gpu => gpu.Get(mesh));
+        if (asset is Texture texture)
+            chores.Enqueue(gpu => Upload(texture, gpu));
+    }
+
+    private void Upload(Texture texture, Gpu gpu)
+    {
+        gpu.Get(texture);
+        if (texture.Width * texture.Height >= LargeTexture)
+            texture.Forget();
+        if (kept.Contains(texture))
+            uploaded[texture] = true;
+    }
+
+    private void MakeRoomFor(HashSet<Asset> coming, Gpu gpu)
+    {
+        foreach (var asset in kept.Where(asset => !coming.Contains(asset) && !current.Contains(asset)).ToArray())
+        {
+            kept.Remove(asset);
+            uploaded.TryRemove(asset, out _);
+            asset.Forget();
+        }
+        kept.UnionWith(coming);
+        gpu.KeepOnly(kept);
+    }
+
+    private void Enter(Scene scene)
+    {
+        (shown, current) = (scene, []);
+        if (!needs.TryGetValue(scene, out _))
+            Prepare(scene);
+        current = needs.GetOrCreateValue(scene);
+        DoChores(TimeSpan.MaxValue);
+    }
+
+    private void DoChores(TimeSpan allowed)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < allowed && chores.TryDequeue(out var chore))
+            chore(Gpu!);
+    }
+}
