@@ -3,7 +3,7 @@ namespace Sablemoor.Content;
 /// <summary>Photographs a model in software, on a clear ground under studio light, so that pictures need no graphics device.</summary>
 public sealed class ModelPicture
 {
-    private const int Size = 256;
+    private const int Size = 192;
     private const int Fine = Size * 2;
     private const float Fill = 0.94f;
 
@@ -56,8 +56,9 @@ public sealed class ModelPicture
         static float Area(Vector3 p, Vector3 q, Vector3 r) => (q.X - p.X) * (r.Y - p.Y) - (q.Y - p.Y) * (r.X - p.X);
 
         float whole = Area(points[a], points[b], points[c]);
+        bool isSeen = whole > 0 || (whole < 0 && (material.TwoSided || material.Blending != Blending.Opaque));
         var box = Bounds.Of([points[a], points[b], points[c]]);
-        for (int y = (int)box.Min.Y; y <= box.Max.Y && whole != 0; y++)
+        for (int y = (int)box.Min.Y; y <= box.Max.Y && isSeen; y++)
         {
             for (int x = (int)box.Min.X; x <= box.Max.X; x++)
             {
@@ -90,7 +91,7 @@ public sealed class ModelPicture
         float gloss = MathF.Pow(MathF.Max(0, Vector3.Dot(normal, Glint)), 40) * (0.07f + 0.4f * material.Metallic);
 
         // The rim keeps black things apart from the black panel.
-        float rim = MathF.Pow(1 - MathF.Abs(normal.Z), 2) * 0.1f;
+        float rim = (1 - MathF.Abs(normal.Z)) * (1 - MathF.Abs(normal.Z)) * 0.1f;
         return new Vector4(albedo.AsVector3() * diffuse + new Vector3(gloss + rim + 0.004f), albedo.W);
     }
 

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics;
 
 namespace Vantor.Engine.Maths;
 
@@ -10,34 +9,52 @@ public static class Noise
     public static float Perlin(float x, float y) => Scalar.Clamp01(0.5f + 0.62f * Signed(new Vector3(x, y, 0)));
 
     /// <summary>Roughly in -1..1.</summary>
-    public static float Signed(Vector3 point)
-    {
-        var cell = Vector128.Floor(point.AsVector128());
-        var offset = point - cell.AsVector3();
-        var fade = offset * offset * offset * (offset * (offset * 6 - new Vector3(15)) + new Vector3(10));
+    public static float Signed(Vector3 point) => Signed(new(point.X), new(point.Y), new(point.Z))[0];
 
-        // The four corners of a face are worked out at once: x changes from lane to lane, and y from pair to pair.
-        var at = Vector128.ConvertToInt32Native(cell).AsUInt32();
-        var hashes = (Vector128.Create(at[0]) + Vector128.Create(0u, 1, 0, 1)) * 0x8DA6B343
-            ^ (Vector128.Create(at[1]) + Vector128.Create(0u, 0, 1, 1)) * 0xD8163841;
-        var x = Vector128.Create(offset.X) - Vector128.Create(0f, 1, 0, 1);
-        var y = Vector128.Create(offset.Y) - Vector128.Create(0f, 0, 1, 1);
-        var near = Corners(hashes ^ Vector128.Create(at[2] * 0xCB1AB31F), x, y, offset.Z);
-        var far = Corners(hashes ^ Vector128.Create((at[2] + 1) * 0xCB1AB31F), x, y, offset.Z - 1);
-        var face = near + (far - near) * fade.Z;
-        float low = face[0] + (face[1] - face[0]) * fade.X, high = face[2] + (face[3] - face[2]) * fade.X;
-        return (low + (high - low) * fade.Y) / 96;
+    /// <summary>The noise at as many places as the processor works on at once.</summary>
+    public static Vector<float> Signed(Vector<float> x, Vector<float> y, Vector<float> z)
+    {
+        Axis across = new(x, 0x8DA6B343), up = new(y, 0xD8163841), along = new(z, 0xCB1AB31F);
+        var near = Face(across, up, along.Low, along.Offset);
+        var far = Face(across, up, along.High, along.Offset - Vector<float>.One);
+        return Vector.Lerp(near, far, along.Fade) / 96;
+    }
+
+    private static Vector<float> Face(in Axis x, in Axis y, Vector<uint> hash, Vector<float> z)
+    {
+        Vector<float> left = x.Offset, right = left - Vector<float>.One, below = y.Offset, above = below - Vector<float>.One;
+        return Vector.Lerp(
+            Vector.Lerp(Corner(x.Low ^ y.Low ^ hash, left, below, z), Corner(x.High ^ y.Low ^ hash, right, below, z), x.Fade),
+            Vector.Lerp(Corner(x.Low ^ y.High ^ hash, left, above, z), Corner(x.High ^ y.High ^ hash, right, above, z), x.Fade),
+            y.Fade);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<float> Corners(Vector128<uint> hash, Vector128<float> x, Vector128<float> y, float z)
+    private static Vector<float> Corner(Vector<uint> hash, Vector<float> x, Vector<float> y, Vector<float> z)
     {
-        hash = (hash ^ hash >> 15) * 0x2C1B3C6D + Vector128.Create(0x9E3779B9);
+        hash = (hash ^ hash >> 15) * 0x2C1B3C6D + new Vector<uint>(0x9E3779B9);
         hash ^= hash >> 13;
         return Slope(hash) * x + Slope(hash >> 8) * y + Slope(hash >> 16) * z;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<float> Slope(Vector128<uint> bits) =>
-        Vector128.ConvertToSingle(bits.AsInt32() & Vector128.Create(255)) - Vector128.Create(127.5f);
+    private static Vector<float> Slope(Vector<uint> bits) =>
+        Vector.ConvertToSingle((Vector<int>)bits & new Vector<int>(255)) - new Vector<float>(127.5f);
+
+    /// <summary>A coordinate, split into the hashes of the grid lines on either side and the way from one to the other.</summary>
+    private readonly struct Axis
+    {
+        public readonly Vector<uint> Low, High;
+        public readonly Vector<float> Offset, Fade;
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public Axis(Vector<float> place, uint multiplier)
+        {
+            var line = Vector.Floor(place);
+            var t = Offset = place - line;
+            Low = (Vector<uint>)Vector.ConvertToInt32Native(line) * multiplier;
+            High = Low + new Vector<uint>(multiplier);
+            Fade = t * t * t * (t * (t * 6 - new Vector<float>(15)) + new Vector<float>(10));
+        }
+    }
 }

@@ -34,7 +34,9 @@ public sealed class HandShape
             }
         }
 
-        Model = new SculptedModel(name, skeleton, triangles: 3000, Sculpt, cellSize: 0.0026f);
+        Model = side > 0
+            ? new SculptedModel(name, skeleton, triangles: 3000, Sculpt, cellSize: 0.0026f)
+            : new SculptedModel(name, skeleton, Right.Model);
     }
 
     /// <summary>From the forefinger to the little finger, and last the thumb.</summary>
@@ -65,9 +67,7 @@ public sealed class HandShape
         return new Digit(name, [knuckle, knuckle + along * 0.46f, knuckle + along * 0.74f, knuckle + along * 0.94f], radius);
     }
 
-    private Solid Sided(Solid right) => Side > 0 ? right : right.Mirrored();
-
-    private void Sculpt(Sculpture s)
+    private static void Sculpt(Sculpture s)
     {
         SculptPalm(s.On(Palm, Skin));
         foreach (Digit digit in Digits)
@@ -79,22 +79,22 @@ public sealed class HandShape
         s.Detail(Bounds.Around(new Vector3(0, 0, 0.1f), new Vector3(0.22f)), 2.2f);
     }
 
-    private void SculptPalm(Sculpture s)
+    private static void SculptPalm(Sculpture s)
     {
         s.Add(Solid.Egg(new(0, -0.001f, 0.004f), new(0.029f, 0.02f, 0.034f)))
             .Add(Solid.Block(new(0, -0.003f, 0.054f), new(0.068f, 0.022f, 0.074f), 0.011f), 0.014f)
-            .Add(Sided(Solid.Egg(new(0.025f, -0.011f, 0.042f), new(0.015f, 0.013f, 0.036f))), 0.008f)
-            .Add(Sided(Solid.Egg(new(-0.019f, -0.015f, 0.034f), new(0.018f, 0.015f, 0.027f))), 0.008f);
+            .Add(Solid.Egg(new(0.025f, -0.011f, 0.042f), new(0.015f, 0.013f, 0.036f)), 0.008f)
+            .Add(Solid.Egg(new(-0.019f, -0.015f, 0.034f), new(0.018f, 0.015f, 0.027f)), 0.008f);
         foreach (Digit finger in Digits[..4])
         {
             Vector3 knuckle = finger.Joints[0];
-            s.Add(Sided(Solid.Limb(new(knuckle.X * 0.4f, 0.009f, 0.018f), knuckle + Vec.Up * 0.005f, 0.006f, 0.005f)), 0.006f)
-                .Add(Sided(Solid.Ball(knuckle + Vec.Up * 0.001f, finger.Radius * 1.2f)), 0.005f)
-                .Paint(Sided(Solid.Ball(knuckle + Vec.Up * 0.012f, 0.007f)), Knuckle, 0.006f, 0.7f);
+            s.Add(Solid.Limb(new(knuckle.X * 0.4f, 0.009f, 0.018f), knuckle + Vec.Up * 0.005f, 0.006f, 0.005f), 0.006f)
+                .Add(Solid.Ball(knuckle + Vec.Up * 0.001f, finger.Radius * 1.2f), 0.005f)
+                .Paint(Solid.Ball(knuckle + Vec.Up * 0.012f, 0.007f), Knuckle, 0.006f, 0.7f);
         }
     }
 
-    private void SculptDigit(Sculpture s, Digit digit)
+    private static void SculptDigit(Sculpture s, Digit digit)
     {
         bool thumb = digit == Digits[^1];
         Vector3 back = thumb ? new Vector3(-0.85f, 0.45f, -0.27f) : Vec.Up;
@@ -102,11 +102,11 @@ public sealed class HandShape
         {
             (Vector3 from, Vector3 to) = (digit.Joints[i], digit.Joints[i + 1]);
             float root = thumb && i == 0 ? 0.017f : digit.RadiusAt(i);
-            s.On(digit.Bone(i)).Add(Sided(Solid.Limb(from, to, root, digit.RadiusAt(i + 1) * 0.95f)), thumb && i == 0 ? 0.012f : 0.002f);
+            s.On(digit.Bone(i)).Add(Solid.Limb(from, to, root, digit.RadiusAt(i + 1) * 0.95f), thumb && i == 0 ? 0.012f : 0.002f);
             if (i > 0)
             {
                 Vector3 top = from + back * digit.RadiusAt(i);
-                s.Paint(Sided(Solid.Ball(top, 0.006f)), Knuckle, 0.005f, 0.8f);
+                s.Paint(Solid.Ball(top, 0.006f), Knuckle, 0.005f, 0.8f);
                 Wrinkle(s, top, (to - from).Normalized());
             }
         }
@@ -114,26 +114,26 @@ public sealed class HandShape
         Vector3 nail = Vector3.Lerp(digit.Joints[2], digit.Joints[3], 0.88f) + back * digit.RadiusAt(3);
         Quaternion heading = Rot.Look(digit.Joints[3] - digit.Joints[2], back);
         Solid plate = Solid.Egg(Vector3.Zero, new Vector3(0.56f, 0.5f, 0.72f) * digit.Radius);
-        s.Paint(Sided(plate.Placed(nail, heading, 1.14f)), Crease, 0.001f, 0.6f).Paint(Sided(plate.Placed(nail, heading)), Nail, 0.0006f);
+        s.Paint(plate.Placed(nail, heading, 1.14f), Crease, 0.001f, 0.6f).Paint(plate.Placed(nail, heading), Nail, 0.0006f);
     }
 
-    private void Wrinkle(Sculpture s, Vector3 joint, Vector3 along)
+    private static void Wrinkle(Sculpture s, Vector3 joint, Vector3 along)
     {
         for (int line = -1; line <= 1; line++)
         {
             Solid fold = Solid.Block(Vector3.Zero, new(0.012f, 0.012f, 0.0005f)).Placed(joint + along * (line * 0.0028f), Rot.Look(along));
-            s.Paint(Sided(fold), Crease, 0.0006f, 0.4f);
+            s.Paint(fold, Crease, 0.0006f, 0.4f);
         }
     }
 
     private static void SculptSleeve(Sculpture s)
     {
         var cuff = Solid.Egg(new(0, 0, -0.062f), new(0.035f, 0.029f, 0.06f)).Within(Solid.Block(new(0, 0, -0.08f), new(0.1f, 0.1f, 0.1f)));
-        var ribbed = cuff with { Distance = p => cuff.Distance(p) + 0.0007f * MathF.Sin(22 * MathF.Atan2(p.Y, p.X)) };
+        var ribbed = cuff with { Distance = (in p) => cuff.Distance(p) + 0.0007f * p.Each(at => MathF.Sin(22 * MathF.Atan2(at.Y, at.X))) };
         var tube = Solid.Limb(new(0, -0.003f, -0.07f), new(0, -0.004f, -0.44f), 0.039f, 0.056f);
         var folded = tube with
         {
-            Distance = p => tube.Distance(p) + 0.005f * Noise.Signed(new Vector3(p.X * 20, p.Y * 20, p.Z * 48 + p.X * 30)),
+            Distance = (in p) => tube.Distance(p) + 0.005f * new Points(p.X * 20, p.Y * 20, p.Z * 48 + p.X * 30).Noise(),
         };
         s.Add(Solid.Egg(new(0, 0, -0.04f), new(0.028f, 0.021f, 0.06f)), 0.008f)
             .Add(ribbed, 0.001f, Wool)

@@ -5,21 +5,23 @@ public sealed class SculptedModel
 {
     private const int WeightSmoothingPasses = 2;
 
+    // How far from the surface a sculpture's lumps are still felt.
+    private const float ReachInCells = 4.5f;
+
     private readonly Skeleton? skeleton;
-    private readonly Lazy<SculptureField> field;
 
     /// <param name="cellSize">The finest feature that the mesh can follow; the textures go finer.</param>
     public SculptedModel(string name, Skeleton? skeleton, int triangles, Action<Sculpture> sculpt, float cellSize = 0.008f, int textureSize = 512)
     {
         this.skeleton = skeleton;
-        field = new Lazy<SculptureField>(() =>
+        var clay = new Lazy<Sculpture>(() =>
         {
             var sculpture = new Sculpture();
             sculpt(sculpture);
-            return new SculptureField(sculpture, reach: cellSize * 4.5f);
+            return sculpture;
         });
-        Mesh = new Mesh(() => BuildMesh(triangles, cellSize, textureSize)) { Name = name };
-        var maps = new MapPair(() => new SkinBaker(field.Value, Mesh.Data, textureSize).Bake());
+        Mesh = new Mesh(() => BuildMesh(clay.Value, triangles, cellSize, textureSize)) { Name = name };
+        var maps = new MapPair(() => new SkinBaker(clay.Value.Field, cellSize * ReachInCells, Mesh.Data, textureSize).Bake());
         Material = new Material
         {
             Name = name,
@@ -27,6 +29,14 @@ public sealed class SculptedModel
             MainTexture = new Texture(textureSize, textureSize, maps.TakeColours) { Name = name, Repeats = false },
             NormalMap = new Texture(textureSize, textureSize, maps.TakeNormals) { Name = name + " normals", Repeats = false },
         };
+    }
+
+    /// <summary>The mirror image in X of another model, whose textures it shares.</summary>
+    public SculptedModel(string name, Skeleton skeleton, SculptedModel original)
+    {
+        this.skeleton = skeleton;
+        Mesh = new Mesh(() => Mirror(original.Mesh.Data, skeleton)) { Name = name };
+        Material = original.Material;
     }
 
     public Mesh Mesh { get; }
@@ -40,16 +50,27 @@ public sealed class SculptedModel
         return skin.Add(bones is null ? new MeshView(Mesh, Material) : new SkinnedMeshView(Mesh, bones, Material));
     }
 
-    private MeshData BuildMesh(int triangles, float cellSize, int textureSize)
+    private static MeshData Mirror(MeshData original, Skeleton bones) => new()
     {
-        var shape = field.Value;
-        var (positions, indices) = new SurfaceNet(shape, cellSize).Build();
-        (positions, indices) = new Simplifier(positions, indices, shape.Sculpture.DetailAt).ReduceTo(triangles);
+        Positions = Array.ConvertAll(original.Positions, position => position with { X = -position.X }),
+        Normals = Array.ConvertAll(original.Normals, normal => normal with { X = -normal.X }),
+        Skin = original.Skin,
+        BindPoses = bones.BindPoses(),
+        Uvs = original.Uvs,
+        Indices = [.. Enumerable.Reverse(original.Indices)],
+    };
+
+    private MeshData BuildMesh(Sculpture clay, int triangles, float cellSize, int textureSize)
+    {
+        var (field, reach) = (clay.Field, cellSize * ReachInCells);
+        var (positions, indices) = new SurfaceNet(clay, cellSize, reach).Build();
+        (positions, indices) = new Simplifier(positions, indices, clay.DetailAt).ReduceTo(triangles);
         var smooth = new MeshData { Positions = positions, Indices = indices };
         smooth.RecalculateNormals();
-        var skin = skeleton is null ? null : Weigh(positions, indices, skeleton);
+        float[] Influences(Vector3 at) => field.Within(new Bounds(at, at), reach).Influences(at, skeleton);
+        var skin = skeleton is null ? null : Smooth(Array.ConvertAll(positions, Influences), indices);
 
-        var (sources, uvs, cutIndices) = new Unwrapper(positions, indices, shape.Sculpture.DetailAt).Unwrap(textureSize);
+        var (sources, uvs, cutIndices) = new Unwrapper(positions, indices, clay.DetailAt).Unwrap(textureSize);
         return new MeshData
         {
             Positions = Array.ConvertAll(sources, source => positions[source]),
@@ -61,10 +82,9 @@ public sealed class SculptedModel
         };
     }
 
-    /// <summary>Takes the weights from the lumps, then lets them run along the surface so that joints bend softly.</summary>
-    private BoneWeights[] Weigh(Vector3[] positions, int[] indices, Skeleton bones)
+    /// <summary>Lets the lumps' weights run along the surface, so that joints bend softly.</summary>
+    private static BoneWeights[] Smooth(float[][] weights, int[] indices)
     {
-        float[][] weights = Array.ConvertAll(positions, position => field.Value.Influences(position, bones));
         for (int pass = 0; pass < WeightSmoothingPasses; pass++)
         {
             float[][] spread = Array.ConvertAll(weights, own => Array.ConvertAll(own, weight => weight * 3));

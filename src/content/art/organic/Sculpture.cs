@@ -21,6 +21,11 @@ public sealed class Sculpture
     internal List<Stroke> Strokes { get; } = [];
     internal List<(Bounds Region, float Factor)> Details { get; } = [];
 
+    internal SculptureField Field => new([.. Strokes]);
+
+    internal Bounds Bounds =>
+        Strokes.Where(stroke => stroke.Tool == Tool.Add).Aggregate(Bounds.Empty, (all, stroke) => all.Including(stroke.Solid.Bounds));
+
     /// <summary>Sets the bone, and optionally the finish, of the lumps that follow.</summary>
     public Sculpture On(string bone, Finish? finish = null)
     {
@@ -68,35 +73,37 @@ public sealed class Sculpture
 
     internal sealed record Stroke(Tool Tool, Solid Solid, float Blend, Finish? Finish, string? Bone = null)
     {
+        private readonly float steepness = 0.5f / Blend;
+
         public float Thickness { get; init; }
         public float Folds { get; init; }
         public float Opacity { get; init; } = 1;
         public bool Shapes => Tool != Tool.Coat || Thickness != 0;
 
         /// <summary>Works the stroke into the distance so far, and says how much of the surface there is now its own.</summary>
-        public float Apply(Vector3 point, ref float distance)
+        public Lanes Apply(in Points places, ref Lanes distance)
         {
-            float own = Solid.Distance(point), share;
+            Lanes own = Solid.Distance(places), share;
             switch (Tool)
             {
                 case Tool.Add:
-                    share = Scalar.Clamp01(0.5f + 0.5f * (distance - own) / Blend);
-                    distance = float.Lerp(distance, own, share) - Blend * share * (1 - share);
+                    share = (0.5f + (distance - own) * steepness).Clamp01();
+                    distance += (own - distance) * share - Blend * share * (1 - share);
                     return share;
                 case Tool.Carve:
-                    share = Scalar.Clamp01(0.5f - 0.5f * (distance + own) / Blend);
-                    distance = float.Lerp(distance, -own, share) + Blend * share * (1 - share);
+                    share = (0.5f - (distance + own) * steepness).Clamp01();
+                    distance += Blend * share * (1 - share) - (own + distance) * share;
                     return share;
                 default:
-                    share = Scalar.SmoothStep(0, 1, 0.5f - 0.5f * own / Blend);
-                    if (share > 0 && Shapes)
-                        distance -= share * (Thickness + (Folds > 0 ? Folds * Crease(point) : 0));
-                    return Shapes ? Scalar.Clamp01(share * 4 - 0.6f) : share * Opacity;
+                    share = (0.5f - own * steepness).Clamp01();
+                    share *= share * (3 - 2 * share);
+                    if (Shapes && share.AnyPositive)
+                        distance -= share * (Thickness + (Folds > 0 ? Folds * Crease(places) : 0));
+                    return Shapes ? (share * 4 - 0.6f).Clamp01() : share * Opacity;
             }
         }
 
         // Ridges that mostly hang downwards, as cloth does.
-        private static float Crease(Vector3 p) =>
-            1 - 2 * MathF.Abs(Noise.Signed(new Vector3(p.X * 17 + p.Y * 3, p.Y * 6, p.Z * 17)));
+        private static Lanes Crease(in Points p) => 1 - 2 * new Points(p.X * 17 + p.Y * 3, p.Y * 6, p.Z * 17).Noise().Abs();
     }
 }

@@ -1,7 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Sablemoor.Content;
 
 /// <summary>Paints the detail that a thinned mesh has lost into its textures: colour with shaded creases, and normals with roughness.</summary>
-internal sealed class SkinBaker(SculptureField field, MeshData mesh, int size)
+internal sealed class SkinBaker(SculptureField field, float reach, MeshData mesh, int size)
 {
     // Texels this near a triangle are painted from it, so that filtering finds no gap at a seam.
     private const float Bleed = 2.5f;
@@ -10,25 +12,29 @@ internal sealed class SkinBaker(SculptureField field, MeshData mesh, int size)
 
     public (byte[] Colors, byte[] Normals) Bake()
     {
-        int[] owners = Owners();
-        var frames = Enumerable.Range(0, mesh.Indices.Length / 3).Select(UvGradients).ToArray();
-        Parallel.For(0, size, y =>
+        int[] owners = Owners(), firstTexel = new int[mesh.Indices.Length / 3];
+        Array.Fill(firstTexel, -1);
+
+        // Each texel's owner gives way to the next texel of the same triangle.
+        for (int texel = 0; texel < owners.Length; texel++)
         {
-            for (int x = 0; x < size; x++)
-            {
-                if (owners[y * size + x] is var triangle and >= 0)
-                    Paint(x, y, triangle, frames[triangle]);
-                else
-                    Store(x, y, new Vector4(0.25f, 0.22f, 0.2f, 1), new Vector4(0.5f, 0.5f, 1, 0.8f));
-            }
-        });
+            if (owners[texel] is var triangle and >= 0)
+                (owners[texel], firstTexel[triangle]) = (firstTexel[triangle], texel);
+            else
+                Store(texel, new Vector3(0.25f, 0.22f, 0.2f), new Vector4(0.5f, 0.5f, 1, 0.8f));
+        }
+        Parallel.For(0, firstTexel.Length, triangle => PaintTriangle(triangle, firstTexel[triangle], owners));
         return (colors, normals);
     }
 
+    private Vector3 Corner(int triangle, int corner) => mesh.Positions[mesh.Indices[triangle * 3 + corner]];
+
     private Vector2 Texel(int triangle, int corner) => mesh.Uvs[mesh.Indices[triangle * 3 + corner]] * size;
 
-    private Vector3 Mix(Vector3[] values, int triangle, Vector3 weights) =>
-        values[mesh.Indices[triangle * 3]] * weights.X + values[mesh.Indices[triangle * 3 + 1]] * weights.Y + values[mesh.Indices[triangle * 3 + 2]] * weights.Z;
+    private Points Mix(Vector3[] values, int triangle, in Points weights) =>
+        (Points)values[mesh.Indices[triangle * 3]] * weights.X
+        + (Points)values[mesh.Indices[triangle * 3 + 1]] * weights.Y
+        + (Points)values[mesh.Indices[triangle * 3 + 2]] * weights.Z;
 
     private int[] Owners()
     {
@@ -45,7 +51,7 @@ internal sealed class SkinBaker(SculptureField field, MeshData mesh, int size)
             {
                 for (int x = (int)min.X; x <= max.X; x++)
                 {
-                    var weights = NearestWeights(triangle, x, y);
+                    var weights = NearestWeights(a, b, c, x, y);
                     float gap = Vector2.Distance(a * weights.X + b * weights.Y + c * weights.Z, new Vector2(x + 0.5f, y + 0.5f));
                     if (gap < gaps[y * size + x])
                         (gaps[y * size + x], owners[y * size + x]) = (gap, triangle);
@@ -56,58 +62,76 @@ internal sealed class SkinBaker(SculptureField field, MeshData mesh, int size)
     }
 
     /// <summary>The barycentric weights of a texel's centre, pulled into the triangle.</summary>
-    private Vector3 NearestWeights(int triangle, int x, int y)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector3 NearestWeights(Vector2 a, Vector2 b, Vector2 c, int x, int y)
     {
         var center = new Vector2(x + 0.5f, y + 0.5f);
-        Vector2 a = Texel(triangle, 0) - center, b = Texel(triangle, 1) - center, c = Texel(triangle, 2) - center;
+        (a, b, c) = (a - center, b - center, c - center);
         var areas = new Vector3(Vector2.Cross(b, c), Vector2.Cross(c, a), Vector2.Cross(a, b));
-        var weights = Vector3.Max(Vector3.Sum(areas) < 0 ? -areas : areas, new Vector3(1e-9f));
+        var weights = Vector3.MaxNative(Vector3.Sum(areas) < 0 ? -areas : areas, new Vector3(1e-9f));
         return weights / Vector3.Sum(weights);
     }
 
     /// <summary>The directions on a triangle in which u and v grow.</summary>
     private (Vector3 U, Vector3 V) UvGradients(int triangle)
     {
-        Vector3 first = Mix(mesh.Positions, triangle, new(-1, 1, 0)), second = Mix(mesh.Positions, triangle, new(-1, 0, 1));
+        Vector3 first = Corner(triangle, 1) - Corner(triangle, 0), second = Corner(triangle, 2) - Corner(triangle, 0);
         Vector2 firstUv = Texel(triangle, 1) - Texel(triangle, 0), secondUv = Texel(triangle, 2) - Texel(triangle, 0);
         var normal = (Vector3.Cross(first, second) * 1e6f).Normalized();
         Vector3 alongFirst = Vector3.Cross(second, normal), alongSecond = Vector3.Cross(normal, first);
         return (alongFirst * firstUv.X + alongSecond * secondUv.X, alongFirst * firstUv.Y + alongSecond * secondUv.Y);
     }
 
-    private void Paint(int x, int y, int triangle, (Vector3 U, Vector3 V) gradients)
+    private void PaintTriangle(int triangle, int texel, int[] nextTexel)
     {
-        var weights = NearestWeights(triangle, x, y);
-        var coarse = Mix(mesh.Normals, triangle, weights).Normalized();
-        var point = Mix(mesh.Positions, triangle, weights);
-        float limit = field.Reach / 4;
-        point -= coarse * Math.Clamp(field.Distance(point), -limit, limit);
-
-        var fine = field.Normal(point, field.Reach / 50);
-        var (color, roughness, grain) = field.Look(point);
-        Vector3 u = Vec.ProjectOnPlane(gradients.U, coarse).Normalized(), v = Vec.ProjectOnPlane(gradients.V, coarse).Normalized();
-        var speck = new Vector2(Noise.Signed(point * 260), Noise.Signed(point * 190 + new Vector3(31)));
-        var bent = new Vector3(
-            Vector3.Dot(fine, u) + speck.X * grain, Vector3.Dot(fine, v) + speck.Y * grain, MathF.Max(0.3f, Vector3.Dot(fine, coarse))).Normalized();
-
-        var shaded = color.Scaled(Openness(point, fine) * (1 + speck.X * grain * 0.5f)).WithAlpha(1);
-        Store(x, y, shaded.ToVector(), new Vector4(bent / 2 + new Vector3(0.5f), roughness));
+        var box = Bounds.Of([Corner(triangle, 0), Corner(triangle, 1), Corner(triangle, 2)]);
+        var around = field.Within(box.Expanded(reach), reach);
+        var patch = new Patch(triangle, around.Within(box.Expanded(reach / 8), reach / 2), around, UvGradients(triangle));
+        Vector2 a = Texel(triangle, 0), b = Texel(triangle, 1), c = Texel(triangle, 2);
+        Span<int> texels = stackalloc int[Lanes.Count];
+        Span<Vector3> weights = stackalloc Vector3[Lanes.Count];
+        while (texel >= 0)
+        {
+            int count = 0;
+            for (; count < Lanes.Count && texel >= 0; texel = nextTexel[texel])
+                (texels[count], weights[count++]) = (texel, NearestWeights(a, b, c, texel % size, texel / size));
+            Paint(patch, texels[..count], Points.Of(weights[..count]));
+        }
     }
 
-    private float Openness(Vector3 point, Vector3 normal)
+    private void Paint(in Patch patch, ReadOnlySpan<int> texels, in Points weights)
     {
-        float open = 0;
+        var coarse = Mix(mesh.Normals, patch.Triangle, weights).Normalized();
+        var places = Mix(mesh.Positions, patch.Triangle, weights);
+        places -= coarse * Lanes.Max(Lanes.Min(patch.Near.Distance(places), reach / 4), -reach / 4);
+
+        var fine = patch.Near.Normal(places, reach / 50);
+        var (color, roughness, grain) = patch.Near.Look(places);
+        Lanes speckU = (places * 260).Noise() * grain, speckV = (places * 190 + new Vector3(31)).Noise() * grain;
+        Lanes alongU = fine.Dot(Tangent(patch.Gradients.U, coarse)), alongV = fine.Dot(Tangent(patch.Gradients.V, coarse));
+        var bent = new Points(alongU + speckU, alongV + speckV, Lanes.Max(0.3f, fine.Dot(coarse))).Normalized() * 0.5f + new Vector3(0.5f);
+        var shaded = color * (Openness(patch.Around, places, fine) * (1 + speckU * 0.5f));
+        for (int lane = 0; lane < texels.Length; lane++)
+            Store(texels[lane], shaded[lane], new Vector4(bent[lane], roughness[lane]));
+    }
+
+    private static Points Tangent(in Points direction, in Points normal) => (direction - normal * direction.Dot(normal)).Normalized();
+
+    private Lanes Openness(SculptureField around, in Points places, in Points normal)
+    {
+        Lanes open = 0;
         foreach (float share in (ReadOnlySpan<float>)[0.25f, 0.9f])
-            open += Scalar.Clamp01(field.Distance(point + normal * (field.Reach * share)) / (field.Reach * share)) / 2;
+            open += (around.Distance(places + normal * (reach * share)) / (reach * share)).Clamp01() / 2;
         return 0.25f + 0.75f * open;
     }
 
-    private void Store(int x, int y, Vector4 color, Vector4 normal)
+    private void Store(int texel, Vector3 color, Vector4 normal)
     {
-        for (int channel = 0, at = ((size - 1 - y) * size + x) * 4; channel < 4; channel++)
-        {
-            colors[at + channel] = (byte)(Scalar.Clamp01(color[channel]) * 255 + 0.5f);
-            normals[at + channel] = (byte)(Scalar.Clamp01(normal[channel]) * 255 + 0.5f);
-        }
+        int pixel = (size - 1 - texel / size) * size + texel % size;
+        Texture.Store(colors, pixel, new Vector4(color, 1));
+        Texture.Store(normals, pixel, normal);
     }
+
+    /// <summary>A triangle, with the strokes that touch it and those that may shade it.</summary>
+    private readonly record struct Patch(int Triangle, SculptureField Near, SculptureField Around, (Vector3 U, Vector3 V) Gradients);
 }

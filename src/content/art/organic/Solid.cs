@@ -1,10 +1,10 @@
 namespace Sablemoor.Content;
 
 /// <summary>A volume, given by the distance to its surface: negative inside.</summary>
-public sealed record Solid(Func<Vector3, float> Distance, Bounds Bounds)
+public sealed record Solid(Field Distance, Bounds Bounds)
 {
     public static Solid Ball(Vector3 center, float radius) =>
-        new(p => Vector3.Distance(p, center) - radius, Bounds.Around(center, new Vector3(2 * radius)));
+        new((in p) => (p - center).Length() - radius, Bounds.Around(center, new Vector3(2 * radius)));
 
     /// <summary>A tapering rod with round ends.</summary>
     public static Solid Limb(Vector3 from, Vector3 to, float fromRadius, float toRadius)
@@ -12,10 +12,11 @@ public sealed record Solid(Func<Vector3, float> Distance, Bounds Bounds)
         var axis = to - from;
         var measure = axis / axis.LengthSquared();
         return new Solid(
-            p =>
+            (in p) =>
             {
-                float along = Math.Clamp(Vector3.Dot(p - from, measure), 0, 1);
-                return Vector3.Distance(p, from + axis * along) - float.Lerp(fromRadius, toRadius, along);
+                var offset = p - from;
+                var along = offset.Dot(measure).Clamp01();
+                return (offset - (Points)axis * along).Length() - (fromRadius + (toRadius - fromRadius) * along);
             },
             Bounds.Of([from, to]).Expanded(MathF.Max(fromRadius, toRadius)));
     }
@@ -33,12 +34,14 @@ public sealed record Solid(Func<Vector3, float> Distance, Bounds Bounds)
     /// <summary>An ellipsoid, turned by Euler angles.</summary>
     public static Solid Egg(Vector3 center, Vector3 radii, Vector3 turn = default)
     {
-        float least = MathF.Min(radii.X, MathF.Min(radii.Y, radii.Z));
+        var shrink = Vector3.One / radii;
         var egg = new Solid(
-            p =>
+            (in p) =>
             {
-                float scaled = (p / radii).Length(), slope = (p / (radii * radii)).Length();
-                return slope > 1e-6f ? scaled * (scaled - 1) / slope : -least;
+                // The very middle has no slope, so it is just missed.
+                var onBall = new Points(p.X.Abs() + 1e-7f, p.Y, p.Z) * shrink;
+                var scaled = onBall.Length();
+                return scaled * (scaled - 1) / (onBall * shrink).Length();
             },
             Bounds.Around(Vector3.Zero, 2 * radii));
         return egg.Placed(center, Rot.Euler(turn));
@@ -48,22 +51,22 @@ public sealed record Solid(Func<Vector3, float> Distance, Bounds Bounds)
     {
         var core = size / 2 - new Vector3(rounding);
         var block = new Solid(
-            p =>
+            (in p) =>
             {
-                var beyond = Vector3.Abs(p) - core;
-                float inside = MathF.Min(MathF.Max(beyond.X, MathF.Max(beyond.Y, beyond.Z)), 0);
-                return Vector3.Max(beyond, Vector3.Zero).Length() + inside - rounding;
+                Lanes x = p.X.Abs() - core.X, y = p.Y.Abs() - core.Y, z = p.Z.Abs() - core.Z;
+                var inside = Lanes.Min(Lanes.Max(x, Lanes.Max(y, z)), 0);
+                return new Points(Lanes.Max(x, 0), Lanes.Max(y, 0), Lanes.Max(z, 0)).Length() + inside - rounding;
             },
             Bounds.Around(Vector3.Zero, size));
         return block.Placed(center, Rot.Euler(turn));
     }
 
     public static Solid Union(params Solid[] solids) => new(
-        p =>
+        (in p) =>
         {
-            float nearest = float.MaxValue;
+            Lanes nearest = float.MaxValue;
             foreach (var solid in solids)
-                nearest = float.MinNative(nearest, solid.Distance(p));
+                nearest = Lanes.Min(nearest, solid.Distance(p));
             return nearest;
         },
         solids.Aggregate(Bounds.Empty, (all, solid) => all.Including(solid.Bounds)));
@@ -72,24 +75,25 @@ public sealed record Solid(Func<Vector3, float> Distance, Bounds Bounds)
     {
         var toWorld = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
         Matrix4x4.Invert(toWorld, out var toLocal);
-        return new Solid(p => Distance(Vector3.Transform(p, toLocal)) * scale, Bounds.Transformed(toWorld));
+        Points x = toLocal.X.AsVector3(), y = toLocal.Y.AsVector3(), z = toLocal.Z.AsVector3(), origin = toLocal.Translation;
+        return new Solid((in p) => Distance(x * p.X + y * p.Y + z * p.Z + origin) * scale, Bounds.Transformed(toWorld));
     }
 
     /// <summary>This solid, which lies at positive X, and its mirror image.</summary>
-    public Solid Paired() => new(p => Distance(p with { X = MathF.Abs(p.X) }), Bounds.Including(Mirrored().Bounds));
+    public Solid Paired() => new((in p) => Distance(new(p.X.Abs(), p.Y, p.Z)), Bounds.Including(Mirrored().Bounds));
 
-    public Solid Mirrored() => new(p => Distance(p with { X = -p.X }), Bounds.Transformed(Matrix4x4.CreateScale(-1, 1, 1)));
+    public Solid Mirrored() => new((in p) => Distance(new(-p.X, p.Y, p.Z)), Bounds.Transformed(Matrix4x4.CreateScale(-1, 1, 1)));
 
-    public Solid Without(Solid hole) => new(p => float.MaxNative(Distance(p), -hole.Distance(p)), Bounds);
+    public Solid Without(Solid hole) => new((in p) => Lanes.Max(Distance(p), -hole.Distance(p)), Bounds);
 
-    public Solid Within(Solid region) => new(p => float.MaxNative(Distance(p), region.Distance(p)), Bounds);
+    public Solid Within(Solid region) => new((in p) => Lanes.Max(Distance(p), region.Distance(p)), Bounds);
 
     /// <summary>Lumpy or ragged by up to a depth, with features of about a size.</summary>
     public Solid Rough(float depth, float size) => new(
-        p =>
+        (in p) =>
         {
-            float distance = Distance(p), fade = Scalar.Clamp01(3 - MathF.Abs(distance) / (depth + 0.004f));
-            return fade > 0 ? distance + fade * depth * (Noise.Signed(p / size) + 0.5f * Noise.Signed(p * (2.7f / size))) : distance;
+            Lanes distance = Distance(p), fade = (3 - distance.Abs() / (depth + 0.004f)).Clamp01();
+            return fade.AnyPositive ? distance + fade * depth * ((p * (1 / size)).Noise() + 0.5f * (p * (2.7f / size)).Noise()) : distance;
         },
         Bounds.Expanded(depth * 1.5f));
 }

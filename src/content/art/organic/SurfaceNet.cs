@@ -5,20 +5,26 @@ internal sealed class SurfaceNet
 {
     private const int BlockSize = 4;
 
+    private readonly Sculpture clay;
     private readonly SculptureField field;
+    private readonly float reach;
 
     // The grid's lines along each axis. They lie closer where they pass through a detailed region.
     private readonly float[][] lines;
 
-    public SurfaceNet(SculptureField field, float cellSize)
+    // The distances at the corners of each block that was needed. A corner has one block, so that neighbours agree on it.
+    private readonly float[]?[,,] blocks;
+
+    public SurfaceNet(Sculpture clay, float cellSize, float reach)
     {
-        this.field = field;
-        lines = [.. Enumerable.Range(0, 3).Select(axis => Lines(axis, cellSize))];
+        (this.clay, field, this.reach) = (clay, clay.Field, reach);
+        lines = [.. Enumerable.Range(0, 3).Select(axis => Lines(axis, clay.Bounds.Expanded(reach * 1.5f), cellSize))];
+        blocks = new float[]?[lines[0].Length / BlockSize, lines[1].Length / BlockSize, lines[2].Length / BlockSize];
     }
 
     public (Vector3[] Positions, int[] Indices) Build()
     {
-        var crossings = Enumerable.Range(0, lines[2].Length / BlockSize).AsParallel().AsOrdered().SelectMany(Slab).ToArray();
+        var crossings = Enumerable.Range(0, blocks.GetLength(2) - 1).AsParallel().AsOrdered().SelectMany(Slab).ToArray();
         var vertexAt = new Dictionary<int, int>(crossings.Length);
         for (int i = 0; i < crossings.Length; i++)
             vertexAt[crossings[i].Cell] = i;
@@ -41,13 +47,13 @@ internal sealed class SurfaceNet
         return (Array.ConvertAll(crossings, crossing => crossing.Position), [.. indices]);
     }
 
-    private float[] Lines(int axis, float cellSize)
+    private float[] Lines(int axis, Bounds bounds, float cellSize)
     {
-        var found = new List<float> { field.Bounds.Min[axis] };
-        while (found[^1] < field.Bounds.Max[axis] || found.Count % BlockSize != 1)
+        var found = new List<float> { bounds.Min[axis] };
+        while (found[^1] < bounds.Max[axis] || found.Count % BlockSize != 0)
         {
             float at = found[^1];
-            float detail = field.Sculpture.Details.Where(d => d.Region.Min[axis] <= at && at <= d.Region.Max[axis]).Max(d => (float?)d.Factor) ?? 1;
+            float detail = clay.Details.Where(d => d.Region.Min[axis] <= at && at <= d.Region.Max[axis]).Max(d => (float?)d.Factor) ?? 1;
             found.Add(at + cellSize / detail);
         }
         return [.. found];
@@ -55,32 +61,60 @@ internal sealed class SurfaceNet
 
     private Vector3 Corner(int x, int y, int z) => new(lines[0][x], lines[1][y], lines[2][z]);
 
+    private Bounds Box(int x, int y, int z, int cells) => new(Corner(x, y, z), Corner(x + cells, y + cells, z + cells));
+
     private List<Crossing> Slab(int layer)
     {
         var crossings = new List<Crossing>();
         float[,,] samples = new float[BlockSize + 1, BlockSize + 1, BlockSize + 1];
         for (int y = 0, z = layer * BlockSize; y + BlockSize < lines[1].Length; y += BlockSize)
         {
+            var row = field.Within(Box(0, y, z, BlockSize).Including(Corner(lines[0].Length - 1, y, z)), reach);
             for (int x = 0; x + BlockSize < lines[0].Length; x += BlockSize)
             {
-                var block = new Bounds(Corner(x, y, z), Corner(x + BlockSize, y + BlockSize, z + BlockSize));
+                var block = Box(x, y, z, BlockSize);
                 // The margin is for rough solids and coats, whose distances run faster than true ones.
-                if (MathF.Abs(field.Distance(block.Center)) < block.Extents.Length() * 1.4f + 0.004f)
+                if (MathF.Abs(row.Distance(block.Center)[0]) < block.Extents.Length() * 1.4f + 0.004f)
                     MeshBlock(x, y, z, samples, crossings);
             }
         }
         return crossings;
     }
 
+    private float[] Block(int x, int y, int z) => blocks[x / BlockSize, y / BlockSize, z / BlockSize] ??= Measure(x, y, z);
+
+    private float[] Measure(int x, int y, int z)
+    {
+        var near = field.Within(Box(x, y, z, BlockSize - 1), reach / 2);
+        Span<Vector3> places = stackalloc Vector3[BlockSize * BlockSize * BlockSize];
+        for (int i = 0; i < places.Length; i++)
+            places[i] = Corner(x + i % BlockSize, y + i / BlockSize % BlockSize, z + i / (BlockSize * BlockSize));
+        float[] distances = new float[places.Length];
+        for (int i = 0; i < places.Length; i += Lanes.Count)
+            near.Distance(Points.Of(places[i..])).Values.CopyTo(distances, i);
+        return distances;
+    }
+
     private void MeshBlock(int x0, int y0, int z0, float[,,] samples, List<Crossing> crossings)
     {
         const int Side = BlockSize + 1;
-        for (int i = 0; i < Side * Side * Side; i++)
+        int within = 0;
+        for (int z = 0; z < Side; z++)
         {
-            int x = i % Side, y = i / Side % Side, z = i / (Side * Side);
-            samples[x, y, z] = field.Distance(Corner(x0 + x, y0 + y, z0 + z));
+            for (int y = 0; y < Side; y++)
+            {
+                int line = (z % BlockSize * BlockSize + y % BlockSize) * BlockSize, y1 = y0 + (y & BlockSize), z1 = z0 + (z & BlockSize);
+                float[] own = Block(x0, y1, z1), next = Block(x0 + BlockSize, y1, z1);
+                for (int x = 0; x < Side; x++)
+                    within += (samples[x, y, z] = x < BlockSize ? own[line + x] : next[line]) < 0 ? 1 : 0;
+            }
         }
+        if (within is not (0 or Side * Side * Side))
+            FindCrossings(x0, y0, z0, samples, crossings);
+    }
 
+    private void FindCrossings(int x0, int y0, int z0, float[,,] samples, List<Crossing> crossings)
+    {
         Span<float> corners = stackalloc float[8];
         for (int i = 0; i < BlockSize * BlockSize * BlockSize; i++)
         {

@@ -39,7 +39,8 @@ internal sealed class Unwrapper(Vector3[] positions, int[] indices, Func<Vector3
 
     private IEnumerable<(List<int> Triangles, Vector3 Normal, float Detail)> Cut()
     {
-        var fans = new VertexFans(positions.Length, indices);
+        var fans = new VertexFans(positions.Length, indices.Length);
+        fans.Gather(indices);
         var triangles = Enumerable.Range(0, indices.Length / 3).ToArray();
         var normals = Array.ConvertAll(triangles, triangle => (Area(triangle) * 1e6f).Normalized());
         float[] details = Array.ConvertAll(triangles, triangle => detailAt(Corner(triangle, 0)));

@@ -1,15 +1,14 @@
 namespace Sablemoor.Content;
 
 /// <summary>For each vertex, the places in a mesh's index list where it stands.</summary>
-internal sealed class VertexFans
+internal sealed class VertexFans(int vertexCount, int mostCorners)
 {
-    private readonly int[] starts;
-    private readonly int[] corners;
+    private readonly int[] starts = new int[vertexCount + 2];
+    private readonly int[] corners = new int[mostCorners];
 
-    public VertexFans(int vertexCount, int[] indices)
+    public void Gather(ReadOnlySpan<int> indices)
     {
-        starts = new int[vertexCount + 2];
-        corners = new int[indices.Length];
+        Array.Clear(starts);
         foreach (int vertex in indices)
             starts[vertex + 2]++;
         for (int i = 2; i < starts.Length; i++)

@@ -19,7 +19,7 @@ public sealed partial class Synth(int seed, float length)
     public static Contour Path(params float[] values) => progress =>
     {
         float position = Scalar.Clamp01(progress) * (values.Length - 1);
-        int index = Math.Min((int)position, values.Length - 2);
+        int index = Math.Min(float.ConvertToIntegerNative<int>(position), values.Length - 2);
         return Scalar.SmoothStep(values[index], values[index + 1], position - index);
     };
 
@@ -46,14 +46,20 @@ public sealed partial class Synth(int seed, float length)
     public Wave Tone(float seconds, Contour hertz, float edge = 0)
     {
         var wave = new Wave(seconds);
-        double phase = 0;
-        for (int i = 0; i < wave.Samples.Length; i++)
+        const int RetuneEvery = 16;
+        float[] samples = wave.Samples;
+        double cos = 1, sin = 0;
+        for (int start = 0; start < samples.Length; start += RetuneEvery)
         {
-            phase = (phase + hertz((float)i / wave.Samples.Length) / Wave.Rate) % 1;
+            // A point is turned round the circle, which is much quicker than taking a sine for each sample.
+            var step = Math.SinCos(Math.Tau * hertz(MathF.Min((start + RetuneEvery / 2f) / samples.Length, 1)) / Wave.Rate);
+            foreach (ref float sample in samples.AsSpan(start, Math.Min(RetuneEvery, samples.Length - start)))
+            {
+                (cos, sin) = (cos * step.Cos - sin * step.Sin, sin * step.Cos + cos * step.Sin);
 
-            // The closed form of harmonics that each fall by `edge`, which hardly aliases.
-            var (sin, cos) = MathF.SinCos((float)phase * MathF.Tau);
-            wave.Samples[i] = sin / (1 + edge * edge - 2 * edge * cos);
+                // The closed form of harmonics that each fall by `edge`, which hardly aliases.
+                sample = (float)sin / (1 + edge * edge - 2 * edge * (float)cos);
+            }
         }
         return wave;
     }

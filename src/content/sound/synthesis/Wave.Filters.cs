@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Sablemoor.Content;
 
 public sealed partial class Wave
@@ -45,47 +47,40 @@ public sealed partial class Wave
             return this;
 
         ReadOnlySpan<float> milliseconds = [17.3f, 21.7f, 26.9f, 31.1f, 37.9f, 43.1f, 49.7f, 57.1f];
-        var lines = new float[milliseconds.Length][];
-        Span<float> feedback = stackalloc float[lines.Length];
-        Span<float> damped = stackalloc float[lines.Length];
-        Span<int> cursor = stackalloc int[lines.Length];
-        for (int n = 0; n < lines.Length; n++)
+        Span<float> feedback = stackalloc float[milliseconds.Length];
+        Span<int> delays = stackalloc int[milliseconds.Length];
+        for (int n = 0; n < delays.Length; n++)
         {
             float delay = milliseconds[n] * 0.001f * place.Size;
-            lines[n] = new float[Count(delay)];
+            delays[n] = Count(delay);
             feedback[n] = MathF.Exp(-6.9f * delay / place.Tail);
         }
 
-        float[] input = Copy().Diffuse(0.0047f).Diffuse(0.0083f).Diffuse(0.0127f).Samples;
+        // The lines share one ring, which holds all eight values of each moment.
+        int wrap = (int)BitOperations.RoundUpToPowerOf2((uint)delays[^1] + 1) * delays.Length - 1;
+        float[] ring = new float[wrap + 1], input = Copy().Diffuse(0.0047f).Diffuse(0.0083f).Diffuse(0.0127f).Samples;
         float brightness = 1 - MathF.Exp(-MathF.Tau * place.Brightness / Rate);
-        for (int i = 0; i < Samples.Length; i++)
+        Vector256<float> losses = Vector256.Create<float>(feedback), damped = default;
+        for (int i = 0; i < input.Length; i++)
         {
-            float sum = 0, echo = 0;
-            for (int n = 0; n < lines.Length; n++)
-            {
-                damped[n] += brightness * (lines[n][cursor[n]] * feedback[n] - damped[n]);
-                sum += damped[n];
-                echo += n % 2 == 0 ? damped[n] : -damped[n];
-            }
-            for (int n = 0; n < lines.Length; n++)
-            {
-                lines[n][cursor[n]] = input[i] + damped[(n + 1) % lines.Length] - sum * 2 / lines.Length + Floor;
-                cursor[n] = cursor[n] + 1 == lines[n].Length ? 0 : cursor[n] + 1;
-            }
-            Samples[i] += echo * place.Wet * 0.35f;
+            damped += (Vector256.Create(ring, i * 8 & wrap) * losses - damped) * brightness;
+            float shared = input[i] - Vector256.Sum(damped) / 4 + Floor;
+            var fed = Vector256.Shuffle(damped, Vector256.Create(1, 2, 3, 4, 5, 6, 7, 0)) + Vector256.Create(shared);
+            for (int n = 0; n < delays.Length; n++)
+                ring[(i + delays[n]) * 8 + n & wrap] = fed[n];
+            Samples[i] += Vector256.Dot(damped, Vector256.Create(1f, -1, 1, -1, 1, -1, 1, -1)) * place.Wet * 0.35f;
         }
         return this;
     }
 
     private Wave Diffuse(float delay)
     {
-        var line = new float[Count(delay)];
-        for (int i = 0; i < Samples.Length; i++)
+        float[] line = new float[Count(delay)], samples = Samples;
+        for (int i = 0, cursor = 0; i < samples.Length; i++, cursor = cursor + 1 == line.Length ? 0 : cursor + 1)
         {
-            ref float stored = ref line[i % line.Length];
-            float fed = Samples[i] + 0.6f * stored + Floor;
-            Samples[i] = stored - 0.6f * fed;
-            stored = fed;
+            float fed = samples[i] + 0.6f * line[cursor] + Floor;
+            samples[i] = line[cursor] - 0.6f * fed;
+            line[cursor] = fed;
         }
         return this;
     }
@@ -94,25 +89,24 @@ public sealed partial class Wave
     private Wave Filter(Pass pass, Contour hertz, float resonance)
     {
         float damping = 1 / resonance;
-        float tuning = 0, scale = 0, bandState = 0, lowState = 0;
-        for (int i = 0; i < Samples.Length; i++)
+        float bandState = 0, lowState = 0;
+        var (ofInput, ofBand, ofLow) = pass switch
         {
-            if (i % RetuneEvery == 0)
+            Pass.Low => (0f, 0f, 1f),
+            Pass.Band => (0f, damping, 0f),
+            _ => (1f, -damping, -1f),
+        };
+        for (int start = 0; start < Samples.Length; start += RetuneEvery)
+        {
+            float tuning = MathF.Tan(MathF.PI * Math.Clamp(hertz((float)start / Samples.Length), 5, Rate * 0.45f) / Rate);
+            float first = 1 / (1 + tuning * (tuning + damping)), second = tuning * first, third = tuning * second;
+            foreach (ref float sample in Samples.AsSpan(start, Math.Min(RetuneEvery, Samples.Length - start)))
             {
-                tuning = MathF.Tan(MathF.PI * Math.Clamp(hertz((float)i / Samples.Length), 5, Rate * 0.45f) / Rate);
-                scale = 1 / (1 + tuning * (tuning + damping));
+                float input = sample + Floor, excess = input - lowState;
+                float band = first * bandState + second * excess, low = lowState + second * bandState + third * excess;
+                (bandState, lowState) = (band + band - bandState, low + low - lowState);
+                sample = ofInput * input + ofBand * band + ofLow * low;
             }
-            float input = Samples[i] + Floor;
-            float band = scale * (bandState + tuning * (input - lowState));
-            float low = lowState + tuning * band;
-            bandState = 2 * band - bandState;
-            lowState = 2 * low - lowState;
-            Samples[i] = pass switch
-            {
-                Pass.Low => low,
-                Pass.Band => band * damping,
-                _ => input - damping * band - low,
-            };
         }
         return this;
     }

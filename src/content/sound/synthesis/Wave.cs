@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Sablemoor.Content;
 
 /// <summary>A value that changes along a sound, given the share of it (0 to 1) that has passed.</summary>
@@ -104,8 +106,11 @@ public sealed partial class Wave(float seconds)
 
     private float Peak()
     {
+        var peaks = Vector4.Zero;
+        foreach (var four in MemoryMarshal.Cast<float, Vector4>(Samples))
+            peaks = Vector4.MaxNative(peaks, Vector4.Abs(four));
         float peak = Silence;
-        foreach (float sample in Samples)
+        foreach (float sample in (ReadOnlySpan<float>)[peaks.X, peaks.Y, peaks.Z, peaks.W, .. Samples.AsSpan(Samples.Length / 4 * 4)])
             peak = MathF.Max(peak, MathF.Abs(sample));
         return peak;
     }

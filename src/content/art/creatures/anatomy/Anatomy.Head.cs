@@ -39,7 +39,8 @@ internal sealed partial class Anatomy
         var scalp = OnFace(Egg(new(0, 0.06f, -0.04f), new(0.1f, 0.09f, 0.11f), new(-25, 0, 0)));
         var tufts = scalp with
         {
-            Distance = p => MathF.Max(scalp.Distance(p), 0.02f * (Noise.Signed(p * 28) + Noise.Signed(p * new Vector3(190, 22, 60)) + 1 - 2 * cover)),
+            Distance = (in p) =>
+                Lanes.Max(scalp.Distance(p), 0.02f * ((p * 28).Noise() + (p * new Vector3(190, 22, 60)).Noise() + 1 - 2 * cover)),
         };
         Clay.Coat(tufts.Rough(0.006f, 0.01f), hair, 0.003f);
         return this;

@@ -18,7 +18,7 @@ internal static class Skins
         .Mottled(0x46363A, 0.06f, 0.28f, 0.5f)
         .Veined(0x2E3440, 0.045f, 0.6f)
         .Mottled(0x3A2018, 0.011f, 0.12f, 0.7f)
-        .Tinted(0x2C2218, p => Scalar.InverseLerp(0.4f, 0, p.Y) * 0.8f);
+        .Tinted(0x2C2218, (in p) => p.Each(at => Scalar.InverseLerp(0.4f, 0, at.Y) * 0.8f));
 
     public static Finish Cloth(uint rgb) => Finish.Plain(rgb, 0.95f, 0.3f).Mottled(0x201C18, 0.09f, 0.35f, 0.25f);
 
