@@ -28,11 +28,17 @@ internal sealed class CellarShots : IShots
         {
             using var game = Play.In(SceneNames.Cellars);
             game.Seconds(3);
+            PlayerController.Instance.GetAllInChildren<MeshView>().ForEach(view => view.Enabled = false);
             foreach (var (label, room, eye, target, flashlight) in Views)
             {
                 var middle = game[$"Cellars/{room}"].Position;
                 photo.From(middle + eye, middle + target, label, flashlight: flashlight);
             }
+
+            game["Drain valve"].GetInChildren<DynamicObject>()!.InteractEvent.Invoke();
+            game.Seconds(15);
+            var laundry = game["Cellars/Laundry"].Position;
+            photo.From(laundry + new Vector3(-2, 1.66f, 4), laundry + new Vector3(1, 1.3f, -3), "laundry-drained", flashlight: true);
         }),
         new("encounter", Encounter),
         new("feeding", Feeding),

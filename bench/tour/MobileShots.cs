@@ -7,7 +7,8 @@ namespace Sablemoor.Bench;
 internal sealed class MobileShots : IShots
 {
     public IEnumerable<Shot> All =>
-        [new("menu", Menu), new("lodge.rooms", LodgeRooms), new("lodge.play", LodgePlay), new("chapel", ChapelPlay)];
+        [new("menu", Menu), new("lodge.rooms", LodgeRooms), new("lodge.play", LodgePlay), new("chapel.play", ChapelPlay),
+            new("chapel.rooms", ChapelRooms)];
 
     private static void Menu(Photographer photo)
     {
@@ -16,7 +17,7 @@ internal sealed class MobileShots : IShots
         game.Click("Confirm");
         Settled("main");
         UserAccountManager.Instance.SendLeaderboard(1450);
-        foreach (string screen in (string[])["Leaderboard", "Settings"])
+        foreach (string screen in (string[])["Leaderboard", "Settings", "Saved games"])
         {
             game.Click(screen);
             Settled(screen.ToLowerInvariant());
@@ -112,11 +113,16 @@ internal sealed class MobileShots : IShots
         game.Tap("Inventory button");
         game.Seconds(0.3f);
         photo.Take("inventory");
-        game.Tap("Inventory button");
-        game["Rig screen"].Active = false;
+    }
+
+    private static void ChapelRooms(Photographer photo)
+    {
+        using var game = Play.In(SceneNames.Chapel);
+        game.Seconds(1);
+        photo.From(new Vector3(1.5f, 1.6f, 2), new Vector3(-1, 1.4f, -2.5f), "porch", flashlight: true);
         photo.From(new Vector3(1, 1.6f, 18), new Vector3(0, 2.6f, 24), "altar");
         photo.From(new Vector3(0, 1.6f, 6.5f), new Vector3(-5, 1.8f, 8.5f), "gate", flashlight: true);
-        foreach (string room in (string[])["Vestry", "Bell tower", "Lady chapel", "Ossuary"])
+        foreach (string room in (string[])["Vestry", "Bell tower", "Lady chapel", "Baptistery", "Ossuary", "Founder's tomb"])
             photo.From(game[room].Position + new Vector3(0.5f, 1.6f, -2.1f), game[room].Position + new Vector3(0, 1.2f, 3),
                 room, flashlight: true);
     }

@@ -28,10 +28,10 @@ internal sealed class OutdoorShots : IShots
         using var run = new TestRun();
         Moor moor = null!;
         run.Open(() => moor = Moor.Build(Vector3.Zero));
-        foreach (var (label, z) in new[] { ("door", 2), ("gate", 28) })
+        foreach (var (label, z) in new[] { ("door", 2), ("graves", 7), ("gate", 28) })
         {
             var eye = moor.Ground(0, z) + Vec.Up * 1.65f;
-            var camera = Photographer.Tripod(eye, moor.Gate + Vec.Up, flashlight: true);
+            var camera = Photographer.Tripod(eye, (label == "graves" ? moor.Ground(9, 13) : moor.Gate) + Vec.Up, flashlight: true);
             camera.Owner.Tag = Tags.MainCamera;
             run.Seconds(1);
             photo.Take(label);

@@ -57,7 +57,7 @@ internal sealed class Photographer(Renderer renderer, string path)
         Kind = LightKind.Spot,
         Intensity = 2,
         Range = 16,
-        SpotAngle = 55,
+        SpotAngle = 68,
         CastsShadows = true,
         Cookie = Lighting.FlashlightCookie,
     });

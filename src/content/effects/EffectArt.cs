@@ -9,16 +9,21 @@ internal static class EffectArt
         return Color.Lerp(Color.Hex(0xFF6414), Color.Hex(0xFFE2A0), heat * heat).WithAlpha(Scalar.Clamp01(heat * 1.5f));
     });
 
-    public static readonly Material Blaze =
-        Glowing(4, 64, p => Color.White.WithAlpha(Scalar.Clamp01(1 - p.Length()) * (Billow(p * 1.4f) * 4 - 1.2f)));
+    /// <summary>One ragged lick of a larger fire.</summary>
+    public static readonly Material Blaze = Glowing(3.2f, 128, p =>
+    {
+        float sway = (Billow(new Vector2(p.X * 0.9f, p.Y * 0.7f)) - 0.5f) * (p.Y + 1.1f) * 0.8f;
+        float strands = 0.45f + Billow(new Vector2((p.X + sway) * 2.6f, p.Y * 0.45f)) * 1.2f;
+        return Color.White.WithAlpha(Scalar.Clamp01(Tongue(p with { X = (p.X + sway) * 0.8f }) * strands));
+    });
 
     public static readonly Material Spark = Glowing(7, 16, p => Color.White.WithAlpha(Scalar.Clamp01(1 - p.Length())));
 
-    public static readonly Material Star = Glowing(5, 64, p =>
+    public static readonly Material Star = Glowing(3.5f, 128, p =>
     {
-        float reach = 0.55f + 0.4f * MathF.Pow(MathF.Abs(MathF.Cos(2.5f * MathF.Atan2(p.Y, p.X))), 5);
-        float heat = Scalar.Clamp01(1 - p.Length() / reach);
-        return Color.Lerp(Color.Hex(0xFF8428), Color.Hex(0xFFF0C8), heat).WithAlpha(heat);
+        float rays = Billow(p / (p.Length() + 0.01f) * 1.3f);
+        float heat = Scalar.Clamp01(1 - p.Length() / MathF.Min(1, 0.2f + rays * rays * 2)) * (0.4f + Billow(p * 1.5f));
+        return Color.Lerp(Color.Hex(0xFF8428), Color.Hex(0xFFF0C8), heat).WithAlpha(Scalar.Clamp01(heat * heat * 1.6f));
     });
 
     public static readonly Material Drop = Lit(16, p => Scalar.Clamp01((1 - p.Length()) * 2));

@@ -16,7 +16,7 @@ public static partial class Effects
     /// <summary>Cold fire for one limb of a demon. It waits to be played.</summary>
     public static Template DemonFire { get; } = new("Demon fire", root =>
     {
-        var flames = root.Add(Flames(new Vector3(0.25f), 0.36f, Color.Hex(0x80C0FF), Color.Hex(0x2030FF, 0)));
+        var flames = root.Add(Flames(new Vector3(0.22f, 0.45f, 0.22f), 0.3f, Color.Hex(0x58A0FF), Color.Hex(0x2030FF, 0)));
         var embers = root.AddChild("Embers").Add(Embers(Color.Hex(0xA0D0FF)));
         foreach (var part in new[] { flames, embers })
             (part.PlayOnEnable, part.Prewarm, part.Loops, part.Duration) = (false, false, false, 1.2f);
@@ -33,12 +33,12 @@ public static partial class Effects
         Spread = 9,
         Drag = 1.7f,
         Acceleration = new Vector3(0, 0.7f, 0),
-        Size = (0.12f, 0.18f),
-        Growth = 7,
+        Size = (0.26f, 0.36f),
+        Growth = 3.8f,
         Spin = 70,
-        FadeIn = 0.04f,
-        StartColor = Color.White.WithAlpha(0.6f),
-    }));
+        FadeIn = 0.22f,
+        StartColor = Color.Hex(0xD8DCE0, 0.36f),
+    }).Owner.AddChild("Jet").Add(Jet()));
 
     /// <summary>Rain over the 22 metres around its object. Outdoors only: it never falls inside a room.</summary>
     public static Template Rain { get; } = new("Rain", root => root.AddChild("Drops", new Vector3(0, 5, 0)).Add(new Particles
@@ -51,8 +51,8 @@ public static partial class Effects
         Lifetime = (0.6f, 0.75f),
         Speed = (-12, -9),
         Acceleration = new Vector3(5, -2, 1),
-        Size = (0.008f, 0.016f),
-        Streak = 0.045f,
+        Size = (0.005f, 0.01f),
+        Streak = 0.035f,
         StartColor = Spray.WithAlpha(0.3f),
         EndColor = Spray.WithAlpha(0.18f),
     }));
@@ -95,20 +95,35 @@ public static partial class Effects
         FadeIn = 0.3f,
     }));
 
+    // The fast, thin start of a jet, before it billows.
+    private static Particles Jet() => new()
+    {
+        Material = EffectArt.Smoke,
+        Prewarm = true,
+        Rate = 70,
+        Lifetime = (0.12f, 0.2f),
+        Speed = (3.5f, 5),
+        Spread = 7,
+        Size = (0.04f, 0.06f),
+        Growth = 5,
+        Streak = 0.06f,
+        FadeIn = 0.2f,
+        StartColor = Color.Hex(0xD8DCE0, 0.5f),
+    };
+
     private static Particles Flames(Vector3 bed, float size, Color young, Color old) => new()
     {
         Material = EffectArt.Blaze,
         Upright = true,
         Prewarm = true,
         Rate = 46,
-        Spin = 140,
         Box = bed,
         Lifetime = (0.35f, 0.6f),
         Speed = (0.15f, 0.35f),
         Spread = 14,
         Acceleration = new Vector3(0, 1.1f, 0),
-        Size = (size * 0.7f, size * 1.1f),
-        Growth = 0.35f,
+        Size = (size * 0.7f, size * 1.5f),
+        Growth = 0.55f,
         FadeIn = 0.25f,
         StartColor = young.WithAlpha(0.5f),
         EndColor = old,

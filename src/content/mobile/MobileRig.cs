@@ -95,7 +95,7 @@ public sealed class MobileRig
             Kind = LightKind.Spot,
             Intensity = 3,
             Range = 13,
-            SpotAngle = 55,
+            SpotAngle = 68,
             CastsShadows = true,
             Cookie = Lighting.FlashlightCookie,
             CullingMask = LayerMask.All.Without(Layers.Arms, Layers.PlayerBody),

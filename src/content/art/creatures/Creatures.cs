@@ -56,7 +56,8 @@ public static class Creatures
         var apron = Skins.Leather.Mottled(0x30100C, 0.06f, 0.35f, stretchY: 3);
         body.Trunk(skin).Legs(skin).Arms(skin, Skins.DriedBlood).DeadHead(skin, fangs: 0.004f, nose: false);
         body.Clay.On(Bones.Spine, skin).Add(Egg(new(0, 1.09f, 0.07f), new(0.2f, 0.18f, 0.18f)), 0.04f)
-            .On(Bones.Chest).Add(Egg(new(0.03f, 1.5f, -0.13f), new(0.2f, 0.17f, 0.13f)).Rough(0.012f, 0.06f), 0.04f);
+            .On(Bones.Chest).Add(Egg(new(0.03f, 1.5f, -0.13f), new(0.2f, 0.17f, 0.13f)).Rough(0.012f, 0.06f), 0.04f)
+            .Add(Limb(new(0.08f, 1.42f, -0.01f), body.Physique.Shoulder - new Vector3(0.03f, 0, 0), 0.105f, 0.078f).Paired(), 0.03f);
         var chance = new Random(3);
         for (int boil = 0; boil < 12; boil++)
         {

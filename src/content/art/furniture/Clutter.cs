@@ -204,6 +204,20 @@ public static class Clutter
         }
     });
 
+    /// <summary>A skull without its jaw, in few enough triangles to be stacked by the dozen.</summary>
+    public static void DrawSkull(Shaper at)
+    {
+        var bone = at.With(Bone).Shade(at.Vary(0.55f, 0.85f));
+        bone.Sides(6).Turn(0, 30, 0).Lathe((0.05f, 0.04f), (0.082f, 0.1f), (0.07f, 0.155f), (0, 0.185f));
+        bone.At(0, 0, 0.045f).Extrude(0.07f, (-0.03f, 0), (0.03f, 0), (0.064f, 0.07f), (0.05f, 0.125f), (-0.05f, 0.125f), (-0.064f, 0.07f));
+        foreach (var hollow in at.With(Rubber).Shade(0.2f).At(0, 0, 0.081f).BothSides())
+        {
+            hollow.At(0.029f, 0.088f, 0).Turn(0, 0, -12).Card(0.038f, 0.032f);
+            hollow.At(0.005f, 0.052f, 0).Turn(0, 0, 18).Card(0.011f, 0.028f);
+            hollow.At(0.009f, 0.01f, 0).Card(0.005f, 0.02f);
+        }
+    }
+
     public static readonly Model Bones = new("Bones", m =>
     {
         m.With(Flesh).At(0, 0.03f, 0).Cushion(0.3f, 0.12f, 0.5f, 0.1f).At(0.22f, -0.01f, 0.3f).Cushion(0.16f, 0.07f, 0.24f, 0.1f);

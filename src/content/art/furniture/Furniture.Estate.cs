@@ -118,4 +118,51 @@ public static partial class Furniture
             }
         }
     });
+
+    public static readonly Model Bales = new("Bales", m =>
+    {
+        m.Solid(1.9f, 0.8f, 0.6f);
+        foreach (var (x, y) in new[] { (-0.48f, 0f), (0.48f, 0f), (-0.1f, 0.4f) })
+        {
+            var bale = m.With(Straw).At(x, y + 0.2f, 0).Turn(0, m.Vary(-9, 9), 0).Cushion(0.94f, 0.43f, 0.54f, 0.85f);
+            foreach (var twine in bale.With(Leather).Row(2, 0.44f))
+                twine.Box(0.014f, 0.435f, 0.545f, 0.05f);
+        }
+    });
+
+    /// <summary>Leans back on a wall.</summary>
+    public static readonly Model CartWheel = new("Cart wheel", m =>
+    {
+        var hub = m.With(OldWood).Turn(-12, 0, 0).At(0, 0.66f, 0).Turn(90, 0, 0);
+        hub.Sides(16).Lathe((0.56f, -0.03f), (0.65f, -0.03f), (0.65f, 0.03f), (0.56f, 0.03f), (0.56f, -0.03f));
+        hub.With(Rust).At(0, -0.09f, 0).Cylinder(0.1f, 0.2f, 0.07f);
+        foreach (var spoke in hub.Around(12))
+            spoke.At(0, 0, 0.33f).Box(0.04f, 0.03f, 0.5f, 0);
+    });
+
+    /// <summary>A pitchfork, a scythe and a coil of rope, hung by their rail.</summary>
+    public static readonly Model ToolRail = new("Tool rail", m =>
+    {
+        var wood = m.With(OldWood).At(0, 0, 0.015f).Box(1.7f, 0.1f, 0.03f).At(0, 0, 0.04f).Sides(5);
+        wood.Rod(new(-0.65f, 0, 0), new(-0.65f, -1.4f, 0), 0.016f);
+        wood.Tube(0.018f, new(-0.25f, 0.2f, 0), new(-0.18f, -0.5f, 0), new(-0.27f, -1, 0), new(-0.22f, -1.45f, 0));
+        wood.With(Steel).At(-0.25f, 0.2f, 0).Extrude(0.005f, (0, 0), (0, -0.1f), (0.35f, -0.07f), (0.75f, -0.2f), (0.4f, 0.02f));
+        foreach (float x in (float[])[-0.09f, 0, 0.09f])
+            wood.With(Rust).At(-0.65f, 0, 0).Tube(0.007f, new(0, 0, 0), new(x, 0.06f, 0), new(x * 1.1f, 0.36f, 0.04f));
+        for (int turn = 0; turn < 3; turn++)
+            m.With(Sacking).At(0.62f + turn * 0.015f, -0.28f, 0.04f + turn * 0.015f).Scale(0.55f, 1 + turn * 0.08f, 1).Turn(90, 0, 0)
+                .Ring(0.27f, 0.013f);
+    });
+
+    /// <summary>A rack for four guns with one left in it, hung by its middle.</summary>
+    public static readonly Model GunRack = new("Gun rack", m =>
+    {
+        m.With(DarkWood).At(0, 0, 0.015f).Box(1.25f, 0.95f, 0.03f).With(Materials.Cloth, 0x2C4030).Box(1.13f, 0.83f, 0.036f);
+        foreach (var pegs in m.With(Brass).At(0, 0, 0.03f).Row(2, 0.5f))
+        {
+            for (int row = 0; row < 4; row++)
+                pegs.Sides(5).At(0, 0.27f - row * 0.19f, 0).Disc(0.01f, 0.08f);
+        }
+        m.At(-0.2f, 0.13f, 0.07f).Turn(0, 90, 0).Add(HandItemModels.Shotgun);
+    });
 }

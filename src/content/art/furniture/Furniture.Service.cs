@@ -260,4 +260,33 @@ public static partial class Furniture
             wood.At(0, rung * 0.27f, 0).Box(0.38f, 0.025f, 0.06f, 0);
         }
     });
+
+    /// <summary>A food cupboard on legs, with doors of zinc gauze.</summary>
+    public static readonly Model Pantry = new("Pantry", m =>
+    {
+        var wood = m.With(Paint, 0x7C8468).Solid(1, 1.5f, 0.55f);
+        wood.At(0, 0.3f, 0).Block(0.96f, 1.16f, 0.48f).At(0, 1.16f, 0).Block(1.06f, 0.04f, 0.58f);
+        foreach (var leg in wood.Corners(0.44f, 0.2f))
+            leg.Block(0.06f, 0.3f, 0.06f);
+        foreach (var door in wood.At(0, 0.88f, 0.25f).BothSides())
+        {
+            door.At(0.235f, 0, 0).Box(0.455f, 1.08f, 0.025f).At(0, -0.32f, 0.012f).Field(0.33f, 0.3f);
+            door.With(Sacking, 0x4C5054).At(0.235f, 0.18f, 0.01f).Box(0.33f, 0.58f, 0.01f, 0);
+            door.With(Porcelain).At(0.04f, 0, 0.03f).Sphere(0.017f);
+        }
+        m.At(-0.2f, 1.5f, 0).Add(Clutter.Jars).At(0.55f, 0, 0).Add(Clutter.Jug);
+    });
+
+    /// <summary>Chains with hooks, hanging from their origin.</summary>
+    public static Model Chains(float length) => Model.Cached($"Chains {length}", m =>
+    {
+        foreach (var chain in m.With(Rust).Row(2, 0.3f))
+        {
+            int links = (int)(length * m.Vary(0.75f, 1) / 0.09f);
+            for (int link = 0; link < links; link++)
+                chain.At(0, -link * 0.09f, 0).Turn(0, link % 2 * 90, 0).Box(0.04f, 0.11f, 0.012f, 0);
+            chain.Sides(4).At(0, -links * 0.09f, 0)
+                .Pipe(0.012f, 0.05f, new(0, 0.06f, 0), new(0, -0.16f, 0), new(0.11f, -0.16f, 0), new(0.1f, -0.06f, 0));
+        }
+    });
 }

@@ -83,7 +83,8 @@ public static partial class HandItemModels
     {
         Shaper metal = m.With(Materials.Gunmetal);
         Lengthwise(metal).Lathe(
-            (0, -0.012f), (0.012f, -0.01f), (0.0205f, 0), (0.0205f, 0.022f), (0.018f, 0.023f), (0.018f, 0.24f), (0.021f, 0.241f),
+            (0, -0.006f), (0.005f, -0.006f), (0.005f, 0), (0.013f, 0), (0.016f, 0.004f), (0.016f, 0.022f), (0.018f, 0.023f),
+            (0.018f, 0.24f), (0.021f, 0.241f),
             (0.021f, 0.26f),
             (0.0165f, 0.261f), (0.0165f, 0.46f), (0.019f, 0.461f), (0.019f, 0.474f), (0.007f, 0.476f), (0.007f, 0.5f), (0, 0.5f));
         foreach (Shaper side in Lengthwise(m.With(Materials.Rubber).Shade(0.3f), 10).Around(6))

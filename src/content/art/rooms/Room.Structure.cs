@@ -111,6 +111,28 @@ public sealed partial class Room
         }
     });
 
+    /// <summary>Arches on shallow piers that carry the ceiling from that wall to the one opposite, at these places along it.</summary>
+    public void Arches(Side from, Material material, float spring, float rise, params float[] places) => Draw(m =>
+    {
+        const int Stones = 7;
+        const float Pier = 0.14f, Thickness = 0.42f;
+        float half = MathF.Abs(Vector3.Dot(Size, from.Outward)) / 2;
+        var curve = Enumerable.Range(0, Stones + 1).Select(i => MathF.SinCos(i * MathF.PI / 2 / Stones))
+            .Select(turn => (X: (half - Pier) * turn.Sin, Y: spring + rise * turn.Cos)).ToArray();
+        foreach (var side in places.SelectMany(along => m.With(material).At(from.Along * along).Turn(0, from.Yaw + 90, 0).BothSides()))
+        {
+            side.Extrude(Thickness, [.. curve, (half - Pier, 0), (half, 0), (half, Size.Y), (0, Size.Y)]);
+            var dressed = side.With(Materials.Concrete);
+            dressed.Shade(0.7f).At(half - 0.1f, spring - 0.14f, 0).Block(0.24f, 0.14f, Thickness + 0.12f);
+            foreach (var (a, b) in curve.Zip(curve.Skip(1)))
+            {
+                var (middle, run) = (new Vector2(a.X + b.X, a.Y + b.Y) / 2, new Vector2(b.X - a.X, b.Y - a.Y));
+                dressed.Shade(m.Vary(0.55f, 0.8f)).At(middle.X, middle.Y, 0).Turn(0, 0, float.RadiansToDegrees(MathF.Atan2(run.Y, run.X)))
+                    .At(0, -0.02f, 0).Block(run.Length() - 0.012f, 0.2f, Thickness + 0.05f, 0);
+            }
+        }
+    });
+
     /// <summary>Pipes on brackets along the whole of a wall, the thickest on top.</summary>
     public void Pipes(Side side, float y, int count = 2, float radius = 0.05f) => Draw(m =>
     {

@@ -40,6 +40,8 @@ public static class Materials
     public static readonly Material Mud = Broad(Tags.Mud, 3, 512, Recipes.Mud);
     public static readonly Material Grass = Broad(Tags.Grass, 2.5f, 512, Recipes.Grass);
     public static readonly Material Rock = Broad(Tags.Stone, 2.5f, 512, Recipes.Rock);
+    public static readonly Material Straw = Make(Tags.Grass, 0.7f, 256, Recipes.Straw);
+    public static readonly Material StackedBones = Make(Tags.Stone, 1, 256, Recipes.StackedBones);
     public static readonly Material Bark = Make(Tags.Wood, 1, 256, Recipes.Bark);
     public static readonly Material Coal = Make(Tags.Stone, 0.9f, 256, Recipes.Coal);
 

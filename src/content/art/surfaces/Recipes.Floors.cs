@@ -60,22 +60,38 @@ internal static partial class Recipes
     public static Texel Mud(float u, float v)
     {
         float lumps = Cloud(u * 2, v * 2, 71), puddle = Ramp(0.38f, 0.33f, lumps), grit = Ramp(0.72f, 0.8f, Cloud(u * 9, v * 9, 72));
-        return new Texel(0x4A3C2C, 0.62f, lumps * 30 + grit * 4).Mottled(Cloud(u * 5, v * 5, 73), 0.35f).Faded(0x6C665A, grit * 0.6f)
+        return new Texel(0x3E3529, 0.62f, lumps * 30 + grit * 4).Mottled(Cloud(u * 5, v * 5, 73), 0.35f).Faded(0x6C665A, grit * 0.6f)
             .Under(new Texel(0x2C261E, 0.12f, 10), puddle);
     }
 
     public static Texel Grass(float u, float v)
     {
-        float bend = Swell(u * 3, v * 3, 74) * 0.05f;
-        float blades = MathF.Max(Swell((u + bend) * 50, v * 6, 75), Swell(u * 7, (v + bend) * 46, 76));
-        return new Texel(0x484A34, 0.75f, blades * 7 + Cloud(u * 3, v * 3) * 14).Faded(0x6C6044, Ramp(0.4f, 0.75f, Cloud(u * 2, v * 2, 77)))
-            .Mottled(blades - 0.08f, 0.9f).Under(Mud(u, v), Ramp(0.62f, 0.78f, Cloud(u, v, 78)));
+        var tuft = Cell(u + Cloud(u * 4, v * 4, 74) * 0.04f, v + Cloud(u * 4, v * 4, 75) * 0.04f, 13, 13);
+        float blades = Swell(MathF.Atan2(tuft.Y, tuft.X) / MathF.Tau * 6, tuft.Luck() + tuft.Edge * 0.1f, 76);
+        return new Texel(0x3A3C2A, 0.75f, blades * 7 + Cloud(u * 3, v * 3) * 14).Faded(0x5A4E36, Ramp(0.4f, 0.75f, Cloud(u * 2, v * 2, 77)))
+            .Mottled(blades, 0.7f).Mottled(Cloud(u * 11, v * 11, 79), 0.5f).Shaded(0.75f + Ramp(0, 0.3f, tuft.Edge) * 0.25f)
+            .Under(Mud(u, v), Ramp(0.62f, 0.78f, Cloud(u, v, 78)));
+    }
+
+    public static Texel Straw(float u, float v)
+    {
+        float stalks = Swell(u * 2, (v + Swell(u * 2, v * 2, 83) * 0.12f) * 22, 84);
+        return new Texel(0x867040, 0.85f, stalks * 7).Mottled(stalks, 0.95f).Faded(0x4C422C, Ramp(0.5f, 0.8f, Cloud(u, v, 85)) * 0.6f);
+    }
+
+    /// <summary>The knuckle ends of long bones, with the dark between them.</summary>
+    public static Texel StackedBones(float u, float v)
+    {
+        var end = Cell(u, v, 12, 16);
+        float round = Ramp(0.62f, 0.3f, new Vector2(end.X, end.Y).Length()) * Ramp(0.02f, 0.2f, end.Edge);
+        return new Texel(0xA09074, 0.7f, round * 14).Mottled(end.Luck(), 0.25f).Mottled(Cloud(u * 6, v * 6), 0.25f)
+            .Shaded(0.12f + round * (0.88f - Ramp(0.12f, 0, MathF.Abs(end.X + end.Y * (end.Luck(1) - 0.5f) * 2)) * 0.3f));
     }
 
     public static Texel Rock(float u, float v)
     {
         float form = Cloud(u, v * 2, 81), crack = Crack(u, v, 0.035f, 5) * Ramp(0.35f, 0.6f, Swell(u, v, 2));
-        return new Texel(0x706E68, 0.7f, form * 36 + Cloud(u * 5, v * 5) * 5 - crack * 8).Mottled(form, 0.35f).Mottled(Speck(u, v), 0.1f)
+        return new Texel(0x62615A, 0.7f, form * 36 + Cloud(u * 5, v * 5) * 5 - crack * 8).Mottled(form, 0.35f).Mottled(Speck(u, v), 0.1f)
             .Faded(0x848A62, Ramp(0.62f, 0.68f, Cloud(u * 3, v * 3, 82)) * 0.6f).Shaded(1 - crack * 0.55f);
     }
 

@@ -72,9 +72,10 @@ public sealed partial class Cellars
 
     private void DressLaundry()
     {
-        foreach (var (x, z) in ((float, float)[])[(-1.9f, 1.6f), (1.4f, 1.9f)])
+        foreach (var (x, z) in ((float, float)[])[(-1.9f, 1.75f), (1.4f, 1.75f)])
             laundry.Pillar(x, z, Materials.Brick, 0.55f);
-        laundry.Beams(Side.East, 5, Materials.Rust, 0.3f);
+        laundry.Arches(Side.East, Materials.Brick, spring: 3.3f, rise: 1.5f, -3.3f, 1.75f, 5.3f);
+        laundry.Spot("Reflections", 0, WaterDepth + 0.4f, -0.6f).Add(new ReflectionProbe { Range = 3 });
         laundry.Pipes(Side.North, 3.6f, count: 3, radius: 0.1f);
         laundry.Pipes(Side.West, 2.6f, count: 2, radius: 0.07f);
         foreach (float z in (float[])[0.4f, 1.7f, 3])

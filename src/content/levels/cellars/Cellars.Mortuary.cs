@@ -86,6 +86,12 @@ public sealed partial class Cellars
         mortuary.Stain(Decals.BloodPool, -2.6f, -1.7f, 2, 1.8f);
         mortuary.Stain(Decals.BloodSmear, 1.2f, 2.7f, 1, 2.6f, yaw: 70);
         mortuary.Pipes(Side.North, 2.95f);
+        mortuary.Beams(Side.North, 4, Materials.Concrete, 0.22f);
+        mortuary.Put(Furniture.Chains(1.1f), 1.38f, -0.5f, yaw: 70, y: 3);
+        mortuary.Put(Furniture.Screen, -4.9f, -1.3f, yaw: 15, solid: false);
+        mortuary.Put(Clutter.Bucket, -0.5f, 0.6f, solid: false);
+        mortuary.Put(Pictures.Litter, -3.6f, 0.9f);
+        mortuary.Stain(Decals.BloodPool, -1.1f, 0.3f, 1.6f, 1.3f);
         mortuary.Lamp(Fixture.Pendant with { Colour = 0xD0F0D8, Intensity = 0.75f }, -1.2f, 0.1f).Light.Owner.Add<Waver>();
         mortuary.Lamp(Fixture.Pendant, 1.9f, -0.5f, lit: false);
         mortuary.Lamp(Fixture.Emergency, Side.North, 3.5f, 2.5f);
@@ -108,13 +114,13 @@ public sealed partial class Cellars
         coalHole.Railing(new(0.95f, ChuteHeight, Edge - 0.06f), new(1.6f, ChuteHeight, Edge - 0.06f), iron: true);
         Ladders.Place(coalHole.Root, new(2.3f, 0, Edge), yaw: 180, ChuteHeight);
 
-        coalHole.Beams(Side.East, 5, Materials.OldWood);
+        coalHole.Arches(Side.East, Materials.Brick, spring: 3.5f, rise: 2.2f, -2.1f, 1.8f, 5.8f);
+        coalHole.Draw(m => m.With(Materials.Rust).At(1.3f, 4.9f, 1.8f).Box(0.1f, 0.18f, 8).At(0, 0.08f, 0).Box(0.22f, 0.02f, 8));
+        coalHole.Put(Furniture.Chains(2.7f), 1.3f, 0.4f, yaw: 20, y: 4.8f);
         foreach (var (x, z, yaw) in new[] { (-2.1f, -2.6f, 90), (-2.1f, -0.6f, 70), (-2.2f, 1.6f, 100), (2.2f, 0.9f, -80) })
             coalHole.Put(Furniture.CoalHeap, x, z, yaw);
         coalHole.Pipes(Side.West, 2.7f, count: 3, radius: 0.09f);
         coalHole.Pipes(Side.North, 3.4f);
-        coalHole.Pillar(-1.5f, 2.8f, Materials.OldWood, 0.28f);
-        coalHole.Pillar(1.5f, 2.8f, Materials.OldWood, 0.28f);
         coalHole.Put(Furniture.Stepladder, Side.East, 4, solid: false);
         coalHole.Topple(Furniture.Barrel, 2.3f, 3.3f, yaw: 15);
         coalHole.Hang(Print.Sign("KEEP CLEAR\nOF CHUTE", 0.07f, 0x8C7420, 0x181410), Side.East, -1, 1.9f, askew: -6);

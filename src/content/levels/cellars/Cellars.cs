@@ -53,7 +53,8 @@ public sealed partial class Cellars
             landing.Railing(new(x, Flight, -2.7f), new(x, 0.15f, -0.3f), iron: true);
         landing.Hang(Joinery.ShutDoor, Side.South, 0, Flight)
             .Remark("Shut door", new(0, 1, 0.1f), new(1, 2, 0.2f), "It has locked itself behind you.");
-        landing.Beams(Side.East, 4, Materials.OldWood);
+        landing.Arches(Side.East, Materials.Brick, spring: 2.7f, rise: 1.1f, -0.1f, 3.3f);
+        landing.Hang(Clutter.JunctionBox, Side.West, 1, 1.6f);
         landing.Pipes(Side.East, 3.2f, count: 3, radius: 0.07f);
         landing.Lamp(Fixture.Bulkhead, Side.North, 0, 2.7f);
         landing.Lamp(Fixture.Emergency with { Intensity = 0.4f }, Side.South, 1.3f, 3.4f);

@@ -62,6 +62,11 @@ public sealed partial class Chapel
     private void FurnishChancel()
     {
         nave.Hang(ChapelModels.RoseWindow, Side.North, 0, 5.4f);
+        foreach (float x in (float[])[-2.9f, 2.9f])
+        {
+            nave.Hang(ChapelModels.Surround(Gap.Archway with { Width = 1.5f, Height = 3.3f }), Side.North, x, 0);
+            nave.Hang(ChapelModels.Banner(0x5C1C1C), Side.North, x, 3.4f);
+        }
         nave.Put(Furniture.Altar, 0, 9.4f, 180);
         nave.Put(ChapelModels.Cross, 0, 10.6f, 180);
         nave.Put(Furniture.Lectern, -2.6f, 7.9f, 160);
@@ -105,6 +110,15 @@ public sealed partial class Chapel
                 rope.Tube(0.014f, new(0, 7, 0), new(0, 1.1f, 0)).With(Materials.Cloth, 0x7C2C28)
                     .Rod(new(0, 1.5f, 0), new(0, 2.1f, 0), 0.03f);
         });
+        belfry.Draw(m =>
+        {
+            // The frame that the bell tore down as it fell.
+            m.With(Materials.OldWood).Bar(new(2.3f, 0.1f, 2.2f), new(0.2f, 4.2f, 2.35f), 0.22f, 0.26f)
+                .Bar(new(2.3f, 0.1f, 0.2f), new(2.35f, 3.1f, 2.3f), 0.18f, 0.2f);
+        });
+        belfry.Arches(Side.East, Materials.Stone, spring: 2.6f, rise: 1.9f, -2.3f, 2.3f);
+        belfry.Put(Furniture.CartWheel, Side.North, -1.5f, gap: 0.2f);
+        belfry.Stain(Decals.BloodPool, 0.6f, 0.6f, 1.9f, 1.7f);
         belfry.Glow(0, 4, 0);
         Pickups.Place(Items.PistolAmmo, belfry.Root, new Vector3(1.55f, 0.7f, -1.65f), 40, 16);
     }
@@ -115,7 +129,10 @@ public sealed partial class Chapel
         aisle.Put(Furniture.SheetedStatue, -1.7f, 3.4f, 160);
         aisle.Lamp(Fixture.Candles, 0.4f, 3.4f, 1);
         aisle.Hang(Pictures.Matron, Side.North, 0, 2.2f);
+        aisle.Put(ChapelModels.VotiveRack, 1.6f, 2.7f, 215);
+        aisle.Put(Furniture.Rug(1.5f, 3), 0, 1.2f);
         aisle.Put(Furniture.Pew, 0, -3.3f);
+        Niche(aisle, 0x2C4068);
     }
 
     private static void FurnishBaptistery(Room aisle)
@@ -126,25 +143,32 @@ public sealed partial class Chapel
         aisle.Lamp(Fixture.Candles, 1.4f, 3.3f, 1.3f);
         aisle.Put(Furniture.SheetedChair, -1.3f, -3.2f, 30);
         aisle.Hang(Clutter.Crucifix, Side.North, 0, 2.2f);
+        aisle.Put(Furniture.Cot, -1.4f, 3.1f, 25);
+        Niche(aisle, 0x8C8878);
+    }
+
+    /// <summary>Frames the middle of the north wall with columns and banners.</summary>
+    private static void Niche(Room aisle, uint colour)
+    {
+        aisle.Hang(ChapelModels.Surround(Gap.Archway with { Width = 1.7f, Height = 2.4f }), Side.North, 0, 0);
+        foreach (float along in (float[])[-1.62f, 1.62f])
+            aisle.Hang(ChapelModels.Banner(colour), Side.North, along, 3.2f);
     }
 
     private static void FurnishOssuary(Room aisle)
     {
-        foreach (var side in (Side[])[Side.North, Side.South])
-        {
-            foreach (float along in (float[])[-1, 1])
-            {
-                var shelves = aisle.Put(Furniture.Shelves, side, along);
-                for (int shelf = 0; shelf < 4; shelf++)
-                    Clutter.Bones.Place(shelves, new Vector3(0, 0.15f + shelf * 0.5f, 0), new Vector3(0, shelf * 170, 0));
-            }
-        }
+        aisle.Put(ChapelModels.Charnel, Side.North, 0);
+        aisle.Put(ChapelModels.Charnel, Side.South, 0);
+        aisle.Stain(Print.Scrawl("AS YOU ARE WE WERE", 0xC8C0A8), Side.North, 0, 2.85f, 3, 1);
+        aisle.Put(Clutter.Bones, -0.9f, 2.7f, 40);
         aisle.Lamp(Fixture.Candles, 1.2f, 2.6f, 0);
     }
 
     private static void FurnishTomb(Room aisle)
     {
-        aisle.Put(Furniture.Coffin, 0, 3.3f, 90);
+        aisle.Put(ChapelModels.Tomb, 0.2f, 3.25f, 180);
+        aisle.Stain(Decals.BloodSmear, -0.5f, 1.4f, 0.8f, 2.6f, 190);
+        Niche(aisle, 0x282830);
         aisle.Hang(Pictures.Founder, Side.North, 0, 2.2f, askew: 5);
         aisle.Stain(Print.Scrawl("HE IS NOT HERE"), Side.South, 0, 1.9f, 2.6f, 1.3f);
         aisle.Put(Furniture.CandleStand, -1.7f, 3.3f);

@@ -102,7 +102,7 @@ public sealed partial class Chapel
         var aisle = nave.Annex(side, name, 4.6f, 8, Palette.Chapel with { Ceiling = Materials.Stone }, along, height: 4.2f);
         aisle.Window(side, -2, Gap.BarredWindow, sill: 1.5f);
         aisle.Window(side, 2, Gap.BarredWindow, sill: 1.5f);
-        aisle.Beams(side, 3, Materials.Stone, 0.3f);
+        aisle.Arches(side, Materials.Stone, spring: 2.5f, rise: 1.4f, -3, 3);
         aisle.Scores();
         furnish(aisle);
 

@@ -3,7 +3,7 @@ using static Sablemoor.Content.Materials;
 
 namespace Sablemoor.Content;
 
-public static class ChapelModels
+public static partial class ChapelModels
 {
     private const float RoseRadius = 1.7f;
 

@@ -111,6 +111,7 @@ public sealed partial class Lodge
         foreach (float along in (float[])[-0.6f, 0.6f, 1.8f])
             gunRoom.Hang(Furniture.Antlers, Side.North, along, along == 0.6f ? 2.15f : 1.9f);
         gunRoom.Stain(Print.Scrawl("THE LOFT", Chalk), Side.East, -0.8f, 1.45f, 1.3f, 0.65f, askew: -6);
+        gunRoom.Hang(Furniture.GunRack, Side.East, 1, 1.75f);
         gunRoom.Glow(-1.8f, 1.7f, 0.4f);
     }
 }

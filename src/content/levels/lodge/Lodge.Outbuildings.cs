@@ -30,7 +30,13 @@ public sealed partial class Lodge
     private void FurnishCellar()
     {
         cellar.Stairs(0, -1.1f, Side.South, 1.6f, 1.4f, 2.4f, Materials.Flagstone);
-        cellar.Beams(Side.West, 4, Materials.OldWood);
+        cellar.Arches(Side.West, Materials.Brick, spring: 1.9f, rise: cellar.Size.Y - 2.2f, -0.6f, 2.4f);
+        cellar.Put(Furniture.Chains(1.5f), 0.9f, 2.4f, y: cellar.Size.Y - 0.35f);
+        cellar.Draw(m =>
+        {
+            foreach (var place in m.At(0.1f, 0, 1.4f).Around(7))
+                Clutter.DrawSkull(place.At(0, 0, -0.85f));
+        });
         cellar.Put(Furniture.CoalHeap, -2, -2.2f);
         cellar.Put(Furniture.Barrel, 2.4f, -2.8f);
         cellar.Put(Furniture.Barrel, 1.7f, -2.95f, 50).Rattles();
@@ -75,9 +81,14 @@ public sealed partial class Lodge
         barn.Put(Furniture.Sacks, 2.2f, 3.1f, 0, LoftHeight, solid: true);
 
         barn.Put(Furniture.Workbench, Side.South, 0.4f);
+        barn.Put(Furniture.Bales, 1, 3.4f, 0, LoftHeight, solid: true);
+        barn.Put(Furniture.Bales, Side.West, -2.7f);
+        barn.Hang(Furniture.ToolRail, Side.West, -0.4f, 2.1f);
+        barn.Put(Furniture.CartWheel, -3, 1.22f, 180, solid: false);
+        barn.Put(Furniture.Chains(2.2f), 1.4f, -0.9f, y: barn.Size.Y - 0.3f);
         barn.Put(Furniture.Logs, Side.West, -0.8f);
         barn.Put(Furniture.Barrel, 3.2f, -3.2f);
-        barn.Put(Furniture.Sacks, -2.9f, 0.7f, 70);
+        barn.Put(Furniture.Sacks, -2.9f, 0.4f, 70);
         barn.Put(Furniture.Mangle, 2.9f, 0.6f, -110);
         barn.Put(Clutter.Bones, -1.4f, -1.6f);
         barn.Stain(Decals.BloodPool, -1.4f, -1.6f, 1.5f, 1.2f);

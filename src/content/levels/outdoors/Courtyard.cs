@@ -67,6 +67,7 @@ public static class Courtyard
             else
                 post.Require<MeshView>().Materials = [Materials.Iron, Materials.Porcelain];
         }
+        Dress(root);
         var probe = root.AddChild("Probe", Vec.Up * 1.6f).Add<ReflectionProbe>();
         root.Add(new UIKeys { sunlight = sky, probes = [probe] });
         var bell = Bell.Place(root, new Vector3(0, 1.5f, Half - 0.7f), new Vector3(0, 180, 0), solid: true);
@@ -74,14 +75,32 @@ public static class Courtyard
         AddWalker();
     }
 
+    private static void Dress(SceneObject root)
+    {
+        HouseModels.Front.Place(root, new Vector3(-2, 0, 24), Vec.Up * 180);
+        HouseModels.Body.Place(root, new Vector3(-2, 0, 24), Vec.Up * 180);
+        foreach (var (x, z, yaw) in new[] { (-2.8f, 6.2f, 180), (2.8f, 6.2f, 180), (6.2f, 0, -90), (-6.2f, 0, 90) })
+            Furniture.Bench.Place(root, new Vector3(x, 0, z), Vec.Up * yaw, solid: true);
+        Furniture.Wheelchair.Place(root, new Vector3(3.3f, 0, 1.2f), Vec.Up * -115, solid: true);
+        Furniture.Barrel.Place(root, new Vector3(-6, 0, 6), solid: true);
+        Joinery.ShutDoor.Place(root, new Vector3(0, 0, 0.2f - Half));
+
+        var random = new Random(4);
+        Vector3 AlongWalls(int i) =>
+            Rot.Euler(0, i % 4 * 90, 0).Apply(new Vector3(random.NextSingle() * 13 - 6.5f, 0, 6.5f - random.NextSingle() * 0.4f));
+        Undergrowth.Tussocks(root, [.. Enumerable.Range(0, 70).Select(AlongWalls)]);
+        Undergrowth.Heather(root, [.. Enumerable.Range(0, 7).Select(i => new Vector3(4.6f + MathF.Sin(i), 0, 4.4f + MathF.Cos(i)))]);
+    }
+
     private static void AddHelp(InteractNew bell)
     {
         const string keys = "F  sun or moon        1  day        2  night        Space  jump        Escape  quit";
         var canvas = Ui.NewCanvas("Help");
+        canvas.AddPicture("Strip", Theme.Ink.WithAlpha(0.8f)).Across(Anchor.Bottom, 0, Theme.Margin + Theme.RowHeight);
         canvas.AddText(keys, Theme.Prompt).At(Vector2.Zero, Theme.Margin, Theme.Margin / 2, 1200, Theme.RowHeight);
         canvas.AddButton("Bind touch", bell.IsPressedButton).At(Vector2.UnitX, -Theme.Margin, Theme.Margin / 2, 240, Theme.RowHeight);
         canvas.AddButton("Write test file", AddSamples())
-            .At(Vector2.UnitX, -Theme.Margin, Theme.Margin + Theme.RowHeight, 240, Theme.RowHeight);
+            .At(Vector2.UnitX, -Theme.Margin - 240 - Theme.Gap, Theme.Margin / 2, 280, Theme.RowHeight);
     }
 
     /// <summary>Logs each jump through the input handler. Returns a call that writes a small JSON file.</summary>
@@ -121,6 +140,8 @@ public static class Courtyard
         wall.With(Materials.Concrete).At(0, WallHeight, 0.1f).Block(2 * Half + 0.6f, 0.16f, 0.95f);
         foreach (var bay in wall.With(Materials.Stone).At(0, 0, 0.32f).Row(5, 2 * Half / 5))
         {
+            if (bay.Vary(0, 1) < 0.6f)
+                bay.With(Foliage.Ivy, 0x54683C).At(bay.Vary(-0.4f, 0.4f), 1.3f, -0.09f).Scale(bay.Pick(-1, 1), 1, 1).Card(2.6f, 2.6f);
             foreach (var half in bay.BothSides())
             {
                 half.Extrude(0.26f, (1.4f, 0), (1.4f, WallHeight), (0, WallHeight), (0, 2.8f),

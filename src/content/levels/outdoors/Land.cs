@@ -5,8 +5,6 @@ public sealed class Land
 {
     private const float PatchSize = 11;
 
-    private static readonly Material Blades = new() { Name = "Blades", Roughness = 1 };
-
     private readonly Rect extent;
     private readonly Rect level;
 
@@ -65,51 +63,22 @@ public sealed class Land
         }
     }
 
-    /// <summary>Tussocks wherever there is grass, in patches that are culled one by one.</summary>
-    public void Grow(Rect area, float tussocksPerSquareMetre)
+    /// <summary>Drifts of tussocks and heather wherever there is grass, in patches that are culled one by one.</summary>
+    public void Grow(Rect area, float plantsPerSquareMetre)
     {
         var random = new Random(7);
         for (float x = area.X; x < area.Max.X; x += PatchSize)
         {
             for (float z = area.Y; z < area.Max.Y; z += PatchSize)
             {
-                var roots = Enumerable.Range(0, (int)(PatchSize * PatchSize * tussocksPerSquareMetre))
+                var roots = Enumerable.Range(0, (int)(PatchSize * PatchSize * plantsPerSquareMetre))
                     .Select(_ => new Vector2(x + random.NextSingle() * PatchSize, z + random.NextSingle() * PatchSize))
-                    .Where(point => area.Contains(point) && Mix(point.X, point.Y).X > 0.6f)
-                    .Select(point => At(point.X, point.Y) - Root.Position)
-                    .ToArray();
-                Root.AddChild("Tussocks").Add(new MeshView(new Mesh(() => Tussocks(roots)), Blades) { CastsShadows = false });
+                    .Where(point => area.Contains(point) && Mix(point.X, point.Y).X > 0.6f && Swell(point.X, point.Y + 50, 2.5f) > -0.06f)
+                    .ToLookup(point => Swell(point.X + 40, point.Y, 6) > 0.04f, point => At(point.X, point.Y) - Root.Position);
+                Undergrowth.Tussocks(Root, [.. roots[false]]);
+                Undergrowth.Heather(Root, [.. roots[true]]);
             }
         }
-    }
-
-    // Each blade is there twice, back to back, and is lit as the ground is.
-    private static MeshData Tussocks(Vector3[] roots)
-    {
-        var random = new Random(roots.Length);
-        List<Vector3> positions = [];
-        List<Color> colors = [];
-        foreach (var root in roots)
-        {
-            float height = 0.25f + random.NextSingle() * 0.45f;
-            var tip = Color.Lerp(Color.Hex(0x626844), Color.Hex(0x9C8E68), random.NextSingle());
-            for (int blade = 0; blade < 7; blade++)
-            {
-                var outwards = Rot.Euler(0, random.NextSingle() * 360, 0).Apply(Vec.Forward);
-                Vector3 foot = root + outwards * 0.08f + Vec.Down * 0.04f, half = Vector3.Cross(outwards, Vec.Up) * 0.022f;
-                var lean = outwards * (0.1f + random.NextSingle() * 0.5f) + Vec.Right * 0.25f;
-                positions.AddRange(foot - half, foot + half, foot + (Vec.Up + lean) * height * (0.6f + 0.4f * random.NextSingle()));
-                colors.AddRange(Color.Hex(0x262A1A), Color.Hex(0x262A1A), tip);
-            }
-        }
-        return new MeshData
-        {
-            Positions = [.. positions],
-            Colors = [.. colors],
-            Normals = [.. positions.Select(_ => Vec.Up)],
-            Indices =
-                [.. Enumerable.Range(0, positions.Count / 3).SelectMany(i => new[] { 0, 1, 2, 0, 2, 1 }.Select(corner => i * 3 + corner))],
-        };
     }
 
     private static float Swell(float x, float z, float metres) => Noise.Perlin(x / metres + 31.7f, z / metres + 12.3f) - 0.5f;

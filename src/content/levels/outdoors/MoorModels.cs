@@ -57,16 +57,19 @@ public static class MoorModels
         m.Solid(0.5f, 3, 0.5f);
     });
 
+    /// <summary>An outcrop of gritstone, weathered into tilted beds.</summary>
     public static Model Boulder(int variant) => Model.Cached($"Boulder {variant}", m =>
     {
-        for (int i = 0; i < 3; i++)
+        const int corners = 7;
+        var bed = m.With(Materials.Rock).Solid(1.4f, 1.2f, 1.4f).Turn(m.Vary(8, 16), 0, m.Vary(-10, 10)).At(0, -0.3f, 0);
+        for (float radius = 1.25f; radius > 0.5f; radius -= m.Vary(0.1f, 0.26f))
         {
-            float size = (1.7f - i * 0.45f) * m.Vary(0.85f, 1.1f);
-            m.With(Materials.Rock).At(i * m.Vary(-0.5f, 0.5f), size * 0.15f, i * 0.4f)
-                .Turn(m.Vary(-25, 25), m.Vary(0, 360), m.Vary(-25, 25))
-                .Box(size, size * 0.8f, size * 0.75f, size * 0.2f);
+            float thickness = m.Vary(0.24f, 0.44f), reach = radius;
+            var outline = Enumerable.Range(0, corners).Select(i => MathF.SinCos((i + m.Vary(-0.3f, 0.3f)) * MathF.Tau / corners))
+                .Select(turn => (turn.Cos * reach * m.Vary(0.8f, 1.1f), turn.Sin * reach * m.Vary(0.65f, 0.9f)));
+            bed.Shade(m.Vary(0.7f, 1)).At(0, thickness / 2, 0).Turn(90, m.Vary(0, 50), 0).Extrude(thickness, 0.06f, [.. outline]);
+            bed = bed.At(m.Vary(-0.12f, 0.12f), thickness - 0.03f, m.Vary(-0.12f, 0.12f));
         }
-        m.Solid(1.4f, 1.2f, 1.4f);
     });
 
     /// <summary>Runs along Z.</summary>

@@ -180,8 +180,16 @@ public sealed partial class Sanatorium
         cellarStair.Platform(0, -2.55f, 2, 1.4f, CellarDrop, Materials.Flagstone);
         cellarStair.Stairs(0, 0.95f, Side.South, 2, CellarDrop, 2.8f, Materials.Concrete);
         cellarStair.Pipes(Side.East, 3.7f);
+        cellarStair.Arches(Side.East, Materials.Brick, spring: 2.7f, rise: 0.8f, 0.6f, 2.6f);
+        cellarStair.Draw(m => m.With(Materials.Brass).At(-0.8f, 0.95f, 0).Pipe(0.02f, 0.08f,
+            new(-0.2f, CellarDrop, -1.9f), new(0, CellarDrop, -1.9f), new(0, 0, 1), new(-0.2f, 0, 1)));
+        cellarStair.Lamp(Fixture.Bulkhead with { Intensity = 0.3f, Range = 5 }, Side.West, -0.6f, 3.3f).Light.Owner.Add<Waver>();
+        cellarStair.Stain(Decals.BloodSmear, 0.1f, 2.1f, 0.7f, 2.2f);
+        cellarStair.Stain(Decals.Handprint, Side.East, -0.7f, 2.3f, 0.28f, 0.28f, askew: -25);
+        cellarStair.Hang(Print.Sign("STAFF ONLY", 0.05f), Side.North, 0, 2.3f, askew: 3);
+        cellarStair.Put(Clutter.Bucket, 0.72f, 1.7f, solid: false);
         cellarStair.Hang(Joinery.ShutDoor, Side.North, 0, 0);
-        cellarStair.Lamp(Fixture.Emergency, Side.North, 0, 2.6f);
+        cellarStair.Lamp(Fixture.Emergency, Side.North, 0, 2.7f);
         cellarStair.Stain(Decals.Puddle, 0, 2.2f, 1.9f, 2);
         cellarFoot = cellarStair.Spot("Foot", 0, 0, 2);
         Loop(cellarFoot, Sounds.Drips, reach: 6);

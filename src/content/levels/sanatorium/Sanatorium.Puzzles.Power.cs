@@ -17,7 +17,7 @@ public sealed partial class Sanatorium
         Pickups.Place(Items.Fuse, storeShelves, new Vector3(-0.2f, 1.15f, 0.08f), 70).Completes(Objectives.FindFuses)
             .OnTaken(Checkpoint(kitchenHole, "First fuse"));
         Pickups.Place(Items.Medicine, storeShelves, new Vector3(0.35f, 1.15f, 0.08f));
-        Containers.Hamper(pantrySpot, Vector3.Zero, 0, "Pantry", (Items.Spirit, 1), (Items.Battery, 1));
+        Containers.Pantry(pantrySpot, (Items.Spirit, 1), (Items.Battery, 1));
         Pickups.Note(storeShelves, new Vector3(0.1f, 0.65f, 0.05f), 160, "Cook's list", """
             Flour, lard, candles, more candles.
 

@@ -9,9 +9,9 @@ internal static class LoadingPictures
 
     public static readonly Sprite Sanatorium = Paint(2, easel =>
     {
-        easel.Fill("M860 700 V470 L905 410 H1010 V375 H1032 V410 H1150 V330 L1225 170 L1300 330 V410 H1420"
-            + "V370 H1444 V410 H1545 L1590 470 V700 Z M760 700 V520 L835 430 L910 520 V700 Z"
-            + "M1540 700 V520 L1615 430 L1690 520 V700 Z M1223 120 H1227 V180 H1223 Z", Easel.Building);
+        easel.Fill("M860 760 V470 L905 410 H1010 V375 H1032 V410 H1150 V330 L1225 170 L1300 330 V410 H1420"
+            + "V370 H1444 V410 H1545 L1590 470 V760 Z M760 760 V520 L835 430 L910 520 V760 Z"
+            + "M1540 760 V520 L1615 430 L1690 520 V760 Z M1223 120 H1227 V180 H1223 Z", Easel.Building);
         for (var window = 0; window < 30; window++)
         {
             easel.Window(932 + window % 15 * 41, 490 + window / 15 * 72, 14, 36, lit: window is 4 or 26);
@@ -22,21 +22,21 @@ internal static class LoadingPictures
 
     public static readonly Sprite Lodge = Paint(3, easel =>
     {
-        easel.Fill("M1080 700 V560 H1055 L1140 450 H1330 V395 H1366 V450 H1390 L1470 560 H1448 V590 L1560 610 V700 Z", Easel.Building);
+        easel.Fill("M1080 760 V560 H1055 L1140 450 H1330 V395 H1366 V450 H1390 L1470 560 H1448 V590 L1560 610 V760 Z", Easel.Building);
         easel.Window(1150, 580, 40, 46, lit: true, Color.Hex(0x6FA8FF));
         easel.Window(1350, 580, 40, 46, lit: false);
-        easel.Tree(900, 700, 110);
-        easel.Tree(1680, 700, 135);
+        easel.Tree(900, 720, 110);
+        easel.Tree(1680, 720, 135);
     });
 
     public static readonly Sprite Chapel = Paint(4, easel =>
     {
-        easel.Fill("M1060 700 V400 H1050 L1115 170 L1180 400 H1170 V470 H1480 L1550 570 V700 Z"
+        easel.Fill("M1060 760 V400 H1050 L1115 170 L1180 400 H1170 V470 H1480 L1550 570 V760 Z"
             + "M1113 110 H1117 V180 H1113 Z M1100 128 H1130 V132 H1100 Z", Easel.Building);
         for (var window = 0; window < 4; window++)
         {
             easel.Window(1230 + window * 74, 575, 20, 62, lit: true, Color.Hex(0xD8563C));
-            easel.Fill($"M{760 + window * 66} 700 v-{52 + window % 2 * 14} h-13 v-8 h13 v-16 h8 v16 h13 v8 h-13 V700 Z", Easel.Building);
+            easel.Fill($"M{760 + window * 66} 760 v-{112 + window % 2 * 14} h-13 v-8 h13 v-16 h8 v16 h13 v8 h-13 V760 Z", Easel.Building);
         }
     });
 

@@ -23,7 +23,7 @@ internal static partial class Hands
 
     private static SceneObject Pistol(SceneObject holder, StabilizeKickback recoil)
     {
-        var rig = new HandRig(HandItem.Pistol, holder, new(0.15f, -0.075f, 0.38f));
+        var rig = new HandRig(HandItem.Pistol, holder, new(0.15f, -0.07f, 0.43f));
         HandRig.Show(HandItemModels.PistolFrame, rig.Item);
         HandRig.Show(HandItemModels.PistolSlide, rig.Item);
         HandRig.Show(HandItemModels.PistolMagazine, rig.Item);
@@ -45,7 +45,7 @@ internal static partial class Hands
 
     private static SceneObject Shotgun(SceneObject holder, StabilizeKickback recoil)
     {
-        var rig = new HandRig(HandItem.Shotgun, holder, new(0.17f, -0.095f, 0.31f));
+        var rig = new HandRig(HandItem.Shotgun, holder, new(0.2f, -0.1f, 0.4f));
         HandRig.Show(HandItemModels.ShotgunFrame, rig.Item);
         HandRig.Show(HandItemModels.ShotgunPump, rig.Item);
         HoldLongGun(rig, new(0, -0.027f, 0.35f), HandItemModels.ShotShell);
@@ -55,7 +55,7 @@ internal static partial class Hands
         gun.inventorySettings = new() { weaponID = Items.Shotgun, bulletsID = Items.Shells };
         gun.weaponSettings = new() { weaponDamage = 14, shootRange = 40, hitforce = 70, fireRate = 0.9f, recoil = 0.045f };
         (gun.bulletSettings.bulletsInMag, gun.bulletSettings.bulletsPerMag, gun.bulletSettings.bulletsPerShot) = (3, 5, 8);
-        gun.aimingSettings.aimPosition = new Vector3(0, -0.032f, 0.2f);
+        gun.aimingSettings.aimPosition = new Vector3(0, -0.036f, 0.12f);
         gun.kickbackSettings = new() { kickUp = 5.5f, kickSideways = 1.5f, kickTime = 0.06f, kickReturnSpeed = 5 };
         (gun.audioSettings.soundFire, gun.audioSettings.impactVolume) = (Sounds.ShotgunShot, 0.3f);
         gun.audioSettings.reloadSound = WeaponController.ReloadSound.Animation;
@@ -65,7 +65,7 @@ internal static partial class Hands
 
     private static SceneObject Automatic(SceneObject holder, StabilizeKickback recoil)
     {
-        var rig = new HandRig(HandItem.Automatic, holder, new(0.17f, -0.1f, 0.33f));
+        var rig = new HandRig(HandItem.Automatic, holder, new(0.2f, -0.1f, 0.42f));
         HandRig.Show(HandItemModels.AutomaticFrame, rig.Item);
         HandRig.Show(HandItemModels.AutomaticBolt, rig.Item);
         HoldLongGun(rig, new(0, -0.022f, 0.28f), HandItemModels.Cartridge);
@@ -75,7 +75,7 @@ internal static partial class Hands
         gun.inventorySettings = new() { weaponID = Items.Automatic, bulletsID = Items.AutomaticAmmo };
         gun.weaponSettings = new() { weaponDamage = 16, hitforce = 80, fireRate = 0.08f, recoil = 0.02f };
         (gun.bulletSettings.bulletsInMag, gun.bulletSettings.bulletsPerMag) = (20, 20);
-        gun.aimingSettings.aimPosition = new Vector3(0, -HandItemModels.AutomaticSightHeight, 0.2f);
+        gun.aimingSettings.aimPosition = new Vector3(0, -HandItemModels.AutomaticSightHeight, 0.135f);
         gun.kickbackSettings = new() { kickUp = 1.3f, kickSideways = 0.8f, kickTime = 0.04f, kickReturnSpeed = 7 };
         gun.audioSettings.soundFire = Sounds.AutomaticShot;
         gun.audioSettings.reloadSound = WeaponController.ReloadSound.Animation;
@@ -103,7 +103,7 @@ internal static partial class Hands
         SceneObject ejection = HandRig.Node("Ejection port", rig.Item, new(0.02f, 0.01f, port));
         ejection.LocalEuler = new Vector3(0, -15, 40);
         Light flash = HandRig.Node("Flash", rig.Item, new(-0.15f, 0.15f, 0.05f))
-            .Add(new Light { Color = Lighting.Flame, Intensity = 1.1f, Range = 13 });
+            .Add(new Light { Color = Lighting.Flame, Intensity = 0.55f, Range = 13 });
         return rig.Root.Add(new WeaponController
         {
             raycastMask = Layers.Shootable.With(Layers.Water),

@@ -6,13 +6,13 @@ internal static partial class Hands
         HandItem.Flashlight,
         holder,
         new FlashlightItem { FlashlightIcon = Icons.Battery, flashlightIntensity = 2.2f, batteryLifeInSec = 600 },
-        new Light { Color = Color.Hex(0xFFF2DC), Range = 16, SpotAngle = 55 });
+        new Light { Color = Color.Hex(0xFFF2DC), Range = 16, SpotAngle = 68 });
 
     private static SceneObject OldFlashlight(SceneObject holder) => Torch(
         HandItem.OldFlashlight,
         holder,
         new FlashlightItem_Old { FlashlightInventoryID = Items.OldFlashlight, batteryLifeInSec = 480 },
-        new Light { Color = Color.Hex(0xFFDCA4), Range = 20, SpotAngle = 62 });
+        new Light { Color = Color.Hex(0xFFDCA4), Range = 20, SpotAngle = 74 });
 
     private static SceneObject Lantern(SceneObject holder) => OilLamp(
         HandItem.Lantern, holder, new LanternItem { LanternIcon = Icons.Flame }, HandItemModels.LanternHandleHeight, wick: 0.072f);
@@ -66,7 +66,7 @@ internal static partial class Hands
 
         SceneObject burner = HandRig.Node("Burner", lamp, Vec.Up * (wick + 0.03f));
         Effects.FlameCard(burner, 0.06f).Owner.LocalPosition = Vec.Down * 0.03f;
-        (lantern.LanternGO, lantern.LanternLight) = (rig.Model, burner.Add(FlameLight(1, 11)));
+        (lantern.LanternGO, lantern.LanternLight) = (rig.Model, burner.Add(FlameLight(0.72f, 12)));
         (lantern.oilLifeInSec, lantern.hideIntensitySpeed, lantern.oilReloadSpeed, lantern.timeWaitToReload) = (480, 2.2f, 0.8f, 0.6f);
         (lantern.ShowSound, lantern.HideSound, lantern.ReloadOilSound) = (Sounds.LanternDraw, Sounds.LanternHide, Sounds.OilPour);
         Glow(burner, lantern.LanternLight);
@@ -84,7 +84,7 @@ internal static partial class Hands
         SceneObject flame = HandRig.Node("Flame", stick);
         Effects.FlameCard(flame, 0.042f);
         SceneObject glow = HandRig.Node("Candlelight", flame, Vec.Up * 0.03f);
-        Light light = glow.Add(FlameLight(0.7f, 8));
+        Light light = glow.Add(FlameLight(0.5f, 8));
         glow.Add(new ClipPlayer(HandClips.Flicker) { PlayOnEnable = true });
         Glow(glow, light);
         rig.Root.Add(new CandleItem
@@ -120,7 +120,7 @@ internal static partial class Hands
     };
 
     private static void Glow(SceneObject flame, Light light) =>
-        HandRig.Node("Glow", flame, new(-0.12f, 0.1f, -0.16f)).Add(new SpillLight { beam = light, share = 0.6f });
+        HandRig.Node("Glow", flame, new(-0.12f, 0.1f, -0.16f)).Add(new SpillLight { beam = light, share = 0.75f });
 
     private static SceneObject Refillable(HandRig rig, LightItem light)
     {
