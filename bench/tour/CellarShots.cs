@@ -28,7 +28,6 @@ internal sealed class CellarShots : IShots
         {
             using var game = Play.In(SceneNames.Cellars);
             game.Seconds(3);
-            PlayerController.Instance.GetAllInChildren<MeshView>().ForEach(view => view.Enabled = false);
             foreach (var (label, room, eye, target, flashlight) in Views)
             {
                 var middle = game[$"Cellars/{room}"].Position;

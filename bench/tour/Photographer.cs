@@ -25,7 +25,7 @@ internal sealed class Photographer(Renderer renderer, string path)
         var layers = others.MinBy(camera => camera.Order)?.CullingMask ?? LayerMask.All;
         others.ForEach(camera => camera.Enabled = false);
         var tripod = Tripod(eye, target, flashlight);
-        (tripod.FieldOfView, tripod.CullingMask) = (fieldOfView, layers);
+        (tripod.FieldOfView, tripod.CullingMask) = (fieldOfView, layers.Without(Layers.PlayerBody));
         var canvases = Search.All<Canvas>().Where(canvas => canvas.Enabled).ToList();
         canvases.ForEach(canvas => canvas.Enabled = false);
         Take(label);

@@ -14,7 +14,7 @@ internal static class EffectArt
     {
         float sway = (Billow(new Vector2(p.X * 0.9f, p.Y * 0.7f)) - 0.5f) * (p.Y + 1.1f) * 0.8f;
         float strands = 0.45f + Billow(new Vector2((p.X + sway) * 2.6f, p.Y * 0.45f)) * 1.2f;
-        return Color.White.WithAlpha(Scalar.Clamp01(Tongue(p with { X = (p.X + sway) * 0.8f }) * strands));
+        return Color.White.WithAlpha(Scalar.Clamp01(Tongue(p with { X = (p.X + sway) * 1.05f }) * strands));
     });
 
     public static readonly Material Spark = Glowing(7, 16, p => Color.White.WithAlpha(Scalar.Clamp01(1 - p.Length())));

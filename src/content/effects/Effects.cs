@@ -16,7 +16,7 @@ public static partial class Effects
     /// <summary>Cold fire for one limb of a demon. It waits to be played.</summary>
     public static Template DemonFire { get; } = new("Demon fire", root =>
     {
-        var flames = root.Add(Flames(new Vector3(0.22f, 0.45f, 0.22f), 0.3f, Color.Hex(0x58A0FF), Color.Hex(0x2030FF, 0)));
+        var flames = root.Add(Flames(new Vector3(0.12f, 0.5f, 0.12f), 0.4f, Color.Hex(0x4488F0), Color.Hex(0x2030FF, 0)));
         var embers = root.AddChild("Embers").Add(Embers(Color.Hex(0xA0D0FF)));
         foreach (var part in new[] { flames, embers })
             (part.PlayOnEnable, part.Prewarm, part.Loops, part.Duration) = (false, false, false, 1.2f);

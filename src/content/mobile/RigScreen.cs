@@ -5,6 +5,17 @@ public sealed class RigScreen
 {
     private static readonly Color BeamBlue = Color.Hex(0x6C9CFF);
 
+    // Foxed, folded in four, and worn ragged at the edges.
+    private static readonly Sprite OldPage = new(Texture.Paint(512, 512, (u, v) =>
+    {
+        float edge = 0.5f - MathF.Max(MathF.Abs(u - 0.5f), MathF.Abs(v - 0.5f)) - Patterns.Cloud(u * 2, v * 2, 3) * 0.022f;
+        float age = Patterns.Ramp(0.45f, 0.9f, Patterns.Cloud(u, v, 5)) * 0.4f + Patterns.Ramp(0.07f, 0, edge) * 0.5f;
+        float folds = Fold(u - 0.5f) + Fold(0.5f - v);
+        return Color.Lerp(Color.Hex(0xBCB298), Color.Hex(0x70583A), age).Scaled(1 - folds).WithAlpha(Patterns.Ramp(0, 0.003f, edge));
+
+        static float Fold(float beyond) => Patterns.Ramp(-0.003f, 0, beyond) * Patterns.Ramp(0.07f, 0, beyond) * 0.07f;
+    }, repeats: false));
+
     private static readonly AnimationClip BloodFlash = new("BloodEffect", 1, clip =>
         clip.Property<Picture>("", static (picture, alpha) => picture.Alpha = alpha, Keys.Smooth((0, 0.9f), (0.3f, 0.8f), (1, 0))));
 
@@ -63,7 +74,7 @@ public sealed class RigScreen
         else
         {
             gauge.At(Anchor.Bottom, 0, Theme.Margin, 320, 4);
-            gauge.AddText("Blue beam: hold the right mouse button", Theme.Note with { Shadow = true }, Anchor.Centre)
+            gauge.AddText("Blue beam: hold the right mouse button", Theme.Prompt with { Size = Theme.Note.Size }, Anchor.Centre)
                 .At(Anchor.Bottom, 0, 14, 600, 32);
         }
         Canvas.Button_Flashlight = Game
@@ -80,8 +91,7 @@ public sealed class RigScreen
     private void AddNote(Component root)
     {
         var screen = root.AddPicture("Note", Theme.Ink.WithAlpha(0.7f)).Solid().Hidden();
-        var page = screen.AddPicture("Page", Color.Hex(0xB9AF94)).At(Anchor.Centre, 0, 40, 760, 760);
-        page.AddPicture("Age", Color.Hex(0x3A2A14, 0.55f), Icons.Corners);
+        var page = screen.AddPicture("Page", Color.White, OldPage).At(Anchor.Centre, 0, 40, 760, 760);
         var close = screen.AddButton("Close", Canvas.Hide_Note).At(Anchor.Centre, 0, -400, 230, Theme.RowHeight);
         Canvas.Panel_Note = screen.Owner;
         Canvas.Panel_Note_Text = page.AddText("", Theme.Body with { Color = Color.Hex(0x1E1810), Size = 28 }, Anchor.Left)

@@ -44,6 +44,8 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
         var mirrored = seeThrough.Exists(IsWater) ? CopyForWater(target) : null;
         foreach (var item in seeThrough)
         {
+            // Water hides the creases under it from the ambient occlusion.
+            gpu.Gl.DepthMask(IsWater(item));
             if (item.Emitter is { } emitter)
                 particles.Draw(emitter, lens, lights, scenery.Rooms);
             else

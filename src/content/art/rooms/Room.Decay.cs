@@ -4,6 +4,11 @@ namespace Sablemoor.Content;
 public sealed partial class Room
 {
     private readonly HashSet<Side> pipedWalls = [];
+    private readonly List<(Side Side, Rect Area)> wallPieces = [];
+
+    /// <summary>Keeps stains and fallen plaster off something that hangs on a wall.</summary>
+    private void KeepClear(Side side, float along, float y, Bounds bounds) =>
+        wallPieces.Add((side, new Rect(along * Mirror(side) + bounds.Min.X, y + bounds.Min.Y, bounds.Size.X, bounds.Size.Y)));
 
     private void DrawDecay(Shaper m)
     {
@@ -39,6 +44,7 @@ public sealed partial class Room
     private void DrawWallDecay(Shaper m, Side side)
     {
         var (wall, gaps, half) = (OnWall(m, side), AreasIn(side, _ => true), LengthOf(side) / 2);
+        gaps.AddRange(wallPieces.Where(piece => piece.Side == side).Select(piece => piece.Area));
         for (int i = 0; i < half * 0.8f * Palette.Decay; i++)
         {
             var worst = Palette.Trim is null || i > 0 ? Decals.Mould : Decals.BareBrick;

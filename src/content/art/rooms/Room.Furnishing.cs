@@ -49,6 +49,7 @@ public sealed partial class Room
         var hung = Spot(model.Name, side, along, y, 0.004f);
         hung.LocalEuler = new Vector3(0, side.Opposite.Yaw, askew);
         model.AttachTo(hung);
+        KeepClear(side, along, y, model.Bounds);
         if (model.Bounds is { Size: { Z: > 0.02f } size } bounds)
         {
             Stain(Decals.WallShadow, side, along, y + bounds.Center.Y - 0.04f, size.X * 1.2f + 0.1f, size.Y * 1.2f + 0.1f, askew);

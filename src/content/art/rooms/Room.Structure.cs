@@ -121,7 +121,8 @@ public sealed partial class Room
             .Select(turn => (X: (half - Pier) * turn.Sin, Y: spring + rise * turn.Cos)).ToArray();
         foreach (var side in places.SelectMany(along => m.With(material).At(from.Along * along).Turn(0, from.Yaw + 90, 0).BothSides()))
         {
-            side.Extrude(Thickness, [.. curve, (half - Pier, 0), (half, 0), (half, Size.Y), (0, Size.Y)]);
+            side.Extrude(Thickness, [.. curve, (half, spring), (half, Size.Y), (0, Size.Y)]);
+            side.At(half - Pier / 2, 0, 0).Block(Pier, spring, Thickness, 0);
             var dressed = side.With(Materials.Concrete);
             dressed.Shade(0.7f).At(half - 0.1f, spring - 0.14f, 0).Block(0.24f, 0.14f, Thickness + 0.12f);
             foreach (var (a, b) in curve.Zip(curve.Skip(1)))

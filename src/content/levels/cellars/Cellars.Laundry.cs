@@ -75,7 +75,6 @@ public sealed partial class Cellars
         foreach (var (x, z) in ((float, float)[])[(-1.9f, 1.75f), (1.4f, 1.75f)])
             laundry.Pillar(x, z, Materials.Brick, 0.55f);
         laundry.Arches(Side.East, Materials.Brick, spring: 3.3f, rise: 1.5f, -3.3f, 1.75f, 5.3f);
-        laundry.Spot("Reflections", 0, WaterDepth + 0.4f, -0.6f).Add(new ReflectionProbe { Range = 3 });
         laundry.Pipes(Side.North, 3.6f, count: 3, radius: 0.1f);
         laundry.Pipes(Side.West, 2.6f, count: 2, radius: 0.07f);
         foreach (float z in (float[])[0.4f, 1.7f, 3])
@@ -98,7 +97,7 @@ public sealed partial class Cellars
         laundry.Glow(3, 3.6f, -1.4f, intensity: 0.45f, range: 9);
 
         laundry.Draw(m => m.With(Materials.Iron).Rod(new(-5, 3.6f, -0.2f), new(5, 3.6f, -0.2f), 0.008f));
-        foreach (var (x, length) in ((float, float)[])[(-3.3f, 1.7f), (-1.9f, 1.3f), (3.4f, 1.6f)])
+        foreach (var (x, length) in ((float, float)[])[(-4.1f, 1.5f), (-0.6f, 1.05f), (3.4f, 1.6f)])
         {
             var sheet = laundry.Spot("Sheet", x, 3.6f, -0.2f);
             sheet.Add(new MeshView { SharedMaterial = WetLinen });

@@ -17,8 +17,11 @@ public sealed partial class Chapel
         {
             foreach (var leaf in porch.OnWall(m, Side.South).At(0, 0, 0.05f).Scale(1.2f, 1.3f, 1).BothSides())
                 leaf.At(-1, 0, 0).Add(PropModels.Door);
-            porch.OnWall(m, Side.South).With(Materials.Pine).At(0, 1.3f, 0.16f).Box(2.8f, 0.16f, 0.08f);
+            var bar = porch.OnWall(m, Side.South).With(Materials.OldWood).At(0, 1.3f, 0.16f).Box(2.5f, 0.16f, 0.08f);
+            foreach (var staple in bar.With(Materials.Iron).Row(4, 0.7f))
+                staple.Box(0.06f, 0.22f, 0.12f);
         });
+        porch.Hang(ChapelModels.Surround(Gap.Archway with { Width = 2.5f, Height = 2.5f }), Side.South, 0, 0);
 
         porch.Put(Furniture.Table, Side.North, -2.3f);
         porch.Lamp(Fixture.Candles, -2.8f, 2.15f, Table);
@@ -55,7 +58,7 @@ public sealed partial class Chapel
         nave.Stain(Decals.BloodSmear, 0.2f, 2, 0.9f, 4, y: 0.02f);
         nave.Put(Clutter.Rubble, -2.1f, 1, solid: false);
         Effects.Motes.Instantiate(nave.At(0, 2.5f, 0), Quaternion.Identity);
-        nave.Glow(0, 4.5f, -4, intensity: 0.5f, range: 12);
+        nave.Glow(0, 4.5f, -4, intensity: 0.75f, range: 15);
         FurnishChancel();
     }
 
@@ -90,6 +93,7 @@ public sealed partial class Chapel
         vestry.Put(Furniture.Chair, -0.8f, 1.2f, 20);
         vestry.Put(Furniture.Wardrobe, Side.South, -1.2f);
         vestry.Put(Furniture.Bookcase, Side.North, 1.4f);
+        vestry.Hang(ChapelModels.Banner(0x2C4830), Side.North, 0.35f, 2.85f);
         vestry.Put(Furniture.Rug(2.4f, 1.8f), 0, -0.2f);
         vestry.Hang(Clutter.Crucifix, Side.North, -0.8f, 1.9f);
         Pickups.Place(Items.PistolAmmo, vestry.Root, new Vector3(-0.4f, Table, 2), 10, 16);
@@ -143,7 +147,7 @@ public sealed partial class Chapel
         aisle.Lamp(Fixture.Candles, 1.4f, 3.3f, 1.3f);
         aisle.Put(Furniture.SheetedChair, -1.3f, -3.2f, 30);
         aisle.Hang(Clutter.Crucifix, Side.North, 0, 2.2f);
-        aisle.Put(Furniture.Cot, -1.4f, 3.1f, 25);
+        aisle.Put(ChapelModels.VotiveRack, -1.45f, 3.3f, 165);
         Niche(aisle, 0x8C8878);
     }
 

@@ -93,7 +93,7 @@ public sealed partial class Lodge
         barn.Put(Clutter.Bones, -1.4f, -1.6f);
         barn.Stain(Decals.BloodPool, -1.4f, -1.6f, 1.5f, 1.2f);
         barn.Lamp(Fixture.Bulkhead, Side.South, 0.4f, 2.4f).Flickers();
-        barn.Glow(0, 3.8f, 0, range: 8);
+        barn.Glow(-1, 3.4f, -0.6f, intensity: 0.5f, range: 9);
 
         var bucket = barn.Put(Clutter.Bucket, 2.2f, -1.2f, y: 0.01f);
         bucket.Layer = Layers.Interact;

@@ -6,12 +6,11 @@ namespace Sablemoor.Content;
 public static class Ambulance
 {
     private const float HalfWidth = 0.92f;
-    private const uint Cream = 0x9C9884;
 
     public static readonly Model Wreck = new("Ambulance", m =>
     {
         var body = m.Solid(2 * HalfWidth, 2.2f, 4.7f).At(0, -0.14f, 0).Turn(2, 0, -5);
-        body.With(PeelingPaint, Cream).Turn(0, -90, 0).Extrude(2 * HalfWidth, 0.09f,
+        body.With(PeelingPaint).Turn(0, -90, 0).Extrude(2 * HalfWidth, 0.09f,
             (-2.3f, 0.45f), (1.2f, 0.45f), (1.2f, 1.35f), (0.85f, 2.1f), (0.4f, 2.3f), (-2.05f, 2.3f), (-2.3f, 2.05f));
         body.With(Rust).Turn(0, -90, 0).Extrude(1.15f, 0.12f, (1.1f, 0.5f), (2.3f, 0.5f), (2.27f, 1.22f), (1.1f, 1.38f));
         body.With(Iron).At(0, 0.46f, 2.42f).Turn(0, 0, 7).Box(1.85f, 0.11f, 0.07f);

@@ -43,7 +43,7 @@ public static class Courtyard
 
     public static void ByNight()
     {
-        var moon = Lighting.Moon(yaw: 200, pitch: 26);
+        var moon = Lighting.Moon(yaw: 170, pitch: 27);
         moon.Require<Atmosphere>().CloudCover = 0.45f;
         Build(moon, lampsLit: true);
     }
@@ -77,8 +77,8 @@ public static class Courtyard
 
     private static void Dress(SceneObject root)
     {
-        HouseModels.Front.Place(root, new Vector3(-2, 0, 24), Vec.Up * 180);
-        HouseModels.Body.Place(root, new Vector3(-2, 0, 24), Vec.Up * 180);
+        HouseModels.Front.Place(root, new Vector3(3, 0, 42), Vec.Up * 180);
+        HouseModels.Body.Place(root, new Vector3(3, 0, 42), Vec.Up * 180);
         foreach (var (x, z, yaw) in new[] { (-2.8f, 6.2f, 180), (2.8f, 6.2f, 180), (6.2f, 0, -90), (-6.2f, 0, 90) })
             Furniture.Bench.Place(root, new Vector3(x, 0, z), Vec.Up * yaw, solid: true);
         Furniture.Wheelchair.Place(root, new Vector3(3.3f, 0, 1.2f), Vec.Up * -115, solid: true);

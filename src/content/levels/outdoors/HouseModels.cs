@@ -91,7 +91,7 @@ public static class HouseModels
         }
         var belfry = m.With(Materials.Stone).At(0, Eaves, front - width / 2).Block(width, top - Eaves, width, 0).At(0, top - Eaves, 0);
         belfry.With(Materials.Concrete).Block(width + 0.6f, 0.4f, width + 0.6f).At(0, -4, 0).Block(width + 0.25f, 0.25f, width + 0.25f);
-        belfry.With(Materials.Slate).Shade(0.8f).Turn(0, 45, 0).Sides(4)
+        belfry.With(Materials.Slate).Shade(0.8f).Sides(4)
             .Lathe((0, 0.4f), (3.6f, 0.4f), (2.3f, 1.7f), (0.1f, 7.5f), (0, 9.5f));
         for (int storey = 1; storey <= 3; storey++)
             Window(m.At(0, 1.2f + storey * Storey, front), lit: false);

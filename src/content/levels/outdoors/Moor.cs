@@ -67,17 +67,17 @@ public sealed class Moor
 
     private void Dress()
     {
-        Land.Trees((-10.5f, 14), (10.5f, 19), (-12.5f, 25), (13.5f, 32), (-13, 34.5f), (7, 43),
+        Land.Trees((-11.5f, 13.5f), (10.5f, 19), (-12.5f, 25), (13.5f, 32), (-13, 34.5f), (7, 43),
             (-9, 47), (-22, 18), (23, 26), (15, 52), (-3.5f, 58));
-        foreach (var (index, (x, z)) in new[] { (-4.5f, 18f), (7f, 25f), (-8.5f, 30f), (14.5f, 10f), (-14.5f, 9f), (4f, 49f) }.Index())
+        foreach (var (index, (x, z)) in new[] { (-11.5f, 20f), (7f, 25f), (-8.5f, 30f), (14.5f, 10f), (-14.5f, 9f), (4f, 49f) }.Index())
             Land.PutSolid(MoorModels.Boulder(index % 3), x, z, yaw: index * 83);
         for (int grave = 0; grave < 8; grave++)
             Land.PutSolid(grave % 3 == 1 ? MoorModels.Cross : MoorModels.Headstone, 6.5f + grave % 4 * 1.7f,
                 10.5f + grave / 4 * 3.1f + grave % 3 * 0.3f, 170 + grave * 47 % 25);
-        Land.PutSolid(Ambulance.Wreck, -5.6f, 9.4f, yaw: 152);
+        Land.PutSolid(Ambulance.Wreck, -6.6f, 10.6f, yaw: 112);
         Land.Put(Furniture.Wheelchair, 4.9f, 15.5f, yaw: 215).Rotate(new Vector3(0, 0, 9));
         Kindle(Land.PutSolid(MoorModels.LampPost, 3.4f, GateDistance - 2.2f), range: 14);
         Kindle(Land.PutSolid(MoorModels.LampPost, -3.2f, 4.5f));
-        Land.Grow(new Rect(-HalfWidth, 3.5f, 2 * HalfWidth, 44), plantsPerSquareMetre: 1.5f);
+        Land.Grow(new Rect(-HalfWidth, 3.5f, 2 * HalfWidth, 44), plantsPerSquareMetre: 1.35f);
     }
 }

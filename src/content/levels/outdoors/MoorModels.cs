@@ -62,13 +62,13 @@ public static class MoorModels
     {
         const int corners = 7;
         var bed = m.With(Materials.Rock).Solid(1.4f, 1.2f, 1.4f).Turn(m.Vary(8, 16), 0, m.Vary(-10, 10)).At(0, -0.3f, 0);
-        for (float radius = 1.25f; radius > 0.5f; radius -= m.Vary(0.1f, 0.26f))
+        for (float radius = 1.25f; radius > 0.7f; radius -= m.Vary(0.04f, 0.22f))
         {
             float thickness = m.Vary(0.24f, 0.44f), reach = radius;
             var outline = Enumerable.Range(0, corners).Select(i => MathF.SinCos((i + m.Vary(-0.3f, 0.3f)) * MathF.Tau / corners))
                 .Select(turn => (turn.Cos * reach * m.Vary(0.8f, 1.1f), turn.Sin * reach * m.Vary(0.65f, 0.9f)));
             bed.Shade(m.Vary(0.7f, 1)).At(0, thickness / 2, 0).Turn(90, m.Vary(0, 50), 0).Extrude(thickness, 0.06f, [.. outline]);
-            bed = bed.At(m.Vary(-0.12f, 0.12f), thickness - 0.03f, m.Vary(-0.12f, 0.12f));
+            bed = bed.At(m.Vary(0, 0.2f), thickness - 0.03f, m.Vary(-0.12f, 0.12f));
         }
     });
 
@@ -85,7 +85,7 @@ public static class MoorModels
     private static void Branch(Shaper bark, Vector3 from, Vector3 direction, float length, float radius, int forks)
     {
         const float taper = 0.6f;
-        var path = new Vector3[forks > 1 ? 4 : 3];
+        var path = new Vector3[Math.Min(forks + 2, 4)];
         path[0] = from;
         for (int i = 1; i < path.Length; i++)
         {

@@ -12,7 +12,7 @@ public static class Undergrowth
         Plant(parent, roots, Foliage.Tussock, new Vector2(1, 0.62f), Color.Hex(0x6C7048), Color.Hex(0xB09C6C));
 
     public static void Heather(SceneObject parent, Vector3[] roots) =>
-        Plant(parent, roots, Foliage.Heather, new Vector2(1.35f, 0.55f), Color.Hex(0x585C3C), Color.Hex(0x80585C));
+        Plant(parent, roots, Foliage.Heather, new Vector2(1.35f, 0.55f), Color.Hex(0x585C3C), Color.Hex(0x745850));
 
     private static void Plant(SceneObject parent, Vector3[] roots, Material plant, Vector2 size, Color fresh, Color dry)
     {

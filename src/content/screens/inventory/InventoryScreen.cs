@@ -20,6 +20,7 @@ public static partial class InventoryScreen
         var canvas = canvasObject.Require<Widget>();
         AddFloatingIcons(hubObject, canvas);
         AddExamination(hub, canvas);
+        var news = canvas.AddColumn("New objectives", 8).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, 900, 300).Owner;
 
         var inventory = hubObject.Add(NewInventory());
         var screen = canvas.AddBox("Inventory").Hidden();
@@ -30,7 +31,7 @@ public static partial class InventoryScreen
 
         var page = screen.AddBox("Page").Sized(GridWidth + 2 * (SideWidth + Theme.Margin), PageHeight);
         page.AddHeading("Inventory");
-        AddObjectives(hubObject, page, canvas);
+        AddObjectives(hubObject, page, news);
         AddContainer(inventory, page);
         AddItemInfo(inventory, page);
         AddHints(inventory, page);
@@ -96,7 +97,7 @@ public static partial class InventoryScreen
         inventory.panels.ContainterContent = list.Owner;
     }
 
-    private static void AddObjectives(SceneObject hubObject, Widget page, Widget canvas)
+    private static void AddObjectives(SceneObject hubObject, Widget page, SceneObject news)
     {
         var list = page.AddColumn("Objectives", 20).At(Anchor.TopLeft, 0, -ColumnTop, SideWidth, PageHeight - ColumnTop);
         list.AddText("Objectives", Theme.Caption).Named("Caption").Sized(0, 36).AddRule(Anchor.Bottom);
@@ -105,7 +106,7 @@ public static partial class InventoryScreen
             SceneObjectives = Objectives.Asset,
             ObjectivesUI = list.Owner,
             ObjectivePrefab = ObjectiveRow,
-            PushObjectivesUI = canvas.AddColumn("New objectives", 8).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, 900, 300).Owner,
+            PushObjectivesUI = news,
             PushObjectivePrefab = NotificationTemplates.Objective,
             newObjective = Sounds.ObjectiveNew,
             completeObjective = Sounds.ObjectiveDone,
