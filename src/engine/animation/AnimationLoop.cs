@@ -18,18 +18,6 @@ internal sealed class AnimationLoop
         }
     }
 
-    public static void Guarded<T>(Action<T> call, T argument)
-    {
-        try
-        {
-            call(argument);
-        }
-        catch (Exception error)
-        {
-            Log.Exception(error);
-        }
-    }
-
     private void Advance()
     {
         // By index, since an event may enable further members.
@@ -37,10 +25,15 @@ internal sealed class AnimationLoop
         {
             if (members[i].IsRunning)
             {
-                Guarded(static member => member.Advance(Clock.Delta), members[i]);
+                Guard.Run(members[i], static member => member.Advance(Clock.Delta));
             }
         }
 
-        members.RemoveAll(static member => !(member.IsInLoop = member.IsRunning));
+        foreach (Animated member in members)
+        {
+            member.IsInLoop = member.IsRunning;
+        }
+
+        members.RemoveAll(static member => !member.IsInLoop);
     }
 }

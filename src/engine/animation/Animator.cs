@@ -28,10 +28,6 @@ public sealed class Animator(AnimatorGraph graph) : Animated
 
     public float GetFloat(string name) => parameters.GetValueOrDefault(name);
 
-    public bool GetBool(string name) => GetFloat(name) != 0;
-
-    public int GetInteger(string name) => (int)GetFloat(name);
-
     public void SetFloat(string name, float value) => parameters[name] = value;
 
     public void SetBool(string name, bool value) => parameters[name] = value ? 1 : 0;

@@ -3,7 +3,7 @@ namespace Vantor.Engine.Animation;
 /// <summary>A way from one state to another, taken when all its conditions hold.</summary>
 public sealed class AnimatorTransition
 {
-    private readonly List<(string Parameter, float Least, float Most)> ranges = [];
+    private readonly List<(string Parameter, int Value)> conditions = [];
     private float leastProgress = float.MinValue;
 
     internal AnimatorTransition(AnimatorState target, float fade)
@@ -36,11 +36,11 @@ public sealed class AnimatorTransition
     /// <summary>Needs all these flags clear.</summary>
     public AnimatorTransition Unless(params string[] flags) => flags.Aggregate(this, (_, flag) => WhenEquals(flag, 0));
 
-    public AnimatorTransition WhenEquals(string parameter, int value) => Within(parameter, value, value);
-
-    public AnimatorTransition WhenAbove(string parameter, float value) => Within(parameter, MathF.BitIncrement(value), float.MaxValue);
-
-    public AnimatorTransition WhenBelow(string parameter, float value) => Within(parameter, float.MinValue, MathF.BitDecrement(value));
+    public AnimatorTransition WhenEquals(string parameter, int value)
+    {
+        conditions.Add((parameter, value));
+        return this;
+    }
 
     internal bool IsOpen(Animator animator, float progress)
     {
@@ -49,21 +49,14 @@ public sealed class AnimatorTransition
             return false;
         }
 
-        foreach ((string parameter, float least, float most) in ranges)
+        foreach ((string parameter, int value) in conditions)
         {
-            float value = animator.GetFloat(parameter);
-            if (value < least || value > most)
+            if (animator.GetFloat(parameter) != value)
             {
                 return false;
             }
         }
 
         return true;
-    }
-
-    private AnimatorTransition Within(string parameter, float least, float most)
-    {
-        ranges.Add((parameter, least, most));
-        return this;
     }
 }

@@ -11,7 +11,6 @@ public sealed class ClipPlayer : Animated
     /// <summary>The first clip is the default one.</summary>
     public ClipPlayer(params IEnumerable<AnimationClip> clips) => states.AddRange(clips.Select(clip => new ClipState(clip)));
 
-    public IReadOnlyList<ClipState> States => states;
     public bool PlayOnEnable { get; set; }
 
     /// <summary>Holds for every clip whose state names no wrap mode.</summary>
@@ -20,8 +19,6 @@ public sealed class ClipPlayer : Animated
     public bool IsPlaying => leading is { IsPlaying: true };
 
     public ClipState this[string name] => Find(name) ?? throw new KeyNotFoundException(NoSuchClip(name));
-
-    public bool Has(string? name) => Find(name) is not null;
 
     public bool IsPlayingClip(string name) => Find(name) is { IsPlaying: true };
 

@@ -39,7 +39,7 @@ internal sealed class PoseMixer(SceneObject root)
 
         foreach (Action<SceneObject> raise in dueEvents)
         {
-            AnimationLoop.Guarded(raise, root);
+            Guard.Run(root, raise);
         }
 
         dueEvents.Clear();

@@ -9,7 +9,6 @@ public sealed class Timeline(float duration) : Animated
     private readonly List<(float From, float To, Action<float> Apply)> spans = [];
     private readonly List<(float Time, Action Raise)> signals = [];
 
-    public float Duration => duration;
     public float Time { get; private set; }
     public bool IsPlaying { get; private set; }
 
@@ -61,7 +60,7 @@ public sealed class Timeline(float duration) : Animated
         {
             if (now >= from && before <= to)
             {
-                AnimationLoop.Guarded(apply, Scalar.InverseLerp(from, to, now));
+                Guard.Run(now >= to ? 1 : Scalar.InverseLerp(from, to, now), apply);
             }
         }
 
@@ -69,7 +68,7 @@ public sealed class Timeline(float duration) : Animated
         {
             if (before <= time && time < now)
             {
-                AnimationLoop.Guarded(static call => call(), raise);
+                Guard.Run(raise);
             }
         }
     }

@@ -110,7 +110,7 @@ public sealed class SoundSource : Component
         Vector3 offset = Owner.Position - listener.Owner.Position;
         float distance = offset.Length();
         float fade = 1 - Scalar.InverseLerp(MathF.Max(MinDistance, MaxDistance / 2), MaxDistance, distance);
-        float loudness = MinDistance / MathF.Max(MinDistance, distance) * fade;
+        float loudness = distance > MinDistance ? MinDistance / distance * fade : 1;
 
         // Inside arm's reach a sound drifts to the middle, so that passing through it does not flip ears.
         float pan = Vector3.Dot(offset, listener.Owner.Right) / MathF.Max(distance, 1) * WidestPan;

@@ -57,8 +57,6 @@ public sealed class Camera : Component
         return Owner.Position + Vector3.Transform(new Vector3(onPlane, 1) * point.Z, Owner.Rotation);
     }
 
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(PixelSize, 1));
-
     /// <summary>The ray through a point of the picture, starting on the near plane.</summary>
     public Ray ViewportRay(Vector2 point)
     {

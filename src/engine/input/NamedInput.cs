@@ -28,9 +28,10 @@ public static class NamedInput
 
     public static bool IsDown(string name) => name == "Fire2" ? Devices.IsDown(MouseButton.Right) : Devices.IsDown(KeyOf(name));
 
-    public static bool WasPressed(string name) => Devices.WasPressed(KeyOf(name));
+    public static bool WasPressed(string name) => name == "Fire2" ? Devices.WasPressed(MouseButton.Right) : Devices.WasPressed(KeyOf(name));
 
-    public static bool WasReleased(string name) => Devices.WasReleased(KeyOf(name));
+    public static bool WasReleased(string name) =>
+        name == "Fire2" ? Devices.WasReleased(MouseButton.Right) : Devices.WasReleased(KeyOf(name));
 
     internal static void Smooth(ref Vector2 walk)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vantor.Engine.Maths;
 
 /// <summary>An sRGB colour with straight alpha. Channels are 0..1, but may exceed 1 for things that glow.</summary>
@@ -16,20 +14,6 @@ public record struct Color(float R, float G, float B, float A = 1)
     public static Color From(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 
     public static Color Lerp(Color from, Color to, float t) => From(Vector4.Lerp(from.ToVector(), to.ToVector(), Scalar.Clamp01(t)));
-
-    /// <summary>Reads "#RGB", "#RGBA", "#RRGGBB" or "#RRGGBBAA".</summary>
-    public static bool TryParse(string text, out Color color)
-    {
-        color = White;
-        if (text is not ['#', .. var digits] || digits.Length is not (3 or 4 or 6 or 8))
-            return false;
-        if (digits.Length <= 4)
-            digits = string.Concat(digits.Select(digit => new string(digit, 2)));
-        if (!uint.TryParse(digits.PadRight(8, 'F'), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint rgba))
-            return false;
-        color = Hex(rgba >> 8, (rgba & 255) / 255f);
-        return true;
-    }
 
     public readonly Color WithAlpha(float alpha) => this with { A = alpha };
 

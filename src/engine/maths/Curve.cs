@@ -3,13 +3,11 @@ namespace Vantor.Engine.Maths;
 /// <summary>A smooth function through keys in rising time. It never overshoots them, and is level at and beyond its ends.</summary>
 public sealed class Curve(params (float Time, float Value)[] keys)
 {
-    public float Duration => keys.Length == 0 ? 0 : keys[^1].Time;
-
     public float Evaluate(float time)
     {
         if (keys.Length == 0)
             return 0;
-        if (time <= keys[0].Time)
+        if (time < keys[0].Time)
             return keys[0].Value;
         if (!(time < keys[^1].Time))
             return keys[^1].Value;
@@ -30,5 +28,6 @@ public sealed class Curve(params (float Time, float Value)[] keys)
         return before * after > 0 ? 2 / (1 / before + 1 / after) : 0;
     }
 
-    private float Gradient(int key) => (keys[key + 1].Value - keys[key].Value) / (keys[key + 1].Time - keys[key].Time);
+    private float Gradient(int key) =>
+        (keys[key + 1].Value - keys[key].Value) / MathF.Max(1e-5f, keys[key + 1].Time - keys[key].Time);
 }

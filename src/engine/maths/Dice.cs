@@ -19,15 +19,6 @@ public static class Dice
         }
     }
 
-    public static Vector2 InsideCircle
-    {
-        get
-        {
-            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-            return new Vector2(cos, sin) * MathF.Sqrt(Value);
-        }
-    }
-
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     /// <summary>Never <paramref name="max"/>, unless both ends are the same.</summary>

@@ -40,8 +40,6 @@ public static class Scalar
 
     public static bool Approximately(float a, float b) => MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1e-12f);
 
-    public static int RoundToInt(float value) => (int)MathF.Round(value);
-
     /// <summary>Follows a target like a critically damped spring, over this frame's time.</summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime) =>
         SmoothDamp(current, target, ref velocity, smoothTime, Clock.Delta);

@@ -25,26 +25,11 @@ public static class Vec
 
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + (to - from) * Scalar.Clamp01(t);
 
-    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => from + (to - from) * Scalar.Clamp01(t);
-
-    /// <summary>Turns the direction evenly while the length changes linearly.</summary>
-    public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
-    {
-        float fromLength = from.Length(), toLength = to.Length();
-        if (fromLength < Negligible || toLength < Negligible)
-            return Lerp(from, to, t);
-        var turn = Rot.Slerp(Quaternion.Identity, Rot.FromTo(from, to), t);
-        return turn.Apply(from / fromLength) * Scalar.Lerp(fromLength, toLength, t);
-    }
-
     public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxStep)
     {
         float distance = Vector3.Distance(current, target);
         return distance <= maxStep || distance == 0 ? target : current + (target - current) * (maxStep / distance);
     }
-
-    public static Vector2 MoveTowards(Vector2 current, Vector2 target, float maxStep) =>
-        MoveTowards(new Vector3(current, 0), new Vector3(target, 0), maxStep).AsVector2();
 
     public static Vector3 ClampLength(Vector3 v, float max) => v.LengthSquared() > max * max ? v.Normalized() * max : v;
 

@@ -13,6 +13,6 @@ public static class NavMesh
         return world.Search.Find(world.Areas.Locate(from), world.Areas.Locate(to), path);
     }
 
-    /// <summary>Bakes now, where waiting for the first agent would be a hitch in the middle of play.</summary>
+    /// <summary>Bakes anew, from the colliders as they stand now.</summary>
     public static void Bake() => NavWorld.Current.Bake();
 }

@@ -5,6 +5,4 @@ public readonly record struct Hit(Collider Collider, Vector3 Point, Vector3 Norm
 {
     /// <summary>The collider's own object.</summary>
     public SceneObject Object => Collider.Owner;
-
-    public Body? Body => Collider.Body;
 }

@@ -38,7 +38,7 @@ internal sealed class PreferenceFile : IDisposable
         changed = true;
     }
 
-    public void SaveInBackground()
+    private void SaveInBackground()
     {
         if (changed)
             QueueWrite(JsonSerializer.Serialize(values, format));

@@ -28,7 +28,4 @@ public static class Preferences
     public static void Remove(string key) => file.Value[key] = null;
 
     public static void Clear() => file.Value.Clear();
-
-    /// <summary>Starts writing the changes now, without waiting for the frame's end.</summary>
-    public static void Save() => file.Value.SaveInBackground();
 }

@@ -12,9 +12,6 @@ public static class Background
         return true;
     });
 
-    /// <summary>Calls on the main thread at the start of the next frame. Safe on any thread that the run started.</summary>
-    public static void Post(Action action) => Runtime.Current.MainThread.Post(static call => ((Action)call!)(), action);
-
     /// <summary>Lets a task go on by itself, and logs it if it fails.</summary>
     public static async void Forget(this Task task)
     {

@@ -9,15 +9,10 @@ public abstract class DesignerEventBase<TCall> : IEnumerable<TCall> where TCall 
     private TCall[] bound = [];
     private TCall[] listeners = [];
 
-    /// <summary>How many calls the scene bound.</summary>
-    public int Count => bound.Length;
-
     /// <summary>Binds a call as a piece of the scene; removing listeners leaves it alone.</summary>
     public void Add(TCall call) => bound = [.. bound, call];
 
     public void AddListener(TCall listener) => listeners = [.. listeners, listener];
-
-    public void RemoveListener(TCall listener) => listeners = Array.FindAll(listeners, other => !other.Equals(listener));
 
     public void RemoveAllListeners() => listeners = [];
 

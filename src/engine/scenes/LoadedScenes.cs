@@ -9,7 +9,6 @@ internal sealed class LoadedScenes
     public LoadedScenes() => All = [new Scene("", -1), Kept];
 
     public event Action<Scene>? Loaded;
-    public event Action? Unloaded;
 
     /// <summary>The active scene first, and last the one for objects that outlive a load.</summary>
     public List<Scene> All { get; }
@@ -54,7 +53,8 @@ internal sealed class LoadedScenes
         if (mode == LoadMode.Single)
             All.RemoveRange(0, All.Count - 2);
         construction.GoLive();
-        Loaded?.Invoke(construction.Scene);
+        foreach (var listener in Delegate.EnumerateInvocationList(Loaded))
+            Guard.Run(construction.Scene, listener);
     }
 
     public void UnloadAll() => SceneObject.DestroyNow([.. All.SelectMany(scene => scene.Roots)]);
@@ -70,7 +70,6 @@ internal sealed class LoadedScenes
         // Leaving components may make objects of their own, such as a last sound.
         while (All.SkipLast(1).SelectMany(scene => scene.Roots).ToArray() is { Length: > 0 } roots)
             SceneObject.DestroyNow(roots);
-        Unloaded?.Invoke();
         var time = Runtime.Current.Time;
         time.SceneStart = time.Now;
     }

@@ -3,7 +3,11 @@ namespace Vantor.Engine.Scenes;
 public sealed record RuntimeOptions
 {
     public required string DataFolder { get; init; }
-    public string DocumentsFolder { get; init; } = Environment.GetFolderPath(Environment.SpecialFolder.MyDocuments);
+
+    /// <summary>It need not exist yet.</summary>
+    public string DocumentsFolder { get; init; } =
+        Environment.GetFolderPath(Environment.SpecialFolder.MyDocuments, Environment.SpecialFolderOption.DoNotVerify);
+
     public string ProductName { get; init; } = "Game";
     public int Seed { get; init; }
 

@@ -10,13 +10,6 @@ public static class SceneDirector
         remove => Scenes.Loaded -= value;
     }
 
-    /// <summary>Raised between scenes, when the old ones are gone and the new one is not yet live.</summary>
-    public static event Action? Unloaded
-    {
-        add => Scenes.Unloaded += value;
-        remove => Scenes.Unloaded -= value;
-    }
-
     public static Scene Active => Scenes.Active;
     public static IReadOnlyList<SceneDefinition> Definitions => Runtime.Current.Options.Scenes;
 

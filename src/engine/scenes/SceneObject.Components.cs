@@ -7,6 +7,7 @@ public sealed partial class SceneObject
     // Replaced rather than changed, so that a loop over it is safe against whatever the components do.
     private Component[] components = [];
 
+    /// <summary>A snapshot: another list takes its place when a component comes or goes.</summary>
     public IReadOnlyList<Component> Components => components;
 
     public T Add<T>() where T : Component, new() => Add(new T());

@@ -40,6 +40,4 @@ public static class Search
     }
 
     public static SceneObject? Tagged(string tag) => ActiveObjects.FirstOrDefault(found => found.Tag == tag);
-
-    public static List<SceneObject> AllTagged(string tag) => [.. ActiveObjects.Where(found => found.Tag == tag)];
 }

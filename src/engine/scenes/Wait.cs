@@ -22,8 +22,6 @@ public readonly struct Wait
 
     public static Wait While(Func<bool> condition) => Until(() => !condition());
 
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     public static Wait For(Task task) => Until(() => task.IsCompleted);
 
     /// <summary>Runs other steps as a piece of this routine.</summary>

@@ -62,4 +62,17 @@ public class LayoutTests
             Assert.InRange(quad[2].Position.Y - quad[0].Position.Y, 17 * scale, 30 * scale);
         });
     }
+
+    [Theory]
+    [InlineData("To", true)]
+    [InlineData("AV", true)]
+    [InlineData("Го", true)]
+    [InlineData("nn", false)]
+    public void Letters_that_fit_into_each_other_are_set_closer(string pair, bool closer)
+    {
+        using var run = new InterfaceRun();
+        var label = run.Box(0, 0, 400, 200).Owner.Add(new Label { Text = pair, FontSize = 100 });
+        float saved = 100 * pair.Sum(label.Typeface.Advance) - label.TextSize.X;
+        Assert.InRange(saved, closer ? 3 : -0.01f, closer ? 20 : 0.01f);
+    }
 }

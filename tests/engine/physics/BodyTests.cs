@@ -194,6 +194,53 @@ public sealed class BodyTests : IDisposable
         Assert.Equal(["press"], heard.Events);
     }
 
+    [Fact]
+    public void A_prop_rides_on_a_sliding_tray_until_a_wall_holds_it_back()
+    {
+        var tray = Prop(Vector3.Zero, 2);
+        tray.IsKinematic = true;
+        var prop = Prop(new(0, 1.05f, 0), 0.1f);
+        Box(new(0.8f, 1.52f, 0), new(0.02f, 1, 2));
+        run.WaitUntil(() => Clock.Now > 0.2f && prop.IsSleeping);
+        void Slide(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                tray.Owner.Position += Vec.Right * 0.02f;
+                run.Frames();
+            }
+        }
+
+        Slide(25);
+        Assert.InRange(Vector3.Distance(prop.Owner.Position, new(0.5f, 1.05f, 0)), 0, 0.03f);
+        Slide(30);
+        Assert.InRange(prop.Owner.Position.X, 0.7f, 0.76f);
+    }
+
+    [Fact]
+    public void Steps_and_casts_allocate_nothing()
+    {
+        Floor();
+        Box(Vec.Up, new(3)).IsTrigger = true;
+        Box(Vec.Up * 0.5f, new(1)).Owner.Add(new Body { CanSleep = false });
+        List<Collider> found = [];
+        long BytesOfASecond()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < 60; frame++)
+            {
+                Runtime.Current.Step(1 / 60f);
+                Cast.Ray(Vec.Up * 5, Vec.Down, out _);
+                Cast.Sphere(Vec.Up * 5, 0.2f, Vec.Down, out _, 10);
+                Cast.Overlap(Vec.Up, 1, found);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        BytesOfASecond();
+        Assert.Equal(0, BytesOfASecond());
+    }
+
     private sealed class Listener : Component, ITriggerEnter, ITriggerStay, ITriggerExit, ICollisionEnter, IColliderPress
     {
         public List<string> Events { get; } = [];

@@ -121,6 +121,23 @@ public sealed class LifecycleTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void An_added_scene_joins_the_active_one_and_leaves_with_it()
+    {
+        SceneDefinition annex = new("Annex", () => _ = new SceneObject("annex")), next = new("Next", () => { });
+        using var run = new TestRun(configure: options => options with { Scenes = [next, annex] });
+        var old = new SceneObject("old");
+
+        SceneDirector.Load(1, LoadMode.Additive);
+        run.Frames();
+        var added = Search.Named("annex")!;
+        Assert.Equal((old.Scene, "Annex", true), (SceneDirector.Active, added.Scene.Name, old.Exists()));
+
+        SceneDirector.Load("Next");
+        run.Frames();
+        Assert.False(old.Exists() || added.Exists());
+    }
+
     private void Heard(string expected)
     {
         Assert.Equal(expected, string.Join(", ", journal));

@@ -29,9 +29,9 @@ public sealed class Humanoid
         .. Bones.Sides.SelectMany(side => new[]
         {
             Between(side.Arm, Bones.Chest, side.Forearm, 0.055f * Physique.Brawn, mass: 3, swing: 80),
-            Between(side.Forearm, side.Arm, side.Fingers, 0.045f * Physique.Brawn, mass: 2.5f, swing: 60),
+            Between(side.Forearm, side.Arm, side.Fingers, 0.045f * Physique.Brawn, mass: 2.5f, swing: 130) with { Folds = Vec.Forward },
             Between(side.Thigh, Bones.Hips, side.Shin, 0.08f, mass: 8, swing: 55),
-            Between(side.Shin, side.Thigh, side.Foot, 0.06f, mass: 5, swing: 50),
+            Between(side.Shin, side.Thigh, side.Foot, 0.06f, mass: 5, swing: 125) with { Folds = Vec.Back },
         }),
     ];
 

@@ -20,7 +20,11 @@ public static class Ragdoll
             });
             adjust?.Invoke(limb, capsule);
             if (limb.Parent is not null)
-                bone.Add(new LimbJoint { Connected = figure[limb.Parent].Require<Body>(), Axis = along, Swing = limb.Swing });
+                bone.Add(JointOf(limb, figure[limb.Parent].Require<Body>()));
         }
     }
+
+    private static Joint JointOf(Limb limb, Body parent) => limb.Folds is { } way
+        ? new Hinge { Connected = parent, Axis = Vector3.Cross(limb.To - limb.From, way), UseLimits = true, MaxAngle = limb.Swing }
+        : new LimbJoint { Connected = parent, Axis = limb.To - limb.From, Swing = limb.Swing };
 }

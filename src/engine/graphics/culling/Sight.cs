@@ -29,9 +29,6 @@ public sealed class Sight
         }
     }
 
-    /// <summary>The part of the picture in which a seen room shows.</summary>
-    public Vector4 WindowOf(int room) => windows[room];
-
     public bool Sees(in Bounds bounds, ulong roomsOfBounds)
     {
         for (ulong left = roomsOfBounds & Rooms; left != 0; left &= left - 1)

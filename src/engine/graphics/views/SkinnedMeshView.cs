@@ -3,6 +3,7 @@ namespace Vantor.Engine.Graphics;
 /// <summary>Shows a mesh that follows a skeleton. Bone n of the mesh is <c>Bones[n]</c>.</summary>
 public sealed class SkinnedMeshView : MeshView
 {
+    /// <summary>The most bones that the renderer can pose.</summary>
     public const int MaxBones = 64;
 
     public SkinnedMeshView()

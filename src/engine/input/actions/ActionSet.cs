@@ -8,8 +8,6 @@ public sealed class ActionSet(params InputMap[] maps)
 
     public IReadOnlyList<InputMap> Maps => maps;
 
-    public bool IsEnabled => hub is not null;
-
     /// <summary>When set, only bindings of this group, and those of none, act.</summary>
     public string? Mask { get; set; }
 

@@ -71,14 +71,7 @@ public sealed class InputAction(string name, ActionType type, params IEnumerable
 
         foreach (var listener in Delegate.EnumerateInvocationList(Performed))
         {
-            try
-            {
-                listener(this);
-            }
-            catch (Exception error)
-            {
-                Log.Exception(error);
-            }
+            Guard.Run(this, listener);
         }
     }
 

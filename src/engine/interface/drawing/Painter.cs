@@ -95,8 +95,10 @@ internal sealed class Painter
 
     private void Letter(ReadOnlySpan<char> text, Vector2 pen, Label style, float size, Color ink)
     {
-        foreach (var character in text)
+        for (var i = 0; i < text.Length; i++)
         {
+            var character = text[i];
+            pen.X += i > 0 ? style.Typeface.Kerning(text[i - 1], character) * size : 0;
             var pixel = MathF.Floor(pen.X);
             if (atlas.Find(style.Typeface, character, size, pen.X - pixel) is { Page: not null } glyph)
             {

@@ -44,7 +44,8 @@ internal sealed class TextBlock
                 wholeWords = line;
             }
 
-            var width = line.Width + typeface.Advance(source.Text[i]) + (i > start ? source.Tracking : 0);
+            var gap = i > start ? source.Tracking + typeface.Kerning(source.Text[i - 1], source.Text[i]) : 0;
+            var width = line.Width + gap + typeface.Advance(source.Text[i]);
             if (width > source.Limit + 0.001f && i > start)
             {
                 return wholeWords.Length > 0 ? wholeWords : line;

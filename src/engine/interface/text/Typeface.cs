@@ -16,9 +16,15 @@ public sealed class Typeface
     private const float MeasuringSize = 256;
 
     private readonly Lazy<SKTypeface> face;
+    private readonly Lazy<KerningTable> pairs;
     private readonly ConcurrentDictionary<char, float> advances = new();
+    private readonly ConcurrentDictionary<(char First, char Second), float> kernings = new();
 
-    private Typeface(string weight) => face = new(() => SKTypeface.FromData(SKData.CreateCopy(TypefacePackage.Read(weight))));
+    private Typeface(string weight)
+    {
+        face = new(() => SKTypeface.FromData(SKData.CreateCopy(TypefacePackage.Read(weight))));
+        pairs = new(() => new KerningTable(face.Value.GetTableData(KerningTable.Tag)));
+    }
 
     /// <summary>A font for drawing text into textures. The caller disposes of it.</summary>
     public SKFont CreateFont(float size) =>
@@ -26,6 +32,15 @@ public sealed class Typeface
 
     /// <summary>How far a character moves the pen, in ems.</summary>
     public float Advance(char character) => advances.GetOrAdd(character, static (c, self) => self.Measure(c), this);
+
+    /// <summary>What to add to the first character's advance when the second follows it, in ems.</summary>
+    public float Kerning(char first, char second) => kernings.GetOrAdd((first, second), static (pair, self) => self.Kern(pair), this);
+
+    private float Kern((char First, char Second) pair)
+    {
+        using var font = CreateFont(MeasuringSize);
+        return (float)pairs.Value.Between(font.GetGlyph(pair.First), font.GetGlyph(pair.Second)) / face.Value.UnitsPerEm;
+    }
 
     private float Measure(char character)
     {

@@ -6,6 +6,7 @@ internal sealed class NavWorld
     private static readonly RunLocal<NavWorld> Instance = new(() => new NavWorld());
 
     private readonly List<NavBlocker> blockers = [];
+    private Scene? enteredScene;
     private Scene? bakedScene;
     private NavAreas? areas;
 
@@ -31,7 +32,7 @@ internal sealed class NavWorld
         foreach (var collider in Scenes.Search.All<Collider>().Where(IsGround))
             collider.AddTriangles(corners);
         areas = new NavAreas(new FloorGrid(new SpanField(corners)));
-        bakedScene = SceneDirector.Active;
+        enteredScene = bakedScene = SceneDirector.Active;
         blockers.ForEach(static blocker => blocker.Reset());
         Carve();
         return areas;
@@ -48,10 +49,20 @@ internal sealed class NavWorld
         areas!.RebuildChangedTiles();
     }
 
+    /// <summary>Waiting for an agent that starts inactive would put the bake in the middle of play.</summary>
+    private void EnterScene()
+    {
+        (enteredScene, bakedScene, areas) = (SceneDirector.Active, null, null);
+        if (Scenes.Search.First<NavAgent>(includeInactive: true) is not null)
+            Bake();
+    }
+
     private void Step()
     {
         if (bakedScene == SceneDirector.Active)
             Carve();
+        else if (enteredScene != SceneDirector.Active)
+            EnterScene();
         blockers.RemoveAll(static blocker => !blocker.IsRunning);
         if (Clock.Delta <= 0)
             return;

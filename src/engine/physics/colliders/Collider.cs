@@ -9,7 +9,8 @@ public abstract class Collider : Component
     private Simulation? simulation;
     private Pose builtAt;
     private Vector3 builtScale;
-    private (int Stamp, bool Collisions, bool Triggers) listeners;
+    private (object? Own, object? OfBody) listenersAmong;
+    private (bool Collisions, bool Triggers) listeners;
     private bool isQueued;
     private bool isStale;
 
@@ -124,11 +125,11 @@ public abstract class Collider : Component
     }
 
     /// <summary>Looked up again only when a component has come or gone, since every contact of every step asks.</summary>
-    private (int Stamp, bool Collisions, bool Triggers) Listeners()
+    private (bool Collisions, bool Triggers) Listeners()
     {
-        int stamp = Owner.Components.Count + (256 * (Rig?.Owner.Components.Count ?? 0));
-        if (stamp != listeners.Stamp)
-            listeners = (stamp, Collisions.AreWantedBy(this), Triggers.AreWantedBy(this));
+        (object?, object?) components = (Owner.Components, Rig?.Owner.Components);
+        if (components != listenersAmong)
+            (listenersAmong, listeners) = (components, (Collisions.AreWantedBy(this), Triggers.AreWantedBy(this)));
         return listeners;
     }
 

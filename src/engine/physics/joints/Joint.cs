@@ -48,7 +48,7 @@ public abstract class Joint : Component
         return constraint;
     }
 
-    private protected void Wake() => builtFor.Mine?.Body?.Rig?.Wake();
+    private protected void Wake() => body.Rig?.Wake();
 
     protected override void OnCreated()
     {

@@ -1,6 +1,6 @@
 namespace Vantor.Engine.Physics;
 
-/// <summary>The pairs of colliders that touch, in the order they met, with the step each was last seen in.</summary>
+/// <summary>The pairs of colliders that touch, in the order they met. Each step notes those it finds, then reports what changed.</summary>
 internal abstract class PairLog
 {
     private readonly HashSet<(Collider, Collider)> known = [];

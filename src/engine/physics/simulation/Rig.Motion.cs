@@ -4,6 +4,9 @@ internal sealed partial class Rig
 {
     private const float Unmoved = 1e-4f;
 
+    /// <summary>A longer move is a jump, which leaves the load behind.</summary>
+    private const float LongestCarry = 0.25f;
+
     private Vector3 centerOfMass;
     private Pose shown = Pose.Identity;
     private Pose previous = Pose.Identity;
@@ -24,6 +27,8 @@ internal sealed partial class Rig
         var pose = new Pose(Owner.Position, Body is null ? colliders[0].Orientation : Owner.Rotation);
         if (!pose.IsNear(shown, Unmoved))
         {
+            if (Body is { IsKinematic: true })
+                CarryRiders(pose);
             shown = previous = current = pose;
             Place(pose);
             WakeNeighbours();
@@ -66,6 +71,37 @@ internal sealed partial class Rig
         shown = pose;
         Owner.Position = pose.Position;
         Owner.Rotation = pose.Rotation;
+    }
+
+    /// <summary>A teleported body has no speed for friction to pass on, so what lies on it is moved along, as far as walls allow.</summary>
+    private void CarryRiders(Pose to)
+    {
+        foreach (var touch in Solid.Contacts)
+        {
+            var other = touch.Body1 == Solid ? touch.Body2 : touch.Body1;
+            if (other.Tag is not Rig { IsFree: true } rider || other.Constraints.Count > 0 || rider.Owner.IsWithin(Owner))
+                continue;
+            var carried = to.ToWorld(current.ToLocal(rider.shown));
+            var path = carried.Position - rider.shown.Position;
+            if (path.Length() is < Unmoved or > LongestCarry || !LiesUnder(other.Position) || rider.IsBarred(path, this))
+                continue;
+            (rider.Owner.Position, rider.Owner.Rotation) = carried;
+        }
+    }
+
+    private bool IsBarred(Vector3 path, Rig carrier) =>
+        Simulation.Queries.CenterPath(this, Solid.Position, path + (path.Normalized() * Thickness), out _, out var hit)
+        && hit.Collider.Rig is { IsFree: false } obstacle && obstacle != carrier;
+
+    private bool LiesUnder(Vector3 point)
+    {
+        foreach (var shape in Solid.Shapes)
+        {
+            if (shape.RayCast(point, Vec.Down, out _, out _))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>The solver does not notice a teleported body arriving at, or leaving, one that sleeps.</summary>

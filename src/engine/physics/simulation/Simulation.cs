@@ -19,7 +19,6 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     private readonly int[] ignoredLayers = new int[32];
     private readonly Collisions collisions;
     private bool isSorted;
-    private float sinceStep;
 
     private Simulation()
     {
@@ -41,7 +40,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         run.On(FramePhase.Devices, () => ShowBodiesAt(1));
         run.On(FramePhase.Pointer, PointerPress.Deliver);
         run.On(FramePhase.Physics, Step);
-        run.On(FramePhase.Layout, ShowBodiesBetweenSteps);
+        run.On(FramePhase.Layout, () => ShowBodiesAt(Clock.PhysicsBlend));
     }
 
     public static Simulation Current => Instance.Value;
@@ -138,7 +137,6 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         foreach (var rig in FreeBodies())
             rig.BeginStep();
         World.Step(Clock.PhysicsStep, multiThread: false);
-        sinceStep -= Clock.PhysicsStep;
         foreach (var rig in freeBodies)
         {
             if (!rig.IsAwake)
@@ -166,12 +164,6 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         rig.Solid.Velocity = ((velocity - into) * Slide) - (into * Bounce);
         if (hit.Collider.Rig is { IsFree: true } other)
             other.Solid.ApplyImpulse(into * MathF.Min(rig.Solid.Mass, other.Solid.Mass), hit.Point);
-    }
-
-    private void ShowBodiesBetweenSteps()
-    {
-        sinceStep = Math.Clamp(sinceStep + Clock.Delta, 0, Clock.PhysicsStep);
-        ShowBodiesAt(sinceStep / Clock.PhysicsStep);
     }
 
     private void ShowBodiesAt(float fraction)

@@ -1,9 +1,0 @@
-namespace Quillan.Helpers { internal static class Reserved; }
-namespace Quillan.Input { internal static class Reserved; }
-namespace Quillan.Json { internal static class Reserved; }
-namespace Quillan.Scene { internal static class Reserved; }
-namespace Quillan.Utility { internal static class Reserved; }
-namespace Sablemoor { internal static class Reserved; }
-namespace Vantor.Player { internal static class Reserved; }
-namespace Vantor.Systems { internal static class Reserved; }
-namespace Vantor.UI { internal static class Reserved; }

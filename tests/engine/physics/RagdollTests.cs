@@ -1,0 +1,39 @@
+using Sablemoor.Content;
+
+namespace Sablemoor.Tests;
+
+public sealed class RagdollTests
+{
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, -1)]
+    [InlineData(1, 0)]
+    [InlineData(0, 0)]
+    public void A_walker_that_is_knocked_over_comes_to_rest_and_never_bends_a_knee_or_an_elbow_backwards(float x, float z)
+    {
+        using var run = new TestRun();
+        Blocks.Floor();
+        var creature = Creatures.Zombie;
+        var figure = creature.Build(new SceneObject("Zombie"));
+        Ragdoll.Add(figure, creature, Layers.BodyPart);
+        var clips = figure.Root.Add(new ClipPlayer(ZombieClips.Of(creature).Run) { PlayOnEnable = true });
+        run.Seconds(0.3f);
+
+        clips.Enabled = false;
+        var limbs = figure.Root.GetAllInChildren<Body>();
+        foreach (var limb in limbs)
+            (limb.IsKinematic, limb.Require<Collider>().IsTrigger) = (false, false);
+        figure[Bones.Chest].Require<Body>().AddImpulse(new Vector3(x, 0, z) * 60);
+
+        var folds = figure.Root.GetAllInChildren<Hinge>();
+        Assert.Equal(4, folds.Count);
+        run.Frames(10);
+        run.WaitUntil(() =>
+        {
+            Assert.All(folds, fold => Assert.InRange(fold.Angle, -12, fold.MaxAngle + 12));
+            return limbs.TrueForAll(limb => limb.IsSleeping);
+        }, 10);
+        Assert.All(limbs, limb => Assert.InRange(limb.Require<Collider>().Bounds.Center.Y, 0, 0.8f));
+        Assert.InRange(figure[Bones.LeftShin].LocalRotation.Apply(Vec.Down).Z, -1, 0.2f);
+    }
+}
