@@ -6,7 +6,7 @@ namespace Sablemoor.Desktop;
 
 internal static class CommandLine
 {
-    private const int SmallestSide = 120;
+    private const int SmallestSide = GameWindow.SmallestSide;
     private const int LargestSide = 8192;
 
     private static readonly string[] SceneChoices = [.. Game.Scenes.Select(scene => scene.Name)];

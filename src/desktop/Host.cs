@@ -39,10 +39,19 @@ internal sealed class Host : IDisposable
 
     public int Run()
     {
-        if (launch.Frames is { } count)
-            RunCounted(count);
-        else
-            RunInRealTime();
+        try
+        {
+            if (launch.Frames is { } count)
+                RunCounted(count);
+            else
+                RunInRealTime();
+        }
+        catch (Exception error)
+        {
+            // Such as a shader that a driver refuses. Started without a terminal, the game would vanish and leave no trace.
+            Log.Exception(error);
+            return 1;
+        }
         if (launch.Screenshot is { } path)
             renderer.ReadPicture().TrySave(path);
         return launch.Frames is not null && run.ErrorCount > 0 ? 1 : 0;
@@ -90,15 +99,20 @@ internal sealed class Host : IDisposable
 
     private void RunInRealTime()
     {
-        long last = Stopwatch.GetTimestamp();
+        var clock = Stopwatch.StartNew();
+        TimeSpan last = default, due = default;
         for (float seconds = FrameTime; !run.QuitRequested;)
         {
             Frame(seconds, mayWait: true);
-            var spare = TimeSpan.FromSeconds(FrameTime) - Stopwatch.GetElapsedTime(last);
-            if (spare > TimeSpan.Zero)
+
+            // Counted from when the last frame was due, or each sleep's overshoot would add up to a dropped frame.
+            due += TimeSpan.FromSeconds(FrameTime);
+            if (due - clock.Elapsed is { Ticks: > 0 } spare)
                 SDL_DelayPrecise((ulong)spare.TotalNanoseconds);
-            long now = Stopwatch.GetTimestamp();
-            (seconds, last) = ((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, now);
+            else
+                due = clock.Elapsed;
+            var now = clock.Elapsed;
+            (seconds, last) = ((float)(now - last).TotalSeconds, now);
         }
     }
 
@@ -107,6 +121,8 @@ internal sealed class Host : IDisposable
         devices.Poll();
         window.FollowGame(verticalSync: mayWait && Quality.VerticalSync);
         run.Step(seconds);
+        if (mayWait && window.IsMinimised)
+            return;
         renderer.Draw();
         renderer.Present(window.PixelSize.Width, window.PixelSize.Height);
         window.Swap();

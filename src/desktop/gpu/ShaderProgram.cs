@@ -62,7 +62,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
         var switches = Enum.GetValues<Features>()
             .Where(feature => (features & feature) != 0)
             .Select(feature => $"#define {Regex.Replace(feature.ToString(), "(?<=.)[A-Z]", "_$0").ToUpperInvariant()}\n");
-        string limits = $"#define MAX_SHAPED {LampSet.MaxShaped}\n";
+        string limits = $"#define MAX_SHAPED {LampSet.MaxShaped}\n#define MAX_BONES {SkinnedMeshView.MaxBones}\n";
         uint shader = gl.CreateShader(type);
         gl.ShaderSource(shader, $"#version 330 core\n{limits}{string.Concat(switches)}{Read("common.glsl")}{Read(file)}");
         gl.CompileShader(shader);

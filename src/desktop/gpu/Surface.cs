@@ -1,7 +1,5 @@
 namespace Sablemoor.Desktop;
 
-internal readonly record struct SurfaceShape(int Width, int Height, InternalFormat? Color, bool HasDepth = false, int Samples = 0);
-
 /// <summary>Something to draw into: a colour texture, a depth texture or both.</summary>
 internal sealed unsafe class Surface : IDisposable
 {

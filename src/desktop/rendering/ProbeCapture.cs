@@ -8,7 +8,7 @@ internal sealed unsafe class ProbeCapture(Gpu gpu) : IDisposable
     // A cube map's faces in their order, as (pitch, yaw). They are stored top row first, so each is copied upside down.
     private static readonly (float Pitch, float Yaw)[] Faces = [(0, 90), (0, -90), (-90, 0), (90, 0), (0, 0), (0, 180)];
 
-    private readonly uint cube = gpu.Gl.GenTexture();
+    private readonly uint cube = MakeCube(gpu);
     private readonly uint framebuffer = gpu.Gl.GenFramebuffer();
     private (ReflectionProbe? Probe, int Requests) taken;
 
@@ -28,6 +28,19 @@ internal sealed unsafe class ProbeCapture(Gpu gpu) : IDisposable
     {
         gpu.Gl.DeleteTexture(cube);
         gpu.Gl.DeleteFramebuffer(framebuffer);
+    }
+
+    // Some drivers refuse to draw into a face until the cube has all of its faces and levels.
+    private static uint MakeCube(Gpu gpu)
+    {
+        var gl = gpu.Gl;
+        uint cube = gl.GenTexture();
+        gpu.Bind(Slot.Probe, cube, TextureTarget.TextureCubeMap);
+        for (var face = TextureTarget.TextureCubeMapPositiveX; face <= TextureTarget.TextureCubeMapNegativeZ; face++)
+            gl.TexImage2D(face, 0, InternalFormat.Rgba16f, Size, Size, 0, PixelFormat.Rgba, PixelType.Float, null);
+        gl.SetSampling(TextureTarget.TextureCubeMap, GLEnum.LinearMipmapLinear, GLEnum.Linear, GLEnum.ClampToEdge);
+        gl.GenerateMipmap(TextureTarget.TextureCubeMap);
+        return cube;
     }
 
     private static ReflectionProbe? Nearest(Vector3 eye)
@@ -50,14 +63,11 @@ internal sealed unsafe class ProbeCapture(Gpu gpu) : IDisposable
             var rotation = Rot.Euler(Faces[i].Pitch, Faces[i].Yaw, 0);
             world.Draw(picture, Lens.Perspective(position, rotation, 90, 1, 0.1f, camera.Far), camera.CullingMask, overlay: false);
             var face = TextureTarget.TextureCubeMapPositiveX + i;
-            gpu.Bind(Slot.Probe, cube, TextureTarget.TextureCubeMap);
-            gl.TexImage2D(face, 0, InternalFormat.Rgba16f, Size, Size, 0, PixelFormat.Rgba, PixelType.Float, null);
-            gl.SetSampling(TextureTarget.TextureCubeMap, GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
             gl.FramebufferTexture2D(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, face, cube, 0);
             gl.BlitFramebuffer(0, 0, Size, Size, 0, Size, Size, 0, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         }
-        gl.SetSampling(TextureTarget.TextureCubeMap, GLEnum.LinearMipmapLinear, GLEnum.Linear, GLEnum.ClampToEdge);
+        gpu.Bind(Slot.Probe, cube, TextureTarget.TextureCubeMap);
         gl.GenerateMipmap(TextureTarget.TextureCubeMap);
     }
 }

@@ -44,9 +44,9 @@ public sealed class Renderer : IDisposable
     {
         gpu.BeginFrame();
         world.TrianglesDrawn = 0;
-        var shape = new SurfaceShape(Math.Max((int)Viewport.Width, 1), Math.Max((int)Viewport.Height, 1), InternalFormat.Rgba8);
+        var shape = new SurfaceShape(Viewport.Width, Viewport.Height, InternalFormat.Rgba8);
         if (picture?.Shape != shape)
-            passes.Dispose();
+            passes.FreeIdle();
         var target = Surface.Fit(gpu.Gl, ref picture, shape);
         foreach (var text in Scenery.Current.Texts)
             text.Reletter();

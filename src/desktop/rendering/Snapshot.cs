@@ -28,7 +28,7 @@ public sealed class Snapshot(int width, int height)
         {
             SafeFile.Write(Path.GetFullPath(path), png.ToArray());
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (SafeFile.IsFileError(error))
         {
             Log.Error($"The screenshot {path} could not be written: {error.Message}");
         }

@@ -5,6 +5,9 @@ internal static class ViewDrawing
 {
     public static int SectionCount(this MeshView view) => Math.Max(view.Mesh!.Data.Sections.Length, 1);
 
+    public static MeshSection IndicesOf(this MeshView view, int section) =>
+        view.Mesh!.Data.Sections is { Length: > 0 } sections ? sections[section] : new MeshSection(0, view.Mesh.Indices.Length);
+
     public static Material MaterialOf(this MeshView view, int section) => view.Materials[Math.Min(section, view.Materials.Length - 1)];
 
     public static Features ShapeFeatures(this MeshView view, Material material) =>
@@ -24,8 +27,7 @@ internal static class ViewDrawing
             program.Set(Uniform.Model, view.Owner.WorldMatrix);
         }
         var material = view.MaterialOf(section);
-        var data = view.Mesh!.Data;
         program.Set(Uniform.Tiling, new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
-        gpu.Get(view.Mesh).Draw(data.Sections.Length > 0 ? data.Sections[section] : new MeshSection(0, data.Indices.Length));
+        gpu.Get(view.Mesh!).Draw(view.IndicesOf(section));
     }
 }

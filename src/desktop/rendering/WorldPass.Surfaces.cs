@@ -41,8 +41,7 @@ internal sealed partial class WorldPass
         SetMaterial(program, material);
         SetLights(program, item, features, material);
         gpu.DrawSection(program, item.View, item.Section);
-        var data = item.View.Mesh!.Data;
-        TrianglesDrawn += (data.Sections.Length > 0 ? data.Sections[item.Section].IndexCount : data.Indices.Length) / 3;
+        TrianglesDrawn += item.View.IndicesOf(item.Section).IndexCount / 3;
     }
 
     private Features FeaturesOf(in Item item, Material material)
@@ -69,7 +68,7 @@ internal sealed partial class WorldPass
     {
         program.PassStamp = stamp;
         program.Set(Uniform.WorldToClip, sight.Lens.WorldToClip);
-        program.Set(Uniform.Eye, new Vector4(sight.Lens.Position, (float)Clock.Now));
+        program.Set(Uniform.Eye, new Vector4(sight.Lens.Position, Clock.Now));
         program.Set(Uniform.Fog, new Vector4(lights.FogColor, lights.Air.FogDensity / MathF.Log(2)));
         if ((features & Features.Beam) != 0)
             ShadowMaps.SetBeam(program, lights);

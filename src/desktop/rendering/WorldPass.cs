@@ -131,7 +131,7 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
         var program = gpu.Use("screen", "sky");
         program.Set(Uniform.ClipToDirection, toDirection);
         program.Set(Uniform.Fog, new Vector4(lights.FogColor, 0));
-        program.Set(Uniform.Sky, new Vector4(air.SkyColor.Linear(), (float)Clock.Now),
+        program.Set(Uniform.Sky, new Vector4(air.SkyColor.Linear(), Clock.Now),
             new Vector4(air.CloudColor.Linear(), air.CloudCover));
         program.Set(Uniform.Sun, new Vector4(-lights.Sun?.Owner.Forward ?? Vector3.UnitY, air.Flash), new Vector4(lights.SunColor, 0));
         gpu.Gl.Disable(EnableCap.Blend);

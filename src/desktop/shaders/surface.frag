@@ -4,7 +4,7 @@ in vec3 vPosition;
 in vec3 vNormal;
 in vec4 vTangent;
 in vec4 vUv;
-in vec4 vColor;
+centroid in vec4 vColor;
 
 uniform sampler2D uMain;
 uniform sampler2D uNormalMap;

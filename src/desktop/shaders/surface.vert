@@ -9,7 +9,7 @@ layout(location = 6) in vec4 aWeights;
 uniform mat4 uWorldToClip;
 uniform vec4 uTiling;
 #ifdef SKINNED
-uniform mat4 uBones[64];
+uniform mat4 uBones[MAX_BONES];
 #else
 uniform mat4 uModel;
 #endif
@@ -18,7 +18,7 @@ out vec3 vPosition;
 out vec3 vNormal;
 out vec4 vTangent;
 out vec4 vUv;
-out vec4 vColor;
+centroid out vec4 vColor; // Multisampling would otherwise carry it beyond a thin triangle, far out of range.
 
 uniform vec4 uShadowLift;
 #ifdef BEAM

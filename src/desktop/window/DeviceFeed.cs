@@ -28,6 +28,13 @@ internal sealed unsafe class DeviceFeed : IDisposable
 
     private static Vector2 OnPicture(Vector2 fromTopLeft) => new Vector2(fromTopLeft.X, 1 - fromTopLeft.Y) * Viewport.Size;
 
+    // A trackpad reports fingers too, and each would be a click somewhere on the screen.
+    private static void Touch(in SDL_TouchFingerEvent finger, bool down)
+    {
+        if (SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+            Devices.SetTouch((int)((ulong)finger.fingerID & int.MaxValue), OnPicture(new Vector2(finger.x, finger.y)), down);
+    }
+
     private void Handle(in SDL_Event happened)
     {
         switch (happened.Type)
@@ -53,15 +60,15 @@ internal sealed unsafe class DeviceFeed : IDisposable
                 Devices.MoveMouse(OnPicture(new Vector2(motion.x, motion.y) / window.PointSize), new Vector2(motion.xrel, -motion.yrel));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when KeyMap.Of(happened.button.Button) is { } button:
+                // The pointer may not have moved since the window opened under it.
+                Devices.MoveMouse(OnPicture(new Vector2(happened.button.x, happened.button.y) / window.PointSize), Vector2.Zero);
                 Devices.SetMouseButton(button, happened.button.down);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Devices.Scroll(new Vector2(happened.wheel.x, happened.wheel.y));
                 break;
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
-                var finger = happened.tfinger;
-                bool down = happened.Type is SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION;
-                Devices.SetTouch((int)((ulong)finger.fingerID & int.MaxValue), OnPicture(new Vector2(finger.x, finger.y)), down);
+                Touch(happened.tfinger, down: happened.Type is SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION);
                 break;
             default:
                 gamepads.Handle(happened);

@@ -3,6 +3,8 @@ namespace Sablemoor.Desktop;
 /// <summary>The player's window. It follows what the game asks of the display and the cursor.</summary>
 internal sealed unsafe class GameWindow : GlWindow
 {
+    public const int SmallestSide = 120;
+
     private (WindowMode Mode, VideoMode? Resolution) applied = (WindowMode.Windowed, null);
     private bool? synchronised;
     private (bool Captured, bool Shown)? cursor;
@@ -10,7 +12,10 @@ internal sealed unsafe class GameWindow : GlWindow
     public GameWindow(string title, (int Width, int Height) size)
         : base(title, size, NeedDisplay(SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY))
     {
+        SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
     }
+
+    public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     public (int Width, int Height) PixelSize
     {
@@ -37,16 +42,15 @@ internal sealed unsafe class GameWindow : GlWindow
     public void Describe()
     {
         var display = SDL_GetDisplayForWindow(Handle);
-        var desktop = *SDL_GetDesktopDisplayMode(display);
-        int rate = (int)MathF.Round(desktop.refresh_rate);
+        var desktop = InPixels(*SDL_GetDesktopDisplayMode(display));
 
         // The settings store a position in this list, so it depends on the monitor alone and never on the window.
-        List<VideoMode> modes = [new(desktop.w, desktop.h, rate)];
-        modes.AddRange(Display.Modes.Where(mode => mode.Width <= desktop.w && mode.Height <= desktop.h)
-            .Select(mode => mode with { RefreshRate = rate }));
+        List<VideoMode> modes = [desktop];
+        modes.AddRange(Display.Modes.Where(mode => mode.Width <= desktop.Width && mode.Height <= desktop.Height)
+            .Select(mode => mode with { RefreshRate = desktop.RefreshRate }));
         using var offered = SDL_GetFullscreenDisplayModes(display);
         for (int i = 0; i < offered?.Count; i++)
-            modes.Add(new VideoMode(offered[i].w, offered[i].h, (int)MathF.Round(offered[i].refresh_rate)));
+            modes.Add(InPixels(offered[i]));
         Display.Modes = [.. modes.Distinct().OrderBy(mode => (mode.Width, mode.Height, mode.RefreshRate))];
         Viewport.Size = PictureSize();
     }
@@ -63,6 +67,10 @@ internal sealed unsafe class GameWindow : GlWindow
     }
 
     public void Swap() => SDL_GL_SwapWindow(Handle);
+
+    // On a dense display a mode is measured in points.
+    private static VideoMode InPixels(SDL_DisplayMode mode) => new(
+        (int)MathF.Round(mode.w * mode.pixel_density), (int)MathF.Round(mode.h * mode.pixel_density), (int)MathF.Round(mode.refresh_rate));
 
     // Left to itself, SDL falls back on a driver that shows nothing, and the game would run unseen.
     private static SDL_WindowFlags NeedDisplay(SDL_WindowFlags flags)

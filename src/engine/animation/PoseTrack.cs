@@ -1,12 +1,5 @@
 namespace Vantor.Engine.Animation;
 
-internal enum PoseChannel
-{
-    Position,
-    Rotation,
-    Scale,
-}
-
 /// <summary>One channel of one object, sampled at even steps so that reading it needs no search.</summary>
 internal sealed record PoseTrack(string Path, PoseChannel Channel, bool FromRest, Vector4[] Samples)
 {

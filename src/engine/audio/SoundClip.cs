@@ -25,7 +25,7 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> samples,
 
         if (Interlocked.Exchange(ref requested, 1) == 0)
         {
-            ThreadPool.QueueUserWorkItem(static clip => clip.Prepare(), this, preferLocal: false);
+            ThreadPool.QueueUserWorkItem(static clip => Guard.Run(clip.Prepare), this, preferLocal: false);
         }
 
         return null;

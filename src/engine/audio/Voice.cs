@@ -10,6 +10,8 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
     private const float Glide = 1 / 200f;
     private const float Silence = 1e-4f;
 
+    // Its own reference, so that a sound that outlives its scene plays on when the clip is forgotten.
+    private short[]? heldSamples;
     private double cursor;
     private float seekTo = -1;
     private Vector2 gain;
@@ -64,7 +66,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
 
         bool held = IsPaused || IsStopped;
         Vector2 target = held ? Vector2.Zero : targetGain;
-        if ((held && gain.Length() < Silence) || clip.SamplesIfReady() is not { Length: > 0 } samples)
+        if ((held && gain.Length() < Silence) || (heldSamples ??= clip.SamplesIfReady()) is not { Length: > 0 } samples)
         {
             return;
         }

@@ -1,14 +1,5 @@
 namespace Vantor.Engine.Graphics;
 
-public enum WindowMode
-{
-    ExclusiveFullScreen,
-    FullScreenWindow,
-    Windowed,
-}
-
-public readonly record struct VideoMode(int Width, int Height, int RefreshRate);
-
 /// <summary>
 /// What the game asks of its window. The window follows after the frame, and <see cref="Viewport"/> then has the new size.
 /// </summary>

@@ -83,6 +83,17 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0.25f, Hear(0.3f)[^1].X, 0.03);
     }
 
+    [Fact]
+    public void A_sound_plays_on_when_a_change_of_scene_forgets_its_clip()
+    {
+        SoundSource source = Source(Steady(0.5f, 1));
+        source.SpatialBlend = 0;
+        source.Play();
+        Hear(0.1f);
+        source.Clip!.Forget();
+        Assert.All(Hear(0.1f), level => Assert.Equal(0.5f, level.X, 0.01));
+    }
+
     private static SoundClip Steady(float level, float seconds)
     {
         var clip = new SoundClip("Steady", seconds, () => [.. Enumerable.Repeat(level, (int)(seconds * Mixer.SampleRate))]);

@@ -4,7 +4,7 @@ namespace Sablemoor.Desktop;
 internal sealed class CustomEffects(Gpu gpu, ScreenPasses passes) : IPostContext
 {
     private readonly Dictionary<Texture, Surface> lent = [];
-    private readonly List<RenderTarget> spareNames = [];
+    private readonly List<RenderTarget> sparePlaceholders = [];
     private Surface canvas = null!;
     private RenderTarget? source;
     private RenderTarget? destination;
@@ -12,9 +12,9 @@ internal sealed class CustomEffects(Gpu gpu, ScreenPasses passes) : IPostContext
     private bool hasChanged;
 
     // Both are made on demand, so that an effect with nothing to do costs nothing.
-    public Texture Source => source ??= Name(canvas.Width, canvas.Height);
+    public Texture Source => source ??= Placeholder(canvas.Width, canvas.Height);
 
-    public RenderTarget Destination => destination ??= Name(canvas.Width, canvas.Height);
+    public RenderTarget Destination => destination ??= Placeholder(canvas.Width, canvas.Height);
 
     public void Run(Camera camera, Surface picture)
     {
@@ -23,7 +23,7 @@ internal sealed class CustomEffects(Gpu gpu, ScreenPasses passes) : IPostContext
         {
             if (effect is not CustomEffect { Enabled: true } custom)
                 continue;
-            custom.Render(this);
+            Guard.Run((custom, context: this), static call => call.custom.Render(call.context));
             PassOn();
         }
         var components = camera.Owner.Components;
@@ -31,7 +31,7 @@ internal sealed class CustomEffects(Gpu gpu, ScreenPasses passes) : IPostContext
         {
             if (components[i] is not IImageEffect effect || !components[i].IsRunning)
                 continue;
-            effect.OnImage(this);
+            Guard.Run((effect, context: this), static call => call.effect.OnImage(call.context));
             PassOn();
         }
         if (hasChanged)
@@ -41,7 +41,7 @@ internal sealed class CustomEffects(Gpu gpu, ScreenPasses passes) : IPostContext
         (source, destination) = (null, null);
     }
 
-    public RenderTarget GetTemporary(int width, int height) => Name(Math.Max(width, 1), Math.Max(height, 1));
+    public RenderTarget GetTemporary(int width, int height) => Placeholder(Math.Max(width, 1), Math.Max(height, 1));
 
     public void Release(RenderTarget? temporary)
     {
@@ -49,7 +49,7 @@ internal sealed class CustomEffects(Gpu gpu, ScreenPasses passes) : IPostContext
             return;
         if (lent.Remove(temporary, out var surface))
             passes.Return(surface);
-        spareNames.Add(temporary);
+        sparePlaceholders.Add(temporary);
     }
 
     public void Blit(Texture from, RenderTarget target, Material? material = null, int pass = 0)
@@ -72,25 +72,26 @@ internal sealed class CustomEffects(Gpu gpu, ScreenPasses passes) : IPostContext
             (source, destination, hasChanged, hasDrawn) = (destination, source, true, false);
     }
 
-    private RenderTarget Name(int width, int height)
+    /// <summary>What an effect knows a pooled surface by. The surface itself is only borrowed when it is drawn with.</summary>
+    private RenderTarget Placeholder(int width, int height)
     {
-        for (int i = 0; i < spareNames.Count; i++)
+        for (int i = 0; i < sparePlaceholders.Count; i++)
         {
-            var name = spareNames[i];
-            if (name.Width != width || name.Height != height)
+            var placeholder = sparePlaceholders[i];
+            if (placeholder.Width != width || placeholder.Height != height)
                 continue;
-            spareNames.RemoveAt(i);
-            return name;
+            sparePlaceholders.RemoveAt(i);
+            return placeholder;
         }
         return new RenderTarget(width, height);
     }
 
-    private Surface SurfaceOf(Texture name)
+    private Surface SurfaceOf(Texture placeholder)
     {
-        if (lent.TryGetValue(name, out var surface))
+        if (lent.TryGetValue(placeholder, out var surface))
             return surface;
-        lent[name] = surface = passes.Borrow(name.Width, name.Height);
-        if (name == source)
+        lent[placeholder] = surface = passes.Borrow(placeholder.Width, placeholder.Height);
+        if (placeholder == source)
             passes.Copy(canvas, surface);
         return surface;
     }

@@ -64,8 +64,9 @@ internal sealed class ScreenPasses(Gpu gpu) : IDisposable
         Return(other);
     }
 
-    /// <summary>Frees the idle surfaces. The pool stays usable.</summary>
-    public void Dispose()
+    public void Dispose() => FreeIdle();
+
+    public void FreeIdle()
     {
         foreach (var surface in idle)
             surface.Dispose();

@@ -1,15 +1,5 @@
 namespace Vantor.Engine.Graphics;
 
-public enum Blending
-{
-    Opaque,
-
-    /// <summary>Opaque, with holes where alpha is below one half.</summary>
-    Cutout,
-    Transparent,
-    Additive,
-}
-
 /// <summary>
 /// How a surface looks. A material that views share is never changed; <see cref="MeshView.Material"/> hands out a copy that may be.
 /// </summary>

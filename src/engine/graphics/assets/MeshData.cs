@@ -1,11 +1,5 @@
 namespace Vantor.Engine.Graphics;
 
-/// <summary>A run of a mesh's indices that is drawn with one material.</summary>
-public readonly record struct MeshSection(int FirstIndex, int IndexCount);
-
-/// <summary>The up to four bones that move a vertex, with weights that add up to 1.</summary>
-public readonly record struct BoneWeights(byte Bone0, byte Bone1, byte Bone2, byte Bone3, Vector4 Weights);
-
 /// <summary>
 /// Triangles, clockwise seen from the front: cross(b - a, c - a) points out of the face.
 /// Every per-vertex array but the positions may be left empty.

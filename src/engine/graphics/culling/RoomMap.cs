@@ -1,16 +1,5 @@
 namespace Vantor.Engine.Graphics;
 
-/// <summary>A portal with the rooms on its two sides. The half axes reach from its centre to its edges.</summary>
-public readonly record struct Opening(Portal Portal, int Back, int Front, Vector3 Centre, Vector3 HalfRight, Vector3 HalfUp)
-{
-    public Vector3 Normal { get; } = Vector3.Normalize(Vector3.Cross(HalfRight, HalfUp));
-
-    /// <summary>The room across the opening from the given one, or -1 when it does not border on that.</summary>
-    public int Across(int room) => room == Back ? Front : room == Front ? Back : -1;
-}
-
-internal record struct RoomCache(Bounds Bounds, int Version, ulong Rooms);
-
 /// <summary>The rooms of the running scenes and how they join. A set of rooms is a bit mask; number 0 is the outdoors.</summary>
 public sealed class RoomMap
 {

@@ -1,12 +1,5 @@
 namespace Vantor.Engine.Graphics;
 
-public enum LightKind
-{
-    Point,
-    Spot,
-    Directional,
-}
-
 /// <summary>A lamp, a beam along the object's +Z, or the moon. A lamp stays inside its room and what its doorways let through.</summary>
 public sealed class Light : Component
 {

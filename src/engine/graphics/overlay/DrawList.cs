@@ -1,11 +1,5 @@
 namespace Vantor.Engine.Graphics;
 
-/// <summary>A corner of a flat shape: screen pixels from the bottom left, texture coordinates, and a tint with straight alpha.</summary>
-public readonly record struct FlatVertex(Vector2 Position, Vector2 Uv, Color Color);
-
-/// <summary>A run of triangles that share a texture and a clip rectangle.</summary>
-public record struct DrawBatch(Texture? Texture, Rect? Clip, float Blur, int FirstVertex, int VertexCount);
-
 /// <summary>
 /// Flat shapes drawn in order over the finished picture. The renderer empties the list and asks the painters to fill it.
 /// </summary>

@@ -1,8 +1,5 @@
 namespace Vantor.Engine.Graphics;
 
-/// <summary>One kind of ground. Its texture repeats every <paramref name="TileSize"/> metres.</summary>
-public sealed record TerrainLayer(Texture Texture, float TileSize, float Roughness = 0.9f);
-
 /// <summary>Ground as a grid of heights with up to three blended layers. It reaches from its unrotated object along +X and +Z.</summary>
 public sealed class Terrain : Component
 {

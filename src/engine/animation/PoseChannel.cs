@@ -1,0 +1,8 @@
+namespace Vantor.Engine.Animation;
+
+internal enum PoseChannel
+{
+    Position,
+    Rotation,
+    Scale,
+}

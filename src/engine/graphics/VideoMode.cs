@@ -1,0 +1,3 @@
+namespace Vantor.Engine.Graphics;
+
+public readonly record struct VideoMode(int Width, int Height, int RefreshRate);

@@ -1,0 +1,8 @@
+namespace Vantor.Engine.Graphics;
+
+public enum WindowMode
+{
+    ExclusiveFullScreen,
+    FullScreenWindow,
+    Windowed,
+}

@@ -1,0 +1,3 @@
+namespace Vantor.Engine.Graphics;
+
+internal record struct RoomCache(Bounds Bounds, int Version, ulong Rooms);

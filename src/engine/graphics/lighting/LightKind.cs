@@ -1,0 +1,8 @@
+namespace Vantor.Engine.Graphics;
+
+public enum LightKind
+{
+    Point,
+    Spot,
+    Directional,
+}

@@ -1,0 +1,7 @@
+namespace Vantor.Engine.Graphics;
+
+/// <summary>A component on a camera's object that redraws the camera's picture, after the profile's effects.</summary>
+public interface IImageEffect
+{
+    void OnImage(IPostContext context);
+}

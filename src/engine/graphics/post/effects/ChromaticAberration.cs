@@ -1,0 +1,6 @@
+namespace Vantor.Engine.Graphics;
+
+public sealed class ChromaticAberration : PostEffect
+{
+    public float Intensity { get; set; }
+}
