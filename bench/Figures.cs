@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Sablemoor.Content;
 
 namespace Sablemoor.Bench;
 
@@ -14,6 +15,9 @@ internal interface IFigures
 
 internal static class Figures
 {
+    /// <summary>The loading screen is left out: it needs a level to load.</summary>
+    public static IEnumerable<string> Scenes => Game.Scenes.Select(scene => scene.Name).Where(name => name != SceneNames.Loader);
+
     public static void Print(string prefix)
     {
         foreach (var figure in Discover<IFigures>().SelectMany(group => group.All))

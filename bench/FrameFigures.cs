@@ -15,8 +15,7 @@ internal sealed class FrameFigures : IFigures
     public IEnumerable<Figure> All =>
     [
         new("frame.floor", "ms", Floor),
-        .. Game.Scenes.Where(scene => scene.Name != SceneNames.Loader)
-            .Select(scene => new Figure($"frame.{scene.Name}", "ms", () => HeaviestView(scene.Name))),
+        .. Figures.Scenes.Select(scene => new Figure($"frame.{scene}", "ms", () => HeaviestView(scene))),
     ];
 
     private static Renderer Renderer => Darkroom.Renderer;

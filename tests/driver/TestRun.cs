@@ -12,6 +12,7 @@ public class TestRun : IDisposable
     private readonly ConcurrentQueue<(LogLevel Level, string Message)> log = new();
     private readonly ConcurrentBag<string> tolerated = [];
     private readonly TemporaryFolder? ownFolder;
+    private Action? step;
 
     /// <param name="dataFolder">A folder that outlives the run, to start again on; otherwise a temporary one is used.</param>
     public TestRun(string? dataFolder = null, int seed = 1, Func<RuntimeOptions, RuntimeOptions>? configure = null)
@@ -31,6 +32,9 @@ public class TestRun : IDisposable
     public Runtime Runtime { get; }
     public string DataFolder { get; }
 
+    /// <summary>Is handed each frame to run, so that it can be measured.</summary>
+    public Action<Action> AroundFrame { get; set; } = frame => frame();
+
     public IEnumerable<string> Logged(LogLevel level) => log.Where(line => line.Level == level).Select(line => line.Message);
 
     /// <summary>From now on, errors that contain the text do not fail the run.</summary>
@@ -47,7 +51,7 @@ public class TestRun : IDisposable
     {
         for (int i = 0; i < count; i++)
         {
-            Runtime.Step(FrameTime);
+            AroundFrame(step ??= () => Runtime.Step(FrameTime));
             ThrowOnErrors();
         }
     }

@@ -32,7 +32,7 @@ public static class LoadingScreen
     {
         var root = new SceneObject("Loader");
         CoreServices.AddTo(root);
-        root.AddChild("Camera").Add(new Camera { CullingMask = default }).Owner.Add<SoundListener>();
+        root.Add<SoundListener>();
 
         var canvas = Ui.NewCanvas("Canvas", root);
         canvas.AddPicture("Ground", Theme.Ink);
@@ -54,7 +54,6 @@ public static class LoadingScreen
             LevelBackground = picture,
             Spinner = corner.AddSpinner(44).Owner,
             ManualSwitchText = corner.AddText("Click to go on", Theme.Caption, Anchor.Right).Down(Anchor.Right, 0, 400).Hidden().Owner,
-            TimeBeforeLoad = 2,
             BlackScreenFade = canvas.AddFadePanel(),
             TipsManager = tips.With(new TipsManager
             {

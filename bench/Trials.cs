@@ -1,0 +1,136 @@
+using System.Diagnostics;
+using System.Globalization;
+using Sablemoor.Content;
+using Sablemoor.Desktop;
+using Sablemoor.Driver;
+
+namespace Sablemoor.Bench;
+
+/// <summary>The measurements that <see cref="ProgramFigures"/> starts a process for. Each prints its numbers on one line.</summary>
+internal sealed class Trials
+{
+    public const string Hitch = "hitch", Save = "save", Memory = "memory";
+
+    private const double MenuSeconds = 1;
+
+    // Ten changes, with the two chapters each loaded again as after a death.
+    private static readonly string[] Lap =
+    [
+        SceneNames.Sanatorium, SceneNames.Sanatorium, SceneNames.Cellars, SceneNames.Cellars, SceneNames.Chapel, SceneNames.Chapel,
+        SceneNames.Lodge, SceneNames.CourtyardByDay, SceneNames.CourtyardByNight, SceneNames.MainMenu,
+    ];
+
+    private double[] results = [];
+
+    public static int Run(string name)
+    {
+        var trial = new Trials();
+        double[] numbers = name switch
+        {
+            Hitch => [LongestFrameOfChapterOne()],
+            Save => [LongestSave()],
+            Memory => trial.InWindow(trial.VisitEveryLevel()),
+            _ => trial.InWindow(trial.LoadFromMenu(name)),
+        };
+        Console.Write(string.Join(' ', numbers.Select(number => number.ToString(CultureInfo.InvariantCulture))));
+        return 0;
+    }
+
+    /// <summary>Few and small pictures are drawn, so that what stands out is something made on first use.</summary>
+    private static double LongestFrameOfChapterOne()
+    {
+        var assets = new AssetLoader();
+        using var window = GlWindow.OffScreen();
+        using var renderer = new Renderer(window.Gl, assets);
+        using var game = Play.In(SceneNames.Sanatorium, configure: options => options with { PrepareScene = assets.Prepare });
+        Viewport.Size = new Vector2(480, 270);
+        void Draw()
+        {
+            renderer.Draw();
+            renderer.WaitUntilDrawn();
+        }
+
+        Draw();
+        int frame = 0;
+        var meter = new FrameMeter(game, () => (++frame % 20 == 0 ? Draw : (Action?)null)?.Invoke());
+        StepFigures.PlayChapterOne(game);
+        return meter.Longest;
+    }
+
+    /// <summary>The first save of the process counts too.</summary>
+    private static double LongestSave()
+    {
+        using var game = Play.In(SceneNames.Sanatorium);
+        game.Seconds(10);
+        return Enumerable.Range(0, 5).Max(_ =>
+        {
+            double stall = Figures.Milliseconds(() => SaveGameHandler.Instance.SaveSerializedData(allData: true));
+            game.WaitUntil(() => !SaveGameHandler.Instance.IsSaving);
+            return stall;
+        });
+    }
+
+    private static IEnumerable<object?> Stay(double seconds, Action? eachFrame = null)
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < seconds; eachFrame?.Invoke())
+            yield return null;
+    }
+
+    /// <summary>Ends once the scene's first frame is on the screen.</summary>
+    private static IEnumerable<object?> Enter(string scene, bool byLoader)
+    {
+        var left = SceneDirector.Active;
+        Prefs.HandOver(LoadStates.NewGame, "", scene);
+        SceneDirector.Load(byLoader ? SceneNames.Loader : scene);
+        while (SceneDirector.Active == left || SceneDirector.Active.Name != scene)
+            yield return null;
+    }
+
+    /// <summary>Runs the program's own host in real time, and takes the script a step further in each frame.</summary>
+    private double[] InWindow(IEnumerable<object?> script)
+    {
+        using var folder = new TemporaryFolder();
+        using var host = new Host(CommandLine.Parse(["--data", folder.Path, "--size", "1280x720"])!);
+        using var steps = script.GetEnumerator();
+        Runtime.Current.On(FramePhase.Devices, () =>
+        {
+            if (!steps.MoveNext())
+                App.Quit();
+        });
+        host.Run();
+        return results;
+    }
+
+    /// <summary>The seconds from leaving the menu to the level's first picture, and the longest that the spinner stood still.</summary>
+    private IEnumerable<object?> LoadFromMenu(string scene)
+    {
+        foreach (object? frame in Stay(MenuSeconds))
+            yield return frame;
+        var clock = Stopwatch.StartNew();
+        double longest = 0;
+        foreach (object? frame in Enter(scene, byLoader: true))
+        {
+            var (start, isSpinning) = (clock.Elapsed, SceneDirector.Active.Name == SceneNames.Loader);
+            yield return frame;
+            if (isSpinning && SceneDirector.Active.Name == SceneNames.Loader)
+                longest = Math.Max(longest, (clock.Elapsed - start).TotalMilliseconds);
+        }
+        results = [clock.Elapsed.TotalSeconds, longest];
+    }
+
+    /// <summary>The most memory the process ever held, and how much more it holds after 50 changes that follow a first lap.</summary>
+    private IEnumerable<object?> VisitEveryLevel()
+    {
+        static void LookAround() => Devices.MoveMouse(Devices.MousePosition, new Vector2(200, 0));
+
+        var firstLap = Lap.SelectMany(scene => Enter(scene, byLoader: true).Concat(Stay(0.5, LookAround)));
+        foreach (object? frame in Stay(MenuSeconds).Concat(firstLap))
+            yield return frame;
+        double before = Environment.WorkingSet;
+        var laps = Enumerable.Repeat(Lap, 5).SelectMany(lap => lap).SelectMany(scene => Enter(scene, byLoader: false));
+        foreach (object? frame in laps.Concat(Stay(0.5)))
+            yield return frame;
+        using var process = Process.GetCurrentProcess();
+        results = [process.PeakWorkingSet64 / 1048576.0, 100 * (Environment.WorkingSet / before - 1)];
+    }
+}
