@@ -99,7 +99,7 @@ internal sealed class MobileShots : IShots
         game.Seconds(1.5f);
         photo.Take("start");
         game.Controller = new TouchController();
-        game.Walk(Vector2.UnitY, 0.6f);
+        game.WalkTo(new Vector3(-1.2f, 0, 0.3f));
         game.LookAt("Porch/Flashlight");
         photo.Take("table");
         game.TapOn(game["Porch/Flashlight"]);

@@ -5,7 +5,8 @@ public sealed partial class Chapel
 {
     private const int CyclesPerStage = 4;
 
-    private static readonly Vector3 Start = new(0, 0, -1.4f);
+    // Facing the table, so that it is not under the stick, where a resting thumb would tap the note.
+    private static readonly Vector3 Start = new(-1.2f, 0, -1.2f);
 
     // Here there is only a pistol, and no running.
     private static readonly Breed Founder = Breed.Porter with { Health = 400, RunSpeed = 2.6f };

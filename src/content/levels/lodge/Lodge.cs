@@ -13,7 +13,7 @@ public sealed partial class Lodge
     private const uint Chalk = 0xC8C0B0;
 
     private readonly Building house = new("Lodge");
-    private readonly MobileRig rig = MobileRig.Alone(new Vector3(0, 0, -2.6f));
+    private readonly MobileRig rig = MobileRig.Alone(new Vector3(0, 0, -3.1f));
     private readonly Room hall, parlour, kitchen, gunRoom, passage, cellar, barn;
 
     private bool hasSeenPassage;
