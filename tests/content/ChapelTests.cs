@@ -148,6 +148,10 @@ public sealed class ChapelTests
         game.Seconds(3.2f);
         var (manager, mourner) = (game.Find<GameManager>(), game["Mourner"].Require<NPCHealth>());
 
+        game.Use("Verger's note");
+        Assert.True(game.Shows("barred until morning"));
+        game.Tap("Close");
+
         game.Press(Verb.Jump, 0.2f);
         Assert.True(HeroPlayerScript.Instance.Owner.Position.Y > 0.3f);
         game.Tap("Axe button");

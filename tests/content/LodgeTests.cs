@@ -43,6 +43,9 @@ public sealed class LodgeTests
         game.WalkStraightTo(foot + Vec.Forward * 3);
         Work("Front door key");
         game.WalkStraightTo(foot + Vec.Forward * 3);
+        game.BurnDemons();
+        game.WalkStraightTo(foot + Vec.Forward * 1.5f);
+        game.BurnDemons();
         game.WalkStraightTo(foot - Vec.Forward);
         Work("Front door");
         Assert.True(game["Front door, right leaf"].Require<DoorScript>().isOpened);

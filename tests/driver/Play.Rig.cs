@@ -25,9 +25,7 @@ public sealed partial class Play
                 WalkStraightTo(corner, 0.25f, () => until?.Invoke() == true || DemonInReach() is not null);
                 if (DemonInReach() is null)
                     continue;
-                // The fallen may block a doorway for a moment.
-                for (int frame = 0; frame < 190; frame++, Frames())
-                    BurnDemons();
+                BurnDemons();
                 WalkWarily(point, until);
                 return;
             }
@@ -47,11 +45,21 @@ public sealed partial class Play
         while (DemonInReach() is { } demon)
         {
             LookAt(() => MiddleOf(demon.Owner), withinDegrees: 2);
-            // A thumb on the beam's button cannot aim as well, so the beam comes in bursts.
-            Press(Verb.Zoom, 0.75f);
+            // A thumb on the beam's button cannot aim as well, so there the beam comes in bursts.
+            if (Controller is TouchController)
+                Press(Verb.Zoom, 0.75f);
+            else
+                Holding(Verb.Zoom, () => KeepAimOn(demon));
             if (GameCanvas.Instance.isGameOver || Search.First<HealthManager>() is { isDead: true })
                 throw new InvalidOperationException($"The demon won, at {Feet}.");
         }
+    }
+
+    private void KeepAimOn(DemonScript demon)
+    {
+        for (int frame = 0; frame < 420 && demon.health > 0 && DemonInReach() == demon; frame++, Frames())
+            Aim(MiddleOf(demon.Owner));
+        Controller.Turn(Vector2.Zero);
     }
 
     private DemonScript? DemonInReach()

@@ -31,8 +31,13 @@ public static partial class Props
         return spot;
     }
 
-    /// <summary>A tap takes the first trigger that it meets, so neighbours on a touch screen need less than the E key's reach.</summary>
-    public static void TappedWithin(this SceneObject prop, float radius) => prop.Require<SphereCollider>().Radius = radius;
+    /// <summary>Fits a prop for a touch screen with both players, where a tap or the other player's Use works it.</summary>
+    /// <param name="radius">Less than the E key's reach, since a tap takes the first trigger that it meets.</param>
+    public static void TappedWithin(this SceneObject prop, float radius)
+    {
+        prop.Require<SphereCollider>().Radius = radius;
+        prop.Add<AnswersToUse>();
+    }
 
     /// <summary>A crate too heavy to shove, which has to be carried out of the way.</summary>
     public static SceneObject AsBox(this SceneObject spot)
@@ -100,4 +105,9 @@ public static partial class Props
         endColor = glow,
         speed = 0.9f,
     });
+
+    private sealed class AnswersToUse : Component
+    {
+        public void UseObject() => Require<ItemScript>().Interact();
+    }
 }

@@ -49,6 +49,8 @@ public sealed partial class DemonScript
     private void Die()
     {
         agent.IsStopped = true;
+        // Left standing, it would shield the next demon from the beam and block the way.
+        Require<CapsuleCollider>().Enabled = false;
         animator.SetTrigger("Die");
         currentStatus = BehoviourType.Dead;
         audioSource.PlayAny(Audio_Dies);
