@@ -125,7 +125,9 @@ public sealed class MainMenuTests
         using var game = Named();
         game.Click("Settings");
         game.Click("Difficulty");
-        Assert.Single(Search.All<DropdownEvents>());
+        game.Press(Verb.Cancel);
+        Assert.False(game.Shows("Hard"));
+        game.Click("Difficulty");
         game.Click("Hard");
         Assert.Equal(2, Preferences.GetInt("Difficulty"));
         game.Click("Sound");

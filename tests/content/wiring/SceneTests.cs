@@ -110,7 +110,7 @@ public sealed class SceneTests
         }
 
         // These are added by other components, while the game runs.
-        Type[] transient = [typeof(Fader), typeof(UIFade), typeof(NPCBodyPart), typeof(ObjectPutter), typeof(AdCard)];
+        Type[] transient = [typeof(Fader), typeof(UIFade), typeof(NPCBodyPart), typeof(ObjectPutter), typeof(DestroyAfterCall)];
         var kinds = typeof(Inventory).Assembly.GetExportedTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract);
         NoneOf(kinds.Except(transient).Where(kind => !placed.Any(kind.IsAssignableFrom)).Select(kind => kind.Name));
     }
@@ -125,12 +125,19 @@ public sealed class SceneTests
         while (pending.TryDequeue(out var component))
         {
             placed.Add(component.GetType());
-            foreach (var template in Bindings.Of(component).Select(binding => binding.Value).OfType<Template>().Where(instantiated.Add))
+            foreach (var template in TemplatesOf(component).Where(instantiated.Add))
                 template.Instantiate().GetAllInChildren<Component>(includeInactive: true).ForEach(pending.Enqueue);
         }
         foreach (var root in scene.Roots)
             root.Active = false;
     }
+
+    private static IEnumerable<Template> TemplatesOf(Component component) => component switch
+    {
+        DropDown { ListTemplate: { } list } => [list],
+        AdsInitializer => [AdCards.Template],
+        _ => Bindings.Of(component).Select(binding => binding.Value).OfType<Template>(),
+    };
 
     private static List<T> Everything<T>() where T : class => Search.All<T>(includeInactive: true);
 
