@@ -6,10 +6,6 @@ namespace Sablemoor.Desktop;
 /// <summary>A picture read back from the renderer: four bytes a pixel, bottom row first.</summary>
 public sealed class Snapshot(int width, int height)
 {
-    public int Width => width;
-
-    public int Height => height;
-
     public byte[] Pixels { get; } = new byte[width * height * 4];
 
     /// <summary>Red, green and blue from 0 to 255.</summary>

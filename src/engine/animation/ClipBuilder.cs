@@ -35,8 +35,6 @@ public sealed class ClipBuilder
     public ClipBuilder Turn(string path, Func<float, Vector3> euler) => Pose((time, pose) => pose.Turn(path, Rot.Euler(euler(time))));
 
     /// <summary>Local positions, whatever the rest.</summary>
-    public ClipBuilder Position(string path, params (float, float, float, float)[] keys) => Position(path, Keys.Smooth(keys));
-
     public ClipBuilder Position(string path, Func<float, Vector3> position) =>
         Vectors(path, PoseChannel.Position, fromRest: false, position);
 

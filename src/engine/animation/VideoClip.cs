@@ -7,12 +7,13 @@ public sealed class VideoClip(
     private readonly Lazy<Texture[]> frames =
         new(() => [.. Enumerable.Range(0, Math.Max(1, (int)MathF.Ceiling(seconds * framesPerSecond))).Select(frameAt)]);
 
-    public string Name => name;
     public float Length => seconds;
     public float FramesPerSecond => framesPerSecond;
     public SoundClip? Sound => sound;
 
     public Texture Frame(long index) => frames.Value[Math.Clamp(index, 0, frames.Value.Length - 1)];
+
+    public override string ToString() => name;
 
     public override void Prepare()
     {

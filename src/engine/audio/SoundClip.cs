@@ -4,12 +4,11 @@ namespace Vantor.Engine.Audio;
 public sealed class SoundClip(string name, float seconds, Func<float[]> samples, int channels = 1, int sampleRate = Mixer.SampleRate)
     : Asset
 {
-    internal const float FullScale = short.MaxValue;
+    internal const float FullScale = 32768;
 
     private readonly Remade<short[]> data = new(() => Pack(samples()));
     private int requested;
 
-    public string Name => name;
     public float Length => seconds;
     public int Channels => channels;
     public int SampleRate => sampleRate;
@@ -46,7 +45,7 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> samples,
         short[] packed = new short[made.Length];
         for (int i = 0; i < made.Length; i++)
         {
-            packed[i] = (short)MathF.Round(Math.Clamp(made[i], -1, 1) * FullScale);
+            packed[i] = (short)Math.Clamp(MathF.Round(made[i] * FullScale), short.MinValue, short.MaxValue);
         }
 
         return packed;
