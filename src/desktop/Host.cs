@@ -57,6 +57,21 @@ internal sealed class Host : IDisposable
         return launch.Frames is not null && run.ErrorCount > 0 ? 1 : 0;
     }
 
+    /// <summary>Runs one frame of the game on what the devices did since the last.</summary>
+    public void Step(float seconds, bool mayWait = false)
+    {
+        devices.Poll();
+        window.FollowGame(verticalSync: mayWait && Quality.VerticalSync);
+        run.Step(seconds);
+    }
+
+    public void Show()
+    {
+        renderer.Draw();
+        renderer.Present(window.PixelSize.Width, window.PixelSize.Height);
+        window.Swap();
+    }
+
     public void Dispose()
     {
         sound?.Dispose();
@@ -118,13 +133,8 @@ internal sealed class Host : IDisposable
 
     private void Frame(float seconds, bool mayWait)
     {
-        devices.Poll();
-        window.FollowGame(verticalSync: mayWait && Quality.VerticalSync);
-        run.Step(seconds);
-        if (mayWait && window.IsMinimised)
-            return;
-        renderer.Draw();
-        renderer.Present(window.PixelSize.Width, window.PixelSize.Height);
-        window.Swap();
+        Step(seconds, mayWait);
+        if (!mayWait || !window.IsMinimised)
+            Show();
     }
 }

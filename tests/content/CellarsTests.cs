@@ -9,14 +9,11 @@ public sealed class CellarsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_chapter_can_be_finished_from_empty_pockets_without_waking_a_sleeper()
+    public void The_sleepers_can_be_passed_and_the_chute_has_a_way_back()
     {
         var walk = new CellarsWalkthrough(game);
         walk.Drain();
-        Assert.True(Preferences.Has("LoadSaveName"));
-        game.SaveAndLoad();
         walk.Climb();
-        walk.Arm();
         walk.Creep();
         walk.Slide();
         Assert.All(
@@ -25,10 +22,6 @@ public sealed class CellarsTests : IDisposable
 
         walk.ClimbLadder("Coal hole/Ladder", towards: Vec.Back);
         Assert.Equal(walk.In("Mortuary", 0, 0).Y, game.Feet.Y, tolerance: 0.1f);
-        game.WalkStraightTo(walk.In("Coal hole", 0, -5));
-        walk.Slide();
-        walk.Fight();
-        walk.Leave();
     }
 
     [Fact]

@@ -4,6 +4,39 @@ namespace Sablemoor.Tests;
 
 public class SoundTests
 {
+    private const int SamplesPerFrame = 2 * Mixer.SampleRate / 60;
+
+    [Fact]
+    public void In_the_hall_the_rain_is_heard_and_steps_and_a_door_stand_out_from_it()
+    {
+        foreach (var clip in ClipsIn(typeof(Sounds).GetFields().Select(field => field.GetValue(null))))
+            clip.Prepare();
+        using var game = Play.In(SceneNames.Sanatorium);
+        var levels = new List<double>();
+        float[] frame = new float[SamplesPerFrame];
+        game.Stepped += () =>
+        {
+            Mixer.Current.Read(frame);
+            levels.Add(10 * Math.Log10(frame.Average(sample => sample * sample)));
+        };
+        double[] Hear(Action steps)
+        {
+            levels.Clear();
+            steps();
+            return [.. levels];
+        }
+
+        new SanatoriumWalkthrough(game).Hall();
+        game.Find<Storm>().StopRoutines();
+        game.Seconds(9);
+        double ambience = Hear(() => game.Seconds(3)).Average();
+
+        Assert.InRange(ambience, -42, -29);
+        Assert.InRange(Hear(() => game.WalkTo("Reception door")).Max() - ambience, 9, 25);
+        game.LookAt("Reception door");
+        Assert.InRange(Hear(() => game.Press(Verb.Use, seconds: 1)).Max() - ambience, 9, 25);
+    }
+
     [Fact]
     public void No_sound_clips_clicks_at_its_ends_or_is_silent()
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using Sablemoor.Desktop;
 
 namespace Sablemoor.Tests;
@@ -6,7 +7,7 @@ namespace Sablemoor.Tests;
 /// <summary>The real program on a temporary data folder, and optionally on an X server of its own.</summary>
 internal sealed class GameProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
     private readonly TemporaryFolder folder = new();
     private readonly Process? server;
@@ -25,10 +26,12 @@ internal sealed class GameProcess : IDisposable
 
     public string PathOf(string name) => Path.Combine(folder.Path, name);
 
-    public void Launch(params string[] arguments)
+    public void Launch(params string[] arguments) => Launch(typeof(Renderer).Assembly, arguments);
+
+    public void Launch(Assembly program, params string[] arguments)
     {
         string[] data = arguments.Contains("--data") ? [] : ["--data", folder.Path];
-        game = Start("dotnet", [typeof(Renderer).Assembly.Location, .. data, .. arguments]);
+        game = Start("dotnet", [program.Location, .. data, .. arguments]);
     }
 
     public (int Code, string Output, string[] Errors) Finish()

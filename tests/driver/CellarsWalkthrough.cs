@@ -1,46 +1,58 @@
 using Sablemoor.Content;
+using static Vantor.Player.PlayerController.CharacterState;
 
 namespace Sablemoor.Driver;
 
-/// <summary>Chapter two as a player goes through it with empty pockets, creeping past the sleepers.</summary>
-public sealed class CellarsWalkthrough(Play game)
+/// <summary>Chapter two, creeping past the sleepers. It needs nothing from chapter one.</summary>
+public sealed class CellarsWalkthrough(Play game, Action<string>? onSight = null) : Walkthrough(game, "Cellars", onSight)
 {
-    private static PlayerController Player => PlayerController.Instance;
+    public override Action[] Legs => [Drain, Climb, Arm, Creep, Slide, StockUp, Fight, Leave];
 
     public void Drain()
     {
+        See("landing", after: 1);
+        Read("Porter's round", "drain valve");
+        game.WalkTo(In("Landing", 0, 3));
+        See("laundry", after: 1);
         game.WalkStraightTo(In("Laundry", 0.4f, -2));
         game.WaitUntil(() => Player.isInWater);
         game.WalkStraightTo(In("Laundry", -0.3f, 0.5f));
         game.WalkStraightTo(In("Laundry", 0, 2.6f));
+        See("wading");
         game.WalkStraightTo(In("Laundry", 4.2f, 3.2f), until: () => !Player.isInWater);
         game.Seconds(1);
         game.LookAt("Drain valve");
-        game.Holding(Verb.Use, () => game.WaitUntil(() => game["Drain valve"].Require<DynamicObject>().rotateValue >= 1));
+        game.Holding(Verb.Use, () => game.WaitUntil(() => Device("Drain valve").rotateValue >= 1));
+        Take(Items.Medicine, "Laundry");
     }
 
-    /// <summary>From anywhere in the landing or the laundry, once the valve is open.</summary>
     public void Climb()
     {
         game.WaitUntil(() => !game["Laundry/Water"].Active, 15);
         game.WalkStraightTo(In("Laundry", -0.2f, 2.8f));
         game.WalkStraightTo(In("Laundry", -3, 4.6f));
-        game.Press(Verb.Crouch);
+        game.LookAt(In("Shaft", 0, -1.3f) + Vec.Up * 0.6f);
+        See("culvert");
+        ClearTheWay(In("Laundry", -3, 5.3f));
+        Adopt(Crouch);
         game.WalkStraightTo(In("Shaft", 0, 0.2f));
-        game.Press(Verb.Crouch);
+        Adopt(Stand);
         ClimbLadder("Shaft/Ladder", towards: Vec.Forward);
     }
 
     public void Arm()
     {
-        int[] lights = [Items.Candle, Items.Matches, Items.StormLantern, Items.OldFlashlight];
-        foreach (int item in lights.Concat([Items.Shotgun, Items.Shells, Items.Automatic]))
+        See("store");
+        int[] lights = game.Carried(Items.Flashlight) > 0 ? [] : [Items.Candle, Items.Matches, Items.StormLantern, Items.OldFlashlight];
+        foreach (int item in (int[])[.. lights, Items.Shotgun, Items.Shells, Items.Automatic])
             Take(item, "Cellars/Store");
+        See("automatic", after: 1.5f);
     }
 
     public void Creep()
     {
         Open("Mortuary door");
+        See("mortuary");
         foreach (var (x, z) in ((float, float)[])[(-4, 0.4f), (-2.6f, 1), (0.2f, 0.9f), (2.3f, 0.9f), (2.5f, 2.6f)])
             game.WalkStraightTo(In("Mortuary", x, z), 0.15f);
         Open("Coal door");
@@ -49,30 +61,46 @@ public sealed class CellarsWalkthrough(Play game)
     public void Slide()
     {
         game.WalkStraightTo(In("Coal hole", 0, 0), until: () => Player.sliding);
+        See("chute", after: 0);
         game.WaitUntil(() => game.Feet.Y < In("Coal hole", 0, 0).Y + 0.1f);
         game.Seconds(1);
     }
 
-    public void Fight()
+    public void StockUp()
     {
         Take(Items.AutomaticAmmo, "Coal hole");
+        Take(Items.Medicine, "Coal hole");
+    }
+
+    public void Fight()
+    {
+        if (IsNear(Stage.LoadPoint, 1))
+        {
+            Climb();
+            Creep();
+            Slide();
+        }
+
         game.WalkTo(In("Coal hole", 0, 10));
+        See("moor", after: 1);
         Take(Items.AutomaticAmmo, "Moor");
+        Wield(Items.Automatic);
         Reload();
-        var porter = game["Porter"].Require<NPCHealth>();
-        game.WalkTo(porter.Owner.Position, within: 12.5f);
-        game.WaitUntil(() => Vector3.Distance(porter.Owner.Position, game.Feet) < 10);
-        game.WaitUntil(() => !BackAwayFiringAt(porter), 40);
-        game.Controller.Set(Verb.Fire, false);
-        game.Walk(Vector2.Zero, 0.1f);
+        var porter = game["Porter"];
+        game.WalkTo(porter.Position, within: 12.5f);
+        game.LookAt(() => porter.Position, withinDegrees: 3);
+        game.WaitUntil(() => IsNear(porter.Position, 8));
+        See("porter", after: 0);
+        Slay("Porter");
+        See("porter-dead", after: 2);
     }
 
     public void Leave()
     {
-        game.Seconds(2);
-        Take(Items.GateKey, place: null);
+        Take(Items.GateKey);
         game.Use("Gate lock");
         game.WaitUntil(() => game.Shows("fresh ink"), 30);
+        See("ending", after: 1);
         game.WaitForScene(SceneNames.MainMenu);
     }
 
@@ -87,36 +115,16 @@ public sealed class CellarsWalkthrough(Play game)
         game.WaitUntil(() => Player.movementState == PlayerController.MovementState.Normal);
     }
 
-    public Vector3 In(string room, float x, float z) => game[$"Cellars/{room}"].Position + new Vector3(x, 0, z);
-
-    /// <summary>One frame of the fight. False once it is won.</summary>
-    private bool BackAwayFiringAt(NPCHealth enemy)
+    /// <summary>The crates settle wherever they have drifted or been pushed.</summary>
+    private void ClearTheWay(Vector3 place)
     {
-        bool isEmpty = game.Find<ItemSwitcher>().GetCurrentItem()!.Require<WeaponController>().bulletSettings.bulletsInMag == 0;
-        game.Controller.Move(-Vector2.UnitY);
-        game.Controller.Set(Verb.Fire, game.Aim(enemy.head!.Bounds.Center) < 3 && !isEmpty);
-        game.Controller.Set(Verb.Reload, isEmpty && Clock.Frame % 20 < 10);
-        return enemy.Health > 0;
-    }
-
-    private void Reload()
-    {
-        game.Press(Verb.Reload);
-        game.Seconds(3.5f);
-    }
-
-    private void Open(string door)
-    {
-        game.LookAt(door);
-        game.Use(door);
-        game.Seconds(1.5f);
-    }
-
-    private void Take(int item, string? place)
-    {
-        int before = game.Carried(item);
-        var lying = place is null ? Search.All<InteractiveItem>() : game[place].GetAllInChildren<InteractiveItem>();
-        game.Use(lying.First(found => found.useInvTitle && found.inventoryID == item).Owner);
-        game.WaitUntil(() => game.Carried(item) > before, 2, $"item {item} to be taken");
+        foreach (var crate in Search.All<DraggableObject>().Where(prop => Vector3.Distance(prop.Owner.Position, place) < 1).ToList())
+        {
+            game.LookAt(crate.Owner);
+            game.Press(Verb.Examine, 0.6f);
+            game.LookAt(game.Eye.Position + Vec.Right);
+            game.Seconds(1);
+            game.Press(Verb.Zoom);
+        }
     }
 }

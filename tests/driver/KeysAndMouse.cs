@@ -1,6 +1,6 @@
 namespace Sablemoor.Driver;
 
-public sealed class KeysAndMouse : Controller
+public class KeysAndMouse : Controller
 {
     // Less than the default sensitivity needs, so that aiming closes in without overshooting.
     private const float PixelsPerDegree = 3;
@@ -8,20 +8,28 @@ public sealed class KeysAndMouse : Controller
     public override void Set(Verb verb, bool down)
     {
         if (verb is Verb.Fire or Verb.Zoom)
-            Devices.SetMouseButton(verb == Verb.Fire ? MouseButton.Left : MouseButton.Right, down);
+            SetButton(verb == Verb.Fire ? MouseButton.Left : MouseButton.Right, down);
         else
-            Devices.SetKey(KeyOf(verb), down);
+            SetKey(KeyOf(verb), down);
     }
 
     public override void Move(Vector2 direction)
     {
-        Devices.SetKey(Key.W, direction.Y > 0.38f);
-        Devices.SetKey(Key.S, direction.Y < -0.38f);
-        Devices.SetKey(Key.D, direction.X > 0.38f);
-        Devices.SetKey(Key.A, direction.X < -0.38f);
+        SetKey(Key.W, direction.Y > 0.38f);
+        SetKey(Key.S, direction.Y < -0.38f);
+        SetKey(Key.D, direction.X > 0.38f);
+        SetKey(Key.A, direction.X < -0.38f);
     }
 
-    public override void Turn(Vector2 degrees) => Devices.MoveMouse(Devices.MousePosition, degrees * PixelsPerDegree);
+    public override void Turn(Vector2 degrees) => MoveMouse(degrees * PixelsPerDegree);
+
+    public virtual void PointAt(Vector2 pixel) => Devices.MoveMouse(pixel, pixel - Devices.MousePosition);
+
+    public virtual void SetKey(Key key, bool down) => Devices.SetKey(key, down);
+
+    public virtual void SetButton(MouseButton button, bool down) => Devices.SetMouseButton(button, down);
+
+    protected virtual void MoveMouse(Vector2 pixels) => Devices.MoveMouse(Devices.MousePosition, pixels);
 
     private static Key KeyOf(Verb verb) => verb switch
     {

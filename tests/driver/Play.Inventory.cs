@@ -17,9 +17,27 @@ public sealed partial class Play
         if (!Vantor_GameManager.Instance.isInventoryShown)
             Press(Verb.Inventory);
         ClickThrough(item);
-        Click(Inventory.panels.ContexPanel.FindChild(entry) is { IsActiveInScene: true } offered
-            ? offered
-            : throw new InvalidOperationException($"The menu does not offer \"{entry}\"."));
+        if (Inventory.panels.ContexPanel.FindChild(entry) is not { IsActiveInScene: true } offered)
+            throw new InvalidOperationException($"The menu does not offer \"{entry}\".");
+        if (Controller is PadController)
+            StepTo(() => offered.Require<InventoryContex>().isSelected, Verb.Down);
+        else
+            Click(offered);
+    }
+
+    /// <summary>Takes the first thing out of the open container.</summary>
+    public void TakeFromContainer()
+    {
+        if (Controller is PadController)
+            StepTo(() => Inventory.selectedCoItem is not null, Verb.Left);
+        else
+            Click(Find<ContainerItem>().Owner);
+    }
+
+    public void CloseInventory()
+    {
+        if (Vantor_GameManager.Instance.isInventoryShown)
+            Press(Verb.Inventory);
     }
 
     public void Combine(int item, int partner)
@@ -34,9 +52,8 @@ public sealed partial class Play
         var slot = SlotOf(item);
         if (Controller is PadController)
         {
-            for (int step = 0; step < Inventory.Slots.Count && !slot.Require<InventorySlot>().isSelected; step++)
-                Press(Verb.Right);
-            Press(Verb.Submit);
+            bool isBehind = Inventory.Slots.Exists(other => other.isSelected && other.Owner.SiblingIndex > slot.SiblingIndex);
+            StepTo(() => slot.Require<InventorySlot>().isSelected, isBehind ? Verb.Left : Verb.Right);
             return;
         }
 
@@ -54,6 +71,13 @@ public sealed partial class Play
         else
             PointAt(pixel);
         Press(Verb.Fire);
+    }
+
+    private void StepTo(Func<bool> isSelected, Verb way)
+    {
+        for (int presses = 0; presses < Inventory.Slots.Count && !isSelected(); presses++)
+            Press(way);
+        Press(Verb.Submit);
     }
 
     private void SteerCursorTo(Vector2 pixel)

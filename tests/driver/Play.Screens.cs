@@ -23,7 +23,7 @@ public sealed partial class Play
 
     public void PointAt(Vector2 pixel)
     {
-        Devices.MoveMouse(pixel, pixel - Devices.MousePosition);
+        Desk.PointAt(pixel);
         Frames();
     }
 

@@ -9,7 +9,14 @@ public sealed partial class Play : TestRun
         : base(dataFolder, seed, host => configure is null ? Game.Configure(host) : configure(Game.Configure(host))) =>
         Game.SetUp(options ?? new GameOptions { Advertisements = false });
 
+    /// <summary>Plays a game that is already running under another host.</summary>
+    public Play(Runtime hosted, Action<float> step)
+        : base(hosted, step) => Settle();
+
     public Controller Controller { get; set; } = new KeysAndMouse();
+
+    /// <summary>The keys and the mouse, which are there whatever is in the hands.</summary>
+    private KeysAndMouse Desk => Controller as KeysAndMouse ?? new KeysAndMouse();
 
     /// <summary>Starts the game in one of its scenes. Unless options say otherwise, there are no advertisements.</summary>
     public static Play In(
@@ -34,6 +41,21 @@ public sealed partial class Play : TestRun
         Settle();
     }
 
+    /// <summary>Waits out the loading screen and the fade into a level.</summary>
+    public void Arrive(string level)
+    {
+        WaitForScene(SceneNames.Loader);
+        WaitForScene(level);
+        WaitUntil(() => Find<SaveGameHandler>().fadeControl!.IsFadedOut);
+    }
+
+    /// <summary>From now on, lets each advertisement run to its end with the hands kept still.</summary>
+    public void SitThroughAdvertisements() => Stepped += () =>
+    {
+        while (Runtime.Interlude is not null)
+            Runtime.Step(FrameTime);
+    };
+
     /// <summary>Plugs a gamepad in and makes it the game's device, as the options would.</summary>
     public void UseGamepad()
     {
@@ -46,9 +68,9 @@ public sealed partial class Play : TestRun
 
     public void Press(Verb verb, float seconds = 0) => Hold(down => Controller.Set(verb, down), seconds);
 
-    public void Press(Key key, float seconds = 0) => Hold(down => Devices.SetKey(key, down), seconds);
+    public void Press(Key key, float seconds = 0) => Hold(down => Desk.SetKey(key, down), seconds);
 
-    public void Press(MouseButton button, float seconds = 0) => Hold(down => Devices.SetMouseButton(button, down), seconds);
+    public void Press(MouseButton button, float seconds = 0) => Hold(down => Desk.SetButton(button, down), seconds);
 
     public void Press(PadButton button, float seconds = 0) => Hold(down => Devices.Gamepad!.Set(button, down), seconds);
 

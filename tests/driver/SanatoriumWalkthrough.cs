@@ -1,57 +1,102 @@
 using Sablemoor.Content;
+using static Vantor.Player.PlayerController.CharacterState;
 
 namespace Sablemoor.Driver;
 
-/// <summary>Chapter one as a player goes through it, in legs that each begin where the one before ends or at the load point.</summary>
-/// <param name="onSight">Hears of each moment that is worth a picture.</param>
-public sealed class SanatoriumWalkthrough(Play game, Action<string>? onSight = null)
+/// <summary>Chapter one, with all that its rooms offer. This file goes as far as the two fuses.</summary>
+public sealed partial class SanatoriumWalkthrough(Play game, Action<string>? onSight = null) : Walkthrough(game, "House", onSight)
 {
-    public Action[] Legs => [Reception, Store, Ward, BoilerRoom, Television, Security, Office, Cellar];
+    public override Action[] Legs => [Hall, Reception, Corridor, Store, Ward, BoilerRoom, Television, Security, Office, Cellar];
+
+    public void Hall()
+    {
+        game.WaitUntil(() => game.Shows("Skip"), 20);
+        game.Press(Verb.Submit);
+        game.WaitUntil(() => !CutsceneManager.Instance.IsPlaying && Player.isControllable, 3);
+        BeTold("Walk");
+        See("start", after: 1);
+        game.WalkTo(In("Hall", 0, -2.5f));
+        BeTold("objectives");
+        See("objectives", after: 1);
+        Read("To the relief porter", "flashlight in reception");
+    }
 
     public void Reception()
     {
-        game.WaitUntil(() => !CutsceneManager.Instance.IsPlaying, 90);
-        game.Seconds(2);
         Open("Reception door");
         Take(Items.Flashlight, "Reception");
+        See("flashlight", after: 1.5f);
+        Read("Night report, 2 November", "Keep your distance");
         game.Use("Light switch");
-        game.WaitUntil(() => game.Shows("no power"));
+        BeTold("no power");
         game.Use("Radio");
         game.Use("Tuning knob");
-        See("radio");
+        See("radio", after: 1);
+        game.Use("Radio");
+        Open("Lower drawer");
+        Take(Items.Gauze, "Reception");
+        Open("Upper drawer");
+        Take(Items.Battery, "Upper drawer");
         Pull("Key drawer");
         See("drawer");
         Take(Items.WardKey, "Reception");
+    }
+
+    public void Corridor()
+    {
         game.Use("Corridor door");
         game.WaitUntil(() => !Device("Corridor door").isLocked);
         See("door");
         Drag("Corridor door");
+        var rat = game["Rat"];
+        var hole = rat.Position;
+        game.WalkTo(In("Corridor", 4.2f, 0));
+        See("rat", after: 0.1f);
+        game.WaitUntil(() => !rat.Exists() || rat.Position != hole, 2, "the rat to run");
+        Drag("Day room door");
+        game.Use("Television power");
+        BeTold("no power");
+        See("dead-television");
+    }
+
+    public void EnterKitchen()
+    {
+        game.WalkTo(In("Corridor", 2.6f, -0.6f));
+        Adopt(Crouch);
+        game.WalkStraightTo(In("Kitchen", 2.6f, 2));
+        game.LookAt("Sleeper");
+        See("sleeper");
     }
 
     public void Store()
     {
-        game.WalkTo(In("Corridor", 2.6f, -0.6f));
-        game.Press(Verb.Crouch);
-        game.WalkStraightTo(In("Kitchen", 2.6f, 2));
+        EnterKitchen();
         game.WalkTo(In("Kitchen", 2, -1.4f));
         game.WalkTo(In("Kitchen", -3.2f, -1.9f));
-        LieDown();
+        See("crawl");
+        Adopt(Prone);
         game.WalkStraightTo(In("Store", 0.9f, -1.9f));
-        game.Press(Verb.Jump);
+        Adopt(Stand);
+        Read("Cook's list", "Ward C");
         Take(Items.Fuse, "Store");
+        Take(Items.Medicine, "Store");
         Take(Items.Axe, "Store");
-        game.WalkTo(In("Store", 0.9f, -1.9f));
-        LieDown();
-        game.WalkStraightTo(In("Kitchen", -3, -1.9f));
-        game.Press(Verb.Crouch);
-        game.WalkTo(In("Kitchen", 2, -1.4f));
-        game.WalkTo(In("Kitchen", 2.6f, 2));
-        game.WalkStraightTo(In("Corridor", 2.6f, -0.2f));
-        game.Press(Verb.Crouch);
+        See("axe", after: 2);
+        foreach (var crate in game["House/Store"].GetAllInChildren<BreakableObject>())
+            Smash(crate);
+        See("crates", after: 1);
+        Take(Items.Battery);
+        Empty(game["House/Store"].GetInChildren<InventoryContainer>()!);
     }
 
     public void Ward()
     {
+        if (IsNear(In("Store", 0, 0), 4))
+            CreepOut();
+        Wield(Items.Axe);
+        game.WalkTo(In("Corridor", -6, 0));
+        if (game.Controller is KeysAndMouse keys)
+            LeanRight(keys);
         game.WalkTo(In("Passage", 0, 4.4f));
         game.LookAt("Plank 2");
         See("planks");
@@ -61,15 +106,96 @@ public sealed class SanatoriumWalkthrough(Play game, Action<string>? onSight = n
             game.Seconds(0.8f);
         }
 
+        var walker = game["Ward walker"];
+        game.WaitUntil(() => walker.Position.X > In("Ward", 4, 0).X && walker.Forward.X > 0, 120, "the walker to be at the far end");
         Drag("Ward door", -1);
-        Slay("Ward walker", range: 1.7f);
-        game.Seconds(2);
-        DrawOrPutAway(Items.Axe);
+        See("ward");
+        Lure("Ward walker", In("Ward", -2, 2));
+        Slay("Ward walker");
+        See("slain", after: 2);
+        Take(Items.Lantern, "Ward");
+        Take(Items.Oil, "Ward");
+        See("lantern", after: 2);
+        OpenJewelleryBox();
+        game.WalkTo(In("Ward", 0, -2.5f));
+        game.WalkStraightTo(In("Passage", 0, 3.6f), until: () => game["Wraith"].IsActiveInScene);
+        See("wraith", after: 0.3f);
+        game.WaitUntil(() => game["Wraith's visit"].GetInChildren<JumpscareTrigger>()!.isPlayed, 1);
+        game.Seconds(3);
+    }
+
+    private void CreepOut()
+    {
+        game.WalkTo(In("Store", 0.9f, -1.9f));
+        Adopt(Prone);
+        game.WalkStraightTo(In("Kitchen", -3, -1.9f));
+        Adopt(Crouch);
+        game.WalkTo(In("Kitchen", 2, -1.4f));
+        game.WalkTo(In("Kitchen", 2.6f, 2));
+        game.WalkStraightTo(In("Corridor", 2.6f, -0.2f));
+        Adopt(Stand);
+    }
+
+    private void LeanRight(KeysAndMouse keys)
+    {
+        var upright = game.Eye.Position;
+        keys.SetKey(Key.X, true);
+        game.WaitUntil(() => Vector3.Distance(game.Eye.Position, upright) > 0.2f, 2, "the lean");
+        See("lean");
+        keys.SetKey(Key.X, false);
+    }
+
+    private void Smash(BreakableObject crate)
+    {
+        var middle = Play.MiddleOf(crate.Owner);
+        game.WalkTo(middle, within: 1.1f);
+        game.LookAt(middle);
+        for (int blows = 0; crate.IsRunning && !crate.isBroken; blows++)
+        {
+            if (blows == 5)
+                throw new TimeoutException("The crate does not break.");
+            game.Press(Verb.Fire);
+            game.Seconds(1.2f);
+        }
+    }
+
+    private void Empty(InventoryContainer container)
+    {
+        game.Use(container.Owner);
+        See("pantry", after: 0.6f);
+        for (int left = container.containerItems.Count; left > 0; left--)
+            game.TakeFromContainer();
+        game.CloseInventory();
+        game.Combine(Items.Gauze, Items.Spirit);
+        game.WaitUntil(() => game.Carried(Items.Dressing) > 0, 1);
+        game.CloseInventory();
+    }
+
+    /// <summary>Throws the bottle that stands by the ward's door, and waits for the zombie to go after the noise.</summary>
+    private void Lure(string name, Vector3 towards)
+    {
+        var zombie = game[name].Require<ZombieBehaviourAI>();
+        var bottle = game["Passage/Bottle"];
+        game.Use(bottle, Verb.Examine);
+        game.Seconds(0.6f);
+        game.WalkTo(In("Passage", 0, 5));
+        game.WalkStraightTo(In("Ward", 0, -3.1f));
+        game.LookAt(towards + Vec.Up * 1.6f);
+        game.Press(Verb.Zoom);
+        game.WalkStraightTo(In("Passage", 0, 4.6f));
+        game.LookAt(In("Ward", 0, 0) + Vec.Up);
+        game.WaitUntil(() => zombie.priorityThreat is not null || Vector3.Distance(zombie.Owner.Position, bottle.Position) < 2.5f, 20);
+        See("lured", after: 0);
+    }
+
+    private void OpenJewelleryBox()
+    {
         var fuse = Pickup(Items.Fuse, "Ward");
         var box = fuse.Parent!;
         Examine(box);
+        See("box");
         game.ClickPart(box.GetInChildren<ExamineObjectAnimation>()!.Owner);
-        game.Seconds(1);
+        See("box-open", after: 1);
         game.ClickPart(fuse);
         game.Seconds(0.6f);
         game.Press(Verb.Use);
@@ -79,191 +205,11 @@ public sealed class SanatoriumWalkthrough(Play game, Action<string>? onSight = n
         game.Seconds(0.5f);
     }
 
-    public void BoilerRoom()
-    {
-        Open("Boiler room door");
-        game.WalkTo("Steam valve");
-        game.LookAt(In("Boiler room", -1, -3) + Vec.Up);
-        See("steam");
-        game.Haul("Steam valve", Vector2.Zero, () => Device("Steam valve").rotateValue >= 1);
-        See("valve");
-        game.Use("Left socket");
-        game.Use("Right socket");
-        game.Use("Main lever");
-        game.WaitUntil(() => game.Find<Electricity>().isPoweredOn);
-        See("fuse-board");
-        Take(Items.VideoTape, "Boiler room");
-    }
-
-    public void Television()
-    {
-        Drag("Day room door");
-        game.Use("Television power");
-        game.Use("POWER key");
-        game.InsertTape();
-        game.Use("PLAY key");
-        game.LookAt(game["Television/Screen"].Position - Vec.Up * 0.15f);
-        game.Seconds(11);
-        See("television");
-    }
-
-    public void Security()
-    {
-        Examine(game["Padlock"]);
-        foreach (var (index, digit) in Sanatorium.PadlockCode.ToString().Index())
-        {
-            for (char shown = '0'; shown < digit; shown++)
-            {
-                game.ClickPart(game[$"Dial {index + 1}"]);
-            }
-        }
-
-        See("padlock");
-        game.WaitUntil(() => !game["Padlock"].Active);
-        game.Seconds(0.5f);
-        Drag("Security door");
-        game.Haul("Seclusion lever", Vector2.UnitY, () => Device("Seclusion lever").isUp);
-        See("lever");
-        game.WalkTo(In("Security office", 0.9f, 0.25f), within: 0.15f);
-        game.Use("Monitor power");
-        for (int camera = 1; camera < 3; camera++)
-        {
-            game.Seconds(0.6f);
-            game.Use("Monitor channel");
-        }
-
-        game.LookAt(game["Monitor/Screen"].Position);
-        See("monitor");
-        Pull("Guard's key drawer");
-        game.Use(game.Find<DynamicKey>().Owner);
-        Unlock("Gun cabinet");
-        Take(Items.Pistol, "Security office");
-        See("cabinet");
-        Take(Items.PistolAmmo, "Gun cabinet spot");
-        game.Seconds(1.5f);
-        game.Press(Verb.Reload);
-        game.Seconds(3);
-    }
-
-    public void Office()
-    {
-        game.WalkTo("Key 5", within: 0.9f);
-        foreach (char digit in Sanatorium.KeypadCode.ToString())
-        {
-            game.LookAt($"Key {digit}");
-            game.Press(Verb.Use);
-        }
-
-        game.LookAt("Key OK");
-        See("keypad");
-        game.Press(Verb.Use);
-        Open("Office door");
-        game.WalkTo(In("Office", 0, 1));
-        Slay("Gallery orderly", range: 5);
-        Slay("Hall patient", range: 5);
-        game.Use(game["Office"].GetAllInChildren<TriggerObjective>().First(goal => goal.objective == Objectives.FindRecords).Owner);
-        game.WalkTo(In("Office", 2.4f, 0.9f));
-        game.Haul("Founder", Vector2.UnitY, () => Device("Founder").isInvoked);
-        See("portrait");
-        Take(Items.Keycard, "Office");
-    }
-
-    public void Cellar()
-    {
-        game.Use("Card reader");
-        See("card-reader");
-        Open("Cellar door");
-        game.WalkTo(In("Cellar stair", 0, 1));
-        game.WalkStraightTo(In("Cellar stair", 0, 2.1f), until: () => !PlayerController.Instance.isControllable);
-        game.WaitForScene(SceneNames.Cellars);
-    }
-
-    private Vector3 In(string room, float x, float z) => game[$"House/{room}"].Position + new Vector3(x, 0, z);
-
-    private DynamicObject Device(string name) => game[name].Require<DynamicObject>();
-
-    private SceneObject Pickup(int item, string place) =>
-        game[place].GetAllInChildren<InteractiveItem>().First(found => found.useInvTitle && found.inventoryID == item).Owner;
-
-    private void See(string sight)
-    {
-        game.Seconds(0.3f);
-        onSight?.Invoke(sight);
-    }
-
-    private void Take(int item, string place)
-    {
-        game.Use(Pickup(item, place));
-        game.WaitUntil(() => game.Carried(item) > 0, 2, $"item {item} to be taken");
-    }
-
     private void Examine(SceneObject thing)
     {
         game.Use(thing, Verb.Examine);
         game.Seconds(1);
         game.Press(Verb.Zoom);
-    }
-
-    /// <summary>Closes in on a zombie, and aims the weapon in hand at its head until it is dead.</summary>
-    private void Slay(string name, float range)
-    {
-        var zombie = game[name].Require<NPCHealth>();
-        Vector3 Head() => zombie.head!.Bounds.Center;
-        for (int turn = 0; zombie.Health > 0; turn++)
-        {
-            var way = Head() - game.Eye.Position;
-            if (turn > 200)
-            {
-                throw new TimeoutException($"{name} is still alive, {way.Length()} m away.");
-            }
-
-            if (way.Length() > range || Cast.Line(game.Eye.Position, Head(), out _, Layers.Solid, triggers: false))
-            {
-                game.Stalk(zombie.Owner.Position, seconds: 0.3f);
-                continue;
-            }
-
-            game.LookAt(Head, withinDegrees: 1.5f);
-            game.Press(Verb.Fire);
-            game.Seconds(0.3f);
-        }
-    }
-
-    private void LieDown()
-    {
-        if (game.Controller is PadController)
-        {
-            game.Press(Verb.Crouch, seconds: 0.7f);
-        }
-        else
-        {
-            game.Press(Key.V);
-        }
-    }
-
-    private void DrawOrPutAway(int item)
-    {
-        int shortcut = Actions.Shortcuts.ToList().IndexOf(Inventory.Instance.Shortcuts.Find(bound => bound.item.ID == item)!.shortcut);
-        if (game.Controller is PadController)
-        {
-            game.Press(new[] { Verb.Up, Verb.Right, Verb.Down, Verb.Left }[shortcut]);
-        }
-        else
-        {
-            game.Press(Key.Digit1 + shortcut);
-        }
-    }
-
-    private void Open(string door)
-    {
-        game.Use(door);
-        game.Seconds(1.5f);
-    }
-
-    private void Unlock(string door)
-    {
-        Open(door);
-        Open(door);
     }
 
     private void Drag(string door, float side = 1) => game.Haul(door, new Vector2(side, 0), () => Device(door).Opening > 80);

@@ -12,7 +12,7 @@ public class TestRun : IDisposable
     private readonly ConcurrentQueue<(LogLevel Level, string Message)> log = new();
     private readonly ConcurrentBag<string> tolerated = [];
     private readonly TemporaryFolder? ownFolder;
-    private Action? step;
+    private readonly Action step;
 
     /// <param name="dataFolder">A folder that outlives the run, to start again on; otherwise a temporary one is used.</param>
     public TestRun(string? dataFolder = null, int seed = 1, Func<RuntimeOptions, RuntimeOptions>? configure = null)
@@ -27,7 +27,15 @@ public class TestRun : IDisposable
             OnLog = Record,
         };
         Runtime = new Runtime(configure?.Invoke(options) ?? options);
+        step = () => Runtime.Step(FrameTime);
     }
+
+    /// <summary>Takes over a run that something else hosts, and that keeps its own log.</summary>
+    protected TestRun(Runtime hosted, Action<float> step) =>
+        (Runtime, DataFolder, this.step) = (hosted, App.DataFolder, () => step(FrameTime));
+
+    /// <summary>Raised after each frame.</summary>
+    public event Action? Stepped;
 
     public Runtime Runtime { get; }
     public string DataFolder { get; }
@@ -51,8 +59,9 @@ public class TestRun : IDisposable
     {
         for (int i = 0; i < count; i++)
         {
-            AroundFrame(step ??= () => Runtime.Step(FrameTime));
+            AroundFrame(step);
             ThrowOnErrors();
+            Stepped?.Invoke();
         }
     }
 

@@ -84,6 +84,7 @@ public static class ItemDatabase
         new ItemKind(Items.Medicine, "Painkillers", "Long out of date. They restore some health.", new(ItemModels.Medicine, yaw: -4))
         {
             Sound = Sounds.PickUpGlass,
+            Tips = [("Inventory", "Use them when you are hurt")],
         }.Heals(35, Sounds.Pills),
         new ItemKind(Items.Tonic, "Nerve Tonic", "Bitter. It restores a little health, and all your breath.", new(ItemModels.Tonic))
         {
@@ -101,7 +102,7 @@ public static class ItemDatabase
 
     private static ItemKind[] Keys() =>
     [
-        Key(Items.WardKey, "Ward Key", "The label reads EAST WING in a careful hand.", ItemModels.WardKey),
+        Key(Items.WardKey, "Ward Key", "The label reads WARDS in a careful hand.", ItemModels.WardKey),
         Key(Items.GateKey, "Gate Key", "Black iron, as long as your hand.", ItemModels.GateKey),
         new ItemKind(Items.Fuse, "Fuse", "A porcelain cartridge for the main board in the boiler room.",
             new(ItemModels.Fuse, ItemLook.OnBack, yaw: 0, roll: -40)) { Sound = Sounds.PickUpGlass }.Stackable().Essential(),

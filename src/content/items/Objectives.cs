@@ -25,12 +25,12 @@ public static class Objectives
         Objectives =
         [
             Define(FindRecords, "Find the night staff's records"),
-            Define(FindLight, "Find a light"),
+            Define(FindLight, "Find a light in reception"),
             Define(EnterWards, "Get into the wards"),
             Define(FindFuses, "Find the fuses for the main board ({0}/{1})", count: 2),
             Define(RestorePower, "Restore the power in the boiler room"),
-            Define(WatchTape, "Play the tape in the day room"),
-            Define(SearchSecurity, "Search the security office"),
+            Define(WatchTape, "Play the tape from the boiler room in the day room"),
+            Define(SearchSecurity, "Search the security office. Its number is on the tape"),
             Define(FindKeycard, "Take the keycard from the superintendent's office"),
             Define(ReachCellar, "Go down to the cellars"),
             Define(DrainLaundry, "Drain the laundry"),

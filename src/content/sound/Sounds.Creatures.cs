@@ -8,7 +8,7 @@ public static partial class Sounds
     public static readonly CreatureVoice Boss = VoiceOf("Boss", Throat.Boss, OpenAir);
     public static readonly CreatureVoice Demon = VoiceOf("Demon", Throat.Demon, Hall);
 
-    public static readonly SoundClip[] ZombieSteps = Takes(4, "Zombie step", 0.8f, 0.4f, Chamber, s => s.Track()
+    public static readonly SoundClip[] ZombieSteps = Takes(4, "Zombie step", 0.8f, 0.6f, Chamber, s => s.Track()
         .Add(s.Thump(72))
         .Add(s.Burst(0.06f, 250, 1700), 0.5f)
         .Add(s.Scrape(s.About(0.32f, 0.3f), 380).Swell(), 0.28f, 0.1f));

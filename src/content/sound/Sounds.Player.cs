@@ -17,14 +17,14 @@ public static partial class Sounds
         .Add(s.Knock(520, 0.05f))
         .Add(s.Crunch(0.08f, 2500, 8000, 700), 0.2f));
 
-    public static readonly SoundClip[] StepsCarpet = Steps("Carpet step", Close, s => s.Hiss(0.16f, 90, 650).Decay(0.012f), 0.2f);
+    public static readonly SoundClip[] StepsCarpet = Steps("Carpet step", Close, s => s.Hiss(0.16f, 90, 650).Decay(0.012f), 0.4f);
     public static readonly SoundClip[] StepsMetal = Steps("Metal step", Chamber, s => s.Clang(190, 0.35f).LowPass(3200));
     public static readonly SoundClip[] StepsGravel = Steps("Gravel step", Dry, s => s.Crunch(0.22f, 600, 5500));
-    public static readonly SoundClip[] StepsGrass = Steps("Grass step", Dry, s => s.Crunch(0.26f, 1400, 6500, 7000), 0.22f);
+    public static readonly SoundClip[] StepsGrass = Steps("Grass step", Dry, s => s.Crunch(0.26f, 1400, 6500, 7000), 0.5f);
     public static readonly SoundClip[] StepsMud = Steps("Mud step", Dry, s => s.Squelch(0.3f));
-    public static readonly SoundClip[] StepsWater = Takes(5, "Water step", 0.9f, 0.36f, Chamber, s => s.Splash(s.About(0.65f)));
+    public static readonly SoundClip[] StepsWater = Takes(5, "Water step", 0.9f, 0.45f, Chamber, s => s.Splash(s.About(0.65f)));
 
-    public static readonly SoundClip[] StepsLadder = Takes(4, "Ladder step", 0.6f, 0.3f, Chamber, s => s.Track()
+    public static readonly SoundClip[] StepsLadder = Takes(4, "Ladder step", 0.6f, 0.45f, Chamber, s => s.Track()
         .Add(s.Clang(310, 0.4f).LowPass(2400))
         .Add(s.Thump(110), 0.7f)
         .Add(s.Rustle(0.25f), 0.15f, 0.1f));
@@ -67,9 +67,10 @@ public static partial class Sounds
         .Add(s.Breath(0.9f, "aou"), 0.6f, 0.5f));
 
     /// <summary>The heel lands with the body's weight, and the sole follows more softly.</summary>
-    private static SoundClip[] Steps(string name, Acoustics place, Func<Synth, Wave> contact, float peak = 0.32f) =>
+    private static SoundClip[] Steps(string name, Acoustics place, Func<Synth, Wave> contact, float peak = 0.55f) =>
         Takes(6, name, 0.6f, peak, place, s => s.Track()
-            .Add(s.Thump(80, 0.13f), 0.6f)
+            .Add(s.Thump(80, 0.13f), 0.4f)
             .Add(contact(s))
-            .Add(contact(s), s.Range(0.25f, 0.45f), s.Range(0.06f, 0.1f)));
+            .Add(contact(s), s.Range(0.25f, 0.45f), s.Range(0.06f, 0.1f))
+            .Saturate(1.6f));
 }

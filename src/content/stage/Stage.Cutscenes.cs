@@ -22,18 +22,26 @@ public sealed partial class Stage
         Volume(name, centre, size).Add(new CutsceneTrigger { cutscenesQueue = [.. cutscenes] });
 
     /// <summary>Plays cutscenes before the player first sees the level, and not again in a game loaded later.</summary>
-    public void OpenWith(params string[] cutscenes) =>
-        new SceneObject("Opening").Add(new CutsceneTrigger { cutscenesQueue = [.. cutscenes] }).Owner.Add(new Opening(Saves));
+    public void OpenWith(string[] cutscenes, Action? afterwards = null) =>
+        new SceneObject("Opening").Add(new CutsceneTrigger { cutscenesQueue = [.. cutscenes] }).Owner.Add(new Opening(this, afterwards));
 
-    private sealed class Opening(SaveGameHandler saves) : Component
+    private sealed class Opening(Stage stage, Action? afterwards) : Component
     {
         protected override void OnFrame()
         {
-            if (!saves.IsRestoring)
-            {
-                Require<CutsceneTrigger>().Trigger();
-                Enabled = false;
-            }
+            if (stage.Saves.IsRestoring)
+                return;
+            Require<CutsceneTrigger>().Trigger();
+            Enabled = false;
+            if (stage.Cutscenes.IsPlaying)
+                stage.Cutscenes.Run(FollowUp());
+        }
+
+        private IEnumerator<Wait> FollowUp()
+        {
+            yield return Wait.While(() => stage.Cutscenes.IsPlaying);
+            yield return Wait.Seconds(1);
+            afterwards?.Invoke();
         }
     }
 }

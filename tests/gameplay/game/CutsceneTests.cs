@@ -12,7 +12,7 @@ public class CutsceneTests
         {
             stage.Cutscene("A", 2).Signal(1, () => played.Add("A"));
             stage.Cutscene("B", 60, skippable: true).Signal(1, () => played.Add("B"));
-            stage.OpenWith("A", "B");
+            stage.OpenWith(["A", "B"]);
         });
 
         game.Press(Verb.Submit);

@@ -49,12 +49,7 @@ internal static class Lobby
         }
 
         /// <summary>Goes through the loading screen into a level, and waits for the picture to clear.</summary>
-        public void Arrive(string scene = First)
-        {
-            game.WaitForScene(SceneNames.Loader);
-            game.WaitForScene(scene);
-            game.WaitUntil(() => game.Saves.fadeControl!.IsFadedOut);
-        }
+        public void Arrive() => game.Arrive(First);
 
         public void Retry()
         {

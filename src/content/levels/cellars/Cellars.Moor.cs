@@ -56,7 +56,11 @@ public sealed partial class Cellars
             SpawnPosition = porter.Owner.AddChild("Belt", new(0.7f, 0.2f, 0)),
             spawnOnce = true,
         });
-        Objectives.WhenCompleted(Objectives.StopPorter, key.Owner, key.Spawn);
+        Objectives.WhenCompleted(Objectives.StopPorter, key.Owner, () =>
+        {
+            key.Spawn();
+            stage.Hub.ShowHintPopup("A key has fallen from his belt.", 5);
+        });
         return () => watch.Active = true;
     }
 

@@ -20,7 +20,7 @@ public sealed partial class Cellars
         var bench = store.Put(Furniture.Workbench, Side.North, 0.2f);
         store.Lamp(Fixture.Candles with { Intensity = 0.6f }, 1.05f, 2.8f, Furniture.Worktop);
         Pickups.Place(Items.Shotgun, bench, new(0.25f, Furniture.Worktop, 0.14f), yaw: 84);
-        Pickups.Place(Items.Shells, bench, new(-0.5f, Furniture.Worktop, 0.12f), yaw: 20);
+        Pickups.Place(Items.Shells, bench, new(-0.5f, Furniture.Worktop, 0.12f), yaw: 20, amount: 3);
 
         var shelves = store.Put(Furniture.Shelves, Side.West, 0.4f);
         Pickups.Place(Items.StormLantern, shelves, new(0.45f, 1.15f, 0.05f));
@@ -152,7 +152,7 @@ public sealed partial class Cellars
         coalHole.Lamp(Fixture.OilLamp with { Intensity = 0.7f }, -2.7f, 4.9f, Furniture.Worktop);
         Pickups.Place(Items.Medicine, bench, new(0.5f, Furniture.Worktop, 0.12f));
         Pickups.Place(Items.AutomaticAmmo, bench, new(0.1f, Furniture.Worktop, 0.15f), yaw: 40);
-        Pickups.Place(Items.Shells, bench, new(-0.3f, Furniture.Worktop, 0.12f), yaw: -15);
+        Pickups.Place(Items.Shells, bench, new(-0.3f, Furniture.Worktop, 0.12f), yaw: -15, amount: 3);
         Scares.Rat(coalHole.Root, new(0, 1, -0.6f), new(3, 2, 1), new(1.3f, 0, 5.6f));
 
         var arm = stage.Autosave("Coal hole autosave", coalHole.At(0, 1.2f, 5.6f), new(6, 2.4f, 0.6f));

@@ -30,6 +30,6 @@ public sealed partial class Sanatorium
             .Sound(10.2f, Sounds.Thunder[0], stairWindow)
             .Title(11.2f, 15.6f, Game.Name);
 
-        stage.OpenWith(ArrivalScene, HallScene);
+        stage.OpenWith([ArrivalScene, HallScene], afterwards: TeachWalking);
     }
 }

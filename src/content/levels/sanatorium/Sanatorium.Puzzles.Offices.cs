@@ -7,7 +7,7 @@ public sealed partial class Sanatorium
 {
     private void WireSecurity()
     {
-        var door = Doors.Dragged(securityDoor, "Security door", DoorStyle.Steel).Locked("It is padlocked.");
+        var door = Doors.Dragged(securityDoor, "Security door", DoorStyle.Steel).Locked("It is padlocked. Examine the lock to turn its dials.");
         var hasp = door.Owner.Parent!.AddChild("Hasp", new Vector3(0.53f, 1.25f, Room.Wall / 2 + 0.03f));
         Locks.Padlock(hasp, PadlockCode, door.UnlockDoor);
 
@@ -17,8 +17,8 @@ public sealed partial class Sanatorium
             .Locked("Locked. The guard will have kept its key close.");
         var shelf = gunCabinetSpot.FindChild("Shelf")!;
         Pickups.Place(Items.Pistol, shelf, new Vector3(0.1f, 0, 0.03f), 70).Completes(Objectives.SearchSecurity, Objectives.FindKeycard);
-        Pickups.Place(Items.PistolAmmo, shelf, new Vector3(-0.17f, 0, 0.05f), 15);
-        Pickups.Place(Items.PistolAmmo, Drawers.Dragged(securityDesk, 1, "Guard's drawer").Inside(), Vector3.Zero, 80);
+        Pickups.Place(Items.PistolAmmo, shelf, new Vector3(-0.17f, 0, 0.05f), 15, amount: 8);
+        Pickups.Place(Items.PistolAmmo, Drawers.Dragged(securityDesk, 1, "Guard's drawer").Inside(), Vector3.Zero, 80, amount: 6);
         Objectives.WhenCompleted(Objectives.SearchSecurity, house.Root, Checkpoint(securityDoor, "Pistol"));
         Pickups.Backpack(security.Root, new Vector3(-1.75f, 0, 1.9f), 140);
 
@@ -51,7 +51,7 @@ public sealed partial class Sanatorium
 
     private void WireOffice()
     {
-        var door = Doors.Animated(officeDoor, "Office door", DoorStyle.Panelled).Locked("There is a keypad beside it.");
+        var door = Doors.Animated(officeDoor, "Office door", DoorStyle.Panelled).Locked("The keypad wants four figures. Security would know them.");
         Locks.CodeLock(keypadSpot, KeypadCode, door);
 
         Keepsake(Clutter.Books, officeDesk, new Vector3(-0.25f, TableTop, -0.15f), "Night Staff Records").Completes(Objectives.FindRecords);

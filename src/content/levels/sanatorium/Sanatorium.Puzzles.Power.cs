@@ -10,9 +10,6 @@ public sealed partial class Sanatorium
     private void WireKitchen()
     {
         LooseProps.Can(kitchen.Root, new Vector3(0.2f, TableTop, 0.5f));
-        Teach(kitchen.Spot("Crawl lesson", Side.West, -1.9f, 0, inset: 0.7f), new Vector3(1.4f, 2, 1.6f),
-            "There is just room to crawl through.", ("Prone", "Lie down (hold on a gamepad)"));
-
         Pickups.Place(Items.Axe, storeBench, new Vector3(0.25f, Worktop, 0.12f), 80);
         Pickups.Place(Items.Fuse, storeShelves, new Vector3(-0.2f, 1.15f, 0.08f), 70).Completes(Objectives.FindFuses)
             .OnTaken(Checkpoint(kitchenHole, "First fuse"));
@@ -68,9 +65,9 @@ public sealed partial class Sanatorium
         Pickups.Note(boilerBench, new Vector3(0, Worktop, 0.12f), 175, "Engineer's log", """
             Main split again by the fuse board. Shut the red wheel before going down there.
 
-            Harker has padlocked the security office. Sister says she put the number on a tape for whoever comes after.
+            Harker has padlocked the security office. Sister put the number on a tape for whoever comes after.
 
-            I have left it by the board.
+            I have left the tape by the board. The set in the day room will play it.
             """);
     }
 

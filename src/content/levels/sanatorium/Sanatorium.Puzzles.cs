@@ -26,6 +26,7 @@ public sealed partial class Sanatorium
         WireOffice();
         WireCellarDoor();
         WireLamps();
+        AddLessons();
         AddThreats();
     }
 
@@ -45,8 +46,6 @@ public sealed partial class Sanatorium
 
             There is a flashlight in reception. The key to the wards is in the desk, where it is to stay.
             """);
-        Teach(hall.Spot("Table lesson", Side.East, -1, 0, inset: 0.9f), new Vector3(2, 2, 1.8f),
-            "Small things can be picked up for a closer look.", ("Examine", "Examine"));
     }
 
     private void WireReception()
@@ -57,9 +56,9 @@ public sealed partial class Sanatorium
         Pickups.Place(Items.Battery, Drawers.Animated(receptionChest, 0, "Upper drawer").Inside(), Vector3.Zero, 30);
         Pickups.Place(Items.Gauze, Drawers.Animated(receptionChest, 1, "Lower drawer").Inside(), Vector3.Zero);
         Pickups.Note(receptionCounter, new Vector3(-0.08f, 1.08f, 0.04f), 190, "Night report, 2 November", """
-            Ward C will not settle. They get up when the lamps are lit and they go towards any noise.
+            Ward C will not settle. They get up at any noise and go towards it.
 
-            In the dark they mostly sleep. Keep low, keep quiet, and leave the wireless off.
+            Left alone they mostly sleep. Keep your distance, and leave the wireless off.
 
             There is a voice on it now that knows our names.
             """);
@@ -67,8 +66,6 @@ public sealed partial class Sanatorium
         var keyDrawer = Drawers.Dragged(receptionDesk, 0, "Key drawer");
         Pickups.Place(Items.WardKey, keyDrawer.Inside(), Vector3.Zero, 40).OnTaken(Checkpoint(receptionDoor, "Key"));
         Pickups.Place(Items.Battery, Drawers.Dragged(receptionDesk, 1, "Desk drawer").Inside(), Vector3.Zero, 110);
-        Teach(reception.Spot("Drawer lesson", Side.South, 1.4f, 0, inset: 1.4f), new Vector3(2.4f, 2, 1.4f),
-            "Hold on to a drawer and pull back.", ("Use", "Hold and drag"));
         Wireless.Place(radioSpot);
     }
 
@@ -76,17 +73,11 @@ public sealed partial class Sanatorium
     {
         Doors.Dragged(corridorDoor, "Corridor door", DoorStyle.Ward)
             .LockedWith(Items.WardKey, "Locked. The wards' key was kept in reception.");
-        Teach(hall.Spot("Door lesson", Side.West, 1, 0, inset: 0.8f), new Vector3(1.6f, 2, 1.6f),
-            "Hold on to a heavy door and drag it sideways.", ("Use", "Hold and drag"));
         Objectives.Volume("Wards reached", corridor.Root, new Vector3(5.6f, 1, 0), new Vector3(1, 2, 2.6f))
             .Completes(Objectives.EnterWards, Objectives.FindFuses);
 
         LooseProps.Bucket(corridor.Root, new Vector3(5.6f, 0, 0.9f));
         LooseProps.Carton(corridor.Root, new Vector3(-4.6f, 0, -0.9f));
-        Teach(corridor.Spot("Crouch lesson", Side.South, 2.6f, 0, inset: 0.5f), new Vector3(1.4f, 2, 1),
-            "Something has broken through to the kitchen.", ("Crouch", "Crouch"));
-        Teach(corridor.Spot("Lean lesson", -6, 0, 0), new Vector3(1, 2, 2.6f), "Look round a corner before you turn it.",
-            ("LeanLeft", "Lean left"), ("LeanRight", "Lean right"));
     }
 
     private void WireDayRoom()
@@ -94,8 +85,6 @@ public sealed partial class Sanatorium
         Doors.Dragged(dayRoomDoor, "Day room door", DoorStyle.Painted);
         LooseProps.Bottle(dayRoom.Root, new Vector3(1.95f, TableTop, 1.2f));
         LooseProps.Can(dayRoom.Root, new Vector3(2.35f, TableTop, 1.15f));
-        Teach(dayRoom.Spot("Carry lesson", 2.1f, 0, 1.4f), new Vector3(3, 2, 3),
-            "Loose things can be carried, and thrown to make a noise.", ("Examine", "Grab"), ("Zoom", "Throw"));
 
         var tape = new VCRPlayer.VideoTape(Items.TapeTag, ItemModels.TapeLabel, Tapes.NightShift(PadlockCode));
         VideoSet.Place(televisionSpot, power.Power, Items.VideoTape, tape)
@@ -123,18 +112,4 @@ public sealed partial class Sanatorium
     /// <summary>An autosave in a doorway, and the call that arms it.</summary>
     private Action Checkpoint(Doorway way, string gain) =>
         stage.Autosave($"Autosave: {gain}", way.Position + Vec.Up * 0.6f, new Vector3(0.9f, 1.2f, 0.9f));
-
-    /// <summary>Shows some controls once, to a player who comes near the spot and whose device has them.</summary>
-    private void Teach(SceneObject spot, Vector3 size, string text, params (string Action, string Effect)[] controls)
-    {
-        var tips = Array.ConvertAll(controls, control =>
-            new InteractiveItem.MessageTip { InputAction = control.Action, Message = control.Effect });
-        Volumes.Event("Reach", spot, Vec.Up * (size.Y / 2), size, () =>
-        {
-            if (InputHandler.CompositeOf(controls[0].Action) is not null)
-            {
-                stage.Hub.ShowHintPopup(text, 4.5f, tips);
-            }
-        });
-    }
 }

@@ -54,6 +54,7 @@ public sealed partial class Sanatorium
         passage.Hang(Print.Sign("WARD C"), Side.North, 0, 2.55f);
         passage.Stain(Print.Scrawl("LET THEM\nSLEEP"), Side.West, 4.7f, 1.85f, 1.9f, 0.95f);
         passage.Stain(Decals.BloodSmear, 0, 4.7f, 0.9f, 2.4f, yaw: 8);
+        passage.Lamp(Fixture.Candles with { Intensity = 0.35f }, 1.05f, 5.7f, 0);
         mains.Add(passage.Lamp(Fixture.Pendant, 0, 3, lit: false));
     }
 

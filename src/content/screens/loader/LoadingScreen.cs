@@ -18,13 +18,14 @@ public static class LoadingScreen
 
     private static readonly string[] Tips =
     [
-        "Crouch with {Crouch} to pass a sleeper without waking it.",
+        "A sleeper wakes if you come within a pace or two, or make a noise.",
         "Something thrown draws them towards the noise, and away from you.",
         "Press {Examine} to look a thing over. Some have more to them than shows.",
         "Batteries and oil run out. Put the light away where you can see without it.",
         "Open the inventory with {Inventory} to combine things and to read your objectives.",
         "The game saves itself in doorways, once you have gained something worth keeping.",
-        "Running with {Run} is loud, and you cannot keep it up for long.",
+        "You can outrun them with {Run}, but not for long.",
+        "One round in the head does the work of four in the body.",
         "A closed door hides you. Close them behind you.",
     ];
 

@@ -48,9 +48,9 @@ public static class Zombies
         root.Add(new SoundSource { MinDistance = 2.5f, MaxDistance = breed.IsBoss ? 60 : 24 });
         root.Add(Health(breed, figure));
         root.Add(Footsteps(breed, root.AddChild("Feet", Vec.Down * Waist)));
-        figure.Root.Add(new SoundSource { MinDistance = 1.5f, MaxDistance = 11 });
+        figure.Root.Add(new SoundSource { MinDistance = 2.5f, MaxDistance = 11 });
         var rasp = new AnimationSoundEvents.SoundEvents { eventName = ZombieClips.Rasp, eventSound = Take(breed.Voice.Idle, feet) };
-        figure.Root.Add(new AnimationSoundEvents { soundVolume = 0.5f, soundEvents = [rasp] });
+        figure.Root.Add(new AnimationSoundEvents { soundVolume = 0.8f, soundEvents = [rasp] });
         return root.Add(Brain(breed, figure.Root.Add(new Animator(ZombieGraph.Of(breed))), sleep, feet));
     }
 
