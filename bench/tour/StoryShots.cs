@@ -8,6 +8,13 @@ internal sealed class StoryShots : IShots
 {
     public IEnumerable<Shot> All =>
     [
+        new("story.opening", photo =>
+        {
+            using var game = Play.In(SceneNames.Sanatorium, options: new GameOptions());
+            game.UseGamepad();
+            for (int second = 0; second < 30; second += 3, game.Seconds(3))
+                photo.Take($"{second:00}");
+        }),
         Chapter("story.one", SceneNames.Sanatorium, (game, see) => new SanatoriumWalkthrough(game, see)),
         Chapter("story.two", SceneNames.Cellars, (game, see) => new CellarsWalkthrough(game, see)),
     ];

@@ -54,12 +54,18 @@ public sealed class CellarsWalkthrough(Play game, Action<string>? onSight = null
         Open("Mortuary door");
         See("mortuary");
         foreach (var (x, z) in ((float, float)[])[(-4, 0.4f), (-2.6f, 1), (0.2f, 0.9f), (2.3f, 0.9f), (2.5f, 2.6f)])
+        {
+            if (SlayTheWoken())
+                break;
             game.WalkStraightTo(In("Mortuary", x, z), 0.15f);
+        }
+
         Open("Coal door");
     }
 
     public void Slide()
     {
+        game.WalkTo(In("Mortuary", 2.5f, 3.2f));
         game.WalkStraightTo(In("Coal hole", 0, 0), until: () => Player.sliding);
         See("chute", after: 0);
         game.WaitUntil(() => game.Feet.Y < In("Coal hole", 0, 0).Y + 0.1f);
@@ -115,6 +121,18 @@ public sealed class CellarsWalkthrough(Play game, Action<string>? onSight = null
         game.WaitUntil(() => Player.movementState == PlayerController.MovementState.Normal);
     }
 
+    /// <summary>Any noise may have woken a sleeper. Shots then wake the rest, so it is all of them or none.</summary>
+    private bool SlayTheWoken()
+    {
+        var living = game["Cellars/Mortuary"].GetAllInChildren<ZombieBehaviourAI>().FindAll(zombie => !zombie.isDead);
+        if (living.TrueForAll(zombie => zombie.primaryBehaviour == ZombieBehaviourAI.PrimaryBehaviour.Sleep))
+            return living.Count == 0;
+        Wield(Items.Shotgun);
+        for (; living.Count > 0; living.RemoveAll(zombie => zombie.isDead))
+            Slay(living.MinBy(zombie => Vector3.Distance(zombie.Owner.Position, game.Feet))!.Owner.Name);
+        return true;
+    }
+
     /// <summary>The crates settle wherever they have drifted or been pushed.</summary>
     private void ClearTheWay(Vector3 place)
     {
@@ -122,9 +140,9 @@ public sealed class CellarsWalkthrough(Play game, Action<string>? onSight = null
         {
             game.LookAt(crate.Owner);
             game.Press(Verb.Examine, 0.6f);
-            game.LookAt(game.Eye.Position + Vec.Right);
+            game.LookAt(game.Feet + new Vector3(1, 0.3f, 0));
             game.Seconds(1);
-            game.Press(Verb.Zoom);
+            game.Press(Verb.Examine);
         }
     }
 }

@@ -21,6 +21,13 @@ public static class LooseProps
     public static SceneObject Carton(SceneObject? parent, Vector3 position) =>
         Place(Clutter.Carton, parent, position, 2, Sounds.ImpactSoft);
 
+    /// <summary>Noise passes through walls. This keeps a prop's from waking a sleeper whom the player has not yet come to.</summary>
+    public static SceneObject Muffled(this SceneObject prop)
+    {
+        prop.Require<ImpactEffect>().reactionRadius = 4;
+        return prop;
+    }
+
     /// <summary>The position is the point it rests on. A throw gives 1 kg about 9 m/s.</summary>
     public static SceneObject Place(Model model, SceneObject? parent, Vector3 position, float mass, SoundClip[] sounds)
     {

@@ -45,7 +45,7 @@ public sealed partial class Cellars
 
         foreach (var (x, z, yaw) in ((float, float, float)[])[(-1.2f, -1.4f, 20), (1.9f, 0.4f, 65), (0.3f, 3.6f, 40)])
         {
-            var crate = LooseProps.Place(Furniture.Crate, laundry.Root, new(x, 0.6f, z), mass: 9, Sounds.ImpactWood);
+            var crate = LooseProps.Place(Furniture.Crate, laundry.Root, new(x, 0.6f, z), mass: 9, Sounds.ImpactWood).Muffled();
             crate.LocalEuler = Vec.Up * yaw;
             crate.Require<DraggableObject>().density = 0.55f;
             crate.Require<DraggableObject>().dragInWater = crate.Require<DraggableObject>().angularDragInWater = 2.5f;

@@ -76,15 +76,15 @@ public sealed partial class Sanatorium
         Objectives.Volume("Wards reached", corridor.Root, new Vector3(5.6f, 1, 0), new Vector3(1, 2, 2.6f))
             .Completes(Objectives.EnterWards, Objectives.FindFuses);
 
-        LooseProps.Bucket(corridor.Root, new Vector3(5.6f, 0, 0.9f));
+        LooseProps.Bucket(corridor.Root, new Vector3(5.6f, 0, 0.9f)).Muffled();
         LooseProps.Carton(corridor.Root, new Vector3(-4.6f, 0, -0.9f));
     }
 
     private void WireDayRoom()
     {
         Doors.Dragged(dayRoomDoor, "Day room door", DoorStyle.Painted);
-        LooseProps.Bottle(dayRoom.Root, new Vector3(1.95f, TableTop, 1.2f));
-        LooseProps.Can(dayRoom.Root, new Vector3(2.35f, TableTop, 1.15f));
+        LooseProps.Bottle(dayRoom.Root, new Vector3(1.95f, TableTop, 1.2f)).Muffled();
+        LooseProps.Can(dayRoom.Root, new Vector3(2.35f, TableTop, 1.15f)).Muffled();
 
         var tape = new VCRPlayer.VideoTape(Items.TapeTag, ItemModels.TapeLabel, Tapes.NightShift(PadlockCode));
         VideoSet.Place(televisionSpot, power.Power, Items.VideoTape, tape)
