@@ -51,8 +51,8 @@ public sealed partial class SanatoriumWalkthrough(Play game, Action<string>? onS
         var rat = game["Rat"];
         var hole = rat.Position;
         game.WalkTo(In("Corridor", 4.2f, 0));
-        See("rat", after: 0.1f);
-        game.WaitUntil(() => !rat.Exists() || rat.Position != hole, 2, "the rat to run");
+        See("rat", after: 0.6f);
+        game.WaitUntil(() => !rat.Exists() || Vector3.Distance(rat.Position, hole) > 1, 2, "the rat to run");
         Drag("Day room door");
         game.Use("Television power");
         BeTold("no power");

@@ -25,8 +25,8 @@ public sealed partial class Sanatorium
             Show("They can be outrun. If you are cornered, burn them.", ("Run", "Run"), ("Ultimate", "Wave of fire")));
         Teach("Lure", ward, new(0, -3.5f), new(2, 0.6f), () =>
             Show("It goes towards any noise. A bottle would draw it off.", ("Examine", "Grab"), ("Zoom", "Throw")));
-        Teach("Box", ward, new(7, 2.7f), new(2, 2), () =>
-            Show("Sister's box. Examine it, show the cursor, and try the lid.", ("Examine", "Examine")));
+        Teach("Box", ward, new(6.7f, 2.3f), new(2.6f, 2.8f), () =>
+            stage.Hub.ShowHintPopup("Sister's box. Examine it, show the cursor, and try the lid.", LessonSeconds));
     }
 
     private static bool HasKeys => InputHandler.CurrentDevice == InputHandler.Device.MouseKeyboard;

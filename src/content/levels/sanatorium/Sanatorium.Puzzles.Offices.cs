@@ -58,7 +58,7 @@ public sealed partial class Sanatorium
         Pickups.Note(officeDesk, new Vector3(0.1f, TableTop, -0.2f), 0, "Unsent letter", """
             The front door will not open again; I have seen to that. The only way out is through the cellars and over the moor.
 
-            My pass is behind the founder. He began this, and he may keep it. I am going down without it.
+            My pass is behind the founder. He began this, and he may keep it. I shall not be needing it.
             """);
 
         var niche = office.Spot("Niche", Side.East, 0.25f, 1.7f);
