@@ -151,6 +151,20 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void Cancel_closes_an_open_list_first_and_the_options_only_after_that()
+    {
+        using var game = Named();
+        game.Click("Options");
+        game.Click("Graphics");
+        game.Click("Quality");
+        var list = game.Find<DropdownEvents>();
+        game.Press(Verb.Cancel);
+        Assert.True(!list.Exists() && game.Shows("Quality"));
+        game.Press(Verb.Cancel);
+        Assert.False(game.Shows("Quality"));
+    }
+
+    [Fact]
     public void With_the_server_down_the_game_plays_on_signed_out()
     {
         using var game = Play.In(SceneNames.MainMenu, options: new GameOptions { Backend = new Uri("http://127.0.0.1:1") });

@@ -3,7 +3,7 @@ namespace Sablemoor.Content;
 /// <summary>The top-level manager with what it drives: the account, the advertisements and the ultimate.</summary>
 public static class PlayManager
 {
-    /// <param name="touchPanel">Takes the ultimate's on-screen button. Without one, the display shows its key instead.</param>
+    /// <param name="touchPanel">Takes the ultimate's on-screen button. Without one, it is a small sign among the gauges.</param>
     /// <returns>The manager, for the level to give its stages and its first room's zombies.</returns>
     public static GameManager AddTo(Stage stage, Widget? touchPanel = null)
     {

@@ -47,8 +47,8 @@ public sealed class Ultimate : Component
     private static Button AddAdBadge(Button under, Action tapped)
     {
         var cover = under.AddPicture("Watch first", Color.Clear).Solid();
-        cover.AddPicture("Badge", Theme.Accent).At(Anchor.TopRight, 6, 4, 40, 24)
-            .AddText("Ad", Theme.Caption with { Size = 16, Color = Theme.Bone }, Anchor.Centre);
+        cover.AddPicture("Badge", Theme.Ink.WithAlpha(0.6f)).At(Anchor.TopRight, 6, 4, 40, 24)
+            .AddText("Ad", Theme.Caption with { Size = 16 }, Anchor.Centre);
         return cover.With(new Button { Navigable = false, Clicked = [tapped] });
     }
 

@@ -15,10 +15,13 @@ public sealed class ServiceTests
         var (button, rewarded) = (game.Find<Button>(), game.Find<RewardedAdsButton>());
         rewarded.LoadAd();
 
+        App.Language = "tr";
         game.Click("Watch");
         Assert.Single(Search.All<AdCard>());
+        Assert.True(game.Shows("REKLAM"));
+        App.Language = "en";
         game.Press(Key.Space);
-        Assert.False(button.Interactable || game.Shows("Advertisement"));
+        Assert.False(button.Interactable || game.Shows("REKLAM"));
         Assert.DoesNotContain(game.Logged(LogLevel.Info), line => line.Contains("watched") || line.Contains("Error"));
 
         rewarded.ShowAd();
