@@ -33,9 +33,7 @@ public sealed class AssetLoader
     {
         var assets = SceneAssets.Find(scene);
         needs.AddOrUpdate(scene, assets);
-
-        // A scene without a world only lies between two levels, which have much in common.
-        if (assets.Any(asset => asset is Mesh))
+        if (HasWorld(assets))
             chores.Enqueue(gpu => MakeRoomFor(assets, gpu));
         var missing = assets.Where(asset => asset is not RenderTarget && !uploaded.ContainsKey(asset)).OrderBy(Turn).ToArray();
         var making = Task.Run(() => MakeAll(missing));
@@ -61,6 +59,11 @@ public sealed class AssetLoader
             Enter(SceneDirector.Active);
     }
 
+    // A scene without a world only lies between two levels, which have much in common, so it displaces nothing.
+    private static bool HasWorld(HashSet<Asset> assets) => assets.Any(asset => asset is Mesh);
+
+    private static bool IsLarge(Asset asset) => asset is Texture texture && texture.Width * texture.Height >= LargeTexture;
+
     // Sculpted meshes and long sounds are each one long job, so they start first, and the short jobs fill the gaps at the end.
     private static float Turn(Asset asset) => asset switch
     {
@@ -70,10 +73,13 @@ public sealed class AssetLoader
         _ => 0,
     };
 
-    private void MakeAll(Asset[] assets) => Parallel.ForEach(
-        Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering),
-        new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount + 2 },
-        Make);
+    /// <summary>A large texture is painted on all cores, so taking those few at a time costs nothing and saves memory.</summary>
+    private void MakeAll(Asset[] assets) => Parallel.Invoke(
+        () => MakeEach(assets.Where(asset => !IsLarge(asset)), atOnce: Environment.ProcessorCount),
+        () => MakeEach(assets.Where(IsLarge), atOnce: 2));
+
+    private void MakeEach(IEnumerable<Asset> assets, int atOnce) => Parallel.ForEach(
+        Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering), new() { MaxDegreeOfParallelism = atOnce }, Make);
 
     private void Make(Asset asset)
     {
@@ -87,7 +93,7 @@ public sealed class AssetLoader
     private void Upload(Texture texture, Gpu gpu)
     {
         gpu.Get(texture);
-        if (texture.Width * texture.Height >= LargeTexture)
+        if (IsLarge(texture))
             texture.Forget();
         if (kept.Contains(texture))
             uploaded[texture] = true;
@@ -103,6 +109,7 @@ public sealed class AssetLoader
         }
         kept.UnionWith(coming);
         gpu.KeepOnly(kept);
+        NativeHeap.GiveBackFreedMemory();
     }
 
     private void Enter(Scene scene)
@@ -112,6 +119,12 @@ public sealed class AssetLoader
             Prepare(scene);
         current = needs.GetOrCreateValue(scene);
         DoChores(TimeSpan.MaxValue);
+        if (!HasWorld(current))
+            return;
+
+        // What loading left behind goes now, while nobody sees the pause.
+        MakeRoomFor(current, Gpu!);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void DoChores(TimeSpan allowed)

@@ -33,6 +33,9 @@ internal static class SceneAssets
 
         // A bare list of textures only tells surfaces apart. What is drawn hangs on a material, a sprite or a light.
         Asset or List<Texture> => Array.Empty<object>(),
+
+        // The loading screen has a picture for each level, and shows only one.
+        Vantor.Systems.SceneLoader.SceneInfo => Array.Empty<object>(),
         Array array when array.GetType().GetElementType()!.IsValueType => Array.Empty<object>(),
         IDictionary dictionary => dictionary.Values,
         IList list => list,

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Sablemoor.Desktop;
 
 /// <summary>A window with an OpenGL 3.3 context, which is current on the thread that opened it.</summary>
@@ -9,7 +7,7 @@ public unsafe class GlWindow : IDisposable
 
     protected GlWindow(string title, (int Width, int Height) size, SDL_WindowFlags flags)
     {
-        KeepFreedMemory();
+        NativeHeap.KeepFreedMemory();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -42,16 +40,5 @@ public unsafe class GlWindow : IDisposable
         SDL_DestroyWindow(Handle);
         SDL_Quit();
         GC.SuppressFinalize(this);
-    }
-
-    // A software renderer frees and takes large blocks in every frame, and glibc would hand each one back to the system.
-    private static void KeepFreedMemory()
-    {
-        const int trimThreshold = -1, mapThreshold = -3;
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out nint libc))
-            return;
-        var setOption = (delegate* unmanaged<int, int, int>)NativeLibrary.GetExport(libc, "mallopt");
-        setOption(trimThreshold, 1 << 30);
-        setOption(mapThreshold, 32 << 20);
     }
 }

@@ -6,12 +6,12 @@ namespace Sablemoor.Content;
 public static class Synthesis
 {
     // The eye takes sharpness from the colours, so a finer relief would only cost memory.
-    private const int LargestRelief = 512;
+    private const int ReliefTexelsPerMetre = 280;
 
     /// <summary>A material with colour, normal and roughness maps, whose pattern repeats every so many metres.</summary>
     public static Material Material(string name, float metres, int size, Recipe recipe)
     {
-        int reliefSize = Math.Min(size, LargestRelief);
+        int reliefSize = size >= 512 && size / metres > ReliefTexelsPerMetre ? size / 2 : size;
         var maps = new MapPair(() => Bake(recipe, size, reliefSize, metres));
         return new Material
         {

@@ -5,6 +5,9 @@ namespace Sablemoor.Content;
 /// <summary>The loading screen's pictures: silhouettes in fog, painted on a canvas of 1920 by 1080.</summary>
 internal static class LoadingPictures
 {
+    // Fog needs no more pixels than these, and the screen waits for them.
+    private const int Width = 1280, Height = 720;
+
     public static readonly Sprite Moor = Paint(1, _ => { });
 
     public static readonly Sprite Sanatorium = Paint(2, easel =>
@@ -43,12 +46,13 @@ internal static class LoadingPictures
     public static readonly Sprite Cellars = Paint(5, easel => easel.Vault(), outdoors: false);
 
     private static Sprite Paint(int seed, Action<Easel> subject, bool outdoors = true) =>
-        new(new Texture(Easel.Width, Easel.Height, () => Pixels(seed, subject, outdoors)) { Repeats = false });
+        new(new Texture(Width, Height, () => Pixels(seed, subject, outdoors)) { Repeats = false });
 
     private static byte[] Pixels(int seed, Action<Easel> subject, bool outdoors)
     {
-        using var bitmap = new SKBitmap(Easel.Width, Easel.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
+        canvas.Scale((float)Width / Easel.Width);
         var easel = new Easel(canvas, new Random(seed));
         if (outdoors)
         {
