@@ -59,7 +59,8 @@ public sealed class BackendService(string folder) : IDisposable
     private Acknowledgement Rename(string player, DisplayNameRequest request)
     {
         Require(request.DisplayName.Length <= Protocol.MaxDisplayNameLength, "The display name is too long.");
-        Require(!string.IsNullOrWhiteSpace(PlainText.Of(request.DisplayName, Protocol.MaxDisplayNameLength)), "The display name is empty.");
+        var shown = PlainText.Of(request.DisplayName, Protocol.MaxDisplayNameLength);
+        Require(!string.IsNullOrWhiteSpace(shown), "The display name is empty.");
         store.SetDisplayName(player, request.DisplayName);
         return Done;
     }
