@@ -33,7 +33,8 @@ internal static class Story
         public void Continue(string level)
         {
             game.Open("Continue");
-            game.Arrive(level);
+            game.WaitForScene(level);
+            game.WaitUntil(() => game.Saves.fadeControl!.IsFadedOut);
         }
     }
 }
