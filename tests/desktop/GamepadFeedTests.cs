@@ -12,7 +12,7 @@ public unsafe class GamepadFeedTests
     [InlineData(0x1234, 0x5678, DeviceKind.Xbox)]
     public void A_pad_is_plugged_in_played_and_pulled_out(ushort vendor, ushort product, DeviceKind kind)
     {
-        using var run = new TestRun();
+        using var run = Lobby.Start();
         SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1");
         using var feed = new GamepadFeed();
         void Frame()
@@ -35,15 +35,23 @@ public unsafe class GamepadFeedTests
         Frame();
         var pad = Devices.Gamepad!;
         Assert.Equal(kind, pad.Kind);
+        run.Seconds(1);
+        InputHandler.MaskInputByDevice(kind == DeviceKind.Xbox ? InputHandler.Device.XboxGamepad : InputHandler.Device.DualshockGamepad);
+        float start = run.Feet.Z;
 
         SDL_SetJoystickVirtualButton(SDL_GetJoystickFromID(id), (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_WEST, true);
         SDL_SetJoystickVirtualAxis(SDL_GetJoystickFromID(id), (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue);
         Frame();
         Assert.True(Devices.WasPressed(PadButton.West));
         Assert.Equal(1, Devices.LeftStick.Y, tolerance: 0.01f);
+        run.Seconds(1);
+        Assert.True(run.Feet.Z > start + 1);
 
         SDL_DetachVirtualJoystick(id);
         Frame();
         Assert.NotSame(pad, Devices.Gamepad);
+        run.Seconds(1);
+        Assert.Equal(InputHandler.Device.MouseKeyboard, InputHandler.CurrentDevice);
+        Assert.InRange(PlayerController.Instance.velMagnitude, 0, 0.1f);
     }
 }

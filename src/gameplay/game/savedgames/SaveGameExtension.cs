@@ -11,13 +11,17 @@ public static class SaveGameExtension
     {
         var jsonManager = SaveFolder.NewManager(debug: false);
         var saves = new List<SavedData>();
-        foreach (var name in SaveFolder.Names(jsonManager.GetCurrentPath()))
+
+        // The player can delete a save while the list is being read, before its turn or after.
+        foreach (var name in SaveFolder.Names(jsonManager.GetCurrentPath()).Where(SaveFolder.Holds))
         {
             if (await TryRead(jsonManager, name) is { } save)
             {
                 saves.Add(new SavedData(name, $"{save["levelName"]}", $"{save["scene"]}", $"{save["dateTime"]}"));
             }
         }
+
+        saves.RemoveAll(save => !SaveFolder.Holds(save.SaveName));
 
         // Within one second, the higher number is the later save.
         return [.. saves.OrderBy(save => save.SaveTime, StringComparer.Ordinal)
