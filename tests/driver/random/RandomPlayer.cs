@@ -75,7 +75,8 @@ public sealed partial class RandomPlayer(Play game, int seed)
         {
             var kind = Pick([.. ItemDatabase.Kinds]);
             Narrator?.Invoke($"gets {kind.Record.Title}");
-            game.Inventory.AddItem(kind.Record.ID, kind.Amount, new ItemData([.. kind.Data.Select(pair => (pair.Key, (object)pair.Value))]), autoShortcut: kind.IsHandItem);
+            var data = new ItemData([.. kind.Data.Select(pair => (pair.Key, (object)pair.Value))]);
+            game.Inventory.AddItem(kind.Record.ID, kind.Amount, data, autoShortcut: kind.IsHandItem);
         }
         if (Chance(0.2f))
             hub.m_PlayerObj.Require<HealthManager>().Health = Pick(3, 100, 100);
@@ -119,11 +120,14 @@ public sealed partial class RandomPlayer(Play game, int seed)
             var wish = point + Direction().AsVector3().WithY(0) * 0.9f + Vec.Forward * Signed() + Vec.Down * 0.6f;
             if (NavMesh.FindPath(wish, wish, path) && path.Corners[0] is var ground && IsInsideLevel(ground + Vec.Up)
                 && Cast.Ray(ground + Vec.Up * 0.3f, Vec.Down, out var floor, 0.6f, LayerMask.Of(Layers.World), false)
-                && ((float[])[0.45f, 1, 1.5f]).All(up => !Cast.Touches(floor.Point + Vec.Up * up, 0.36f, Layers.Solid.With(Layers.Enemy), false)))
+                && HasRoomToStand(floor.Point))
                 return floor.Point;
         }
         return null;
     }
+
+    private static bool HasRoomToStand(Vector3 feet) =>
+        ((float[])[0.45f, 1, 1.5f]).All(up => !Cast.Touches(feet + Vec.Up * up, 0.36f, Layers.Solid.With(Layers.Enemy), false));
 
     private void Frames(int count)
     {

@@ -25,7 +25,8 @@ public sealed class StorageTests
     public void A_write_clears_away_what_a_killed_process_left_but_not_what_is_being_written()
     {
         using var folder = new TemporaryFolder();
-        string[] paths = [.. ((string[])["a.1-1.unfinished", "b.2-1.unfinished", "c.tmp"]).Select(name => Path.Combine(folder.Path, name))];
+        string[] names = ["a.1-1.unfinished", "b.2-1.unfinished", "c.tmp"];
+        string[] paths = [.. names.Select(name => Path.Combine(folder.Path, name))];
         foreach (string path in paths)
         {
             File.WriteAllText(path, "");

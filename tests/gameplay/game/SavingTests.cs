@@ -119,6 +119,21 @@ public class SavingTests
     }
 
     [Fact]
+    public async Task Saves_deleted_while_the_list_is_read_are_not_listed()
+    {
+        using var game = Lobby.Start();
+        for (int saves = 0; saves < 3; saves++)
+        {
+            game.Save();
+        }
+
+        var listing = SaveGameExtension.RetrieveSavedGames();
+        Directory.Delete(SaveFolder.Location, recursive: true);
+        game.WaitUntil(() => listing.IsCompleted);
+        Assert.Empty(await listing);
+    }
+
+    [Fact]
     public void Dying_on_the_way_into_an_autosave_saves_nothing()
     {
         using var game = Lobby.Start(stage =>

@@ -11,9 +11,10 @@ public static class SaveGameExtension
     {
         var jsonManager = SaveFolder.NewManager(debug: false);
         var saves = new List<SavedData>();
+        bool IsThere(string name) => File.Exists(jsonManager.PathOf(name));
 
         // The player can delete a save while the list is being read, before its turn or after.
-        foreach (var name in SaveFolder.Names(jsonManager.GetCurrentPath()).Where(SaveFolder.Holds))
+        foreach (var name in SaveFolder.Names(jsonManager.GetCurrentPath()).Where(IsThere))
         {
             if (await TryRead(jsonManager, name) is { } save)
             {
@@ -21,7 +22,7 @@ public static class SaveGameExtension
             }
         }
 
-        saves.RemoveAll(save => !SaveFolder.Holds(save.SaveName));
+        saves.RemoveAll(save => !IsThere(save.SaveName));
 
         // Within one second, the higher number is the later save.
         return [.. saves.OrderBy(save => save.SaveTime, StringComparer.Ordinal)
