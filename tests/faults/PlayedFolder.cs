@@ -17,7 +17,7 @@ public sealed class PlayedFolder : IDisposable
         UserAccountManager.Instance.SendLeaderboard(100);
         game.Open("Sanatorium");
         game.WaitForScene(SceneNames.Sanatorium);
-        new SanatoriumWalkthrough(game).Reception();
+        game.WaitUntil(() => !CutsceneManager.Instance.IsPlaying, 60);
         game.Inventory.AddItem(Items.Pistol, 5, autoShortcut: true);
         game.Inventory.AddItem(Items.Battery, 2);
         game.ChooseFor(Items.Battery, "Drop");
