@@ -5,6 +5,8 @@ namespace Sablemoor.Driver;
 /// <summary>The real game without a window, and a scripted player who acts on it through input devices alone.</summary>
 public sealed partial class Play : TestRun
 {
+    private Scene? settledIn;
+
     private Play(string? dataFolder, int seed, GameOptions? options, Func<RuntimeOptions, RuntimeOptions>? configure)
         : base(dataFolder, seed, host => configure is null ? Game.Configure(host) : configure(Game.Configure(host))) =>
         Game.SetUp(options ?? new GameOptions { Advertisements = false });
@@ -44,7 +46,8 @@ public sealed partial class Play : TestRun
     /// <summary>Waits out the loading screen and the fade into a level.</summary>
     public void Arrive(string level)
     {
-        WaitForScene(SceneNames.Loader);
+        // A quick loading screen may be over already.
+        WaitUntil(() => SceneDirector.Active != settledIn, 30);
         WaitForScene(level);
         WaitUntil(() => Find<SaveGameHandler>().fadeControl!.IsFadedOut);
     }
@@ -101,5 +104,9 @@ public sealed partial class Play : TestRun
     }
 
     // Devices are detected, files read and saves restored over a scene's first frames.
-    private void Settle() => Frames(12);
+    private void Settle()
+    {
+        settledIn = SceneDirector.Active;
+        Frames(12);
+    }
 }
