@@ -76,6 +76,7 @@ public class MenuTests
         {
             Scenes = [.. host.Scenes.Select(scene => scene.Name == SceneNames.Sanatorium ? new(scene.Name, () => Lobby.Build()) : scene)],
         });
+        LingerOnLoadingScreens();
         var music = game["Menu music"].Require<SoundSource>();
         game.Open("Confirm", "Saved games", "New game");
         game.WaitForScene(SceneNames.Loader);
@@ -97,6 +98,7 @@ public class MenuTests
     public void A_manual_loading_screen_waits_for_a_tap_and_takes_back_what_outlives_scenes()
     {
         using var game = Lobby.Start(_ => new SceneObject("Music").Add(new DontDestroyLoad()));
+        LingerOnLoadingScreens();
         var music = game["Music"];
         game.Hub.LoadNextScene(Lobby.Second);
         game.WaitForScene(SceneNames.Loader);
@@ -114,6 +116,7 @@ public class MenuTests
     public void A_level_that_does_not_exist_leads_to_the_main_menu()
     {
         using var game = Lobby.Start();
+        LingerOnLoadingScreens();
         game.Tolerate("There is no scene \"Attic\"");
 
         game.Hub.LoadNextScene("Attic");
@@ -122,4 +125,7 @@ public class MenuTests
         Assert.DoesNotContain("{", game.Find<TipsManager>().TipsText!.Text);
         game.WaitForScene(SceneNames.MainMenu);
     }
+
+    /// <summary>Without a window a level is ready at once, too soon to look at the screen.</summary>
+    private static void LingerOnLoadingScreens() => SceneDirector.Loaded += _ => Search.First<SceneLoader>()?.TimeBeforeLoad = 2;
 }
