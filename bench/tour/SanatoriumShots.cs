@@ -15,7 +15,7 @@ internal sealed class SanatoriumShots : IShots
         ("hall-stove", "Hall", new(0.5f, 1.66f, -1), new(-4.5f, 1.2f, -2.8f), false),
         ("reception", "Reception", new(-2.6f, 1.66f, 0.9f), new(2, 1.1f, -0.8f), false),
         ("reception-desk", "Reception", new(0.9f, 1.66f, 0.2f), new(1.4f, 0.9f, -2.2f), true),
-        ("seclusion", "Seclusion", new(-1.3f, 2.2f, -1), new(1.5f, 1.2f, 0.2f), false),
+        ("seclusion", "Seclusion", new(-1.2f, 1.6f, 0.8f), new(1.5f, 1.2f, -0.2f), true),
         ("corridor", "Corridor", new(6.4f, 1.66f, 0.1f), new(0, 1.3f, -0.2f), false),
         ("corridor-hole", "Corridor", new(3.6f, 1.66f, 0.7f), new(2.4f, 0.8f, -1.3f), true),
         ("ward", "Ward", new(-4.5f, 1.66f, -1.8f), new(3, 1.3f, 2), false),

@@ -103,7 +103,7 @@ internal sealed class ScreenShots : IShots
             using var game = Play.In(() => { });
             Prefs.Game_LevelName(level);
             SceneDirector.Open(SceneNames.Loader);
-            game.Seconds(1.5f);
+            game.Seconds(0.6f);
             photo.Take(level);
         }
     }

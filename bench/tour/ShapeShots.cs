@@ -51,7 +51,7 @@ internal sealed class ShapeShots : IShots
         Viewport.Size = size;
         Prefs.Game_LevelName(SceneNames.Chapel);
         SceneDirector.Open(SceneNames.Loader);
-        game.Seconds(1.5f);
+        game.Seconds(0.6f);
         photo.Take("loader");
     }
 }

@@ -143,10 +143,10 @@ public static partial class Furniture
     /// <summary>A pitchfork, a scythe and a coil of rope, hung by their rail.</summary>
     public static readonly Model ToolRail = new("Tool rail", m =>
     {
-        var wood = m.With(OldWood).At(0, 0, 0.015f).Box(1.7f, 0.1f, 0.03f).At(0, 0, 0.04f).Sides(5);
+        var wood = m.With(Pine).At(0, 0, 0.015f).Box(1.7f, 0.1f, 0.03f).At(0, 0, 0.04f).Sides(5);
         wood.Rod(new(-0.65f, 0, 0), new(-0.65f, -1.4f, 0), 0.016f);
         wood.Tube(0.018f, new(-0.25f, 0.2f, 0), new(-0.18f, -0.5f, 0), new(-0.27f, -1, 0), new(-0.22f, -1.45f, 0));
-        wood.With(Steel).At(-0.25f, 0.2f, 0).Extrude(0.005f, (0, 0), (0, -0.1f), (0.35f, -0.07f), (0.75f, -0.2f), (0.4f, 0.02f));
+        wood.With(Rust).At(-0.25f, 0.2f, 0).Extrude(0.005f, (0, 0), (0, -0.1f), (0.35f, -0.07f), (0.75f, -0.2f), (0.4f, 0.02f));
         foreach (float x in (float[])[-0.09f, 0, 0.09f])
             wood.With(Rust).At(-0.65f, 0, 0).Tube(0.007f, new(0, 0, 0), new(x, 0.06f, 0), new(x * 1.1f, 0.36f, 0.04f));
         for (int turn = 0; turn < 3; turn++)
@@ -157,7 +157,7 @@ public static partial class Furniture
     /// <summary>A rack for four guns with one left in it, hung by its middle.</summary>
     public static readonly Model GunRack = new("Gun rack", m =>
     {
-        m.With(DarkWood).At(0, 0, 0.015f).Box(1.25f, 0.95f, 0.03f).With(Materials.Cloth, 0x2C4030).Box(1.13f, 0.83f, 0.036f);
+        m.With(DarkWood).At(0, 0, 0.015f).Box(1.25f, 0.95f, 0.03f).With(Materials.Cloth, 0x8C7858).Box(1.13f, 0.83f, 0.036f);
         foreach (var pegs in m.With(Brass).At(0, 0, 0.03f).Row(2, 0.5f))
         {
             for (int row = 0; row < 4; row++)

@@ -9,8 +9,8 @@ public sealed class HandShape
     public const string Palm = "Palm";
     public const string Forearm = "Forearm";
 
-    private static readonly Finish Skin = Finish.Plain(0xB48C74, 0.55f, 0.22f)
-        .Mottled(0xA47460, 0.018f, 0.4f, 0.55f)
+    private static readonly Finish Skin = Finish.Plain(0xAC8C78, 0.55f, 0.22f)
+        .Mottled(0x9C7666, 0.018f, 0.4f, 0.55f)
         .Mottled(0x5E4C3C, 0.03f, 0.16f, 0.35f)
         .Veined(0x7C7478, 0.035f, 0.25f);
 

@@ -59,7 +59,8 @@ internal static partial class Recipes
 
     public static Texel Mud(float u, float v)
     {
-        float lumps = Cloud(u * 2, v * 2, 71), puddle = Ramp(0.38f, 0.33f, lumps), grit = Ramp(0.72f, 0.8f, Cloud(u * 9, v * 9, 72));
+        float lumps = Cloud(u * 2, v * 2, 71), puddle = Ramp(0.38f, 0.33f, lumps);
+        float grit = Ramp(0.7f, 0.78f, Cloud(u * 9, v * 9, 72) * 0.7f + lumps * 0.35f);
         return new Texel(0x3E3529, 0.62f, lumps * 30 + grit * 4).Mottled(Cloud(u * 5, v * 5, 73), 0.35f).Faded(0x6C665A, grit * 0.6f)
             .Under(new Texel(0x2C261E, 0.12f, 10), puddle);
     }

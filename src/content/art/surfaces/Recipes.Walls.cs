@@ -120,7 +120,8 @@ internal static partial class Recipes
 
     public static Texel Concrete(float u, float v)
     {
-        float crack = Crack(u, v, 0.02f, 3) * Ramp(0.42f, 0.6f, Swell(u, v, 5)), pit = Ramp(0.76f, 0.84f, Cloud(u * 11, v * 11, 6));
+        float crack = Crack(u, v, 0.02f, 3) * Ramp(0.42f, 0.6f, Swell(u, v, 5));
+        float pit = Ramp(0.68f, 0.76f, (Cloud(u * 11, v * 11, 6) + Cloud(u * 7, v * 7, 8)) / 2);
         float wet = Ramp(0.5f, 0.85f, Cloud(u, v, 44));
         return new Texel(0x7A776F, 0.88f - wet * 0.5f, Cloud(u * 4, v * 4) * 2.5f * (1 - wet * 0.7f) - crack * 3 - pit * 1.5f)
             .Mottled(Cloud(u * 2, v * 2, 45), 0.14f).Mottled(Speck(u, v), 0.08f)

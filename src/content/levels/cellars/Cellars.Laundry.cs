@@ -4,6 +4,7 @@ namespace Sablemoor.Content;
 public sealed partial class Cellars
 {
     private const float WaterDepth = 1;
+    private const float SheetLength = 1.7f;
 
     private static readonly Palette LaundryTiles = Palette.Kitchen with
     {
@@ -12,7 +13,7 @@ public sealed partial class Cellars
         Ambient = 0xC0E0F0,
     };
 
-    private static readonly Material WetLinen = TwoSided(Materials.Linen);
+    private static readonly Material WetLinen = RottenSheet();
 
     private static readonly Model FanBlades = new("Fan", m =>
     {
@@ -20,11 +21,18 @@ public sealed partial class Cellars
             blade.At(0, 0.05f, 0.28f).Turn(0, 0, 24).Box(0.2f, 0.008f, 0.42f);
     });
 
-    private static Material TwoSided(Material material)
+    /// <summary>Cloth is mapped in metres down from its top edge, so the hem of the picture lies a sheet's length below it.</summary>
+    private static Material RottenSheet()
     {
-        var copy = material.Copy();
-        copy.TwoSided = true;
-        return copy;
+        var sheet = Synthesis.Material("Rotten sheet", SheetLength, 256, (u, v) =>
+        {
+            float rot = Patterns.Cloud(u * 2, v, 3) + Patterns.Swell(u * 5, 0, 4) * 0.5f + v * 1.5f;
+            float folds = Patterns.Swell(u * 3, v * 0.2f, 5);
+            return new Texel(0x9C998C, 0.9f, folds * 70, Patterns.Ramp(0.86f, 0.9f, rot)).Mottled(folds, 0.35f)
+                .Stained(0x706444, Patterns.Ramp(1.7f, 0.9f, rot)).Stained(0x783428, Patterns.Ramp(0.6f, 0.68f, Patterns.Cloud(u, v, 6)));
+        });
+        (sheet.TwoSided, sheet.Blending) = (true, Blending.Cutout);
+        return sheet;
     }
 
     private void BuildLaundry()
@@ -97,11 +105,11 @@ public sealed partial class Cellars
         laundry.Glow(3, 3.6f, -1.4f, intensity: 0.45f, range: 9);
 
         laundry.Draw(m => m.With(Materials.Iron).Rod(new(-5, 3.6f, -0.2f), new(5, 3.6f, -0.2f), 0.008f));
-        foreach (var (x, length) in ((float, float)[])[(-4.1f, 1.5f), (-0.6f, 1.05f), (3.4f, 1.6f)])
+        foreach (float x in (float[])[-3.7f, -0.6f, 3.4f])
         {
             var sheet = laundry.Spot("Sheet", x, 3.6f, -0.2f);
             sheet.Add(new MeshView { SharedMaterial = WetLinen });
-            sheet.Add(new Cloth { Size = new(1.15f, length), Pleats = 0.07f });
+            sheet.Add(new Cloth { Size = new(1.15f, SheetLength - 0.02f), Pleats = 0.09f });
         }
 
         // A strip comes away from the rotten sheet as the player pushes past; the mortuary has spirit to go with it.

@@ -96,7 +96,7 @@ public sealed partial class Cellars
     private void WriteEnding(Moor moor)
     {
         const float Length = 24;
-        var (gate, eye, facade) = (moor.Gate, Vec.Up * 1.65f, moor.Ground(0, 0) + (Vec.Up * 7));
+        var (gate, eye, facade) = (moor.Gate, Vec.Up * 1.65f, moor.Ground(0, 0) + (Vec.Up * 9.5f));
         var ending = stage.Cutscene(Ending, Length + 2)
             .Shot(0, 8, (gate + eye + (Vec.Back * 4.5f), gate + eye), (gate + eye + Vec.Forward, gate + eye + (Vec.Forward * 9)))
             .Shot(8, Length + 2, (gate + eye + (Vec.Forward * 3), facade), (gate + new Vector3(1.5f, 4.5f, 13), facade))

@@ -42,7 +42,7 @@ public sealed partial class Sanatorium
         passage.Pipes(Side.West, 2.62f, count: 3, radius: 0.04f);
         RainyWindow(passage, Side.East, 0, Gap.BarredWindow with { Height = 1.6f }, 1.05f);
         passage.Window(Side.East, 3, Gap.BarredWindow with { Height = 1.6f }, 1.05f);
-        passage.Glow(0.4f, 1.9f, 1.5f);
+        passage.Glow(0.4f, 1.9f, 2.9f, intensity: 0.45f, range: 8);
         passage.Put(Radiator, Side.East, 3);
         passage.Lamp(Fixture.Emergency, Side.West, -4.7f, 2.05f);
         passage.Put(Wheelchair, -0.6f, -5.1f, yaw: 75);

@@ -10,7 +10,7 @@ public static class NotificationTemplates
 
     private static Template Line(string name, TextStyle style, Color mark, float height) => Ui.NewTemplate(name, 900, height, line =>
     {
-        var graphic = line.AddPicture("Graphic", Color.Black, Icons.FadeRight).Down(Anchor.Left, -Theme.Margin - 40, 760);
+        var graphic = line.AddPicture("Graphic", Color.Black, Icons.FadeRight).Down(Anchor.Left, -Theme.Margin - 40, 980);
         graphic.AddText("", style with { Shadow = true }).Stretched(left: Theme.Margin + 36).Wrap = false;
         line.With(new Notification
         {

@@ -44,6 +44,7 @@ internal sealed class Easel(SKCanvas canvas, Random random)
             var stone = Color.Lerp(Color.Hex(0x5A4226), Color.Hex(0x07090B), MathF.Pow(arch / 8f, 0.55f));
             Fill($"M0 0 V{Height} H{Width} V0 Z M{X - half} {Y + half} V{Y - half / 2} a{half} {half} 0 0 1 {2 * half} 0 V{Y + half} Z",
                 stone, blur: 0.8f);
+            Joints(X, Y - half / 2, half);
         }
 
         for (var ripple = 0; ripple < 140; ripple++)
@@ -101,6 +102,23 @@ internal sealed class Easel(SKCanvas canvas, Random random)
         SKColor[] falloff = [Skia(color), Skia(color.WithAlpha(color.A * 0.35f)), Skia(color.WithAlpha(0))];
         paint.Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), radius, falloff, [0, 0.42f, 1], SKShaderTileMode.Clamp);
         canvas.DrawCircle(x, y, radius, paint);
+    }
+
+    /// <summary>The mortar of an arch that springs from either side of a point, and of the piers under it.</summary>
+    private void Joints(float x, float y, float half)
+    {
+        var (mortar, width, thickness) = (Building.WithAlpha(0.5f), half * 0.4f, 0.6f + half / 130);
+        for (var joint = 0; joint <= 17; joint++)
+        {
+            var (sin, cos) = MathF.SinCos(joint * MathF.PI / 17);
+            Line(x + cos * half, y - sin * half, cos * width, -sin * width, thickness, mortar);
+        }
+
+        for (var course = 1; course < 8; course++)
+        {
+            Line(x - half, y + course * half * 0.19f, -width, 0, thickness, mortar);
+            Line(x + half, y + course * half * 0.19f, width, 0, thickness, mortar);
+        }
     }
 
     private void Line(float x, float y, float dx, float dy, float thickness, Color color)

@@ -31,7 +31,7 @@ public static class Ladders
 
     private static void Draw(Shaper m, float height)
     {
-        Shaper iron = m.With(Materials.Rust);
+        Shaper iron = m.With(Materials.PeelingPaint, 0xC8AC60);
         foreach (Shaper side in iron.BothSides())
         {
             side.Pipe(0.02f, 0.16f, new(0.27f, 0, -0.13f), new(0.27f, height + Handhold, -0.13f), new(0.27f, height + Handhold, 0.25f),
@@ -44,7 +44,7 @@ public static class Ladders
 
         for (float y = height; y > 0.1f; y -= RungGap)
         {
-            m.With(Materials.Iron).Rod(new(-0.27f, y, -0.13f), new(0.27f, y, -0.13f), 0.014f);
+            m.With(Materials.Steel).Rod(new(-0.27f, y, -0.13f), new(0.27f, y, -0.13f), 0.014f);
         }
     }
 }

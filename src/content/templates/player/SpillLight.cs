@@ -4,7 +4,7 @@ namespace Sablemoor.Content;
 public sealed class SpillLight : Component
 {
     public Light beam = null!;
-    public float share = 0.16f;
+    public float share = 0.13f;
 
     private Light spill = null!;
 

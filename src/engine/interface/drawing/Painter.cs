@@ -3,6 +3,8 @@ namespace Vantor.Engine.Interface;
 /// <summary>Walks the canvases and turns their graphics into screen quads.</summary>
 internal sealed class Painter
 {
+    private static readonly Vector2[] HaloOffsets = [new(-1, 0), new(1, 0), new(0, 1), new(-1, -1), new(1, -1), new(0, -2)];
+
     private static readonly Vector2[] Corners = [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft];
 
     private readonly GlyphAtlas atlas = new();
@@ -50,7 +52,10 @@ internal sealed class Painter
         var pen = Vector2.Round(Vector2.Transform(start, toScreen));
         if (style.Shadow)
         {
-            Letter(text, pen + new Vector2(1, -1) * MathF.Ceiling(size / 24), style, size, new Color(0, 0, 0, color.A * 0.8f));
+            foreach (var offset in HaloOffsets)
+            {
+                Letter(text, pen + offset * MathF.Ceiling(size / style.FontSize), style, size, new Color(0, 0, 0, color.A * color.A * 0.5f));
+            }
         }
 
         Letter(text, pen, style, size, color);

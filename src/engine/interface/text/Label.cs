@@ -27,7 +27,7 @@ public sealed class Label : Graphic
 
     public bool FitHeight { get; set; }
 
-    /// <summary>A dark copy behind the letters keeps them readable over the game.</summary>
+    /// <summary>A dark halo round the letters keeps them readable over the game.</summary>
     public bool Shadow { get; set; }
 
     /// <summary>The room the text takes in the widget as it is now.</summary>
