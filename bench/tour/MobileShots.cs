@@ -20,7 +20,7 @@ internal sealed class MobileShots : IShots
         foreach (string screen in (string[])["Leaderboard", "Settings", "Saved games"])
         {
             game.Click(screen);
-            Settled(screen.ToLowerInvariant());
+            Settled(screen.ToLowerInvariant().Replace(' ', '-'));
             game.Click("Back");
         }
         game.Click("Play");

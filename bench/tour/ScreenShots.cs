@@ -103,7 +103,8 @@ internal sealed class ScreenShots : IShots
             using var game = Play.In(() => { });
             Prefs.Game_LevelName(level);
             SceneDirector.Open(SceneNames.Loader);
-            game.Seconds(0.6f);
+            game.Find<SceneLoader>().SwitchManually = true;
+            game.Seconds(1.5f);
             photo.Take(level);
         }
     }

@@ -51,7 +51,8 @@ internal sealed class ShapeShots : IShots
         Viewport.Size = size;
         Prefs.Game_LevelName(SceneNames.Chapel);
         SceneDirector.Open(SceneNames.Loader);
-        game.Seconds(0.6f);
+        game.Find<SceneLoader>().SwitchManually = true;
+        game.Seconds(1.5f);
         photo.Take("loader");
     }
 }

@@ -15,6 +15,11 @@ public sealed partial class Cellars
         store.Put(Furniture.Coffin, Side.South, -2.1f);
         store.Put(Furniture.Lockers, Side.East, -0.9f);
         store.Hang(Furniture.Antlers, Side.North, 0.2f, 2);
+        store.Hang(Furniture.ToolRail, Side.North, -1.9f, 2.15f);
+        store.Hang(Pictures.Noticeboard, Side.North, 2.4f, 1.7f);
+        store.Put(Clutter.Tins, -3.25f, 0.7f, yaw: 90, y: 0.15f);
+        store.Put(Clutter.Jars, -3.25f, 0.05f, yaw: 90, y: 0.65f);
+        store.Put(Pictures.Litter, 0.9f, 0.6f);
         store.Lamp(Fixture.BareBulb with { Intensity = 0.6f }, 0, -0.4f);
 
         var bench = store.Put(Furniture.Workbench, Side.North, 0.2f);

@@ -163,7 +163,7 @@ public sealed partial class Chapel
     {
         aisle.Put(ChapelModels.Charnel, Side.North, 0);
         aisle.Put(ChapelModels.Charnel, Side.South, 0);
-        aisle.Stain(Print.Scrawl("AS YOU ARE WE WERE", 0xC8C0A8), Side.North, 0, 2.85f, 3, 1);
+        aisle.Stain(Print.Scrawl("AS YOU ARE WE WERE"), Side.North, 0, 2.85f, 3, 1);
         aisle.Put(Clutter.Bones, -0.9f, 2.7f, 40);
         aisle.Lamp(Fixture.Candles, 1.2f, 2.6f, 0);
     }

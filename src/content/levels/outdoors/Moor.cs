@@ -76,7 +76,7 @@ public sealed class Moor
                 10.5f + grave / 4 * 3.1f + grave % 3 * 0.3f, 170 + grave * 47 % 25);
         Land.PutSolid(Ambulance.Wreck, -6.6f, 10.6f, yaw: 112);
         Land.Put(Furniture.Wheelchair, 4.9f, 15.5f, yaw: 215).Rotate(new Vector3(0, 0, 9));
-        Kindle(Land.PutSolid(MoorModels.LampPost, 3.4f, GateDistance - 2.2f), range: 14);
+        Kindle(Land.PutSolid(MoorModels.LampPost, 3.8f, GateDistance - 5.5f), range: 17);
         Kindle(Land.PutSolid(MoorModels.LampPost, -3.2f, 4.5f));
         Land.Grow(new Rect(-HalfWidth, 3.5f, 2 * HalfWidth, 44), plantsPerSquareMetre: 1.35f);
     }

@@ -45,7 +45,7 @@ internal static partial class Hands
 
     private static SceneObject Shotgun(SceneObject holder, StabilizeKickback recoil)
     {
-        var rig = new HandRig(HandItem.Shotgun, holder, new(0.2f, -0.1f, 0.4f));
+        var rig = new HandRig(HandItem.Shotgun, holder, new(0.165f, -0.1f, 0.42f));
         HandRig.Show(HandItemModels.ShotgunFrame, rig.Item);
         HandRig.Show(HandItemModels.ShotgunPump, rig.Item);
         HoldLongGun(rig, new(0, -0.027f, 0.35f), HandItemModels.ShotShell);
@@ -65,7 +65,7 @@ internal static partial class Hands
 
     private static SceneObject Automatic(SceneObject holder, StabilizeKickback recoil)
     {
-        var rig = new HandRig(HandItem.Automatic, holder, new(0.2f, -0.1f, 0.42f));
+        var rig = new HandRig(HandItem.Automatic, holder, new(0.17f, -0.1f, 0.44f));
         HandRig.Show(HandItemModels.AutomaticFrame, rig.Item);
         HandRig.Show(HandItemModels.AutomaticBolt, rig.Item);
         HoldLongGun(rig, new(0, -0.022f, 0.28f), HandItemModels.Cartridge);

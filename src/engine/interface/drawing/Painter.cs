@@ -52,9 +52,10 @@ internal sealed class Painter
         var pen = Vector2.Round(Vector2.Transform(start, toScreen));
         if (style.Shadow)
         {
+            var (reach, dark) = (MathF.Ceiling(size / style.FontSize), new Color(0, 0, 0, color.A * color.A * 0.5f));
             foreach (var offset in HaloOffsets)
             {
-                Letter(text, pen + offset * MathF.Ceiling(size / style.FontSize), style, size, new Color(0, 0, 0, color.A * color.A * 0.5f));
+                Letter(text, pen + offset * reach, style, size, dark);
             }
         }
 
