@@ -7,7 +7,8 @@ public sealed partial class Sanatorium
 {
     private void WireSecurity()
     {
-        var door = Doors.Dragged(securityDoor, "Security door", DoorStyle.Steel).Locked("It is padlocked. Examine the lock to turn its dials.");
+        var door = Doors.Dragged(securityDoor, "Security door", DoorStyle.Steel)
+            .Locked("It is padlocked. Examine the lock to turn its dials.");
         var hasp = door.Owner.Parent!.AddChild("Hasp", new Vector3(0.53f, 1.25f, Room.Wall / 2 + 0.03f));
         Locks.Padlock(hasp, PadlockCode, door.UnlockDoor);
 
@@ -51,7 +52,8 @@ public sealed partial class Sanatorium
 
     private void WireOffice()
     {
-        var door = Doors.Animated(officeDoor, "Office door", DoorStyle.Panelled).Locked("The keypad wants four figures. Security would know them.");
+        var door = Doors.Animated(officeDoor, "Office door", DoorStyle.Panelled)
+            .Locked("The keypad wants four figures. Security would know them.");
         Locks.CodeLock(keypadSpot, KeypadCode, door);
 
         Keepsake(Clutter.Books, officeDesk, new Vector3(-0.25f, TableTop, -0.15f), "Night Staff Records").Completes(Objectives.FindRecords);
