@@ -13,16 +13,8 @@ public sealed class RagdollTests
     {
         using var run = new TestRun();
         Blocks.Floor();
-        var creature = Creatures.Zombie;
-        var figure = creature.Build(new SceneObject("Zombie"));
-        Ragdoll.Add(figure, creature, Layers.BodyPart);
-        var clips = figure.Root.Add(new ClipPlayer(ZombieClips.Of(creature).Run) { PlayOnEnable = true });
-        run.Seconds(0.3f);
-
-        clips.Enabled = false;
+        var figure = Kill(run, yaw: 0);
         var limbs = figure.Root.GetAllInChildren<Body>();
-        foreach (var limb in limbs)
-            (limb.IsKinematic, limb.Require<Collider>().IsTrigger) = (false, false);
         figure[Bones.Chest].Require<Body>().AddImpulse(new Vector3(x, 0, z) * 60);
 
         var folds = figure.Root.GetAllInChildren<Hinge>();
@@ -35,5 +27,33 @@ public sealed class RagdollTests
         }, 10);
         Assert.All(limbs, limb => Assert.InRange(limb.Require<Collider>().Bounds.Center.Y, 0, 0.8f));
         Assert.InRange(figure[Bones.LeftShin].LocalRotation.Apply(Vec.Down).Z, -1, 0.2f);
+    }
+
+    [Fact]
+    public void One_that_dies_reaching_through_a_wall_does_not_thrash()
+    {
+        for (int yaw = -60; yaw <= 60; yaw += 10)
+        {
+            using var run = new TestRun();
+            Blocks.Floor();
+            Blocks.Wall(-3, 0.35f, 3, 0.35f);
+            var limbs = Kill(run, yaw).Root.GetAllInChildren<Body>();
+            run.Seconds(10);
+            Assert.All(limbs, limb => Assert.InRange(limb.AngularVelocity.Length(), 0, 0.5f));
+        }
+    }
+
+    private static Figure Kill(TestRun run, float yaw)
+    {
+        var creature = Creatures.Zombie;
+        var figure = creature.Build(new SceneObject("Zombie") { Euler = Vec.Up * yaw });
+        Ragdoll.Add(figure, creature, Layers.BodyPart);
+        var clips = figure.Root.Add(new ClipPlayer(ZombieClips.Of(creature).Run) { PlayOnEnable = true });
+        run.Seconds(0.3f);
+
+        clips.Enabled = false;
+        foreach (var limb in figure.Root.GetAllInChildren<Body>())
+            (limb.IsKinematic, limb.Require<Collider>().IsTrigger) = (false, false);
+        return figure;
     }
 }

@@ -37,7 +37,7 @@ public sealed class Hinge : Joint
     {
         swing = Constrain<HingeAngle>();
         swing.Initialize(axis, AngularLimit.Full);
-        swing.Softness = swing.LimitSoftness = 0;
+        swing.Softness = swing.LimitSoftness = Softness(0.001f);
         motor = Constrain<AngularMotor>();
         motor.Initialize(axis);
         Apply();

@@ -48,6 +48,9 @@ public abstract class Joint : Component
         return constraint;
     }
 
+    /// <summary>A door must not sag, but a chain of limbs with no give at all trembles for ever.</summary>
+    private protected float Softness(float betweenBodies) => Connected is null ? 0 : betweenBodies;
+
     private protected void Wake() => body.Rig?.Wake();
 
     protected override void OnCreated()
@@ -80,7 +83,7 @@ public abstract class Joint : Component
         mine.Place(resting);
         var pivot = Constrain<BallSocket>();
         pivot.Initialize(resting.ToWorld(Anchor * Owner.WorldScale));
-        pivot.Softness = 0;
+        pivot.Softness = Softness(0.0001f);
         LimitRotation(Vector3.Normalize(resting.Rotation.Apply(Axis)));
         mine.Place(mine.Pose);
     }

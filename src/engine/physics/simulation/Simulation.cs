@@ -157,6 +157,10 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         Vector3 from = rig.CenterBeforeStep, path = (Vector3)rig.Solid.Position - from;
         if (path.LengthSquared() < rig.Thickness * rig.Thickness / 4 || !Queries.CenterPath(rig, from, path, out var mine, out var hit))
             return;
+
+        // A limb may start out beyond a wall. Holding it there against its joint would make the whole body thrash.
+        if (rig.Solid.Constraints.Count > 0 && hit.Normal.Y < 0.5f)
+            return;
         Vector3 velocity = rig.Solid.Velocity;
         var into = hit.Normal * MathF.Min(0, Vector3.Dot(velocity, hit.Normal));
         collisions.Note(mine, hit.Collider, -velocity);
