@@ -8,6 +8,9 @@ internal sealed class Host : IDisposable
 {
     private const float FrameTime = 1 / 60f;
 
+    // Drawing in software takes its time from the same cores as loading does.
+    private const float LoadingFrameTime = 1 / 20f;
+
     // Drawing in software costs nearly all of the frame, so a graphics card alone starts with smooth edges.
     private const int HardwareSamples = 4;
 
@@ -32,7 +35,7 @@ internal sealed class Host : IDisposable
         window.Describe();
         Display.SizeIsGiven = launch.Size is not null;
         Quality.Antialiasing = renderer.IsSoftware ? 0 : HardwareSamples;
-        SceneDirector.Loaded += OnSceneLoaded;
+        SceneDirector.Loaded += scene => Log.Info($"Entered {scene.Name}.");
         assets.UploadUntil(firstScene);
         firstScene.GetAwaiter().GetResult()();
     }
@@ -99,13 +102,6 @@ internal sealed class Host : IDisposable
         }
     }
 
-    // Making a level leaves much garbage, and this is the one moment when a pause goes unnoticed.
-    private static void OnSceneLoaded(Scene scene)
-    {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        Log.Info($"Entered {scene.Name}.");
-    }
-
     private void RunCounted(int count)
     {
         for (int frame = 0; frame < count && !run.QuitRequested; frame++)
@@ -121,7 +117,7 @@ internal sealed class Host : IDisposable
             Frame(seconds, mayWait: true);
 
             // Counted from when the last frame was due, or each sleep's overshoot would add up to a dropped frame.
-            due += TimeSpan.FromSeconds(FrameTime);
+            due += TimeSpan.FromSeconds(renderer.IsSoftware && assets.IsBusy ? LoadingFrameTime : FrameTime);
             if (due - clock.Elapsed is { Ticks: > 0 } spare)
                 SDL_DelayPrecise((ulong)spare.TotalNanoseconds);
             else

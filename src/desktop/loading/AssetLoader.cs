@@ -10,10 +10,10 @@ namespace Sablemoor.Desktop;
 /// </summary>
 public sealed class AssetLoader
 {
-    // Smaller pictures are kept until the whole scene is made, since item pictures are drawn from them.
     private const int LargeTexture = 1024 * 1024;
+    private const float LongSound = 2;
 
-    private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(12);
+    private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(25);
 
     private readonly ConditionalWeakTable<Scene, HashSet<Asset>> needs = [];
     private readonly ConcurrentQueue<Action<Gpu>> chores = [];
@@ -22,11 +22,16 @@ public sealed class AssetLoader
     private readonly HashSet<Asset> kept = [];
     private HashSet<Asset> current = [];
     private Scene? shown;
+    private int scenesUnderWay;
 
     // Assets wait for one another, as a normal map does for its colours, and the cores must not stand idle meanwhile.
     public AssetLoader() => ThreadPool.SetMinThreads(2 * Environment.ProcessorCount, 1);
 
     internal Gpu? Gpu { get; set; }
+
+    internal bool IsBusy => scenesUnderWay > 0;
+
+    internal bool HasUploadsWaiting => !chores.IsEmpty;
 
     /// <summary>Returns when all that the scene can show or play is made. Safe on any thread.</summary>
     public void Prepare(Scene scene)
@@ -36,11 +41,13 @@ public sealed class AssetLoader
         if (HasWorld(assets))
             chores.Enqueue(gpu => MakeRoomFor(assets, gpu));
         var missing = assets.Where(asset => asset is not RenderTarget && !uploaded.ContainsKey(asset)).OrderBy(Turn).ToArray();
+        Interlocked.Increment(ref scenesUnderWay);
         var making = Task.Run(() => MakeAll(missing));
+        making.ContinueWith(_ => Interlocked.Decrement(ref scenesUnderWay), TaskScheduler.Default);
         if (Environment.CurrentManagedThreadId == drawingThread)
             UploadUntil(making);
         making.GetAwaiter().GetResult();
-        chores.Enqueue(_ => Array.ForEach([.. missing.OfType<Texture>()], texture => texture.Forget()));
+        chores.Enqueue(_ => Array.ForEach([.. assets.OfType<Texture>()], texture => texture.Forget()));
     }
 
     /// <summary>For a drawing thread that has nothing else to do.</summary>
@@ -64,12 +71,13 @@ public sealed class AssetLoader
 
     private static bool IsLarge(Asset asset) => asset is Texture texture && texture.Width * texture.Height >= LargeTexture;
 
-    // Sculpted meshes and long sounds are each one long job, so they start first, and the short jobs fill the gaps at the end.
+    // Sculpted meshes and long sounds are each one long job, so they start first. Small textures come before larger ones,
+    // since item pictures are drawn from pixels that would otherwise be gone by then.
     private static float Turn(Asset asset) => asset switch
     {
         Mesh => float.MinValue,
-        SoundClip sound => -sound.Length * sound.SampleRate * 2,
-        Texture texture => -texture.Width * texture.Height,
+        SoundClip sound => sound.Length > LongSound ? -sound.Length : float.MaxValue,
+        Texture texture => texture.Width * texture.Height,
         _ => 0,
     };
 
@@ -93,8 +101,7 @@ public sealed class AssetLoader
     private void Upload(Texture texture, Gpu gpu)
     {
         gpu.Get(texture);
-        if (IsLarge(texture))
-            texture.Forget();
+        texture.Forget();
         if (kept.Contains(texture))
             uploaded[texture] = true;
     }

@@ -30,6 +30,7 @@ internal static class SceneAssets
     private static IEnumerable HeldBy(object holder) => holder switch
     {
         Template template => ComponentsOf(template.BuildSample()),
+        VideoClip film => film.Frames.Append<Asset?>(film.Sound),
 
         // A bare list of textures only tells surfaces apart. What is drawn hangs on a material, a sprite or a light.
         Asset or List<Texture> => Array.Empty<object>(),

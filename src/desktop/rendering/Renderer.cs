@@ -51,6 +51,10 @@ public sealed class Renderer : IDisposable
         foreach (var text in Scenery.Current.Texts)
             text.Reletter();
         assets.BeginFrame();
+        if (Scenery.Current.Rooms.Count > 1)
+            world.FinishWarmUp();
+        if (assets.IsBusy && !assets.HasUploadsWaiting)
+            world.WarmUpNext();
         DrawCameras(target);
         flat.Draw(DrawList.Current, target);
         while (Display.PendingScreenshots.TryDequeue(out string? path))

@@ -6,31 +6,6 @@ internal sealed partial class WorldPass
 
     private static readonly Texture Flat = Texture.Paint(4, 4, (_, _) => new Color(0.5f, 0.5f, 1));
 
-    private bool isWarm;
-
-    /// <summary>
-    /// Drivers compile a program when it first draws, which in software takes a tenth of a second. So there are few programs,
-    /// and the usual ones all draw a speck on entering a building instead of making the game stutter later.
-    /// </summary>
-    private void WarmUp()
-    {
-        isWarm = true;
-        foreach (var shadowed in (ReadOnlySpan<Features>)[0, Features.Beam, Features.Sun, Features.Beam | Features.Sun])
-        {
-            foreach (var lampCount in (ReadOnlySpan<Features>)[0, Features.FourLamps, Features.AnyLamps])
-                DrawSpeck(shadowed | lampCount | Features.Detailed);
-        }
-    }
-
-    private void DrawSpeck(Features features)
-    {
-        var program = gpu.Use("surface", "surface", features);
-        program.Set(Uniform.Model, Matrix4x4.CreateScale(0.01f) * Matrix4x4.CreateTranslation(0, 0, 0.5f));
-        program.Set(Uniform.WorldToClip, Matrix4x4.Identity);
-        SetMaterial(program, Material.Default);
-        gpu.Get(Mesh.Quad).Draw(new MeshSection(0, 3));
-    }
-
     private void DrawSurface(in Item item)
     {
         var material = item.View.MaterialOf(item.Section);

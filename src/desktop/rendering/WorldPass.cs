@@ -35,7 +35,7 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
             shadows.Draw(scenery, lights, sight, layers);
         }
         Sort(scenery, layers);
-        Begin(target, scenery);
+        Begin(target);
         foreach (var item in solid)
             DrawSurface(item);
         gpu.Gl.DepthMask(false);
@@ -95,7 +95,7 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
         seeThrough.Sort(InOrder);
     }
 
-    private void Begin(Surface target, Scenery scenery)
+    private void Begin(Surface target)
     {
         var gl = gpu.Gl;
         var fog = lights.FogColor;
@@ -106,8 +106,6 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
         gpu.Bind(Slot.Noise, NoiseTexture.Shared);
         gpu.Bind(Slot.Probe, Reflections?.Cube ?? 0, TextureTarget.TextureCubeMap);
         shadows.Bind(lights);
-        if (!isWarm && scenery.Rooms.Count > 1)
-            WarmUp();
         gl.ClearColor(fog.X, fog.Y, fog.Z, 1);
         gl.Clear(isOverlay ? ClearBufferMask.DepthBufferBit : ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
     }

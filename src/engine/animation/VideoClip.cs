@@ -10,14 +10,9 @@ public sealed class VideoClip(
     public float Length => seconds;
     public float FramesPerSecond => framesPerSecond;
     public SoundClip? Sound => sound;
+    public IReadOnlyList<Texture> Frames => frames.Value;
 
     public Texture Frame(long index) => frames.Value[Math.Clamp(index, 0, frames.Value.Length - 1)];
 
     public override string ToString() => name;
-
-    public override void Prepare()
-    {
-        sound?.Prepare();
-        Array.ForEach(frames.Value, frame => frame.Prepare());
-    }
 }

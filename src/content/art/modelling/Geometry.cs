@@ -34,6 +34,8 @@ internal sealed class Geometry
         };
     }
 
+    public void Trim() => (vertices.Capacity, indices.Capacity) = (vertices.Count, indices.Count);
+
     public int Add(Vector3 position, Vector3 normal, Vector2 uv, Color tint)
     {
         // At the pole of a sheet there is no normal, and one of no length would poison the whole picture.

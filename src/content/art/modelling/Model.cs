@@ -18,6 +18,11 @@ public sealed class Model
         {
             var drawn = new Sketch(name);
             draw(new Shaper(drawn));
+            foreach (var part in drawn.Parts.Values)
+            {
+                part.Trim();
+            }
+
             return drawn;
         });
         Mesh = new Mesh(() => Geometry.Join(Sketch.Parts.Values)) { Name = name };

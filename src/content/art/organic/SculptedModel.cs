@@ -22,12 +22,13 @@ public sealed class SculptedModel
         });
         Mesh = new Mesh(() => BuildMesh(clay.Value, triangles, cellSize, textureSize)) { Name = name };
         var maps = new MapPair(() => new SkinBaker(clay.Value.Field, cellSize * ReachInCells, Mesh.Data, textureSize).Bake());
+        int reliefSize = SkinBaker.ReliefSize(textureSize);
         Material = new Material
         {
             Name = name,
             Roughness = 1,
             MainTexture = new Texture(textureSize, textureSize, maps.TakeColours) { Name = name, Repeats = false },
-            NormalMap = new Texture(textureSize, textureSize, maps.TakeNormals) { Name = name + " normals", Repeats = false },
+            NormalMap = new Texture(reliefSize, reliefSize, maps.TakeNormals) { Name = name + " normals", Repeats = false },
         };
     }
 

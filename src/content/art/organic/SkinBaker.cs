@@ -24,7 +24,21 @@ internal sealed class SkinBaker(SculptureField field, float reach, MeshData mesh
                 Store(texel, new Vector3(0.25f, 0.22f, 0.2f), new Vector4(0.5f, 0.5f, 1, 0.8f));
         }
         Parallel.For(0, firstTexel.Length, triangle => PaintTriangle(triangle, firstTexel[triangle], owners));
-        return (colors, normals);
+        return (colors, ReliefSize(size) < size ? Halved(normals) : normals);
+    }
+
+    /// <summary>The eye takes sharpness from the colours, so a large skin has half as fine a relief.</summary>
+    public static int ReliefSize(int colourSize) => colourSize > 512 ? colourSize / 2 : colourSize;
+
+    private byte[] Halved(byte[] pixels)
+    {
+        byte[] half = new byte[pixels.Length / 4];
+        for (int y = 0, at = 0, row = size * 4; y < size; y += 2)
+        {
+            for (int i = y * row; i < (y + 1) * row; i += i % 4 == 3 ? 5 : 1)
+                half[at++] = (byte)((pixels[i] + pixels[i + 4] + pixels[i + row] + pixels[i + row + 4] + 2) / 4);
+        }
+        return half;
     }
 
     private Vector3 Corner(int triangle, int corner) => mesh.Positions[mesh.Indices[triangle * 3 + corner]];

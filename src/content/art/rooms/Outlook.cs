@@ -114,8 +114,8 @@ public static class Outlook
 
     private static Model Tree(int seed) => new("Tree", m =>
     {
-        var picture = Print.Drawing("Tree", 768, 768, canvas =>
-            Branch(canvas, new Random(seed), new Vector2(384, 768), 0, 200, 26), age: 0);
+        var picture = Print.Drawing("Tree", 512, 512, canvas =>
+            Branch(canvas, new Random(seed), new Vector2(256, 512), 0, 133, 17.3f), age: 0);
         (picture.Shader, picture.Blending) = (Shader.Unlit, Blending.Transparent);
         m.With(picture).At(0, 8, 0).Card(16, 16);
     });
@@ -131,7 +131,7 @@ public static class Outlook
             from = to;
         }
 
-        for (int fork = -1; fork <= 1 && girth > 0.8f; fork += 2)
+        for (int fork = -1; fork <= 1 && girth > 0.533f; fork += 2)
         {
             Branch(canvas, random, from, lean * 0.85f + fork * (0.2f + random.NextSingle() * 0.5f),
                 length * (0.58f + random.NextSingle() * 0.24f), girth * 0.8f);

@@ -8,14 +8,14 @@ public static class Materials
     private static readonly Dictionary<Material, string> tags = [];
     private static readonly HashSet<Material> coursed = [];
 
-    // Floors
-    public static readonly Material Boards = Broad(Tags.Wood, 2.6f, 1024, Recipes.Boards(0x7A6044, 0x40301F, 16, 0.1f));
-    public static readonly Material Parquet = Broad(Tags.Wood, 2.2f, 1024, Recipes.Parquet);
-    public static readonly Material Chequer = Broad(Tags.Tile, 3.2f, 1024, Recipes.FloorTile(0xA8A392, 0x2C2C2A, 8, 0.18f));
-    public static readonly Material Lino = Broad(Tags.Tile, 2.4f, 1024, Recipes.FloorTile(0x4C5C50, 0x8C8870, 8, 0.25f));
-    public static readonly Material QuarryTile = Broad(Tags.Tile, 2.4f, 1024, Recipes.FloorTile(0x74432F, 0x63392B, 12, 0.35f));
-    public static readonly Material Flagstone = Broad(Tags.Stone, 3, 1024, Recipes.Masonry(4, 5, 0.8f));
-    public static readonly Material Concrete = Broad(Tags.Stone, 3, 1024, Recipes.Concrete);
+    // Floors, which are never seen from as near as walls are
+    public static readonly Material Boards = Broad(Tags.Wood, 2.6f, 512, Recipes.Boards(0x7A6044, 0x40301F, 16, 0.1f));
+    public static readonly Material Parquet = Broad(Tags.Wood, 2.2f, 512, Recipes.Parquet);
+    public static readonly Material Chequer = Broad(Tags.Tile, 3.2f, 512, Recipes.FloorTile(0xA8A392, 0x2C2C2A, 8, 0.18f));
+    public static readonly Material Lino = Broad(Tags.Tile, 2.4f, 512, Recipes.FloorTile(0x4C5C50, 0x8C8870, 8, 0.25f));
+    public static readonly Material QuarryTile = Broad(Tags.Tile, 2.4f, 512, Recipes.FloorTile(0x74432F, 0x63392B, 12, 0.35f));
+    public static readonly Material Flagstone = Broad(Tags.Stone, 3, 512, Recipes.Masonry(4, 5, 0.8f));
+    public static readonly Material Concrete = Broad(Tags.Stone, 3, 512, Recipes.Concrete);
     public static readonly Material Carpet = Make(Tags.Carpet, 1.4f, 512, Recipes.Carpet);
 
     // Walls and ceilings

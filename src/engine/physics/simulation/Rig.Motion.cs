@@ -1,3 +1,5 @@
+using Jitter2.Collision;
+
 namespace Vantor.Engine.Physics;
 
 internal sealed partial class Rig
@@ -44,8 +46,11 @@ internal sealed partial class Rig
     /// <summary>Puts the solver's body where it would be with the object at a pose.</summary>
     public void Place(Pose pose)
     {
-        Solid.Orientation = Quaternion.Normalize(pose.Rotation);
-        Solid.Position = pose.ToWorld(centerOfMass);
+        var (rotation, position) = (Quaternion.Normalize(pose.Rotation), pose.ToWorld(centerOfMass));
+        if (!IsFree && colliders.TrueForAll(static collider => collider.IsTrigger))
+            Slip(rotation, position);
+        else
+            (Solid.Orientation, Solid.Position) = (rotation, position);
     }
 
     public void BeginStep() => previous = current;
@@ -64,6 +69,22 @@ internal sealed partial class Rig
             return;
         var rotation = Quaternion.Lerp(previous.Rotation, current.Rotation, fraction);
         Show(fraction >= 1 ? current : new Pose(Vector3.Lerp(previous.Position, current.Position, fraction), rotation));
+    }
+
+    /// <summary>
+    /// The solver files a body anew in its tree at every move. Limbs move in every frame and touch nothing, so they are only filed
+    /// when they leave the margin that the tree has around them.
+    /// </summary>
+    private void Slip(Quaternion rotation, Vector3 position)
+    {
+        var tree = Simulation.World.DynamicTree;
+        (Solid.Data.Orientation, Solid.Data.Position) = (rotation, position);
+        foreach (var shape in Solid.Shapes)
+        {
+            shape.UpdateWorldBoundingBox();
+            if (!tree.Nodes[((IDynamicTreeProxy)shape).NodePtr].ExpandedBox.Contains(shape.WorldBoundingBox))
+                tree.Update(shape);
+        }
     }
 
     private void Show(Pose pose)

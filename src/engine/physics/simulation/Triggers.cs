@@ -3,35 +3,35 @@ using Jitter2.Collision.Shapes;
 
 namespace Vantor.Engine.Physics;
 
-/// <summary>Polls every trigger for overlaps after each step, so that sleeping bodies count too.</summary>
+/// <summary>Polls every collider that listens for overlaps with triggers after each step, so that sleeping bodies count too.</summary>
 internal sealed class Triggers(Simulation simulation) : PairLog
 {
-    private readonly List<Collider> triggers = [];
+    private readonly List<Collider> colliders = [];
 
     public static bool AreWantedBy(Collider collider) =>
         Listens<ITriggerEnter>(collider) || Listens<ITriggerStay>(collider) || Listens<ITriggerExit>(collider);
 
     public void Track(Collider collider)
     {
-        if (collider.IsTrigger && !triggers.Contains(collider))
-            triggers.Add(collider);
+        if (!colliders.Contains(collider))
+            colliders.Add(collider);
     }
 
     public override void Forget(Collider collider)
     {
-        triggers.Remove(collider);
+        colliders.Remove(collider);
         base.Forget(collider);
     }
 
     public void Report()
     {
         DropEndedPairs();
-        foreach (var trigger in triggers)
+        foreach (var listener in colliders)
         {
-            if (!trigger.IsTrigger || trigger.Rig is null)
+            if (listener.Rig is null || !listener.WantsTriggers)
                 continue;
-            foreach (var piece in trigger.Pieces)
-                NoteOverlaps(trigger, piece);
+            foreach (var piece in listener.Pieces)
+                NoteOverlaps(listener, piece);
         }
 
         ReportPairs();
@@ -50,19 +50,20 @@ internal sealed class Triggers(Simulation simulation) : PairLog
         Tell(pair.B, pair.A, call);
     }
 
-    private void NoteOverlaps(Collider trigger, RigidBodyShape piece)
+    private void NoteOverlaps(Collider listener, RigidBodyShape piece)
     {
         foreach (var proxy in simulation.Queries.Near(piece.WorldBoundingBox))
         {
             var other = IPiece.ColliderOf(proxy);
-            if (other.Rig is null || !(trigger.Rig!.IsMover || other.Rig.IsMover) || !(trigger.WantsTriggers || other.WantsTriggers))
+            if (other.Rig is null || !(listener.Rig!.IsMover || other.Rig.IsMover) || !(listener.IsTrigger || other.IsTrigger))
                 continue;
             var shape = (RigidBodyShape)proxy;
             var (mine, theirs) = (piece.RigidBody, shape.RigidBody);
-            if (simulation.Meet(trigger, other)
+            if (simulation.Meet(listener, other)
                 && NarrowPhase.Overlap(piece, shape, mine.Orientation, theirs.Orientation, mine.Position, theirs.Position))
             {
-                Note(trigger, other, Vector3.Zero);
+                var (trigger, visitor) = listener.IsTrigger ? (listener, other) : (other, listener);
+                Note(trigger, visitor, Vector3.Zero);
             }
         }
     }

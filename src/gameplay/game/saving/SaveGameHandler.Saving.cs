@@ -38,6 +38,15 @@ public sealed partial class SaveGameHandler
         SerializeSaveData(JsonFormat.ToNode(Collect(allData))!.AsObject(), betweenScenes: !allData);
     }
 
+    /// <summary>The first snapshot of a run takes a tenth of a second, so one is thrown away while the screen is still dark.</summary>
+    protected override void OnFirstFrame()
+    {
+        if (IsWhole(constantSaveables))
+        {
+            JsonFormat.ToNode(Collect(allData: true));
+        }
+    }
+
     private IEnumerator<Wait> SaveAfterRestore(bool allData)
     {
         deferredSaves++;
