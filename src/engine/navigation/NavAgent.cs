@@ -180,9 +180,10 @@ public sealed class NavAgent : Component
         foreach (var other in crowd)
         {
             var apart = place.Position - other.place.Position;
-            float overlap = 1 - (apart.Length() / (Radius + other.Radius));
-            if (other == this || other.place.Area is null || overlap <= 0)
+            float room = Radius + other.Radius;
+            if (apart.LengthSquared() >= room * room || other == this || other.place.Area is null)
                 continue;
+            float overlap = 1 - (apart.Length() / room);
             var away = apart.Flat().Normalized() is var direction && direction != Vector3.Zero ? direction : Owner.Right;
             push += (away + (Vector3.Cross(Vec.Up, away) * 0.4f)) * MathF.Min(1, 4 * overlap);
         }
