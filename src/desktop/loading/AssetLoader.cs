@@ -11,7 +11,6 @@ namespace Sablemoor.Desktop;
 public sealed class AssetLoader
 {
     private const int LargeTexture = 1024 * 1024;
-    private const float LongSound = 2;
 
     private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(25);
 
@@ -40,7 +39,7 @@ public sealed class AssetLoader
         needs.AddOrUpdate(scene, assets);
         if (HasWorld(assets))
             chores.Enqueue(gpu => MakeRoomFor(assets, gpu));
-        var missing = assets.Where(asset => asset is not RenderTarget && !uploaded.ContainsKey(asset)).OrderBy(Turn).ToArray();
+        var missing = assets.Where(asset => asset is not RenderTarget && !uploaded.ContainsKey(asset)).ToArray();
         Interlocked.Increment(ref scenesUnderWay);
         var making = Task.Run(() => MakeAll(missing));
         making.ContinueWith(_ => Interlocked.Decrement(ref scenesUnderWay), TaskScheduler.Default);
@@ -69,25 +68,42 @@ public sealed class AssetLoader
     // A scene without a world only lies between two levels, which have much in common, so it displaces nothing.
     private static bool HasWorld(HashSet<Asset> assets) => assets.Any(asset => asset is Mesh);
 
-    private static bool IsLarge(Asset asset) => asset is Texture texture && texture.Width * texture.Height >= LargeTexture;
+    private static void CollectGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
-    // Sculpted meshes and long sounds are each one long job, so they start first. Small textures come before larger ones,
-    // since item pictures are drawn from pixels that would otherwise be gone by then.
-    private static float Turn(Asset asset) => asset switch
+    /// <summary>
+    /// Sculpted meshes and long sounds are each one long job and leave much garbage, so they come first, while memory is free. Small
+    /// textures come before large ones, since item pictures are drawn from pixels that would otherwise be gone by then.
+    /// </summary>
+    private static IEnumerable<Asset> InOrder(Asset[] assets)
     {
-        Mesh => float.MinValue,
-        SoundClip sound => sound.Length > LongSound ? -sound.Length : float.MaxValue,
-        Texture texture => texture.Width * texture.Height,
-        _ => 0,
-    };
+        var others = assets.Where(asset => asset is not Texture).OrderBy(asset => asset is SoundClip sound ? -sound.Length : float.MinValue);
+        foreach (var asset in others)
+            yield return asset;
+        if (assets.Count(asset => asset is SoundClip) > Environment.ProcessorCount)
+            CollectGarbage();
+        foreach (var texture in assets.OfType<Texture>().OrderBy(texture => texture.Width * texture.Height))
+            yield return texture;
+    }
 
-    /// <summary>A large texture is painted on all cores, so taking those few at a time costs nothing and saves memory.</summary>
-    private void MakeAll(Asset[] assets) => Parallel.Invoke(
-        () => MakeEach(assets.Where(asset => !IsLarge(asset)), atOnce: Environment.ProcessorCount),
-        () => MakeEach(assets.Where(IsLarge), atOnce: 2));
-
-    private void MakeEach(IEnumerable<Asset> assets, int atOnce) => Parallel.ForEach(
-        Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering), new() { MaxDegreeOfParallelism = atOnce }, Make);
+    private void MakeAll(Asset[] assets)
+    {
+        // A large texture is painted on all cores, so taking those few at a time costs nothing and saves memory.
+        using var easels = new SemaphoreSlim(3);
+        var queue = Partitioner.Create(InOrder(assets), EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(queue, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, asset =>
+        {
+            var turn = asset is Texture texture && texture.Width * texture.Height >= LargeTexture ? easels : null;
+            turn?.Wait();
+            try
+            {
+                Make(asset);
+            }
+            finally
+            {
+                turn?.Release();
+            }
+        });
+    }
 
     private void Make(Asset asset)
     {
@@ -131,7 +147,7 @@ public sealed class AssetLoader
 
         // What loading left behind goes now, while nobody sees the pause.
         MakeRoomFor(current, Gpu!);
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        CollectGarbage();
     }
 
     private void DoChores(TimeSpan allowed)
