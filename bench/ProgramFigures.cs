@@ -20,6 +20,7 @@ internal sealed class ProgramFigures : IFigures
             new($"load.{scene}", "s", () => Trial(scene)[0]),
             new($"load.{scene}.spinner", "ms", () => Trial(scene)[1]),
         }),
+        new("load.hasty", "s", () => Trial(Trials.Hasty)[0]),
         new("load.hitch", "ms", () => Trial(Trials.Hitch)[0]),
         new("save.stall", "ms", () => Trial(Trials.Save)[0]),
         new("memory.peak", "MB", () => Trial(Trials.Memory)[0]),

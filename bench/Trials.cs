@@ -9,9 +9,10 @@ namespace Sablemoor.Bench;
 /// <summary>The measurements that <see cref="ProgramFigures"/> starts a process for. Each prints its numbers on one line.</summary>
 internal sealed class Trials
 {
-    public const string Hitch = "hitch", Save = "save", Memory = "memory";
+    public const string Hasty = "hasty", Hitch = "hitch", Save = "save", Memory = "memory";
 
-    private const double MenuSeconds = 1;
+    // About what a player spends in the menu. The game uses that time, so a hasty player is measured too.
+    private const double MenuSeconds = 4;
 
     // Ten changes, with the two chapters each loaded again as after a death.
     private static readonly string[] Lap =
@@ -30,7 +31,8 @@ internal sealed class Trials
             Hitch => [LongestFrameOfChapterOne()],
             Save => [LongestSave()],
             Memory => trial.InWindow(trial.VisitEveryLevel()),
-            _ => trial.InWindow(trial.LoadFromMenu(name)),
+            Hasty => trial.InWindow(trial.LoadFromMenu(SceneNames.Sanatorium, after: 0)),
+            _ => trial.InWindow(trial.LoadFromMenu(name, after: MenuSeconds)),
         };
         Console.Write(string.Join(' ', numbers.Select(number => number.ToString(CultureInfo.InvariantCulture))));
         return 0;
@@ -102,9 +104,9 @@ internal sealed class Trials
     }
 
     /// <summary>The seconds from leaving the menu to the level's first picture, and the longest that the spinner stood still.</summary>
-    private IEnumerable<object?> LoadFromMenu(string scene)
+    private IEnumerable<object?> LoadFromMenu(string scene, double after)
     {
-        foreach (object? frame in Stay(MenuSeconds))
+        foreach (object? frame in Stay(after))
             yield return frame;
         var clock = Stopwatch.StartNew();
         double longest = 0;

@@ -110,6 +110,9 @@ internal sealed class Host : IDisposable
 
     private void RunInRealTime()
     {
+        Frame(FrameTime, mayWait: true);
+        if (launch.Scene == SceneNames.MainMenu)
+            assets.Anticipate(Game.Scenes.First(scene => scene.Name == SceneNames.Sanatorium));
         var clock = Stopwatch.StartNew();
         TimeSpan last = default, due = default;
         for (float seconds = FrameTime; !run.QuitRequested;)

@@ -1,4 +1,6 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Sablemoor.Desktop;
 
@@ -43,17 +45,42 @@ internal sealed class GpuTexture : GpuResource
 
     public override void Dispose() => gl.DeleteTexture(Handle);
 
+    /// <summary>Averages each square of four pixels, in place. The driver can do this too, but in software it takes far longer.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Halve(Span<uint> pixels, int width, int height)
+    {
+        // With a gap after each channel, all four can be added at once.
+        static ulong Spread(uint pixel) => (pixel | (ulong)pixel << 24) & 0x00FF00FF00FF00FF;
+
+        int right = width > 1 ? 1 : 0, above = height > 1 ? width : 0, at = 0;
+        for (int y = 0; y < Math.Max(height / 2, 1); y++)
+        {
+            for (int x = 0, i = 2 * y * width; x < Math.Max(width / 2, 1); x++, i += 2)
+            {
+                ulong sum = Spread(pixels[i]) + Spread(pixels[i + right]) + Spread(pixels[i + above]) + Spread(pixels[i + above + right]);
+                ulong mean = sum + 0x0002000200020002 >> 2 & 0x00FF00FF00FF00FF;
+                pixels[at++] = (uint)(mean | mean >> 24);
+            }
+        }
+    }
+
     private void Upload()
     {
         version = (texture as DynamicTexture)?.Version ?? 0;
-        int row = texture.Width * 4;
-        byte[] pixels = texture.Pixels, bottomFirst = ArrayPool<byte>.Shared.Rent(row * texture.Height);
-        for (int y = 0; y < texture.Height; y++)
-            pixels.AsSpan(y * row, row).CopyTo(bottomFirst.AsSpan((texture.Height - 1 - y) * row));
-        gl.TexImage2D<byte>(Flat, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, bottomFirst);
-        ArrayPool<byte>.Shared.Return(bottomFirst);
-        if (HasLevels)
-            gl.GenerateMipmap(Flat);
+        var (width, height) = (texture.Width, texture.Height);
+        var pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels);
+        uint[] bottomFirst = ArrayPool<uint>.Shared.Rent(width * height);
+        for (int y = 0; y < height; y++)
+            pixels.Slice(y * width, width).CopyTo(bottomFirst.AsSpan((height - 1 - y) * width));
+        for (int level = 0; ; level++)
+        {
+            gl.TexImage2D<uint>(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, bottomFirst);
+            if (!HasLevels || width * height == 1)
+                break;
+            Halve(bottomFirst, width, height);
+            (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+        }
+        ArrayPool<uint>.Shared.Return(bottomFirst);
     }
 }

@@ -49,6 +49,16 @@ public sealed class AssetLoader
         chores.Enqueue(_ => Array.ForEach([.. assets.OfType<Texture>()], texture => texture.Forget()));
     }
 
+    /// <summary>
+    /// Makes the shapes and sounds of a level that is likely to come, most of which the other levels share. It leaves cores free
+    /// for the screen that is being shown, and gives way to a real load.
+    /// </summary>
+    internal void Anticipate(SceneDefinition level) => Task.Run(() =>
+    {
+        var assets = SceneAssets.Find(new Template(level.Name, _ => level.Build()).BuildSample());
+        MakeEach(LongestFirst(assets).TakeWhile(_ => !IsBusy), Math.Max(Environment.ProcessorCount / 2, 1), asset => asset.Prepare());
+    });
+
     /// <summary>For a drawing thread that has nothing else to do.</summary>
     internal void UploadUntil(Task done)
     {
@@ -70,14 +80,19 @@ public sealed class AssetLoader
 
     private static void CollectGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
+    private static void MakeEach(IEnumerable<Asset> assets, int atOnce, Action<Asset> make) => Parallel.ForEach(
+        Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering), new() { MaxDegreeOfParallelism = atOnce }, make);
+
+    private static IEnumerable<Asset> LongestFirst(IEnumerable<Asset> assets) =>
+        assets.Where(asset => asset is not Texture).OrderBy(asset => asset is SoundClip sound ? -sound.Length : float.MinValue);
+
     /// <summary>
     /// Sculpted meshes and long sounds are each one long job and leave much garbage, so they come first, while memory is free. Small
     /// textures come before large ones, since item pictures are drawn from pixels that would otherwise be gone by then.
     /// </summary>
     private static IEnumerable<Asset> InOrder(Asset[] assets)
     {
-        var others = assets.Where(asset => asset is not Texture).OrderBy(asset => asset is SoundClip sound ? -sound.Length : float.MinValue);
-        foreach (var asset in others)
+        foreach (var asset in LongestFirst(assets))
             yield return asset;
         if (assets.Count(asset => asset is SoundClip) > Environment.ProcessorCount)
             CollectGarbage();
@@ -89,8 +104,7 @@ public sealed class AssetLoader
     {
         // A large texture is painted on all cores, so taking those few at a time costs nothing and saves memory.
         using var easels = new SemaphoreSlim(3);
-        var queue = Partitioner.Create(InOrder(assets), EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(queue, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, asset =>
+        MakeEach(InOrder(assets), Environment.ProcessorCount, asset =>
         {
             var turn = asset is Texture texture && texture.Width * texture.Height >= LargeTexture ? easels : null;
             turn?.Wait();
