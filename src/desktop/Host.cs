@@ -122,12 +122,20 @@ internal sealed class Host : IDisposable
             // Counted from when the last frame was due, or each sleep's overshoot would add up to a dropped frame.
             due += TimeSpan.FromSeconds(renderer.IsSoftware && assets.IsBusy ? LoadingFrameTime : FrameTime);
             if (due - clock.Elapsed is { Ticks: > 0 } spare)
-                SDL_DelayPrecise((ulong)spare.TotalNanoseconds);
+                Pass(spare);
             else
                 due = clock.Elapsed;
             var now = clock.Elapsed;
             (seconds, last) = ((float)(now - last).TotalSeconds, now);
         }
+    }
+
+    private void Pass(TimeSpan spare)
+    {
+        if (assets.IsBusy)
+            assets.UploadUntil(Task.Delay(spare));
+        else
+            SDL_DelayPrecise((ulong)spare.TotalNanoseconds);
     }
 
     private void Frame(float seconds, bool mayWait)

@@ -62,8 +62,8 @@ public sealed class AssetLoader
     /// <summary>For a drawing thread that has nothing else to do.</summary>
     internal void UploadUntil(Task done)
     {
-        while (Gpu is not null && Task.WaitAny([done], millisecondsTimeout: 2) < 0)
-            DoChores(UploadTimePerFrame);
+        while (Gpu is not null && Task.WaitAny([done], millisecondsTimeout: chores.IsEmpty ? 2 : 0) < 0)
+            DoChores(UploadTimePerFrame / 5);
     }
 
     /// <summary>Uploads a little, or all that is left when the scene has changed.</summary>

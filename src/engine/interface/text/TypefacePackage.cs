@@ -9,15 +9,17 @@ internal static class TypefacePackage
     public static byte[] Read(string weight)
     {
         var wanted = $"/Assets/Inter-{weight}.ttf";
-        using var archive = new BinaryReader(new MemoryStream(ReadArchive()));
-        var dataStart = sizeof(int) + archive.ReadInt32();
+        using var image = new PEReader(typeof(TypefacePackage).Assembly.GetManifestResourceStream("Typeface")!);
+        var archive = FindArchive(image);
+        var indexLength = archive.ReadInt32();
+        var dataStart = archive.Offset + indexLength;
         _ = archive.ReadInt32(); // The format's version.
         for (var count = archive.ReadInt32(); count > 0; count--)
         {
-            var (path, offset, size) = (archive.ReadString(), archive.ReadInt32(), archive.ReadInt32());
+            var (path, offset, size) = (archive.ReadUTF8(archive.ReadByte()), archive.ReadInt32(), archive.ReadInt32());
             if (path == wanted)
             {
-                archive.BaseStream.Position = dataStart + offset;
+                archive.Offset = dataStart + offset;
                 return archive.ReadBytes(size);
             }
         }
@@ -25,14 +27,13 @@ internal static class TypefacePackage
         throw new FileNotFoundException("The typeface package lacks a weight.", wanted);
     }
 
-    private static byte[] ReadArchive()
+    private static BlobReader FindArchive(PEReader image)
     {
-        using var image = new PEReader(typeof(TypefacePackage).Assembly.GetManifestResourceStream("Typeface")!);
         var metadata = image.GetMetadataReader();
         var resource = metadata.ManifestResources.Select(metadata.GetManifestResource)
             .First(r => metadata.StringComparer.Equals(r.Name, "!AvaloniaResources"));
         var section = image.GetSectionData(image.PEHeaders.CorHeader!.ResourcesDirectory.RelativeVirtualAddress).GetReader();
-        section.Offset = (int)resource.Offset;
-        return section.ReadBytes(section.ReadInt32());
+        section.Offset = (int)resource.Offset + sizeof(int); // Past the resource's length.
+        return section;
     }
 }
