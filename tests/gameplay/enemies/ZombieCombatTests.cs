@@ -130,6 +130,8 @@ public sealed class ZombieCombatTests
         foreach (string victim in (string[])["Porter", "Porter", "Standing sleeper"])
             game[victim].Require<NPCHealth>().Damage(1000);
 
+        // Requests travel side by side, so a question asked at once could overtake the scores.
+        game.Frames(2);
         int? score = null;
         UserAccountManager.OnStatisticRetrieved.AddListener(answer => score = answer.Record.Value);
         UserAccountManager.Instance.GetStatistic("GameScore");
