@@ -2,12 +2,13 @@ using Sablemoor.Online;
 
 namespace Sablemoor;
 
-/// <summary>The run's back-end. Requests never hold up a frame, and are answered later on the main thread.</summary>
+/// <summary>The run's back-end. Requests go out in order, never hold up a frame, and are answered later on the main thread.</summary>
 public sealed class BackendClient : IDisposable
 {
     private static readonly RunLocal<BackendClient> current = new(() => new BackendClient());
 
     private Backend? backend;
+    private Task lastRequest = Task.CompletedTask;
 
     /// <summary>Chooses the back-end, which is otherwise the one embedded in the data folder. The run disposes of it.</summary>
     public static void Connect(Backend backend)
@@ -17,7 +18,7 @@ public sealed class BackendClient : IDisposable
     }
 
     public static void Ask<T>(Func<Backend, T> request, Action<T> success, Action<BackendException> failure) =>
-        Exchange(current.Value.backend ??= new EmbeddedBackend(App.DataFolder), request, success, failure).Forget();
+        current.Value.Exchange(request, success, failure).Forget();
 
     public static void Tell(Action<Backend> request, Action success, Action<BackendException> failure)
     {
@@ -32,11 +33,16 @@ public sealed class BackendClient : IDisposable
 
     public void Dispose() => backend?.Dispose();
 
-    private static async Task Exchange<T>(Backend backend, Func<Backend, T> request, Action<T> success, Action<BackendException> failure)
+    private async Task Exchange<T>(Func<Backend, T> request, Action<T> success, Action<BackendException> failure)
     {
+        // One at a time, so that a leaderboard asked for after a post already counts it.
+        var chosen = backend ??= new EmbeddedBackend(App.DataFolder);
+        var answer = lastRequest.ContinueWith(
+            _ => request(chosen), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
+        lastRequest = answer;
         try
         {
-            success(await Background.Run(() => request(backend)));
+            success(await Background.Run(answer.GetAwaiter().GetResult));
         }
         catch (BackendException error)
         {
