@@ -1,6 +1,6 @@
 namespace Quillan.Scene;
 
-/// <summary>Routines that load a scene in the background while the current one runs.</summary>
+/// <summary>Scene loads for the loading screen, which either switch when ready or wait to be let through.</summary>
 public static class SceneTool
 {
     public const ThreadPriority High = ThreadPriority.AboveNormal;

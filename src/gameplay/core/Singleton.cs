@@ -9,6 +9,8 @@ public abstract class Singleton<T> : Component
     public static T Instance =>
         Find() ?? throw new InvalidOperationException($"The singleton reference to a {typeof(T).Name} does not found!");
 
+    public static T? InstanceOrNone => Find();
+
     public static bool HasReference => Find() is not null;
 
     private static T? Find()

@@ -17,7 +17,7 @@ public sealed partial class Stage
         return screenplay;
     }
 
-    /// <summary>Plays cutscenes when the player walks in, once in a game.</summary>
+    /// <summary>A volume that queues cutscenes on the first visit.</summary>
     public CutsceneTrigger CutsceneVolume(string name, Vector3 centre, Vector3 size, params string[] cutscenes) =>
         Volume(name, centre, size).Add(new CutsceneTrigger { cutscenesQueue = [.. cutscenes] });
 

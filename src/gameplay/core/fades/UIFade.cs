@@ -1,6 +1,6 @@
 namespace Quillan.Helpers;
 
-/// <summary>Fades the graphics under one interface object in and out again, in game time.</summary>
+/// <summary>Shows a panel for a while, fading it in and out. It stands still in a pause.</summary>
 public sealed class UIFade : Component
 {
     private const float Invisible = 0.01f;
@@ -143,7 +143,11 @@ public sealed class UIFade : Component
                 break;
             case Stage.Holding:
                 time += Clock.Delta;
-                stage = (outAfter == FadeOutAfter.Time ? time > m_fadeOutTime : fadeOut) ? Stage.FadingOut : stage;
+                if (outAfter == FadeOutAfter.Time ? time > m_fadeOutTime : fadeOut)
+                {
+                    stage = Stage.FadingOut;
+                }
+
                 break;
             case Stage.FadingOut when m_Alpha > Invisible:
                 m_Alpha = MathF.Max(0, m_Alpha - Clock.Delta * m_fadeOutSpeed);

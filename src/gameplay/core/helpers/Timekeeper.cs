@@ -1,6 +1,6 @@
 namespace Quillan.Helpers;
 
-/// <summary>A frame time that keeps running while the game is paused.</summary>
+/// <summary>An unscaled delta, for things that must move behind the pause menu too.</summary>
 public sealed class Timekeeper
 {
     private float prevRealTime;

@@ -71,7 +71,7 @@ public sealed class ActionBinding
         public CompositePart[] this[string group] => [.. compositeParts.Where(part => part.groups.Contains(group))];
     }
 
-    /// <summary>One plain binding, or one part of a composite.</summary>
+    /// <summary>A single control of the action: the unit that can be rebound.</summary>
     public sealed record CompositePart
     {
         public string isPartOfAction = "";

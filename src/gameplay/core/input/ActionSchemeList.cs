@@ -1,5 +1,6 @@
 namespace Quillan.Input;
 
+/// <summary>The handler's tables of all action maps.</summary>
 public sealed class ActionSchemeList
 {
     public readonly List<ActionScheme> list = [];

@@ -28,6 +28,8 @@ public static class InputHandlerUtility
         _ => -1,
     };
 
+    public static bool IsGamepad(this Device device) => device.IsGamepadDevice() == 1;
+
     /// <summary>The same control on that gamepad's own layout; the path as it is for any other device.</summary>
     public static string PathOn(this Device device, string path) => (device, path.IndexOf('/')) switch
     {

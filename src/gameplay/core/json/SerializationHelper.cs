@@ -1,5 +1,6 @@
 namespace Quillan.Helpers;
 
+/// <summary>Gives a scene's savers their common settings.</summary>
 public sealed class SerializationHelper : Singleton<SerializationHelper>
 {
     public SerializationSettings serializationSettings = null!;

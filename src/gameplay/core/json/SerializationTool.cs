@@ -1,5 +1,6 @@
 namespace Quillan.Helpers;
 
+/// <summary>Turns a <see cref="SerializationPath"/> into a folder.</summary>
 public static class SerializationTool
 {
     /// <summary>The folder, ending in "/"; null for a value that names none.</summary>

@@ -7,7 +7,7 @@ public static partial class Utilities
 {
     public static bool CompareLayer(this LayerMask mask, int layer) => mask.Contains(layer);
 
-    /// <summary>A random integer of [min, max) other than <paramref name="last"/>, as long as there is another.</summary>
+    /// <summary>Draws from [min, max), and avoids <paramref name="last"/> if it can.</summary>
     public static int RandomUnique(int min, int max, int last)
     {
         if (min + 1 >= max)
@@ -24,11 +24,13 @@ public static partial class Utilities
         return drawn >= last ? drawn + 1 : drawn;
     }
 
-    /// <summary>Distinct integers of [min, max) in random order.</summary>
+    /// <summary>Shuffles [min, max) and takes the first few.</summary>
     public static int[] RandomArray(int min, int max, int count) =>
         [.. Enumerable.Range(min, Math.Max(0, max - min)).OrderBy(_ => Dice.Value).Take(count)];
 
-    public static T Random<T>(this IReadOnlyList<T> items) => items[Dice.Range(0, items.Count)];
+    public static T Random<T>(this IReadOnlyList<T> items) => Dice.Pick(items);
+
+    public static bool CoinFlip() => Dice.Range(0, 2) == 0;
 
     public static float Random(this Vector2 range) => Dice.Range(range.X, range.Y);
 
@@ -44,7 +46,7 @@ public static partial class Utilities
     public static float RealSignedAngle(this SceneObject tr, Vector3 point)
     {
         var local = tr.PointToLocal(point);
-        return MathF.Round(float.RadiansToDegrees(MathF.Atan2(local.X, local.Z)));
+        return MathF.Round(Scalar.ToDegrees(MathF.Atan2(local.X, local.Z)));
     }
 
     public static Color MoveTowards(this Color color, Color target, float maxDelta) => new(

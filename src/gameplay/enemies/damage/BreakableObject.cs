@@ -66,8 +66,7 @@ public sealed class BreakableObject : DamageBehaviour, ISaveable
                 piece.Get<Body>()?.AddExplosionForce(ExplosionPower, Center.Position, ExplosionRadius, UpwardsModifer);
         }
 
-        if (BreakSound is not null)
-            SoundSource.PlayAt(BreakSound, Owner.Position, BreakVolume);
+        SoundSource.PlayAt(BreakSound, Owner.Position, BreakVolume);
     }
 
     private void Release(ObjectReference content)

@@ -21,7 +21,7 @@ public sealed class NPCHealth : Component, ITriggerEnter
     public float corpseTime = 10;
     public bool enableEyesGlow;
     public MeshView? eyeRenderer;
-    public string emission = "_EmissionColor";
+    public string emission = Emission.ColorName;
 
     private INPCReaction[] hitReactions = [];
     private BodyPart[] bodyParts = [];
@@ -44,8 +44,7 @@ public sealed class NPCHealth : Component, ITriggerEnter
         Health -= damage;
         if (Health <= 0)
             Die();
-        if (HtAudio is not null)
-            SoundSource.PlayAt(HtAudio, Owner.Position, 1);
+        SoundSource.PlayAt(HtAudio, Owner.Position, 1);
     }
 
     /// <summary>While the ragdoll is off, the bones follow the animation as triggers that weapons can hit.</summary>
@@ -74,7 +73,7 @@ public sealed class NPCHealth : Component, ITriggerEnter
     {
         hitReactions = [.. GetAll<INPCReaction>()];
         bodyParts = Hips is null ? [] : [.. Hips.GetAllInChildren<Body>(includeInactive: true).Select(MakeBodyPart)];
-        SetEyes(new Color(1, 1, 1, 1));
+        SetEyes(lit: true);
         EnableRagdoll(false);
     }
 
@@ -98,7 +97,7 @@ public sealed class NPCHealth : Component, ITriggerEnter
         Get<CapsuleCollider>()?.Enabled = false;
         EnableRagdoll(true);
         UserAccountManager.InstanceOrNone?.SendLeaderboard(isBoss ? BossScore : KillScore);
-        SetEyes(new Color(0, 0, 0, 1));
+        SetEyes(lit: false);
 
         if (corpseRemoveType == CorpseRemoveType.Destroy)
             SaveGameHandler.Instance.RemoveSaveableObject(Owner, destroy: false, forceDestroy: false);
@@ -114,12 +113,12 @@ public sealed class NPCHealth : Component, ITriggerEnter
             SaveGameHandler.Instance.RemoveSaveableObject(Owner, destroy: true, forceDestroy: true);
     }
 
-    private void SetEyes(Color glow)
+    private void SetEyes(bool lit)
     {
         if (!enableEyesGlow || eyeRenderer is null)
             return;
-        eyeRenderer.Material.SetKeyword("_EMISSION", true);
-        eyeRenderer.Material.SetColor(emission, glow);
+        eyeRenderer.Material.SetKeyword(Emission.Keyword, true);
+        eyeRenderer.Material.Glow(lit, emission);
     }
 
     private readonly record struct BodyPart(Body rigidbody, Collider collider, NPCBodyPart bodyPart);

@@ -15,7 +15,6 @@ public sealed class ImpactEffect : Component, ICollisionEnter
     public DefaultImpact defaultImpact = new();
     public ImpactSound[] impactSounds = [];
 
-    private readonly List<Collider> listeners = [];
     private float quietUntil;
     private int lastSound;
 
@@ -29,7 +28,7 @@ public sealed class ImpactEffect : Component, ICollisionEnter
     {
         if (Clock.Now < quietUntil)
             return;
-        quietUntil = (float)Clock.Now + nextImpactTime;
+        quietUntil = Clock.Now + nextImpactTime;
         float volume = Math.Clamp(contact.RelativeVelocity.Length() / volumeModifer, volumeRange.X, volumeRange.Y);
         if (ClipsFor(contact.Object, volume) is { } clips)
         {
@@ -37,10 +36,8 @@ public sealed class ImpactEffect : Component, ICollisionEnter
             Require<SoundSource>().PlayOneShot(clips[lastSound], volume);
         }
 
-        if (!soundReaction || !volumeRange.IsInRange(volume))
-            return;
-        foreach (var listener in Cast.Overlap(Owner.Position, reactionRadius, listeners, soundReactionMask))
-            listener.GetInChildren<INPCReaction>()?.SoundReaction(Owner.Position, closeSound: false);
+        if (soundReaction && volumeRange.IsInRange(volume))
+            NPCHearing.Alert(Owner.Position, reactionRadius, soundReactionMask);
     }
 
     private static bool HasClips(DefaultImpact entry)

@@ -1,5 +1,6 @@
 namespace Vantor.Systems;
 
+/// <summary>Raises its event as its object is destroyed, also when the scene ends.</summary>
 public sealed class OnDestroyEvent : Component
 {
     public DesignerEvent m_OnDestroy = [];

@@ -40,6 +40,7 @@ public sealed class JumpscareEffects : Component
     {
         FindEffects(ScriptManager.Instance.ArmsCamera);
         itemSwitcher = GetInChildren<ItemSwitcher>();
+        // The player's template keeps the breath as the first child of its second.
         PlayerBreath = PlayerController.Instance.Owner.Children[1].Children[0].Require<SoundSource>();
         defaultVolume = PlayerBreath.Volume;
     }

@@ -42,8 +42,7 @@ public sealed class JumpscareTrigger : PlayerVolume
         UserAccountManager.InstanceOrNone?.SendLeaderboard(Score);
         StopRoutines();
         Run(Flicker(player));
-        if (JumpscareSound is not null)
-            Utilities.PlayOneShot2D(Owner.Position, JumpscareSound, scareVolume);
+        Utilities.PlayOneShot2D(Owner.Position, JumpscareSound, scareVolume);
         if (enableEffects)
             effects?.Scare(Shake(), chromaticAberrationAmount, vignetteAmount, scaredBreathTime, effectsTime, ScaredBreath);
     }

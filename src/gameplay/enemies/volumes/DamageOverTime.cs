@@ -12,7 +12,7 @@ public sealed class DamageOverTime : Component, ITriggerStay, ITriggerExit
 
     public void OnTriggerStay(Collider other)
     {
-        if (!PlayerVolume.IsPlayer(other))
+        if (!other.IsPlayer())
             return;
         if (time > 0)
         {
@@ -26,7 +26,7 @@ public sealed class DamageOverTime : Component, ITriggerStay, ITriggerExit
 
     public void OnTriggerExit(Collider other)
     {
-        if (PlayerVolume.IsPlayer(other))
+        if (other.IsPlayer())
             time = 0;
     }
 

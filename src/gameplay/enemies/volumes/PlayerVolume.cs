@@ -5,11 +5,9 @@ public abstract class PlayerVolume : Component, ITriggerEnter
 {
     public void OnTriggerEnter(Collider other)
     {
-        if (IsPlayer(other))
+        if (other.IsPlayer())
             OnPlayerEnter(other.Owner);
     }
-
-    internal static bool IsPlayer(Collider collider) => collider.Owner.Tag == "Player";
 
     protected abstract void OnPlayerEnter(SceneObject player);
 }

@@ -21,7 +21,7 @@ public sealed class TriggerEvent : PlayerVolume, ITriggerExit, ISaveable
         Infinite,
     }
 
-    public void OnTriggerExit(Collider other) => triggerEnter &= !IsPlayer(other);
+    public void OnTriggerExit(Collider other) => triggerEnter &= !other.IsPlayer();
 
     public Dictionary<string, object?> OnSave() => new() { ["isTriggered"] = isTriggered, ["triggerCount"] = triggerCount };
 

@@ -66,8 +66,7 @@ public sealed class TriggerHint : PlayerVolume, ISaveable
     {
         if (Hint.Length > 0)
             Vantor_GameManager.Instance.ShowHintPopup(Hint, TimeShow);
-        if (HintSound is not null)
-            soundEffects?.PlayOneShot(HintSound, 1);
+        soundEffects?.PlayOneShot(HintSound, 1);
         isShown = true;
     }
 }

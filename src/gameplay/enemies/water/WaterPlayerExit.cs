@@ -14,10 +14,10 @@ public sealed class WaterPlayerExit : PlayerVolume
 
     protected override void OnPlayerEnter(SceneObject player)
     {
-        if (!PlayerController.HasReference || PlayerController.Instance is not { isInWater: true } swimmer)
+        if (PlayerController.InstanceOrNone is not { isInWater: true } swimmer)
             return;
         var (bank, now) = (Owner.Position + LerpOffset, swimmer.Owner.Position);
-        swimmer.LerpPlayer(lerpWith == LerpWith.PlayerX ? bank with { X = now.X } : bank with { Z = now.Z }, Vector2.Zero, false);
+        swimmer.LerpPlayer(lerpWith == LerpWith.PlayerX ? bank with { X = now.X } : bank with { Z = now.Z }, Vector2.Zero, lerpLook: false);
         swimmer.isInWater = false;
     }
 }

@@ -35,7 +35,7 @@ public sealed class WaterTrigger : Component, ITriggerEnter, ITriggerStay, ITrig
 
     public void OnTriggerStay(Collider other)
     {
-        if (!PlayerVolume.IsPlayer(other))
+        if (!other.IsPlayer())
             return;
         playerController.isInWater = playerController.movementState != PlayerController.MovementState.Ladder;
         if (!playerController.isInWater)
@@ -66,6 +66,7 @@ public sealed class WaterTrigger : Component, ITriggerEnter, ITriggerStay, ITrig
 
     protected override void OnCreated() => playerController = PlayerController.Instance;
 
+    // What lies in the water from the start must not splash.
     protected override void OnFirstFrame() => CallAfter(1, () => canSplash = true);
 
     protected override void OnFrame()

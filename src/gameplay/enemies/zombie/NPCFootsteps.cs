@@ -1,6 +1,6 @@
 namespace Vantor.Systems;
 
-/// <summary>An enemy's steps, chosen by the texture of the ground, on a timer or from its animation.</summary>
+/// <summary>Makes an enemy's feet sound like what they tread on, paced by a timer or by its clips.</summary>
 public sealed class NPCFootsteps : Component
 {
     public LayerMask footstepsMask;
@@ -47,8 +47,7 @@ public sealed class NPCFootsteps : Component
     private bool PlayStep()
     {
         var clips = SurfaceClips() is { Length: > 0 } own ? own : allowDefaultFootsteps ? defaultFootsteps : [];
-        if (clips.Length > 0)
-            footstepsAudio.PlayOneShot(clips[rand.Range(0, clips.Length)], isWalking ? volumeWalk : volumeRun);
+        footstepsAudio.PlayOneShot(rand.Pick(clips), isWalking ? volumeWalk : volumeRun);
         return clips.Length > 0;
     }
 

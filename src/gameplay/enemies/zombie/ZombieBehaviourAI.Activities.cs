@@ -99,7 +99,7 @@ public sealed partial class ZombieBehaviourAI
     private IEnumerator<Wait> Scream(float time)
     {
         if (!eventPlayScreamSound)
-            Play(m_NPCSounds.ScreamSound, m_NPCSoundsVolume.ScreamVolume);
+            VoiceScream();
         (canScream, rotateTransform) = (false, true);
         SetAnimatorState(ChaseStance);
         SetAgentDestination(lastThreatPosition, ChaseSpeed, stopAgent: true);
@@ -120,7 +120,7 @@ public sealed partial class ZombieBehaviourAI
         secondaryBehaviour = SecondaryBehaviour.Patrol;
         yield return Wait.Seconds(time);
         if (playAttractedSounds)
-            PlayAny(m_NPCSounds.IdleSounds, m_NPCSoundsVolume.IdleVolume);
+            VoiceIdle();
         (secondaryPending, secondaryBehaviour) = (false, SecondaryBehaviour.Normal);
     }
 
@@ -145,7 +145,7 @@ public sealed partial class ZombieBehaviourAI
         if (secondaryBehaviour == SecondaryBehaviour.Agony)
         {
             if (!eventPlayAgonySound)
-                Play(m_NPCSounds.AgonizeSound, m_NPCSoundsVolume.AgonizeVolume);
+                VoiceAgony();
             (setAgonyTime, rotateTransform) = (true, false);
         }
 

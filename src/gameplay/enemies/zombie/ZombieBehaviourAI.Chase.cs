@@ -2,6 +2,8 @@ namespace Vantor.Systems;
 
 public sealed partial class ZombieBehaviourAI
 {
+    private const float EscapingSpeed = 1;
+    private const float HungerAfterRetreat = 2;
     private const float ShortestKickback = 0.01f;
 
     private bool canChasePlayer;
@@ -10,19 +12,6 @@ public sealed partial class ZombieBehaviourAI
     private bool screamTriggered;
     private bool waitToChase;
     private int lastAttack;
-
-    /// <summary>Called by the animations: 0 lands a blow, and 1, 2 and 3 voice the scream, the agony and the meal.</summary>
-    public void PlaySoundOrDamageEvent(int type)
-    {
-        if (type == 0)
-            Strike();
-        else if (type == 1 && eventPlayScreamSound)
-            Play(m_NPCSounds.ScreamSound, m_NPCSoundsVolume.ScreamVolume);
-        else if (type == 2 && eventPlayAgonySound)
-            Play(m_NPCSounds.AgonizeSound, m_NPCSoundsVolume.AgonizeVolume);
-        else if (type == 3 && eventPlayEatSound)
-            Play(m_NPCSounds.EatingSound, m_NPCSoundsVolume.EatingVolume);
-    }
 
     private void FaceThreat()
     {
@@ -66,10 +55,10 @@ public sealed partial class ZombieBehaviourAI
     {
         SetOff(ChasesByRootMotion);
         isIdle = false;
-        SetAgentDestination(lastThreatPosition, aiSettings.runSpeed, lerpSpeed: aiSettings.accelerateManually);
+        HurryTo(lastThreatPosition, aiSettings.runSpeed);
 
         bool isPlayerEscaping = DistanceTo(playerCam.Position) > agent.StoppingDistance
-            && playerObject.Require<CharacterBody>().Velocity.Flat().Length() > 1;
+            && playerObject.Require<CharacterBody>().Velocity.Flat().Length() > EscapingSpeed;
         SetAnimatorState((shouldMove || isPlayerEscaping ? ChaseStance : Stance.None) | (shouldMove ? Stance.None : Stance.Patrol));
         if (canAttack && ThreatInReach() is not null)
             Attack();
@@ -83,8 +72,9 @@ public sealed partial class ZombieBehaviourAI
     private void Attack()
     {
         if (!eventPlayAttackSound)
-            PlayAny(m_NPCSounds.AttackSounds, m_NPCSoundsVolume.AttackVolume);
-        animator.SetInteger("AttackState", lastAttack = Utilities.RandomUnique(0, attackAnimations, lastAttack));
+            VoiceAttack();
+        lastAttack = Utilities.RandomUnique(0, attackAnimations, lastAttack);
+        animator.SetInteger("AttackState", lastAttack);
         animator.SetTrigger("Attack");
         canAttack = false;
     }
@@ -92,7 +82,7 @@ public sealed partial class ZombieBehaviourAI
     private void Strike()
     {
         if (eventPlayAttackSound)
-            PlayAny(m_NPCSounds.AttackSounds, m_NPCSoundsVolume.AttackVolume);
+            VoiceAttack();
         if (!behaviourSettings.damageThreat || ThreatInReach() is not { } threat)
             return;
         float kickbackTime = MathF.Max(damageSettings.kickbackTime, ShortestKickback);
@@ -153,13 +143,13 @@ public sealed partial class ZombieBehaviourAI
     {
         SetOff(ChasesByRootMotion);
         secondaryBehaviour = SecondaryBehaviour.Normal;
-        if (behaviourSettings.lowHPIgnorePlayer && health.Health <= sensorSettings.lowHP)
+        if (IsTooHurtToFight)
         {
             Retreat();
             return;
         }
 
-        SetAgentDestination(lastThreatPosition, ChaseSpeed, lerpSpeed: aiSettings.accelerateManually);
+        HurryTo(lastThreatPosition, ChaseSpeed);
         SetAnimatorState(ChaseStance | Stance.Scream);
         b_Patrol = Run(PatrolPause(behaviourSettings.playerLostPatrol));
         secondaryPending = true;
@@ -169,9 +159,9 @@ public sealed partial class ZombieBehaviourAI
     {
         agent.ResetPath();
         if (waypoints?.Waypoints is [var first, ..])
-            SetAgentDestination(first.Owner.Position, aiSettings.runSpeed, lerpSpeed: aiSettings.accelerateManually);
+            HurryTo(first.Owner.Position, aiSettings.runSpeed);
         runToDestination = true;
         secondaryPending = false;
-        behaviourSettings.hungerTime = 2;
+        behaviourSettings.hungerTime = HungerAfterRetreat;
     }
 }

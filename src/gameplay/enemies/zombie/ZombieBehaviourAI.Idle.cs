@@ -61,7 +61,7 @@ public sealed partial class ZombieBehaviourAI
             && SeesObject(closestHungerPoint.Owner.Position, sensorSettings.sightsDistance))
         {
             SetOff(byRootMotion: false);
-            SetAgentDestination(closestHungerPoint.Owner.Position, aiSettings.runSpeed, lerpSpeed: aiSettings.accelerateManually);
+            HurryTo(closestHungerPoint.Owner.Position, aiSettings.runSpeed);
             SetAnimatorState(Stance.Run);
             agent.StoppingDistance = aiSettings.eatingStoppingDist;
             hungerTime = 0;

@@ -2,6 +2,9 @@ namespace Vantor.Systems;
 
 public sealed partial class ZombieBehaviourAI
 {
+    private const float ArrivalMargin = 0.01f;
+    private const float RestingSpeedSquared = 0.1f;
+
     private Vector3 lastCorrectDestination;
     private float defaultStopping;
     private float targetAgentSpeed;
@@ -59,7 +62,11 @@ public sealed partial class ZombieBehaviourAI
             agent.SetDestination(lastCorrectDestination);
     }
 
-    private bool IsPathCompleted() => agent.RemainingDistance <= agent.StoppingDistance + 0.01f && agent.Velocity.LengthSquared() <= 0.1f;
+    private void HurryTo(Vector3 destination, float speed) =>
+        SetAgentDestination(destination, speed, lerpSpeed: aiSettings.accelerateManually);
+
+    private bool IsPathCompleted() =>
+        agent.RemainingDistance <= agent.StoppingDistance + ArrivalMargin && agent.Velocity.LengthSquared() <= RestingSpeedSquared;
 
     /// <summary>From now on the body faces along its path.</summary>
     private void SetOff(bool byRootMotion) => (rotateTransform, enableRootRotation, enableRootPosition) = (true, false, byRootMotion);

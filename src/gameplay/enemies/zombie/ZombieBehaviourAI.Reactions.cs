@@ -19,7 +19,7 @@ public sealed partial class ZombieBehaviourAI
         Play(m_NPCSounds.TakeDamageSound, m_NPCSoundsVolume.TakeDamageVolume);
         if (IsDeaf)
             return;
-        PlayAny(m_NPCSounds.ReactionSounds, m_NPCSoundsVolume.ReactionVolume);
+        VoiceReaction();
         ReactTo(playerObject.Position, isClose: false);
     }
 
@@ -28,7 +28,7 @@ public sealed partial class ZombieBehaviourAI
         if (isDead || IsDeaf || DistanceTo(pos) > sensorSettings.soundReactRange)
             return;
         if (sleepBehaviour != StartingSleep.None)
-            PlayAny(m_NPCSounds.ReactionSounds, m_NPCSoundsVolume.ReactionVolume);
+            VoiceReaction();
         WakeUp();
         zombieEvents.OnReactionEvent.Invoke();
         ReactTo(pos, closeSound);
@@ -78,7 +78,7 @@ public sealed partial class ZombieBehaviourAI
         if (!veryCloseAttract)
         {
             SetAnimatorState(ChaseStance);
-            SetAgentDestination(reactionPosition, aiSettings.runSpeed, lerpSpeed: aiSettings.accelerateManually);
+            HurryTo(reactionPosition, aiSettings.runSpeed);
             yield return Wait.Seconds(1);
             yield return Wait.Until(IsPathCompleted);
         }
@@ -86,7 +86,7 @@ public sealed partial class ZombieBehaviourAI
         SetAnimatorState(Stance.Patrol);
         StandStill();
         yield return Wait.Seconds(behaviourSettings.patrolTime.Random());
-        PlayAny(m_NPCSounds.IdleSounds, m_NPCSoundsVolume.IdleVolume);
+        VoiceIdle();
         isReaction = secondaryPending = veryCloseAttract = false;
         secondaryBehaviour = SecondaryBehaviour.Normal;
     }

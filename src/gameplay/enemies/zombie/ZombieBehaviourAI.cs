@@ -33,7 +33,6 @@ public sealed partial class ZombieBehaviourAI : NPCEntity, INPCReaction, IOnAnim
     private PlayerController playerController = null!;
     private HealthManager playerHealth = null!;
     private SceneObject playerCam = null!;
-    private int lastSound;
 
     /// <summary>Some side activity or transition has the agent, and the idle step must keep off it.</summary>
     private bool secondaryPending;
@@ -61,6 +60,8 @@ public sealed partial class ZombieBehaviourAI : NPCEntity, INPCReaction, IOnAnim
     public bool isDead { get; private set; }
 
     private SceneObject playerObject => playerController.Owner;
+
+    private bool IsTooHurtToFight => behaviourSettings.lowHPIgnorePlayer && health.Health <= sensorSettings.lowHP;
 
     private Stance ChaseStance => behaviourSettings.runToThreat ? Stance.Run : Stance.Walk;
 
@@ -120,7 +121,7 @@ public sealed partial class ZombieBehaviourAI : NPCEntity, INPCReaction, IOnAnim
 
         shouldMove = !IsPathCompleted();
         isAgonyOrEating = secondaryBehaviour is SecondaryBehaviour.Agony or SecondaryBehaviour.Eating;
-        ignorePlayer = behaviourSettings.lowHPIgnorePlayer && health.Health <= sensorSettings.lowHP && canIgnorePlayer;
+        ignorePlayer = IsTooHurtToFight && canIgnorePlayer;
         DriveAgent();
 
         if (sleepBehaviour != StartingSleep.None)
@@ -161,7 +162,7 @@ public sealed partial class ZombieBehaviourAI : NPCEntity, INPCReaction, IOnAnim
         var intruder = (behaviourSettings.wakeByThreat ? ClosestVisibleThreat(ThreatsInRadius()) : null) ?? playerObject;
         if (DistanceTo(intruder.Position) <= sensorSettings.idleHearRange)
         {
-            PlayAny(m_NPCSounds.ReactionSounds, m_NPCSoundsVolume.ReactionVolume);
+            VoiceReaction();
             WakeUp();
             lastThreatPosition = intruder.Position;
             enableNPCSights = false;
@@ -191,17 +192,5 @@ public sealed partial class ZombieBehaviourAI : NPCEntity, INPCReaction, IOnAnim
         animator.SetBool("Patrol", (stance & Stance.Patrol) != 0);
         animator.SetBool("Idle", (stance & Stance.Idle) != 0);
         animator.SetBool("Scream", (stance & Stance.Scream) != 0);
-    }
-
-    private void Play(SoundClip? clip, float volume)
-    {
-        if (clip is not null)
-            audioSource?.PlayOneShot(clip, volume);
-    }
-
-    private void PlayAny(SoundClip[] clips, float volume)
-    {
-        if (clips.Length > 0)
-            Play(clips[lastSound = Utilities.RandomUnique(0, clips.Length, lastSound)], volume);
     }
 }

@@ -21,6 +21,7 @@ public sealed class BlurEffect
     public void Render(Blur settings, IPostContext context)
     {
         var spread = settings.BlurSize / (1 << settings.Downsample);
+        // The shader's second pair of passes holds the cheaper kernel.
         var passOffset = settings.Mode == Mode.SgxGaussian ? 2 : 0;
         var picture = context.GetTemporary(context.Source.Width >> settings.Downsample, context.Source.Height >> settings.Downsample);
         SetSpread(spread);

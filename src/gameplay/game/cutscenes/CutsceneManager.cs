@@ -68,14 +68,14 @@ public sealed class CutsceneManager : Singleton<CutsceneManager>
 
     protected override void OnCreated()
     {
-        gameManager = Vantor_GameManager.HasReference ? Vantor_GameManager.Instance : null;
-        scriptManager = ScriptManager.HasReference ? ScriptManager.Instance : null;
+        gameManager = Vantor_GameManager.InstanceOrNone;
+        scriptManager = ScriptManager.InstanceOrNone;
         mainListener = scriptManager?.GetInChildren<SoundListener>();
     }
 
     private IEnumerator<Wait> PlayAll()
     {
-        gameManager?.LockPlayerControls(false, false, false);
+        gameManager?.LockPlayerControls(Controller: false, Interact: false, CursorVisible: false);
         yield return Wait.For(FadeToBlack());
         FreezePlayer(true);
         while (current is not null)

@@ -2,19 +2,11 @@ using System.Text.Json.Nodes;
 
 namespace Vantor.Systems;
 
-/// <summary>A volume that starts a list of cutscenes, once in a game.</summary>
-public sealed class CutsceneTrigger : Component, ITriggerEnter, ISaveable
+/// <summary>Queues its cutscenes on the first visit. Saved games remember that it has.</summary>
+public sealed class CutsceneTrigger : PlayerVolume, ISaveable
 {
     public List<string> cutscenesQueue = [];
     public bool isTriggered;
-
-    public void OnTriggerEnter(Collider other)
-    {
-        if (other.Owner.Tag == "Player")
-        {
-            Trigger();
-        }
-    }
 
     public void Trigger()
     {
@@ -40,4 +32,6 @@ public sealed class CutsceneTrigger : Component, ITriggerEnter, ISaveable
     public Dictionary<string, object?> OnSave() => new() { ["isTriggered"] = isTriggered };
 
     public void OnLoad(JsonNode token) => isTriggered = (bool?)token["isTriggered"] ?? isTriggered;
+
+    protected override void OnPlayerEnter(SceneObject player) => Trigger();
 }

@@ -2,38 +2,35 @@ namespace Vantor.Systems;
 
 public sealed partial class Vantor_GameManager
 {
-    private const int BeginForcedLock = 1;
-    private const int EndForcedLock = 2;
-
     public float consoleCursorSpeed = 7;
 
     private bool playerLocked;
     private int oldBlurLevel;
 
     /// <summary>The one switch for the player's movement, look and interaction, the cursor and the blur.</summary>
-    /// <param name="BlurLevel">1 is the main camera, 2 the arms camera, 3 both; 0 leaves the blur alone.</param>
-    /// <param name="ForceLockLevel">1 begins a lock that other calls cannot lift, 2 ends it.</param>
+    /// <param name="BlurLevel">One of <see cref="BlurLevels"/>.</param>
+    /// <param name="ForceLockLevel">One of <see cref="ForcedLock"/>.</param>
     public void LockPlayerControls(
         bool Controller, bool Interact, bool CursorVisible,
-        int BlurLevel = 0, bool BlurEnable = false, bool ResetBlur = false, int ForceLockLevel = 0)
+        int BlurLevel = BlurLevels.Unchanged, bool BlurEnable = false, bool ResetBlur = false, int ForceLockLevel = ForcedLock.Unchanged)
     {
-        playerLocked &= ForceLockLevel != EndForcedLock;
+        playerLocked &= ForceLockLevel != ForcedLock.End;
         if (!playerLocked)
         {
             SetControls(Controller && !isDeadPanelShown, Interact && !isDeadPanelShown);
         }
 
         ShowCursor((CursorVisible || isDeadPanelShown) && !isGamepad);
-        if (BlurLevel > 0 && playerLocked && !BlurEnable)
+        if (BlurLevel > BlurLevels.Unchanged && playerLocked && !BlurEnable)
         {
-            SetBlur(true, oldBlurLevel, true);
+            SetBlur(true, oldBlurLevel, Reset: true);
         }
-        else if (BlurLevel > 0)
+        else if (BlurLevel > BlurLevels.Unchanged)
         {
             SetBlur(BlurEnable, BlurLevel, BlurEnable && ResetBlur);
         }
 
-        if (ForceLockLevel == BeginForcedLock)
+        if (ForceLockLevel == ForcedLock.Begin)
         {
             playerLocked = true;
             oldBlurLevel = BlurLevel;

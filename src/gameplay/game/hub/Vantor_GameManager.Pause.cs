@@ -10,6 +10,9 @@ public sealed partial class Vantor_GameManager
     private readonly List<IPauseEvent> PauseEvents = [];
     private bool isDeadPanelShown;
 
+    /// <summary>A menu or the player's death owns the lock and the cursor, so nothing in the hands may touch them.</summary>
+    internal bool IsPlayInterrupted => isPaused || isInventoryShown || healthManager.isDead;
+
     internal bool IgnoresToggles => healthManager.isDead || isLeaving || cutscene is { IsPlaying: true };
 
     /// <summary>What the pause action does, for an on-screen button too.</summary>
@@ -75,8 +78,8 @@ public sealed partial class Vantor_GameManager
         HoldForScreen(show);
         if (show)
         {
-            HideSprites(0);
-            gamePanels.HelpKeysPanel.Active = false;
+            HideSprites(HudPrompts.Interaction);
+            HideSprites(HudPrompts.HelpKeys);
         }
     }
 
@@ -88,7 +91,7 @@ public sealed partial class Vantor_GameManager
         }
 
         isDeadPanelShown = true;
-        LockPlayerControls(false, false, true);
+        LockPlayerControls(Controller: false, Interact: false, CursorVisible: true);
         if (scriptManager.C<ItemSwitcher>() is { } switcher)
         {
             switcher.DisableItems();
@@ -124,6 +127,6 @@ public sealed partial class Vantor_GameManager
     private void HoldForScreen(bool shown)
     {
         Get<FloatingIconManager>()?.SetAllIconsVisible(!shown);
-        LockPlayerControls(!shown, !shown, shown, BothCameras, shown);
+        LockPlayerControls(!shown, !shown, shown, BlurLevels.Both, shown);
     }
 }

@@ -2,9 +2,7 @@ namespace Vantor.Systems;
 
 public sealed partial class Vantor_GameManager
 {
-    private const int MainCameraOnly = 1;
-    private const int ArmsCameraOnly = 2;
-    private const int BothCameras = 3;
+    private const float FullyGrey = -100;
 
     public bool useGreyscale = true;
     public float greyscaleFadeSpeed = 5;
@@ -16,8 +14,8 @@ public sealed partial class Vantor_GameManager
     {
         var main = BlurOf(scriptManager.MainCamera, "does not have Blur PostProcessing Script.");
         var arms = BlurOf(scriptManager.ArmsCamera, "does not have Blur PostProcessing script.");
-        main.Enabled = BlurLevel is MainCameraOnly or BothCameras ? Enable : main.Enabled && !Reset;
-        arms.Enabled = BlurLevel is ArmsCameraOnly or BothCameras ? Enable : arms.Enabled && !Reset;
+        main.Enabled = BlurLevel is BlurLevels.MainCamera or BlurLevels.Both ? Enable : main.Enabled && !Reset;
+        arms.Enabled = BlurLevel is BlurLevels.ArmsCamera or BlurLevels.Both ? Enable : arms.Enabled && !Reset;
     }
 
     private static Blur BlurOf(Camera camera, string complaint) =>
@@ -46,7 +44,7 @@ public sealed partial class Vantor_GameManager
         if (useGreyscale && colorGrading is not null)
         {
             var step = greyscaleFadeSpeed * SaturationPerSecond * Clock.UnscaledDelta;
-            colorGrading.Saturation = Scalar.MoveTowards(colorGrading.Saturation, greyscaleState ? -100 : 0, step);
+            colorGrading.Saturation = Scalar.MoveTowards(colorGrading.Saturation, greyscaleState ? FullyGrey : 0, step);
         }
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class Vantor_GameManager
     {
         if (!isLeaving)
         {
-            saveHandler?.fadeControl?.FadeIn(false);
+            saveHandler?.fadeControl?.FadeIn();
             Run(LoadScene(currentScene.Name, LoadStates.SaveFile));
         }
     }
@@ -46,10 +46,10 @@ public sealed partial class Vantor_GameManager
         isLeaving = true;
         if (!isPaused)
         {
-            LockPlayerControls(false, false, false);
+            LockPlayerControls(Controller: false, Interact: false, CursorVisible: false);
         }
 
-        saveHandler?.fadeControl?.FadeIn(false);
+        saveHandler?.fadeControl?.FadeIn();
     }
 
     /// <summary>A save that finished later would overwrite the hand-over preferences.</summary>

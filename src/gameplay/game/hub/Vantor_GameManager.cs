@@ -84,11 +84,11 @@ public sealed partial class Vantor_GameManager : Singleton<Vantor_GameManager>
     private void SetUpDisplay()
     {
         gamePanels.TabButtonPanel.Active = false;
-        gamePanels.HelpKeysPanel.Active = false;
+        HideSprites(HudPrompts.HelpKeys);
         gamePanels.HintMessagePanel.Active = false;
         gamePanels.ExaminePanel.Active = false;
         userInterface.SaveIcon?.Alpha = 0;
         userInterface.SaveIcon?.Owner.Active = false;
-        HideSprites(0);
+        HideSprites(HudPrompts.Interaction);
     }
 }

@@ -21,14 +21,14 @@ public sealed class Notification : Component
         Graphic.GetInChildren<Label>()!.Text = upper ? message.ToUpperInvariant() : message;
 
         var fade = UIFade.Instance(Owner, "[UIFader]" + Owner.Name);
-        fade.ImageTextAlpha(0.75f, 1);
+        fade.ImageTextAlpha(imageAlpha: 0.75f);
         if (IconSprite is not null)
         {
             IconSprite.Sprite = icon ?? IconSprite.Sprite;
             fade.SetFadeValues([new UIFade.FadeValue(IconSprite.Owner, 1)]);
         }
 
-        fade.FadeInOut(1, FadeInSpeed, FadeOutSpeed, time, false, UIFade.DisableTypeAfter.BothDestroy, UIFade.FadeOutAfter.Time);
+        fade.FadeInOut(fadeTo: 1, FadeInSpeed, FadeOutSpeed, time, disableAfter: UIFade.DisableTypeAfter.BothDestroy);
         currPos = new Vector3(Graphic.AnchoredPosition, 0);
         start = true;
     }

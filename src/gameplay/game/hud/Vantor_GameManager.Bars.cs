@@ -2,18 +2,15 @@ namespace Vantor.Systems;
 
 public sealed partial class Vantor_GameManager
 {
-    private const int LightBar = 0;
-    private const int StaminaBar = 1;
-
     public float saveShowTime = 3;
     public Sprite? DefaultLightIcon;
 
-    /// <param name="type">0 is the light, in per cent; 1 is stamina, from 0 to 1.</param>
+    /// <param name="type">One of <see cref="HudBars"/>.</param>
     public void UpdateSliderValue(int type, float value)
     {
-        if (type is LightBar or StaminaBar)
+        if (type is HudBars.Light or HudBars.Stamina)
         {
-            var (slider, target) = type == LightBar ? (userInterface.LightSlider, value / 100) : (userInterface.StaminaSlider, value);
+            var (slider, target) = type == HudBars.Light ? (userInterface.LightSlider, value / 100) : (userInterface.StaminaSlider, value);
             slider.Value = Scalar.MoveTowards(slider.Value, target, Clock.Delta);
         }
     }

@@ -29,7 +29,7 @@ public sealed partial class Vantor_GameManager
     {
         userInterface.HintText.Text = text;
         ClearHintTips();
-        foreach (var tip in (tips ?? []).Where(tip => tip.InputAction is not (null or "" or "?")))
+        foreach (var tip in (tips ?? []).Where(tip => tip.InputAction is not (null or "" or InteractiveItem.MessageTip.BoundShortcut)))
         {
             var row = popups.HintTipPrefab.Instantiate(popups.HintTipsContent);
             HintTipsList.Add(row);
@@ -40,7 +40,7 @@ public sealed partial class Vantor_GameManager
         var fade = ClearedFade(gamePanels.HintMessagePanel, "[UIFader] HintNotification");
         fade.OnFadeOutEvent -= ClearHintTips;
         fade.OnFadeOutEvent += ClearHintTips;
-        fade.FadeInOut(1, 1.2f, 2.5f, time, false, UIFade.DisableTypeAfter.Disable, UIFade.FadeOutAfter.Time);
+        fade.FadeInOut(fadeOutTime: time);
     }
 
     public void ShowExamineName(bool show, string name = "")
@@ -53,16 +53,15 @@ public sealed partial class Vantor_GameManager
 
         userInterface.ExamineText.Text = name;
         var fade = ClearedFade(gamePanels.ExaminePanel, "[UIFader] ExamineNotification");
-        fade.fadeOut = false;
-        fade.FadeInOut(1, 1.2f, 3, 0, false, UIFade.DisableTypeAfter.Disable, UIFade.FadeOutAfter.Bool);
+        fade.FadeInOut(fadeOutSpeed: 3, fadeOutAfter: UIFade.FadeOutAfter.Bool);
     }
 
     private static UIFade ClearedFade(SceneObject panel, string name)
     {
         panel.Active = true;
         var fade = UIFade.Instance(panel, name);
-        fade.ResetGraphicsColor(0);
-        fade.ImageTextAlpha(PanelAlpha, 1);
+        fade.ResetGraphicsColor();
+        fade.ImageTextAlpha(imageAlpha: PanelAlpha);
         return fade;
     }
 

@@ -59,10 +59,10 @@ public sealed partial class Vantor_GameManager
         interactUI.InteractInfoText.Text = text;
     }
 
-    /// <param name="type">0 hides the interaction prompt, anything else the help keys.</param>
+    /// <param name="type">One of <see cref="HudPrompts"/>.</param>
     public void HideSprites(int type)
     {
-        if (type != 0)
+        if (type != HudPrompts.Interaction)
         {
             gamePanels.HelpKeysPanel.Active = false;
             return;

@@ -43,7 +43,7 @@ public sealed partial class MenuController
         remove => afterRebind.Value -= value;
     }
 
-    private bool IsGamepad => currentDevice.IsGamepadDevice() == 1;
+    private bool IsGamepad => currentDevice.IsGamepad();
 
     public void StartInteractiveRebind(InputActionProperties prop, string actionName, int bindingIndex)
     {

@@ -76,7 +76,7 @@ public sealed partial class OptionsController : Singleton<OptionsController>
         InputHandler.OnDevicesUpdated += OnDevicesUpdated;
         navigateTab = InputHandler.GetInputAction("NavigateTab", "UI");
         navigateTab?.Performed += OnNavigateTab;
-        postProcessing ??= ScriptManager.HasReference ? ScriptManager.Instance.MainPostProcess : null;
+        postProcessing ??= ScriptManager.InstanceOrNone?.MainPostProcess;
         if (platformMode == PlatformMode.Computer)
         {
             ListResolutions();

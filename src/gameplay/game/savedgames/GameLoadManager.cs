@@ -82,7 +82,7 @@ public sealed class GameLoadManager : Component
 
     protected override void OnCreated()
     {
-        gameManager = Vantor_GameManager.HasReference ? Vantor_GameManager.Instance : null;
+        gameManager = Vantor_GameManager.InstanceOrNone;
         sceneLoaderName = gameManager?.sceneLoaderName ?? sceneLoaderName;
         if (isMainMenu)
         {

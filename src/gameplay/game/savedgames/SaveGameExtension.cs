@@ -4,8 +4,11 @@ using System.Text.Json.Nodes;
 
 namespace Vantor.Systems;
 
+/// <summary>Reads saved games without loading them.</summary>
 public static class SaveGameExtension
 {
+    private const int LongestName = 32;
+
     /// <summary>The readable saves, oldest first.</summary>
     public static async Task<List<SavedData>> RetrieveSavedGames()
     {
@@ -26,10 +29,10 @@ public static class SaveGameExtension
 
         // Within one second, the higher number is the later save.
         return [.. saves.OrderBy(save => save.SaveTime, StringComparer.Ordinal)
-            .ThenBy(save => save.SaveName.PadLeft(32), StringComparer.Ordinal)];
+            .ThenBy(save => save.SaveName.PadLeft(LongestName), StringComparer.Ordinal)];
     }
 
-    /// <summary>Null, after a warning, for a file that cannot be read or is no saved game.</summary>
+    /// <summary>Warns of an unreadable or foreign file, and gives null for it.</summary>
     internal static async Task<JsonObject?> TryRead(JsonManager jsonManager, string name)
     {
         try

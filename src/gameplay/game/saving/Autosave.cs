@@ -1,14 +1,14 @@
 namespace Vantor.Systems;
 
 /// <summary>A volume that saves the game the first time the player enters it.</summary>
-public sealed class Autosave : Component, ITriggerEnter
+public sealed class Autosave : PlayerVolume
 {
     private bool isSaved;
     private SaveGameHandler saveGame = null!;
 
-    public void OnTriggerEnter(Collider other)
+    protected override void OnPlayerEnter(SceneObject player)
     {
-        if (!isSaved && other.Owner.Tag == "Player")
+        if (!isSaved)
         {
             isSaved = true;
             Run(Save());

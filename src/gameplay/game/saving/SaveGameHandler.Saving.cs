@@ -32,7 +32,7 @@ public sealed partial class SaveGameHandler
 
         if (Search.First<GameManager>() is { } game)
         {
-            Prefs.Save("GameCounter", game.gameCounter);
+            Prefs.Save(PreferenceKeys.GameCounter, game.gameCounter);
         }
 
         SerializeSaveData(JsonFormat.ToNode(Collect(allData))!.AsObject(), betweenScenes: !allData);

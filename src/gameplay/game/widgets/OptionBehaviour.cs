@@ -12,9 +12,6 @@ public abstract class OptionBehaviour : Component
 
     protected void ReportChange()
     {
-        if (OptionsController.HasReference)
-        {
-            OptionsController.Instance.OnOptionChanged(this);
-        }
+        OptionsController.InstanceOrNone?.OnOptionChanged(this);
     }
 }

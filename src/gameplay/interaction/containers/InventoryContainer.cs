@@ -45,10 +45,7 @@ public sealed class InventoryContainer : ItemsContainer, ISaveable
 
     public void UseObject()
     {
-        if (OpenSound is not null)
-        {
-            SoundSource.PlayAt(OpenSound, Owner.Position, Volume);
-        }
+        SoundSource.PlayAt(OpenSound, Owner.Position, Volume);
 
         Stock();
         Inventory.Instance.ShowInventoryContainer(this, [.. containerItems], containerName);

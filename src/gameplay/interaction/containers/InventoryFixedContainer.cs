@@ -1,6 +1,6 @@
 namespace Vantor.Systems;
 
-/// <summary>A world object that opens the carried bag.</summary>
+/// <summary>A chest with no contents of its own: every one of them leads to the same store.</summary>
 public sealed class InventoryFixedContainer : Component
 {
     public string ContainerName = "Container";
@@ -9,14 +9,8 @@ public sealed class InventoryFixedContainer : Component
 
     public void UseObject()
     {
-        if (OpenSound is not null)
-        {
-            SoundSource.PlayAt(OpenSound, Owner.Position, Volume);
-        }
+        SoundSource.PlayAt(OpenSound, Owner.Position, Volume);
 
-        if (Inventory.HasReference)
-        {
-            Inventory.Instance.ShowFixedInventoryContainer(ContainerName);
-        }
+        Inventory.InstanceOrNone?.ShowFixedInventoryContainer(ContainerName);
     }
 }

@@ -3,7 +3,7 @@ namespace Vantor.Systems;
 /// <summary>A world object whose entries the inventory panel can show beside the slots, and move items to and from.</summary>
 public abstract class ItemsContainer : Component
 {
-    /// <summary>Its list is shown in the panel.</summary>
+    /// <summary>The player is looking into it.</summary>
     public bool isOpened;
 
     /// <summary>Makes a new entry.</summary>

@@ -90,9 +90,9 @@ public sealed partial class DragRigidbody
         }
 
         interact.CrosshairVisible(false);
-        gameManager.HideSprites(0);
+        gameManager.HideSprites(HudPrompts.Interaction);
         distance = MathF.Max(minDistanceZoom, MathF.Min(distance, maxDistanceZoom - 0.5f));
-        var aim = interact.Aim;
+        var aim = playerCam.AimRay();
         var holdPoint = aim.Origin + aim.Direction * distance;
         heldRigidbody.Velocity = DragSmoothing * (holdPoint - prop.Owner.Position);
         if (fixedVelocityObj is not null)
@@ -124,13 +124,13 @@ public sealed partial class DragRigidbody
             itemSwitcher?.FreeHands(false);
         }
 
-        if (!IsInterrupted)
+        if (!gameManager.IsPlayInterrupted)
         {
-            gameManager.LockPlayerControls(true, true, false, 0, false, false, 0);
+            gameManager.LockPlayerControls(Controller: true, Interact: true, CursorVisible: false);
             interact.CrosshairVisible(true);
         }
 
-        gameManager.HideSprites(1);
+        gameManager.HideSprites(HudPrompts.HelpKeys);
         SetCarrying(false);
         if (prop.Exists())
         {

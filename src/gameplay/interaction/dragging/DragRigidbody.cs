@@ -47,9 +47,6 @@ public sealed partial class DragRigidbody : Component
 
     private bool antiSpam => Clock.Now < antiSpamUntil;
 
-    /// <summary>A menu or the player's death owns the lock and the cursor, so carrying must leave them alone.</summary>
-    private bool IsInterrupted => gameManager.isPaused || gameManager.isInventoryShown || gameManager.healthManager.isDead;
-
     protected override void OnCreated()
     {
         scriptManager = ScriptManager.Instance;
@@ -84,7 +81,7 @@ public sealed partial class DragRigidbody : Component
 
         gameManager.isHeld = interact.isHeld = isObjectHeld;
         bool seesAnything = Look();
-        if (objectHeld is not null && !IsInterrupted)
+        if (objectHeld is not null && !gameManager.IsPlayInterrupted)
         {
             Rotate(objectHeld, seesAnything);
         }
@@ -92,15 +89,15 @@ public sealed partial class DragRigidbody : Component
 
     public bool CheckHold() => isObjectHeld;
 
-    public void DropObject() => ResetDrag(false);
+    public void DropObject() => ResetDrag(throwObj: false);
 
-    public void ThrowObject() => ResetDrag(true);
+    public void ThrowObject() => ResetDrag(throwObj: true);
 
     private void ReadControls()
     {
         bool grab = InputHandler.ReadButtonOnce(this, "Examine");
         bool hurl = InputHandler.ReadButtonOnce(this, "Zoom");
-        if (IsInterrupted)
+        if (gameManager.IsPlayInterrupted)
         {
             zoomInputY = 0;
             return;
@@ -130,15 +127,15 @@ public sealed partial class DragRigidbody : Component
     {
         if (InputHandler.CurrentDevice == InputHandler.Device.MouseKeyboard)
         {
-            return InputHandler.ReadInput<Vector2>("Scroll", "PlayerExtra").Y * objectZoomSpeed;
+            return PlayerAxes.Scroll * objectZoomSpeed;
         }
 
-        return RotateButton ? InputHandler.ReadInput<Vector2>("Move").Y : 0;
+        return RotateButton ? PlayerAxes.Move.Y : 0;
     }
 
     private bool Look()
     {
-        var seen = Cast.Ray(interact.Aim, out var hit, PickupRange, CullLayers) ? hit.Object : null;
+        var seen = playerCam.AimedObject(PickupRange, CullLayers);
         objectRaycast = heldDraggable ?? (seen?.Layer == InteractLayer ? seen.Get<DraggableObject>() : null);
         gameManager.canGrab = scriptManager.IsGrabRaycast = objectRaycast is not null;
         return seen is not null;
@@ -149,13 +146,13 @@ public sealed partial class DragRigidbody : Component
         if (RotateButton && enableObjectRotation && seesAnything)
         {
             heldRigidbody.FreezeRotation = true;
-            gameManager.LockPlayerControls(false, false, false, 0, false, false, 0);
+            gameManager.LockPlayerControls(Controller: false, Interact: false, CursorVisible: false);
             turn.Turn(held, Eye);
             isRotatePressed = true;
         }
         else if (isRotatePressed && !RotateButton)
         {
-            gameManager.LockPlayerControls(true, false, false, 0, false, false, 0);
+            gameManager.LockPlayerControls(Controller: true, Interact: false, CursorVisible: false);
             isRotatePressed = false;
         }
     }

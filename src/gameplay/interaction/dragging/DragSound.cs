@@ -14,7 +14,7 @@ public sealed class DragSound : Component, IDragRigidbody
 
     public void OnRigidbodyDrag()
     {
-        if (!isPlayedOnce && dragSound is not null && (soundType == DragSoundType.Default || !isPlayed))
+        if (!isPlayedOnce && (soundType == DragSoundType.Default || !isPlayed))
         {
             SoundSource.PlayAt(dragSound, Owner.Position, dragVolume);
         }

@@ -1,5 +1,6 @@
 namespace Vantor.Player;
 
+/// <summary>Keeps what the player holds or drops from shoving them about.</summary>
 internal static class PlayerContact
 {
     /// <summary>Lets everything under <paramref name="thing"/> pass through the player, or collide with them again.</summary>

@@ -8,7 +8,7 @@ internal struct TurnInput
 
     public void Read(float speed, float deadZone, float smoothing)
     {
-        var lookVector = InputHandler.ReadInput<Vector2>("Look", "PlayerExtra");
+        var lookVector = PlayerAxes.Look;
         var rotateValue = speed * new Vector2(-Beyond(deadZone, lookVector.X), Beyond(deadZone, lookVector.Y));
         smoothRotation.X = Scalar.SmoothDamp(smoothRotation.X, rotateValue.X, ref rotationVelocity.X, Clock.Delta * smoothing);
         smoothRotation.Y = Scalar.SmoothDamp(smoothRotation.Y, rotateValue.Y, ref rotationVelocity.Y, Clock.Delta * smoothing);

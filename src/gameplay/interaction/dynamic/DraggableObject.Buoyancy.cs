@@ -8,7 +8,7 @@ public sealed partial class DraggableObject
     public bool calculateDensity;
     public float density = 0.75f;
 
-    /// <summary>A voxel's edge as a fraction of the collider's size.</summary>
+    /// <summary>0.5 cuts the prop in two along each axis, 0.25 in four.</summary>
     public float normalizedVoxelSize = 0.5f;
 
     public float dragInWater = 1;

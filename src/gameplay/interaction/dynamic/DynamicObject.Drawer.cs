@@ -3,6 +3,9 @@ namespace Vantor.Systems;
 // Drawers, and movables, which take the same input but leave the moving to the scene.
 public sealed partial class DynamicObject
 {
+    private const float VolumePerInput = 15;
+    private const float VolumeFadeSpeed = 4;
+    private const float Inaudible = 0.01f;
     private const float TravelPerInput = 0.1f;
     private const float EndMargin = 0.05f;
 
@@ -57,7 +60,7 @@ public sealed partial class DynamicObject
 
     private void SetUpDrawer()
     {
-        if (PlayerController.HasReference && PlayerController.Instance.Get<Collider>() is { } player)
+        if (PlayerController.InstanceOrNone?.Get<Collider>() is { } player)
         {
             IgnoreColliders.Add(player);
         }
@@ -95,7 +98,7 @@ public sealed partial class DynamicObject
     {
         if (DragClip() is { } clip)
         {
-            source.Volume = MathF.Abs(mouseSmooth) * 15;
+            source.Volume = MathF.Abs(mouseSmooth) * VolumePerInput;
             source.Clip = clip;
             source.Loop = true;
             if (!source.IsPlaying)
@@ -103,9 +106,9 @@ public sealed partial class DynamicObject
                 source.Play();
             }
         }
-        else if (source.Volume > 0.01f)
+        else if (source.Volume > Inaudible)
         {
-            source.Volume = Scalar.MoveTowards(source.Volume, 0, Clock.Delta * 4);
+            source.Volume = Scalar.MoveTowards(source.Volume, 0, Clock.Delta * VolumeFadeSpeed);
         }
         else if (source.IsPlaying)
         {

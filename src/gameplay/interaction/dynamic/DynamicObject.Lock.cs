@@ -61,7 +61,7 @@ public sealed partial class DynamicObject
             return false;
         }
 
-        Inventory.Instance.RemoveItem(keyID, false, false);
+        Inventory.Instance.RemoveItem(keyID);
         return true;
     }
 

@@ -33,7 +33,11 @@ public sealed partial class DynamicObject
                 break;
             default:
                 isInvoked = token["is_invoked"].To<bool>();
-                (isInvoked ? InteractEvent : null)?.Invoke();
+                if (isInvoked)
+                {
+                    InteractEvent.Invoke();
+                }
+
                 break;
         }
     }

@@ -40,7 +40,7 @@ public sealed partial class DynamicObject
         if (isHolding && rotateValue < 1 && untilValveSound <= 0 && valveTurnSounds.Length > 0)
         {
             untilValveSound = valveSoundAfter;
-            PlaySound(valveTurnSounds[rand.Range(0, valveTurnSounds.Length)], m_Volume);
+            PlaySound(rand.Pick(valveTurnSounds), m_Volume);
         }
     }
 }

@@ -48,7 +48,8 @@ public sealed partial class DynamicObject : Component, ISaveable, ICollisionEnte
             TryLockedHandle();
         }
 
-        if (!IsDragged && !isLocked && dynamicType <= Type_Dynamic.Lever && !IsAnimating && !Hold)
+        bool swings = dynamicType is Type_Dynamic.Door or Type_Dynamic.Drawer or Type_Dynamic.Lever;
+        if (swings && !IsDragged && !isLocked && !IsAnimating && !Hold)
         {
             Swing();
         }

@@ -1,8 +1,10 @@
 namespace Vantor.Player;
 
-/// <summary>While the use control is held, turns look or move input into the drive of the dynamic object under the crosshair.</summary>
+/// <summary>The player's hand on a <see cref="DynamicObject"/>: holding Use grips it, and the mouse or stick then drags it.</summary>
 public sealed class DynamicObjectController : Component
 {
+    private const float MotorScale = 10;
+    private const float StickShare = 0.5f;
     private const float HintTime = 3;
 
     public LayerMask CullLayers;
@@ -35,10 +37,10 @@ public sealed class DynamicObjectController : Component
 
     private Slider ValveSlider => gameManager.userInterface.ValveSlider;
 
-    private static bool IsGamepad => InputHandler.CurrentDevice.IsGamepadDevice() == 1;
+    private static bool IsGamepad => InputHandler.CurrentDevice.IsGamepad();
 
     private static Vector2 mouseInput =>
-        IsGamepad ? InputHandler.ReadInput<Vector2>("Move") * 0.5f : InputHandler.ReadInput<Vector2>("Look", "PlayerExtra");
+        IsGamepad ? PlayerAxes.Move * StickShare : PlayerAxes.Look;
 
     protected override void OnCreated()
     {
@@ -74,7 +76,7 @@ public sealed class DynamicObjectController : Component
 
     private DynamicObject? UnderCrosshair()
     {
-        var raycastObject = Cast.Ray(mainCamera.ViewportRay(new Vector2(0.5f)), out var hit, RayLength, CullLayers) ? hit.Object : null;
+        var raycastObject = mainCamera.AimedObject(RayLength, CullLayers);
         return raycastObject?.Layer == InteractLayer ? raycastObject.Get<DynamicObject>() : null;
     }
 
@@ -91,7 +93,7 @@ public sealed class DynamicObjectController : Component
         if (lockedPlayer)
         {
             // The stick drags instead of walking. The lock switches this component off too, and only it can lift that lock.
-            gameManager.LockPlayerControls(false, true, false, 0, false, false, 0);
+            gameManager.LockPlayerControls(Controller: false, Interact: true, CursorVisible: false);
             Enabled = true;
         }
     }
@@ -143,8 +145,8 @@ public sealed class DynamicObjectController : Component
         mouseSmooth = Scalar.SmoothDamp(mouseSmooth, input, ref velocity, Clock.Delta * smoothing);
         if (hinge is not null)
         {
-            hinge.MotorVelocity = mouseSmooth * speed * 10;
-            hinge.MotorForce = speed * 10;
+            hinge.MotorVelocity = mouseSmooth * speed * MotorScale;
+            hinge.MotorForce = speed * MotorScale;
             hinge.UseMotor = true;
         }
     }
@@ -165,7 +167,7 @@ public sealed class DynamicObjectController : Component
         gameManager.LockScript<MouseLook>(true);
         if (lockedPlayer)
         {
-            gameManager.LockPlayerControls(true, true, false, 0, false, false, 0);
+            gameManager.LockPlayerControls(Controller: true, Interact: true, CursorVisible: false);
         }
     }
 }

@@ -2,13 +2,16 @@ using System.Text.Json.Nodes;
 
 namespace Vantor.Systems;
 
-/// <summary>A board nailed over a jammed door. Using it tears it off towards the player.</summary>
+/// <summary>One of the boards that keep a door shut, until the player tears it off.</summary>
 public sealed class DynamicObjectPlank : Component, ISaveable
 {
+    private const float ForcePerStrength = 10;
+
     public float strenght;
     public SoundClip[] woodCrack = [];
 
-    private Body objRigidbody = null!;
+    // Found on demand: a plank that has never been active is saved and loaded too.
+    private Body objRigidbody => field ??= Require<Body>();
 
     public void UseObject()
     {
@@ -24,7 +27,7 @@ public sealed class DynamicObjectPlank : Component, ISaveable
             Get<SoundSource>()?.PlayOneShot(woodCrack.Random());
         }
 
-        objRigidbody.AddForce((Utilities.MainPlayerCamera()?.Owner.Forward ?? Vector3.Zero) * strenght * -10);
+        objRigidbody.AddForce((Utilities.MainPlayerCamera()?.Owner.Forward ?? Vector3.Zero) * strenght * -ForcePerStrength);
         BecomeDebris();
     }
 
@@ -50,14 +53,13 @@ public sealed class DynamicObjectPlank : Component, ISaveable
 
     protected override void OnCreated()
     {
-        objRigidbody = Require<Body>();
         objRigidbody.IsKinematic = true;
         objRigidbody.UseGravity = false;
     }
 
     protected override void OnFirstFrame()
     {
-        if (PlayerController.HasReference && PlayerController.Instance.Get<Collider>() is { } player)
+        if (PlayerController.InstanceOrNone?.Get<Collider>() is { } player)
         {
             Require<Collider>().Ignore(player);
         }

@@ -39,8 +39,8 @@ public sealed partial class ExamineManager
         readTakeKey = InputHandler.ReadButtonOnce(this, "Use");
         examineKey = InputHandler.ReadButtonOnce(this, "Examine");
         cursorKey = InputHandler.ReadButtonOnce(this, "Zoom");
-        movementVector = InputHandler.ReadInput<Vector2>("Move");
-        scroll = InputHandler.ReadInput<Vector2>("Scroll", "PlayerExtra").Y;
+        movementVector = PlayerAxes.Move;
+        scroll = PlayerAxes.Scroll;
         turn.Read(UsesMouse ? rotateSpeed : gamepadRotateSpeed, rotationDeadzone, rotateSmoothing);
     }
 
@@ -103,7 +103,7 @@ public sealed partial class ExamineManager
     private void Click(LiftedItem first)
     {
         var point = UsesMouse
-            ? InputHandler.ReadInput<Vector2>("MousePosition", "PlayerExtra")
+            ? PlayerAxes.MousePosition
             : gameManager.userInterface.ConsoleCursor?.Widget.ScreenPosition ?? Viewport.Size / 2;
         if (!Cast.Ray(PlayerCam.ScreenRay(point), out var hit, ClickRange, CullLayers))
         {
@@ -155,7 +155,7 @@ public sealed partial class ExamineManager
         }
 
         bool hasRoom = secondExamine is not null || !item.GoesIntoInventory || inventory.CheckInventorySpace();
-        gameManager.ShowExamineSprites(true, MayTake(item) && hasRoom, turns, item.enableCursor, "", "");
+        gameManager.ShowExamineSprites(true, MayTake(item) && hasRoom, turns, item.enableCursor);
         ShowExamineText(item);
     }
 
@@ -177,10 +177,7 @@ public sealed partial class ExamineManager
     {
         yield return Wait.Seconds(timeToExamine);
         gameManager.ShowExamineName(true, title);
-        if (examinedSound is not null)
-        {
-            Utilities.PlayOneShot2D(Eye.Position, examinedSound, examinedVolume);
-        }
+        Utilities.PlayOneShot2D(Eye.Position, examinedSound, examinedVolume);
 
         foreach (var item in Search.All<InteractiveItem>())
         {

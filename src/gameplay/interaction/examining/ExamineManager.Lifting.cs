@@ -16,13 +16,10 @@ public sealed partial class ExamineManager
         SetCameraMasks(MainCameraMask, ArmsCameraMask);
         SetExamining(true);
         SetFloatingIconsVisible(item, false);
-        gameManager.HideSprites(0);
-        gameManager.LockPlayerControls(false, false, false, 1, true, true, 1);
+        gameManager.HideSprites(HudPrompts.Interaction);
+        gameManager.LockPlayerControls(false, false, false, BlurLevels.MainCamera, BlurEnable: true, ResetBlur: true, ForcedLock.Begin);
         ShowExamineUI(item);
-        if (item.examineSound is not null)
-        {
-            Utilities.PlayOneShot2D(Eye.Position, item.examineSound, item.examineVolume);
-        }
+        Utilities.PlayOneShot2D(Eye.Position, item.examineSound, item.examineVolume);
 
         item.Owner.Send("OnExamine");
     }
@@ -121,8 +118,8 @@ public sealed partial class ExamineManager
         pfunc.Enabled = true;
         scriptManager.IsExamineRaycast = false;
         gameManager.ShowInventory(false);
-        gameManager.ShowExamineName(false, "");
-        gameManager.HideSprites(1);
+        gameManager.ShowExamineName(false);
+        gameManager.HideSprites(HudPrompts.HelpKeys);
         gameManager.ShowConsoleCursor(false);
         paperUI.Active = false;
         Run(Unlock());
@@ -154,8 +151,8 @@ public sealed partial class ExamineManager
     private IEnumerator<Wait> Unlock()
     {
         yield return Wait.PhysicsStep;
-        bool isFree = !gameManager.isInventoryShown && !gameManager.isPaused && !gameManager.healthManager.isDead;
-        gameManager.LockPlayerControls(isFree, isFree, !isFree, 1, !isFree, false, 2);
+        bool isFree = !gameManager.IsPlayInterrupted;
+        gameManager.LockPlayerControls(isFree, isFree, !isFree, BlurLevels.MainCamera, BlurEnable: !isFree, ResetBlur: false, ForcedLock.End);
         interact.CrosshairVisible(isFree);
     }
 

@@ -55,7 +55,7 @@ public sealed partial class ExamineManager : Singleton<ExamineManager>
 
     private SceneObject Eye => PlayerCam.Owner;
 
-    private Ray PlayerAim => interact.Aim;
+    private Ray PlayerAim => PlayerCam.AimRay();
 
     private bool otherHeld => Get<DragRigidbody>() is { isObjectHeld: true };
 

@@ -107,7 +107,7 @@ public sealed class FloatingIconManager : Singleton<FloatingIconManager>
         var (followed, icon) = pair;
         if (!followed.Exists())
         {
-            DestroySafely(followed, false);
+            DestroySafely(followed, destroy: false);
             return;
         }
 
@@ -120,7 +120,7 @@ public sealed class FloatingIconManager : Singleton<FloatingIconManager>
         icon.OutOfDistance(DistanceTo(followed) > distanceKeep || !IsObjectVisibleByCamera(followed));
         if (followed.Get<MeshView>() is { IsRunning: false } || DistanceTo(followed) >= distanceRemove)
         {
-            DestroySafely(followed, false);
+            DestroySafely(followed, destroy: false);
         }
     }
 

@@ -41,7 +41,7 @@ public sealed partial class Inventory
         {
             if (!HasRoomForResult(first, second, rule))
             {
-                gameManager.ShowQuickMessage(InventoryNoSpace, "InventorySpace", true);
+                gameManager.ShowQuickMessage(InventoryNoSpace, "InventorySpace", isWarning: true);
                 return;
             }
 
@@ -143,7 +143,7 @@ public sealed partial class Inventory
         }
         else
         {
-            gameManager.ShowQuickMessage(CannotReload, "", false);
+            gameManager.ShowQuickMessage(CannotReload);
         }
 
         gameManager.ShowInventory(false);

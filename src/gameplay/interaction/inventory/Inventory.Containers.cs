@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Vantor.Systems;
 
-// The list beside the slots, which shows either a world container or the carried bag.
+// Storing and taking back. Chests and the bag share one list beside the slots.
 public sealed partial class Inventory
 {
     /// <summary>The carried bag: unlimited, and the same wherever it is opened.</summary>

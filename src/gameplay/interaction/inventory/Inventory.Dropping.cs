@@ -21,7 +21,7 @@ public sealed partial class Inventory
 
         if (PutIntoWorld(stack.item, stack.itemAmount, stack.data, settings.DropStrength * ForcePerStrength))
         {
-            RemoveSelectedItem(true);
+            RemoveSelectedItem(all: true);
         }
     }
 
@@ -87,11 +87,11 @@ public sealed partial class Inventory
             return null;
         }
 
-        var made = SaveGameHandler.Instance.InstantiateSaveableReference(reference, DropPoint(), DropPos.Euler, "");
+        var made = SaveGameHandler.Instance.InstantiateSaveableReference(reference, DropPoint(), DropPos.Euler);
         if (made.Get<InteractiveItem>() is not { } worldItem)
         {
             Log.Error("[Inventory Drop] " + made.Name + complaint);
-            SaveGameHandler.Instance.RemoveSaveableObject(made, true, true);
+            SaveGameHandler.Instance.RemoveSaveableObject(made, destroy: true, forceDestroy: true);
             return null;
         }
 

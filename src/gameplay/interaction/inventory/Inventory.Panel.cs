@@ -10,7 +10,7 @@ public sealed partial class Inventory
     private Fader fader = null!;
     private bool fadeNotification;
 
-    /// <summary>The close reset has run since the panel was last shown.</summary>
+    /// <summary>Set once a closed panel has been tidied, so that this happens only once.</summary>
     private bool inventoryOpened = true;
 
     public InventoryItemData? SelectedStack => ItemDataOfSlot(selectedSlotID);

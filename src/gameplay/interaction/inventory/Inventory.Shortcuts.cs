@@ -2,7 +2,7 @@ namespace Vantor.Systems;
 
 public sealed partial class Inventory
 {
-    /// <summary>An action has at most one slot, and a slot at most one action. A binding ends with its stack.</summary>
+    /// <summary>Pairs actions with slots, one to one. A binding ends with its stack.</summary>
     public readonly List<ShortcutModel> Shortcuts = [];
 
     /// <summary>The slot that is waiting for its shortcut, or -1.</summary>

@@ -130,7 +130,7 @@ public sealed partial class Inventory
 
         if (units > 0)
         {
-            PutIntoWorld(item, units, customData ?? new ItemData(), 0);
+            PutIntoWorld(item, units, customData ?? new ItemData(), force: 0);
         }
 
         return filled is not null && autoShortcut ? AutoBindShortcut(filled.slotID, itemID) : "";

@@ -4,7 +4,7 @@ public sealed partial class Inventory
 {
     private IItemSelect? IItemSelectComponent;
 
-    /// <summary>The next use comes from the context menu, which always applies the item's action.</summary>
+    /// <summary>Set by the menu's Use entry, which unlike a shortcut always applies the item's action.</summary>
     private bool getAnimation;
 
     public void UseSelectedItem()
@@ -90,7 +90,7 @@ public sealed partial class Inventory
         }
 
         ApplyTexture(copy, stack.data);
-        gameManager.ShowInventory(false, false, false, true);
+        gameManager.ShowInventory(false, miscPanel: false, crosshair: false);
         gameManager.ShowCursor(false);
         gameManager.ShowConsoleCursor(false);
         scriptManager.Require<ExamineManager>().ExamineObject(copy, stack.item.Settings.examineRotation);
@@ -106,7 +106,7 @@ public sealed partial class Inventory
         {
             if (nullText.Length > 0)
             {
-                gameManager.ShowQuickMessage(nullText, "NoItems", false);
+                gameManager.ShowQuickMessage(nullText, "NoItems");
             }
 
             return;
@@ -177,11 +177,5 @@ public sealed partial class Inventory
         gameManager.ShowInventory(false);
     }
 
-    private void PlaySound(SoundClip? clip, float volume)
-    {
-        if (clip is not null)
-        {
-            Utilities.PlayOneShot2D(Eye.Position, clip, volume);
-        }
-    }
+    private void PlaySound(SoundClip? clip, float volume) => Utilities.PlayOneShot2D(Eye.Position, clip, volume);
 }

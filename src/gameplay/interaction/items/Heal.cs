@@ -16,10 +16,7 @@ public sealed class Heal : Component
             return;
         }
 
-        if (HealSound is not null)
-        {
-            SoundSource.PlayAt(HealSound, Owner.Position, HealVolume);
-        }
+        SoundSource.PlayAt(HealSound, Owner.Position, HealVolume);
 
         Owner.Destroy();
     }

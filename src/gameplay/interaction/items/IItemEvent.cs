@@ -1,6 +1,6 @@
 namespace Vantor.Systems;
 
-/// <summary>Reacts when the player takes the item on its object.</summary>
+/// <summary>Sits beside an <see cref="InteractiveItem"/> and hears of its pick-up.</summary>
 public interface IItemEvent
 {
     void OnItemEvent();

@@ -1,6 +1,6 @@
 namespace Vantor.Systems;
 
-/// <summary>A device that asks the player to hand over an item.</summary>
+/// <summary>Receives the answer to <see cref="Inventory.OnInventorySelect(IItemSelect, string, string)"/>.</summary>
 public interface IItemSelect
 {
     /// <summary>One unit of the chosen item has already left the inventory.</summary>

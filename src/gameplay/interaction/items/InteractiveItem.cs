@@ -1,6 +1,6 @@
 namespace Vantor.Systems;
 
-/// <summary>A world object that the player can take, use or examine.</summary>
+/// <summary>A pick-up, a note or a curio, as it lies in the level.</summary>
 public sealed partial class InteractiveItem : Component, ISaveable, ICollisionEnter
 {
     public const string SceneKey = "object_scene";
@@ -41,7 +41,7 @@ public sealed partial class InteractiveItem : Component, ISaveable, ICollisionEn
             inside.isChild = true;
         }
 
-        audioSource = ScriptManager.HasReference ? ScriptManager.Instance.SoundEffects : null;
+        audioSource = ScriptManager.InstanceOrNone?.SoundEffects;
         if (itemData is null)
         {
             SetItemCustomData([.. itemCustomData]);
@@ -58,7 +58,7 @@ public sealed partial class InteractiveItem : Component, ISaveable, ICollisionEn
 
     public void OnCollisionEnter(Contact contact)
     {
-        if (!contact.Collider.IsTrigger && contact.Object.Tag != "Player")
+        if (!contact.Collider.IsTrigger && !contact.Collider.IsPlayer())
         {
             lastFloorPosition = Owner.Position;
         }
@@ -120,7 +120,7 @@ public sealed partial class InteractiveItem : Component, ISaveable, ICollisionEn
         audioSource?.PlayOneShot(pickupSound, pickupVolume);
         Owner.Get<ItemEvent>()?.OnItemEvent();
         Owner.Get<TriggerObjective>()?.OnTrigger();
-        SaveGameHandler.Instance.RemoveSaveableObject(Owner, false, false);
+        SaveGameHandler.Instance.RemoveSaveableObject(Owner, destroy: false, forceDestroy: false);
         Vanish();
     }
 
@@ -166,7 +166,7 @@ public sealed partial class InteractiveItem : Component, ISaveable, ICollisionEn
                 Owner.Active = false;
                 break;
             case DisableType.Destroy:
-                FloatingIconManager.Instance.DestroySafely(Owner, true);
+                FloatingIconManager.Instance.DestroySafely(Owner, destroy: true);
                 break;
         }
     }

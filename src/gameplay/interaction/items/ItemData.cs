@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Vantor.UI;
 
-/// <summary>The state of one stack or world copy of an item, as named texts, numbers and truth values.</summary>
+/// <summary>What sets one item apart from others of its kind, as named texts, numbers and truth values.</summary>
 [JsonConverter(typeof(ItemDataConverter))]
 public sealed class ItemData
 {

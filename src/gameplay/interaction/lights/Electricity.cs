@@ -20,9 +20,6 @@ public sealed class Electricity : Component
 
     public void ShowOffHint()
     {
-        if (Vantor_GameManager.HasReference)
-        {
-            Vantor_GameManager.Instance.ShowHintPopup(offHint, hintTime);
-        }
+        Vantor_GameManager.InstanceOrNone?.ShowHintPopup(offHint, hintTime);
     }
 }

@@ -1,6 +1,6 @@
 namespace Vantor.Systems;
 
-/// <summary>A light the player cannot touch. It follows a switch, the power, or its own flicker.</summary>
+/// <summary>A fitting with no switch of its own. Its materials glow whenever its light is on.</summary>
 public sealed class SimpleLight : Component
 {
     public LightType lightType;
@@ -38,7 +38,11 @@ public sealed class SimpleLight : Component
                 break;
             case LightType.Flickering when anim is { IsPlaying: false }:
                 lightObj.Enabled = electricity is not { isPoweredOn: false };
-                (lightObj.Enabled ? anim : null)?.Play();
+                if (lightObj.Enabled)
+                {
+                    anim.Play();
+                }
+
                 break;
             case LightType.Static when electricity is not null:
                 lightObj.Enabled = electricity.isPoweredOn;

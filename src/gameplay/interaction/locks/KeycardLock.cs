@@ -42,7 +42,7 @@ public sealed class KeycardLock : Component, ISaveable
         Grant();
         if (removeCard)
         {
-            Inventory.Instance.RemoveItem(keycardID, false, false);
+            Inventory.Instance.RemoveItem(keycardID);
         }
     }
 

@@ -5,6 +5,10 @@ namespace Vantor.Systems;
 /// <summary>A padlock whose dials are turned while it is examined. It opens when they have rested on the code for a moment.</summary>
 public sealed class NumberPadlock : Component, ISaveable
 {
+    private const float TurnVolume = 0.1f;
+    private const float UnlockVolume = 0.75f;
+    private const float HangOpenTime = 0.5f;
+
     public int DigitsCount = 3;
     public int UnlockCode = 123;
     public float DigitRotateAngle = 36;
@@ -31,7 +35,7 @@ public sealed class NumberPadlock : Component, ISaveable
     {
         CodeCache[digitIndex] = (CodeCache[digitIndex] + 1) % 10;
         CurrentCode = CodeCache.Aggregate((code, digit) => code * 10 + digit);
-        SoundSource.PlayAt(DigitTurnSound, Owner.Position, 0.1f);
+        SoundSource.PlayAt(DigitTurnSound, Owner.Position, TurnVolume);
     }
 
     public Dictionary<string, object?> OnSave() => new() { ["isUnlocked"] = isUnlocked };
@@ -74,13 +78,13 @@ public sealed class NumberPadlock : Component, ISaveable
             if (!isPlayed)
             {
                 isPlayed = true;
-                SoundSource.PlayAt(UnlockSound, Owner.Position, 0.75f);
+                SoundSource.PlayAt(UnlockSound, Owner.Position, UnlockVolume);
                 m_animation[unlockAnimation].Wrap = WrapMode.Once;
                 m_animation.Play(unlockAnimation);
             }
 
             yield return Wait.While(() => m_animation.IsPlaying);
-            yield return Wait.Seconds(0.5f);
+            yield return Wait.Seconds(HangOpenTime);
         }
 
         isUnlocked = true;

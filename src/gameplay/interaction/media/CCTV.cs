@@ -5,6 +5,8 @@ namespace Vantor.Systems;
 /// <summary>A monitor that shows one of several security cameras.</summary>
 public sealed class CCTV : Component, ISaveable
 {
+    private const float ChannelVolume = 0.5f;
+
     public List<Camera> Cameras = [];
     public (int Width, int Height) renderTextureSize = (512, 512);
     public int channel;
@@ -40,7 +42,7 @@ public sealed class CCTV : Component, ISaveable
     {
         if (isOn && canChange && Cameras.Count > 0)
         {
-            SoundSource.PlayAt(ChangeChannelSound, Owner.Position, 0.5f);
+            SoundSource.PlayAt(ChangeChannelSound, Owner.Position, ChannelVolume);
             channel = (channel + 1) % Cameras.Count;
             canChange = false;
             CallAfter(antiSpam, () => canChange = true);

@@ -3,6 +3,10 @@ namespace Vantor.Systems;
 // The tape's way in and out. It is always in exactly one place: the inventory, the machine, or the mouth of the slot.
 public sealed partial class VCRPlayer
 {
+    private const float InsertDelay = 0.5f;
+    private const float ThreadingTime = 0.35f;
+    private const float EjectDelay = 1;
+
     public List<VideoTape> VideoTapes = [];
     public int InvVideoTapeID;
     public Collider InsertTrigger = null!;
@@ -31,7 +35,7 @@ public sealed partial class VCRPlayer
     {
         if (!isOn)
         {
-            Vantor_GameManager.Instance.ShowQuickMessage("Power ON VHS Player first!", "", false);
+            Vantor_GameManager.Instance.ShowQuickMessage("Power ON VHS Player first!");
         }
         else if (canInsert && Inventory.HasReference)
         {
@@ -48,14 +52,14 @@ public sealed partial class VCRPlayer
             Log.Error("[VHS Player] Please set Video Tape settings!");
         }
 
-        string tag = TextOf(data, "Tag");
+        string tag = TextOf(data, Inventory.ITEM_TAG);
         if (!canInsert || !VideoTapes.Exists(known => known.ItemTag == tag))
         {
-            Inventory.Instance.AddItem(ID, 1, data, false);
+            Inventory.Instance.AddItem(ID, 1, data);
             return;
         }
 
-        Accept(ID, tag, TextOf(data, "Value"), TextOf(data, "Path"));
+        Accept(ID, tag, TextOf(data, Inventory.ITEM_VALUE), TextOf(data, Inventory.ITEM_PATH));
         Run(DrawIn());
         OnTapeInsert.Invoke();
     }
@@ -93,7 +97,8 @@ public sealed partial class VCRPlayer
             VideoTapeObj.titleOrMsg = Inventory.Instance.GetItem(id)?.Title ?? "";
         }
 
-        VideoTapeObj.SetItemCustomData([new("Value", description), new("Tag", tag), new("Path", texturePath)]);
+        VideoTapeObj.SetItemCustomData(
+            [new(Inventory.ITEM_VALUE, description), new(Inventory.ITEM_TAG, tag), new(Inventory.ITEM_PATH, texturePath)]);
         if (VideoTapeObj.GetInChildren<MeshView>(includeInactive: true) is { } label)
         {
             label.Material.MainTexture = tape?.VideoTapeTex ?? DefaultTapeTex;
@@ -108,11 +113,11 @@ public sealed partial class VCRPlayer
     private IEnumerator<Wait> DrawIn()
     {
         isInserting = VideoTapeObj.Owner.Active = true;
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(InsertDelay);
         Anim.Play(InsertAnim);
         Sound(LoadTapeSound);
         yield return Wait.While(() => Anim.IsPlaying);
-        yield return Wait.Seconds(0.35f);
+        yield return Wait.Seconds(ThreadingTime);
 
         tv.SetVideoSource(tapeIn: true, changeOSD: true);
         DisplayText(TextOnDisplay.Wait);
@@ -124,7 +129,7 @@ public sealed partial class VCRPlayer
     {
         isEjecting = true;
         yield return Wait.For(RewindTape());
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(EjectDelay);
         VideoTapeObj.Owner.Active = true;
         Anim.Play(EjectAnim);
         Sound(EjectSound);

@@ -1,6 +1,6 @@
 namespace Vantor.Systems;
 
-/// <summary>A video tape player: it takes a tape from the inventory, plays it on its television and hands it back.</summary>
+/// <summary>A video recorder: its power, transport and display. The picture is the job of its <see cref="VCRTV"/>.</summary>
 public sealed partial class VCRPlayer : Component, IItemSelect, ISaveable, IPauseEvent
 {
     public VCRTV? TV;
@@ -113,7 +113,11 @@ public sealed partial class VCRPlayer : Component, IItemSelect, ISaveable, IPaus
         if (isPaused)
         {
             VCRAudio.Pause();
-            (isPlaying ? tv : null)?.PauseVideo();
+            if (isPlaying)
+            {
+                tv.PauseVideo();
+            }
+
             return;
         }
 

@@ -3,7 +3,7 @@ namespace Vantor.Systems;
 /// <summary>Gives the player objectives, counts their completion and lists the open ones.</summary>
 public sealed class ObjectiveManager : Singleton<ObjectiveManager>
 {
-    /// <summary>Those given to the player, completed ones included. They are the same models as in <see cref="objectives"/>.</summary>
+    /// <summary>The share of <see cref="objectives"/> that has been handed out. Completing one does not remove it.</summary>
     public readonly List<ObjectiveModel> activeObjectives = [];
     public readonly List<ObjectiveModel> objectives = [];
 
@@ -72,7 +72,7 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
     {
         if (ContainsObjective(ID) && Advance(Find(ID)))
         {
-            PushObjectiveText(updateText, CompleteTime, false);
+            PushObjectiveText(updateText, CompleteTime, upper: false);
             PlaySound(sound ? completeObjective : null);
         }
     }
@@ -84,7 +84,7 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
         model?.isTouched = true;
         if (Advance(model) && allowPreCompleteText)
         {
-            PushObjectiveText(preCompleteText, CompleteTime, false);
+            PushObjectiveText(preCompleteText, CompleteTime, upper: false);
             PlaySound(completeObjective);
         }
     }
@@ -95,7 +95,7 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
 
     public int[] ReturnNonExistObjectives(int[] Objectives) => [.. Objectives.Distinct().Where(id => !ContainsObjective(id))];
 
-    /// <summary>Restores an active objective from a saved game.</summary>
+    /// <summary>For loading: hands the objective out silently, with its saved progress.</summary>
     public void AddObjectiveModel(ObjectiveModel model)
     {
         if (Find(model.identifier) is not { } current || CreateWithEvent(model) is not { } restored)

@@ -27,7 +27,7 @@ public sealed class TriggerObjective : Component, IItemEvent, ITriggerEnter
     public void OnTriggerEnter(Collider other)
     {
         // An enemy fires its objective by dying, not by being touched.
-        if (other.Owner.Tag == "Player" && Get<NPCHealth>() is null)
+        if (other.IsPlayer() && Get<NPCHealth>() is null)
         {
             UseObject();
         }

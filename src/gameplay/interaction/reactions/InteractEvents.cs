@@ -1,6 +1,6 @@
 namespace Vantor.Systems;
 
-/// <summary>Turns a use, or a click during an examination, into a message, a clip or a designer event.</summary>
+/// <summary>A general-purpose button: it sends a message, plays a clip or raises an event.</summary>
 public sealed class InteractEvents : Component
 {
     public Type InteractType;
@@ -104,7 +104,7 @@ public sealed class InteractEvents : Component
 
     private void PlaySound()
     {
-        if (InteractSound is not null && !(WaitForNextSound && sound.Exists() && sound.IsPlaying))
+        if (!(WaitForNextSound && sound.Exists() && sound.IsPlaying))
         {
             sound = Utilities.PlayOneShot3D(Owner.Position, InteractSound, InteractVolume);
         }

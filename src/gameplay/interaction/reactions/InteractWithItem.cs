@@ -79,12 +79,12 @@ public sealed class InteractWithItem : Component, ISaveable
         InteractEvent.Invoke();
         if (removeItem)
         {
-            Inventory.Instance.RemoveItem(itemID, false, false);
+            Inventory.Instance.RemoveItem(itemID);
         }
 
         if (addOtherItemID && otherItemID >= 0)
         {
-            Inventory.Instance.AddItem(otherItemID, otherItemAmount, null, false);
+            Inventory.Instance.AddItem(otherItemID, otherItemAmount);
         }
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class InteractManager
 
     public void InteractEvent(SceneObject target)
     {
-        gameManager.HideSprites(0);
+        gameManager.HideSprites(HudPrompts.Interaction);
         target.Send("UseObject");
     }
 
@@ -46,7 +46,7 @@ public sealed partial class InteractManager
         _ => true,
     };
 
-    internal void ShowNoSpace() => gameManager.ShowQuickMessage(NoInventorySpace, "NoSpace", false);
+    internal void ShowNoSpace() => gameManager.ShowQuickMessage(NoInventorySpace, "NoSpace");
 
     private bool IsAtLimit(InteractiveItem item) =>
         inventory.GetItem(item.inventoryID)?.Settings.maxStackAmount is > 0 and int limit
@@ -87,14 +87,14 @@ public sealed partial class InteractManager
     {
         if (item.itemType == InteractiveItem.ItemType.BackpackExpand)
         {
-            gameManager.ShowQuickMessage(BackpacksMax, "", true);
+            gameManager.ShowQuickMessage(BackpacksMax, isWarning: true);
             return;
         }
 
         int room = inventory.RoomFor(item.inventoryID, item.itemAmount);
         if (room > 0 && IsAtLimit(item))
         {
-            gameManager.ShowQuickMessage($"{CantTake} {inventory.GetItem(item.inventoryID)?.Title}", "MaxItemCount", false);
+            gameManager.ShowQuickMessage($"{CantTake} {inventory.GetItem(item.inventoryID)?.Title}", "MaxItemCount");
             return;
         }
 
@@ -117,11 +117,11 @@ public sealed partial class InteractManager
         };
         if (note.messageType is Message.MessageType.Hint or Message.MessageType.PickupHint)
         {
-            gameManager.ShowHintPopup(text, note.messageTime, []);
+            gameManager.ShowHintPopup(text, note.messageTime);
         }
         else
         {
-            gameManager.ShowQuickMessage(text, "", false);
+            gameManager.ShowQuickMessage(text);
         }
     }
 
@@ -130,10 +130,10 @@ public sealed partial class InteractManager
         switch (item.messageType)
         {
             case InteractiveItem.MessageType.ItemName:
-                gameManager.ShowQuickMessage($"{PickupMessage} {item.titleOrMsg}", "", false);
+                gameManager.ShowQuickMessage($"{PickupMessage} {item.titleOrMsg}");
                 break;
             case InteractiveItem.MessageType.Message:
-                gameManager.ShowQuickMessage(item.titleOrMsg, "", false);
+                gameManager.ShowQuickMessage(item.titleOrMsg);
                 break;
             case InteractiveItem.MessageType.PickupHint:
                 item.messageTips.Find(tip => tip.InputAction == InteractiveItem.MessageTip.BoundShortcut)?.InputAction = shortcut;

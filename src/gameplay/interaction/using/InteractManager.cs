@@ -35,9 +35,6 @@ public sealed partial class InteractManager : Component
 
     public Picture CrosshairUI => gameManager.userInterface.Crosshair;
 
-    /// <summary>The ray through the middle of the picture.</summary>
-    public Ray Aim => mainCamera.ViewportRay(new Vector2(0.5f));
-
     protected override void OnCreated()
     {
         inventory = Inventory.Instance;
@@ -84,8 +81,8 @@ public sealed partial class InteractManager : Component
 
     private void SpendPress()
     {
-        if (UsePressed && RaycastObject is { } currentInteract && currentInteract.Exists()
-            && !isPressed && !isHeld && !inUse && !gameManager.isWeaponZooming)
+        bool handsAreFree = !isHeld && !inUse && !gameManager.isWeaponZooming;
+        if (UsePressed && !isPressed && handsAreFree && RaycastObject is { } currentInteract && currentInteract.Exists())
         {
             isPressed = true;
             Log.Info(currentInteract.Name);
@@ -99,7 +96,7 @@ public sealed partial class InteractManager : Component
 
     private void Look()
     {
-        var seen = Cast.Ray(Aim, out var hit, RaycastRange, cullLayers) ? hit.Object : null;
+        var seen = mainCamera.AimedObject(RaycastRange, cullLayers);
         if (seen is null && RaycastObject is null)
         {
             UsePressed = false;
@@ -111,7 +108,7 @@ public sealed partial class InteractManager : Component
         LastRaycastObject = RaycastObject;
         if (isNew || !isCorrectLayer || inUse)
         {
-            gameManager.HideSprites(0);
+            gameManager.HideSprites(HudPrompts.Interaction);
         }
 
         ResetCrosshair();

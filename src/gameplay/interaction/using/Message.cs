@@ -1,6 +1,6 @@
 namespace Vantor.Systems;
 
-/// <summary>Makes a use of its object show a hint or a quick message.</summary>
+/// <summary>A remark, which <see cref="InteractManager"/> shows as the object is used.</summary>
 public sealed class Message : Component
 {
     public enum MessageType { Hint, PickupHint, Message, ItemName }

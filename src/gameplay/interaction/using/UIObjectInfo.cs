@@ -1,7 +1,7 @@
 namespace Vantor.Systems;
 
 /// <summary>
-/// Gives an object its own title and use text in the prompts, optionally following some truth value such as a door's state.
+/// Custom wording for an object's prompt. It can switch between two texts, as a door does between Open and Close.
 /// </summary>
 public sealed class UIObjectInfo : Component
 {

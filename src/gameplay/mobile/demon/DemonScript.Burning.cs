@@ -39,7 +39,7 @@ public sealed partial class DemonScript
         LastTimeFireDamage = Now;
         foreach (var fire in burningParticles)
         {
-            if (!fire.IsPlaying && Dice.Range(0, 2) == 0)
+            if (!fire.IsPlaying && Utilities.CoinFlip())
                 fire.Play();
         }
         if (!audioSource.IsPlaying)

@@ -3,6 +3,8 @@ namespace Sablemoor;
 /// <summary>Idles, patrols and hunts the hero, thinking twice a second. Its timers count from the start of the scene.</summary>
 public sealed partial class DemonScript : Component
 {
+    private const float FirstRoar = 3;
+    private const float RoarPeriod = 5;
     private const float AttackPeriod = 2;
     private const int DeadlyDamage = 100;
 
@@ -41,7 +43,7 @@ public sealed partial class DemonScript : Component
     protected override void OnFirstFrame()
     {
         DrawIdlePeriod();
-        CallRepeating(3, 5, Roar);
+        CallRepeating(FirstRoar, RoarPeriod, Roar);
     }
 
     protected override void OnFrame()
@@ -81,7 +83,7 @@ public sealed partial class DemonScript : Component
 
     private void RestOrPatrol()
     {
-        if (Dice.Range(0, 2) == 0)
+        if (Utilities.CoinFlip())
         {
             SetIdle();
             LastIdleTime = Now;

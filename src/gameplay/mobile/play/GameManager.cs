@@ -1,6 +1,7 @@
 /// <summary>Counts play time in cycles that pace the advertisements and the stages, and re-arms the ultimate.</summary>
 public sealed class GameManager : Published<GameManager>
 {
+    private const int CyclesPerStage = 4;
     private const float CycleSeconds = 150;
     private const int LastSecond = 149;
     private const float UltimateSeconds = 3;
@@ -47,6 +48,20 @@ public sealed class GameManager : Published<GameManager>
         yield return Wait.Seconds(waitToSpawn);
         roomOneZombieOne?.Active = true;
         roomOneZombieTwo?.Active = true;
+    }
+
+    /// <summary>A further stage opens with every four cycles of play, once the player reaches the volume with its tag.</summary>
+    internal void OpenStageIfDue(string tag)
+    {
+        var stage = tag switch
+        {
+            "Stage2" when gameCounter >= CyclesPerStage => stageTwoObjects,
+            "Stage3" when gameCounter >= 2 * CyclesPerStage => stageThreeObjects,
+            "Stage4" when gameCounter >= 3 * CyclesPerStage => stageFourObjects,
+            "Stage5" when gameCounter >= 4 * CyclesPerStage => stageFiveObjects,
+            _ => null,
+        };
+        stage?.Active = true;
     }
 
     protected override void OnFirstFrame()

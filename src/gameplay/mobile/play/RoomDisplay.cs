@@ -1,14 +1,12 @@
 /// <summary>A room's volume: every entry scores, and the first room also calls its zombies.</summary>
-public sealed class RoomDisplay : Component, ITriggerEnter
+public sealed class RoomDisplay : PlayerVolume
 {
     private const int Points = 250;
 
     public bool isRoomOne;
 
-    public void OnTriggerEnter(Collider other)
+    protected override void OnPlayerEnter(SceneObject player)
     {
-        if (other.Owner.Tag != "Player")
-            return;
         if (isRoomOne)
             Run(GameManager.Instance.SpawnRoomOne());
         UserAccountManager.InstanceOrNone?.SendLeaderboard(Points);

@@ -28,11 +28,11 @@ public sealed class BlinkEffect : Component
     protected override void OnCreated()
     {
         material = GetInChildren<MeshView>()?.Material;
-        material?.SetKeyword("_EMISSION", true);
+        material?.SetKeyword(Emission.Keyword, true);
     }
 
     protected override void OnFirstFrame() => Enabled = MoorlineGameManager.Instance.blinkOnInteractableObjects;
 
     protected override void OnFrame() =>
-        material?.SetColor("_EmissionColor", Color.Lerp(startColor, endColor, Scalar.PingPong(Clock.Now * speed, 1)));
+        material?.SetColor(Emission.ColorName, Color.Lerp(startColor, endColor, Scalar.PingPong(Clock.Now * speed, 1)));
 }

@@ -20,7 +20,7 @@ public sealed partial class ItemScript : Component, ITriggerEnter, ITriggerExit,
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.Tag != "Player" || MoorlineGameManager.UsesTouch)
+        if (!other.IsPlayer() || MoorlineGameManager.UsesTouch)
             return;
         playerInRange = true;
         if (!IsHeldBox)
@@ -29,7 +29,7 @@ public sealed partial class ItemScript : Component, ITriggerEnter, ITriggerExit,
 
     public void OnTriggerExit(Collider other)
     {
-        if (other.Owner.Tag == "Player")
+        if (other.IsPlayer())
             Leave();
     }
 

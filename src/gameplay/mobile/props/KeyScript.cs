@@ -1,5 +1,6 @@
 namespace Sablemoor;
 
+/// <summary>A key of the rig; it fits every <see cref="LockableProp"/> that asks for its number.</summary>
 public sealed class KeyScript : Component
 {
     public int KeyID;

@@ -1,7 +1,7 @@
 namespace Sablemoor;
 
 /// <summary>A volume that fires one scare: things move, fall or blow apart, and the camera jolts.</summary>
-public sealed class EntranceScript : Component, ITriggerEnter
+public sealed class EntranceScript : PlayerVolume
 {
     private const float LingerSeconds = 10;
     private const float FallTorque = 10;
@@ -17,9 +17,9 @@ public sealed class EntranceScript : Component, ITriggerEnter
     public float Range = 3;
     public float ExplosionPower = 500;
 
-    public void OnTriggerEnter(Collider other)
+    protected override void OnPlayerEnter(SceneObject player)
     {
-        if (other.Owner.Tag != "Player" || Dice.Range(0, Possibility) != 0)
+        if (Dice.Range(0, Possibility) != 0)
             return;
 
         Require<BoxCollider>().Enabled = false;

@@ -3,6 +3,9 @@ namespace Sablemoor;
 /// <summary>Raises breathing and rattling as a source of dread comes near, and close to one makes things shake and flicker.</summary>
 public sealed class HorrorDetector : Component
 {
+    /// <summary>Things are only disturbed within the range divided by this.</summary>
+    private const float DisturbanceDivisor = 1.5f;
+
     public float LastPeriodPlayerCheck = 1;
     public float PlayerRange = 20;
     public float PlayerRangeForShake = 20;
@@ -26,7 +29,7 @@ public sealed class HorrorDetector : Component
     private void Feel(float distance)
     {
         audioSourceBreathing.Volume = audioSourceShakingObjects.Volume = Scalar.Clamp01((PlayerRange - distance) / PlayerRange);
-        if (distance > PlayerRange / 1.5f)
+        if (distance > PlayerRange / DisturbanceDivisor)
             return;
         if (IsDue(ref LastShakeTime, ShakeTimePeriod))
             DisturbHalfOf<ShakableObject>(static thing => thing.Shake());
@@ -38,7 +41,7 @@ public sealed class HorrorDetector : Component
     {
         foreach (var collider in Cast.Overlap(HeroPlayerScript.Instance.Owner.Position, PlayerRangeForShake, []))
         {
-            if (collider.TryGet<T>(out var thing) && Dice.Range(0, 2) == 0)
+            if (collider.TryGet<T>(out var thing) && Utilities.CoinFlip())
                 disturb(thing);
         }
     }

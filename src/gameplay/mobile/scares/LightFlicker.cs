@@ -37,6 +37,6 @@ public sealed class LightFlicker : Component
     private void Shine(bool lit)
     {
         light.Intensity = lit ? startIntesity : 0;
-        meshRenderer.Material.SetColor("_EmissionColor", lit ? Color.White : Color.Black);
+        meshRenderer.Material.Glow(lit);
     }
 }

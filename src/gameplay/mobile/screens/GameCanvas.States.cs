@@ -3,6 +3,9 @@ namespace Sablemoor;
 // Playing, paused, reading a note, and game over.
 public sealed partial class GameCanvas
 {
+    private const float CaughtSeconds = 3;
+    private const float DyingSeconds = 1;
+
     public SceneObject Panel_GameUI = null!;
     public SceneObject Panel_Pause = null!;
     public SceneObject Panel_Settings = null!;
@@ -37,7 +40,7 @@ public sealed partial class GameCanvas
 
     public void Click_Restart() => SceneDirector.Load(SceneDirector.Active.Index);
 
-    public void Click_BacktoMenu() => SceneDirector.Load("Scene_MainMenu");
+    public void Click_BacktoMenu() => SceneDirector.Load(SceneLoader.MainMenu);
 
     public void Show_GameUI() => Panel_GameUI.Active = true;
 
@@ -80,7 +83,7 @@ public sealed partial class GameCanvas
         TouchpadFPSLook.Instance.Enabled = false;
         Panel_Note.Active = false;
         MoorlineGameManager.CaptureCursor(false);
-        CallAfter(MoorlineGameManager.Instance.gameType == GameType.DieWhenYouAreCaught ? 3 : 1, () =>
+        CallAfter(MoorlineGameManager.Instance.gameType == GameType.DieWhenYouAreCaught ? CaughtSeconds : DyingSeconds, () =>
         {
             Clock.Scale = 0;
             Hide_GameUI();

@@ -1,6 +1,11 @@
 /// <summary>Turns its object by a dragging finger, the second one when there are several.</summary>
 public sealed class CameraMovement : Published<CameraMovement>
 {
+    private const float YawSpeed = 5;
+    private const float PitchSpeed = 8;
+    private const float LongestDragDown = -20;
+    private const float LongestDragUp = 30;
+
     public float xAngle;
     public float yAngle;
 
@@ -11,7 +16,7 @@ public sealed class CameraMovement : Published<CameraMovement>
             return;
 
         var drag = touches[touches.Count > 1 ? 1 : 0].Delta;
-        var angles = Owner.Euler + new Vector3(Scalar.Clamp(drag.Y, -20, 30) * -8, drag.X * 5, 0) * Clock.Delta;
+        var angles = Owner.Euler + new Vector3(Scalar.Clamp(drag.Y, LongestDragDown, LongestDragUp) * -PitchSpeed, drag.X * YawSpeed, 0) * Clock.Delta;
         Owner.Euler = angles;
         (xAngle, yAngle) = (angles.Y, angles.X);
     }

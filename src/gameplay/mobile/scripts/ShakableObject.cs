@@ -10,7 +10,7 @@ public sealed class ShakableObject : Component
 
     private Vector3 displacement;
 
-    public void Shake() => amount = Dice.Range(0, 2) == 0 ? Strength : -Strength;
+    public void Shake() => amount = Utilities.CoinFlip() ? Strength : -Strength;
 
     protected override void OnFrame()
     {

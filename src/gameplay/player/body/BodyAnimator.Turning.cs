@@ -2,7 +2,7 @@ namespace Vantor.Player;
 
 public sealed partial class BodyAnimator
 {
-    /// <summary>A fixed tilt (x, z) and yaw offset (y) of the model.</summary>
+    /// <summary>Euler angles that correct how the model stands.</summary>
     public Vector3 bodyAngle;
     public float TurnSmooth;
 

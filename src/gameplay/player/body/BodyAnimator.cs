@@ -53,10 +53,8 @@ public sealed partial class BodyAnimator : Component
 
     protected override void OnCreated()
     {
-        controller = PlayerController.HasReference
-            ? PlayerController.Instance : throw Missing("Could not find Player Controller reference!");
-        ScriptManager scripts = ScriptManager.HasReference
-            ? ScriptManager.Instance : throw Missing("Could not find Script Manager reference!");
+        controller = PlayerController.InstanceOrNone ?? throw Missing("Could not find Player Controller reference!");
+        ScriptManager scripts = ScriptManager.InstanceOrNone ?? throw Missing("Could not find Script Manager reference!");
         health = controller.Get<HealthManager>() ?? throw Missing("Could not find Health Manager component in Player object!");
         mouseLook = scripts.Get<MouseLook>() ?? throw Missing("Could not find Mouse Look component!");
         cam = scripts.MainCamera?.Owner ?? throw Missing("Script Manager does not have a Main Camera assigned!");

@@ -3,6 +3,11 @@ namespace Vantor.Player;
 /// <summary>The player's health, with its number on screen, the blood overlay, regeneration and death.</summary>
 public sealed class HealthManager : DamageBehaviour, ITriggerEnter, ITriggerStay
 {
+    private const float HealZoneStep = 0.1f;
+    private const float BloodPerHit = 0.1f;
+    private const float PainAfterRecovery = 2;
+    private const float PulseRate = 6;
+    private const float ColorReturnRate = 0.0075f;
     private const float DeadAt = 0.9f;
     private const float HealZoneLimit = 150;
 
@@ -59,10 +64,7 @@ public sealed class HealthManager : DamageBehaviour, ITriggerEnter, ITriggerStay
         }
 
         Health -= damageAmount;
-        if (DamageSounds.Length > 0)
-        {
-            Get<SoundSource>()?.PlayOneShot(DamageSounds[rand.Range(0, DamageSounds.Length)], Volume);
-        }
+        Get<SoundSource>()?.PlayOneShot(rand.Pick(DamageSounds), Volume);
 
         if (Health <= lowHealth)
         {
@@ -70,7 +72,7 @@ public sealed class HealthManager : DamageBehaviour, ITriggerEnter, ITriggerStay
         }
         else
         {
-            bloodEffect.bloodAmount = MathF.Min(bloodEffect.bloodAmount + 0.1f, maxPainAmount);
+            bloodEffect.bloodAmount = MathF.Min(bloodEffect.bloodAmount + BloodPerHit, maxPainAmount);
             FadePainAfter(painWait);
         }
 
@@ -82,7 +84,7 @@ public sealed class HealthManager : DamageBehaviour, ITriggerEnter, ITriggerStay
     {
         if (isMaximum)
         {
-            gameManager.ShowQuickMessage("You have maximum health", "MaxHealth", true);
+            gameManager.ShowQuickMessage("You have maximum health", "MaxHealth", isWarning: true);
         }
         else if (IsAlive())
         {
@@ -102,26 +104,16 @@ public sealed class HealthManager : DamageBehaviour, ITriggerEnter, ITriggerStay
     {
         if (other.Owner.Tag == "Heal" && IsAlive() && Health <= HealZoneLimit)
         {
-            Health += 0.1f;
+            Health += HealZoneStep;
         }
     }
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!other.Owner.Tag.StartsWith("Stage", StringComparison.Ordinal) || Search.First<GameManager>() is not { } game)
+        if (other.Owner.Tag.StartsWith("Stage", StringComparison.Ordinal))
         {
-            return;
+            Search.First<GameManager>()?.OpenStageIfDue(other.Owner.Tag);
         }
-
-        SceneObject? stage = (other.Owner.Tag, game.gameCounter) switch
-        {
-            ("Stage2", > 3) => game.stageTwoObjects,
-            ("Stage3", > 7) => game.stageThreeObjects,
-            ("Stage4", > 11) => game.stageFourObjects,
-            ("Stage5", > 15) => game.stageFiveObjects,
-            _ => null,
-        };
-        stage?.Active = true;
     }
 
     protected override void OnCreated()
@@ -160,7 +152,7 @@ public sealed class HealthManager : DamageBehaviour, ITriggerEnter, ITriggerStay
 
     private void FollowHealthLevel()
     {
-        float pulse = 0.5f * MathF.Cos(6 * Clock.Now) + 0.5f;
+        float pulse = 0.5f * MathF.Cos(PulseRate * Clock.Now) + 0.5f;
         if (Health <= lowHealth)
         {
             CurColor = Color.Lerp(CurColor, LowHealthColor, pulse);
@@ -173,12 +165,12 @@ public sealed class HealthManager : DamageBehaviour, ITriggerEnter, ITriggerStay
         {
             CurColor = Color.Lerp(CurColor, HealthColor, pulse);
             lowHealthMode = false;
-            FadePainAfter(2);
+            FadePainAfter(PainAfterRecovery);
             SetSpeeds(normalWalk, normalRun);
         }
         else
         {
-            CurColor = Color.Lerp(CurColor, HealthColor, Clock.Delta * 0.0075f);
+            CurColor = Color.Lerp(CurColor, HealthColor, Clock.Delta * ColorReturnRate);
         }
     }
 

@@ -6,6 +6,8 @@ namespace Vantor.Player;
 /// <summary>A candle that burns down in the hand. Blown out, what is left of it goes back into the inventory.</summary>
 public sealed class CandleItem : SwitcherBehaviour, ISaveableArmsItem, IItemValueProvider
 {
+    private const float BlowOutVolume = 0.35f;
+
     public SceneObject CandleGO = null!;
 
     /// <summary>Its vertical scale is the candle's length.</summary>
@@ -72,11 +74,11 @@ public sealed class CandleItem : SwitcherBehaviour, ISaveableArmsItem, IItemValu
     /// <summary>For the blow-out clip's event.</summary>
     public void BlowOut_Event()
     {
-        SoundSource.PlayAt(BlowOut, (Utilities.MainPlayerCamera()?.Owner ?? Owner).Position, 0.35f);
+        SoundSource.PlayAt(BlowOut, (Utilities.MainPlayerCamera()?.Owner ?? Owner).Position, BlowOutVolume);
         SetBurning(false);
         if (blowOutKeepCandle && Length > scaleKeepCandle && Inventory.HasReference && Inventory.Instance.CheckInventorySpace())
         {
-            Inventory.Instance.AddItem(InventoryID, 1, new ItemData(("Value", OnGetValue())), false);
+            Inventory.Instance.AddItem(InventoryID, 1, new ItemData((Inventory.ITEM_VALUE, OnGetValue())));
         }
     }
 

@@ -1,8 +1,11 @@
 namespace Vantor.Player;
 
-/// <summary>The older flashlight: it dims in steps of five percent, and answers the "Light" action by itself.</summary>
+/// <summary>The flashlight that dims in steps of five percent and answers the "Light" action by itself.</summary>
 public sealed class FlashlightItem_Old : FlashlightBase
 {
+    private const float StepPercent = 5;
+    private const float StepIntensity = 0.05f;
+
     public int FlashlightInventoryID;
 
     private ItemSwitcher switcher = null!;
@@ -25,7 +28,7 @@ public sealed class FlashlightItem_Old : FlashlightBase
 
     protected override float DimmedIntensity() => batteryPercentage <= Flat
         ? LightObject.Intensity
-        : Scalar.Lerp(LightObject.Intensity, MathF.Ceiling(batteryPercentage / 5) * 0.05f, Clock.Delta);
+        : Scalar.Lerp(LightObject.Intensity, MathF.Ceiling(batteryPercentage / StepPercent) * StepIntensity, Clock.Delta);
 
     protected override void OnCreated()
     {

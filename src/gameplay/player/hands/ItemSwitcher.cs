@@ -1,6 +1,6 @@
 namespace Vantor.Player;
 
-/// <summary>Keeps at most one of the hand items in the player's hands. An item's switcher ID is its index in the list.</summary>
+/// <summary>Draws and holsters the hand items, one at a time. Switcher IDs index <see cref="ItemList"/>.</summary>
 public sealed class ItemSwitcher : Component
 {
     private const int None = -1;
@@ -182,7 +182,7 @@ public sealed class ItemSwitcher : Component
         yield return Wait.Until(() => InputHandler.InputIsInitialized);
         if (startingItemID >= 0)
         {
-            inventory.AddItem(startingItemID, 1, null, true);
+            inventory.AddItem(startingItemID, 1, autoShortcut: true);
         }
 
         if (startWithoutAnimation)
@@ -233,7 +233,7 @@ public sealed class ItemSwitcher : Component
             scrollAgainAt = Clock.Now + ScrollPauseAfterGrab;
         }
 
-        float scroll = antiSpam ? 0 : InputHandler.ReadInput<Vector2>("Scroll", "PlayerExtra").Y;
+        float scroll = antiSpam ? 0 : PlayerAxes.Scroll;
         if (scroll < 0)
         {
             DeselectItems();

@@ -5,6 +5,8 @@ namespace Vantor.Player;
 /// <summary>An oil lantern. Its light and flame fade in when drawn and out when holstered.</summary>
 public abstract class LanternBase : LightItem
 {
+    private const float LastDrop = 0.1f;
+
     public SceneObject LanternGO = null!;
 
     /// <summary>The first child of the light's object shows the flame.</summary>
@@ -113,7 +115,7 @@ public abstract class LanternBase : LightItem
     {
     }
 
-    protected void UseOil() => oilPercentage = oilPercentage > 0.1f ? oilPercentage - Clock.Delta * 100 / oilLifeInSec : 0;
+    protected void UseOil() => oilPercentage = oilPercentage > LastDrop ? oilPercentage - Clock.Delta * 100 / oilLifeInSec : 0;
 
     protected void Shine(float intensity) => FlameTint.A = LanternLight.Intensity = intensity;
 

@@ -5,8 +5,6 @@ namespace Vantor.Player;
 /// <summary>What flashlights and lanterns share: three clips, a supply on the light bar, and refills from the inventory.</summary>
 public abstract class LightItem : SwitcherBehaviour, ISaveableArmsItem
 {
-    private const int LightSlider = 0;
-
     public string DrawAnim = "";
     public string HideAnim = "";
     public string ReloadAnim = "";
@@ -18,7 +16,7 @@ public abstract class LightItem : SwitcherBehaviour, ISaveableArmsItem
     /// <summary>A refill is accepted below this supply.</summary>
     public float canReloadPercent;
 
-    /// <summary>The inventory finds this field by its name.</summary>
+    /// <summary>The inventory asks this before it spends a refill.</summary>
     public bool CanReload;
 
     protected bool isSelected;
@@ -63,7 +61,7 @@ public abstract class LightItem : SwitcherBehaviour, ISaveableArmsItem
 
     protected virtual void ShowLightBar(bool shown) => Vantor_GameManager.Instance.ShowLightUI(Supply, shown, Icon);
 
-    protected void UpdateLightBar() => Vantor_GameManager.Instance.UpdateSliderValue(LightSlider, Supply);
+    protected void UpdateLightBar() => Vantor_GameManager.Instance.UpdateSliderValue(HudBars.Light, Supply);
 
     protected override void OnFirstFrame()
     {

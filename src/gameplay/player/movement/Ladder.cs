@@ -3,10 +3,12 @@ namespace Vantor.Player;
 /// <summary>Using it mounts the player, from below or from the top, if there is room to hang there.</summary>
 public sealed class Ladder : Component
 {
+    private const float TopMountDrop = 0.5f;
+
     /// <summary>The world yaw and the pitch that the view turns to.</summary>
     public Vector2 LadderLook;
 
-    /// <summary>Where the player hangs when mounting from below.</summary>
+    /// <summary>The foot of the line that the player climbs along.</summary>
     public Vector3 ladderCenter;
 
     /// <summary>From <see cref="ladderCenter"/> to where climbing ends.</summary>
@@ -18,7 +20,7 @@ public sealed class Ladder : Component
     public Vector3 LadderCenter => Owner.PointToWorld(ladderCenter);
     public Vector3 LadderUp => Owner.PointToWorld(ladderCenter + ladderUp);
     public Vector3 LadderExit => Owner.PointToWorld(ladderCenter + ladderUp + ladderExit);
-    public Vector3 TopMount => LadderUp + Vec.Down * 0.5f;
+    public Vector3 TopMount => LadderUp + Vec.Down * TopMountDrop;
     public Collider Collider => Require<Collider>();
 
     public void UseObject()

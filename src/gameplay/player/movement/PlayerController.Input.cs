@@ -38,7 +38,7 @@ public sealed partial class PlayerController
             ReadMove();
         }
 
-        if (inputDevice is InputHandler.Device.DualshockGamepad or InputHandler.Device.XboxGamepad)
+        if (inputDevice.IsGamepad())
         {
             isPauseMenu = gameManager.isPaused || gameManager.isInventoryShown || (isPauseMenu && InputHandler.AnyInputPressed());
         }
@@ -99,7 +99,7 @@ public sealed partial class PlayerController
 
     private void ReadMove()
     {
-        Vector2 inputMovement = InputHandler.ReadInput<Vector2>("Move");
+        Vector2 inputMovement = PlayerAxes.Move;
         if (UsesKeyboard)
         {
             float step = Clock.Delta * controllerSettings.inputSmoothing;

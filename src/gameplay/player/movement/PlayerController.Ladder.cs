@@ -2,6 +2,7 @@ namespace Vantor.Player;
 
 public sealed partial class PlayerController
 {
+    private const float ClimbDeadZone = 0.1f;
     private const float TopReach = 0.2f;
 
     /// <summary>Hanging on a ladder and free to climb or let go.</summary>
@@ -56,7 +57,7 @@ public sealed partial class PlayerController
         StillHeadBob();
         if (onLadder && CharacterControl.Enabled && Clock.Delta > 0)
         {
-            float direction = MathF.Abs(inputY) > 0.1f ? MathF.Sign(inputY) : 0;
+            float direction = MathF.Abs(inputY) > ClimbDeadZone ? MathF.Sign(inputY) : 0;
             MoveBody(Vec.Up * (direction * basicSettings.climbSpeed));
         }
 
@@ -80,7 +81,7 @@ public sealed partial class PlayerController
 
     private void TakeHandsOffLadder()
     {
-        gameManager.gamePanels.HelpKeysPanel.Active = false;
+        gameManager.HideSprites(HudPrompts.HelpKeys);
         itemSwitcher?.FreeHands(false);
         ladderReady = onLadder = false;
     }
@@ -95,7 +96,7 @@ public sealed partial class PlayerController
     private void ShowLadderHelp()
     {
         string binding = InputHandler.CompositeOf("Jump")?.GetBindingPath() ?? "";
-        gameManager.ShowHelpButtons(new HelpButton(ExitLadder, binding), null, null, null);
+        gameManager.ShowHelpButtons(new HelpButton(ExitLadder, binding));
     }
 
     private void OnInitTexts()

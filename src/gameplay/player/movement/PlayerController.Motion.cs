@@ -2,6 +2,14 @@ namespace Vantor.Player;
 
 public sealed partial class PlayerController : ICharacterHit
 {
+    /// <summary>A surface whose normal points up less than this is a wall.</summary>
+    internal const float WallNormalY = 0.1f;
+
+    private const float RunningInput = 0.5f;
+    private const float FlySpeed = 2;
+    private const float FlySteering = 1.5f;
+    private const float FlyAcceleration = 5;
+
     /// <summary>The share of the speed that presses the body down, so that it follows a falling floor.</summary>
     private const float antiBumpFactor = 0.75f;
 
@@ -32,12 +40,12 @@ public sealed partial class PlayerController : ICharacterHit
             footsteps?.OnJump();
         }
 
-        Run(ApplyKickback(new Vector3(12, Dice.Range(-2f, 2f), 0), 0.1f));
+        Jolt(pitch: 12, sway: 2, seconds: 0.1f);
     }
 
     public void OnCharacterHit(CharacterHit hit)
     {
-        if (hit.Normal.Y < 0.1f && !isGrounded && controllerFeatures.enableWallRicochet)
+        if (hit.Normal.Y < WallNormalY && !isGrounded && controllerFeatures.enableWallRicochet)
         {
             float kept = MathF.Max(controllerSettings.wallRicochetCap, Vector3.Dot(moveDirection.Flat().Normalized(), hit.Normal) + 1);
             moveDirection = (Vector3.Reflect(moveDirection, hit.Normal) * kept).WithY(moveDirection.Y);
@@ -58,7 +66,7 @@ public sealed partial class PlayerController : ICharacterHit
             return;
         }
 
-        isRunning = characterState == CharacterState.Stand && !isInWater && RunPressed && inputY > 0.5f && !ZoomPressed;
+        isRunning = characterState == CharacterState.Stand && !isInWater && RunPressed && inputY > RunningInput && !ZoomPressed;
         if (!Slide())
         {
             Land();
@@ -104,9 +112,9 @@ public sealed partial class PlayerController : ICharacterHit
 
         float height = isInWater ? basicSettings.waterJumpHeight : basicSettings.jumpHeight;
         moveDirection.Y = MathF.Sqrt(MathF.Max(0, height * -2 * gravity));
-        if (!isInWater && controllerFeatures.enableJumpSounds && jumpSounds.Length > 0)
+        if (!isInWater && controllerFeatures.enableJumpSounds)
         {
-            Utilities.PlayOneShot2D(Owner.Position, jumpSounds[random.Range(0, jumpSounds.Length)], jumpVolume);
+            Utilities.PlayOneShot2D(Owner.Position, random.Pick(jumpSounds), jumpVolume);
         }
     }
 
@@ -148,9 +156,12 @@ public sealed partial class PlayerController : ICharacterHit
         else if (fallDistance > controllerSettings.minFallDistance)
         {
             footsteps?.OnJump();
-            Run(ApplyKickback(new Vector3(7, Dice.Range(-1f, 1f), 0), 0.15f));
+            Jolt(pitch: 7, sway: 1, seconds: 0.15f);
         }
     }
+
+    private void Jolt(float pitch, float sway, float seconds) =>
+        Run(ApplyKickback(new Vector3(pitch, Dice.Range(-sway, sway), 0), seconds));
 
     private void Move()
     {
@@ -186,8 +197,8 @@ public sealed partial class PlayerController : ICharacterHit
             inputX != 0 ? inputX : flyModifier.X,
             lift,
             inputY != 0 ? inputY : flyModifier.Z);
-        flyModifier = Vec.Lerp(flyModifier, wish, Clock.Delta * 1.5f);
-        Vector3 flyDirection = Owner.DirectionToWorld(flyModifier * 2);
-        moveDirection = Vec.Lerp(moveDirection, flyDirection, Clock.Delta * 5);
+        flyModifier = Vec.Lerp(flyModifier, wish, Clock.Delta * FlySteering);
+        Vector3 flyDirection = Owner.DirectionToWorld(flyModifier * FlySpeed);
+        moveDirection = Vec.Lerp(moveDirection, flyDirection, Clock.Delta * FlyAcceleration);
     }
 }

@@ -2,6 +2,9 @@ namespace Vantor.Player;
 
 public sealed partial class PlayerController
 {
+    /// <summary>Degrees short of the steepest walkable slope at which sliding begins.</summary>
+    private const float SlideMargin = 0.2f;
+
     private CharacterHit? colliderHit;
     private Vector3 slideDirection;
     private float slideAngleLimit;

@@ -2,8 +2,6 @@ namespace Vantor.Player;
 
 public sealed partial class PlayerController
 {
-    private const int StaminaSlider = 1;
-
     public float currentStamina;
 
     private float staminaRegenWait;
@@ -42,7 +40,7 @@ public sealed partial class PlayerController
 
         if (isStaminaShown)
         {
-            gameManager.UpdateSliderValue(StaminaSlider, currentStamina);
+            gameManager.UpdateSliderValue(HudBars.Stamina, currentStamina);
         }
     }
 

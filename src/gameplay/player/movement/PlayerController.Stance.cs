@@ -2,10 +2,12 @@ namespace Vantor.Player;
 
 public sealed partial class PlayerController
 {
+    private const float CeilingSearch = 10;
+    private const float OpenHeadRoom = 3;
     private const float spamWaitTime = 0.5f;
     private const float HeadRoomToRise = 1.6f;
 
-    private double nextStanceChange;
+    private float nextStanceChange;
 
     private bool antiSpam => Clock.Now < nextStanceChange;
     private bool HasHeadRoom => CheckDistance() > HeadRoomToRise;
@@ -39,7 +41,7 @@ public sealed partial class PlayerController
 
     /// <summary>How far a sphere of the body's width can rise from the soles.</summary>
     public float CheckDistance() =>
-        Cast.Sphere(Feet, CharacterControl.Radius, Owner.Up, out Hit hit, 10, surfaceCheckMask, triggers: false) ? hit.Distance : 3;
+        Cast.Sphere(Feet, CharacterControl.Radius, Owner.Up, out Hit hit, CeilingSearch, surfaceCheckMask, triggers: false) ? hit.Distance : OpenHeadRoom;
 
     private void ToggleStance()
     {

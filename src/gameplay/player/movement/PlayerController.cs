@@ -71,7 +71,7 @@ public sealed partial class PlayerController : Singleton<PlayerController>
 
     protected override void OnFirstFrame()
     {
-        slideAngleLimit = CharacterControl.SlopeLimit - 0.2f;
+        slideAngleLimit = CharacterControl.SlopeLimit - SlideMargin;
         SetUpHeadBob();
         SetPlayerMaxStamina(playerStamina.playerMaxStamina);
     }

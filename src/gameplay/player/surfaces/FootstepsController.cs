@@ -5,6 +5,8 @@ namespace Vantor.Player;
 /// <summary>The player's steps on floors, ladders and in water, and the sound of sliding. It also follows the mobile hero.</summary>
 public sealed class FootstepsController : Component, ICharacterHit
 {
+    private const float SecondFootDelay = 0.075f;
+
     public SoundSource footstepsAudio = null!;
     public LayerMask footstepsMask;
     public SurfaceID surfaceID = SurfaceID.Texture;
@@ -74,7 +76,7 @@ public sealed class FootstepsController : Component, ICharacterHit
     public void OnCharacterHit(CharacterHit hit)
     {
         // A wall brushed in passing is not what the player stands on.
-        if (hit.Normal.Y < 0.1f)
+        if (hit.Normal.Y < PlayerController.WallNormalY)
         {
             return;
         }
@@ -97,7 +99,7 @@ public sealed class FootstepsController : Component, ICharacterHit
 
     protected override void OnFrame()
     {
-        if (HeroPlayerScript.Instance is { } hero && hero.Exists())
+        if (HeroPlayerScript.InstanceOrNone is { } hero)
         {
             Owner.Position = hero.Owner.Position.WithY(startHeight);
         }
@@ -146,18 +148,12 @@ public sealed class FootstepsController : Component, ICharacterHit
         waitTime = 0;
     }
 
-    private void PlayAny(IReadOnlyList<SoundClip> clips, float volume)
-    {
-        if (clips.Count > 0)
-        {
-            footstepsAudio.PlayOneShot(clips[rand.Range(0, clips.Count)], volume);
-        }
-    }
+    private void PlayAny(IReadOnlyList<SoundClip> clips, float volume) => footstepsAudio.PlayOneShot(rand.Pick(clips), volume);
 
     private IEnumerator<Wait> JumpSteps(IReadOnlyList<SoundClip> clips)
     {
         PlayAny(clips, volumeJump);
-        yield return Wait.Seconds(0.075f);
+        yield return Wait.Seconds(SecondFootDelay);
         PlayAny(clips, volumeJump);
     }
 

@@ -1,6 +1,6 @@
 namespace Vantor.Systems;
 
-/// <summary>How an object is looked up in the surface table.</summary>
+/// <summary>What tells one surface from another.</summary>
 public enum SurfaceID
 {
     Tag,

@@ -3,6 +3,13 @@ namespace Vantor.Player;
 /// <summary>Turns the player's body (yaw) and the camera holder (pitch) by the look action, or towards a given heading.</summary>
 public sealed class MouseLook : Component
 {
+    // The look slows as the view zooms in. At these fields of view the sensitivity counts as it is set.
+    private const float TwoAxisFov = 30;
+    private const float OneAxisFov = 60;
+
+    /// <summary>How much faster than the pitch the yaw follows a given heading.</summary>
+    private const float YawLead = 1.5f;
+
     public enum RotationAxes
     {
         MouseXAndY,
@@ -84,7 +91,7 @@ public sealed class MouseLook : Component
             return;
         }
 
-        bool gamepad = InputHandler.HasReference && InputHandler.CurrentDevice.IsGamepadDevice() == 1;
+        bool gamepad = InputHandler.HasReference && InputHandler.CurrentDevice.IsGamepad();
         ReadOption(gamepad ? verticalSensitivity : mouseSensitivity, ref sensitivityX);
         ReadOption(gamepad ? horizontalSensitivity : mouseSensitivity, ref sensitivityY);
         ReadOption(invertLook, ref lookInverted);
@@ -118,18 +125,18 @@ public sealed class MouseLook : Component
         if (!lockLook)
         {
             doLerpLook = false;
-            Vector2 look = InputHandler.ReadInput<Vector2>("Look", "PlayerExtra");
+            Vector2 look = PlayerAxes.Look;
             (deltaInputX, deltaInputY) = (look.X, lookInverted ? -look.Y : look.Y);
         }
         else if (doLerpLook)
         {
-            rotationX = Scalar.LerpAngle(rotationX, lerpRotation.X, lerpSpeed * 1.5f * timekeeper.deltaTime);
+            rotationX = Scalar.LerpAngle(rotationX, lerpRotation.X, lerpSpeed * YawLead * timekeeper.deltaTime);
             rotationY = Scalar.LerpAngle(rotationY, lerpRotation.Y, lerpSpeed * timekeeper.deltaTime);
         }
 
         if (Cursor.Locked && mainCamera is not null)
         {
-            Turn(GetInputDelta() * mainCamera.FieldOfView / (axes == RotationAxes.MouseXAndY ? 30 : 60));
+            Turn(GetInputDelta() * mainCamera.FieldOfView / (axes == RotationAxes.MouseXAndY ? TwoAxisFov : OneAxisFov));
         }
     }
 

@@ -13,7 +13,7 @@ public sealed class Bullet : Component, ICollisionEnter
 
     public void OnCollisionEnter(Contact contact)
     {
-        if (!raycastCheck && contact.Collider.Owner.Tag != "Player")
+        if (!raycastCheck && !contact.Collider.IsPlayer())
         {
             Owner.Destroy();
         }

@@ -3,6 +3,8 @@ namespace Vantor.Player;
 /// <summary>A swung weapon. What lies under the crosshair when the swing starts is hit a moment later.</summary>
 public sealed class MeleeController : SwitcherBehaviour
 {
+    private const float ForcePerUnit = 10;
+
     /// <summary>The click that closed a menu must not swing.</summary>
     private const float PauseAfterUnlock = 0.5f;
 
@@ -149,8 +151,8 @@ public sealed class MeleeController : SwitcherBehaviour
     {
         Play(AttackAnim, SwaySound, SwayVolume);
         Run(playerControl.ApplyKickback(SwayKickback, SwaySpeed));
-        Ray ray = scriptManager.MainCamera.ViewportRay(new Vector2(0.5f));
-        if (Cast.Ray(ray.Origin, ray.Direction, out Hit hit, HitDistance, HitLayer))
+        Ray ray = scriptManager.MainCamera.AimRay();
+        if (Cast.Ray(ray, out Hit hit, HitDistance, HitLayer))
         {
             Run(Strike(hit, ray.Direction));
         }
@@ -166,7 +168,7 @@ public sealed class MeleeController : SwitcherBehaviour
 
         SceneObject target = hit.Collider.Owner;
         Hurt(target, Dice.Range(AttackDamage.Min, AttackDamage.Max));
-        hit.Collider.Body?.AddForceAt(direction * (HitForce * 10), hit.Point);
+        hit.Collider.Body?.AddForceAt(direction * (HitForce * ForcePerUnit), hit.Point);
         Mark(hit, surfaceDetails.GetSurfaceAt(target, hit.Point, surfaceID) ?? surfaceDetails.surfaceDetails[defaultSurfaceID]);
     }
 
@@ -196,8 +198,7 @@ public sealed class MeleeController : SwitcherBehaviour
 
         SceneObject mark = surface.Meleemark().Instantiate(hit.Point, Rot.FromTo(Vec.Up, hit.Normal));
         mark.Get<SoundSource>()?.PlayOneShot(impact, surface.ImpactProperties.ImpactVolume);
-        Vector3 eyes = mark.PointToLocal(scriptManager.MainCamera.Owner.Position);
-        mark.Rotate(hit.Normal, MathF.Round(Scalar.ToDegrees(MathF.Atan2(eyes.X, eyes.Z))));
+        mark.Rotate(hit.Normal, mark.RealSignedAngle(scriptManager.MainCamera.Owner.Position));
         mark.SetParent(target);
     }
 }

@@ -2,6 +2,9 @@ namespace Vantor.Player;
 
 public sealed partial class WeaponController
 {
+    /// <summary>Keeps a mark from flickering in the surface it lies on.</summary>
+    private const float MarkLift = 0.02f;
+
     private const float FlashSeconds = 0.01f;
 
     private float fireTime;
@@ -82,10 +85,15 @@ public sealed partial class WeaponController
             EjectShell();
         }
 
-        float sideways = Dice.Range(-kickbackSettings.kickSideways, kickbackSettings.kickSideways);
-        kickback.ApplyKickback(
-            new Vector3(kickbackSettings.kickUp, sideways, 0), kickbackSettings.kickTime, kickbackSettings.kickReturnSpeed);
+        Recoil();
         muzzleShown = true;
+    }
+
+    private void Recoil()
+    {
+        float sideways = Dice.Range(-kickbackSettings.kickSideways, kickbackSettings.kickSideways);
+        var kick = new Vector3(kickbackSettings.kickUp, sideways, 0);
+        kickback.ApplyKickback(kick, kickbackSettings.kickTime, kickbackSettings.kickReturnSpeed);
     }
 
     private void FirePellet(SceneObject eyes)
@@ -129,7 +137,7 @@ public sealed partial class WeaponController
             if (surface.SurfaceProperties.SurfaceTag != bulletSettings.FleshTag)
             {
                 float size = Dice.Range(0.5f, 1);
-                mark.Position += hit.Normal * 0.02f;
+                mark.Position += hit.Normal * MarkLift;
                 mark.LocalScale = new Vector3(size, 1, size);
                 mark.SetParent(hit.Collider.Owner);
             }
@@ -143,15 +151,9 @@ public sealed partial class WeaponController
 
     private void AlertEnemies()
     {
-        if (!npcReactionSettings.enableSoundReaction)
+        if (npcReactionSettings.enableSoundReaction)
         {
-            return;
-        }
-
-        Vector3 player = playerController.Owner.Position;
-        foreach (Collider near in Cast.Overlap(player, npcReactionSettings.soundReactionRadius, [], soundReactionMask))
-        {
-            near.GetInChildren<INPCReaction>()?.SoundReaction(player, false);
+            NPCHearing.Alert(playerController.Owner.Position, npcReactionSettings.soundReactionRadius, soundReactionMask);
         }
     }
 

@@ -5,6 +5,8 @@ namespace Vantor.Player;
 /// <summary>A firearm. Drawing, holstering and reloading each wait for the state that its model's animator reports.</summary>
 public sealed partial class WeaponController : SwitcherBehaviour, ISaveableArmsItem, IOnAnimatorState
 {
+    private const float ReadyBeforeDrawEnds = 0.1f;
+
     public WeaponType weaponType;
     public BulletType bulletType;
     public LayerMask raycastMask;
@@ -71,7 +73,7 @@ public sealed partial class WeaponController : SwitcherBehaviour, ISaveableArmsI
     public override void OnSwitcherActivate()
     {
         weaponRoot.Active = isSelected = true;
-        SetZoomFOV(false);
+        SetZoomFOV(useDefault: false);
         ShowAmmo(true);
         GetReady();
     }
@@ -104,8 +106,8 @@ public sealed partial class WeaponController : SwitcherBehaviour, ISaveableArmsI
     protected override void OnCreated()
     {
         scriptManager = ScriptManager.Instance;
-        gameManager = Vantor_GameManager.HasReference ? Vantor_GameManager.Instance : null;
-        inventory = Inventory.HasReference ? Inventory.Instance : null;
+        gameManager = Vantor_GameManager.InstanceOrNone;
+        inventory = Inventory.InstanceOrNone;
         playerFunctions = scriptManager.C<PlayerFunctions>()!;
         playerController = GetInParents<PlayerController>()!;
         weaponRoot = Owner.Children[0];
@@ -148,10 +150,10 @@ public sealed partial class WeaponController : SwitcherBehaviour, ISaveableArmsI
     {
         weaponRoot.Active = true;
         yield return Wait.Until(() => stateName == "Draw");
-        SetZoomFOV(false);
+        SetZoomFOV(useDefault: false);
         ShowAmmo(true);
         audioSource.PlayOneShot(audioSettings.soundDraw, audioSettings.volumeDraw);
-        yield return Wait.Seconds(stateTime - 0.1f);
+        yield return Wait.Seconds(stateTime - ReadyBeforeDrawEnds);
         isSelected = true;
         GetReady();
     }
@@ -176,7 +178,7 @@ public sealed partial class WeaponController : SwitcherBehaviour, ISaveableArmsI
     private void Lower()
     {
         ShowAmmo(false);
-        SetZoomFOV(true);
+        SetZoomFOV(useDefault: true);
         SetAiming(false);
         wallHit = false;
         weaponRoot.LocalPosition = hipPosition;
