@@ -3,7 +3,7 @@ using static Sablemoor.Tests.Easel;
 namespace Sablemoor.Tests;
 
 [Collection(Easel.Collection)]
-public class LightingTests
+public sealed class LightingTests
 {
     [PictureTheory]
     [InlineData(LightKind.Spot)]

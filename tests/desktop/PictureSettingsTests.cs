@@ -5,7 +5,7 @@ using static Sablemoor.Tests.Easel;
 namespace Sablemoor.Tests;
 
 [Collection(Easel.Collection)]
-public class PictureSettingsTests
+public sealed class PictureSettingsTests
 {
     private const int Middle = Height / 2;
 

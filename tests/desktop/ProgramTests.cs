@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Sablemoor.Tests;
 
-public class ProgramTests
+public sealed class ProgramTests
 {
     [Theory]
     [InlineData("--fly", "--fly")]

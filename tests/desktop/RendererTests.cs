@@ -5,7 +5,7 @@ using static Sablemoor.Tests.Easel;
 namespace Sablemoor.Tests;
 
 [Collection(Easel.Collection)]
-public class RendererTests
+public sealed class RendererTests
 {
     private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0);
 

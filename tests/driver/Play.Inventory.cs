@@ -14,7 +14,7 @@ public sealed partial class Play
     /// <summary>Opens the panel if need be, and clicks an entry of the item's context menu.</summary>
     public void ChooseFor(int item, string entry)
     {
-        if (!Vantor_GameManager.Instance.isInventoryShown)
+        if (!Hub.isInventoryShown)
             Press(Verb.Inventory);
         ClickThrough(item);
         if (Inventory.panels.ContexPanel.FindChild(entry) is not { IsActiveInScene: true } offered)
@@ -36,7 +36,7 @@ public sealed partial class Play
 
     public void CloseInventory()
     {
-        if (Vantor_GameManager.Instance.isInventoryShown)
+        if (Hub.isInventoryShown)
             Press(Verb.Inventory);
     }
 
@@ -82,7 +82,7 @@ public sealed partial class Play
 
     private void SteerCursorTo(Vector2 pixel)
     {
-        var cursor = Vantor_GameManager.Instance.userInterface.ConsoleCursor!.Widget;
+        var cursor = Hub.userInterface.ConsoleCursor!.Widget;
         WaitUntil(
             () =>
             {

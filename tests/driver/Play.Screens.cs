@@ -76,6 +76,18 @@ public sealed partial class Play
         Press(Verb.Submit);
     }
 
+    /// <summary>Chooses one entry after another, giving each screen a moment to appear.</summary>
+    public void Open(params string[] path)
+    {
+        foreach (string caption in path)
+        {
+            Seconds(0.2f);
+            Choose(caption);
+        }
+
+        Seconds(0.2f);
+    }
+
     public static Vector2 CenterOf(SceneObject widget) => widget.Require<Widget>().ScreenRect.Center;
 
     private static IEnumerable<Label> VisibleLabels() => Search.All<Label>().Where(label => label.IsRunning && label.Alpha > 0.01f && !IsFadedOut(label.Owner));

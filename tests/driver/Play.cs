@@ -49,7 +49,7 @@ public sealed partial class Play : TestRun
         // A quick loading screen may be over already.
         WaitUntil(() => SceneDirector.Active != settledIn, 30);
         WaitForScene(level);
-        WaitUntil(() => Find<SaveGameHandler>().fadeControl!.IsFadedOut);
+        WaitUntil(() => Saves.fadeControl!.IsFadedOut);
     }
 
     /// <summary>From now on, lets each advertisement run to its end with the hands kept still.</summary>

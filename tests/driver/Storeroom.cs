@@ -27,18 +27,4 @@ public static class Storeroom
         })];
         things(stage);
     }));
-
-    /// <summary>Saves, and comes back by way of the loading screen.</summary>
-    public static void SaveAndLoad(this Play game)
-    {
-        var saves = SaveGameHandler.Instance;
-        string scene = SceneDirector.Active.Name;
-        saves.SaveSerializedData(true);
-        game.WaitUntil(() => !saves.IsSaving);
-        Vantor_GameManager.Instance.Retry();
-        game.WaitUntil(() => !saves.Exists());
-        game.WaitForScene(scene);
-        game.WaitUntil(() => !SaveGameHandler.Instance.IsRestoring);
-        game.Seconds(1.2f);
-    }
 }

@@ -108,7 +108,7 @@ public sealed class PlaythroughTests
         game.Seconds(2);
         game.Open("Retry");
         game.Arrive(level);
-        Assert.Equal(100, game.Find<HealthManager>().Health);
+        Assert.Equal(100, game.Health.Health);
     }
 
     private static void EndRunAtNewAutosave(Play game, HashSet<string> fired)

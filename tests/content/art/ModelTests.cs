@@ -2,7 +2,7 @@ using Sablemoor.Content;
 
 namespace Sablemoor.Tests;
 
-public class ModelTests
+public sealed class ModelTests
 {
     private static readonly (string Name, Action<Shaper> Draw, float Volume)[] Solids =
     [

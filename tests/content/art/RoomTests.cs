@@ -3,7 +3,7 @@ using Sablemoor.Driver;
 
 namespace Sablemoor.Tests;
 
-public class RoomTests
+public sealed class RoomTests
 {
     private static readonly Vector2 Forwards = new(0, 1);
 

@@ -14,7 +14,7 @@ public sealed partial class RandomPlayer
     private Vector2 sweep;
     private int tick;
 
-    private static bool UsesPad => InputHandler.HasReference && InputHandler.CurrentDevice.IsGamepadDevice() == 1;
+    private static bool UsesPad => InputHandler.HasReference && InputHandler.CurrentDevice.IsGamepad();
 
     /// <param name="frenzy">The chance of one more act in a frame.</param>
     private void Thrash(int frames, float frenzy)

@@ -19,9 +19,9 @@ public sealed partial class RandomPlayer(Play game, int seed)
     /// <summary>Hears what is about to be done, to help in following a failed run.</summary>
     public Action<string>? Narrator { get; init; }
 
-    private static Vantor_GameManager? Hub => Vantor_GameManager.HasReference ? Vantor_GameManager.Instance : null;
+    private static Vantor_GameManager? Hub => Vantor_GameManager.InstanceOrNone;
 
-    private static HeroPlayerScript? Hero => HeroPlayerScript.InstanceOrNone is { } hero && hero.Exists() ? hero : null;
+    private static HeroPlayerScript? Hero => HeroPlayerScript.InstanceOrNone;
 
     private static SceneObject? Walker => Hero?.Owner ?? Hub?.m_PlayerObj ?? Search.First<FPController>()?.Owner;
 

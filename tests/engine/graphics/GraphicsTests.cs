@@ -1,6 +1,6 @@
 namespace Sablemoor.Tests;
 
-public class GraphicsTests
+public sealed class GraphicsTests
 {
     [Theory]
     [InlineData(0, 0, 10, true)]

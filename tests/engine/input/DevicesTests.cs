@@ -1,6 +1,6 @@
 namespace Sablemoor.Tests;
 
-public class DevicesTests
+public sealed class DevicesTests
 {
     [Fact]
     public void Two_taps_within_one_frame_are_both_seen()

@@ -1,6 +1,6 @@
 namespace Sablemoor.Tests;
 
-public class LayoutTests
+public sealed class LayoutTests
 {
     [Theory]
     [InlineData(2000, 1000, 2)]

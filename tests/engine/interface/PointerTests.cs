@@ -1,6 +1,6 @@
 namespace Sablemoor.Tests;
 
-public class PointerTests
+public sealed class PointerTests
 {
     [Fact]
     public void A_drag_ends_after_its_drop_and_the_release_goes_to_what_was_pressed()

@@ -1,6 +1,6 @@
 namespace Sablemoor.Tests;
 
-public class SelectionTests
+public sealed class SelectionTests
 {
     [Fact]
     public void Keys_move_to_the_nearest_usable_control_and_stay_out_of_dialogs()

@@ -2,7 +2,7 @@ using Sablemoor.Content;
 
 namespace Sablemoor.Tests;
 
-public class CoreServicesTests
+public sealed class CoreServicesTests
 {
     [Fact]
     public void Managers_and_text_subscriptions_end_with_their_scene()

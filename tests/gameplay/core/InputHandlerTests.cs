@@ -3,7 +3,7 @@ using static Quillan.Input.InputHandler;
 
 namespace Sablemoor.Tests;
 
-public class InputHandlerTests
+public sealed class InputHandlerTests
 {
     [Fact]
     public void Each_caller_hears_of_each_press_once()

@@ -6,7 +6,7 @@ using Sablemoor.Content;
 
 namespace Sablemoor.Tests;
 
-public class StoredFilesTests
+public sealed class StoredFilesTests
 {
     private static readonly SerializationSettings Encrypted = new() { EncryptData = true, EncryptionKey = "0123456789abcdef" };
 

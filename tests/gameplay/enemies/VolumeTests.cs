@@ -29,9 +29,9 @@ public sealed class VolumeTests
     {
         using var game = Storeroom.With(_ => Volumes.Damage("Steam", null, Inside, Size));
         game.WalkStraightTo(Inside);
-        Assert.Equal(90, game.Find<HealthManager>().Health);
+        Assert.Equal(90, game.Health.Health);
         game.Seconds(2);
-        Assert.Equal(80, game.Find<HealthManager>().Health);
+        Assert.Equal(80, game.Health.Health);
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public sealed class VolumeTests
         Assert.InRange(Vector3.Distance(oil.Position, Inside), 0, 0.5f);
 
         PlayerController.Instance.PlaceAt(Vec.Down * 2, Quaternion.Identity);
-        game.WaitUntil(() => game.Find<HealthManager>().isDead, 2);
+        game.WaitUntil(() => game.Health.isDead, 2);
     }
 
     [Fact]

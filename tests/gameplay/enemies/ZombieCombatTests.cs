@@ -6,8 +6,6 @@ namespace Sablemoor.Tests;
 
 public sealed class ZombieCombatTests
 {
-    private static ZombieBehaviourAI Zombie => Search.First<ZombieBehaviourAI>(includeInactive: true)!;
-
     [Theory]
     [InlineData(10, true)]
     [InlineData(14, false)]

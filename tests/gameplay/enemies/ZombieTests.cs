@@ -1,15 +1,12 @@
 using Sablemoor.Content;
+using static Sablemoor.Tests.Yard;
 using static Vantor.Systems.ZombieBehaviourAI;
 
 namespace Sablemoor.Tests;
 
 public sealed class ZombieTests
 {
-    private static ZombieBehaviourAI Zombie => Search.First<ZombieBehaviourAI>(includeInactive: true)!;
-
     private static string Pose => Zombie.animator.StateName;
-
-    private static float PlayerHealth => PlayerController.Instance.Require<HealthManager>().Health;
 
     [Fact]
     public void A_sleeper_wakes_hunts_loses_feeds_is_lured_and_is_shot_dead_for_good()
@@ -28,7 +25,7 @@ public sealed class ZombieTests
         game.WalkTo(zombie.Owner.Position, within: 1.3f);
         game.WaitUntil(() => State() == "StandUpBack");
         game.WaitUntil(() => State() == "Scream");
-        game.WaitUntil(() => PlayerHealth < 100);
+        game.WaitUntil(() => Health.Health < 100);
 
         // Round the slab and out, shutting the door behind.
         game.Holding(Verb.Run, () => game.WalkTo(walk.In("Mortuary", 3.6f, 1.5f)));

@@ -2,7 +2,7 @@ using Sablemoor.Content;
 
 namespace Sablemoor.Tests;
 
-public class CutsceneTests
+public sealed class CutsceneTests
 {
     [Fact]
     public void Queued_cutscenes_play_in_turn_with_one_camera_and_only_once_in_a_game()

@@ -2,7 +2,7 @@ using Sablemoor.Content;
 
 namespace Sablemoor.Tests;
 
-public class HubTests
+public sealed class HubTests
 {
     [Fact]
     public void Leaving_a_pause_over_the_inventory_gives_everything_back()
@@ -24,14 +24,14 @@ public class HubTests
         var scripts = game.Find<ScriptManager>();
         (bool, bool) Blurred() =>
             (scripts.MainPostProcess.Profile.Get<Blur>()!.Enabled, scripts.ArmsPostProcess.Profile.Get<Blur>()!.Enabled);
-        game.Hub.LockPlayerControls(false, false, false, 1, true, true, ForceLockLevel: 1);
+        game.Hub.LockPlayerControls(false, false, false, BlurLevels.MainCamera, true, true, ForcedLock.Begin);
 
         game.Press(Verb.Pause);
         Assert.Equal((true, true), Blurred());
         game.Press(Verb.Pause);
         Assert.Equal(((true, false), false), (Blurred(), game.HasControl));
 
-        game.Hub.LockPlayerControls(true, true, false, 1, ForceLockLevel: 2);
+        game.Hub.LockPlayerControls(true, true, false, BlurLevels.MainCamera, ForceLockLevel: ForcedLock.End);
         Assert.Equal(((false, false), true), (Blurred(), game.HasControl));
     }
 

@@ -2,7 +2,7 @@ using Sablemoor.Content;
 
 namespace Sablemoor.Tests;
 
-public class MenuTests
+public sealed class MenuTests
 {
     [Theory]
     [InlineData(false)]

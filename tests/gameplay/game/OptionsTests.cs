@@ -3,7 +3,7 @@ using Sablemoor.Content;
 
 namespace Sablemoor.Tests;
 
-public class OptionsTests
+public sealed class OptionsTests
 {
     private static string SettingsPath => Path.Combine(App.DataFolder, "Data", OptionsController.SETTINGS_FILE);
 

@@ -4,7 +4,7 @@ using Sablemoor.Content;
 
 namespace Sablemoor.Tests;
 
-public class SavingTests
+public sealed class SavingTests
 {
     [Theory]
     [InlineData(null)]
@@ -196,49 +196,6 @@ public class SavingTests
     }
 
     [Fact]
-    public void A_save_that_fails_at_any_step_is_told_and_harms_no_earlier_one()
-    {
-        using var game = Lobby.Start();
-        game.Tolerate("The game was not saved");
-        game.Health.ApplyDamage(10);
-        game.Save();
-        game.Health.ApplyDamage(10);
-
-        foreach (var failing in Enum.GetValues<SafeFile.Step>())
-        {
-            SafeFile.BeforeStep = (step, path) => _ = step == failing && path.EndsWith(".sav") ? throw new IOException("Disk full") : 0;
-            game.Save();
-            game.Seconds(0.5f);
-
-            Assert.True(game.Shows("could not be saved"));
-            Assert.Equal(["Save0.sav"], Directory.GetFiles(SaveFolder.Location).Select(Path.GetFileName));
-            game.WaitUntil(() => Search.First<Notification>() is null);
-        }
-
-        game.Retry();
-        Assert.Equal(90, game.Health.Health);
-    }
-
-    [Fact]
-    public void A_missing_saveable_refuses_the_save_but_a_destroyed_runtime_object_does_not()
-    {
-        using var game = Lobby.Start(_ => new SceneObject("Crate").Add(new SaveObject()));
-        game.Saves.InstantiateSaveableReference(ItemDatabase.DropOf(Items.Fuse), Vec.Up, default).Destroy();
-        game.Frames();
-        game.Save();
-        Assert.Equal("Save0.sav", game.Saves.lastSave);
-
-        game.Tolerate("The game was not saved");
-        game["Crate"].Destroy();
-        game.Frames();
-        game.Save();
-        game.Seconds(0.5f);
-
-        Assert.Equal("Save0.sav", game.Saves.lastSave);
-        Assert.True(game.Shows("could not be saved"));
-    }
-
-    [Fact]
     public void Saves_in_quick_succession_keep_their_order_their_layout_and_the_files_before_them()
     {
         CultureInfo.CurrentCulture =
@@ -259,47 +216,6 @@ public class SavingTests
             first.Select(member => member.Key));
         Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d$", (string)first["dateTime"]!);
         Assert.Equal("null", (string)first["inventoryData"]!["slotsData"]!["inv_slot_0"]!);
-    }
-
-    [Theory]
-    [InlineData("Save0.sav", "{ \"scene\": \"Lob")]
-    [InlineData("../Outside.sav", null)]
-    public void A_save_that_cannot_be_used_starts_the_level_anew_and_says_so(string name, string? contents)
-    {
-        using var game = Lobby.Start(stage => stage.Inventory.startingItems.startingItems.Add(new() { itemID = Items.Matches, amount = 1 }));
-        game.Health.ApplyDamage(10);
-        game.Save();
-        File.WriteAllText(Path.Combine(SaveFolder.Location, name), contents
-            ?? File.ReadAllText(Path.Combine(SaveFolder.Location, "Save0.sav")));
-        game.Saves.lastSave = name;
-
-        game.Retry();
-
-        game.WaitUntil(() => game.Shows("could not be loaded"));
-        Assert.Equal(100, game.Health.Health);
-        Assert.Equal([(0, Items.Matches, 1)], game.Stacks);
-    }
-
-    [Fact]
-    public void Numbers_out_of_range_are_skipped_and_the_rest_of_the_save_is_loaded()
-    {
-        using var game = Lobby.Start();
-        game.Inventory.AddItem(Items.Axe, 1);
-        game.Inventory.AddItem(Items.Battery, 2);
-        game.Save();
-        var path = Path.Combine(SaveFolder.Location, "Save0.sav");
-        var save = JsonNode.Parse(File.ReadAllText(path))!;
-        save["playerData"]!["characterState"] = 7;
-        save["itemSwitcherData"]!["switcherActiveItem"] = 99;
-        save["inventoryData"]!["inv_slots_count"] = 100000;
-        save["inventoryData"]!["slotsData"]!["inv_slot_0"]!["itemID"] = 999;
-        File.WriteAllText(path, save.ToJsonString());
-
-        game.Retry();
-
-        Assert.Equal([(1, Items.Battery, 2)], game.Stacks);
-        Assert.Equal(game.Inventory.settings.MaxSlots, game.Inventory.Slots.Count);
-        Assert.Equal(3, game.Logged(LogLevel.Warning).Count(line => line.Contains("It is skipped")));
     }
 
     private static JsonObject Read(string name) => JsonNode.Parse(File.ReadAllText(Path.Combine(SaveFolder.Location, name)))!.AsObject();

@@ -2,7 +2,7 @@ using Sablemoor.Content;
 
 namespace Sablemoor.Tests;
 
-public class DynamicObjectTests
+public sealed class DynamicObjectTests
 {
     [Theory]
     [InlineData(false, false)]
@@ -16,7 +16,7 @@ public class DynamicObjectTests
         game.Haul("Door", opens, () => game.Device("Door").Opening > 30);
         game.Seconds(1);
         float angle = game.Device("Door").Opening;
-        Assert.True(game.Device("Door").isOpened && PlayerController.Instance.isControllable);
+        Assert.True(game.Device("Door").isOpened && game.HasControl);
 
         game.SaveAndLoad();
         Assert.Equal(angle, game.Device("Door").Opening, tolerance: 1);
@@ -63,6 +63,17 @@ public class DynamicObjectTests
         game.Use("Plank 3");
 
         game.WaitUntil(() => !game.Device("Door").isLocked, 1);
+    }
+
+    [Fact]
+    public void A_plank_that_has_never_been_active_is_saved_and_loaded()
+    {
+        using var game = DeviceRoom.WithDoorway(way =>
+            Doors.Dragged(way, "Door", DoorStyle.Ward).Boarded("Nailed.").Planks[0].Owner.Active = false);
+
+        game.SaveAndLoad();
+
+        Assert.True(game.Device("Door").isLocked);
     }
 
     [Fact]

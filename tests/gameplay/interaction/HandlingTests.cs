@@ -3,20 +3,8 @@ using Sablemoor.Content;
 namespace Sablemoor.Tests;
 
 /// <summary>Using, examining and carrying things in the world.</summary>
-public class HandlingTests
+public sealed class HandlingTests
 {
-    private static Vantor_GameManager Hub => Vantor_GameManager.Instance;
-
-    internal static void OpenBoxAndClickFuse(Play game)
-    {
-        game.Use(game.Find<InteractiveItem>().Owner, Verb.Examine);
-        game.Seconds(1);
-        game.Press(Verb.Zoom);
-        game.ClickPart(game["Lid"]);
-        game.Seconds(1);
-        game.ClickPart(game["Fuse"]);
-    }
-
     [Fact]
     public void Each_press_is_one_use_and_a_press_at_the_table_never_fires_later()
     {
@@ -52,7 +40,7 @@ public class HandlingTests
         game.Press(Verb.Use);
         Assert.True(game.Shows("He has not come back."));
         Assert.Equal(0, icon.Alpha);
-        Assert.False(PlayerController.Instance.isControllable);
+        Assert.False(game.HasControl);
 
         game.Press(Verb.Examine);
         Assert.NotNull(note.Get<ObjectPutter>());
@@ -60,20 +48,20 @@ public class HandlingTests
         Assert.Null(note.Get<ObjectPutter>());
         Assert.False(game.Shows("He has not come back."));
         Assert.Equal((place, Layers.Interact, false), (note.Position, note.Layer, note.Require<Collider>().IsTrigger));
-        Assert.True(PlayerController.Instance.isControllable);
+        Assert.True(game.HasControl);
     }
 
     [Fact]
     public void A_box_opens_in_the_hands_and_stays_there_whether_its_item_is_refused_or_taken()
     {
         using var game = Storeroom.With(_ => Pickups.JewelleryBox(null, Storeroom.OnTable(), 180, Items.Fuse), (Items.Candle, 12));
-        OpenBoxAndClickFuse(game);
+        game.OpenBoxAndClickFuse();
         game.Press(Verb.Use);
         Assert.True(game.Shows("No inventory space!"));
 
         game.Inventory.RemoveItem(Items.Candle);
         game.Press(Verb.Use);
-        Assert.Equal((1, true), (game.Carried(Items.Fuse), Hub.isExamining));
+        Assert.Equal((1, true), (game.Carried(Items.Fuse), game.Hub.isExamining));
 
         game.Press(Verb.Examine, 1);
         game.SaveAndLoad();
@@ -86,7 +74,7 @@ public class HandlingTests
     {
         using var game = Storeroom.With(_ => Pickups.JewelleryBox(null, Storeroom.OnTable(), 180, Items.Fuse));
         var place = game["Fuse"].Position;
-        OpenBoxAndClickFuse(game);
+        game.OpenBoxAndClickFuse();
         game.Seconds(0.5f);
         Assert.Null(game["Fuse"].Parent);
 
@@ -124,7 +112,7 @@ public class HandlingTests
     public void First_aid_is_left_where_it_is_until_it_is_needed()
     {
         using var game = Storeroom.With(_ => Pickups.FirstAid(null, Storeroom.OnTable()));
-        var (tin, health) = (game.Find<Heal>().Owner, game.Find<HealthManager>());
+        var (tin, health) = (game.Find<Heal>().Owner, game.Health);
         game.Use(tin);
         Assert.True(tin.Exists());
 
@@ -143,7 +131,7 @@ public class HandlingTests
         game.Press(Verb.Examine, 0.5f);
         Assert.Equal(1, game.Carried(Items.VideoTape));
         Assert.Empty(Search.All<InteractiveItem>());
-        Assert.True(PlayerController.Instance.isControllable);
+        Assert.True(game.HasControl);
     }
 
     [Fact]
@@ -158,7 +146,7 @@ public class HandlingTests
         game.LookAt(bottle);
         game.LookAt(game.Find<InteractiveItem>().Owner);
         game.Press(Verb.Examine);
-        Assert.False(Hub.isHeld);
+        Assert.False(game.Hub.isHeld);
 
         game.Use(bottle, Verb.Examine);
         game.LookAt(game.Eye.Position + Vec.Right);
@@ -167,32 +155,7 @@ public class HandlingTests
 
         game.Press(Verb.Zoom);
         Assert.True(bottle.Require<Body>().Velocity.X > 7);
-        Assert.False(Hub.isHeld);
+        Assert.False(game.Hub.isHeld);
         Assert.True(game.Find<PlayerFunctions>().zoomEnabled);
-    }
-
-    [Fact]
-    public void A_counted_objective_advances_by_pickups_and_stays_completed_after_a_load()
-    {
-        int completions = 0;
-        using var game = Storeroom.With(stage =>
-        {
-            Objectives.Volume("Task", null, Storeroom.OnFloor(0, 0) + Vec.Up, Vector3.One).Gives(Objectives.FindFuses);
-            Objectives.WhenCompleted(Objectives.FindFuses, stage.Hub.Owner, () => completions++);
-            Pickups.Place(Items.Fuse, null, Storeroom.OnTable(-0.3f)).Completes(Objectives.FindFuses);
-            Pickups.Place(Items.Fuse, null, Storeroom.OnTable(0.3f)).Completes(Objectives.FindFuses);
-        });
-        var fuses = Search.All<InteractiveItem>();
-        game.Use(fuses[0].Owner);
-        game.Press(Verb.Inventory);
-        Assert.True(game.Shows("(1/2)"));
-        game.Press(Verb.Inventory);
-        game.Use(fuses[1].Owner);
-        Assert.True(game.Shows("Objective Updated"));
-
-        game.SaveAndLoad();
-        Objectives.Complete(Objectives.FindFuses);
-        Assert.True(Assert.Single(ObjectiveManager.Instance.activeObjectives).isCompleted);
-        Assert.Equal(1, completions);
     }
 }

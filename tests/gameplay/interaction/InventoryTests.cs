@@ -2,7 +2,7 @@ using Sablemoor.Content;
 
 namespace Sablemoor.Tests;
 
-public class InventoryTests
+public sealed class InventoryTests
 {
     private static int?[] Layout(Play game) => [.. game.Inventory.Slots.Select(slot => slot.slotItem?.ID)];
 
@@ -88,7 +88,7 @@ public class InventoryTests
     public void A_shortcut_follows_its_stack_heals_without_opening_the_panel_and_ends_with_the_stack()
     {
         using var game = Storeroom.With(_ => { }, (Items.Medicine, 1), (Items.Tonic, 1));
-        var health = game.Find<HealthManager>();
+        var health = game.Health;
         foreach (var (item, key) in ((int, Key)[])[(Items.Medicine, Key.Digit1), (Items.Tonic, Key.Digit2), (Items.Tonic, Key.Digit1)])
         {
             game.ChooseFor(item, "Shortcut");
@@ -107,7 +107,7 @@ public class InventoryTests
         game.Inventory.AddItem(Items.Dressing, 1);
         game.Press(Key.Digit2);
         Assert.Equal((55, 0, 1), (health.Health, game.Carried(Items.Medicine), game.Carried(Items.Dressing)));
-        Assert.False(Vantor_GameManager.Instance.isInventoryShown);
+        Assert.False(game.Hub.isInventoryShown);
     }
 
     [Fact]
@@ -127,7 +127,7 @@ public class InventoryTests
 
         Press(Verb.Left, Verb.Submit, Verb.Cancel);
         Assert.Equal(2, game.Carried(Items.Oil));
-        Assert.False(Vantor_GameManager.Instance.isInventoryShown);
+        Assert.False(game.Hub.isInventoryShown);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Sablemoor.Content;
 
 namespace Sablemoor.Tests;
 
-public class ItemConservationTests
+public sealed class ItemConservationTests
 {
     private const int Actions = 1000;
 
@@ -66,15 +66,13 @@ public class ItemConservationTests
 
         public HashSet<string> EntriesChosen { get; } = [];
 
-        private static Vantor_GameManager Hub => Vantor_GameManager.Instance;
-
         private SceneObject AnySlot => Any(game.Inventory.Slots).Owner;
 
         public string Act()
         {
             Watch();
-            (string Name, int Weight, Action Do)[] actions = Hub.isPaused ? [("resume", 100, Close)]
-                : Hub.isInventoryShown
+            (string Name, int Weight, Action Do)[] actions = game.Hub.isPaused ? [("resume", 100, Close)]
+                : game.Hub.isInventoryShown
                 ? [("key", 25, PressAnyKey), ("menu", 40, WorkMenu), ("drag", 10, Drag), ("row", 15, TakeBack), ("close", 10, Close)]
                 : [("key", 10, PressAnyKey), ("take", 45, Take), ("open", 20, Open), ("search", 22, OpenContainer), ("load", 3, Reload)];
             int roll = random.Next(100);
@@ -100,23 +98,23 @@ public class ItemConservationTests
         /// <summary>Backs out of whatever is going on, which must always leave the player free.</summary>
         private void Close()
         {
-            if (Hub.isPaused)
+            if (game.Hub.isPaused)
             {
                 game.Press(Verb.Pause);
             }
 
-            if (Hub.isInventoryShown)
+            if (game.Hub.isInventoryShown)
             {
                 game.Press(Verb.Inventory);
             }
 
-            if (Hub.isExamining || Hub.isHeld)
+            if (game.Hub.isExamining || game.Hub.isHeld)
             {
                 game.Seconds(0.35f);
                 game.Press(Verb.Examine);
             }
 
-            Assert.True(PlayerController.Instance.isControllable);
+            Assert.True(game.HasControl);
             Assert.False(game.Find<InteractManager>().inUse);
         }
 

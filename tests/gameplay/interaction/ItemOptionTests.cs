@@ -4,11 +4,9 @@ using ItemMapper = Vantor.Systems.InventoryScriptable.ItemMapper;
 namespace Sablemoor.Tests;
 
 /// <summary>Settings and modes of items that a way through the levels does not touch.</summary>
-public class ItemOptionTests
+public sealed class ItemOptionTests
 {
     private static readonly int Custom = ItemDatabase.Kinds.Count;
-
-    private static Vantor_GameManager Hub => Vantor_GameManager.Instance;
 
     [Fact]
     public void A_counting_item_acts_from_the_menu_only_and_at_its_limit_gives_an_item_and_is_used_out()
@@ -69,7 +67,7 @@ public class ItemOptionTests
 
         Ask(Items.Fuse);
         game.Frames(2);
-        Assert.True(game.Shows("Nothing fits") && !Hub.isInventoryShown);
+        Assert.True(game.Shows("Nothing fits") && !game.Hub.isInventoryShown);
 
         Ask(Items.VideoTape);
         game.Press(Verb.Cancel);
@@ -80,7 +78,7 @@ public class ItemOptionTests
         Ask(Items.VideoTape);
         Array.ForEach([Verb.Right, Verb.Submit, Verb.Right, Verb.Submit], verb => game.Press(verb));
         Assert.Equal(["Wanted"], device.Tags);
-        Assert.True(game.Inventory.CheckItemInventory(Items.VideoTape) && !Hub.isInventoryShown);
+        Assert.True(game.Inventory.CheckItemInventory(Items.VideoTape) && !game.Hub.isInventoryShown);
 
         game.Inventory.RemoveItem(Items.VideoTape);
         Assert.False(game.Inventory.CheckItemInventory(Items.VideoTape));
@@ -90,7 +88,7 @@ public class ItemOptionTests
     public void Shortcuts_do_nothing_in_a_cutscene_nor_after_it_nor_when_dead()
     {
         using var game = Storeroom.With(stage => stage.Cutscene("Scene", 2));
-        var health = game.Find<HealthManager>();
+        var health = game.Health;
         game.Inventory.AddItem(Items.Medicine, 2, null, autoShortcut: true);
         health.Health = 50;
         game.Find<CutsceneManager>().AddCutsceneQueue("Scene");
@@ -156,10 +154,10 @@ public class ItemOptionTests
     public void A_click_takes_an_item_straight_out_of_the_box_that_is_held()
     {
         using var game = Storeroom.With(_ => Pickups.JewelleryBox(null, Storeroom.OnTable(), 180, Items.Fuse).mouseClickPickup = true);
-        HandlingTests.OpenBoxAndClickFuse(game);
+        game.OpenBoxAndClickFuse();
         game.Press(MouseButton.Left);
 
-        Assert.Equal((1, true), (game.Carried(Items.Fuse), Hub.isExamining));
+        Assert.Equal((1, true), (game.Carried(Items.Fuse), game.Hub.isExamining));
     }
 
     [Fact]
@@ -209,11 +207,11 @@ public class ItemOptionTests
         string slot = game.SlotOf(Items.Axe).Children[1].Name;
         Array.ForEach(["Inventory button", slot, slot, "Examine"], target => game.Tap(target));
         game.Seconds(1);
-        Assert.True(Hub.isExamining);
+        Assert.True(game.Hub.isExamining);
 
         game.Tap("Inventory button");
         game.Seconds(1);
-        Assert.False(Hub.isExamining || game.Find<InteractManager>().inUse);
+        Assert.False(game.Hub.isExamining || game.Find<InteractManager>().inUse);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Sablemoor.Content;
 
 namespace Sablemoor.Tests;
 
-public class MediaTests
+public sealed class MediaTests
 {
     [Fact]
     public void A_radio_resumes_each_channel_where_it_was_left_also_after_a_load()

@@ -91,7 +91,7 @@ public sealed class LightItemTests
     public void The_two_lights_without_an_icon_of_their_own_are_told_apart_on_the_light_bar()
     {
         using Play game = Enter();
-        Picture icon = Vantor_GameManager.Instance.gamePanels.LightPanel.Children[0].Require<Picture>();
+        Picture icon = game.Hub.gamePanels.LightPanel.Children[0].Require<Picture>();
         foreach ((HandItem hand, Sprite sign) in new[] { (HandItem.StormLantern, Icons.Lantern), (HandItem.OldFlashlight, Icons.Battery) })
         {
             Switcher.SelectSwitcherItem((int)hand);

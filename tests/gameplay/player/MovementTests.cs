@@ -39,13 +39,11 @@ public sealed class MovementTests
     public void On_a_gamepad_a_tap_crouches_a_hold_goes_prone_and_closing_a_menu_does_neither()
     {
         using Play game = Enter();
-        game.Controller = new PadController();
-        game.Frames(2);
-        InputHandler.MaskInputByDevice(InputHandler.Device.XboxGamepad);
+        game.UseGamepad();
         game.Press(Verb.Pause);
         game.Press(Verb.Cancel, 0.1f);
         game.Seconds(0.6f);
-        Assert.Equal((false, Stance.Stand), (Vantor_GameManager.Instance.isPaused, Player.characterState));
+        Assert.Equal((false, Stance.Stand), (game.Hub.isPaused, Player.characterState));
 
         game.Press(Verb.Crouch, 0.1f);
         Assert.Equal(Stance.Crouch, Player.characterState);

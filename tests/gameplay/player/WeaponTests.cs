@@ -37,7 +37,7 @@ public sealed class WeaponTests
         Assert.Equal(3, Loaded);
         game.Seconds(1);
         game.PressShortcut();
-        Assert.Equal((true, false), (Switcher.IsItemsDeactivated(), Vantor_GameManager.Instance.gamePanels.AmmoPanel.Active));
+        Assert.Equal((true, false), (Switcher.IsItemsDeactivated(), game.Hub.gamePanels.AmmoPanel.Active));
     }
 
     [Theory]
@@ -87,7 +87,7 @@ public sealed class WeaponTests
             Assert.Equal(48, Camera.Main!.FieldOfView, 0.5);
             Assert.True(Player.steadyArms);
             game.PressShortcut();
-            Assert.Equal((false, false), (Player.steadyArms, Vantor_GameManager.Instance.isWeaponZooming));
+            Assert.Equal((false, false), (Player.steadyArms, game.Hub.isWeaponZooming));
         });
         pistol.PlayerCanFire();
         Assert.Equal(8, pistol.bulletSettings.bulletsInMag);

@@ -1,7 +1,7 @@
 namespace Vantor.Player;
 
 /// <summary>The player's health, with its number on screen, the blood overlay, regeneration and death.</summary>
-public sealed class HealthManager : DamageBehaviour, ITriggerEnter, ITriggerStay
+public sealed partial class HealthManager : DamageBehaviour, ITriggerEnter, ITriggerStay
 {
     private const float HealZoneStep = 0.1f;
     private const float BloodPerHit = 0.1f;
@@ -174,21 +174,6 @@ public sealed class HealthManager : DamageBehaviour, ITriggerEnter, ITriggerStay
         }
     }
 
-    private void ShowHealth()
-    {
-        if (gameManager.userInterface.HealthText is not { } text)
-        {
-            return;
-        }
-
-        text.Color = new Color(Scalar.Clamp01(CurColor.R), Scalar.Clamp01(CurColor.G), Scalar.Clamp01(CurColor.B), CurColor.A);
-        if (shownHealth != (int)Health)
-        {
-            shownHealth = (int)Health;
-            text.Text = $"{shownHealth}";
-        }
-    }
-
     private void EnterLowHealth()
     {
         painFade?.Stop();
@@ -203,24 +188,6 @@ public sealed class HealthManager : DamageBehaviour, ITriggerEnter, ITriggerStay
         {
             player.basicSettings.walkSpeed = walk;
             player.basicSettings.runSpeed = run;
-        }
-    }
-
-    private void FadePainAfter(float seconds)
-    {
-        painFade?.Stop();
-        painFade = Run(FadePain(seconds));
-    }
-
-    private IEnumerator<Wait> FadePain(float wait)
-    {
-        yield return Wait.Seconds(wait);
-        float start = bloodEffect.bloodAmount;
-        for (float t = 0; t < 1;)
-        {
-            t += painStopTime > 0 ? Clock.Delta / (painStopTime * 10) : 1;
-            bloodEffect.bloodAmount = Scalar.Lerp(start, 0, t);
-            yield return Wait.NextFrame;
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Vantor.Player;
 
 /// <summary>Draws and holsters the hand items, one at a time. Switcher IDs index <see cref="ItemList"/>.</summary>
-public sealed class ItemSwitcher : Component
+public sealed partial class ItemSwitcher : Component
 {
     private const int None = -1;
     private const float ScrollPauseAfterGrab = 1;
@@ -12,14 +12,6 @@ public sealed class ItemSwitcher : Component
     /// <summary>The weapon held last, which scrolling up draws.</summary>
     public int weaponItem = None;
 
-    public bool detectWall;
-    public LayerMask HitMask;
-    public float wallHitRange;
-    public SceneObject? WallHitTransform;
-    public float WallHitSpeed = 5;
-    public Vector3 WallHitHideWeapon;
-    public Vector3 WallHitShowWeapon;
-
     public bool startWithCurrentItem;
     public bool startWithoutAnimation;
     public int startingItemID = None;
@@ -28,8 +20,6 @@ public sealed class ItemSwitcher : Component
     private Vantor_GameManager gameManager = null!;
     private ScriptManager scriptManager = null!;
     private Routine? switching;
-    private bool hideWeapon;
-    private bool handsFreed;
     private bool wasInterrupted;
     private float scrollAgainAt;
 
@@ -90,16 +80,6 @@ public sealed class ItemSwitcher : Component
     {
         currentItem = switchID;
         Held?.OnSwitcherActivate();
-    }
-
-    /// <summary>Lowers the held item while the hands have other work, or brings it back.</summary>
-    public void FreeHands(bool free)
-    {
-        if (free != handsFreed && (!free || currentItem != None))
-        {
-            Held?.OnSwitcherWallHit(free);
-            hideWeapon = handsFreed = free;
-        }
     }
 
     protected override void OnCreated()
@@ -205,24 +185,6 @@ public sealed class ItemSwitcher : Component
         }
 
         wasInterrupted = false;
-    }
-
-    private void KeepOffWalls()
-    {
-        if (WallHitTransform is null)
-        {
-            return;
-        }
-
-        if (detectWall && !handsFreed && currentItem != None)
-        {
-            SceneObject eyes = scriptManager.MainCamera.Owner;
-            hideWeapon = Cast.Ray(eyes.Position, eyes.Forward, out _, wallHitRange, HitMask);
-            Held?.OnSwitcherWallHit(hideWeapon);
-        }
-
-        Vector3 place = hideWeapon ? WallHitHideWeapon : WallHitShowWeapon;
-        WallHitTransform.LocalPosition = Vec.MoveTowards(WallHitTransform.LocalPosition, place, WallHitSpeed * Clock.Delta);
     }
 
     private void ReadScroll()

@@ -23,7 +23,7 @@ public abstract partial class Walkthrough(Play game, string building, Action<str
 
     protected bool IsNear(Vector3 point, float within) => Vector3.Distance(game.Feet, point) < within;
 
-    protected DynamicObject Device(string name) => game[name].Require<DynamicObject>();
+    protected DynamicObject Device(string name) => game.Device(name);
 
     protected void See(string sight, float after = 0.3f)
     {

@@ -2,7 +2,7 @@ using Sablemoor.Content;
 
 namespace Sablemoor.Tests;
 
-public class LockAndLightTests
+public sealed class LockTests
 {
     [Fact]
     public void A_keypad_is_typed_digit_by_digit_and_refuses_a_wrong_code()
@@ -61,30 +61,6 @@ public class LockAndLightTests
 
         game.Press(Verb.Examine);
         game.WaitUntil(() => !game["Padlock"].Active && !game.Device("Door").isLocked, 4);
-    }
-
-    [Fact]
-    public void A_power_cut_spares_the_position_of_each_switch()
-    {
-        using var game = DeviceRoom.With(spot =>
-        {
-            var mains = new Mains(spot, on: true);
-            mains.Switch(spot, "Switch", on: true, Fixture.BareBulb.Install(spot.AddChild("Ceiling", Vec.Up)));
-            mains.Plug(Fixture.DeskLamp.Install(spot.AddChild("Desk lamp", new Vector3(1, -0.4f, 0))));
-        });
-        (bool, bool) Lit() => (game["Ceiling/Light"].Require<Light>().Enabled, game["Desk lamp/Light"].Require<Light>().Enabled);
-        game.Use("Switch");
-        game.SaveAndLoad();
-        Assert.Equal((false, true), Lit());
-
-        game.Find<Electricity>().SwitchElectricity(false);
-        game.Use("Switch");
-        Assert.Equal((false, false), Lit());
-        Assert.True(game.Shows("no power"));
-
-        game.Find<Electricity>().SwitchElectricity(true);
-        game.Frames(2);
-        Assert.Equal((false, true), Lit());
     }
 
     private static Play Guarded(Action<SceneObject, DynamicObject> addLock) => DeviceRoom.WithDoorway(way =>

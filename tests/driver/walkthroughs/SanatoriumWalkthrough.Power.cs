@@ -105,7 +105,7 @@ public sealed partial class SanatoriumWalkthrough
         See("trunk");
         game.CloseInventory();
         game.WalkTo(In("Hall", -3.2f, -2.4f));
-        game.WaitUntil(() => game.Find<HealthManager>().Health >= 95, 30, "the stove to heal");
+        game.WaitUntil(() => game.Health.Health >= 95, 30, "the stove to heal");
         See("stove");
         game.Use("Card reader");
         See("card-reader");

@@ -201,7 +201,7 @@ public sealed partial class SanatoriumWalkthrough(Play game, Action<string>? onS
         game.Press(Verb.Use);
         game.Seconds(0.6f);
         game.Press(Verb.Examine);
-        game.WaitUntil(() => ObjectiveManager.Instance.CheckObjective(Objectives.FindFuses) && !Vantor_GameManager.Instance.isExamining);
+        game.WaitUntil(() => ObjectiveManager.Instance.CheckObjective(Objectives.FindFuses) && !game.Hub.isExamining);
         game.Seconds(0.5f);
     }
 

@@ -2,7 +2,7 @@ using Sablemoor.Content;
 
 namespace Sablemoor.Tests;
 
-public class OutdoorTests
+public sealed class OutdoorTests
 {
     [Fact]
     public void The_courtyard_is_walked_and_its_keys_switch_the_sun_the_sky_and_the_game_off()

@@ -1,10 +1,8 @@
 using Sablemoor.Content;
-using Sablemoor.Online;
 
 namespace Sablemoor.Tests;
 
-/// <summary>The advertisement wrappers and the account's general operations.</summary>
-public sealed class ServiceTests
+public sealed class AdvertisementTests
 {
     [Fact]
     public void The_rewarded_button_works_after_a_level_change_and_after_a_failed_show()
@@ -57,28 +55,6 @@ public sealed class ServiceTests
         game.Find<InterstitialAdExample>().ShowAd();
         Assert.Null(Runtime.Current.Interlude);
         Assert.Contains(game.Logged(LogLevel.Info), line => line.Contains("Interstitial_Android: NotSupported"));
-    }
-
-    [Fact]
-    public void Sign_in_needs_a_name_and_stored_values_come_back_through_events()
-    {
-        using var game = Play.In(() => LeaderboardScreen.NewAccount());
-        var (account, heard) = (UserAccountManager.Instance, new List<object>());
-        UserAccountManager.OnSignInSuccess.AddListener(() => heard.Add("signed in"));
-        UserAccountManager.OnUserDataRetrieved.AddListener(pair => heard.Add(pair));
-        UserAccountManager.OnStatisticRetrieved.AddListener(found => heard.Add(found.Record));
-        Action[] steps =
-        [
-            account.SignInWithDevice, () => Preferences.Set("Nickname", "Ada"), account.SignInWithDevice,
-            () => account.GetUserData("pet"), () => account.SetUserData("pet", "rat"), () => account.GetUserData("pet"),
-            () => account.GetStatistic("Deaths"), () => account.SetStatistic("Deaths", 3), () => account.GetStatistic("Deaths"),
-        ];
-        foreach (var step in steps)
-        {
-            step();
-            game.Frames(6);
-        }
-        Assert.Equal(["signed in", ("pet", (string?)null), ("pet", "rat"), new Statistic("Deaths", 3)], heard);
     }
 
     private static void BuildOffer()

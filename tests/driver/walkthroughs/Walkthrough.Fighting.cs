@@ -7,7 +7,7 @@ public abstract partial class Walkthrough
     private const float AxeReach = 1.9f;
     private const float GunReach = 7;
 
-    private HealthManager Health => game.Find<HealthManager>();
+    private HealthManager Health => game.Health;
 
     private SceneObject? InHand => game.Find<ItemSwitcher>().GetCurrentItem();
 

@@ -2,7 +2,7 @@ using Sablemoor.Content;
 
 namespace Sablemoor.Tests;
 
-public class SoundTests
+public sealed class SoundTests
 {
     private const int SamplesPerFrame = 2 * Mixer.SampleRate / 60;
 

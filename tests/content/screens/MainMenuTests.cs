@@ -27,7 +27,7 @@ public sealed class MainMenuTests
         Assert.True(game.Shows("Advertisement"));
         game.Press(Key.Escape);
         game.Seconds(0.2f);
-        Assert.False(game.Shows("Advertisement") || Vantor_GameManager.Instance.isPaused);
+        Assert.False(game.Shows("Advertisement") || game.Hub.isPaused);
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public sealed class MainMenuTests
         using var game = Play.In(SceneNames.MainMenu);
         game.Controller = new PadController();
         game.Frames(5);
-        Prefs.HandOver(1, "Save7.sav", SceneNames.Cellars);
+        Prefs.HandOver(LoadStates.SaveFile, "Save7.sav", SceneNames.Cellars);
         game.Choose("Confirm");
         game.Choose("Settings");
         game.Press(Verb.Cancel);
@@ -68,7 +68,7 @@ public sealed class MainMenuTests
         game.Press(Verb.Down);
         game.Choose(button);
         game.WaitForScene(scene);
-        Assert.Equal(0, Prefs.Game_LoadState());
+        Assert.Equal(LoadStates.NewGame, Prefs.Game_LoadState());
     }
 
     [Fact]
@@ -77,9 +77,9 @@ public sealed class MainMenuTests
         using var data = new TemporaryFolder();
         using (var first = Play.In(SceneNames.Sanatorium, data.Path))
         {
-            first.Find<HealthManager>().Health = 73;
+            first.Health.Health = 73;
             first.Find<GameManager>().gameCounter = 5;
-            first.Find<SaveGameHandler>().SaveSerializedData(allData: true);
+            first.Saves.SaveSerializedData(allData: true);
             first.Seconds(1);
         }
 
@@ -87,7 +87,7 @@ public sealed class MainMenuTests
         game.Click("Continue");
         game.WaitUntil(() => { game.Press(Key.Enter); return SceneDirector.Active.Name == SceneNames.Sanatorium; }, 30);
         game.Seconds(1);
-        Assert.Equal((73, 5), (game.Find<HealthManager>().Health, game.Find<GameManager>().gameCounter));
+        Assert.Equal((73, 5), (game.Health.Health, game.Find<GameManager>().gameCounter));
     }
 
     [Fact]

@@ -2,6 +2,9 @@ namespace Sablemoor.Driver;
 
 public class KeysAndMouse : Controller
 {
+    // Divides the directions into eight equal sectors.
+    private const float KeyThreshold = 0.38f;
+
     // Less than the default sensitivity needs, so that aiming closes in without overshooting.
     private const float PixelsPerDegree = 3;
 
@@ -15,10 +18,10 @@ public class KeysAndMouse : Controller
 
     public override void Move(Vector2 direction)
     {
-        SetKey(Key.W, direction.Y > 0.38f);
-        SetKey(Key.S, direction.Y < -0.38f);
-        SetKey(Key.D, direction.X > 0.38f);
-        SetKey(Key.A, direction.X < -0.38f);
+        SetKey(Key.W, direction.Y > KeyThreshold);
+        SetKey(Key.S, direction.Y < -KeyThreshold);
+        SetKey(Key.D, direction.X > KeyThreshold);
+        SetKey(Key.A, direction.X < -KeyThreshold);
     }
 
     public override void Turn(Vector2 degrees) => MoveMouse(degrees * PixelsPerDegree);

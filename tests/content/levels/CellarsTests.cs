@@ -18,7 +18,7 @@ public sealed class CellarsTests : IDisposable
         walk.Slide();
         Assert.All(
             Search.All<ZombieBehaviourAI>(), zombie => Assert.Equal(ZombieBehaviourAI.PrimaryBehaviour.Sleep, zombie.primaryBehaviour));
-        Assert.Equal(100, game.Find<HealthManager>().Health);
+        Assert.Equal(100, game.Health.Health);
 
         walk.ClimbLadder("Coal hole/Ladder", towards: Vec.Back);
         Assert.Equal(walk.In("Mortuary", 0, 0).Y, game.Feet.Y, tolerance: 0.1f);

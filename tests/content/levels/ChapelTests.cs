@@ -180,7 +180,7 @@ public sealed class ChapelTests
     public void A_demon_strikes_the_framework_player_dead_and_retry_starts_over()
     {
         using var game = Play.In(SceneNames.Chapel);
-        var health = game.Find<HealthManager>();
+        var health = game.Health;
         Demon.Template.Instantiate(Vec.Forward, Quaternion.Identity);
         game.WaitUntil(() => health.Health < 100);
         game.Seconds(1.9f);
@@ -194,7 +194,7 @@ public sealed class ChapelTests
         game.WaitUntil(() => !health.Exists());
         game.WaitUntil(() => { game.Tap("Canvas"); return SceneDirector.Active.Name == SceneNames.Chapel; }, 30);
         game.Seconds(1);
-        Assert.Equal((100, 30), (game.Find<HealthManager>().Health, game.Carried(Items.PistolAmmo)));
+        Assert.Equal((100, 30), (game.Health.Health, game.Carried(Items.PistolAmmo)));
     }
 
     private static void Survive(Play game, Func<bool> until)
@@ -202,7 +202,7 @@ public sealed class ChapelTests
         var pistol = game["Player"].GetInChildren<WeaponController>(includeInactive: true)!;
         while (!until())
         {
-            Assert.False(game.Find<HealthManager>().isDead);
+            Assert.False(game.Health.isDead);
             game.BurnDemons();
             if (pistol.bulletSettings.bulletsInMag == 0)
                 game.Press(Verb.Reload);

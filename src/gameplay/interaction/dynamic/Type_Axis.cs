@@ -1,0 +1,8 @@
+namespace Vantor.Systems;
+
+public enum Type_Axis
+{
+    AxisX,
+    AxisY,
+    AxisZ,
+}

@@ -1,0 +1,10 @@
+namespace Vantor.Systems;
+
+public enum Type_Dynamic
+{
+    Door,
+    Drawer,
+    Lever,
+    Valve,
+    MovableInteract,
+}

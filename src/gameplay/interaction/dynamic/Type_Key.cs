@@ -1,0 +1,7 @@
+namespace Vantor.Systems;
+
+public enum Type_Key
+{
+    Script,
+    Inventory,
+}

@@ -1,0 +1,8 @@
+namespace Vantor.Systems;
+
+public enum Type_Use
+{
+    Normal,
+    Locked,
+    Jammed,
+}

@@ -1,0 +1,7 @@
+namespace Sablemoor;
+
+public enum AdCompletion
+{
+    Skipped,
+    Completed,
+}

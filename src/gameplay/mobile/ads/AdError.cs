@@ -1,0 +1,10 @@
+namespace Sablemoor;
+
+public enum AdError
+{
+    NotSupported,
+    NotInitialized,
+    NotLoaded,
+    AlreadyShowing,
+    InvalidArgument,
+}

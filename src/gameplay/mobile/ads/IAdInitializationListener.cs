@@ -1,0 +1,8 @@
+namespace Sablemoor;
+
+public interface IAdInitializationListener
+{
+    void OnInitializationComplete();
+
+    void OnInitializationFailed(AdError error, string message);
+}
