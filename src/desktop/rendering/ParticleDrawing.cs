@@ -36,8 +36,9 @@ internal sealed class ParticleDrawing(Gpu gpu) : IDisposable
             float size = particle.Size * float.Lerp(1, emitter.Growth, life);
             color.W *= MathF.Min((life + 1e-4f) / (emitter.FadeIn + 1e-4f), 1) * MathF.Exp(-distance * lights.Air.FogDensity);
 
-            // A large puff thins out before it fills the view.
-            color.W *= Math.Clamp(distance / size - 0.7f, 0, 1);
+            // A large puff, or a long streak, thins out before it fills the view.
+            float extent = size + 2 * emitter.Streak * particle.Velocity.Length();
+            color.W *= Math.Clamp(distance / extent - 0.7f, 0, 1);
             if (color.W > 0.002f)
                 AddQuad(position, Axes(emitter, particle, size / 2, lens), color);
         }

@@ -10,10 +10,10 @@ public sealed class MainMenuTests
     {
         using var game = Play.In(SceneNames.MainMenu, options: new GameOptions());
         Assert.Matches(@"^Player \d{1,5}$", Preferences.GetString("Nickname"));
-        game.Type("x");
+        game.Type("Ada");
         game.Press(Key.Enter);
         string name = Preferences.GetString("Nickname");
-        Assert.EndsWith("x", name);
+        Assert.Equal("Ada", name);
 
         Preferences.Set("GameCounter", 9);
         game.Click("Play");
@@ -105,7 +105,7 @@ public sealed class MainMenuTests
 
         game.Click("Settings");
         game.Click("New name");
-        game.Type(" II");
+        game.Type("Bea");
         game.Click("Rename");
         game.Click("Back");
         for (int visits = 0; visits < 2; visits++)
@@ -113,7 +113,7 @@ public sealed class MainMenuTests
             game.Click("Leaderboard");
             game.Frames(3);
             var cells = game.Find<RowParentDisplay>().GetAllInChildren<Label>().Select(label => label.Text);
-            Assert.Equal(["1", "Eve", "500", "2", Preferences.GetString("Nickname"), "400"], cells);
+            Assert.Equal(["1", "Eve", "500", "2", "Bea", "400"], cells);
             game.Press(Verb.Cancel);
         }
         Assert.EndsWith(" II", Preferences.GetString("Nickname"));

@@ -6,9 +6,16 @@ public sealed class TextField : Selectable
     private const float FirstErase = 0.45f;
     private const float NextErase = 0.05f;
 
+    private string text = "";
+    private bool isSuggestion;
     private float untilErase;
 
-    public string Text { get; set; } = "";
+    /// <summary>Text that is set from code is a suggestion: the first character typed replaces it.</summary>
+    public string Text
+    {
+        get => text;
+        set => (text, isSuggestion) = (value, true);
+    }
 
     public int MaxLength { get; set; } = 25;
 
@@ -48,7 +55,7 @@ public sealed class TextField : Selectable
         var isNew = Devices.WasPressed(Key.Backspace);
         if (Text.Length > 0 && (isNew || (Devices.IsDown(Key.Backspace) && untilErase <= 0)))
         {
-            Text = Text[..^1];
+            (text, isSuggestion) = (text[..^1], false);
             untilErase = isNew ? FirstErase : NextErase;
         }
     }
@@ -57,10 +64,12 @@ public sealed class TextField : Selectable
     {
         foreach (var character in Devices.TypedText)
         {
-            if (Text.Length < MaxLength && !char.IsControl(character) && !char.IsSurrogate(character))
-            {
-                Text += character;
-            }
+            if (char.IsControl(character) || char.IsSurrogate(character))
+                continue;
+            if (isSuggestion)
+                (text, isSuggestion) = ("", false);
+            if (text.Length < MaxLength)
+                text += character;
         }
     }
 }
