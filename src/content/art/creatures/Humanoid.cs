@@ -3,7 +3,10 @@ namespace Sablemoor.Content;
 /// <summary>A kind of two-legged creature: its skin, its skeleton and the capsules of its ragdoll.</summary>
 public sealed class Humanoid
 {
-    private static readonly SculptedModel eyes = new("Eyes", null, triangles: 120, Anatomy.Irises, cellSize: 0.0015f, textureSize: 64);
+    private const float CellSize = 0.0085f;
+
+    private static readonly SculptedModel eyes =
+        new("Eyes", skeleton: null, triangles: 120, Anatomy.Irises, cellSize: 0.0015f, textureSize: 64);
 
     private readonly SculptedModel model;
     private readonly Material glow;
@@ -13,8 +16,16 @@ public sealed class Humanoid
         Name = name;
         Physique = physique;
         Skeleton = physique.BuildSkeleton();
-        model = new SculptedModel(name, Skeleton, triangles, clay => sculpt(new Anatomy(clay, physique, Skeleton)), 0.0085f, textureSize);
-        glow = new Material { Name = name + " eyes", Color = Color.Grey(0.3f), Roughness = 0.2f, Emits = true, EmissionColor = Color.Hex(eyeColor), EmissionStrength = 0.9f };
+        model = new SculptedModel(name, Skeleton, triangles, clay => sculpt(new Anatomy(clay, physique, Skeleton)), CellSize, textureSize);
+        glow = new Material
+        {
+            Name = name + " eyes",
+            Color = Color.Grey(0.3f),
+            Roughness = 0.2f,
+            Emits = true,
+            EmissionColor = Color.Hex(eyeColor),
+            EmissionStrength = 0.9f,
+        };
     }
 
     public string Name { get; }

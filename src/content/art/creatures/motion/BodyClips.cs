@@ -9,20 +9,33 @@ public static class BodyClips
 
     private static readonly Stance standing = new() { Jaw = -6 };
     private static readonly Stance striding = standing with { Hips = new(0, 0.88f, 0) };
-    private static readonly Stance crouching = (standing with { Hips = new(0, 0.52f, -0.2f), Lean = new(28, 0, 0), Bend = new(14, 0, 0), Head = new(-35, 0, 0) }).WithHands(0.25f, -0.8f, -0.1f);
+    private static readonly Stance running = striding.WithHands(0.12f, -0.6f, 0.2f) with { Lean = new(8, 0, 0) };
+
+    private static readonly Stance crouching = standing.WithHands(0.25f, -0.8f, -0.1f) with
+    {
+        Hips = new(0, 0.52f, -0.2f),
+        Lean = new(28, 0, 0),
+        Bend = new(14, 0, 0),
+        Head = new(-35, 0, 0),
+    };
+
+    private static readonly Stance leaping = standing.WithHands(0.4f, -0.7f, 0.15f) with
+    {
+        LeftFoot = new(-0.12f, 0.3f, 0.14f),
+        RightFoot = new(0.12f, 0.22f, -0.14f),
+    };
 
     public static AnimationClip Idle { get; } = Loop("Idle", 5, phase => standing.Swaying(phase, 0.3f, 0.6f));
     public static AnimationClip Walk { get; } = Moving("Walk", walk, striding);
     public static AnimationClip WalkBack { get; } = Moving("WalkBack", walk with { Speed = -1.6f }, striding);
-    public static AnimationClip Run { get; } = Moving("Run", run, (striding with { Lean = new(8, 0, 0) }).WithHands(0.12f, -0.6f, 0.2f));
+    public static AnimationClip Run { get; } = Moving("Run", run, running);
     public static AnimationClip CrouchIdle { get; } = Loop("CrouchIdle", 5, phase => crouching.Swaying(phase, 0.3f, 0.6f));
     public static AnimationClip CrouchWalk { get; } = Moving("CrouchWalk", creep, crouching);
     public static AnimationClip CrouchBack { get; } = Moving("CrouchBack", creep with { Speed = -0.9f }, crouching);
     public static AnimationClip TurnLeft { get; } = Loop("TurnLeft", 0.7f, phase => Gait.Pivot(standing, phase, -50));
     public static AnimationClip TurnRight { get; } = Loop("TurnRight", 0.7f, phase => Gait.Pivot(standing, phase, 50));
 
-    public static AnimationClip Jump { get; } = Loop("Jump", 1, phase =>
-        (standing with { LeftFoot = new(-0.12f, 0.3f, 0.14f), RightFoot = new(0.12f, 0.22f, -0.14f) }).WithHands(0.4f, -0.7f, 0.15f).Swaying(phase, 0.4f));
+    public static AnimationClip Jump { get; } = Loop("Jump", 1, phase => leaping.Swaying(phase, 0.4f));
 
     public static AnimationClip Climb { get; } = Loop("Climb", 1, phase =>
     {

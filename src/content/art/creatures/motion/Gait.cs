@@ -47,10 +47,17 @@ internal sealed record Gait(float Speed, float Seconds, float Contact, float Lif
     private void Stride(ref Vector3 foot, ref Vector3 sole, float phase, float contact, float drag)
     {
         phase = Scalar.Repeat(phase, 1);
-        float travel = Speed * Seconds * contact, swing = Scalar.InverseLerp(contact, 1, phase);
-        float ahead = phase < contact ? 0.5f - phase / contact : Scalar.SmoothStep(-0.5f, 0.5f, swing);
-        float heel = phase < contact ? Scalar.SmoothStep(0, 1, Scalar.InverseLerp(0.65f, 1, phase / contact)) : 1 - Scalar.SmoothStep(0, 1, swing * (1.3f - 0.3f * drag));
-        foot += new Vector3(0.06f * drag * MathF.Sin(swing * MathF.PI), Lift * (1 - 0.8f * drag) * MathF.Sin(swing * MathF.PI) + 0.07f * heel, travel * ahead + 0.03f * heel);
+        bool isDown = phase < contact;
+        float swing = Scalar.InverseLerp(contact, 1, phase), arc = MathF.Sin(swing * MathF.PI);
+        float ahead = isDown ? 0.5f - phase / contact : Scalar.SmoothStep(-0.5f, 0.5f, swing);
+
+        // The heel rises at the end of the contact, and comes level again in the air.
+        float heel = isDown
+            ? Scalar.SmoothStep(0, 1, Scalar.InverseLerp(0.65f, 1, phase / contact))
+            : 1 - Scalar.SmoothStep(0, 1, swing * (1.3f - 0.3f * drag));
+
+        float travel = Speed * Seconds * contact;
+        foot += new Vector3(0.06f * drag * arc, Lift * (1 - 0.8f * drag) * arc + 0.07f * heel, travel * ahead + 0.03f * heel);
         sole += new Vector3(32 * heel, 18 * drag, 0);
     }
 }

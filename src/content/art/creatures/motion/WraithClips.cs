@@ -1,5 +1,6 @@
 namespace Sablemoor.Content;
 
+/// <summary>The wraith never walks: whatever shows her moves her whole.</summary>
 public static class WraithClips
 {
     private static readonly Stance hanging = new Stance

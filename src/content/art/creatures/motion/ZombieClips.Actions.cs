@@ -2,6 +2,7 @@ namespace Sablemoor.Content;
 
 public sealed partial class ZombieClips
 {
+    // What a clip can tell the brain, by the numbers that it expects.
     private const int Strike = 0, ScreamSound = 1, AgonySound = 2, EatSound = 3;
 
     private static readonly Stance onBack = new()
@@ -63,7 +64,13 @@ public sealed partial class ZombieClips
 
     private AnimationClip RisingFromBack()
     {
-        var sitting = (onBack with { Lean = new(-32, 0, 0), Bend = new(42, 0, 6), Head = new(-45, 0, 15) }).WithHands(0.3f, -0.85f, -0.35f);
+        var stirring = onBack with { Head = new(-20, 0, 0), Bend = new(-14, 0, 0), Jaw = 16 };
+        var sitting = onBack.WithHands(0.3f, -0.85f, -0.35f) with
+        {
+            Lean = new(-32, 0, 0),
+            Bend = new(42, 0, 6),
+            Head = new(-45, 0, 15),
+        };
         var gathered = sitting with
         {
             Hips = new(0, 0.15f, -0.22f),
@@ -75,74 +82,106 @@ public sealed partial class ZombieClips
             RightSole = Vector3.Zero,
             LeftHand = new(0.1f, -0.3f, 0.7f),
         };
-        return Once("StandUpBack", 0.6f, null, (0, onBack), (0.25f, onBack with { Head = new(-20, 0, 0), Bend = new(-14, 0, 0), Jaw = 16 }), (1, sitting), (1.6f, gathered), (2.2f, squat), (3, slump));
+        return Once(
+            "StandUpBack", shudder: 0.6f, call: null,
+            (0, onBack), (0.25f, stirring), (1, sitting), (1.6f, gathered), (2.2f, squat), (3, slump));
     }
 
     private AnimationClip RisingFromFront()
     {
-        var pushing = (onFront with { Hips = new(0, 0.17f, -0.03f), Lean = new(76, 0, 0), Bend = new(-18, 0, 0), Head = new(-35, 0, 14), Wrists = -60 }).WithHands(0.25f, -0.75f, 0.1f);
-        return Once("StandUpFront", 0.6f, null, (0, onFront), (0.4f, onFront.WithHands(0.35f, -0.2f, 0.1f)), (1, pushing), (1.6f, kneeling), (2.2f, squat), (3, slump));
+        var bracing = onFront.WithHands(0.35f, -0.2f, 0.1f);
+        var pushing = onFront.WithHands(0.25f, -0.75f, 0.1f) with
+        {
+            Hips = new(0, 0.17f, -0.03f),
+            Lean = new(76, 0, 0),
+            Bend = new(-18, 0, 0),
+            Head = new(-35, 0, 14),
+            Wrists = -60,
+        };
+        return Once(
+            "StandUpFront", shudder: 0.6f, call: null,
+            (0, onFront), (0.4f, bracing), (1, pushing), (1.6f, kneeling), (2.2f, squat), (3, slump));
     }
-
-    /// <summary>A wind-up that gives the player time to step back, a fast blow, and a heavy recovery.</summary>
-    private AnimationClip Attack(string name, Stance windUp, Stance blow, Stance after) =>
-        Once(name, 0.3f, (0.6f, Strike), (0, hunting), (0.42f, windUp), (0.6f, blow), (0.78f, after), (1.35f, hunting));
-
-    private AnimationClip Swipe(string name, bool mirrored)
-    {
-        Stance Sided(Stance stance) => mirrored ? stance.Mirrored() with { LeftFoot = stance.LeftFoot, RightFoot = stance.RightFoot } : stance;
-        return Attack(
-            name,
-            Sided(hunting with { Hips = new(0.04f, 0.89f, -0.08f), Lean = new(0, 18, 0), Bend = new(-6, 30, 6), Head = new(0, -42, 0), RightHand = new(0.6f, 0.55f, -0.25f), Claw = 0 }),
-            Sided(hunting with { Hips = new(0, 0.84f, 0.16f), Lean = new(16, -10, 0), Bend = new(14, -18, 0), Head = new(-28, 24, 0), RightHand = new(0, 0.12f, 0.98f), LeftHand = new(0.4f, -0.7f, 0), Jaw = 20 }),
-            Sided(hunting with { Hips = new(-0.04f, 0.82f, 0.18f), Lean = new(20, -20, 0), Bend = new(22, -30, 0), Head = new(-25, 30, 0), RightHand = new(-0.55f, -0.55f, 0.45f), LeftHand = new(0.4f, -0.7f, -0.4f), Claw = 55 }));
-    }
-
-    private AnimationClip Hammer() => Attack(
-        "Hammer",
-        (hunting with { Hips = new(0, 0.92f, -0.06f), Lean = new(-4, 0, 0), Bend = new(-18, 0, 0), Head = new(12, 0, 0), Jaw = 20 }).WithHands(0.15f, 0.8f, 0.15f),
-        (hunting with { Hips = new(0, 0.84f, 0.14f), Lean = new(16, 0, 0), Claw = 60 }).WithHands(-0.1f, 0.1f, 0.96f),
-        (hunting with { Hips = new(0, 0.78f, 0.12f), Lean = new(26, 0, 0), Bend = new(30, 0, 0), Claw = 60 }).WithHands(-0.1f, -0.85f, 0.4f));
-
-    private AnimationClip Bite() => Attack(
-        "Bite",
-        (hunting with { Hips = new(0, 0.88f, -0.12f), Lean = new(0, 0, 0), Bend = new(-4, 0, 0), Head = new(-12, 0, -14), Jaw = 24, Claw = 0 }).WithHands(0.7f, 0.1f, 0.5f),
-        (hunting with { Hips = new(0, 0.85f, 0.24f), Lean = new(20, 0, 0), Head = new(-38, 0, 30), Jaw = 26 }).WithHands(0.1f, 0.1f, 0.9f),
-        (hunting with { Hips = new(0, 0.85f, 0.22f), Lean = new(18, 0, 0), Head = new(-14, 18, 34), Jaw = -8, Claw = 65 }).WithHands(-0.05f, -0.1f, 0.55f));
-
-    private AnimationClip Backhand() => Attack(
-        "Backhand",
-        hunting with { Lean = new(12, -16, 0), Bend = new(18, -32, 0), Head = new(-25, 40, 0), RightHand = new(-0.6f, 0, 0.3f), LeftHand = new(0.3f, -0.8f, -0.2f) },
-        hunting with { Hips = new(0, 0.86f, 0.15f), Bend = new(8, -6, 0), RightHand = new(0, 0.15f, 0.98f), LeftHand = new(0.3f, -0.8f, 0), Jaw = 18 },
-        hunting with { Hips = new(0.04f, 0.87f, 0.12f), Lean = new(6, 16, 0), Bend = new(0, 26, 0), Head = new(-8, -30, 0), RightHand = new(0.92f, 0.2f, 0.1f) });
 
     private AnimationClip Flinch()
     {
-        var struck = (slump with { Hips = new(0, 0.9f, -0.12f), Lean = new(-6, 8, 0), Bend = new(-16, 18, 6), Head = new(-24, 20, -16), Jaw = 18 }).WithHands(0.4f, -0.45f, 0.6f);
-        return Once("Hit", 0.3f, null, (0, slump), (0.1f, struck), (0.38f, slump with { Hips = new(0, 0.86f, -0.1f), Bend = new(26, 4, 0) }), (0.7f, slump));
+        var struck = slump.WithHands(0.4f, -0.45f, 0.6f) with
+        {
+            Hips = new(0, 0.9f, -0.12f),
+            Lean = new(-6, 8, 0),
+            Bend = new(-16, 18, 6),
+            Head = new(-24, 20, -16),
+            Jaw = 18,
+        };
+        var doubled = slump with { Hips = new(0, 0.86f, -0.1f), Bend = new(26, 4, 0) };
+        return Once("Hit", shudder: 0.3f, call: null, (0, slump), (0.1f, struck), (0.38f, doubled), (0.7f, slump));
     }
 
     private AnimationClip Screaming()
     {
-        var breath = (slump with { Lean = new(-3, 0, 0), Bend = new(-16, 0, 0), Head = new(-22, 0, 0), Jaw = 0, Claw = 60 }).WithHands(0.25f, -0.6f, 0.35f);
-        var cry = (hunting with { Hips = new(0, 0.84f, 0), Lean = new(16, 0, 0), Head = new(-42, 0, 8), Jaw = 27, Claw = 5, Roll = -30 }).WithHands(0.65f, -0.55f, -0.25f);
-        return Once("Scream", 0.6f, (0.45f, ScreamSound), (0, slump), (0.4f, breath), (0.65f, cry), (1.6f, cry with { Head = new(-38, 0, -16) }), (2.1f, hunting));
+        var breath = slump.WithHands(0.25f, -0.6f, 0.35f) with
+        {
+            Lean = new(-3, 0, 0),
+            Bend = new(-16, 0, 0),
+            Head = new(-22, 0, 0),
+            Jaw = 0,
+            Claw = 60,
+        };
+        var cry = hunting.WithHands(0.65f, -0.55f, -0.25f) with
+        {
+            Hips = new(0, 0.84f, 0),
+            Lean = new(16, 0, 0),
+            Head = new(-42, 0, 8),
+            Jaw = 27,
+            Claw = 5,
+            Roll = -30,
+        };
+        return Once(
+            "Scream", shudder: 0.6f, call: (0.45f, ScreamSound),
+            (0, slump), (0.4f, breath), (0.65f, cry), (1.6f, cry with { Head = new(-38, 0, -16) }), (2.1f, hunting));
     }
 
     private AnimationClip Writhing()
     {
-        var clutching = (slump with { Hips = new(0, 0.84f, -0.08f), Lean = new(16, 0, 0), Bend = new(36, 22, 0), Head = new(10, 0, 0), Jaw = 16, Claw = 40, Roll = 0 }).WithHands(-0.08f, 0.08f, 0.42f);
-        var arched = (clutching with { Hips = new(0, 0.9f, 0.04f), Lean = new(-5, 0, 0), Bend = new(-22, 0, 8), Head = new(-32, 0, 0), Jaw = 26 }).WithHands(-0.05f, 0.38f, 0.1f);
-        return Once("Agony", 1, (0.3f, AgonySound), (0, slump), (0.6f, clutching), (1.3f, clutching with { Bend = new(32, -26, 0) }), (2, arched), (2.6f, arched), (3.4f, slump));
+        var clutching = slump.WithHands(-0.08f, 0.08f, 0.42f) with
+        {
+            Hips = new(0, 0.84f, -0.08f),
+            Lean = new(16, 0, 0),
+            Bend = new(36, 22, 0),
+            Head = new(10, 0, 0),
+            Jaw = 16,
+            Claw = 40,
+            Roll = 0,
+        };
+        var twisted = clutching with { Bend = new(32, -26, 0) };
+        var arched = clutching.WithHands(-0.05f, 0.38f, 0.1f) with
+        {
+            Hips = new(0, 0.9f, 0.04f),
+            Lean = new(-5, 0, 0),
+            Bend = new(-22, 0, 8),
+            Head = new(-32, 0, 0),
+            Jaw = 26,
+        };
+        return Once(
+            "Agony", shudder: 1, call: (0.3f, AgonySound),
+            (0, slump), (0.6f, clutching), (1.3f, twisted), (2, arched), (2.6f, arched), (3.4f, slump));
     }
 
     private AnimationClip Feeding()
     {
         var biting = kneeling with { Hips = new(0, 0.44f, -0.1f), Lean = new(74, 0, 0), Bend = new(40, 0, 0), Head = new(-14, 0, 14), Jaw = 22 };
-        var tearing = kneeling with { Lean = new(38, 0, 0), Head = new(-30, 28, -18), Jaw = -8, RightHand = new(-0.25f, 0, 0.4f), Claw = 55, Wrists = 10 };
+        var tearing = kneeling with
+        {
+            Lean = new(38, 0, 0),
+            Head = new(-30, 28, -18),
+            Jaw = -8,
+            RightHand = new(-0.25f, 0, 0.4f),
+            Claw = 55,
+            Wrists = 10,
+        };
         var chewing = tearing with { Head = new(-22, -20, 6), Jaw = 9 };
         return Once(
-            "Eat", 0.6f, (1.2f, EatSound),
+            "Eat", shudder: 0.6f, call: (1.2f, EatSound),
             (0, slump), (0.6f, squat), (1, kneeling), (1.5f, biting), (1.9f, biting with { Jaw = -8 }), (2.15f, tearing), (2.7f, chewing),
             (3.3f, biting), (3.8f, biting with { Jaw = -8 }), (4.05f, tearing.Mirrored()), (4.6f, chewing.Mirrored()), (5.1f, biting),
             (5.5f, tearing), (6.2f, squat), (7, slump));

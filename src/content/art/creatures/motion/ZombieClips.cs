@@ -41,13 +41,15 @@ public sealed partial class ZombieClips
         Claw = 25,
     };
 
+    private static readonly Stance dozing = slump.WithHands(0.04f, -0.98f, 0.03f) with { Bend = new(26, 0, -4), Head = new(38, 0, 10) };
+
     private readonly Humanoid body;
 
     private ZombieClips(Humanoid body)
     {
         this.body = body;
         Idle = Loop("Idle", 5, phase => slump.Swaying(phase, 1.2f, 1.3f));
-        Sleep = Loop("Sleep", 6, phase => (slump with { Bend = new(26, 0, -4), Head = new(38, 0, 10) }).WithHands(0.04f, -0.98f, 0.03f).Swaying(phase, 0.5f, 0.6f));
+        Sleep = Loop("Sleep", 6, phase => dozing.Swaying(phase, 0.5f, 0.6f));
         Walk = Moving("Walk", shamble, slump with { Hips = new(0, 0.895f, 0), LeftHand = new(0.08f, -0.35f, 0.74f) });
         Run = Moving("Run", rush, hunting);
         Turns = [.. new float[] { -180, -90, 0, 90, 180 }.Select(degrees => (degrees, Turning(degrees)))];
@@ -132,7 +134,7 @@ public sealed partial class ZombieClips
     /// <summary>The brain judges a blow by distance alone, so one that a shut door would stop is not reported to it.</summary>
     private static void Tell(ZombieBehaviourAI brain, int kind)
     {
-        if (kind != 0 || !IsShutOut(Vector3.Zero) || !IsShutOut(brain.sensorSettings.headOffset))
+        if (kind != Strike || !IsShutOut(Vector3.Zero) || !IsShutOut(brain.sensorSettings.headOffset))
             brain.PlaySoundOrDamageEvent(kind);
 
         bool IsShutOut(Vector3 height) => brain.priorityThreat is { } threat
