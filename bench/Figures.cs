@@ -4,15 +4,6 @@ using Sablemoor.Content;
 
 namespace Sablemoor.Bench;
 
-/// <summary>One line of the report. It is only measured when its name was asked for.</summary>
-internal sealed record Figure(string Name, string Unit, Func<double> Measure);
-
-/// <summary>A group of figures. Every implementation in this program is found and reported.</summary>
-internal interface IFigures
-{
-    IEnumerable<Figure> All { get; }
-}
-
 internal static class Figures
 {
     /// <summary>The loading screen is left out: it needs a level to load.</summary>

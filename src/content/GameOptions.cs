@@ -1,5 +1,6 @@
 namespace Sablemoor.Content;
 
+/// <summary>What a host can change about the game.</summary>
 public sealed record GameOptions
 {
     /// <summary>The address of a hosted back-end. Without one, the embedded store is used.</summary>

@@ -61,7 +61,7 @@ public static partial class Sounds
         .Add(s.Wind(s.Length, 170), 0.7f)
         .Add(s.Scatter(s.Length, 8, () => s.Bubble(1100)), 0.25f));
 
-    public static readonly SoundClip DroneMoor = Loop("OpenAir drone", 16, 0.11f, Dry, s => s.Track()
+    public static readonly SoundClip DroneMoor = Loop("Moor drone", 16, 0.11f, Dry, s => s.Track()
         .Add(s.Wind(s.Length, 430))
         .Add(Rainfall(s, 6000), 0.45f)
         .Add(s.Pad(s.Length, 0.4f, 43.7f, 65.4f), 0.22f));

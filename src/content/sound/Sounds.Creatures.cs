@@ -17,14 +17,8 @@ public static partial class Sounds
         .Add(s.Thump(46, 0.5f).Saturate(2))
         .Add(s.Squelch(0.3f), 0.35f));
 
-    public static readonly SoundClip[] RatSqueaks = Takes(3, "Rat squeak", 0.8f, 0.22f, Chamber, s =>
-        s.Repeat(3, s.About(0.13f), () => s.Tone(s.About(0.08f, 0.4f), s.Wander(3200, 5200, 2), 0.25f).Swell(0.3f)));
-
     public static readonly SoundClip RatScurry = One("Rat scurry", 2, 0.2f, Close, s =>
         s.Repeat(36, 0.048f, () => s.Click(s.About(2600, 0.4f))).Swell());
-
-    public static readonly SoundClip[] Crows = Takes(2, "Crow", 2.4f, 0.25f, OpenAir, s =>
-        s.Repeat(3, 0.42f, () => s.Voice(new Throat(430, 0.62f, 0.6f, 0.5f), 0.26f, "aao", 0.9f, 1.05f, 0.8f)));
 
     private static CreatureVoice VoiceOf(string name, Throat throat, Acoustics place) => new(
         Idle: Takes(4, name + " idle", 3, 0.42f, place, s => s.Track()

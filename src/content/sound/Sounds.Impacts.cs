@@ -31,11 +31,6 @@ public static partial class Sounds
         s.Splash(1.3f).Add(s.Thump(90, 0.3f), 0.7f));
     public static readonly SoundClip[] Shells = Takes(3, "Shell", 0.6f, 0.16f, Close, s => s.Repeat(3, 0.11f, () => s.Clink(3900, 0.14f)));
 
-    public static readonly SoundClip BodyFall = One("Body fall", 1.2f, 0.6f, Chamber, s => s.Track()
-        .Add(s.Thump(70), 0.6f)
-        .Add(s.Thump(55, 0.35f), 1, 0.22f)
-        .Add(s.Rustle(0.5f), 0.25f));
-
     public static readonly SoundClip Rattling = Loop("Rattling", 3, 0.45f, Chamber, s => s.Track()
         .Add(s.Scatter(s.Length, 60, () => s.Knock(s.Range(140, 420), 0.09f)))
         .Add(s.Jingle(s.Length, 1900), 0.4f));

@@ -58,8 +58,7 @@ public static partial class Sounds
     public static readonly SoundClip GunEmpty = One("Gun empty", 0.3f, 0.32f, Close, s => s.Clack(2300));
     public static readonly SoundClip GunDraw = One("Gun draw", 0.7f, 0.34f, Close, s =>
         s.Track().Add(s.Rustle(0.35f), 0.5f).Add(s.Clack(1400), 1, 0.25f));
-    public static readonly SoundClip PistolReload = One("Pistol reload", 1.7f, 0.45f, Close, s => Magazine(s, 1500, 1));
-    public static readonly SoundClip AutomaticReload = One("Automatic reload", 2.2f, 0.48f, Close, s => Magazine(s, 1050, 1.3f));
+    public static readonly SoundClip PistolReload = One("Pistol reload", 1.7f, 0.45f, Close, s => Magazine(s, 1500));
     public static readonly SoundClip ShotgunInsert = One("Shotgun insert", 0.45f, 0.38f, Close, s => Slid(s, 950));
     public static readonly SoundClip ShotgunPump = One("Shotgun pump", 0.75f, 0.5f, Close, s => s.Repeat(2, 0.2f, () => Slid(s, 720)));
 
@@ -73,12 +72,12 @@ public static partial class Sounds
     private static Wave Slid(Synth s, float hertz) =>
         new Wave(0.3f).Add(s.Scrape(0.1f, hertz).Swell(0.7f), 0.4f).Add(s.Clack(hertz), 1, 0.06f);
 
-    private static Wave Magazine(Synth s, float hertz, float pace) => s.Track()
+    private static Wave Magazine(Synth s, float hertz) => s.Track()
         .Add(Slid(s, hertz * 1.2f), 0.6f, 0.05f)
-        .Add(s.Rustle(0.4f), 0.2f, 0.25f * pace)
-        .Add(Slid(s, hertz * 0.7f), 1, 0.68f * pace)
-        .Add(Slid(s, hertz), 0.7f, 1.08f * pace)
-        .Add(s.Clack(hertz * 0.9f), 1, 1.28f * pace);
+        .Add(s.Rustle(0.4f), 0.2f, 0.25f)
+        .Add(Slid(s, hertz * 0.7f), 1, 0.68f)
+        .Add(Slid(s, hertz), 0.7f, 1.08f)
+        .Add(s.Clack(hertz * 0.9f), 1, 1.28f);
 
     private static Wave Shot(Synth s, float body, float seconds) => s.Track()
         .Add(s.Burst(0.03f, 1200, 14000))

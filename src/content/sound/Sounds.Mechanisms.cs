@@ -79,7 +79,6 @@ public static partial class Sounds
         .Add(Arc(s, 0.4f), 0.4f)
         .Add(s.Tone(3.4f, Synth.Path(14, 42, 50, 50), 0.82f).LowPass(900).Swell(0.45f), 0.5f, 0.2f));
 
-    public static readonly SoundClip[] Sparks = Takes(3, "Sparks", 0.7f, 0.35f, Close, s => Arc(s, s.About(0.35f, 0.4f)));
     public static readonly SoundClip ElectricHum = Loop("Electric hum", 2, 0.07f, Dry, s => s.Tone(s.Length, 100, 0.72f));
 
     public static readonly SoundClip ClockTick = Loop("Clock", 4, 0.16f, Chamber, s => s.Track()

@@ -46,7 +46,6 @@ public static partial class Sounds
         .Add(s.Click(1000))
         .Add(s.Tone(0.35f, Synth.Path(3000, 400, 120)).Decay(), 0.3f));
 
-    public static readonly SoundClip ScreenStatic = Loop("Screen static", 3, 0.14f, Close, s => s.Hiss(s.Length, 300, 7000));
     public static readonly SoundClip ChannelChange = One("Channel change", 0.35f, 0.25f, Close, s => Static(s).Decay().Add(s.Click(1400)));
 
     private static Wave Static(Synth s) => s.Track()

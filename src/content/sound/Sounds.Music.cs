@@ -27,12 +27,6 @@ public static partial class Sounds
 
     public static readonly SoundClip Scream = One("Scream", 3, 0.85f, Hall, s =>
         Roar(s, Throat.Woman, 1.5f, "aaeaa", 1, 1.55f, 1.6f, 1.45f, 0.9f));
-    public static readonly SoundClip Riser = One("Riser", 3.6f, 0.55f, Hall, s => Strings(s, 2.6f, 440).Decay(0.04f).Reverse());
-    public static readonly SoundClip Boom = One("Boom", 4, 0.75f, Vault, s => s.Thump(42, 2).Add(s.Clang(62, 2).LowPass(500), 0.5f));
-
-    public static readonly SoundClip Whispers = One("Whispers", 5, 0.3f, Hall, s => s.Track()
-        .Add(s.Scatter(4, 16, () => s.Breath(s.Range(0.2f, 0.5f), s.Range(0, 1) < 0.5f ? "iae" : "eou", 0.85f)))
-        .Add(s.Scatter(4, 9, () => s.Hiss(0.16f, 4200, 8000).Swell()), 0.4f));
 
     public static readonly SoundClip Bell = One("Bell", 6, 0.5f, Vault, s => s.Ring(146.8f, 5.5f, 1, 2, 2.01f, 2.38f, 3, 4, 5.3f, 6.7f));
     public static readonly SoundClip Ultimate = One("Ultimate", 3.5f, 0.8f, Hall, s =>

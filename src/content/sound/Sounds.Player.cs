@@ -19,7 +19,6 @@ public static partial class Sounds
 
     public static readonly SoundClip[] StepsCarpet = Steps("Carpet step", Close, s => s.Hiss(0.16f, 90, 650).Decay(0.012f), 0.4f);
     public static readonly SoundClip[] StepsMetal = Steps("Metal step", Chamber, s => s.Clang(190, 0.35f).LowPass(3200));
-    public static readonly SoundClip[] StepsGravel = Steps("Gravel step", Dry, s => s.Crunch(0.22f, 600, 5500));
     public static readonly SoundClip[] StepsGrass = Steps("Grass step", Dry, s => s.Crunch(0.26f, 1400, 6500, 7000), 0.5f);
     public static readonly SoundClip[] StepsMud = Steps("Mud step", Dry, s => s.Squelch(0.3f));
     public static readonly SoundClip[] StepsWater = Takes(5, "Water step", 0.9f, 0.45f, Chamber, s => s.Splash(s.About(0.65f)));
@@ -35,11 +34,6 @@ public static partial class Sounds
     public static readonly SoundClip[] Jumps = Takes(3, "Jump", 0.45f, 0.3f, Close, s => s.Track()
         .Add(s.Voice(Throat.Man with { Air = 1.6f }, 0.17f, "ou", 1.1f, 0.85f))
         .Add(s.Rustle(0.3f), 0.4f));
-
-    public static readonly SoundClip Land = One("Land", 0.6f, 0.5f, Chamber, s => s.Track()
-        .Add(s.Thump(65, 0.3f))
-        .Add(s.Burst(0.09f, 200, 1800), 0.5f, 0.03f)
-        .Add(s.Rustle(0.3f), 0.2f));
 
     public static readonly SoundClip[] Pain = Takes(4, "Pain", 0.8f, 0.6f, Close, s => s.Track()
         .Add(s.Voice(Throat.Man with { Rasp = 0.35f }, s.About(0.34f, 0.25f), "aao", 1.3f, 1.55f, 0.9f))
@@ -57,10 +51,6 @@ public static partial class Sounds
     public static readonly SoundClip[] Gasps = Takes(3, "Gasp", 1.5f, 0.45f, Close, s => s.Track()
         .Add(s.Voice(Throat.Man with { Air = 4 }, 0.3f, "oae", 1.4f, 2.1f))
         .Add(s.Breath(0.8f, "aou").Shape(s.Wander(0.3f, 1, 9)), 0.5f, 0.55f));
-
-    public static readonly SoundClip Heartbeat = Loop("Heartbeat", 3.2f, 0.6f, Dry, s => s.Repeat(4, 0.8f, () => new Wave(0.6f)
-        .Add(s.Thump(56, 0.26f))
-        .Add(s.Thump(68, 0.2f), 0.7f, 0.24f)).Saturate(1.6f).LowPass(220));
 
     public static readonly SoundClip Heal = One("Heal", 1.6f, 0.35f, Close, s => s.Track()
         .Add(s.Crunch(0.35f, 900, 6000, 3000))

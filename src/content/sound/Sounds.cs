@@ -2,7 +2,8 @@ namespace Sablemoor.Content;
 
 /// <summary>
 /// Every sound of the game, as a recipe that is cooked on first use. An array holds takes of one sound. Levels are set against
-/// each other here, so a source can play any clip at volume 1.
+/// each other here, so a source can play any clip at volume 1. Each entry reads: name (which seeds its chance), seconds, peak,
+/// the place it echoes in, recipe.
 /// </summary>
 public static partial class Sounds
 {

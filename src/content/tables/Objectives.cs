@@ -41,14 +41,6 @@ public static class Objectives
         ],
     };
 
-    /// <summary>A box that the player walks into; follow it with <c>Gives</c> or <c>Completes</c>.</summary>
-    public static SceneObject Volume(string name, SceneObject? parent, Vector3 centre, Vector3 size)
-    {
-        var volume = new SceneObject(name, parent) { Layer = Layers.Volume, LocalPosition = centre };
-        volume.Add(new BoxCollider { Size = size, IsTrigger = true });
-        return volume;
-    }
-
     /// <summary>Entering, using or taking the object gives these objectives.</summary>
     public static SceneObject Gives(this SceneObject target, params int[] objectives)
     {

@@ -1,5 +1,6 @@
 namespace Sablemoor.Content;
 
+/// <summary>Saved games hold these names.</summary>
 public static class SceneNames
 {
     public const string MainMenu = "Scene_MainMenu";

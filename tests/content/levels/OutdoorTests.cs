@@ -46,7 +46,7 @@ public sealed class OutdoorTests
 
         Assert.NotNull(Utilities.TerrainPosToTex(moor.Land.Terrain, new Vector3(-900, 0, 900)));
         for (int yaw = -140; yaw <= 140; yaw++)
-            Assert.True(Cast.Ray(moor.Arena + Vec.Up * 2.5f, Rot.Euler(0, yaw, 0).Apply(Vec.Forward), out _, 32),
+            Assert.True(Cast.Ray(moor.Ground(0, Moor.GateDistance - 7) + Vec.Up * 2.5f, Rot.Euler(0, yaw, 0).Apply(Vec.Forward), out _, 32),
                 $"A gap at {yaw} degrees");
     }
 }

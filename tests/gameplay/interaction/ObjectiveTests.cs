@@ -10,7 +10,7 @@ public sealed class ObjectiveTests
         int completions = 0;
         using var game = Storeroom.With(stage =>
         {
-            Objectives.Volume("Task", null, Storeroom.OnFloor(0, 0) + Vec.Up, Vector3.One).Gives(Objectives.FindFuses);
+            Volumes.Box("Task", null, Storeroom.OnFloor(0, 0) + Vec.Up, Vector3.One).Gives(Objectives.FindFuses);
             Objectives.WhenCompleted(Objectives.FindFuses, stage.Hub.Owner, () => completions++);
             Pickups.Place(Items.Fuse, null, Storeroom.OnTable(-0.3f)).Completes(Objectives.FindFuses);
             Pickups.Place(Items.Fuse, null, Storeroom.OnTable(0.3f)).Completes(Objectives.FindFuses);

@@ -9,19 +9,19 @@ public static class Pictures
     private static readonly Material[] Pages = [Print.Page("CASE NOTES"), Print.Page("NIGHT REPORT"), Print.Page("ADMISSIONS")];
 
     public static readonly Model Founder = Framed("Portrait", 1.1f, 1.45f,
-        Print.Drawing("Founder", 300, 400, canvas => Portrait(canvas, 0x14120F, bearded: true), 0.9f, 0.5f));
+        Print.Aged("Founder", 300, 400, canvas => Portrait(canvas, 0x14120F, bearded: true), 0.9f, 0.5f));
     public static readonly Model Matron = Framed("Portrait", 0.62f, 0.82f,
-        Print.Drawing("Matron", 300, 400, canvas => Portrait(canvas, 0x232A36, bearded: false), 0.9f, 0.5f));
+        Print.Aged("Matron", 300, 400, canvas => Portrait(canvas, 0x232A36, bearded: false), 0.9f, 0.5f));
     public static readonly Model Moor = Framed("Landscape", 1.1f, 0.7f, Synthesis.Material("Moor", 1, 256, Landscape));
-    public static readonly Model Looking = Framed("Mirror", 0.5f, 0.7f, Materials.Mirror);
+    public static readonly Model Mirror = Framed("Mirror", 0.5f, 0.7f, Materials.Mirror);
     public static readonly Model Certificate = Framed("Certificate", 0.3f, 0.42f, Print.Page("DIPLOMA"));
 
-    public static readonly Model EyeChart = new("Eye chart", m => m.With(Print.Drawing("Eye chart", 200, 400, canvas =>
+    public static readonly Model EyeChart = new("Eye chart", m => m.With(Print.Aged("Eye chart", 200, 400, canvas =>
     {
-        canvas.Clear(Print.Skia(0xC4BEA8));
+        canvas.Clear(Drawing.Rgb(0xC4BEA8));
         foreach (var (row, line) in new[] { "T", "H E", "Y N E", "V E R S", "L E E P A", "T N I G H T" }.Index())
         {
-            Print.Write(canvas, line, 100, 105 + row * 78 - row * row * 5.2f, 110 / (1 + row * 0.85f), 0x181614, Typeface.Bold);
+            canvas.Typeset(line, 100, 105 + row * 78 - row * row * 5.2f, 110 / (1 + row * 0.85f), 0x181614, Typeface.Bold);
         }
     })).At(0, 0, 0.004f).Card(0.36f, 0.72f)
         .With(Materials.DarkWood).At(0, 0.36f, 0).Box(0.4f, 0.02f, 0.014f).At(0, -0.72f, 0).Box(0.4f, 0.02f, 0.014f));
@@ -41,7 +41,7 @@ public static class Pictures
     /// <summary>The patients' own work, pinned to the wall: the same tall figure on every sheet.</summary>
     public static readonly Model Drawings = new("Drawings", m =>
     {
-        var sheets = Enumerable.Range(0, 3).Select(seed => Print.Drawing("Crayon", 160, 224, canvas => Crayon(canvas, new Random(seed))))
+        var sheets = Enumerable.Range(0, 3).Select(seed => Print.Aged("Crayon", 160, 224, canvas => Crayon(canvas, new Random(seed))))
             .ToArray();
         for (int i = 0; i < 8; i++)
         {
@@ -87,11 +87,11 @@ public static class Pictures
     {
         void Dab(uint colour, float x, float y, float width, float height, float blur)
         {
-            using var brush = Print.Brush(colour, blur);
+            using var brush = Drawing.Brush(Drawing.Rgb(colour), blur: blur);
             canvas.DrawOval(x, y, width, height, brush);
         }
 
-        canvas.Clear(Print.Skia(0x1C1810));
+        canvas.Clear(Drawing.Rgb(0x1C1810));
         Dab(0x584A2C, 125, 150, 105, 135, 40);
         Dab(clothes, 150, 400, 135, 185, 3);
         Dab(0x9C947C, 148, 232, bearded ? 25 : 48, bearded ? 52 : 30, 2);
@@ -105,7 +105,7 @@ public static class Pictures
         Dab(0x58524A, 149, 200, bearded ? 32 : 0, 28, 5);
         Dab(0x38201A, 149, 186, 15, 2.5f, 1.5f);
         var random = new Random(3);
-        using var scratch = Print.Pen(0x0A0806, 1.4f);
+        using var scratch = Drawing.Pen(0x0A0806, 1.4f);
         foreach (int x in (ReadOnlySpan<int>)[131, 168])
         {
             Dab(0x1C100A, x, 140, 13, 9, 3.5f);
@@ -118,8 +118,8 @@ public static class Pictures
 
     private static void Crayon(SKCanvas canvas, Random random)
     {
-        canvas.Clear(Print.Skia(0xB4AC94));
-        using SKPaint black = Print.Pen(0x181410, 2), red = Print.Pen(0x8C1810, 5);
+        canvas.Clear(Drawing.Rgb(0xB4AC94));
+        using SKPaint black = Drawing.Pen(0x181410, 2), red = Drawing.Pen(0x8C1810, 5);
         void Scribble(float x0, float y0, float x1, float y1, int spread, int strokes)
         {
             int Stray() => random.Next(-spread, spread + 1);

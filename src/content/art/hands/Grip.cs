@@ -18,6 +18,9 @@ public sealed record Grip(Vector3 Center, Vector3 Axis, Vector3 Reach, float Rad
     public static Vector3[] AlongHandle => [new(-0.45f, -0.7f, 0.55f), new(-0.35f, -0.5f, 0.8f), new(-0.5f, -0.1f, 0.85f)];
     public static Vector3[] AlongFrame => [new(-0.4f, -0.8f, 0.45f), new(-0.08f, -0.45f, 0.9f), new(0, 0, 1)];
 
+    public static Grip OnFlashlight =>
+        new(Center: new(0, 0, -0.015f), Axis: Vec.Forward, Reach: new(-1, -0.75f, 0), Radius: 0.017f) { Slant = 0.6f, Thumb = AlongHandle };
+
     private Vector3 CenterInHand => new(0, -0.014f - Radius, 0.08f);
     private Vector3 AxisInHand => new Vector3(-1, 0, Slant).Normalized();
 

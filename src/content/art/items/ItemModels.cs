@@ -54,17 +54,17 @@ public static partial class ItemModels
     {
         m.With(Materials.Plastic).Box(0.086f, 0.054f, 0.002f, 0.0008f);
         m.With(Materials.Plastic, 0x1A1612).At(0, 0.014f, -0.0011f).Box(0.085f, 0.011f, 0.0003f);
-        m.With(Print.Drawing("Keycard", 340, 212, canvas =>
+        m.With(Print.Aged("Keycard", 340, 212, canvas =>
         {
-            canvas.Clear(Print.Skia(0xD2D0C4));
-            canvas.Box(new(0, 0, 340, 56), 0, Print.Skia(0x24485A));
-            canvas.Box(new(20, 76, 116, 192), 4, Print.Skia(0x8A9294));
-            canvas.Circle(68, 122, 24, Print.Skia(0x34383A));
-            canvas.Box(new(32, 150, 104, 192), 16, Print.Skia(0x34383A));
-            canvas.Box(new(136, 160, 320, 190), 3, Print.Skia(Red));
-            Print.Write(canvas, "SABLEMOOR", 170, 40, 32, Cream, Typeface.Bold);
-            Print.Write(canvas, "SUPERINTENDENT", 228, 118, 20, Ink, Typeface.Bold);
-            Print.Write(canvas, "ALL AREAS", 228, 183, 20, Cream, Typeface.Bold);
+            canvas.Clear(Drawing.Rgb(0xD2D0C4));
+            canvas.Box(new(0, 0, 340, 56), 0, Drawing.Rgb(0x24485A));
+            canvas.Box(new(20, 76, 116, 192), 4, Drawing.Rgb(0x8A9294));
+            canvas.Circle(68, 122, 24, Drawing.Rgb(0x34383A));
+            canvas.Box(new(32, 150, 104, 192), 16, Drawing.Rgb(0x34383A));
+            canvas.Box(new(136, 160, 320, 190), 3, Drawing.Rgb(Red));
+            canvas.Typeset("SABLEMOOR", 170, 40, 32, Cream, Typeface.Bold);
+            canvas.Typeset("SUPERINTENDENT", 228, 118, 20, Ink, Typeface.Bold);
+            canvas.Typeset("ALL AREAS", 228, 183, 20, Cream, Typeface.Bold);
         }, age: 0.35f, roughness: 0.4f)).At(0, 0, 0.0012f).Card(0.084f, 0.052f);
     });
 
@@ -195,13 +195,13 @@ public static partial class ItemModels
     /// <summary>A printed label: a name between two bands, over a smaller line.</summary>
     private static Material Label(string name, int width, int height, uint ground, uint bands, string title, string small, uint ink =
         Ink) =>
-        Print.Drawing(name, width, height, canvas =>
+        Print.Aged(name, width, height, canvas =>
         {
-            canvas.Clear(Print.Skia(ground));
-            canvas.Box(new(0, 0, width, height * 0.15f), 0, Print.Skia(bands));
-            canvas.Box(new(0, height * 0.9f, width, height), 0, Print.Skia(bands));
+            canvas.Clear(Drawing.Rgb(ground));
+            canvas.Box(new(0, 0, width, height * 0.15f), 0, Drawing.Rgb(bands));
+            canvas.Box(new(0, height * 0.9f, width, height), 0, Drawing.Rgb(bands));
             float size = MathF.Min(height * 0.38f, width * 1.2f / title.Length);
-            Print.Write(canvas, title, width / 2f, height * 0.55f, size, ink, Typeface.Bold);
-            Print.Write(canvas, small, width / 2f, height * 0.78f, MathF.Min(height * 0.18f, width * 1.35f / small.Length), ink);
+            canvas.Typeset(title, width / 2f, height * 0.55f, size, ink, Typeface.Bold);
+            canvas.Typeset(small, width / 2f, height * 0.78f, MathF.Min(height * 0.18f, width * 1.35f / small.Length), ink);
         });
 }

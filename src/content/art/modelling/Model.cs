@@ -67,6 +67,14 @@ public sealed class Model
         return placed;
     }
 
+    /// <summary>A new child that shows the model, and collides as the boxes that the model declares.</summary>
+    public SceneObject PlaceSolid(SceneObject parent, Vector3 position = default, Vector3 euler = default)
+    {
+        var placed = Place(parent, position, euler);
+        AddSolids(placed);
+        return placed;
+    }
+
     internal void AddAnchors(SceneObject target)
     {
         foreach (var anchor in Sketch.Anchors)

@@ -72,7 +72,7 @@ public sealed partial class Shaper
         Enumerable.Range(0, count).Select(i => At((i - (count - 1) / 2f) * spacing, 0, 0));
 
     /// <summary>A repeatable random number: a model comes out the same in every run.</summary>
-    public float Vary(float min, float max) => min + (max - min) * sketch.Random.NextSingle();
+    public float Vary(float min, float max) => sketch.Random.Between(min, max);
 
     public T Pick<T>(params ReadOnlySpan<T> choices) => choices[sketch.Random.Next(choices.Length)];
 

@@ -22,7 +22,3 @@ internal sealed class Sketch(string name)
         return geometry;
     }
 }
-
-internal readonly record struct ModelAnchor(string Name, Matrix4x4 Pose);
-
-internal readonly record struct ModelSolid(Vector3 Size, Matrix4x4 Pose);

@@ -57,6 +57,3 @@ public readonly struct Points(Lanes x, Lanes y, Lanes z)
         return new Lanes(new(values));
     }
 }
-
-/// <summary>A number that depends on the place.</summary>
-public delegate Lanes Field(in Points places);

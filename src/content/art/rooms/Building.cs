@@ -10,8 +10,6 @@ public sealed class Building(string name)
 
     public SceneObject Root { get; } = new(name);
 
-    public IReadOnlyList<Room> Rooms => rooms;
-
     /// <summary>A room whose floor has its middle at that point. Sizes are from wall face to wall face, along X and Z.</summary>
     public Room Room(string roomName, Vector3 centre, float width, float depth, Palette palette, float height = 3.2f)
     {
@@ -38,7 +36,7 @@ public sealed class Building(string name)
     /// <summary>For a house that is only seen from inside: a misty horizon, and dead trees at these (x, z).</summary>
     public void Surround(params (float X, float Z)[] trees)
     {
-        var grounds = Root.AddChild("Grounds", Vector3.Zero);
+        var grounds = Root.AddChild("Grounds");
         var bounds = rooms.Aggregate(Bounds.Empty, (all, room) => all.Including(room.Bounds));
         Outlook.AddHorizon(grounds, bounds);
         foreach (var (index, (x, z)) in trees.Index())

@@ -1,19 +1,5 @@
 namespace Sablemoor.Content;
 
-public enum GapStyle
-{
-    /// <summary>Lined, with an architrave.</summary>
-    Framed,
-
-    /// <summary>Cut straight through the wall.</summary>
-    Plain,
-
-    /// <summary>Knocked through, with loose bricks round it.</summary>
-    Broken,
-    Window,
-    BarredWindow,
-}
-
 /// <summary>The clear size and the look of an opening in a wall.</summary>
 public sealed record Gap(float Width, float Height, GapStyle Style = GapStyle.Framed)
 {

@@ -114,7 +114,7 @@ public static class Outlook
 
     private static Model Tree(int seed) => new("Tree", m =>
     {
-        var picture = Print.Drawing("Tree", 512, 512, canvas =>
+        var picture = Print.Aged("Tree", 512, 512, canvas =>
             Branch(canvas, new Random(seed), new Vector2(256, 512), 0, 133, 17.3f), age: 0);
         (picture.Shader, picture.Blending) = (Shader.Unlit, Blending.Transparent);
         m.With(picture).At(0, 8, 0).Card(16, 16);
@@ -126,7 +126,7 @@ public static class Outlook
         {
             lean += (random.NextSingle() - 0.5f) * 0.4f;
             var to = from + new Vector2(MathF.Sin(lean), -MathF.Cos(lean)) * length / 3;
-            using var bark = Print.Pen(0x07090C, girth);
+            using var bark = Drawing.Pen(0x07090C, girth);
             canvas.DrawLine(from.X, from.Y, to.X, to.Y, bark);
             from = to;
         }

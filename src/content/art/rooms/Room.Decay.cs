@@ -22,7 +22,7 @@ public sealed partial class Room
             DrawWallDecay(m, side);
         }
 
-        for (int i = 0; i < Size.X * Size.Z / 22 * Palette.Decay && ceilingHoles.Count + floorHoles.Count == 0; i++)
+        for (int i = 0; i < Size.X * Size.Z / 22 * Palette.Decay; i++)
         {
             float size = MathF.Min(m.Vary(1.2f, 2), MathF.Min(Size.X, Size.Z) * 0.6f);
             var spot = m.At(m.Vary(-0.5f, 0.5f) * (Size.X - size * 1.3f), 0, m.Vary(-0.5f, 0.5f) * (Size.Z - size * 1.3f))
@@ -60,10 +60,7 @@ public sealed partial class Room
                 }
             }
 
-            if (floorHoles.Count == 0)
-            {
-                DrawChips(wall.At(x, 0, 0.2f), size / 2, 0.15f, 9);
-            }
+            DrawChips(wall.At(x, 0, 0.2f), size / 2, 0.15f, 9);
         }
 
         if (m.Vary(0, 1) < 0.7f * Palette.Decay)

@@ -69,13 +69,13 @@ public sealed partial class Room
 
     private void DrawFloorAndCeiling(Shaper m)
     {
-        Level(m.With(Palette.Floor).Turn(-90, 0, 0).Scale(1, -1, 1), floorHoles);
-        Level(m.With(Palette.Ceiling).At(0, Size.Y, 0).Turn(90, 0, 0), ceilingHoles);
+        Level(m.With(Palette.Floor).Turn(-90, 0, 0).Scale(1, -1, 1));
+        Level(m.With(Palette.Ceiling).At(0, Size.Y, 0).Turn(90, 0, 0));
 
-        void Level(Shaper pen, List<Rect> gaps) => pen.Face(
-            ShadedCuts(-Size.X / 2, Size.X / 2, gaps.SelectMany(gap => new[] { gap.X, gap.X + gap.Width })),
-            ShadedCuts(-Size.Z / 2, Size.Z / 2, gaps.SelectMany(gap => new[] { gap.Y, gap.Y + gap.Height })),
-            gaps,
+        void Level(Shaper pen) => pen.Face(
+            ShadedCuts(-Size.X / 2, Size.X / 2, edges: []),
+            ShadedCuts(-Size.Z / 2, Size.Z / 2, edges: []),
+            holes: [],
             new Vector2(Root.Position.X, Root.Position.Z),
             (x, z) => CornerShade(Size.X / 2 - MathF.Abs(x)) * CornerShade(Size.Z / 2 - MathF.Abs(z)));
     }
@@ -112,7 +112,7 @@ public sealed partial class Room
             Cover(OnWall(m, side).At(0, 0, -Depth), whole, AreasIn(side, _ => true));
         }
 
-        Cover(m.At(0, Size.Y + Depth, 0).Turn(90, 0, 0), Plan(Depth), ceilingHoles);
+        Cover(m.At(0, Size.Y + Depth, 0).Turn(90, 0, 0), Plan(Depth), gaps: []);
 
         static void Cover(Shaper pen, Rect whole, List<Rect> gaps)
         {
@@ -127,8 +127,8 @@ public sealed partial class Room
     private void AddColliders(SceneObject shell)
     {
         var plan = Plan(Skin);
-        Slabs("Floor", Palette.Floor, Around(plan, floorHoles), (x, z) => new(x, -Skin / 2, z), Vector3.UnitY);
-        Slabs("Ceiling", Palette.Ceiling, Around(plan, ceilingHoles), (x, z) => new(x, Size.Y + Skin / 2, z), Vector3.UnitY);
+        Slabs("Floor", Palette.Floor, [plan], (x, z) => new(x, -Skin / 2, z), Vector3.UnitY);
+        Slabs("Ceiling", Palette.Ceiling, [plan], (x, z) => new(x, Size.Y + Skin / 2, z), Vector3.UnitY);
         foreach (var side in Side.All)
         {
             var face = new Rect(-LengthOf(side) / 2 - Skin, 0, LengthOf(side) + Wall, Size.Y);

@@ -6,13 +6,11 @@ namespace Sablemoor.Content;
 /// </summary>
 public sealed partial class Room
 {
-    /// <summary>The thickness of a wall between two rooms, and of a floor between two storeys.</summary>
+    /// <summary>The thickness of a wall between two rooms.</summary>
     public const float Wall = 0.3f;
 
     private readonly Building building;
     private readonly List<Hole>[] holes = [[], [], [], []];
-    private readonly List<Rect> floorHoles = [];
-    private readonly List<Rect> ceilingHoles = [];
 
     internal Room(Building building, SceneObject root, Vector3 size, Palette palette)
     {
@@ -73,28 +71,9 @@ public sealed partial class Room
         return window;
     }
 
-    /// <summary>Opens the ceiling to a room whose floor lies <see cref="Wall"/> above it, for a ladder or a stairwell.</summary>
-    public void HatchTo(Room above, float x, float z, float width, float depth)
-    {
-        var offset = above.Root.Position - Root.Position;
-        ceilingHoles.Add(new Rect(x - width / 2, z - depth / 2, width, depth));
-        above.floorHoles.Add(new Rect(x - offset.X - width / 2, z - offset.Z - depth / 2, width, depth));
-        var hatch = Spot("Hatch", x, Size.Y + Wall / 2, z);
-        hatch.LocalEuler = new Vector3(90, 0, 0);
-        hatch.Add(new Portal { Size = new Vector2(width, depth) });
-        Draw(m =>
-        {
-            var lining = m.With(Materials.OldWood).At(x, Size.Y - 0.02f, z);
-            foreach (var (turn, across, reach) in new[] { (0, width, depth), (90, depth, width), (180, width, depth), (270, depth, width) })
-            {
-                lining.Turn(0, turn, 0).At(0, 0, reach / 2 + 0.03f).Block(across + 0.14f, Wall + 0.03f + turn / 90 % 2 * 0.002f, 0.08f);
-            }
-        });
-    }
-
     /// <summary>An empty, named child: a place for an item, a device or an enemy.</summary>
     public SceneObject Spot(string name, float x, float y, float z, float yaw = 0) =>
-        new(Unique(name), Root) { LocalPosition = new Vector3(x, y, z), LocalEuler = new Vector3(0, yaw, 0) };
+        new(Root.FreeName(name), Root) { LocalPosition = new Vector3(x, y, z), LocalEuler = new Vector3(0, yaw, 0) };
 
     /// <summary>The same on a wall's face, with +Z pointing into the room.</summary>
     public SceneObject Spot(string name, Side side, float along, float y, float inset = 0)
@@ -130,18 +109,6 @@ public sealed partial class Room
         side.Outward * (Size / 2 - new Vector3(inset)) + side.Along * along + Vector3.UnitY * y;
 
     private float LengthOf(Side side) => Vector3.Dot(Size, side.Along);
-
-    // Saves find things by their paths, so no two children share a name.
-    private string Unique(string name)
-    {
-        string free = name;
-        for (int number = 2; Root.FindChild(free) is not null; number++)
-        {
-            free = $"{name} {number}";
-        }
-
-        return free;
-    }
 
     private sealed record Hole(float Along, float Bottom, Gap Gap, bool IsOuter, bool IsGlazed = true)
     {

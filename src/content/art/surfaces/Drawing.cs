@@ -47,7 +47,18 @@ public static class Drawing
         canvas.DrawPath(path, paint);
     }
 
-    private static SKPaint Brush(SKColor color, float line = 0) => new()
+    /// <summary>One line of print, centred on x and standing on y.</summary>
+    public static void Typeset(this SKCanvas canvas, string text, float x, float y, float size, uint ink, Typeface? typeface = null)
+    {
+        using var font = (typeface ?? Typeface.Regular).CreateFont(size);
+        using var paint = Brush(Rgb(ink));
+        canvas.DrawText(text, x, y, SKTextAlign.Center, font, paint);
+    }
+
+    public static SKPaint Pen(uint rgb, float width) => Brush(Rgb(rgb), line: width);
+
+    /// <summary>It fills, or outlines when a line width is given.</summary>
+    public static SKPaint Brush(SKColor color, float line = 0, float blur = 0) => new()
     {
         Color = color,
         IsAntialias = true,
@@ -55,5 +66,6 @@ public static class Drawing
         StrokeWidth = line,
         StrokeCap = SKStrokeCap.Round,
         StrokeJoin = SKStrokeJoin.Round,
+        MaskFilter = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null,
     };
 }

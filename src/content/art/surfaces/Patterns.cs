@@ -140,10 +140,3 @@ public static class Patterns
         return float.Lerp(float.Lerp(Slope(0, 0), Slope(1, 0), blend), float.Lerp(Slope(0, 1), Slope(1, 1), blend), Ramp(0, 1, up));
     }
 }
-
-/// <summary>The brick, board or tile under a point, the place within it, and the distance to its joint.</summary>
-public readonly record struct Piece(int Id, float X, float Y, float Edge)
-{
-    /// <summary>A number from 0 to 1 that holds for the whole piece.</summary>
-    public float Luck(int which = 0) => Patterns.Hash(Id, 77, which);
-}

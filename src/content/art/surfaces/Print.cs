@@ -9,7 +9,7 @@ public static class Print
     /// <summary>
     /// A material for a <see cref="Shaper.Card"/>, drawn on a canvas of that many pixels with its origin at the top left.
     /// </summary>
-    public static Material Drawing(string name, int width, int height, Action<SKCanvas> draw, float age = 0.6f, float roughness = 0.8f) =>
+    public static Material Aged(string name, int width, int height, Action<SKCanvas> draw, float age = 0.6f, float roughness = 0.8f) =>
         new()
     {
         Name = name,
@@ -25,14 +25,14 @@ public static class Print
             string[] lines = text.Split('\n');
             int width = lines.Max(line => line.Length) * 42 + 80, height = lines.Length * 72 + 44;
             float scale = letterHeight / (Em * Typeface.CapHeight);
-            var face = Drawing(text, width, height, roughness: 0.45f, draw: canvas =>
+            var face = Aged(text, width, height, roughness: 0.45f, draw: canvas =>
             {
-                canvas.Clear(Skia(ground));
-                using var border = Pen(ink, 3);
+                canvas.Clear(Drawing.Rgb(ground));
+                using var border = Drawing.Pen(ink, 3);
                 canvas.DrawRoundRect(9, 9, width - 18, height - 18, 8, 8, border);
                 foreach (var (index, line) in lines.Index())
                 {
-                    Write(canvas, line, width / 2f, 78 + index * 72, Em, ink, Typeface.Bold);
+                    canvas.Typeset(line, width / 2f, 78 + index * 72, Em, ink, Typeface.Bold);
                 }
             });
             m.With(Materials.Iron).At(0, 0, 0.005f).Box(width * scale + 0.008f, height * scale + 0.008f, 0.01f);
@@ -42,18 +42,18 @@ public static class Print
     /// <summary>Letters daubed by hand, as a decal twice as wide as it is high.</summary>
     public static Material Scrawl(string text, uint ink = 0x560C08)
     {
-        var decal = Drawing(text, 512, 256, canvas => Daub(canvas, text.Split('\n'), ink), age: 1, roughness: 0.5f);
+        var decal = Aged(text, 512, 256, canvas => Daub(canvas, text.Split('\n'), ink), age: 1, roughness: 0.5f);
         (decal.Blending, decal.IsDecal) = (Blending.Transparent, true);
         return decal;
     }
 
     /// <summary>A typed sheet: a legible heading over lines too small to read.</summary>
-    public static Material Page(string heading) => Drawing(heading, 192, 272, canvas =>
+    public static Material Page(string heading) => Aged(heading, 192, 272, canvas =>
     {
         var random = new Random(heading.Length);
-        canvas.Clear(Skia(0xC2BAA0));
-        Write(canvas, heading, 96, 38, MathF.Min(20, 250f / heading.Length), 0x28241E, Typeface.Bold);
-        using var type = Pen(0x565044, 2.4f);
+        canvas.Clear(Drawing.Rgb(0xC2BAA0));
+        canvas.Typeset(heading, 96, 38, MathF.Min(20, 250f / heading.Length), 0x28241E, Typeface.Bold);
+        using var type = Drawing.Pen(0x565044, 2.4f);
         for (int y = 60; y < 250; y += random.Next(6) == 0 ? 22 : 10)
         {
             for (int x = 20, word = 14, end = random.Next(4) == 0 ? 100 : 172; x + word < end; x += word + 6, word = random.Next(5, 24))
@@ -63,22 +63,6 @@ public static class Print
         }
     }, age: 0.9f);
 
-    /// <summary>One line, centred on x, standing on y.</summary>
-    public static void Write(SKCanvas canvas, string text, float x, float y, float size, uint ink, Typeface? typeface = null)
-    {
-        using var font = (typeface ?? Typeface.Regular).CreateFont(size);
-        using var paint = Brush(ink);
-        canvas.DrawText(text, x, y, SKTextAlign.Center, font, paint);
-    }
-
-    public static SKPaint Brush(uint rgb, float blur = 0) =>
-        new() { Color = Skia(rgb), IsAntialias = true, MaskFilter = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null };
-
-    public static SKPaint Pen(uint rgb, float width) =>
-        new() { Color = Skia(rgb), IsAntialias = true, IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round };
-
-    public static SKColor Skia(uint rgb) => new(0xFF000000 | rgb);
-
     private static void Daub(SKCanvas canvas, string[] lines, uint ink)
     {
         var random = new Random(lines[0].Length);
@@ -86,7 +70,7 @@ public static class Print
         float size = MathF.Min(180f / lines.Length, 560f / lines.Max(line => line.Length));
         using var font = Typeface.Bold.CreateFont(size);
         using var shaky = SKPathEffect.CreateDiscrete(size / 9, size / 45);
-        using var paint = new SKPaint { Color = Skia(ink), IsAntialias = true, PathEffect = shaky };
+        using var paint = new SKPaint { Color = Drawing.Rgb(ink), IsAntialias = true, PathEffect = shaky };
         foreach (var (row, line) in lines.Index())
         {
             float x = 256 - font.MeasureText(line) * 0.54f, y = 115 + (row - lines.Length / 2f + 0.8f) * size * 1.1f;
@@ -94,7 +78,7 @@ public static class Print
             {
                 canvas.Save();
                 canvas.Translate(x, y + Jitter(size / 14));
-                using var drip = Pen(ink, size / 40 + Jitter(size / 90));
+                using var drip = Drawing.Pen(ink, size / 40 + Jitter(size / 90));
                 canvas.DrawLine(size * 0.16f, -size * 0.15f, size * 0.16f, letter == " "
                     ? -size * 0.15f : size * (0.1f + Jitter(0.3f)), drip);
                 canvas.RotateDegrees(Jitter(7));

@@ -40,6 +40,3 @@ public readonly record struct Texel(Vector3 Colour, float Roughness, float Heigh
 
     public Texel Roughened(float amount) => this with { Roughness = Roughness + amount };
 }
-
-/// <summary>A surface as a function of u (right) and v (up), each from 0 to 1.</summary>
-public delegate Texel Recipe(float u, float v);

@@ -1,5 +1,6 @@
 namespace Sablemoor.Content;
 
+/// <summary>The pictures on the touch screen's buttons.</summary>
 public static class TouchIcons
 {
     public static readonly Sprite Rim = Icons.Stroked("M50 8 A42 42 0 1 1 49.9 8 Z", 1.6f);

@@ -93,12 +93,12 @@ public sealed partial class Cellars
         laundry.Put(Furniture.Sacks, -2.6f, -5, yaw: 5, y: Sunken, solid: true);
         laundry.Hang(Print.Sign("TO STORE", 0.07f), Side.North, -3, 1.75f, askew: 2);
         laundry.Lamp(Fixture.Bulkhead with { Intensity = 0.6f, Range = 6 }, Side.North, -3, 2.4f);
-        laundry.Lamp(Fixture.Pendant with { Range = 10 }, 0, -1).Light.Owner.Add<Waver>();
+        laundry.Lamp(Fixture.Pendant with { Range = 10, Wavers = true }, 0, -1);
         foreach (var side in Side.All)
             laundry.Stain(Decals.Mould, side, 0, WaterDepth + 0.2f, 9.5f, 1.2f);
         laundry.Stain(Decals.Puddle, 0, 1, 6, 5);
         laundry.Put(Clutter.Bones, -0.6f, 4.4f, yaw: 50);
-        Loop(laundry.Spot("Drips", 0, 2, 1), Sounds.Drips, reach: 16);
+        laundry.Spot("Drips", 0, 2, 1).Loop(Sounds.Drips, reach: 16);
 
         var vent = laundry.Window(Side.East, -1.4f, Gap.BarredWindow with { Height = 1.1f, Width = 1.1f }, 3.5f);
         FanBlades.Place(vent.Anchor, new(0, 0.55f, -0.3f)).Add(new Rotator { rotateAxis = Rotator.axis.Z, rotateSpeed = 35 });

@@ -21,7 +21,7 @@ public sealed partial class Cellars
         var moor = Moor.Build(exit.Beyond(Room.Wall / 2));
         var (outside, across) = (moor.Ground(0, 1.5f) + Vec.Up, new Vector3(30, 4, 1));
         Volumes.Ambience("Open air", null, outside, across, Sounds.DroneMoor);
-        Objectives.Volume("Outside", null, outside, across).Completes(Objectives.FindWayOut, Objectives.ReachGate, Objectives.StopPorter);
+        Volumes.Box("Outside", null, outside, across).Completes(Objectives.FindWayOut, Objectives.ReachGate, Objectives.StopPorter);
         Volumes.Event("The porter stirs", null, outside, across, PlacePorter(moor));
         Volumes.Hint(
             "Run hint", null, moor.Ground(0, 17) + Vec.Up, across with { X = 36 },
@@ -36,8 +36,7 @@ public sealed partial class Cellars
     /// <summary>Returns what brings him on. Until then he cannot be shot from indoors, before his death would count.</summary>
     private Action PlacePorter(Moor moor)
     {
-        var watch = new SceneObject("Gate watch") { Active = false };
-        watch.Add(new SaveObject { saveType = SaveObject.SaveType.ObjectActive });
+        var watch = Placing.Dormant("Gate watch");
         var porter = Zombies.Place(Breed.Porter, watch, moor.Ground(0, Moor.GateDistance - 3.5f), 180, StartingSleep.Idle, "Porter");
         watch.Add(new DisableEnableEvent
         {

@@ -97,10 +97,10 @@ public sealed partial class Cellars
         mortuary.Put(Clutter.Bucket, -0.5f, 0.6f, solid: false);
         mortuary.Put(Pictures.Litter, -3.6f, 0.9f);
         mortuary.Stain(Decals.BloodPool, -1.1f, 0.3f, 1.6f, 1.3f);
-        mortuary.Lamp(Fixture.Pendant with { Colour = 0xD0F0D8, Intensity = 0.75f }, -1.2f, 0.1f).Light.Owner.Add<Waver>();
+        mortuary.Lamp(Fixture.Pendant with { Colour = 0xD0F0D8, Intensity = 0.75f, Wavers = true }, -1.2f, 0.1f);
         mortuary.Lamp(Fixture.Pendant, 1.9f, -0.5f, lit: false);
         mortuary.Lamp(Fixture.Emergency, Side.North, 3.5f, 2.5f);
-        Loop(mortuary.Spot("Compressor", -0.9f, 1.5f, -3.4f), Sounds.ElectricHum);
+        mortuary.Spot("Compressor", -0.9f, 1.5f, -3.4f).Loop(Sounds.ElectricHum);
     }
 
     /// <summary>The chute is too steep for zombies and for the way back, which is the ladder beside it.</summary>
@@ -148,7 +148,7 @@ public sealed partial class Cellars
         coalHole.Stain(Decals.Puddle, 0, 5, 2.2f, 2);
         coalHole.Stain(Print.Scrawl("HE HAS THE KEY", 0xC8C0A8), Side.North, -1.9f, 1.9f, 1.8f, 0.8f, askew: 5);
         coalHole.Lamp(Fixture.Bulkhead with { Range = 9 }, Side.East, -3.2f, 4.6f);
-        coalHole.Lamp(Fixture.BareBulb, -0.6f, 0.2f, y: 4).Light.Owner.Add<Waver>();
+        coalHole.Lamp(Fixture.BareBulb with { Wavers = true }, -0.6f, 0.2f, y: 4);
         coalHole.Draw(m => m.With(Materials.Rubber).Rod(new(-0.6f, 4, 0.2f), new(-0.6f, coalHole.Size.Y, 0.2f), 0.005f));
         coalHole.Glow(0, 2, 4.6f, intensity: 0.4f);
         Drone(coalHole, Sounds.DroneCellar);

@@ -37,9 +37,6 @@ public sealed partial class Cellars
         Volumes.OutOfBounds(below: -8);
     });
 
-    private static void Loop(SceneObject place, SoundClip clip, float reach = 9) =>
-        place.Add(new SoundSource { Clip = clip, Loop = true, PlayOnEnable = true, MaxDistance = reach });
-
     /// <summary>Fills the room, so that it is entered whichever way the player comes.</summary>
     private static void Drone(Room room, SoundClip loop) =>
         Volumes.Ambience("Ambience", room.Root, Vec.Up * room.Size.Y / 2, room.Size, loop);
@@ -79,7 +76,7 @@ public sealed partial class Cellars
 
         // Clear of the load point, and on the only way on.
         var (threshold, across) = (new Vector3(0, 1.2f, 1.9f), new Vector3(4, 2.4f, 0.8f));
-        Objectives.Volume("Arrival", landing.Root, threshold, across).Gives(Objectives.FindWayOut, Objectives.DrainLaundry);
+        Volumes.Box("Arrival", landing.Root, threshold, across).Gives(Objectives.FindWayOut, Objectives.DrainLaundry);
         Volumes.Takes("Spent keycard", landing.Root, threshold, across, Items.Keycard);
         Volumes.Ambience("Ambience", landing.Root, threshold, across, Sounds.DroneCellar);
         var arm = stage.Autosave("Landing autosave", landing.Root.Position + threshold + (Vec.Forward * 1.7f), across);

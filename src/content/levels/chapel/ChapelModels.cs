@@ -3,6 +3,7 @@ using static Sablemoor.Content.Materials;
 
 namespace Sablemoor.Content;
 
+/// <summary>The chapel's stonework and fittings.</summary>
 public static partial class ChapelModels
 {
     private const float RoseRadius = 1.7f;

@@ -26,10 +26,10 @@ public sealed partial class Lodge
         hall.Put(Furniture.Rug(1.5f, 5), 0, 0);
         hall.Put(Furniture.CoatStand, 1.55f, -4.05f, 30);
         hall.Put(Furniture.LongcaseClock, Side.North, 1.2f);
-        Haunting.Loop(hall.Spot("Tick", 1.2f, 1.8f, 4.2f), Sounds.ClockTick, 0.6f, spatialBlend: 1);
+        hall.Spot("Tick", 1.2f, 1.8f, 4.2f).Loop(Sounds.ClockTick, volume: 0.6f, reach: 10);
         hall.Hang(Furniture.Antlers, Side.North, -0.3f, 2);
         hall.Hang(Pictures.Moor, Side.West, 1, 1.75f, askew: 4);
-        hall.Hang(Pictures.Looking, Side.East, 0, 1.7f);
+        hall.Hang(Pictures.Mirror, Side.East, 0, 1.7f);
         hall.Put(Clutter.Suitcase, 1.6f, -1.6f, 75);
         hall.Stain(Decals.BloodSmear, 0.9f, 2.4f, 0.8f, 2, 60);
         hall.Stain(Decals.Handprint, Side.East, 1.15f, 1.3f, 0.28f, 0.28f);
@@ -48,7 +48,7 @@ public sealed partial class Lodge
 
         var fire = parlour.Put(Furniture.Fireplace, Side.West, -0.4f).FindChild("Fire")!;
         Effects.Fire.Instantiate(fire);
-        Haunting.Loop(fire, Sounds.Fire, 0.8f, spatialBlend: 1);
+        fire.Loop(Sounds.Fire, volume: 0.8f, reach: 10);
         parlour.Glow(-2.6f, 0.6f, -0.4f, 0xFF9448, 1, 7).Owner.Add<Waver>();
         parlour.Hang(Furniture.Antlers, Side.West, -0.4f, 2.1f);
         parlour.Put(Clutter.Bottle, -3.25f, 0.2f, y: 1.36f);

@@ -48,7 +48,7 @@ public sealed partial class Lodge
         cellar.Stain(Print.Scrawl("I LET THEM IN", Chalk), Side.North, -0.4f, 1.8f, 2.8f, 1.4f);
         foreach (var (x, z) in new[] { (-1f, 0.8f), (1.1f, 1.9f) })
             cellar.Lamp(Fixture.Candles with { Colour = 0xFF6030 }, x, z, 0).Falters();
-        Haunting.Loop(cellar.Spot("Whispers", 0, 1, 2), Sounds.DroneDread, 1, spatialBlend: 1);
+        cellar.Spot("Whispers", 0, 1, 2).Loop(Sounds.DroneDread, reach: 10);
 
         var ladder = cellar.Spot("Ladder", Side.East, 1, 0, inset: 0.75f).AsLadder();
         ladder.LocalEuler = new Vector3(12, 90, 0);

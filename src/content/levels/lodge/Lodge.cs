@@ -70,7 +70,7 @@ public sealed partial class Lodge
         rig.Hero.Health = 60;
         rig.Hero.FeelsDread(range: 13);
         cellar.Spot("Dread", 0, 1, 1.5f).Add<HorrorItem>();
-        Haunting.Loop(house.Root, Sounds.DroneHouse, 0.6f);
+        house.Root.LoopEverywhere(Sounds.DroneHouse, volume: 0.6f);
 
         var thunder = Haunting.Weather(new Vector3(-6, 9, -14));
         cellar.Zone("Held breath", 0, -2, 6, 1).OnEntry(() => AudioManager.Instance.Play_Audio_Breathing());
@@ -96,8 +96,8 @@ public sealed partial class Lodge
         var hero = rig.Hero;
         rig.Screen.Guide
             .Say("Press E to put the crate down", () => hero.isHoldingBox)
-            .Say("Walk with W, A, S and D. Read the note and take the torch: whatever glows can be used", () => !rig.HasFlashlight)
-            .Say("Press F to light the torch", () => !rig.IsLit)
+            .Say("Walk with W, A, S and D. Read the note and take the flashlight: whatever glows can be used", () => !rig.HasFlashlight)
+            .Say("Press F to light the flashlight", () => !rig.IsLit)
             .Say("It is close. Hold the right mouse button and keep the beam on it until it falls", lairs.IsDemonNear)
             .Say("The front door key. Get out", () => Holds(FrontDoorKey))
             .Say("Set the ladder up in the barn", () => hero.Carrying_Ladder is not null)

@@ -51,17 +51,16 @@ public static class Courtyard
     private static void Build(Light sky, bool lampsLit)
     {
         var root = new SceneObject("Courtyard");
-        Yard.AddSolids(Yard.Place(root));
-        Fountain.AddSolids(Fountain.Place(root));
+        Yard.PlaceSolid(root);
+        Fountain.PlaceSolid(root);
         foreach (int turn in (int[])[0, 45])
             Effects.Water(new SceneObject("Basin", root) { LocalPosition = Vec.Up * (0.4f + turn * 1e-4f), LocalEuler = Vec.Up * turn },
                 new Vector2(2.3f));
         foreach (var (index, place) in new Vector3[] { new(4.6f, 0, 4.4f), new(-10, 0, 9), new(3, 0, 12) }.Index())
-            MoorModels.DeadTree(index).AddSolids(MoorModels.DeadTree(index).Place(root, place));
+            MoorModels.DeadTree(index).PlaceSolid(root, place);
         foreach (var place in (Vector3[])[new(-4.5f, 0, 4.5f), new(4.5f, 0, -3.5f)])
         {
-            var post = MoorModels.LampPost.Place(root, place);
-            MoorModels.LampPost.AddSolids(post);
+            var post = MoorModels.LampPost.PlaceSolid(root, place);
             if (lampsLit)
                 Moor.Kindle(post, range: 9);
             else

@@ -12,7 +12,7 @@ public sealed class Moor
     {
         Land = new Land("Moor", doorway, new Rect(-40, 0, 80, 72),
             level: new Rect(-HalfWidth - 2, -10, 2 * HalfWidth + 4, GateDistance + 24));
-        HouseModels.Front.AddSolids(HouseModels.Front.Place(Land.Root));
+        HouseModels.Front.PlaceSolid(Land.Root);
         Moon = Lighting.Moon(yaw: 232, pitch: 27, intensity: 1.15f);
         Storm = Storm.Over(Moon);
         Enclose();
@@ -31,9 +31,6 @@ public sealed class Moor
 
     /// <summary>The ground between the gate's piers.</summary>
     public Vector3 Gate => Ground(0, GateDistance);
-
-    /// <summary>The middle of the clear, lamplit ground before the gate.</summary>
-    public Vector3 Arena => Ground(0, GateDistance - 7);
 
     /// <summary>Builds the grounds with their moon and storm. <paramref name="doorway"/> is the middle of the threshold.</summary>
     public static Moor Build(Vector3 doorway) => new(doorway);

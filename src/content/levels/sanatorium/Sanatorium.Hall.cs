@@ -34,13 +34,13 @@ public sealed partial class Sanatorium
 
         stove = hall.Put(Stove, Side.West, -2.4f);
         stove.FindChild("Fire")!.Add(new Light { Color = Color.Hex(0xFF8A40), Intensity = 1, Range = 8 }).Owner.Add<Waver>();
-        Loop(stove, Sounds.Fire, reach: 7);
+        stove.Loop(Sounds.Fire, reach: 7);
         hall.Stain(Decals.Soot, Side.West, -2.4f, 2.3f, 1.3f, 2);
         hall.Put(Logs, Side.West, -1.45f);
         hall.Put(Armchair, -2.7f, -3.9f, yaw: -25);
         hall.Put(Clutter.Kettle, -3.95f, -2.3f, y: 1.05f);
         trunkSpot = hall.Spot("Trunk spot", Side.West, -5.3f, 0, inset: 0.4f);
-        Loop(hall.Put(LongcaseClock, Side.West, 2.9f), Sounds.ClockTick, reach: 8);
+        hall.Put(LongcaseClock, Side.West, 2.9f).Loop(Sounds.ClockTick, reach: 8);
         hall.Hang(Pictures.Founder, Side.West, -2.3f, 3.75f, askew: 2);
         hall.Hang(Antlers, Side.West, 1.8f, 3.7f);
         hall.Hang(Print.Sign("WARDS"), Side.West, 1, 2.6f);
@@ -161,7 +161,7 @@ public sealed partial class Sanatorium
         hearth.FindChild("Fire")!.AddChild("Embers", new Vector3(0, 0.3f, 0.4f))
             .Add(new Light { Color = Color.Hex(0xFF7030), Intensity = 0.5f, Range = 5 }).Owner.Add<Waver>();
         Effects.Fire.Instantiate(hearth.FindChild("Fire")).LocalScale = new Vector3(0.6f);
-        Loop(hearth, Sounds.Fire, 0.6f, 6);
+        hearth.Loop(Sounds.Fire, 0.6f, 6);
         office.Hang(Antlers, Side.South, 0.4f, 2.1f);
         office.Put(Clutter.Bottle, 1, -2.75f, y: 1.36f);
         office.Put(Bookcase, Side.South, -1.6f);
@@ -183,7 +183,7 @@ public sealed partial class Sanatorium
         cellarStair.Arches(Side.East, Materials.Brick, spring: 2.7f, rise: 0.8f, 0.6f, 2.6f);
         cellarStair.Draw(m => m.With(Materials.Brass).At(-0.8f, 0.95f, 0).Pipe(0.02f, 0.08f,
             new(-0.2f, CellarDrop, -1.9f), new(0, CellarDrop, -1.9f), new(0, 0, 1), new(-0.2f, 0, 1)));
-        cellarStair.Lamp(Fixture.Bulkhead with { Intensity = 0.3f, Range = 5 }, Side.West, -0.6f, 3.3f).Light.Owner.Add<Waver>();
+        cellarStair.Lamp(Fixture.Bulkhead with { Intensity = 0.3f, Range = 5, Wavers = true }, Side.West, -0.6f, 3.3f);
         cellarStair.Stain(Decals.BloodSmear, 0.1f, 2.1f, 0.7f, 2.2f);
         cellarStair.Stain(Decals.Handprint, Side.East, -0.7f, 2.3f, 0.28f, 0.28f, askew: -25);
         cellarStair.Hang(Print.Sign("STAFF ONLY", 0.05f), Side.North, 0, 2.3f, askew: 3);
@@ -192,6 +192,6 @@ public sealed partial class Sanatorium
         cellarStair.Lamp(Fixture.Emergency, Side.North, 0, 2.7f);
         cellarStair.Stain(Decals.Puddle, 0, 2.2f, 1.9f, 2);
         cellarFoot = cellarStair.Spot("Foot", 0, 0, 2);
-        Loop(cellarFoot, Sounds.Drips, reach: 6);
+        cellarFoot.Loop(Sounds.Drips, reach: 6);
     }
 }

@@ -80,7 +80,7 @@ public sealed partial class Sanatorium
     {
         var door = Doors.Animated(cellarDoor, "Cellar door", DoorStyle.Steel).Locked("It opens to the superintendent's pass.");
         Locks.CardReader(cardReaderSpot, Items.Keycard, door);
-        Objectives.Volume("Stairs reached", cellarFoot, new Vector3(0, 1.5f, -1.6f), new Vector3(2, 3, 0.6f))
+        Volumes.Box("Stairs reached", cellarFoot, new Vector3(0, 1.5f, -1.6f), new Vector3(2, 3, 0.6f))
             .Completes(Objectives.ReachCellar);
         Volumes.NextLevel("Way to the cellars", cellarFoot, new Vector3(0, 1, 0.4f), new Vector3(2, 2, 1), SceneNames.Cellars);
     }

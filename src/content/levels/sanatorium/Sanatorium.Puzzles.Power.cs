@@ -80,11 +80,11 @@ public sealed partial class Sanatorium
         }
 
         var steam = steamSpot.AddChild("Scalding steam", new Vector3(0, 0, 0.8f));
-        Loop(steam, Sounds.Steam, reach: 14);
+        steam.Loop(Sounds.Steam, reach: 14);
         Volumes.Damage("Scald", steam, Vector3.Zero, new Vector3(1.2f, 2.6f, 2.2f), 12);
         Volumes.Hint("Steam hint", steam, Vector3.Zero, new Vector3(3.4f, 2.6f, 2.2f), "Too hot to pass. There must be a valve for it.");
 
-        var barrier = steam.AddChild("Barrier", Vector3.Zero);
+        var barrier = steam.AddChild("Barrier");
         barrier.Add(new BoxCollider { Size = new Vector3(0.2f, 2.6f, 2.4f) });
         barrier.Add(new Body { IsKinematic = true });
         barrier.Add<NavBlocker>();

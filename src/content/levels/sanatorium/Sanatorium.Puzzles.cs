@@ -32,7 +32,7 @@ public sealed partial class Sanatorium
 
     private void WireHall()
     {
-        Objectives.Volume("First objectives", hall.Root, new Vector3(0, 1, -2), new Vector3(9, 2, 3))
+        Volumes.Box("First objectives", hall.Root, new Vector3(0, 1, -2), new Vector3(9, 2, 3))
             .Gives(Objectives.FindRecords, Objectives.FindLight);
         hall.Spot("Front door", Side.South, 0, 1.2f)
             .Remark("Front door lock", Vector3.Zero, new Vector3(1.9f, 2.3f, 0.4f), "It has locked itself behind you.");
@@ -72,8 +72,8 @@ public sealed partial class Sanatorium
     private void WireCorridor()
     {
         Doors.Dragged(corridorDoor, "Corridor door", DoorStyle.Ward)
-            .LockedWith(Items.WardKey, "Locked. The wards' key was kept in reception.");
-        Objectives.Volume("Wards reached", corridor.Root, new Vector3(5.6f, 1, 0), new Vector3(1, 2, 2.6f))
+            .LockedWith(Items.WardKey, "Locked. The ward key was kept in reception.");
+        Volumes.Box("Wards reached", corridor.Root, new Vector3(5.6f, 1, 0), new Vector3(1, 2, 2.6f))
             .Completes(Objectives.EnterWards, Objectives.FindFuses);
 
         LooseProps.Bucket(corridor.Root, new Vector3(5.6f, 0, 0.9f)).Muffled();

@@ -75,7 +75,7 @@ public sealed partial class Sanatorium
 
         var boiler = boilerRoom.Put(Boiler, -1.6f, -1.2f, yaw: 90);
         boiler.FindChild("Fire")!.Add(new Light { Color = Color.Hex(0xFF9850), Intensity = 1.1f, Range = 7.5f }).Owner.Add<Waver>();
-        Loop(boiler, Sounds.Fire);
+        boiler.Loop(Sounds.Fire);
         boilerRoom.Put(Tank, -4.25f, -0.6f, yaw: 90);
         boilerRoom.Put(OilDrum, -3.45f, 0.2f);
         boilerRoom.Put(OilDrum, -4.6f, 0.4f, yaw: 100);

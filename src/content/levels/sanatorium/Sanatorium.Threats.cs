@@ -32,14 +32,14 @@ public sealed partial class Sanatorium
         Zombies.Carrion(wardMeal, Vector3.Zero);
 
         // It waits for the player who comes back out with the fuse.
-        var scare = Group(passage.Root, "Wraith's visit");
+        var scare = Placing.Dormant("Wraith's visit", passage.Root);
         Scares.Wraith(scare, new Vector3(0, 1, 4.6f), new Vector3(2.6f, 2, 0.6f), new Vector3(0, 0, 0.4f));
         wardFuse.OnTaken(() => scare.Active = true);
     }
 
     private void AddOfficeAmbush()
     {
-        var ambush = Group(hall.Root, "Ambush");
+        var ambush = Placing.Dormant("Ambush", hall.Root);
         Zombies.Place(Breed.Orderly, ambush, new Vector3(-3.4f, Gallery, 5.4f), yaw: 90, name: "Gallery orderly");
         Zombies.Place(Breed.Patient, ambush, new Vector3(2.8f, 0, 2.2f), yaw: 200, name: "Hall patient");
         Zombies.Route(ambush, "Hall round", new(3.4f, Gallery, 5.4f), new(-2.5f, Gallery, 5.4f), new(3, 0, 4.5f), new(2.9f, 0, 1.8f));
@@ -48,13 +48,5 @@ public sealed partial class Sanatorium
             ambush.Active = true;
             SoundSource.PlayAt(Sounds.DoorSlam, hall.At(0, Gallery, 4));
         });
-    }
-
-    /// <summary>Things that stay away until the group is activated, which a save remembers.</summary>
-    private static SceneObject Group(SceneObject parent, string name)
-    {
-        var group = new SceneObject(name, parent) { Active = false };
-        group.Add(new SaveObject { saveType = SaveObject.SaveType.ObjectActive });
-        return group;
     }
 }

@@ -132,7 +132,7 @@ public sealed partial class Sanatorium
         ward.Hang(Clutter.WallClock, Side.South, 0, 2.68f);
         ward.Put(Radiator, Side.East, 1.2f);
         ward.Put(Washbasin, Side.East, 0);
-        ward.Hang(Pictures.Looking, Side.East, 0, 1.85f);
+        ward.Hang(Pictures.Mirror, Side.East, 0, 1.85f);
         ward.Stain(Decals.Handprint, Side.East, 0.55f, 1.6f, 0.24f, 0.28f);
         wardMeal = ward.Spot("Meal", 5, 0, -0.4f, yaw: 40);
         ward.Stain(Decals.BloodPool, 5, -0.4f, 2.6f, 2.2f);

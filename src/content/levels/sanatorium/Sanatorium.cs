@@ -82,14 +82,11 @@ public sealed partial class Sanatorium
         },
         Start);
 
-    private static void Loop(SceneObject place, SoundClip clip, float volume = 1, float reach = 9) =>
-        place.Add(new SoundSource { Clip = clip, Volume = volume, Loop = true, PlayOnEnable = true, MaxDistance = reach });
-
     /// <summary>A window with the rain heard on it.</summary>
     private static Doorway RainyWindow(Room room, Side side, float along, Gap? gap = null, float sill = 0.95f)
     {
         var window = room.Window(side, along, gap, sill);
-        Loop(window.Anchor, Sounds.RainIndoors);
+        window.Anchor.Loop(Sounds.RainIndoors);
         return window;
     }
 

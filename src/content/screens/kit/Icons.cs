@@ -42,26 +42,23 @@ public static class Icons
     public static readonly Sprite Corners = Shade(256, 256, (u, v) => 1.6f * new Vector2(u - 0.5f, v - 0.5f).Length() - 0.15f);
 
     /// <summary>The inside of an SVG path drawn on a square of 100.</summary>
-    public static Sprite Filled(string path) => Draw(path, SKPaintStyle.Fill, 0);
+    public static Sprite Filled(string path) => Stroked(path, width: 0);
 
-    public static Sprite Stroked(string path, float width) => Draw(path, SKPaintStyle.Stroke, width);
+    public static Sprite Stroked(string path, float width) =>
+        new(new Texture(Pixels, Pixels, () => Rasterise(path, width)) { Repeats = false });
 
     private static Sprite Shade(int width, int height, Func<float, float, float> amount) =>
         new(Texture.Paint(width, height, (u, v) => Color.White.WithAlpha(Scalar.SmoothStep(0, 1, amount(u, v))), repeats: false));
 
-    private static Sprite Draw(string outline, SKPaintStyle style, float width) =>
-        new(new Texture(Pixels, Pixels, () => Rasterise(outline, style, width)) { Repeats = false });
-
-    private static byte[] Rasterise(string outline, SKPaintStyle style, float width)
+    private static byte[] Rasterise(string path, float line)
     {
-        using var bitmap = new SKBitmap(Pixels, Pixels, SKColorType.Alpha8, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        using var path = SKPath.ParseSvgPathData(outline);
-        using var paint = new SKPaint { IsAntialias = true, Style = style, StrokeWidth = width };
-        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
-        canvas.Clear();
-        canvas.Scale(Pixels / 100f);
-        canvas.DrawPath(path, paint);
-        return [.. bitmap.Bytes.SelectMany(coverage => (byte[])[255, 255, 255, coverage])];
+        byte[] drawn = Drawing.Pixels(Pixels, Pixels, canvas =>
+        {
+            canvas.Scale(Pixels / 100f);
+            canvas.Path(path, SKColors.White, line);
+        });
+
+        // The clear pixels are made white too, or filtering would give the icon a dark fringe.
+        return [.. drawn.Select((channel, index) => index % 4 == 3 ? channel : byte.MaxValue)];
     }
 }

@@ -7,6 +7,7 @@ public static class Theme
     public const float Margin = 64;
     public const float Gap = 16;
     public const float RowHeight = 58;
+    public const float ButtonWidth = 230;
 
     public static readonly Color Bone = Color.Hex(0xE6E0D2);
     public static readonly Color Dim = Color.Hex(0x9A958A);

@@ -49,8 +49,8 @@ internal sealed class Easel(SKCanvas canvas, Random random)
 
         for (var ripple = 0; ripple < 140; ripple++)
         {
-            var depth = Between(0, 1);
-            var (length, x) = (Between(14, 50) * (1 + 3 * depth), X + Between(-1, 1) * (30 + 130 * depth));
+            var depth = random.Between(0, 1);
+            var (length, x) = (random.Between(14, 50) * (1 + 3 * depth), X + random.Between(-1, 1) * (30 + 130 * depth));
             Line(x - length / 2, Y + 62 + 330 * depth * depth, length, 0, 1 + 2 * depth, Lamplight.WithAlpha(0.2f * (1 - depth)));
         }
 
@@ -80,21 +80,19 @@ internal sealed class Easel(SKCanvas canvas, Random random)
         Line(x, y, dx, dy, MathF.Pow(length, 1.35f) / 42, Color.Hex(0x07090B));
         for (var side = -1; side <= 1 && length > 12; side += 2)
         {
-            Tree(x + dx, y + dy, length * Between(0.6f, 0.82f), lean + side * Between(0.15f, 0.7f) + 0.06f);
+            Tree(x + dx, y + dy, length * random.Between(0.6f, 0.82f), lean + side * random.Between(0.15f, 0.7f) + 0.06f);
         }
     }
 
     private static SKColor Skia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
-    private static SKPaint Brush(Color color, float blur = 0) => new()
+    // Dithered, since wide and dark gradients would show bands.
+    private static SKPaint Brush(Color color, float blur = 0)
     {
-        Color = Skia(color),
-        IsAntialias = true,
-        IsDither = true,
-        MaskFilter = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null,
-    };
-
-    private float Between(float min, float max) => min + (max - min) * random.NextSingle();
+        var brush = Drawing.Brush(Skia(color), blur: blur);
+        brush.IsDither = true;
+        return brush;
+    }
 
     private void Glow(float x, float y, float radius, Color color)
     {
@@ -124,7 +122,7 @@ internal sealed class Easel(SKCanvas canvas, Random random)
     private void Line(float x, float y, float dx, float dy, float thickness, Color color)
     {
         using var paint = Brush(color);
-        (paint.StrokeWidth, paint.StrokeCap) = (thickness, SKStrokeCap.Round);
+        paint.StrokeWidth = thickness;
         canvas.DrawLine(x, y, x + dx, y + dy, paint);
     }
 
@@ -133,13 +131,13 @@ internal sealed class Easel(SKCanvas canvas, Random random)
         using var paint = Brush(color, blur: 18);
         for (var cloud = 0; cloud < count; cloud++)
         {
-            canvas.DrawOval(Between(0, Width), Between(top, bottom), Between(140, 420), Between(10, 34), paint);
+            canvas.DrawOval(random.Between(0, Width), random.Between(top, bottom), random.Between(140, 420), random.Between(10, 34), paint);
         }
     }
 
     private void Ridge(float level, float relief, Color color)
     {
-        var row = Between(0, 100);
+        var row = random.Between(0, 100);
         int HeightAt(int x) => (int)(level + relief * (1 - 2 * Noise.Perlin(x / 520f, row)) + 9 * Noise.Perlin(x / 31f, row + 7));
         var skyline = string.Concat(Enumerable.Range(0, Width / 6 + 1).Select(step => $" L{step * 6} {HeightAt(step * 6)}"));
         Fill($"M0 {Height}{skyline} V{Height} Z", color, blur: 1);
@@ -149,8 +147,8 @@ internal sealed class Easel(SKCanvas canvas, Random random)
     {
         for (var drop = 0; drop < 900; drop++)
         {
-            var length = Between(24, 80);
-            Line(Between(0, Width), Between(-60, Height), length * 0.22f, length, 1, Mist.WithAlpha(Between(0.04f, 0.16f)));
+            var length = random.Between(24, 80);
+            Line(random.Between(0, Width), random.Between(-60, Height), length * 0.22f, length, 1, Mist.WithAlpha(random.Between(0.04f, 0.16f)));
         }
     }
 }

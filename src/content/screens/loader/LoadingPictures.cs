@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Sablemoor.Content;
 
 /// <summary>The loading screen's pictures: silhouettes in fog, painted on a canvas of 1920 by 1080.</summary>
@@ -8,9 +6,9 @@ internal static class LoadingPictures
     // Fog needs no more pixels than these, and the screen waits for them.
     private const int Width = 1280, Height = 720;
 
-    public static readonly Sprite Moor = Paint(1, _ => { });
+    public static readonly Sprite Moor = Outdoors(seed: 1, _ => { });
 
-    public static readonly Sprite Sanatorium = Paint(2, easel =>
+    public static readonly Sprite Sanatorium = Outdoors(seed: 2, easel =>
     {
         easel.Fill("M860 760 V470 L905 410 H1010 V375 H1032 V410 H1150 V330 L1225 170 L1300 330 V410 H1420"
             + "V370 H1444 V410 H1545 L1590 470 V760 Z M760 760 V520 L835 430 L910 520 V760 Z"
@@ -23,7 +21,7 @@ internal static class LoadingPictures
         easel.Window(1215, 345, 20, 44, lit: true);
     });
 
-    public static readonly Sprite Lodge = Paint(3, easel =>
+    public static readonly Sprite Lodge = Outdoors(seed: 3, easel =>
     {
         easel.Fill("M1080 760 V560 H1055 L1140 450 H1330 V395 H1366 V450 H1390 L1470 560 H1448 V590 L1560 610 V760 Z", Easel.Building);
         easel.Window(1150, 580, 40, 46, lit: true, Color.Hex(0x6FA8FF));
@@ -32,7 +30,7 @@ internal static class LoadingPictures
         easel.Tree(1680, 720, 135);
     });
 
-    public static readonly Sprite Chapel = Paint(4, easel =>
+    public static readonly Sprite Chapel = Outdoors(seed: 4, easel =>
     {
         easel.Fill("M1060 760 V400 H1050 L1115 170 L1180 400 H1170 V470 H1480 L1550 570 V760 Z"
             + "M1113 110 H1117 V180 H1113 Z M1100 128 H1130 V132 H1100 Z", Easel.Building);
@@ -43,26 +41,13 @@ internal static class LoadingPictures
         }
     });
 
-    public static readonly Sprite Cellars = Paint(5, easel => easel.Vault(), outdoors: false);
+    public static readonly Sprite Cellars = Paint(seed: 5, easel => easel.Vault());
 
-    private static Sprite Paint(int seed, Action<Easel> subject, bool outdoors = true) =>
-        new(new Texture(Width, Height, () => Pixels(seed, subject, outdoors)) { Repeats = false });
+    private static Sprite Outdoors(int seed, Action<Easel> subject) => Paint(seed, easel => easel.Landscape(subject));
 
-    private static byte[] Pixels(int seed, Action<Easel> subject, bool outdoors)
+    private static Sprite Paint(int seed, Action<Easel> paint) => new(Drawing.Texture("Loading picture", Width, Height, canvas =>
     {
-        using var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
         canvas.Scale((float)Width / Easel.Width);
-        var easel = new Easel(canvas, new Random(seed));
-        if (outdoors)
-        {
-            easel.Landscape(subject);
-        }
-        else
-        {
-            subject(easel);
-        }
-
-        return bitmap.Bytes;
-    }
+        paint(new Easel(canvas, new Random(seed)));
+    }));
 }

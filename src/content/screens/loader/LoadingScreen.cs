@@ -26,7 +26,7 @@ public static class LoadingScreen
         "The game saves itself in doorways, once you have gained something worth keeping.",
         "You can outrun them with {Run}, but not for long.",
         "One round in the head does the work of four in the body.",
-        "A closed door hides you. Close them behind you.",
+        "A closed door hides you. Close it behind you.",
     ];
 
     public static void Build()

@@ -1,5 +1,6 @@
 namespace Sablemoor.Content;
 
+/// <summary>The main menu's table of the best scores.</summary>
 public static class LeaderboardScreen
 {
     private const string Tag = "Leaderboard";
@@ -25,7 +26,7 @@ public static class LeaderboardScreen
         page.AddColumn("Rows").Stretched(top: 168, bottom: 100).With(new RowParentDisplay());
         page.AddText("Kills, scares and rooms entered all count.", Theme.Note, Anchor.Right)
             .At(Anchor.BottomRight, 0, 0, 800, Theme.RowHeight);
-        page.AddButton("Back", menus.Close).At(Anchor.BottomLeft, 0, 0, 230, Theme.RowHeight);
+        page.AddButton("Back", menus.Close).At(Anchor.BottomLeft, 0, 0, Theme.ButtonWidth, Theme.RowHeight);
         menus.AddPanel(Tag, screen);
         return () =>
         {

@@ -26,7 +26,7 @@ public sealed class MainMenu
         eye.Add<SoundListener>();
         var music = new SceneObject("Menu music");
         music.Add(new DontDestroyLoad());
-        music.Add(new LingeringMusic(Haunting.Loop(music, Sounds.MenuMusic, 0.8f)));
+        music.Add(new LingeringMusic(music.LoopEverywhere(Sounds.MenuMusic, volume: 0.8f)));
 
         var screen = new MainMenu();
         screen.AddMainPanel(eye.Add(new PostVolume { Profile = Looks.World() }));
@@ -116,7 +116,7 @@ public sealed class MainMenu
         (menu.image_Progress.Fill, menu.image_Progress.FillAmount) = (PictureFill.FromLeft, 0);
         menu.text_Progress = block.AddBox("Progress").Across(Anchor.Bottom, 0, Theme.RowHeight).AddText("", Theme.Note);
         menu.ButtonStart = block.AddButton("Start", menu.Click_Start, ShowWaiting)
-            .At(Anchor.BottomLeft, 0, 0, 230, Theme.RowHeight).Hidden().Owner;
+            .At(Anchor.BottomLeft, 0, 0, Theme.ButtonWidth, Theme.RowHeight).Hidden().Owner;
     }
 
     private void AddFirstName()

@@ -10,7 +10,7 @@ public sealed class Menus
 
     private Menus(SceneObject hub, SceneObject generalPanel)
     {
-        hub.AddChild("Menu sounds").Add(new SoundSource { SpatialBlend = 0 }).With(new MenuSounds());
+        hub.AddChild("Menu sounds").AddSpeaker().With(new MenuSounds());
         Controller = hub.Add(new MenuController { GeneralPanel = generalPanel });
         Options = hub.Add(new OptionsController { chngeableInput = true });
         Saves = hub.Add(new GameLoadManager

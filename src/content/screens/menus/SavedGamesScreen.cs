@@ -3,8 +3,6 @@ namespace Sablemoor.Content;
 /// <summary>The list of saved games, with what can be done to the chosen one beside it.</summary>
 internal sealed class SavedGamesScreen
 {
-    private const float ButtonsWidth = 230;
-
     private readonly Menus menus;
     private readonly GameLoadManager saves;
     private readonly StackLayout buttons;
@@ -14,11 +12,11 @@ internal sealed class SavedGamesScreen
         (this.menus, saves) = (menus, menus.Saves);
         Screen = canvas.AddScreen("Saved games screen");
         var page = Screen.AddPage("Saved games");
-        var list = page.AddScrollList("Saves").Stretched(top: 124, right: ButtonsWidth + 56);
+        var list = page.AddScrollList("Saves").Stretched(top: 124, right: Theme.ButtonWidth + 56);
         saves.SavedGameContent = list.Content.Owner;
         saves.EmptyText = page.AddText("Nothing has been saved yet.", Theme.Note).Across(Anchor.Top, -124, Theme.RowHeight);
 
-        buttons = page.AddColumn("Buttons", Theme.Gap).At(Anchor.TopRight, 0, -124, ButtonsWidth, 300);
+        buttons = page.AddColumn("Buttons", Theme.Gap).At(Anchor.TopRight, 0, -124, Theme.ButtonWidth, 300);
         var load = buttons.AddButton("Load", saves.LoadSelectedSave);
         load.With(new FollowsChosenSave(saves, chosen => load.Interactable = chosen is not null));
         saves.SaveDeleteButton = buttons.AddButton("Delete", saves.DeleteSelectedSave);

@@ -6,7 +6,7 @@ public static class AdCards
     private static readonly (string Scene, string Title, string Line, Sprite Picture)[] Levels =
     [
         (SceneNames.Sanatorium, "The sanatorium", "You came for the records. The door shut behind you.", LoadingPictures.Sanatorium),
-        (SceneNames.Lodge, "The lodge", "Four keys, one torch, and something coming up from the cellar.", LoadingPictures.Lodge),
+        (SceneNames.Lodge, "The lodge", "Four keys, one flashlight, and something coming up from the cellar.", LoadingPictures.Lodge),
         (SceneNames.Chapel, "The chapel", "Outlast the night, and leave your name on the board.", LoadingPictures.Chapel),
     ];
 

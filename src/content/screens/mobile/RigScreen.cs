@@ -92,7 +92,7 @@ public sealed class RigScreen
     {
         var screen = root.AddPicture("Note", Theme.Ink.WithAlpha(0.7f)).Solid().Hidden();
         var page = screen.AddPicture("Page", Color.White, OldPage).At(Anchor.Centre, 0, 40, 760, 760);
-        var close = screen.AddButton("Close", Canvas.Hide_Note).At(Anchor.Centre, 0, -400, 230, Theme.RowHeight);
+        var close = screen.AddButton("Close", Canvas.Hide_Note).At(Anchor.Centre, 0, -400, Theme.ButtonWidth, Theme.RowHeight);
         Canvas.Panel_Note = screen.Owner;
         Canvas.Panel_Note_Text = page.AddText("", Theme.Body with { Color = Color.Hex(0x1E1810), Size = 28 }, Anchor.Left)
             .Stretched(70, 50, 70, 50).Owner;

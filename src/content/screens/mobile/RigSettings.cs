@@ -23,7 +23,7 @@ public static class RigSettings
     /// <summary>A button in the page's corner, which the back key also works while the screen has the selection.</summary>
     public static void AddBackButton(this Widget page, Component screen, Action close)
     {
-        page.AddButton("Back", close).At(Anchor.BottomLeft, 0, 0, 230, Theme.RowHeight);
+        page.AddButton("Back", close).At(Anchor.BottomLeft, 0, 0, Theme.ButtonWidth, Theme.RowHeight);
         screen.With(new ClosesOnCancel(close));
     }
 

@@ -11,7 +11,7 @@ public sealed partial class Synth(int seed, float length)
     /// <summary>An empty wave as long as the clip, to lay sounds into.</summary>
     public Wave Track() => new(length);
 
-    public float Range(float low, float high) => low + (high - low) * random.NextSingle();
+    public float Range(float low, float high) => random.Between(low, high);
 
     public float About(float value, float spread = 0.1f) => value * Range(1 - spread, 1 + spread);
 

@@ -2,9 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Sablemoor.Content;
 
-/// <summary>A value that changes along a sound, given the share of it (0 to 1) that has passed.</summary>
-public delegate float Contour(float progress);
-
 /// <summary>Mono samples being worked on. Every operation changes the wave in place and returns it, so recipes chain.</summary>
 public sealed partial class Wave(float seconds)
 {
@@ -75,12 +72,6 @@ public sealed partial class Wave(float seconds)
         Normalize(drive);
         for (int i = 0; i < Samples.Length; i++)
             Samples[i] = MathF.Tanh(Samples[i]);
-        return this;
-    }
-
-    public Wave Reverse()
-    {
-        Array.Reverse(Samples);
         return this;
     }
 

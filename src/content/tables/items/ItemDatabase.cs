@@ -102,11 +102,11 @@ public static class ItemDatabase
 
     private static ItemKind[] Keys() =>
     [
-        Key(Items.WardKey, "Ward Key", "The label reads WARDS in a careful hand.", ItemModels.WardKey),
+        Key(Items.WardKey, "Ward Key", "Brass, and worn smooth. It opens the door to the wards.", ItemModels.WardKey),
         Key(Items.GateKey, "Gate Key", "Black iron, as long as your hand.", ItemModels.GateKey),
         new ItemKind(Items.Fuse, "Fuse", "A porcelain cartridge for the main board in the boiler room.",
             new(ItemModels.Fuse, ItemLook.OnBack, yaw: 0, roll: -40)) { Sound = Sounds.PickUpGlass }.Stackable().Essential(),
-        new ItemKind(Items.Keycard, "Keycard", "The superintendent's own. It opens the cellars.",
+        new ItemKind(Items.Keycard, "Keycard", "The superintendent's own pass. It opens the cellars.",
             new(ItemModels.Keycard, ItemLook.OnBack, roll: 12)).Essential(),
         new ItemKind(Items.VideoTape, "Video Tape", "Somebody has written on the label: {value}.",
             new(ItemModels.VideoTape, ItemLook.OnBack, roll: 10))

@@ -43,6 +43,9 @@ public static class Fittings
         });
     }
 
+    public static UIObjectInfo PromptToSwitch(this SceneObject part, Component source, string isOnMember) =>
+        part.Prompt(source, isOnMember, whenTrue: "Switch off", whenFalse: "Switch on");
+
     /// <summary>A place on a device that acts when used.</summary>
     public static SceneObject Button(this SceneObject device, string name, Vector3 position, Vector3 size, Action action,
         SoundClip? sound = null)

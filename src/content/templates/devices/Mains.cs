@@ -35,7 +35,7 @@ public sealed class Mains(SceneObject parent, bool on = false)
     });
 
     public Electricity Power { get; } =
-        parent.AddChild("Mains", Vector3.Zero).Add(new Electricity { isPoweredOn = on, offHint = "Nothing. There is no power." });
+        parent.AddChild("Mains").Add(new Electricity { isPoweredOn = on, offHint = "Nothing. There is no power." });
 
     /// <summary>Makes a lamp burn whenever there is power.</summary>
     public void Feed(Lamp lamp) => Connect(lamp, SimpleLight.LightType.Static);
@@ -138,7 +138,7 @@ public sealed class Mains(SceneObject parent, bool on = false)
             SwitchOn = Sounds.SwitchOn,
             SwitchOff = Sounds.SwitchOff,
         });
-        holder.Prompt(light, nameof(light.isPoweredOn), "Switch off", "Switch on");
+        holder.PromptToSwitch(light, nameof(light.isPoweredOn));
         return light;
     }
 

@@ -33,7 +33,7 @@ public static class Surveillance
 
     public static CCTV Place(SceneObject spot, params Camera[] cameras)
     {
-        var set = spot.AddChild("Monitor", Vector3.Zero);
+        var set = spot.AddChild("Monitor");
         set.Add<SoundSource>();
         var monitor = set.Add(new CCTV
         {
@@ -52,7 +52,7 @@ public static class Surveillance
         });
 
         VideoSet.Knob(set, "Monitor power", Monitor.Control(0.17f), monitor.TurnOnOff)
-            .Prompt(monitor, nameof(monitor.isOn), "Switch off", "Switch on");
+            .PromptToSwitch(monitor, nameof(monitor.isOn));
         VideoSet.Knob(set, "Monitor channel", Monitor.Control(0.5f), monitor.ChangeChannel).Prompt("Next camera");
         return monitor;
     }

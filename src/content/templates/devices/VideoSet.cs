@@ -98,7 +98,7 @@ public static class VideoSet
             OffSound = Sounds.ScreenOff,
         });
         Knob(set, "Television power", Television.Control(0.3f), Powered(power, () => television.PowerOnOff()))
-            .Prompt(television, nameof(television.isOn), "Switch off", "Switch on");
+            .PromptToSwitch(television, nameof(television.isOn));
         return television;
     }
 
@@ -125,7 +125,7 @@ public static class VideoSet
             EjectSound = Sounds.TapeEject,
         });
 
-        Key(deck, "POWER", 0.22f, Powered(power, player.PowerOnOff)).Prompt(player, nameof(player.isOn), "Switch off", "Switch on");
+        Key(deck, "POWER", 0.22f, Powered(power, player.PowerOnOff)).PromptToSwitch(player, nameof(player.isOn));
         player.PlayStopRewindTrigger = Key(deck, "PLAY", -0.06f, player.PlayStopRewind)
             .Prompt(player, nameof(player.isPlaying), "Stop", "Play");
         Key(deck, "EJECT", -0.22f, player.EjectTape).Prompt("Eject");
@@ -152,7 +152,7 @@ public static class VideoSet
 
         var cassette = deck.AddChild("Carriage", mouth + new Vector3(0, 0, 0.03f)).Part("Ejected tape");
         cassette.Active = false;
-        cassette.AddChild("Label", Vector3.Zero).Add(new MeshView(CassetteLabel.Mesh, new Material { Name = "Tape label" }));
+        cassette.AddChild("Label").Add(new MeshView(CassetteLabel.Mesh, new Material { Name = "Tape label" }));
         Cassette.Place(cassette);
         cassette.Add(new BoxCollider { Size = new Vector3(0.22f, 0.06f, 0.12f) });
         cassette.Add(new ItemEvent { InteractEvent = { player.OnTapeTake } });

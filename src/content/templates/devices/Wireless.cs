@@ -57,7 +57,7 @@ public static class Wireless
             OnAnimation = KeyIn.Name,
             OffAnimation = KeyOut.Name,
         });
-        set.Prompt(radio, nameof(radio.isOn), "Switch off", "Switch on");
+        set.PromptToSwitch(radio, nameof(radio.isOn));
 
         var tuning = set.Button("Tuning knob", new Vector3(-0.165f, 0.08f, Front), new Vector3(0.09f), radio.ChangeChannel,
             Sounds.RadioTune);

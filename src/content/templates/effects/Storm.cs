@@ -22,15 +22,13 @@ public sealed class Storm : Component
     public static Storm Over(Light moon, float loudness = 1)
     {
         var root = new SceneObject("Storm");
-        SoundSource Loop(SoundClip clip) =>
-            root.Add(new SoundSource { Clip = clip, Loop = true, PlayOnEnable = true, SpatialBlend = 0, Volume = 0 });
         return root.Add(new Storm
         {
             air = moon.Require<Atmosphere>(),
             rain = Effects.Rain.Instantiate(root),
-            downpour = Loop(Sounds.Rain),
-            wind = Loop(Sounds.Wind),
-            thunder = root.Add(new SoundSource { SpatialBlend = 0 }),
+            downpour = root.LoopEverywhere(Sounds.Rain, volume: 0),
+            wind = root.LoopEverywhere(Sounds.Wind, volume: 0),
+            thunder = root.AddSpeaker(),
             loudness = loudness,
         });
     }

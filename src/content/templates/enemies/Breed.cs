@@ -4,7 +4,8 @@ namespace Sablemoor.Content;
 /// <param name="Reach">The distance between pivots within which its blows land.</param>
 public sealed record Breed(Humanoid Body, CreatureVoice Voice, SoundClip[] Steps, int Health, Vector2 Damage, float RunSpeed, float Reach)
 {
-    public static Breed Patient { get; } = new(Creatures.Zombie, Sounds.Zombie, Sounds.ZombieSteps, 100, new(12, 20), 2.7f, 1.55f);
+    public static Breed Patient { get; } =
+        new(Creatures.Zombie, Sounds.Zombie, Sounds.ZombieSteps, Health: 100, Damage: new(12, 20), RunSpeed: 2.7f, Reach: 1.55f);
 
     public static Breed Orderly { get; } = Patient with
     {
@@ -15,7 +16,7 @@ public sealed record Breed(Humanoid Body, CreatureVoice Voice, SoundClip[] Steps
     };
 
     public static Breed Porter { get; } =
-        new(Creatures.Boss, Sounds.Boss, Sounds.BossSteps, 800, new(25, 36), 3.1f, 2.1f) { IsBoss = true };
+        new(Creatures.Boss, Sounds.Boss, Sounds.BossSteps, Health: 800, Damage: new(25, 36), RunSpeed: 3.1f, Reach: 2.1f) { IsBoss = true };
 
     /// <summary>A boss never flinches, and takes more than one shot to the head.</summary>
     public bool IsBoss { get; init; }

@@ -1,5 +1,6 @@
 namespace Sablemoor.Content;
 
+/// <summary>Crates that can be broken open.</summary>
 public static class Crates
 {
     private const float Side = 0.66f;

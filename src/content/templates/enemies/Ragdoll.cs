@@ -1,5 +1,6 @@
 namespace Sablemoor.Content;
 
+/// <summary>Lets a figure fall limp.</summary>
 public static class Ragdoll
 {
     /// <summary>Gives a figure in its resting pose a kinematic body and a trigger capsule on each limb, jointed to its parent.</summary>

@@ -74,15 +74,10 @@ public static partial class Pickups
         root.Add(new Body { AngularDrag = 2 });
     }
 
-    /// <summary>Saved blocks are known by their object's path, so no two siblings may share a name.</summary>
+    /// <summary>An object with a path of its own. Without a parent, its place tells it from its namesakes.</summary>
     internal static SceneObject Create(string name, SceneObject? parent, Vector3 position, float yaw)
     {
-        string unique = parent is null ? $"{name} {(int)(position.X * 100)} {(int)(position.Y * 100)} {(int)(position.Z * 100)}" : name;
-        for (int number = 2; parent?.FindChild(unique) is not null; number++)
-        {
-            unique = $"{name} {number}";
-        }
-
+        string unique = parent?.FreeName(name) ?? $"{name} {(int)(position.X * 100)} {(int)(position.Y * 100)} {(int)(position.Z * 100)}";
         return new SceneObject(unique, parent) { Layer = Layers.Interact, LocalPosition = position, LocalEuler = new Vector3(0, yaw, 0) };
     }
 

@@ -1,5 +1,6 @@
 namespace Sablemoor.Content;
 
+/// <summary>The horned enemy of the lodge and the chapel, which only the flashlight's blue beam hurts.</summary>
 public static class Demon
 {
     // Less than a wall's thickness plus the room that demon and hero keep from it, so nobody is caught through a door.
@@ -16,7 +17,7 @@ public static class Demon
         var throat = root.AddChild("Throat", new Vector3(0, 1.5f, 0));
         // It is heard rising and heard coming, since it may come from behind.
         throat.Add(new SoundSource { Clip = Sounds.Demon.Alert[0], PlayOnEnable = true, MaxDistance = 30 });
-        Haunting.Loop(throat, Sounds.Breathing, 1, spatialBlend: 1).Pitch = 0.55f;
+        throat.Loop(Sounds.Breathing, reach: 10).Pitch = 0.55f;
         root.Add(new DemonScript
         {
             agent = root.Add(new NavAgent { Speed = 1.6f, StoppingDistance = 0.68f }),

@@ -3,13 +3,6 @@ namespace Sablemoor.Content;
 /// <summary>The mobile layer's scares and moods, ready to place.</summary>
 public static class Haunting
 {
-    /// <summary>A trigger box standing on the floor of a room.</summary>
-    public static SceneObject Zone(this Room room, string name, float x, float z, float width, float depth) =>
-        Volumes.Box(name, room.Root, new Vector3(x, 1, z), new Vector3(width, 2, depth));
-
-    public static void OnEntry(this SceneObject zone, Action action, bool once = true) =>
-        zone.Add(new TriggerEvent { Mode = once ? TriggerEvent.Modes.Once : TriggerEvent.Modes.Infinite, OnTriggerEvent = [action] });
-
     /// <summary>A figure that shows at a spot, and drifts so far the way that the spot faces, through whatever is there.</summary>
     public static void Apparition(this SceneObject zone, SceneObject spot, float metres)
     {
@@ -53,15 +46,15 @@ public static class Haunting
     {
         PlayerRange = range,
         PlayerRangeForShake = 6,
-        audioSourceBreathing = Loop(hero.Owner, Sounds.Breathing, 0),
-        audioSourceShakingObjects = Loop(hero.Owner, Sounds.Rattling, 0),
+        audioSourceBreathing = hero.Owner.LoopEverywhere(Sounds.Breathing, volume: 0),
+        audioSourceShakingObjects = hero.Owner.LoopEverywhere(Sounds.Rattling, volume: 0),
     });
 
     /// <summary>Rain on the roof, and thunder with its lightning.</summary>
     public static ThunderManager Weather(Vector3 lightningAt)
     {
         var sky = new SceneObject("Weather") { Position = lightningAt };
-        Loop(sky, Sounds.RainIndoors, 0.7f);
+        sky.LoopEverywhere(Sounds.RainIndoors, volume: 0.7f);
         sky.Add<Atmosphere>();
         sky.Add(new Light { Color = Lighting.Moonlight, Intensity = 4, Range = 40, Enabled = false });
         sky.Add<LightsTheSky>();
@@ -70,20 +63,9 @@ public static class Haunting
             anonymousWaitTime = 0.04f,
             maxWaitTime = 0.16f,
             thunderSounds = [.. Sounds.Thunder],
-            audioSource = sky.Add(new SoundSource { SpatialBlend = 0 }),
+            audioSource = sky.AddSpeaker(),
         });
     }
-
-    public static SoundSource Loop(SceneObject holder, SoundClip clip, float volume, float spatialBlend = 0) =>
-        holder.Add(new SoundSource
-        {
-            Clip = clip,
-            Volume = volume,
-            Loop = true,
-            PlayOnEnable = true,
-            SpatialBlend = spatialBlend,
-            MaxDistance = 10,
-        });
 
     private static SceneObject Findable(SceneObject thing)
     {

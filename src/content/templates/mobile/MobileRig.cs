@@ -117,14 +117,13 @@ public sealed class MobileRig
     {
         var held = HandItemModels.Build(HandItem.Flashlight, hands);
         held.LocalEuler = new Vector3(-7, -9, 0);
-        var grip = new Grip(new(0, 0, -0.015f), Vec.Forward, new(-1, -0.75f, 0), 0.017f) { Slant = 0.6f, Thumb = Grip.AlongHandle };
-        grip.Build(HandShape.Right, held, hands.AddChild("Elbow", new Vector3(0.13f, -0.23f, -0.35f)));
+        Grip.OnFlashlight.Build(HandShape.Right, held, hands.AddChild("Elbow", new Vector3(0.13f, -0.23f, -0.35f)));
     }
 
     private static void AddSounds()
     {
         var hub = new SceneObject("Sound hub");
-        hub.Add(new SoundSource { SpatialBlend = 0 });
+        hub.AddSpeaker();
         hub.Add(new AudioManager
         {
             audioSourceWalk = hub.AddChild("Footsteps").Add(new SoundSource

@@ -11,7 +11,7 @@ internal sealed class HandRig
     public HandRig(HandItem item, SceneObject holder, Vector3 position, Vector3 euler = default)
     {
         Root = new SceneObject(item.ToString(), holder) { Layer = Layers.Arms };
-        Sound = Root.Add(new SoundSource { SpatialBlend = 0 });
+        Sound = Root.AddSpeaker();
         Model = Node("Model", Root, position);
         Model.Active = false;
         Held = Node(HeldName, Model);

@@ -34,8 +34,7 @@ internal static partial class Hands
     {
         var rig = new HandRig(item, holder, new(0.19f, -0.15f, 0.37f), new(-7, -9, 0));
         HandRig.Show(HandItemModels.Of(item), rig.Item);
-        rig.Hold(HandShape.Right,
-            new Grip(new(0, 0, -0.015f), Vec.Forward, new(-1, -0.75f, 0), 0.017f) { Slant = 0.6f, Thumb = Grip.AlongHandle }, RightElbow);
+        rig.Hold(HandShape.Right, Grip.OnFlashlight, RightElbow);
         rig.Bring(HandItemModels.Battery, new(0, 0, -0.135f), default, new Grip(new(0, 0, -0.19f), Vec.Forward, new(1, 0.3f, 0), 0.014f));
         rig.Model.Add(new ClipPlayer(HandClips.Torch));
 
@@ -62,7 +61,7 @@ internal static partial class Hands
         Vector3 can = new(-0.17f, 0.1f - handleHeight, -0.02f);
         rig.Bring(HandItemModels.OilCan, can, new(55, 90, 0), new Grip(can, new(0.82f, 0.57f, 0), Vec.Forward, 0.025f));
         rig.Model.Add(new ClipPlayer(HandClips.OilLamp));
-        rig.Model.Add(new SoundSource { SpatialBlend = 0 });
+        rig.Model.AddSpeaker();
 
         SceneObject burner = HandRig.Node("Burner", lamp, Vec.Up * (wick + 0.03f));
         Effects.FlameCard(burner, 0.06f).Owner.LocalPosition = Vec.Down * 0.03f;

@@ -22,7 +22,7 @@ public static partial class PlayerTemplate
             bloodNormalMap = Effects.BloodBump });
         SceneObject arms = eyes.AddChild("Arms camera");
         LayerMask nearLayers = LayerMask.Of(Layers.Arms, Layers.Examine);
-        SoundSource ambience = Speaker(player.Owner, "Ambience");
+        SoundSource ambience = player.Owner.AddChild("Ambience").AddSpeaker();
         ambience.Loop = true;
         return new ScriptManager
         {
@@ -32,7 +32,7 @@ public static partial class PlayerTemplate
             MainPostProcess = eyes.Add(new PostVolume { Profile = Looks.World(new Blur { Enabled = false, BlurIterations = 2 }) }),
             ArmsPostProcess = arms.Add(new PostVolume { Profile = Looks.Arms(new Blur { Enabled = false }) }),
             AmbienceSource = ambience,
-            SoundEffects = Speaker(player.Owner, "Sound effects"),
+            SoundEffects = player.Owner.AddChild("Sound effects").AddSpeaker(),
         };
     }
 

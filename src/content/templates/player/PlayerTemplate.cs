@@ -12,15 +12,15 @@ public static partial class PlayerTemplate
     {
         var root = new SceneObject("Player") { Tag = Tags.Player, Layer = Layers.Player, LocalPosition = feet + Vec.Up * RootHeight };
         root.Add(new CharacterBody { Height = 1.8f, Radius = 0.3f, StepHeight = 0.32f, SlopeLimit = 45 });
-        root.Add(new SoundSource { SpatialBlend = 0 });
+        root.AddSpeaker();
         PlayerController player = root.Add(Controller());
         root.Add(Health());
 
         // The scares find the breath as child 0 of child 1.
         SceneObject body = root.AddChild("Body");
         SceneObject head = player.mouseLook = root.AddChild("Head", Vec.Up * EyeHeight);
-        Speaker(head, "Breath").Loop = true;
-        root.Add(Footsteps(Speaker(root, "Footsteps")));
+        head.AddChild("Breath").AddSpeaker().Loop = true;
+        root.Add(Footsteps(root.AddChild("Footsteps").AddSpeaker()));
 
         SceneObject mount = head.AddChild("Camera mount");
         ScriptManager scripts = head.Add(Cameras(hub, player, mount));
@@ -29,8 +29,6 @@ public static partial class PlayerTemplate
         PlayerBody.Build(body, mount);
         return root;
     }
-
-    private static SoundSource Speaker(SceneObject parent, string name) => parent.AddChild(name).Add(new SoundSource { SpatialBlend = 0 });
 
     private static PlayerController Controller() => new()
     {

@@ -44,8 +44,6 @@ public sealed partial class Stage
 
     public Inventory Inventory => Hub.Require<Inventory>();
 
-    public ObjectiveManager Objectives => Hub.Require<ObjectiveManager>();
-
     /// <summary>Builds a level inside the framework, and then lists whatever in it can be saved.</summary>
     /// <param name="start">The floor under the player, who faces +Z; the load point unless given.</param>
     public static Stage Build(Action<Stage> level, Vector3? start = null, bool touchScreen = false)
@@ -60,17 +58,10 @@ public sealed partial class Stage
     /// <summary>A volume that saves when the player passes through. It is inactive: bind the result to what earns the save.</summary>
     public Action Autosave(string name, Vector3 centre, Vector3 size, bool active = false)
     {
-        var volume = Volume(name, centre, size);
+        var volume = Volumes.Box(name, null, centre, size);
         volume.Add(new Autosave());
         volume.Active = active;
         return () => volume.Active = true;
-    }
-
-    private static SceneObject Volume(string name, Vector3 centre, Vector3 size)
-    {
-        var volume = new SceneObject(name) { Layer = Layers.Volume, Position = centre };
-        volume.Add(new BoxCollider { Size = size, IsTrigger = true });
-        return volume;
     }
 
     /// <summary>A block's key follows from scene, path and type. Namesakes are told apart by their order.</summary>

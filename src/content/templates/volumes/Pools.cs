@@ -1,5 +1,6 @@
 namespace Sablemoor.Content;
 
+/// <summary>Water to wade in, and the ways out of it.</summary>
 public static class Pools
 {
     private const float DrainTime = 9;
@@ -10,14 +11,7 @@ public static class Pools
     {
         var water = new SceneObject("Water", parent) { LocalPosition = surface };
         Effects.Water(water, new Vector2(size.X, size.Z));
-        water.Add(new SoundSource
-        {
-            Clip = Sounds.WaterLapping,
-            Loop = true,
-            PlayOnEnable = true,
-            MinDistance = size.X / 2,
-            MaxDistance = size.X + 4,
-        });
+        water.Loop(Sounds.WaterLapping, reach: size.X + 4).MinDistance = size.X / 2;
 
         var depths = Volumes.Box("Depths", water, Vec.Down * size.Y / 2, size);
         depths.Layer = Layers.Water;

@@ -12,6 +12,14 @@ public static class Volumes
         return volume;
     }
 
+    /// <summary>A trigger box standing on the floor of a room.</summary>
+    public static SceneObject Zone(this Room room, string name, float x, float z, float width, float depth) =>
+        Box(name, room.Root, new Vector3(x, 1, z), new Vector3(width, 2, depth));
+
+    /// <summary>An entry that counts once does so once in a game, and is not repeated on loading.</summary>
+    public static TriggerEvent OnEntry(this SceneObject zone, Action action, bool once = true) =>
+        zone.Add(new TriggerEvent { Mode = once ? TriggerEvent.Modes.Once : TriggerEvent.Modes.Infinite, OnTriggerEvent = [action] });
+
     /// <param name="text">May name one action in braces, which is shown as its control: "Hold {Run} to run".</param>
     public static TriggerHint Hint(string name, SceneObject? parent, Vector3 centre, Vector3 size, string text, float after = 0)
     {
@@ -23,9 +31,8 @@ public static class Volumes
     public static AmbienceZone Ambience(string name, SceneObject? parent, Vector3 centre, Vector3 size, SoundClip loop, float volume = 1) =>
         Box(name, parent, centre, size).Add(new AmbienceZone { Ambience = loop, TargetVolume = volume, FadeSpeed = 0.7f });
 
-    /// <summary>Fires once in a game unless its mode is changed. It does not fire again on loading.</summary>
     public static TriggerEvent Event(string name, SceneObject? parent, Vector3 centre, Vector3 size, Action action) =>
-        Box(name, parent, centre, size).Add(new TriggerEvent { OnTriggerEvent = { action } });
+        Box(name, parent, centre, size).OnEntry(action);
 
     public static DamageOverTime Damage(string name, SceneObject? parent, Vector3 centre, Vector3 size, int damage = 10) =>
         Box(name, parent, centre, size).Add(new DamageOverTime { Damage = damage });

@@ -1,0 +1,4 @@
+namespace Sablemoor.Content;
+
+/// <summary>A number that depends on the place.</summary>
+public delegate Lanes Field(in Points places);
