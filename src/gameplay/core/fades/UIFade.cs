@@ -49,9 +49,6 @@ public sealed class UIFade : Component
         Over,
     }
 
-    /// <summary>The colour that the fade was started with, at the running alpha. The graphics keep their own colours.</summary>
-    public Color FadeColor => m_fadeColor with { A = m_Alpha };
-
     /// <summary>The driver of that object, or a new one, which must be started in this frame.</summary>
     public static UIFade Instance(SceneObject fadeObject, string name = "[UIFader]") =>
         FindUIFader(fadeObject) ?? new SceneObject(name).Add(new UIFade { FadeObj = fadeObject });
@@ -84,6 +81,7 @@ public sealed class UIFade : Component
         }
     }
 
+    /// <summary>Only the alpha is faded: the graphics keep their own colours, whichever is given here.</summary>
     public void FadeInOut(
         Color startColor,
         float fadeTo,

@@ -2,9 +2,11 @@ namespace Quillan.Utility;
 
 public static partial class Utilities
 {
-    public static SoundSource? PlayOneShot2D(Vector3 position, SoundClip? clip, float volume = 1) => PlayOneShot(position, clip, volume, spatialBlend: 0);
+    public static SoundSource? PlayOneShot2D(Vector3 position, SoundClip? clip, float volume = 1) =>
+        PlayOneShot(position, clip, volume, spatialBlend: 0);
 
-    public static SoundSource? PlayOneShot3D(Vector3 position, SoundClip? clip, float volume = 1) => PlayOneShot(position, clip, volume, spatialBlend: 1);
+    public static SoundSource? PlayOneShot3D(Vector3 position, SoundClip? clip, float volume = 1) =>
+        PlayOneShot(position, clip, volume, spatialBlend: 1);
 
     private static SoundSource? PlayOneShot(Vector3 position, SoundClip? clip, float volume, float spatialBlend)
     {

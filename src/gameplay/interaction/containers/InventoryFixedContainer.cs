@@ -10,7 +10,6 @@ public sealed class InventoryFixedContainer : Component
     public void UseObject()
     {
         SoundSource.PlayAt(OpenSound, Owner.Position, Volume);
-
         Inventory.InstanceOrNone?.ShowFixedInventoryContainer(ContainerName);
     }
 }

@@ -33,6 +33,11 @@ public sealed partial class DragRigidbody
             return;
         }
 
+        Grab(prop, body);
+    }
+
+    private void Grab(DraggableObject prop, Body body)
+    {
         (heldDraggable, heldRigidbody, GrabObject) = (prop, body, true);
         if (enableObjectPull)
         {

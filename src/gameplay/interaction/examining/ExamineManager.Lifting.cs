@@ -152,7 +152,8 @@ public sealed partial class ExamineManager
     {
         yield return Wait.PhysicsStep;
         bool isFree = !gameManager.IsPlayInterrupted;
-        gameManager.LockPlayerControls(isFree, isFree, !isFree, BlurLevels.MainCamera, BlurEnable: !isFree, ResetBlur: false, ForcedLock.End);
+        gameManager.LockPlayerControls(
+            isFree, isFree, !isFree, BlurLevels.MainCamera, BlurEnable: !isFree, ResetBlur: false, ForcedLock.End);
         interact.CrosshairVisible(isFree);
     }
 

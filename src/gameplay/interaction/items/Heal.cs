@@ -17,7 +17,6 @@ public sealed class Heal : Component
         }
 
         SoundSource.PlayAt(HealSound, Owner.Position, HealVolume);
-
         Owner.Destroy();
     }
 }

@@ -18,8 +18,5 @@ public sealed class Electricity : Component
         LampIndicator?.GetInChildren<Light>()?.Enabled = power;
     }
 
-    public void ShowOffHint()
-    {
-        Vantor_GameManager.InstanceOrNone?.ShowHintPopup(offHint, hintTime);
-    }
+    public void ShowOffHint() => Vantor_GameManager.InstanceOrNone?.ShowHintPopup(offHint, hintTime);
 }

@@ -16,7 +16,8 @@ public sealed class CameraMovement : Published<CameraMovement>
             return;
 
         var drag = touches[touches.Count > 1 ? 1 : 0].Delta;
-        var angles = Owner.Euler + new Vector3(Scalar.Clamp(drag.Y, LongestDragDown, LongestDragUp) * -PitchSpeed, drag.X * YawSpeed, 0) * Clock.Delta;
+        float pitch = Scalar.Clamp(drag.Y, LongestDragDown, LongestDragUp) * -PitchSpeed;
+        var angles = Owner.Euler + new Vector3(pitch, drag.X * YawSpeed, 0) * Clock.Delta;
         Owner.Euler = angles;
         (xAngle, yAngle) = (angles.Y, angles.X);
     }

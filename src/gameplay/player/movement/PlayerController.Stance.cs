@@ -41,7 +41,9 @@ public sealed partial class PlayerController
 
     /// <summary>How far a sphere of the body's width can rise from the soles.</summary>
     public float CheckDistance() =>
-        Cast.Sphere(Feet, CharacterControl.Radius, Owner.Up, out Hit hit, CeilingSearch, surfaceCheckMask, triggers: false) ? hit.Distance : OpenHeadRoom;
+        Cast.Sphere(Feet, CharacterControl.Radius, Owner.Up, out Hit hit, CeilingSearch, surfaceCheckMask, triggers: false)
+            ? hit.Distance
+            : OpenHeadRoom;
 
     private void ToggleStance()
     {

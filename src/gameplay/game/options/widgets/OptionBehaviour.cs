@@ -10,8 +10,5 @@ public abstract class OptionBehaviour : Component
     /// <summary>Whether the text is a value that the widget can show.</summary>
     public abstract bool Accepts(string value);
 
-    protected void ReportChange()
-    {
-        OptionsController.InstanceOrNone?.OnOptionChanged(this);
-    }
+    protected void ReportChange() => OptionsController.InstanceOrNone?.OnOptionChanged(this);
 }
