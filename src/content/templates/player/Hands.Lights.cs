@@ -65,7 +65,7 @@ internal static partial class Hands
 
         SceneObject burner = HandRig.Node("Burner", lamp, Vec.Up * (wick + 0.03f));
         Effects.FlameCard(burner, 0.06f).Owner.LocalPosition = Vec.Down * 0.03f;
-        (lantern.LanternGO, lantern.LanternLight) = (rig.Model, burner.Add(FlameLight(1, 12)));
+        (lantern.LanternGO, lantern.LanternLight) = (rig.Model, burner.Add(FlameLight(1, 9.5f)));
         (lantern.oilLifeInSec, lantern.hideIntensitySpeed, lantern.oilReloadSpeed, lantern.timeWaitToReload) = (480, 2.2f, 0.8f, 0.6f);
         (lantern.ShowSound, lantern.HideSound, lantern.ReloadOilSound) = (Sounds.LanternDraw, Sounds.LanternHide, Sounds.OilPour);
         Glow(burner, lantern.LanternLight);
@@ -112,7 +112,7 @@ internal static partial class Hands
     /// <summary>A flame lights the room. At a hand's breadth it would burn out the arms, which get a <see cref="Glow"/> instead.</summary>
     private static Light FlameLight(float intensity, float range) => new()
     {
-        Color = Lighting.Flame.Scaled(0.86f),
+        Color = Lighting.Flame.Scaled(0.78f),
         Intensity = intensity,
         Range = range,
         CullingMask = LayerMask.All.Without(Layers.Arms, Layers.Examine),
