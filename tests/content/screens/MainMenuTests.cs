@@ -116,7 +116,7 @@ public sealed class MainMenuTests
             Assert.Equal(["1", "Eve", "500", "2", "Bea", "400"], cells);
             game.Press(Verb.Cancel);
         }
-        Assert.EndsWith(" II", Preferences.GetString("Nickname"));
+        Assert.Equal("Bea", Preferences.GetString("Nickname"));
     }
 
     [Fact]
