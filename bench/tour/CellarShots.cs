@@ -6,20 +6,20 @@ namespace Sablemoor.Bench;
 /// <summary>Chapter two's rooms, from places measured from the middle of each floor, and its zombies at work.</summary>
 internal sealed class CellarShots : IShots
 {
-    private static readonly (string Label, string Room, Vector3 Eye, Vector3 Target, bool Flashlight)[] Views =
+    private static readonly RoomView[] Views =
     [
-        ("landing", "Landing", new(0, 1.66f, 0.9f), new(0, 1.3f, 4), false),
-        ("landing-stairs", "Landing", new(0.4f, 1.66f, 3.2f), new(0, 1.8f, -3), false),
-        ("laundry", "Laundry", new(0, 2.96f, -4.6f), new(0.5f, 1.4f, 3), false),
-        ("laundry-wading", "Laundry", new(2.4f, 1.66f, -1), new(-3, 1.4f, 4), true),
-        ("shaft", "Shaft", new(0, 1.66f, -1.1f), new(0, 3, 1.3f), false),
-        ("store", "Store", new(0.8f, 1.66f, -2.6f), new(-0.8f, 1, 2), false),
-        ("store-door", "Store", new(-2.2f, 1.66f, -1.6f), new(3, 1, 1.5f), false),
-        ("mortuary", "Mortuary", new(-5, 1.66f, 0.2f), new(2, 0.9f, 0), false),
-        ("mortuary-lit", "Mortuary", new(2.4f, 1.66f, 3.4f), new(-1, 0.6f, -1.5f), true),
-        ("chute", "Coal hole", new(0, 5.06f, -4.8f), new(0, 0.8f, 3), false),
-        ("coal-hole", "Coal hole", new(0.4f, 1.66f, 4.5f), new(0, 1.8f, -3), true),
-        ("way-out", "Coal hole", new(0.2f, 1.66f, 2.5f), new(0, 1.4f, 9), false),
+        new("landing", "Landing", new(0, 1.66f, 0.9f), new(0, 1.3f, 4)),
+        new("landing-stairs", "Landing", new(0.4f, 1.66f, 3.2f), new(0, 1.8f, -3)),
+        new("laundry", "Laundry", new(0, 2.96f, -4.6f), new(0.5f, 1.4f, 3)),
+        new("laundry-wading", "Laundry", new(2.4f, 1.66f, -1), new(-3, 1.4f, 4), Flashlight: true),
+        new("shaft", "Shaft", new(0, 1.66f, -1.1f), new(0, 3, 1.3f)),
+        new("store", "Store", new(0.8f, 1.66f, -2.6f), new(-0.8f, 1, 2)),
+        new("store-door", "Store", new(-2.2f, 1.66f, -1.6f), new(3, 1, 1.5f)),
+        new("mortuary", "Mortuary", new(-5, 1.66f, 0.2f), new(2, 0.9f, 0)),
+        new("mortuary-lit", "Mortuary", new(2.4f, 1.66f, 3.4f), new(-1, 0.6f, -1.5f), Flashlight: true),
+        new("chute", "Coal hole", new(0, 5.06f, -4.8f), new(0, 0.8f, 3)),
+        new("coal-hole", "Coal hole", new(0.4f, 1.66f, 4.5f), new(0, 1.8f, -3), Flashlight: true),
+        new("way-out", "Coal hole", new(0.2f, 1.66f, 2.5f), new(0, 1.4f, 9)),
     ];
 
     public IEnumerable<Shot> All =>
@@ -57,8 +57,7 @@ internal sealed class CellarShots : IShots
         {
             game.WaitUntil(() => zombie.GetInChildren<Animator>()!.StateName == state);
             game.LookAt(zombie.Position);
-            game.Seconds(seconds);
-            photo.Take(state);
+            photo.TakeAfter(game, seconds, state);
         }
 
         game.LookAt(() => zombie.Position + (Vec.Up * 0.5f));
@@ -96,16 +95,14 @@ internal sealed class CellarShots : IShots
         PlayerController.Instance.PlaceAt(game["Porter"].Position + new Vector3(0, 0.4f, -10), Quaternion.Identity);
         foreach (string label in (string[])["porter", "porter-near"])
         {
-            game.Seconds(label == "porter" ? 1.3f : 3.6f);
-            photo.Take(label);
+            photo.TakeAfter(game, label == "porter" ? 1.3f : 3.6f, label);
         }
 
         game["Porter"].Require<NPCHealth>().Damage(Breed.Porter.Health);
         game["Gate lock"].Require<InteractWithItem>().InteractEvent.Invoke();
         foreach (string label in (string[])["gate", "house", "title"])
         {
-            game.Seconds(label == "gate" ? 5 : 8.5f);
-            photo.Take(label);
+            photo.TakeAfter(game, label == "gate" ? 5 : 8.5f, label);
         }
     }
 }

@@ -3,6 +3,7 @@ using Sablemoor.Driver;
 
 namespace Sablemoor.Bench;
 
+/// <summary>Every effect in one picture.</summary>
 internal sealed class EffectShots : IShots
 {
     private static readonly Model Stage = new("Stage", m =>

@@ -49,8 +49,7 @@ internal sealed class EnemyShots : IShots
         game.LookAt(visit.Position + (Vec.Up * 1.5f));
         foreach (string label in (string[])["far", "near"])
         {
-            game.Seconds(0.33f);
-            photo.Take(label);
+            photo.TakeAfter(game, 0.33f, label);
         }
     }
 }

@@ -15,15 +15,15 @@ internal sealed class HandShots : IShots
         Holding(HandItem.Candle, (game, photo) =>
         {
             game.Find<ItemSwitcher>().DeselectItems();
-            TakeAfter(game, photo, 0.42f, "blown");
+            photo.TakeAfter(game, 0.42f, "blown");
         }),
         Holding(HandItem.Axe, (game, photo) =>
         {
             Inventory.Instance.AddItem(Items.Axe, 1, null, false);
             game.Press(Verb.Fire);
-            TakeAfter(game, photo, 0.12f, "raised");
-            TakeAfter(game, photo, 0.11f, "strike");
-            TakeAfter(game, photo, 0.9f, "mark");
+            photo.TakeAfter(game, 0.12f, "raised");
+            photo.TakeAfter(game, 0.11f, "strike");
+            photo.TakeAfter(game, 0.9f, "mark");
         }),
         Firearm(HandItem.Pistol, Items.PistolAmmo, 0.65f),
         Firearm(HandItem.Shotgun, Items.Shells, 0.6f),
@@ -34,12 +34,12 @@ internal sealed class HandShots : IShots
             game.LookAt(game.Feet + new Vector3(0, 0, 0.35f));
             photo.Take("feet");
             game.Press(Verb.Crouch);
-            TakeAfter(game, photo, 1, "crouched");
+            photo.TakeAfter(game, 1, "crouched");
             game.Press(Verb.Crouch);
             game.LookAt(new Vector3(0, 1.5f, 3));
             game.Find<HealthManager>().ApplyDamage(100);
-            TakeAfter(game, photo, 0.5f, "falling");
-            TakeAfter(game, photo, 2, "dead");
+            photo.TakeAfter(game, 0.5f, "falling");
+            photo.TakeAfter(game, 2, "dead");
         }),
         new("hands-moving", photo =>
         {
@@ -52,14 +52,14 @@ internal sealed class HandShots : IShots
             game.Seconds(6);
             game.LookAt(new Vector3(0, 0, 2));
             game.Controller.Move(Vector2.UnitY);
-            game.Holding(Verb.Run, () => TakeAfter(game, photo, 0.7f, "running"));
+            game.Holding(Verb.Run, () => photo.TakeAfter(game, 0.7f, "running"));
             game.Use("Ladder");
-            TakeAfter(game, photo, 1.5f, "ladder");
+            photo.TakeAfter(game, 1.5f, "ladder");
             game.Press(Verb.Jump);
             game.Seconds(0.5f);
             game.Press(Key.V);
             game.LookAt(new Vector3(0, 0.4f, 3));
-            TakeAfter(game, photo, 1, "prone");
+            photo.TakeAfter(game, 1, "prone");
         }),
         new("hands-models", photo =>
         {
@@ -88,7 +88,7 @@ internal sealed class HandShots : IShots
     {
         using var game = Play.In(Parlour);
         game.Find<ItemSwitcher>().SelectSwitcherItem((int)item);
-        TakeAfter(game, photo, 1.5f, "held");
+        photo.TakeAfter(game, 1.5f, "held");
         use(game, photo);
     });
 
@@ -97,13 +97,13 @@ internal sealed class HandShots : IShots
         LightItem light = game.Find<ItemSwitcher>().GetCurrentItem()!.Require<LightItem>();
         light.canReloadPercent = 100;
         light.Reload();
-        TakeAfter(game, photo, seconds, "refill");
+        photo.TakeAfter(game, seconds, "refill");
     });
 
     private static Shot Firearm(HandItem item, int ammunition, float seconds) => Holding(item, (game, photo) =>
     {
         Inventory.Instance.AddItem(ammunition, 5, null, false);
-        game.Holding(Verb.Zoom, () => TakeAfter(game, photo, 0.8f, "aimed"));
+        game.Holding(Verb.Zoom, () => photo.TakeAfter(game, 0.8f, "aimed"));
         game.Seconds(0.6f);
         game.Controller.Set(Verb.Fire, true);
         game.Frames(2);
@@ -111,12 +111,6 @@ internal sealed class HandShots : IShots
         game.Controller.Set(Verb.Fire, false);
         game.Seconds(1);
         game.Press(Verb.Reload);
-        TakeAfter(game, photo, seconds, "reload");
+        photo.TakeAfter(game, seconds, "reload");
     });
-
-    private static void TakeAfter(Play game, Photographer photo, float seconds, string label)
-    {
-        game.Seconds(seconds);
-        photo.Take(label);
-    }
 }

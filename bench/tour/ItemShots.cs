@@ -3,6 +3,7 @@ using Sablemoor.Driver;
 
 namespace Sablemoor.Bench;
 
+/// <summary>Items in their pictures, in the inventory, in the hands and on the floor.</summary>
 internal sealed class ItemShots : IShots
 {
     private static readonly (int, int)[] Loaded =
@@ -41,8 +42,7 @@ internal sealed class ItemShots : IShots
         Objectives.Give(Objectives.FindRecords, Objectives.FindFuses, Objectives.FindKeycard);
         game.Seconds(6);
         game.ChooseFor(Items.Flashlight, "Shortcut");
-        game.Seconds(1);
-        photo.Take("binding");
+        photo.TakeAfter(game, 1, "binding");
         game.Press(Key.Digit1);
         game.Seconds(1);
         game.ClickThrough(Items.Medicine);
@@ -56,8 +56,7 @@ internal sealed class ItemShots : IShots
         game.UseGamepad();
         game.Seconds(1);
         game.Press(Verb.Left);
-        game.Seconds(0.5f);
-        photo.Take("container");
+        photo.TakeAfter(game, 0.5f, "container");
     }
 
     private static void OnTheFloor(Photographer photo)
@@ -66,8 +65,7 @@ internal sealed class ItemShots : IShots
         game.ChooseFor(Items.Flashlight, "Use");
         game.Seconds(2);
         game.ChooseFor(Items.VideoTape, "Examine");
-        game.Seconds(1.5f);
-        photo.Take("inspect");
+        photo.TakeAfter(game, 1.5f, "inspect");
         game.Press(Verb.Examine);
         foreach (var (index, item) in ((int[])[Items.Pistol, Items.PistolAmmo, Items.Shotgun, Items.Lantern, Items.Matches]).Index())
         {
@@ -77,8 +75,7 @@ internal sealed class ItemShots : IShots
         }
 
         game.LookAt(Storeroom.OnFloor(1.1f, -0.1f));
-        game.Seconds(3);
-        photo.Take("dropped");
+        photo.TakeAfter(game, 3, "dropped");
     }
 
     private static void InTheHands(Photographer photo)
@@ -93,11 +90,7 @@ internal sealed class ItemShots : IShots
             Pickups.Place(Items.Pistol, null, Storeroom.OnTable(0, 0.15f), 60);
             LooseProps.Bucket(null, Storeroom.OnFloor(1.2f, 0.6f));
         });
-        void Take(string label)
-        {
-            game.Seconds(1.6f);
-            photo.Take(label);
-        }
+        void Take(string label) => photo.TakeAfter(game, 1.6f, label);
 
         var pickups = Search.All<InteractiveItem>().ToDictionary(item => item.examineTitle, item => item.Owner);
         game.LookAt(pickups["Ward Key"]);

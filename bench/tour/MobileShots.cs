@@ -26,11 +26,7 @@ internal sealed class MobileShots : IShots
         game.Click("Play");
         Settled("loading");
 
-        void Settled(string label)
-        {
-            game.Seconds(1.7f);
-            photo.Take(label);
-        }
+        void Settled(string label) => photo.TakeAfter(game, 1.7f, label);
     }
 
     private static void LodgeRooms(Photographer photo)
@@ -80,14 +76,11 @@ internal sealed class MobileShots : IShots
         game.LookAt(demon);
         game.Holding(Verb.Zoom, () =>
         {
-            game.Seconds(2.2f);
-            photo.Take("burning");
+            photo.TakeAfter(game, 2.2f, "burning");
         });
         game.WaitUntil(() => GameCanvas.Instance.isGameOver);
-        game.Seconds(1.1f);
-        photo.Take("caught");
-        game.Seconds(2.5f);
-        photo.Take("over");
+        photo.TakeAfter(game, 1.1f, "caught");
+        photo.TakeAfter(game, 2.5f, "over");
     }
 
     private static void ChapelPlay(Photographer photo)
@@ -96,8 +89,7 @@ internal sealed class MobileShots : IShots
         photo.Take("advertisement");
         game.Seconds(5);
         game.Tap("Fire button");
-        game.Seconds(1.5f);
-        photo.Take("start");
+        photo.TakeAfter(game, 1.5f, "start");
         game.Controller = new TouchController();
         game.WalkTo(new Vector3(-1.2f, 0, 0.3f));
         game.LookAt("Porch/Flashlight");
@@ -106,13 +98,10 @@ internal sealed class MobileShots : IShots
         game.Press(Verb.Light);
         game.WalkTo(game["Nave"].Position + Vec.Back * 6);
         game.Tap("Ultimate button");
-        game.Seconds(5.5f);
-        photo.Take("ultimate");
-        game.Seconds(2);
-        photo.Take("nave");
+        photo.TakeAfter(game, 5.5f, "ultimate");
+        photo.TakeAfter(game, 2, "nave");
         game.Tap("Inventory button");
-        game.Seconds(0.3f);
-        photo.Take("inventory");
+        photo.TakeAfter(game, 0.3f, "inventory");
     }
 
     private static void ChapelRooms(Photographer photo)

@@ -3,6 +3,7 @@ using Sablemoor.Driver;
 
 namespace Sablemoor.Bench;
 
+/// <summary>The house, the moor and the courtyard.</summary>
 internal sealed class OutdoorShots : IShots
 {
     public IEnumerable<Shot> All =>
@@ -17,8 +18,7 @@ internal sealed class OutdoorShots : IShots
     {
         using var run = new TestRun();
         run.Open(() => Exterior.Build().Owner.Add(new PostVolume { Profile = Looks.World() }));
-        run.Seconds(2);
-        photo.Take();
+        photo.TakeAfter(run, 2);
         run.WaitUntil(() => Search.First<Atmosphere>()!.Flash > 0.7f);
         photo.Take("lightning");
     }
@@ -33,8 +33,7 @@ internal sealed class OutdoorShots : IShots
             var eye = moor.Ground(0, z) + Vec.Up * 1.65f;
             var camera = Photographer.Tripod(eye, (label == "graves" ? moor.Ground(9, 13) : moor.Gate) + Vec.Up, flashlight: true);
             camera.Owner.Tag = Tags.MainCamera;
-            run.Seconds(1);
-            photo.Take(label);
+            photo.TakeAfter(run, 1, label);
             camera.Owner.Active = false;
         }
     }
@@ -42,7 +41,6 @@ internal sealed class OutdoorShots : IShots
     private static void Yard(Photographer photo, string scene)
     {
         using var game = Play.In(scene);
-        game.Seconds(0.5f);
-        photo.Take();
+        photo.TakeAfter(game, 0.5f);
     }
 }

@@ -18,6 +18,12 @@ internal sealed class Photographer(Renderer renderer, string path)
         Console.WriteLine($"{file} ({renderer.TrianglesDrawn} triangles)");
     }
 
+    public void TakeAfter(TestRun run, float seconds, string label = "")
+    {
+        run.Seconds(seconds);
+        Take(label);
+    }
+
     /// <summary>The scene through a camera of our own, which can carry a flashlight, and without the interface.</summary>
     public void From(Vector3 eye, Vector3 target, string label = "", float fieldOfView = 60, bool flashlight = false)
     {

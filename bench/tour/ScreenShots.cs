@@ -27,8 +27,7 @@ internal sealed class ScreenShots : IShots
         using var game = Play.In(SceneNames.Sanatorium);
         for (var picture = 0; picture < 6; picture++)
         {
-            game.Seconds(3.4f);
-            photo.Take($"{picture}");
+            photo.TakeAfter(game, 3.4f, $"{picture}");
         }
     }
 
@@ -48,8 +47,7 @@ internal sealed class ScreenShots : IShots
         hub.ShowLightUI(70);
         hub.ShowSaveIcon();
         Objectives.Give(Objectives.FindFuses);
-        game.Seconds(1.5f);
-        photo.Take();
+        photo.TakeAfter(game, 1.5f);
     }
 
     private static void Menus(Photographer photo)
@@ -92,8 +90,7 @@ internal sealed class ScreenShots : IShots
 
         game.Press(Verb.Pause);
         game.Find<HealthManager>().ApplyDamage(100);
-        game.Seconds(4);
-        photo.Take("dead");
+        photo.TakeAfter(game, 4, "dead");
     }
 
     private static void Loader(Photographer photo)
@@ -104,8 +101,7 @@ internal sealed class ScreenShots : IShots
             Prefs.Game_LevelName(level);
             SceneDirector.Open(SceneNames.Loader);
             game.Find<SceneLoader>().SwitchManually = true;
-            game.Seconds(1.5f);
-            photo.Take(level);
+            photo.TakeAfter(game, 1.5f, level);
         }
     }
 }

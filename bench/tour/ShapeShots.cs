@@ -38,11 +38,9 @@ internal sealed class ShapeShots : IShots
         game.Tap("Fire button");
         game.Walk(Vector2.UnitY, 0.5f);
         Objectives.Give(Objectives.FindFuses);
-        game.Seconds(1);
-        photo.Take("touch");
+        photo.TakeAfter(game, 1, "touch");
         game.Tap("Inventory button");
-        game.Seconds(0.3f);
-        photo.Take("inventory");
+        photo.TakeAfter(game, 0.3f, "inventory");
     }
 
     private static void Loader(Photographer photo, Vector2 size)
@@ -52,7 +50,6 @@ internal sealed class ShapeShots : IShots
         Prefs.Game_LevelName(SceneNames.Chapel);
         SceneDirector.Open(SceneNames.Loader);
         game.Find<SceneLoader>().SwitchManually = true;
-        game.Seconds(1.5f);
-        photo.Take("loader");
+        photo.TakeAfter(game, 1.5f, "loader");
     }
 }

@@ -2,6 +2,7 @@ using static Sablemoor.Content.Acoustics;
 
 namespace Sablemoor.Content;
 
+// The voices and feet of everything but the player.
 public static partial class Sounds
 {
     public static readonly CreatureVoice Zombie = VoiceOf("Zombie", Throat.Zombie, Chamber);

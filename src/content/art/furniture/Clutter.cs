@@ -197,10 +197,12 @@ public static class Clutter
             float reach = m.Vary(0, 0.7f);
             var piece = m.Turn(0, m.Vary(0, 360), 0).At(0, 0.02f + (0.7f - reach) * m.Vary(0, 0.16f), reach)
                 .Turn(m.Vary(-20, 20), m.Vary(0, 180), m.Vary(-20, 20));
-            _ = i % 9 == 0 ? piece.With(OldWood).Box(0.04f, 0.012f, m.Vary(0.5f, 1))
-                : i % 3 == 0 ? piece.With(Concrete, 0xE09070).Box(m.Vary(0.1f, 0.21f), 0.065f, 0.1f, 0)
-                : piece.With(Plaster).Shade(m.Vary(0.5f, 0.9f)).Sides(5).Scale(1, 1, m.Vary(0.5f, 1))
-                .Cylinder(m.Vary(0.05f, 0.16f), 0.025f);
+            if (i % 9 == 0)
+                piece.With(OldWood).Box(0.04f, 0.012f, m.Vary(0.5f, 1));
+            else if (i % 3 == 0)
+                piece.With(Concrete, 0xE09070).Box(m.Vary(0.1f, 0.21f), 0.065f, 0.1f, 0);
+            else
+                piece.With(Plaster).Shade(m.Vary(0.5f, 0.9f)).Sides(5).Scale(1, 1, m.Vary(0.5f, 1)).Cylinder(m.Vary(0.05f, 0.16f), 0.025f);
         }
     });
 

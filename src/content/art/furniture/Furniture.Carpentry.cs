@@ -84,8 +84,8 @@ public static partial class Furniture
             var spread = new Vector2((u * 2 - 1) * 10 / 7, (v * 2 - 1) * 14 / 11);
             var on = Vector2.Clamp(spread, -Vector2.One, Vector2.One);
             var over = (spread - on) * new Vector2(7, 11) / 3;
-            float fall = MathF.Min(1, over.Length()), fold =
-                MathF.Sin((on.X * width + on.Y * depth) * 11 + over.X * 2 + MathF.Sin(on.Y * 4) * 2);
+            float fall = MathF.Min(1, over.Length());
+            float fold = MathF.Sin((on.X * width + on.Y * depth) * 11 + over.X * 2 + MathF.Sin(on.Y * 4) * 2);
             var at = on * new Vector2(width, depth) / 2 + over / (over.Length() + 0.3f) * (0.05f + fold * 0.04f * fall);
             return new(at.X, float.Lerp(top(on.X, on.Y), hem, fall * (fall + 0.6f) / 1.6f), at.Y);
         });

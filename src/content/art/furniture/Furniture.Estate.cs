@@ -2,6 +2,7 @@ using static Sablemoor.Content.Materials;
 
 namespace Sablemoor.Content;
 
+// The chapel, the lodge and its barn.
 public static partial class Furniture
 {
     public static readonly Model Pew = new("Pew", m =>

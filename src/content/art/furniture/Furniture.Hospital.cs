@@ -2,6 +2,7 @@ using static Sablemoor.Content.Materials;
 
 namespace Sablemoor.Content;
 
+// The wards and the mortuary.
 public static partial class Furniture
 {
     /// <summary>Beds have their head at -Z, and their mattress 0.62 high.</summary>

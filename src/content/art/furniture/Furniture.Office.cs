@@ -2,6 +2,7 @@ using static Sablemoor.Content.Materials;
 
 namespace Sablemoor.Content;
 
+// Reception and the offices.
 public static partial class Furniture
 {
     /// <summary>
@@ -40,7 +41,10 @@ public static partial class Furniture
         for (int row = 0; row < 5; row++)
         {
             var front = wood.At(0, 0.795f - row * 0.16f, 0.26f);
-            _ = row < 2 ? front.Anchor($"Drawer {row}") : DrawDrawerFront(front);
+            if (row < 2)
+                front.Anchor($"Drawer {row}");
+            else
+                DrawDrawerFront(front);
         }
     });
 

@@ -253,8 +253,8 @@ public static partial class Furniture
     public static readonly Model SheetedStatue = new("Sheeted statue", m => m.With(Linen).Sheet(28, 14, (u, v) =>
     {
         float drop = v * v * 0.75f + v * 0.25f, angle = u * MathF.Tau, head = MathF.Sqrt(Math.Min(1, drop * 16)) * 0.105f;
-        float shoulders = Patterns.Ramp(0.11f, 0.22f, drop), fold =
-            (MathF.Sin(angle * 7 + MathF.Sin(angle * 3) * 2) * 0.05f + 0.07f) * drop;
+        float shoulders = Patterns.Ramp(0.11f, 0.22f, drop);
+        float fold = (MathF.Sin(angle * 7 + MathF.Sin(angle * 3) * 2) * 0.05f + 0.07f) * drop;
         return new(MathF.Sin(angle) * (head + shoulders * 0.15f + fold), 1.85f * (1 - drop),
             MathF.Cos(angle) * (head + shoulders * 0.05f + fold) + (1 - shoulders) * 0.04f);
     }));

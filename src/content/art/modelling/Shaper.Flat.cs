@@ -1,5 +1,6 @@
 namespace Sablemoor.Content;
 
+// Shapes with flat faces.
 public sealed partial class Shaper
 {
     /// <summary>A box centred on this point, its grain along its longest side. Edges get a bevel to suit unless one is given.</summary>

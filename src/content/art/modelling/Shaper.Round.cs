@@ -1,5 +1,6 @@
 namespace Sablemoor.Content;
 
+// Turned, swept and draped shapes.
 public sealed partial class Shaper
 {
     /// <summary>

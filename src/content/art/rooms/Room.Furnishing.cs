@@ -1,5 +1,6 @@
 namespace Sablemoor.Content;
 
+// Standing, hanging and lighting things.
 public sealed partial class Room
 {
     private const float SkirtingDepth = 0.035f;

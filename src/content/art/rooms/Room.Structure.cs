@@ -1,8 +1,10 @@
 namespace Sablemoor.Content;
 
+// What is built into a room: stairs, floors, rails, beams and pipes.
 public sealed partial class Room
 {
     private const float Riser = 0.18f;
+    private const float RailHeight = 0.95f;
 
     /// <summary>A flight whose bottom step has the middle of its front edge at (x, y, z), and which climbs towards a wall.</summary>
     public void Stairs(float x, float z, Side towards, float width, float rise, float run, Material material, float y = 0,
@@ -19,18 +21,7 @@ public sealed partial class Room
                 pen.Shade(0.7f).Block(width, step * riser - 0.04f, tread, 0);
                 pen.At(0, step * riser - 0.02f, -0.012f).Box(width + 0.03f, 0.04f, tread + 0.024f, 0.012f);
                 if (runner is not null)
-                {
-                    foreach (var flank in pen.BothSides().Where(_ => step > 3))
-                    {
-                        flank.At(width / 2, step * riser / 2 - 0.05f, 0).Turn(0, 90, 0)
-                            .Field(tread - 0.04f, step * riser - 0.5f, 0.02f, 0.03f);
-                    }
-
-                    pen.With(runner).At(0, (step - 1) * riser, -0.016f).Block(width * 0.62f, riser + 0.008f, tread + 0.026f, 0.014f);
-                    pen.With(Materials.Brass).At(0, (step - 1) * riser + 0.018f, -tread / 2 - 0.035f)
-                        .Tube(0.007f, new(-width / 3, 0, 0), new(width / 3, 0, 0));
-                }
-
+                    DressStep(pen, step, new Vector3(width, riser, tread), runner);
                 pen.Solid(width, (step - 1) * riser + 0.01f, tread);
             }
 
@@ -70,29 +61,10 @@ public sealed partial class Room
     /// <summary>A guard rail between two points of the floor, in turned wood or in iron pipe.</summary>
     public void Railing(Vector3 from, Vector3 to, bool iron = false) => Draw(m =>
     {
-        var lift = new Vector3(0, 0.95f, 0);
-        var pen = iron ? m.With(Materials.Iron) : m.With(Materials.DarkWood);
-        int bays = (int)MathF.Ceiling(Vector3.Distance(from, to) / (iron ? 1.1f : 0.19f));
-        for (int i = 0; i <= bays; i++)
-        {
-            var post = pen.At(Vector3.Lerp(from, to, (float)i / bays));
-            if (iron)
-            {
-                post.Cylinder(0.019f, 0.95f).At(lift).Sphere(0.034f);
-            }
-            else if (i % bays == 0)
-            {
-                post.Block(0.12f, 1.08f, 0.12f).At(0, 1.08f, 0).Block(0.16f, 0.035f, 0.16f).At(0, 0.1f, 0).Sphere(0.07f);
-            }
-            else if (m.Vary(0, 1) > 0.07f)
-            {
-                post.Sides(5).Lathe((0.022f, 0), (0.016f, 0.14f), (0.036f, 0.3f), (0.015f, 0.6f), (0.02f, 0.95f));
-            }
-        }
-
-        _ = iron
-            ? pen.Rod(from + lift, to + lift, 0.022f).Rod(from + lift / 2, to + lift / 2, 0.016f)
-            : pen.Bar(from + lift, to + lift, 0.08f, 0.06f, 0.02f).Bar(from + lift * 0.03f, to + lift * 0.03f, 0.07f, 0.06f);
+        if (iron)
+            DrawPipeRail(m.With(Materials.Iron), from, to);
+        else
+            DrawBalustrade(m.With(Materials.DarkWood), from, to);
         m.At((from + to) / 2).Turn(Rot.Look((to - from).Normalized(), Vector3.UnitY)).Solid(0.08f, 1.05f, Vector3.Distance(from, to));
     });
 
@@ -162,6 +134,47 @@ public sealed partial class Room
             .Block(width + 0.2f, 0.16f, width + 0.2f, 0.03f);
         Shadow(m.At(x, 0, z), width * 1.4f + 0.5f);
     }, material);
+
+    /// <summary>Gives a step of a grand stair its panelled flanks, its length of carpet, and the rod that holds that.</summary>
+    private static void DressStep(Shaper foot, int step, Vector3 size, Material runner)
+    {
+        var (width, riser, tread) = (size.X, size.Y, size.Z);
+        foreach (var flank in foot.BothSides().Where(_ => step > 3))
+            flank.At(width / 2, step * riser / 2 - 0.05f, 0).Turn(0, 90, 0).Field(tread - 0.04f, step * riser - 0.5f, 0.02f, 0.03f);
+        foot.With(runner).At(0, (step - 1) * riser, -0.016f).Block(width * 0.62f, riser + 0.008f, tread + 0.026f, 0.014f);
+        foot.With(Materials.Brass).At(0, (step - 1) * riser + 0.018f, -tread / 2 - 0.035f)
+            .Tube(0.007f, new(-width / 3, 0, 0), new(width / 3, 0, 0));
+    }
+
+    private static void DrawPipeRail(Shaper iron, Vector3 from, Vector3 to)
+    {
+        var lift = Vec.Up * RailHeight;
+        foreach (var post in Posts(iron, from, to, widestBay: 1.1f))
+            post.Cylinder(0.019f, RailHeight).At(lift).Sphere(0.034f);
+        iron.Rod(from + lift, to + lift, 0.022f).Rod(from + lift / 2, to + lift / 2, 0.016f);
+    }
+
+    /// <summary>A newel at each end, and turned balusters between them, of which a few are missing.</summary>
+    private static void DrawBalustrade(Shaper wood, Vector3 from, Vector3 to)
+    {
+        var lift = Vec.Up * RailHeight;
+        var posts = Posts(wood, from, to, widestBay: 0.19f);
+        foreach (var post in posts)
+        {
+            if (post == posts[0] || post == posts[^1])
+                post.Block(0.12f, 1.08f, 0.12f).At(0, 1.08f, 0).Block(0.16f, 0.035f, 0.16f).At(0, 0.1f, 0).Sphere(0.07f);
+            else if (wood.Vary(0, 1) > 0.07f)
+                post.Sides(5).Lathe((0.022f, 0), (0.016f, 0.14f), (0.036f, 0.3f), (0.015f, 0.6f), (0.02f, RailHeight));
+        }
+
+        wood.Bar(from + lift, to + lift, 0.08f, 0.06f, 0.02f).Bar(from + lift * 0.03f, to + lift * 0.03f, 0.07f, 0.06f);
+    }
+
+    private static Shaper[] Posts(Shaper pen, Vector3 from, Vector3 to, float widestBay)
+    {
+        int bays = (int)MathF.Ceiling(Vector3.Distance(from, to) / widestBay);
+        return [.. Enumerable.Range(0, bays + 1).Select(i => pen.At(Vector3.Lerp(from, to, (float)i / bays)))];
+    }
 
     private static void Shadow(Shaper at, float size) => at.With(Decals.Shadow).At(0, 0.004f, 0).Turn(-90, 0, 0).Card(size, size);
 

@@ -32,8 +32,8 @@ public static class Decals
 
     public static readonly Material BloodPool = Synthesis.Decal("Blood pool", 256, 0.18f, (u, v) =>
     {
-        float blot = Blot(u, v, 8) - 0.2f, drops =
-            Ramp(0.74f, 0.77f, Swell(u * 7, v * 7, 9) + blot * 0.2f) * Ramp(-0.4f, -0.25f, blot) * Hem(u) * Hem(v);
+        float blot = Blot(u, v, 8) - 0.2f;
+        float drops = Ramp(0.74f, 0.77f, Swell(u * 7, v * 7, 9) + blot * 0.2f) * Ramp(-0.4f, -0.25f, blot) * Hem(u) * Hem(v);
         return new Texel(0x4C0A07, 0, 0, MathF.Max(Ramp(0, 0.025f, blot), drops) * 0.93f).Faded(0x240403, Ramp(0, 0.3f, blot));
     });
 
@@ -73,8 +73,8 @@ public static class Decals
     /// <summary>Spun from the top left corner.</summary>
     public static readonly Material Cobweb = Synthesis.Decal("Cobweb", 256, 1, (u, v) =>
     {
-        float reach = MathF.Sqrt(u * u + (1 - v) * (1 - v)), spoke = Fraction(MathF.Atan2(1 - v, u) * 4.45f), sag =
-            reach * (1 + spoke * (1 - spoke) * 0.3f);
+        float reach = MathF.Sqrt(u * u + (1 - v) * (1 - v)), spoke = Fraction(MathF.Atan2(1 - v, u) * 4.45f);
+        float sag = reach * (1 + spoke * (1 - spoke) * 0.3f);
         float threads = Ramp(0.016f, 0, MathF.Min(spoke, 1 - spoke) * reach)
             + Ramp(0.1f, 0, MathF.Abs(Fraction(sag * 17) - 0.5f)) * Ramp(0.4f, 0.55f, Swell(u, v));
         return new Texel(0xB0AEA4, 1, 0, MathF.Min(1, threads * 0.5f + Cloud(u, v) * (1 - reach) * 0.5f) * Ramp(0.98f, 0.7f, sag));

@@ -80,8 +80,8 @@ public sealed partial class Cellars
 
     private void DressLaundry()
     {
-        foreach (var (x, z) in ((float, float)[])[(-1.9f, 1.75f), (1.4f, 1.75f)])
-            laundry.Pillar(x, z, Materials.Brick, 0.55f);
+        foreach (float x in (float[])[-1.9f, 1.4f])
+            laundry.Pillar(x, 1.75f, Materials.Brick, 0.55f);
         laundry.Arches(Side.East, Materials.Brick, spring: 3.3f, rise: 1.5f, -3.3f, 1.75f, 5.3f);
         laundry.Pipes(Side.North, 3.6f, count: 3, radius: 0.1f);
         laundry.Pipes(Side.West, 2.6f, count: 2, radius: 0.07f);
@@ -99,11 +99,19 @@ public sealed partial class Cellars
         laundry.Stain(Decals.Puddle, 0, 1, 6, 5);
         laundry.Put(Clutter.Bones, -0.6f, 4.4f, yaw: 50);
         laundry.Spot("Drips", 0, 2, 1).Loop(Sounds.Drips, reach: 16);
+        AddVent();
+        HangSheets();
+    }
 
+    private void AddVent()
+    {
         var vent = laundry.Window(Side.East, -1.4f, Gap.BarredWindow with { Height = 1.1f, Width = 1.1f }, 3.5f);
         FanBlades.Place(vent.Anchor, new(0, 0.55f, -0.3f)).Add(new Rotator { rotateAxis = Rotator.axis.Z, rotateSpeed = 35 });
         laundry.Glow(3, 3.6f, -1.4f, intensity: 0.45f, range: 9);
+    }
 
+    private void HangSheets()
+    {
         laundry.Draw(m => m.With(Materials.Iron).Rod(new(-5, 3.6f, -0.2f), new(5, 3.6f, -0.2f), 0.008f));
         foreach (float x in (float[])[-3.7f, -0.6f, 3.4f])
         {

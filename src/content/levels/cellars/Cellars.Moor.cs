@@ -2,6 +2,7 @@ using static Vantor.Systems.ZombieBehaviourAI;
 
 namespace Sablemoor.Content;
 
+// Outside: the porter, the gate and the ending.
 public sealed partial class Cellars
 {
     private const string Ending = "Ending";

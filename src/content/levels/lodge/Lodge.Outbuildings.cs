@@ -56,30 +56,10 @@ public sealed partial class Lodge
 
     private void FurnishBarn()
     {
-        const float LoftEdge = 1.4f, Lean = 42;
         barn.Window(Side.West, 2.4f, Gap.Window with { Height = 1.2f }, sill: 3.3f);
         barn.Window(Side.North, 0, Gap.Window with { Height = 1.4f }, sill: 3.3f);
         barn.Beams(Side.West, 4, Materials.OldWood, 0.3f);
-        barn.Platform(0, 2.6f, 7.5f, 2.4f, LoftHeight, Materials.Planks);
-        barn.Railing(new(-3.7f, LoftHeight, LoftEdge + 0.08f), new(-0.7f, LoftHeight, LoftEdge + 0.08f));
-        barn.Railing(new(0.7f, LoftHeight, LoftEdge + 0.08f), new(3.7f, LoftHeight, LoftEdge + 0.08f));
-        barn.Draw(m =>
-        {
-            var front = m.With(Materials.OldWood).At(0, 0, LoftEdge - 0.03f);
-            front.At(0, LoftHeight - 0.13f, 0).Box(7.5f, 0.24f, 0.1f);
-            foreach (var post in front.Row(4, 2.3f))
-                post.Block(0.2f, LoftHeight - 0.2f, 0.14f);
-            foreach (var stall in front.BothSides())
-                stall.At(1.8f, 0, 0).Add(PropModels.Door);
-        });
-
-        var place = barn.Spot("Ladder place", 0, 0, LoftEdge - LoftHeight * MathF.Tan(Scalar.ToRadians(Lean))).AsLadderPlace();
-        place.LocalEuler = new Vector3(Lean, 0, 0);
-        barn.Put(Furniture.Crate, -1.6f, 3.2f, 12, LoftHeight, solid: true);
-        barn.Spot("Front door key", -1.55f, LoftHeight + 0.7f, 3.05f, 30).AsKey(FrontDoorKey);
-        barn.Lamp(Fixture.OilLamp, -1.75f, 3.38f, LoftHeight + 0.7f);
-        barn.Put(Furniture.Sacks, 2.2f, 3.1f, 0, LoftHeight, solid: true);
-
+        BuildLoft();
         barn.Put(Furniture.Workbench, Side.South, 0.4f);
         barn.Put(Furniture.Bales, 1, 3.4f, 0, LoftHeight, solid: true);
         barn.Put(Furniture.Bales, Side.West, -2.7f);
@@ -99,5 +79,30 @@ public sealed partial class Lodge
         bucket.Layer = Layers.Interact;
         bucket.Add(new BoxCollider { Center = Vec.Up * 0.2f, Size = new Vector3(0.28f, 0.4f, 0.28f) });
         bucket.Add(new Body { Mass = 1.5f });
+    }
+
+    /// <summary>Only the ladder from the cellar reaches it, and the front door's key lies there.</summary>
+    private void BuildLoft()
+    {
+        const float LoftEdge = 1.4f, Lean = 42;
+        barn.Platform(0, 2.6f, 7.5f, 2.4f, LoftHeight, Materials.Planks);
+        barn.Railing(new(-3.7f, LoftHeight, LoftEdge + 0.08f), new(-0.7f, LoftHeight, LoftEdge + 0.08f));
+        barn.Railing(new(0.7f, LoftHeight, LoftEdge + 0.08f), new(3.7f, LoftHeight, LoftEdge + 0.08f));
+        barn.Draw(m =>
+        {
+            var front = m.With(Materials.OldWood).At(0, 0, LoftEdge - 0.03f);
+            front.At(0, LoftHeight - 0.13f, 0).Box(7.5f, 0.24f, 0.1f);
+            foreach (var post in front.Row(4, 2.3f))
+                post.Block(0.2f, LoftHeight - 0.2f, 0.14f);
+            foreach (var stall in front.BothSides())
+                stall.At(1.8f, 0, 0).Add(PropModels.Door);
+        });
+
+        var place = barn.Spot("Ladder place", 0, 0, LoftEdge - LoftHeight * MathF.Tan(Scalar.ToRadians(Lean))).AsLadderPlace();
+        place.LocalEuler = new Vector3(Lean, 0, 0);
+        barn.Put(Furniture.Crate, -1.6f, 3.2f, 12, LoftHeight, solid: true);
+        barn.Spot("Front door key", -1.55f, LoftHeight + 0.7f, 3.05f, 30).AsKey(FrontDoorKey);
+        barn.Lamp(Fixture.OilLamp, -1.75f, 3.38f, LoftHeight + 0.7f);
+        barn.Put(Furniture.Sacks, 2.2f, 3.1f, 0, LoftHeight, solid: true);
     }
 }

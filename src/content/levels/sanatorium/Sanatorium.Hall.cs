@@ -6,14 +6,34 @@ namespace Sablemoor.Content;
 public sealed partial class Sanatorium
 {
     private SceneObject stove = null!, trunkSpot = null!, hallTable = null!, cardReaderSpot = null!, keypadSpot = null!, cellarFoot = null!;
-    private SceneObject receptionDesk = null!, receptionChest = null!, receptionCounter = null!, radioSpot = null!, receptionSwitchSpot =
-        null!;
+    private SceneObject receptionDesk = null!, receptionChest = null!, receptionCounter = null!, radioSpot = null!;
+    private SceneObject receptionSwitchSpot = null!;
     private SceneObject monitorSpot = null!, gunCabinetSpot = null!, securityDesk = null!, officeDesk = null!;
-    private Lamp seclusionLamp = null!;
+    private Lamp receptionDeskLamp = null!, receptionPendant = null!, seclusionLamp = null!;
 
     private void DressHall()
     {
         BuildStaircase();
+        BuildHallFabric();
+        DressStoveSide();
+        DressReceptionSide();
+
+        hall.Put(CoatStand, 1.9f, -5.9f, yaw: -30);
+        hall.Put(Clutter.Suitcase, 3.3f, -4.9f, yaw: 70);
+        hall.Put(Wheelchair, -2.3f, -0.3f, yaw: 150);
+        hall.Put(SheetedStatue, 1.9f, 0.7f, yaw: 200);
+        hall.Put(SheetedChair, -3.6f, 5.6f, yaw: 150);
+        hall.Put(Crate, -2.4f, 5.9f, yaw: 12);
+        hall.Put(Clutter.DeadPlant, -1.8f, 0.9f);
+        hall.Put(Pictures.Litter, 2, -2.6f);
+        hall.Stain(Decals.BloodSmear, -3.3f, 0.9f, 0.8f, 2.3f, yaw: 100);
+        MarkLockedDoors();
+        mainsLamps.Add(hall.Lamp(Fixture.Sconce, Side.East, 2.8f, 2.2f, lit: false));
+        Effects.Motes.Instantiate(hall.At(0, 2.4f, -0.5f), Quaternion.Identity, hall.Root);
+    }
+
+    private void BuildHallFabric()
+    {
         RainyWindow(hall, Side.North, 0, new Gap(2, 2.6f, GapStyle.Window), sill: Gallery + 0.55f);
         hall.Window(Side.North, -2.7f, new Gap(1.2f, 2.6f, GapStyle.Window), Gallery + 0.55f);
         hall.Window(Side.North, 2.7f, new Gap(1.2f, 2.6f, GapStyle.Window), Gallery + 0.55f);
@@ -31,7 +51,10 @@ public sealed partial class Sanatorium
 
         hall.Put(Rug(1.7f, 5.6f), 0, -3);
         hall.Glow(0, 5, 4.4f, intensity: 0.7f, range: 11);
+    }
 
+    private void DressStoveSide()
+    {
         stove = hall.Put(Stove, Side.West, -2.4f);
         stove.FindChild("Fire")!.Add(new Light { Color = Color.Hex(0xFF8A40), Intensity = 1, Range = 8 }).Owner.Add<Waver>();
         stove.Loop(Sounds.Fire, reach: 7);
@@ -44,7 +67,10 @@ public sealed partial class Sanatorium
         hall.Hang(Pictures.Founder, Side.West, -2.3f, 3.75f, askew: 2);
         hall.Hang(Antlers, Side.West, 1.8f, 3.7f);
         hall.Hang(Print.Sign("WARDS"), Side.West, 1, 2.6f);
+    }
 
+    private void DressReceptionSide()
+    {
         hallTable = hall.Put(SideTable, Side.East, -1);
         hall.Lamp(Fixture.OilLamp, 4.2f, -1.2f, TableTop);
         hall.Hang(Pictures.Moor, Side.East, -1.4f, 2.1f, askew: -3);
@@ -52,22 +78,15 @@ public sealed partial class Sanatorium
         hall.Hang(Print.Sign("RECEPTION"), Side.East, -3.4f, 2.6f);
         hall.Hang(Print.Sign("SECURITY"), Side.East, 1.4f, 2.6f);
         hall.Put(Bench, Side.East, -5.55f);
-        hall.Put(CoatStand, 1.9f, -5.9f, yaw: -30);
-        hall.Put(Clutter.Suitcase, 3.3f, -4.9f, yaw: 70);
-        hall.Put(Wheelchair, -2.3f, -0.3f, yaw: 150);
-        hall.Put(SheetedStatue, 1.9f, 0.7f, yaw: 200);
-        hall.Put(SheetedChair, -3.6f, 5.6f, yaw: 150);
-        hall.Put(Crate, -2.4f, 5.9f, yaw: 12);
-        hall.Put(Clutter.DeadPlant, -1.8f, 0.9f);
-        hall.Put(Pictures.Litter, 2, -2.6f);
-        hall.Stain(Decals.BloodSmear, -3.3f, 0.9f, 0.8f, 2.3f, yaw: 100);
+    }
+
+    private void MarkLockedDoors()
+    {
         hall.Hang(Print.Sign("CELLARS\nNO PATIENTS", 0.05f, 0x5A1A16), Side.North, 3, 2.52f);
         hall.Lamp(Fixture.Emergency with { Intensity = 0.4f, Range = 4.5f }, Side.North, 1.75f, 2.3f);
         cardReaderSpot = hall.Spot("Card reader spot", Side.North, 2.05f, 1.55f);
         keypadSpot = hall.Spot("Keypad spot", Side.East, 6.25f, Gallery + 1.45f);
         hall.Hang(Print.Sign("SUPERINTENDENT", 0.05f), Side.East, 5.4f, Gallery + 2.5f);
-        mains.Add(hall.Lamp(Fixture.Sconce, Side.East, 2.8f, 2.2f, lit: false));
-        Effects.Motes.Instantiate(hall.At(0, 2.4f, -0.5f), Quaternion.Identity, hall.Root);
     }
 
     private void BuildStaircase()
@@ -95,7 +114,7 @@ public sealed partial class Sanatorium
         receptionDesk = reception.Put(Desk, Side.South, 1.4f);
         reception.Put(Clutter.Typewriter, 1.3f, -2.15f, yaw: 8, y: TableTop);
         reception.Put(Clutter.Telephone, 2, -2.2f, yaw: -20, y: TableTop);
-        mains.Add(reception.Lamp(Fixture.DeskLamp, 0.8f, -2.3f, TableTop, lit: false, yaw: 20));
+        receptionDeskLamp = reception.Lamp(Fixture.DeskLamp, 0.8f, -2.3f, TableTop, lit: false, yaw: 20);
         reception.Topple(OfficeChair, 1.9f, -0.2f, yaw: 110, pitch: -80);
         reception.Put(FilingCabinet, Side.North, 2.6f);
         reception.Put(FilingCabinet, Side.North, 2.08f);
@@ -111,7 +130,7 @@ public sealed partial class Sanatorium
         reception.Put(Clutter.DeadPlant, -2.5f, 2);
         reception.Put(Pictures.Litter, 1.1f, 0.6f, yaw: 40);
         receptionSwitchSpot = reception.Spot("Switch spot", Side.West, -0.35f, 1.35f);
-        mains.Add(reception.Lamp(Fixture.Pendant, -1.1f, 0.3f, lit: false));
+        receptionPendant = reception.Lamp(Fixture.Pendant, -1.1f, 0.3f, lit: false);
     }
 
     private void DressSecurity()
@@ -134,7 +153,7 @@ public sealed partial class Sanatorium
         security.Put(Pictures.Litter, 0.3f, -0.7f, yaw: 200);
         security.Pipes(Side.South, 2.4f);
         security.Lamp(Fixture.Emergency with { Colour = 0x80FFB0, Intensity = 0.3f }, Side.East, 1.3f, 2.15f);
-        mains.Add(security.Lamp(Fixture.StripLight, 0, 0, lit: false));
+        mainsLamps.Add(security.Lamp(Fixture.StripLight, 0, 0, lit: false));
 
         // Only ever seen on the monitor. The east wall is left bare for what is written on it.
         seclusion.Hang(Joinery.ShutDoor, Side.South, -0.5f, 0);

@@ -6,7 +6,7 @@ public sealed partial class Sanatorium
     private const string ArrivalScene = "Arrival";
     private const string HallScene = "The hall";
 
-    private void AddOpening(Stage stage)
+    private void AddOpening()
     {
         var frontDoor = hall.At(0, 1.5f, -6.4f);
         var stairWindow = hall.At(0, Gallery + 1.7f, 6.5f);

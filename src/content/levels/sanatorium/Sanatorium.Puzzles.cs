@@ -8,13 +8,8 @@ public sealed partial class Sanatorium
     public const int PadlockCode = 472;
     public const int KeypadCode = 3916;
 
-    private Stage stage = null!;
-    private Mains power = null!;
-
-    private void Wire(Stage level)
+    private void Wire()
     {
-        stage = level;
-        power = new Mains(house.Root);
         WireHall();
         WireReception();
         WireCorridor();
@@ -93,10 +88,9 @@ public sealed partial class Sanatorium
 
     private void WireLamps()
     {
-        var switched = mains.Where(lamp => lamp.Owner.IsWithin(reception.Root)).ToList();
-        power.Plug(switched[0]);
-        power.Switch(receptionSwitchSpot, "Light switch", on: true, switched[1]);
-        foreach (var (index, lamp) in mains.Except(switched).Index())
+        power.Plug(receptionDeskLamp);
+        power.Switch(receptionSwitchSpot, "Light switch", on: true, receptionPendant);
+        foreach (var (index, lamp) in mainsLamps.Index())
         {
             if (index % 3 == 0)
             {

@@ -5,7 +5,7 @@ namespace Sablemoor.Content;
 // The kitchen, the store and the boiler room.
 public sealed partial class Sanatorium
 {
-    private SceneObject sleeperSpot = null!, kitchenTable = null!, storeShelves = null!, storeBench = null!, pantrySpot = null!;
+    private SceneObject sleeperSpot = null!, storeShelves = null!, storeBench = null!, pantrySpot = null!;
     private SceneObject valveSpot = null!, steamSpot = null!, fuseBoardSpot = null!, boilerBench = null!;
 
     private void DressKitchen()
@@ -23,7 +23,7 @@ public sealed partial class Sanatorium
         kitchen.Put(Dresser, Side.East, 0.4f);
         kitchen.Put(KitchenCounter, Side.East, -1.25f);
         kitchen.Put(Clutter.Jars, 3.7f, -1.3f, yaw: 90, y: Worktop);
-        kitchenTable = kitchen.Put(KitchenTable, 0, 0.25f);
+        kitchen.Put(KitchenTable, 0, 0.25f);
         kitchen.Put(PanRack, 0, 0.25f, y: 3.2f);
         kitchen.Put(Clutter.Basin, 0.6f, 0.3f, y: TableTop);
         kitchen.Put(Clutter.Tins, -0.2f, 0.1f, yaw: 25, y: TableTop);
@@ -39,7 +39,7 @@ public sealed partial class Sanatorium
         kitchen.Pipes(Side.North, 2.8f);
         sleeperSpot = kitchen.Spot("Sleeper spot", -2.3f, 0, 1.5f, yaw: 120);
         kitchen.Stain(Decals.BloodPool, -2.3f, 1.5f, 2.2f, 2);
-        mains.Add(kitchen.Lamp(Fixture.StripLight, 0, -1.2f, lit: false));
+        mainsLamps.Add(kitchen.Lamp(Fixture.StripLight, 0, -1.2f, lit: false));
     }
 
     private void DressStore()
@@ -57,19 +57,13 @@ public sealed partial class Sanatorium
         store.Put(Sacks, -1.4f, -1.4f, yaw: 80);
         store.Put(Stepladder, Side.West, 1.9f, solid: false);
         pantrySpot = store.Spot("Pantry spot", Side.West, 0.5f, 0, inset: 0.4f);
-        mains.Add(store.Lamp(Fixture.BareBulb, 0, 0, lit: false));
+        mainsLamps.Add(store.Lamp(Fixture.BareBulb, 0, 0, lit: false));
     }
 
     // The fuse board is at the far end of a lane between the boiler and the south wall, which the steam closes.
     private void DressBoilerRoom()
     {
-        boilerRoom.Platform(4.1f, 2.9f, 1.8f, 2.2f, BoilerPit, Materials.Concrete);
-        boilerRoom.Stairs(4.3f, -0.5f, Side.North, 1.4f, BoilerPit, 2.3f, Materials.Concrete);
-        boilerRoom.Railing(new(3.25f, BoilerPit, 3.9f), new(3.25f, BoilerPit, 1.85f), iron: true);
-        boilerRoom.Railing(new(3.62f, BoilerPit, 1.8f), new(3.62f, 0.15f, -0.4f), iron: true);
-        boilerRoom.Beams(Side.North, 4, Materials.Rust, 0.24f);
-        boilerRoom.Pipes(Side.South, 3.2f, count: 3, radius: 0.09f);
-        boilerRoom.Pipes(Side.North, 3.85f, count: 2, radius: 0.06f);
+        BuildBoilerPit();
         boilerRoom.Window(Side.North, -0.5f, Gap.CellarWindow, 2.8f);
         boilerRoom.Glow(-1, 2.4f, 2.4f, intensity: 0.7f, range: 8);
 
@@ -92,6 +86,27 @@ public sealed partial class Sanatorium
         boilerRoom.Put(Clutter.Bucket, 0.9f, -0.1f);
         boilerRoom.Hang(Print.Sign("DANGER\nLIVE STEAM", 0.06f, 0x8C7420, 0x181410), Side.South, 1.3f, 2);
         boilerRoom.Hang(Clutter.JunctionBox, Side.South, -4.3f, 1.7f);
+        DrawSteamMains();
+        valveSpot = boilerRoom.Spot("Valve spot", Side.South, 2.4f, 1.3f, inset: 0.02f);
+        steamSpot = boilerRoom.Spot("Steam spot", Side.South, -1, 1.3f, inset: 0.28f);
+        fuseBoardSpot = boilerRoom.Spot("Fuse board spot", Side.West, -3, 1.4f);
+        boilerRoom.Lamp(Fixture.Emergency with { Intensity = 0.5f, Range = 5 }, Side.West, -3, 2.5f);
+        mainsLamps.Add(boilerRoom.Lamp(Fixture.Bulkhead, Side.East, 0.5f, 3, lit: false));
+    }
+
+    private void BuildBoilerPit()
+    {
+        boilerRoom.Platform(4.1f, 2.9f, 1.8f, 2.2f, BoilerPit, Materials.Concrete);
+        boilerRoom.Stairs(4.3f, -0.5f, Side.North, 1.4f, BoilerPit, 2.3f, Materials.Concrete);
+        boilerRoom.Railing(new(3.25f, BoilerPit, 3.9f), new(3.25f, BoilerPit, 1.85f), iron: true);
+        boilerRoom.Railing(new(3.62f, BoilerPit, 1.8f), new(3.62f, 0.15f, -0.4f), iron: true);
+        boilerRoom.Beams(Side.North, 4, Materials.Rust, 0.24f);
+        boilerRoom.Pipes(Side.South, 3.2f, count: 3, radius: 0.09f);
+        boilerRoom.Pipes(Side.North, 3.85f, count: 2, radius: 0.06f);
+    }
+
+    private void DrawSteamMains()
+    {
         boilerRoom.Draw(m =>
         {
             var lagged = m.With(Materials.Linen, 0xB0A898);
@@ -105,10 +120,5 @@ public sealed partial class Sanatorium
                     .With(Materials.Iron).At(0, 1.15f, 0).Lathe((0.07f, 0), (0.11f, 0.04f), (0.11f, 0.26f), (0.07f, 0.3f));
             }
         });
-        valveSpot = boilerRoom.Spot("Valve spot", Side.South, 2.4f, 1.3f, inset: 0.02f);
-        steamSpot = boilerRoom.Spot("Steam spot", Side.South, -1, 1.3f, inset: 0.28f);
-        fuseBoardSpot = boilerRoom.Spot("Fuse board spot", Side.West, -3, 1.4f);
-        boilerRoom.Lamp(Fixture.Emergency with { Intensity = 0.5f, Range = 5 }, Side.West, -3, 2.5f);
-        mains.Add(boilerRoom.Lamp(Fixture.Bulkhead, Side.East, 0.5f, 3, lit: false));
     }
 }

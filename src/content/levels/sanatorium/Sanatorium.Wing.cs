@@ -5,7 +5,7 @@ namespace Sablemoor.Content;
 // The patients' side of the west wing.
 public sealed partial class Sanatorium
 {
-    private SceneObject televisionSpot = null!, dayRoomTable = null!, wardDesk = null!, wardLocker = null!, wardMeal = null!;
+    private SceneObject televisionSpot = null!,  wardDesk = null!, wardLocker = null!, wardMeal = null!;
 
     private void DressCorridor()
     {
@@ -32,8 +32,8 @@ public sealed partial class Sanatorium
         corridor.Stain(Decals.BloodSmear, 3.6f, -0.4f, 0.8f, 2.6f, yaw: 240);
         corridor.Stain(Decals.Handprint, Side.South, 1.55f, 1.05f, 0.24f, 0.28f, askew: -12);
         corridor.Put(Pictures.Litter, 0.6f, 0, yaw: 75);
-        mains.Add(corridor.Lamp(Fixture.Pendant, 3.5f, 0, lit: false));
-        mains.Add(corridor.Lamp(Fixture.Pendant, -3.5f, 0, lit: false));
+        mainsLamps.Add(corridor.Lamp(Fixture.Pendant, 3.5f, 0, lit: false));
+        mainsLamps.Add(corridor.Lamp(Fixture.Pendant, -3.5f, 0, lit: false));
     }
 
     private void DressPassage()
@@ -55,7 +55,7 @@ public sealed partial class Sanatorium
         passage.Stain(Print.Scrawl("LET THEM\nSLEEP"), Side.West, 4.7f, 1.85f, 1.9f, 0.95f);
         passage.Stain(Decals.BloodSmear, 0, 4.7f, 0.9f, 2.4f, yaw: 8);
         passage.Lamp(Fixture.Candles with { Intensity = 0.35f }, 1.05f, 5.7f, 0);
-        mains.Add(passage.Lamp(Fixture.Pendant, 0, 3, lit: false));
+        mainsLamps.Add(passage.Lamp(Fixture.Pendant, 0, 3, lit: false));
     }
 
     private void DressDayRoom()
@@ -81,7 +81,7 @@ public sealed partial class Sanatorium
         dayRoom.Lamp(Fixture.Candles, 3.72f, -1, 1.28f);
         dayRoom.Put(Stool, 2.9f, -1.5f);
         dayRoom.Hang(Pictures.Matron, Side.East, -1.4f, 2.2f, askew: -3);
-        dayRoomTable = dayRoom.Put(RoundTable, 2.1f, 1.4f);
+        dayRoom.Put(RoundTable, 2.1f, 1.4f);
         dayRoom.Put(Clutter.Mug, 2.4f, 1.6f, y: TableTop);
         dayRoom.Put(Chair, 3, 1.9f, yaw: -115);
         dayRoom.Topple(Chair, 1.4f, 2.1f, yaw: 160);
@@ -91,24 +91,13 @@ public sealed partial class Sanatorium
         dayRoom.Put(Clutter.DeadPlant, 3.5f, 3);
         dayRoom.Put(Clutter.Books, -1.9f, -2.9f);
         dayRoom.Put(Pictures.Litter, 1, -0.9f, yaw: 10);
-        mains.Add(dayRoom.Lamp(Fixture.Pendant, 0.6f, 0, lit: false));
+        mainsLamps.Add(dayRoom.Lamp(Fixture.Pendant, 0.6f, 0, lit: false));
     }
 
     private void DressWard()
     {
         ward.Beams(Side.North, 5, Materials.OldWood);
-        Model[] northBeds = [MadeBed, Bed, OccupiedBed, BareBed, MadeBed];
-        foreach (var (index, bed) in northBeds.Index())
-        {
-            float x = index * 3.2f - 6.4f;
-            var tall = Gap.BarredWindow with { Height = 2.1f };
-            _ = index % 2 == 1 ? RainyWindow(ward, Side.North, x, tall, 1.4f) : ward.Window(Side.North, x, tall, 1.4f);
-            ward.Put(bed, x, 2.6f, yaw: 180 + index % 3 * 3 - 3);
-            var locker = ward.Put(BedsideLocker, Side.North, x + 0.9f);
-            ward.Hang(Print.Sign($"{index + 1}", 0.08f, 0xA8A490, 0x181818), Side.North, x + 1, 1.7f);
-            wardLocker = index == 4 ? locker : wardLocker;
-        }
-
+        LineUpBeds();
         ward.Glow(0, 2.4f, 1.4f, intensity: 0.33f, range: 16);
         foreach (float x in (ReadOnlySpan<float>)[-3.2f, 3.2f])
         {
@@ -137,7 +126,36 @@ public sealed partial class Sanatorium
         wardMeal = ward.Spot("Meal", 5, 0, -0.4f, yaw: 40);
         ward.Stain(Decals.BloodPool, 5, -0.4f, 2.6f, 2.2f);
         ward.Stain(Decals.BloodSmear, 2.6f, -0.6f, 0.9f, 3.6f, yaw: 265);
+        DressSistersEnd();
+        ward.Pipes(Side.South, 3.1f);
+        ward.Stain(Print.Scrawl("IT IS NOT\nMORNING"), Side.West, 0, 2.3f, 3, 1.5f);
+        ward.Put(Pictures.Litter, -2.6f, -1, yaw: 140);
+        mainsLamps.Add(ward.Lamp(Fixture.Pendant, -4.8f, 0, lit: false));
+        mainsLamps.Add(ward.Lamp(Fixture.Pendant, 4.8f, 0, lit: false));
+    }
 
+    private void LineUpBeds()
+    {
+        Model[] northBeds = [MadeBed, Bed, OccupiedBed, BareBed, MadeBed];
+        foreach (var (index, bed) in northBeds.Index())
+        {
+            float x = index * 3.2f - 6.4f;
+            var tall = Gap.BarredWindow with { Height = 2.1f };
+            if (index % 2 == 1)
+                RainyWindow(ward, Side.North, x, tall, 1.4f);
+            else
+                ward.Window(Side.North, x, tall, 1.4f);
+
+            ward.Put(bed, x, 2.6f, yaw: 180 + index % 3 * 3 - 3);
+            var locker = ward.Put(BedsideLocker, Side.North, x + 0.9f);
+            ward.Hang(Print.Sign($"{index + 1}", 0.08f, 0xA8A490, 0x181818), Side.North, x + 1, 1.7f);
+            if (index == northBeds.Length - 1)
+                wardLocker = locker;
+        }
+    }
+
+    private void DressSistersEnd()
+    {
         wardDesk = ward.Put(Desk, Side.South, -3);
         ward.Put(Chair, -4.3f, -2.6f, yaw: 130);
         ward.Put(Pictures.Papers, -2.6f, -3.3f, y: TableTop);
@@ -146,10 +164,5 @@ public sealed partial class Sanatorium
         ward.Put(Bath, -7.2f, -2.3f);
         ward.Put(Wheelchair, -6.9f, 0.3f, yaw: -80);
         ward.Put(Radiator, Side.South, -1.4f);
-        ward.Pipes(Side.South, 3.1f);
-        ward.Stain(Print.Scrawl("IT IS NOT\nMORNING"), Side.West, 0, 2.3f, 3, 1.5f);
-        ward.Put(Pictures.Litter, -2.6f, -1, yaw: 140);
-        mains.Add(ward.Lamp(Fixture.Pendant, -4.8f, 0, lit: false));
-        mains.Add(ward.Lamp(Fixture.Pendant, 4.8f, 0, lit: false));
     }
 }

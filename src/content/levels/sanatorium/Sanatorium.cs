@@ -14,18 +14,21 @@ public sealed partial class Sanatorium
     private const float CellarDrop = 1.8f;
 
     private readonly Building house = new("House");
+    private readonly Stage stage;
+    private readonly Mains power;
 
-    /// <summary>The lamps that stay dark until the power is back.</summary>
-    private readonly List<Lamp> mains = [];
+    /// <summary>The lamps that have no switch, and stay dark until the power is back.</summary>
+    private readonly List<Lamp> mainsLamps = [];
 
     private readonly Room hall, reception, security, seclusion, office, cellarStair;
     private readonly Room corridor, dayRoom, kitchen, store, passage, boilerRoom, ward;
     private readonly Doorway receptionDoor, securityDoor, officeDoor, cellarDoor, corridorDoor, dayRoomDoor, boilerDoor, wardDoor;
-    private readonly Doorway kitchenHole, storeHole;
+    private readonly Doorway kitchenHole;
 
-    /// <summary>Lays out and dresses the house, with nothing in it yet that can be used.</summary>
-    private Sanatorium()
+    /// <summary>Lays out the rooms and the ways between them.</summary>
+    private Sanatorium(Stage stage)
     {
+        (this.stage, power) = (stage, new Mains(house.Root));
         Storm.Over(house.Moon(bearing: 205), loudness: 0.5f);
         hall = house.Room("Hall", new Vector3(0.5f, 0, 0.5f), 9, 13, Palette.Hall, height: 7);
         reception = hall.Annex(Side.East, "Reception", 6, 5, Palette.Office, along: -4);
@@ -50,11 +53,27 @@ public sealed partial class Sanatorium
         corridorDoor = hall.DoorTo(corridor);
         dayRoomDoor = corridor.DoorTo(dayRoom, along: 2);
         kitchenHole = corridor.DoorTo(kitchen, along: 2.6f, Gap.Crouch);
-        storeHole = kitchen.DoorTo(store, along: -1.9f, Gap.Crawl);
+        kitchen.DoorTo(store, along: -1.9f, Gap.Crawl);
         corridor.DoorTo(passage, gap: Gap.Archway);
         boilerDoor = passage.DoorTo(boilerRoom, along: 2.6f);
         wardDoor = passage.DoorTo(ward);
+    }
 
+    public static void Build() => Stage.Build(
+        stage =>
+        {
+            var sanatorium = new Sanatorium(stage);
+            sanatorium.Dress();
+            sanatorium.AddScoring();
+            sanatorium.Wire();
+            sanatorium.AddOpening();
+            sanatorium.house.Finish();
+        },
+        Start);
+
+    /// <summary>Furnishes the house, with nothing in it yet that can be used.</summary>
+    private void Dress()
+    {
         DressHall();
         DressReception();
         DressSecurity();
@@ -70,17 +89,6 @@ public sealed partial class Sanatorium
         AddAmbience();
         house.Surround((-2, 19), (4, 22), (10, 18), (19, -5), (-8, 21), (-25, 28), (-16, 29), (-4, -15), (5, -16), (-11, -14));
     }
-
-    public static void Build() => Stage.Build(
-        stage =>
-        {
-            var sanatorium = new Sanatorium();
-            sanatorium.AddScoring(stage);
-            sanatorium.Wire(stage);
-            sanatorium.AddOpening(stage);
-            sanatorium.house.Finish();
-        },
-        Start);
 
     /// <summary>A window with the rain heard on it.</summary>
     private static Doorway RainyWindow(Room room, Side side, float along, Gap? gap = null, float sill = 0.95f)

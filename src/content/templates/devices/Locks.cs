@@ -114,12 +114,7 @@ public static class Locks
         PadlockBody.AttachTo(padlock);
         Shackle.Place(padlock, new Vector3(-0.03f, 0.04f, 0));
         for (int index = 0; index < 3; index++)
-        {
-            var dial = padlock.Part($"Dial {index + 1}", new Vector3((1 - index) * 0.025f, 0, 0.003f));
-            Dial.AttachTo(dial);
-            dial.Add(new BoxCollider { Size = new Vector3(0.024f, 0.038f, 0.038f) });
-            dial.Add(new NumberPadlockDigits { digitIndex = index });
-        }
+            AddDial(padlock, index);
 
         var whole = padlock.Add(new BoxCollider { Center = new Vector3(0, 0.03f, 0.01f), Size = new Vector3(0.14f, 0.18f, 0.07f) });
         padlock.Add(new Body { IsKinematic = true });
@@ -147,6 +142,14 @@ public static class Locks
             DigitTurnSound = Sounds.PadlockDigit,
             UnlockEvent = { opened },
         });
+    }
+
+    private static void AddDial(SceneObject padlock, int index)
+    {
+        var dial = padlock.Part($"Dial {index + 1}", new Vector3((1 - index) * 0.025f, 0, 0.003f));
+        Dial.AttachTo(dial);
+        dial.Add(new BoxCollider { Size = new Vector3(0.024f, 0.038f, 0.038f) });
+        dial.Add(new NumberPadlockDigits { digitIndex = index });
     }
 
     private static void AddKey(SceneObject pad, int number, Vector3 position)

@@ -105,9 +105,12 @@ public static class Tapes
     private static SKColor Grey(int level) => new((byte)(level * 0.92f), (byte)level, (byte)(level * 0.97f));
 
     /// <summary>A picture as old tape and a tube give it: smeared sideways, torn along a rolling band, grainy and lined.</summary>
-    private static Texture Worn(string name, int frame, int grain, Action<SKCanvas> draw) => new(Width, Height, () =>
+    private static Texture Worn(string name, int frame, int grain, Action<SKCanvas> draw) =>
+        new(Width, Height, () => Wear(Drawing.Pixels(Width, Height, draw), frame, grain)) { Name = name, Repeats = false };
+
+    private static byte[] Wear(byte[] clean, int frame, int grain)
     {
-        byte[] clean = Drawing.Pixels(Width, Height, draw), worn = new byte[clean.Length];
+        byte[] worn = new byte[clean.Length];
         for (int y = 0; y < Height; y++)
         {
             bool torn = frame > 0 && (y + frame * 23) % (2 * Height) < 7;
@@ -117,18 +120,18 @@ public static class Tapes
                 float fromMiddle = new Vector2(x / (float)Width - 0.5f, y / (float)Height - 0.5f).LengthSquared();
                 float gain = (y % 2 == 0 ? 1 : 0.8f) * (1 - 1.3f * fromMiddle);
                 float noise = (Patterns.Hash(x / 2, y, frame) - 0.5f) * (torn ? 120 : grain);
+                var pixel = worn.AsSpan((y * Width + x) * 4, 4);
+                pixel[3] = 255;
+
+                // Red and blue are read a pixel to either side, which fringes every edge.
                 for (int channel = 0; channel < 3; channel++)
                 {
                     int source = (y * Width + Math.Clamp(x + shift + channel - 1, 1, Width - 1)) * 4 + channel;
-                    worn[(y * Width + x) * 4 + channel] =
-                        (byte)Scalar.Clamp(((clean[source] + clean[source - 4]) / 2f + noise) * gain, 0, 255);
+                    pixel[channel] = (byte)Scalar.Clamp(((clean[source] + clean[source - 4]) / 2f + noise) * gain, 0, 255);
                 }
-
-                worn[(y * Width + x) * 4 + 3] = 255;
             }
         }
 
         return worn;
-    })
-    { Name = name, Repeats = false };
+    }
 }

@@ -1,5 +1,6 @@
 namespace Sablemoor.Content;
 
+// The effects that are meshes or pictures instead of particles.
 public static partial class Effects
 {
     private static readonly Model FlashModel = new("Muzzle flash", m =>

@@ -23,22 +23,11 @@ public static partial class Effects
     });
 
     /// <summary>A jet about two metres long, along +Z.</summary>
-    public static Template Steam { get; } = new("Steam", root => root.Add(new Particles
+    public static Template Steam { get; } = new("Steam", root =>
     {
-        Material = EffectArt.Smoke,
-        Prewarm = true,
-        Rate = 22,
-        Lifetime = (0.9f, 1.4f),
-        Speed = (3.2f, 4.4f),
-        Spread = 9,
-        Drag = 1.7f,
-        Acceleration = new Vector3(0, 0.7f, 0),
-        Size = (0.26f, 0.36f),
-        Growth = 3.8f,
-        Spin = 70,
-        FadeIn = 0.22f,
-        StartColor = Color.Hex(0xD8DCE0, 0.36f),
-    }).Owner.AddChild("Jet").Add(Jet()));
+        root.Add(Billows());
+        root.AddChild("Jet").Add(Jet());
+    });
 
     /// <summary>Rain over the 22 metres around its object. Outdoors only: it never falls inside a room.</summary>
     public static Template Rain { get; } = new("Rain", root => root.AddChild("Drops", new Vector3(0, 5, 0)).Add(new Particles
@@ -94,6 +83,23 @@ public static partial class Effects
         Size = (0.006f, 0.012f),
         FadeIn = 0.3f,
     }));
+
+    private static Particles Billows() => new()
+    {
+        Material = EffectArt.Smoke,
+        Prewarm = true,
+        Rate = 22,
+        Lifetime = (0.9f, 1.4f),
+        Speed = (3.2f, 4.4f),
+        Spread = 9,
+        Drag = 1.7f,
+        Acceleration = new Vector3(0, 0.7f, 0),
+        Size = (0.26f, 0.36f),
+        Growth = 3.8f,
+        Spin = 70,
+        FadeIn = 0.22f,
+        StartColor = Color.Hex(0xD8DCE0, 0.36f),
+    };
 
     // The fast, thin start of a jet, before it billows.
     private static Particles Jet() => new()

@@ -114,11 +114,19 @@ internal static partial class Hands
             aimingSettings = { aimSpeed = 13, zoomFOV = 48, zoomFOVSmooth = 6 },
             bulletSettings =
             {
-                surfaceID = SurfaceID.TexOrTag, defaultSurfaceID = SurfaceTable.Fallback, keepReloadMagBullets = true, soundOnImpact = true,
+                surfaceID = SurfaceID.TexOrTag,
+                defaultSurfaceID = SurfaceTable.Fallback,
+                keepReloadMagBullets = true,
+                soundOnImpact = true,
                 ejectShells = true,
             },
-            muzzleFlashSettings = { enableMuzzleFlash = true, muzzleRotation = Vec.Forward, muzzleFlash = Effects.MuzzleFlash(barrelEnd),
-                muzzleLight = flash },
+            muzzleFlashSettings =
+            {
+                enableMuzzleFlash = true,
+                muzzleRotation = Vec.Forward,
+                muzzleFlash = Effects.MuzzleFlash(barrelEnd),
+                muzzleLight = flash,
+            },
             audioSettings = { soundDraw = Sounds.GunDraw, soundEmpty = Sounds.GunEmpty, impactVolume = 0.7f },
             npcReactionSettings = { enableSoundReaction = true, soundReactionRadius = 12 },
             bulletModelSettings = { barrelEndPosition = barrelEnd },

@@ -1,5 +1,6 @@
 namespace Sablemoor.Content;
 
+// Getting up, flinching, screaming and feeding.
 public sealed partial class ZombieClips
 {
     // What a clip can tell the brain, by the numbers that it expects.

@@ -3,6 +3,7 @@ using Sablemoor.Driver;
 
 namespace Sablemoor.Bench;
 
+/// <summary>The cost in each frame of posing a crowd, and of mixing many sounds.</summary>
 internal sealed class AnimationFigures : IFigures
 {
     public IEnumerable<Figure> All => [new("animation.100-zombies", "ms", PoseCrowd), new("sound.64-voices", "ms", MixOneFrame)];

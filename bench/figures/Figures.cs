@@ -4,6 +4,7 @@ using Sablemoor.Content;
 
 namespace Sablemoor.Bench;
 
+/// <summary>Prints the figures, and holds what their groups share.</summary>
 internal static class Figures
 {
     /// <summary>The loading screen is left out: it needs a level to load.</summary>
