@@ -1,4 +1,5 @@
 using Sablemoor.Content;
+using Sablemoor.Desktop;
 using Sablemoor.Driver;
 
 namespace Sablemoor.Bench;
@@ -20,7 +21,7 @@ internal sealed class StepFigures : IFigures
 
     private static FrameMeter Measure(string scene)
     {
-        using var game = Play.In(scene);
+        using var game = Play.In(scene, configure: options => options with { PrepareScene = PrepareClips });
         game.Seconds(1);
         GC.Collect();
         var meter = new FrameMeter(game);
@@ -33,6 +34,9 @@ internal sealed class StepFigures : IFigures
 
     /// <summary>Stops before the last door, which leads out of the scene.</summary>
     public static void PlayChapterOne(Play game) => Array.ForEach(new SanatoriumWalkthrough(game).Legs[..^1], leg => leg());
+
+    // As the program does while it loads. Pictures and sounds are not needed here.
+    private static void PrepareClips(Scene scene) => SceneAssets.Find(scene).OfType<AnimationClip>().ToList().ForEach(clip => clip.Prepare());
 
     private static void WalkAbout(Play game)
     {

@@ -14,11 +14,13 @@ internal sealed class Trials
     // About what a player spends in the menu. The game uses that time, so a hasty player is measured too.
     private const double MenuSeconds = 4;
 
-    // Ten changes, with the two chapters each loaded again as after a death.
+    // Twenty-five changes: a scene that is repeated is loaded again, as after a death.
     private static readonly string[] Lap =
     [
-        SceneNames.Sanatorium, SceneNames.Sanatorium, SceneNames.Cellars, SceneNames.Cellars, SceneNames.Chapel, SceneNames.Chapel,
-        SceneNames.Lodge, SceneNames.CourtyardByDay, SceneNames.CourtyardByNight, SceneNames.MainMenu,
+        .. new[] { SceneNames.Sanatorium, SceneNames.Cellars, SceneNames.Chapel }.SelectMany(scene => Enumerable.Repeat(scene, 4)),
+        .. Enumerable.Repeat(SceneNames.Lodge, 6),
+        .. Enumerable.Range(0, 6).Select(i => i % 2 == 0 ? SceneNames.CourtyardByDay : SceneNames.CourtyardByNight),
+        SceneNames.MainMenu,
     ];
 
     private double[] results = [];
@@ -79,11 +81,11 @@ internal sealed class Trials
     }
 
     /// <summary>Ends once the scene's first frame is on the screen.</summary>
-    private static IEnumerable<object?> Enter(string scene, bool byLoader)
+    private static IEnumerable<object?> Enter(string scene)
     {
         var left = SceneDirector.Active;
         Prefs.HandOver(LoadStates.NewGame, "", scene);
-        SceneDirector.Load(byLoader ? SceneNames.Loader : scene);
+        SceneDirector.Load(SceneNames.Loader);
         while (SceneDirector.Active == left || SceneDirector.Active.Name != scene)
             yield return null;
     }
@@ -110,7 +112,7 @@ internal sealed class Trials
             yield return frame;
         var clock = Stopwatch.StartNew();
         double longest = 0;
-        foreach (object? frame in Enter(scene, byLoader: true))
+        foreach (object? frame in Enter(scene))
         {
             var (start, isSpinning) = (clock.Elapsed, SceneDirector.Active.Name == SceneNames.Loader);
             yield return frame;
@@ -120,16 +122,16 @@ internal sealed class Trials
         results = [clock.Elapsed.TotalSeconds, longest];
     }
 
-    /// <summary>The most memory the process ever held, and how much more it holds after 50 changes that follow a first lap.</summary>
+    /// <summary>The most memory the process ever held, and how much more it holds after 50 changes that follow a first visit to each.</summary>
     private IEnumerable<object?> VisitEveryLevel()
     {
         static void LookAround() => Devices.MoveMouse(Devices.MousePosition, new Vector2(200, 0));
 
-        var firstLap = Lap.SelectMany(scene => Enter(scene, byLoader: true).Concat(Stay(0.5, LookAround)));
+        var firstLap = Lap.Distinct().SelectMany(scene => Enter(scene).Concat(Stay(0.5, LookAround)));
         foreach (object? frame in Stay(MenuSeconds).Concat(firstLap))
             yield return frame;
         double before = Environment.WorkingSet;
-        var laps = Enumerable.Repeat(Lap, 5).SelectMany(lap => lap).SelectMany(scene => Enter(scene, byLoader: false));
+        var laps = Lap.Concat(Lap).SelectMany(Enter);
         foreach (object? frame in laps.Concat(Stay(0.5)))
             yield return frame;
         using var process = Process.GetCurrentProcess();

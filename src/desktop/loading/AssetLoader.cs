@@ -10,9 +10,12 @@ namespace Sablemoor.Desktop;
 /// </summary>
 public sealed class AssetLoader
 {
-    private const int LargeTexture = 1024 * 1024;
+    private const int SmallTexture = 256 * 256, LargeTexture = 1024 * 1024;
+    private const int CollectEvery = 6 * LargeTexture;
+    private const int LongestBacklog = 6;
 
     private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(25);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(0.5);
 
     private readonly ConditionalWeakTable<Scene, HashSet<Asset>> needs = [];
     private readonly ConcurrentQueue<Action<Gpu>> chores = [];
@@ -22,6 +25,8 @@ public sealed class AssetLoader
     private HashSet<Asset> current = [];
     private Scene? shown;
     private int scenesUnderWay;
+    private int pixelsForgotten;
+    private long lastServed;
 
     // Assets wait for one another, as a normal map does for its colours, and the cores must not stand idle meanwhile.
     public AssetLoader() => ThreadPool.SetMinThreads(2 * Environment.ProcessorCount, 1);
@@ -31,6 +36,8 @@ public sealed class AssetLoader
     internal bool IsBusy => scenesUnderWay > 0;
 
     internal bool HasUploadsWaiting => !chores.IsEmpty;
+
+    private bool IsServed => Stopwatch.GetElapsedTime(Volatile.Read(ref lastServed)) < Patience;
 
     /// <summary>Returns when all that the scene can show or play is made. Safe on any thread.</summary>
     public void Prepare(Scene scene)
@@ -78,6 +85,8 @@ public sealed class AssetLoader
     // A scene without a world only lies between two levels, which have much in common, so it displaces nothing.
     private static bool HasWorld(HashSet<Asset> assets) => assets.Any(asset => asset is Mesh);
 
+    private static int Area(Texture texture) => texture.Width * texture.Height;
+
     private static void CollectGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static void MakeEach(IEnumerable<Asset> assets, int atOnce, Action<Asset> make) => Parallel.ForEach(
@@ -96,7 +105,7 @@ public sealed class AssetLoader
             yield return asset;
         if (assets.Count(asset => asset is SoundClip) > Environment.ProcessorCount)
             CollectGarbage();
-        foreach (var texture in assets.OfType<Texture>().OrderBy(texture => texture.Width * texture.Height))
+        foreach (var texture in assets.OfType<Texture>().OrderBy(Area))
             yield return texture;
     }
 
@@ -106,7 +115,7 @@ public sealed class AssetLoader
         using var easels = new SemaphoreSlim(3);
         MakeEach(InOrder(assets), Environment.ProcessorCount, asset =>
         {
-            var turn = asset is Texture texture && texture.Width * texture.Height >= LargeTexture ? easels : null;
+            var turn = asset is Texture texture && Area(texture) >= LargeTexture ? easels : null;
             turn?.Wait();
             try
             {
@@ -124,8 +133,13 @@ public sealed class AssetLoader
         asset.Prepare();
         if (asset is Mesh mesh)
             chores.Enqueue(gpu => gpu.Get(mesh));
-        if (asset is Texture texture)
-            chores.Enqueue(gpu => Upload(texture, gpu));
+        if (asset is not Texture texture)
+            return;
+        chores.Enqueue(gpu => Upload(texture, gpu));
+
+        // Finished pixels must not pile up, but nobody waits for a drawing thread that is itself waiting, or gone.
+        while (Area(texture) > SmallTexture && chores.Count > LongestBacklog && IsServed)
+            Thread.Sleep(2);
     }
 
     private void Upload(Texture texture, Gpu gpu)
@@ -134,6 +148,13 @@ public sealed class AssetLoader
         texture.Forget();
         if (kept.Contains(texture))
             uploaded[texture] = true;
+
+        // Left to itself, the collector holds on to the room that forgotten pixels took.
+        if ((pixelsForgotten += Area(texture)) > CollectEvery)
+        {
+            pixelsForgotten = 0;
+            CollectGarbage();
+        }
     }
 
     private void MakeRoomFor(HashSet<Asset> coming, Gpu gpu)
@@ -167,6 +188,7 @@ public sealed class AssetLoader
     private void DoChores(TimeSpan allowed)
     {
         long start = Stopwatch.GetTimestamp();
+        Volatile.Write(ref lastServed, start);
         while (Stopwatch.GetElapsedTime(start) < allowed && chores.TryDequeue(out var chore))
             chore(Gpu!);
     }

@@ -78,13 +78,18 @@ internal sealed partial class Rig
     private void Slip(Quaternion rotation, Vector3 position)
     {
         var tree = Simulation.World.DynamicTree;
-        (Solid.Data.Orientation, Solid.Data.Position) = (rotation, position);
+
+        // The tree stretches the margin along a body's velocity, so for this moment it is given one.
+        var heading = Vec.ClampLength((position - (Vector3)Solid.Position) * 150, 5);
+        (Solid.Data.Orientation, Solid.Data.Position, Solid.Data.Velocity) = (rotation, position, heading);
         foreach (var shape in Solid.Shapes)
         {
             shape.UpdateWorldBoundingBox();
             if (!tree.Nodes[((IDynamicTreeProxy)shape).NodePtr].ExpandedBox.Contains(shape.WorldBoundingBox))
                 tree.Update(shape);
         }
+
+        Solid.Data.Velocity = Vector3.Zero;
     }
 
     private void Show(Pose pose)

@@ -74,15 +74,10 @@ public sealed partial class SaveGameHandler
     {
         var olderCarryOver = _dataBetweenScenes;
         var jsonManager = SaveFolder.NewManager(debug: true);
-        foreach (var (key, section) in snapshot)
-        {
-            jsonManager.Add(key, section);
-        }
-
         await Task.WhenAny(earlier);
         try
         {
-            var name = SaveFolder.NextName(jsonManager.GetCurrentPath());
+            var name = await Background.Run(() => Fill(jsonManager, snapshot));
             await jsonManager.SerializeJsonDataAsync(jsonManager.PathOf(name));
             lastSave = name;
         }
@@ -99,6 +94,17 @@ public sealed partial class SaveGameHandler
         }
 
         shared.Value.Saved?.Invoke();
+    }
+
+    /// <summary>Hands the snapshot over, and finds the name for its file.</summary>
+    private static string Fill(JsonManager jsonManager, JsonObject snapshot)
+    {
+        foreach (var (key, section) in snapshot)
+        {
+            jsonManager.Add(key, section);
+        }
+
+        return SaveFolder.NextName(jsonManager.GetCurrentPath());
     }
 
     private void ReportFailedSave(string reason)
