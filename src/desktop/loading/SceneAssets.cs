@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Sablemoor.Desktop;
 
@@ -37,18 +38,22 @@ internal static class SceneAssets
 
         // The loading screen has a picture for each level, and shows only one.
         Vantor.Systems.SceneLoader.SceneInfo => Array.Empty<object>(),
-        Array array when array.GetType().GetElementType()!.IsValueType => Array.Empty<object>(),
+        Array array when !CanHoldAssets(array.GetType().GetElementType()!) => Array.Empty<object>(),
+        ITuple tuple => Enumerable.Range(0, tuple.Length).Select(index => tuple[index]),
         IDictionary dictionary => dictionary.Values,
         IList list => list,
         _ => Fields.GetOrAdd(holder.GetType(), OwnFields).Select(field => field.GetValue(holder)),
     };
+
+    private static bool CanHoldAssets(Type type) =>
+        !type.IsValueType || type.IsAssignableTo(typeof(ITuple)) || Fields.GetOrAdd(type, OwnFields).Length > 0;
 
     // Only our own types are looked into, which leaves out delegates, tasks and the like.
     private static FieldInfo[] OwnFields(Type? type) =>
         type?.Assembly.GetName().Name?.Split('.')[0] is "Vantor" or "Sablemoor" && type != typeof(Component)
             ? [
                 .. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
-                    .Where(field => !field.FieldType.IsValueType),
+                    .Where(field => CanHoldAssets(field.FieldType)),
                 .. OwnFields(type.BaseType),
             ]
             : [];

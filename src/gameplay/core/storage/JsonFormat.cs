@@ -24,13 +24,16 @@ public static class JsonFormat
         },
     };
 
+    // A node is made by way of text, which is half as long without its layout.
+    private static JsonSerializerOptions Compact { get; } = new(Options) { WriteIndented = false };
+
     /// <summary>A missing node fails, unless <typeparamref name="T"/> can be null.</summary>
     public static T To<T>(this JsonNode? node) => node.Deserialize<T>(Options)!;
 
     /// <summary>For a key that a file may lack.</summary>
     public static T To<T>(this JsonNode? node, T whenMissing) => node is null ? whenMissing : node.To<T>();
 
-    public static JsonNode? ToNode(object? value) => JsonSerializer.SerializeToNode(value, Options);
+    public static JsonNode? ToNode(object? value) => JsonSerializer.SerializeToNode(value, Compact);
 
     /// <summary>Writes a value as an object with one single-letter member per coordinate.</summary>
     private sealed class Coordinates<T>(string names, Func<T, Vector4> unpack, Func<Vector4, T> pack) : JsonConverter<T>
