@@ -36,7 +36,8 @@ internal sealed class StepFigures : IFigures
     public static void PlayChapterOne(Play game) => Array.ForEach(new SanatoriumWalkthrough(game).Legs[..^1], leg => leg());
 
     // As the program does while it loads. Pictures and sounds are not needed here.
-    private static void PrepareClips(Scene scene) => SceneAssets.Find(scene).OfType<AnimationClip>().ToList().ForEach(clip => clip.Prepare());
+    private static void PrepareClips(Scene scene) =>
+        SceneAssets.Find(scene).OfType<AnimationClip>().ToList().ForEach(clip => clip.Prepare());
 
     private static void WalkAbout(Play game)
     {

@@ -122,7 +122,7 @@ internal sealed class Trials
         results = [clock.Elapsed.TotalSeconds, longest];
     }
 
-    /// <summary>The most memory the process ever held, and how much more it holds after 50 changes that follow a first visit to each.</summary>
+    /// <summary>The most memory the process ever held, and its growth over 50 changes that follow a first visit to each.</summary>
     private IEnumerable<object?> VisitEveryLevel()
     {
         static void LookAround() => Devices.MoveMouse(Devices.MousePosition, new Vector2(200, 0));

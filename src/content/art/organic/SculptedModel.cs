@@ -11,7 +11,8 @@ public sealed class SculptedModel
     private readonly Skeleton? skeleton;
 
     /// <param name="cellSize">The finest feature that the mesh can follow; the textures go finer.</param>
-    public SculptedModel(string name, Skeleton? skeleton, int triangles, Action<Sculpture> sculpt, float cellSize = 0.008f, int textureSize = 512)
+    public SculptedModel(
+        string name, Skeleton? skeleton, int triangles, Action<Sculpture> sculpt, float cellSize = 0.008f, int textureSize = 512)
     {
         this.skeleton = skeleton;
         var clay = new Lazy<Sculpture>(() =>

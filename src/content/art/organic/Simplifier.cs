@@ -116,7 +116,8 @@ internal sealed class Simplifier
         return (float)(least + Evenness * length * length) * float.MaxNative(importance[a], importance[b]);
     }
 
-    private bool IsCollapsed(int first) => indices[first] == indices[first + 1] || indices[first] == indices[first + 2] || indices[first + 1] == indices[first + 2];
+    private bool IsCollapsed(int first) =>
+        indices[first] == indices[first + 1] || indices[first] == indices[first + 2] || indices[first + 1] == indices[first + 2];
 
     /// <summary>Whether moving a vertex would fold over a triangle that survives the collapse.</summary>
     private bool Flips(int vertex, int other, Vector3 target)
@@ -143,7 +144,8 @@ internal sealed class Simplifier
     }
 
     /// <summary>The summed squared distance to some planes, each weighed by its area.</summary>
-    private readonly record struct Quadric(double XX, double XY, double XZ, double YY, double YZ, double ZZ, double X, double Y, double Z, double W)
+    private readonly record struct Quadric(
+        double XX, double XY, double XZ, double YY, double YZ, double ZZ, double X, double Y, double Z, double W)
     {
         public static Quadric Of(Vector3 a, Vector3 b, Vector3 c)
         {

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Sablemoor.Content;
 
-/// <summary>Paints the detail that a thinned mesh has lost into its textures: colour with shaded creases, and normals with roughness.</summary>
+/// <summary>Paints what a thinned mesh has lost into its textures: colour with shaded creases, and normals with roughness.</summary>
 internal sealed class SkinBaker(SculptureField field, float reach, MeshData mesh, int size)
 {
     // Texels this near a triangle are painted from it, so that filtering finds no gap at a seam.

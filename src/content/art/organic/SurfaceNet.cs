@@ -40,8 +40,11 @@ internal sealed class SurfaceNet
                 int u = strides[(axis + 1) % 3], v = strides[(axis + 2) % 3];
                 if ((inside & 1) == 0)
                     (u, v) = (v, u);
-                if (vertexAt.TryGetValue(cell - u, out int b) && vertexAt.TryGetValue(cell - u - v, out int c) && vertexAt.TryGetValue(cell - v, out int d))
+                if (vertexAt.TryGetValue(cell - u, out int b) && vertexAt.TryGetValue(cell - u - v, out int c)
+                    && vertexAt.TryGetValue(cell - v, out int d))
+                {
                     indices.AddRange(vertexAt[cell], b, c, vertexAt[cell], c, d);
+                }
             }
         }
         return (Array.ConvertAll(crossings, crossing => crossing.Position), [.. indices]);

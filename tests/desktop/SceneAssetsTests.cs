@@ -1,0 +1,20 @@
+using Sablemoor.Content;
+using Sablemoor.Desktop;
+
+namespace Sablemoor.Tests;
+
+public sealed class SceneAssetsTests
+{
+    [Fact]
+    public void A_level_brings_what_its_templates_and_animators_will_need_but_no_surface_that_it_only_knows_of()
+    {
+        HashSet<Asset> found = [];
+        using var game = Play.In(SceneNames.Chapel,
+            configure: host => host with { PrepareScene = scene => found = SceneAssets.Find(scene) });
+
+        var demon = Creatures.Demon.Build(new SceneObject("Demon"));
+        Asset[] needed = [demon.View.Mesh!, ZombieClips.Of(Creatures.Zombie).Run, Sounds.Demon.Die[0]];
+        Assert.All(needed, asset => Assert.Contains(asset, found));
+        Assert.DoesNotContain(Materials.RedPaper.MainTexture!, found);
+    }
+}
