@@ -35,8 +35,8 @@ internal sealed class Easel : IDisposable
         new() { Shader = Shader.Unlit, Color = color, MainTexture = texture };
 
     /// <summary>A rectangle that faces the camera unless it is turned.</summary>
-    public static MeshView Card(Vector3 centre, float width, float height, Material? material = null, Vector3 euler = default) =>
-        new SceneObject("Card") { Position = centre, LocalScale = new Vector3(width, height, 1), Euler = euler }
+    public static MeshView Card(Vector3 center, float width, float height, Material? material = null, Vector3 euler = default) =>
+        new SceneObject("Card") { Position = center, LocalScale = new Vector3(width, height, 1), Euler = euler }
             .Add(new MeshView(Mesh.Quad, material ?? Material.Default));
 
     public static MeshView Floor() => Card(new Vector3(0, -1, 0), 60, 60, euler: new Vector3(90, 0, 0));

@@ -58,7 +58,7 @@ public static partial class Sounds
     private static Wave Word(Synth s)
     {
         string[] words = ["uai", "ou", "ei", "oa", "aie", "eo"];
-        var reader = new Throat(205, 0.86f, 0.04f, 0.25f);
+        var reader = new Throat(Pitch: 205, Size: 0.86f, Rasp: 0.04f, Air: 0.25f);
         return new Wave(0.6f)
             .Add(s.Hiss(0.08f, 2200, 5000).Swell(), s.Range(0, 0.3f))
             .Add(s.Voice(reader, s.About(0.4f, 0.25f), words[(int)s.Range(0, words.Length)], 1.05f, 1, 0.85f), 1, 0.06f);

@@ -37,7 +37,7 @@ internal sealed class LampSet
 
     public void AddThrough(in Lamp lamp, in Opening opening)
     {
-        var toOpening = opening.Centre - lamp.Position;
+        var toOpening = opening.Center - lamp.Position;
         var across = opening.HalfRight / opening.HalfRight.LengthSquared();
         var up = opening.HalfUp / opening.HalfUp.LengthSquared();
         AddShaped(

@@ -127,8 +127,8 @@ internal sealed class LightRig
             foreach (var opening in rooms.Openings)
             {
                 int into = opening.Across(lamp.Room);
-                if (into >= 0 && Vector3.Distance(opening.Centre, lamp.Position) < lamp.Range * 0.65f && opening.Portal.IsOpen
-                    && MathF.Abs(Vector3.Dot(opening.Centre - lamp.Position, opening.Normal)) > 0.01f)
+                if (into >= 0 && Vector3.Distance(opening.Center, lamp.Position) < lamp.Range * 0.65f && opening.Portal.IsOpen
+                    && MathF.Abs(Vector3.Dot(opening.Center - lamp.Position, opening.Normal)) > 0.01f)
                     spills.Add(new Spill(lamp, opening, into));
             }
         }

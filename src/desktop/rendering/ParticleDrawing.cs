@@ -64,9 +64,9 @@ internal sealed class ParticleDrawing(Gpu gpu) : IDisposable
         return ((right * cos + up * sin) * radius, (up * cos - right * sin) * radius);
     }
 
-    private void AddQuad(Vector3 centre, (Vector3 Right, Vector3 Up) axes, Vector4 color)
+    private void AddQuad(Vector3 center, (Vector3 Right, Vector3 Up) axes, Vector4 color)
     {
         foreach (var uv in Corners)
-            sprites.Add(centre + axes.Right * (uv.X * 2 - 1) + axes.Up * (uv.Y * 2 - 1), uv, color);
+            sprites.Add(center + axes.Right * (uv.X * 2 - 1) + axes.Up * (uv.Y * 2 - 1), uv, color);
     }
 }

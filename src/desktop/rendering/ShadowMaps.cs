@@ -79,8 +79,8 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
     private static Lens Around(Vector3 eye, Quaternion rotation, float reach)
     {
         float step = reach / 4;
-        var centre = Vector3.Round(Vector3.Transform(eye, Quaternion.Conjugate(rotation)) / step) * step;
-        return Lens.Parallel(Vector3.Transform(centre, rotation), rotation, new Vector3(reach, reach, SunDepth));
+        var center = Vector3.Round(Vector3.Transform(eye, Quaternion.Conjugate(rotation)) / step) * step;
+        return Lens.Parallel(Vector3.Transform(center, rotation), rotation, new Vector3(reach, reach, SunDepth));
     }
 
     private void DrawBeam(Scenery scenery, LightRig lights, LayerMask layers, int size)

@@ -6,7 +6,7 @@ internal readonly record struct Spill(Lamp Lamp, Opening Opening, int Into)
     /// <summary>Whether a box touches the pyramid of light behind the opening.</summary>
     public bool Touches(in Bounds box)
     {
-        var ahead = Opening.Centre - Lamp.Position;
+        var ahead = Opening.Center - Lamp.Position;
         return IsWithin(box, ahead, Opening.HalfRight, Opening.HalfUp) && IsWithin(box, ahead, -Opening.HalfRight, Opening.HalfUp)
             && IsWithin(box, ahead, Opening.HalfUp, Opening.HalfRight) && IsWithin(box, ahead, -Opening.HalfUp, Opening.HalfRight);
     }

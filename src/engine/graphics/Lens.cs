@@ -17,7 +17,7 @@ public readonly record struct Lens(Vector3 Position, Quaternion Rotation, Matrix
         return new Lens(position, rotation, projection, near, far);
     }
 
-    /// <summary>A parallel view of the box of the given half size around <paramref name="centre"/>.</summary>
-    public static Lens Parallel(Vector3 centre, Quaternion rotation, Vector3 halfSize) =>
-        new(centre, rotation, Matrix4x4.CreateScale(Vector3.One / halfSize), -halfSize.Z, halfSize.Z);
+    /// <summary>A parallel view of the box of the given half size around <paramref name="center"/>.</summary>
+    public static Lens Parallel(Vector3 center, Quaternion rotation, Vector3 halfSize) =>
+        new(center, rotation, Matrix4x4.CreateScale(Vector3.One / halfSize), -halfSize.Z, halfSize.Z);
 }

@@ -57,10 +57,10 @@ public class Widget : Component
 
     internal static Rect Enclose(Rect rect, Matrix3x2 matrix)
     {
-        var centre = Vector2.Transform(rect.Center, matrix);
+        var center = Vector2.Transform(rect.Center, matrix);
         var size =
             Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * rect.Width + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * rect.Height;
-        return new Rect(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
+        return new Rect(center.X - size.X / 2, center.Y - size.Y / 2, size.X, size.Y);
     }
 
     internal Vector2 SizeWithin(Rect parent) => parent.Size * (AnchorMax - AnchorMin) + Size;

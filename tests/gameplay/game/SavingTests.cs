@@ -138,9 +138,9 @@ public sealed class SavingTests
     {
         using var game = Lobby.Start(stage =>
         {
-            var (centre, size) = (Stage.LoadPoint + new Vector3(0, 1, 2), new Vector3(2, 2, 1));
-            stage.Autosave("Autosave", centre, size, active: true);
-            Volumes.Event("Trap", stage.Hub.Owner, centre, size, () => stage.Player.Require<HealthManager>().InstantDeath());
+            var (center, size) = (Stage.LoadPoint + new Vector3(0, 1, 2), new Vector3(2, 2, 1));
+            stage.Autosave("Autosave", center, size, active: true);
+            Volumes.Event("Trap", stage.Hub.Owner, center, size, () => stage.Player.Require<HealthManager>().InstantDeath());
         });
         game.Walk(Vector2.UnitY, 2);
         Assert.True(game.Health.isDead);

@@ -253,10 +253,10 @@ public static class Clutter
     }
 
     /// <summary>The face of a clock or a gauge, looking along +Z.</summary>
-    internal static void DrawDial(Shaper centre, float radius)
+    internal static void DrawDial(Shaper center, float radius)
     {
-        centre.With(Brass, 0xFFFFFF).At(0, 0, 0.018f).Turn(90, 0, 0).Ring(radius, radius * 0.07f);
-        var face = centre.With(Paper, 0xFFFFFF).Disc(radius, 0.016f).With(Rubber).At(0, 0, 0.018f);
+        center.With(Brass, 0xFFFFFF).At(0, 0, 0.018f).Turn(90, 0, 0).Ring(radius, radius * 0.07f);
+        var face = center.With(Paper, 0xFFFFFF).Disc(radius, 0.016f).With(Rubber).At(0, 0, 0.018f);
         for (int hour = 0; hour < 12; hour++)
         {
             face.Turn(0, 0, hour * 30).At(0, radius * 0.76f, 0).Card(radius * 0.05f, radius * 0.2f);

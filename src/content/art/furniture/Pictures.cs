@@ -9,9 +9,9 @@ public static class Pictures
     private static readonly Material[] Pages = [Print.Page("CASE NOTES"), Print.Page("NIGHT REPORT"), Print.Page("ADMISSIONS")];
 
     public static readonly Model Founder = Framed("Portrait", 1.1f, 1.45f,
-        Print.Aged("Founder", 300, 400, canvas => Portrait(canvas, 0x14120F, bearded: true), 0.9f, 0.5f));
+        Print.Aged("Founder", 300, 400, canvas => Portrait(canvas, 0x14120F, bearded: true), age: 0.9f, roughness: 0.5f));
     public static readonly Model Matron = Framed("Portrait", 0.62f, 0.82f,
-        Print.Aged("Matron", 300, 400, canvas => Portrait(canvas, 0x232A36, bearded: false), 0.9f, 0.5f));
+        Print.Aged("Matron", 300, 400, canvas => Portrait(canvas, 0x232A36, bearded: false), age: 0.9f, roughness: 0.5f));
     public static readonly Model Moor = Framed("Landscape", 1.1f, 0.7f, Synthesis.Material("Moor", 1, 256, Landscape));
     public static readonly Model Mirror = Framed("Mirror", 0.5f, 0.7f, Materials.Mirror);
     public static readonly Model Certificate = Framed("Certificate", 0.3f, 0.42f, Print.Page("DIPLOMA"));
@@ -85,9 +85,9 @@ public static class Pictures
     // Lit from the left and lost in varnish. Somebody has scratched the eyes out.
     private static void Portrait(SKCanvas canvas, uint clothes, bool bearded)
     {
-        void Dab(uint colour, float x, float y, float width, float height, float blur)
+        void Dab(uint color, float x, float y, float width, float height, float blur)
         {
-            using var brush = Drawing.Brush(Drawing.Rgb(colour), blur: blur);
+            using var brush = Drawing.Brush(Drawing.Rgb(color), blur: blur);
             canvas.DrawOval(x, y, width, height, brush);
         }
 

@@ -9,16 +9,16 @@ public sealed class HandShape
     public const string Palm = "Palm";
     public const string Forearm = "Forearm";
 
-    private static readonly Finish Skin = Finish.Plain(0xAC8C78, 0.55f, 0.22f)
-        .Mottled(0x9C7666, 0.018f, 0.4f, 0.55f)
-        .Mottled(0x5E4C3C, 0.03f, 0.16f, 0.35f)
-        .Veined(0x7C7478, 0.035f, 0.25f);
+    private static readonly Finish Skin = Finish.Plain(0xAC8C78, roughness: 0.55f, grain: 0.22f)
+        .Mottled(0x9C7666, size: 0.018f, share: 0.4f, strength: 0.55f)
+        .Mottled(0x5E4C3C, size: 0.03f, share: 0.16f, strength: 0.35f)
+        .Veined(0x7C7478, size: 0.035f, strength: 0.25f);
 
-    private static readonly Finish Knuckle = Finish.Plain(0xA66E5C, 0.6f, 0.4f);
+    private static readonly Finish Knuckle = Finish.Plain(0xA66E5C, roughness: 0.6f, grain: 0.4f);
     private static readonly Finish Crease = Finish.Plain(0x6E483A);
-    private static readonly Finish Nail = Finish.Plain(0xC8A494, 0.3f, 0.02f);
-    private static readonly Finish Wool = Finish.Plain(0x55504A, 0.95f, 0.6f);
-    private static readonly Finish Coat = Finish.Plain(0x3A4232, 0.75f, 0.3f).Mottled(0x262A20, 0.035f, 0.45f, 0.7f);
+    private static readonly Finish Nail = Finish.Plain(0xC8A494, roughness: 0.3f, grain: 0.02f);
+    private static readonly Finish Wool = Finish.Plain(0x55504A, roughness: 0.95f, grain: 0.6f);
+    private static readonly Finish Coat = Finish.Plain(0x3A4232, roughness: 0.75f, grain: 0.3f).Mottled(0x262A20, size: 0.035f, share: 0.45f, strength: 0.7f);
 
     private readonly Skeleton skeleton = new();
 
@@ -82,15 +82,15 @@ public sealed class HandShape
     private static void SculptPalm(Sculpture s)
     {
         s.Add(Solid.Egg(new(0, -0.001f, 0.004f), new(0.029f, 0.02f, 0.034f)))
-            .Add(Solid.Block(new(0, -0.003f, 0.054f), new(0.068f, 0.022f, 0.074f), 0.011f), 0.014f)
-            .Add(Solid.Egg(new(0.025f, -0.011f, 0.042f), new(0.015f, 0.013f, 0.036f)), 0.008f)
-            .Add(Solid.Egg(new(-0.019f, -0.015f, 0.034f), new(0.018f, 0.015f, 0.027f)), 0.008f);
+            .Add(Solid.Block(new(0, -0.003f, 0.054f), new(0.068f, 0.022f, 0.074f), rounding: 0.011f), blend: 0.014f)
+            .Add(Solid.Egg(new(0.025f, -0.011f, 0.042f), new(0.015f, 0.013f, 0.036f)), blend: 0.008f)
+            .Add(Solid.Egg(new(-0.019f, -0.015f, 0.034f), new(0.018f, 0.015f, 0.027f)), blend: 0.008f);
         foreach (Digit finger in Digits[..4])
         {
             Vector3 knuckle = finger.Joints[0];
-            s.Add(Solid.Limb(new(knuckle.X * 0.4f, 0.009f, 0.018f), knuckle + Vec.Up * 0.005f, 0.006f, 0.005f), 0.006f)
-                .Add(Solid.Ball(knuckle + Vec.Up * 0.001f, finger.Radius * 1.2f), 0.005f)
-                .Paint(Solid.Ball(knuckle + Vec.Up * 0.012f, 0.007f), Knuckle, 0.006f, 0.7f);
+            s.Add(Solid.Limb(new(knuckle.X * 0.4f, 0.009f, 0.018f), knuckle + Vec.Up * 0.005f, 0.006f, 0.005f), blend: 0.006f)
+                .Add(Solid.Ball(knuckle + Vec.Up * 0.001f, finger.Radius * 1.2f), blend: 0.005f)
+                .Paint(Solid.Ball(knuckle + Vec.Up * 0.012f, 0.007f), Knuckle, softness: 0.006f, opacity: 0.7f);
         }
     }
 
@@ -106,7 +106,7 @@ public sealed class HandShape
             if (i > 0)
             {
                 Vector3 top = from + back * digit.RadiusAt(i);
-                s.Paint(Solid.Ball(top, 0.006f), Knuckle, 0.005f, 0.8f);
+                s.Paint(Solid.Ball(top, 0.006f), Knuckle, softness: 0.005f, opacity: 0.8f);
                 Wrinkle(s, top, (to - from).Normalized());
             }
         }
@@ -114,7 +114,7 @@ public sealed class HandShape
         Vector3 nail = Vector3.Lerp(digit.Joints[2], digit.Joints[3], 0.88f) + back * digit.RadiusAt(3);
         Quaternion heading = Rot.Look(digit.Joints[3] - digit.Joints[2], back);
         Solid plate = Solid.Egg(Vector3.Zero, new Vector3(0.56f, 0.5f, 0.72f) * digit.Radius);
-        s.Paint(plate.Placed(nail, heading, 1.14f), Crease, 0.001f, 0.6f).Paint(plate.Placed(nail, heading), Nail, 0.0006f);
+        s.Paint(plate.Placed(nail, heading, scale: 1.14f), Crease, softness: 0.001f, opacity: 0.6f).Paint(plate.Placed(nail, heading), Nail, softness: 0.0006f);
     }
 
     private static void Wrinkle(Sculpture s, Vector3 joint, Vector3 along)
@@ -122,7 +122,7 @@ public sealed class HandShape
         for (int line = -1; line <= 1; line++)
         {
             Solid fold = Solid.Block(Vector3.Zero, new(0.012f, 0.012f, 0.0005f)).Placed(joint + along * (line * 0.0028f), Rot.Look(along));
-            s.Paint(fold, Crease, 0.0006f, 0.4f);
+            s.Paint(fold, Crease, softness: 0.0006f, opacity: 0.4f);
         }
     }
 
@@ -135,9 +135,9 @@ public sealed class HandShape
         {
             Distance = (in p) => tube.Distance(p) + 0.005f * new Points(p.X * 20, p.Y * 20, p.Z * 48 + p.X * 30).Noise(),
         };
-        s.Add(Solid.Egg(new(0, 0, -0.04f), new(0.028f, 0.021f, 0.06f)), 0.008f)
-            .Add(ribbed, 0.001f, Wool)
-            .Add(folded.Within(Solid.Block(new(0, 0, -0.31f), new(0.2f, 0.2f, 0.5f))), 0.001f, Coat)
+        s.Add(Solid.Egg(new(0, 0, -0.04f), new(0.028f, 0.021f, 0.06f)), blend: 0.008f)
+            .Add(ribbed, blend: 0.001f, Wool)
+            .Add(folded.Within(Solid.Block(new(0, 0, -0.31f), new(0.2f, 0.2f, 0.5f))), blend: 0.001f, Coat)
             .Coat(Solid.Block(new(0, 0, -0.083f), new(0.12f, 0.12f, 0.036f)), Coat, 0.002f);
     }
 

@@ -25,10 +25,10 @@ public sealed partial class Shaper
     public Shaper With(Material next, uint rgb) => With(next).Tint(rgb);
 
     /// <summary>Multiplies the material's colour. Plastic, Paint, Enamel, Cloth and Glow are pale so that they take any tint.</summary>
-    public Shaper Tint(Color colour)
+    public Shaper Tint(Color color)
     {
         var pen = Copy();
-        pen.tint = colour;
+        pen.tint = color;
         return pen;
     }
 

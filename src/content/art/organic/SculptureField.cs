@@ -13,12 +13,12 @@ internal readonly struct SculptureField(Stroke[] strokes)
 
         // Rough solids' distances run faster than true ones.
         float radius = box.Extents.Length() * 1.25f;
-        Points centre = box.Center;
+        Points center = box.Center;
         for (int i = 0; i < strokes.Length; i++)
         {
             var stroke = strokes[i];
             float range = stroke.Blend + (stroke.Tool == Sculpture.Tool.Coat ? 0 : reach);
-            if (stroke.Solid.Bounds.Expanded(range).Intersects(box) && stroke.Solid.Distance(centre)[0] < radius + range)
+            if (stroke.Solid.Bounds.Expanded(range).Intersects(box) && stroke.Solid.Distance(center)[0] < radius + range)
                 near[count++] = i;
         }
         Stroke[] kept = count == 0 ? [] : new Stroke[count];

@@ -28,7 +28,7 @@ internal sealed class SkinBaker(SculptureField field, float reach, MeshData mesh
     }
 
     /// <summary>The eye takes sharpness from the colours, so a large skin has half as fine a relief.</summary>
-    public static int ReliefSize(int colourSize) => colourSize > 512 ? colourSize / 2 : colourSize;
+    public static int ReliefSize(int colorSize) => colorSize > 512 ? colorSize / 2 : colorSize;
 
     private byte[] Halved(byte[] pixels)
     {

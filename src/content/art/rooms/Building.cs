@@ -11,9 +11,9 @@ public sealed class Building(string name)
     public SceneObject Root { get; } = new(name);
 
     /// <summary>A room whose floor has its middle at that point. Sizes are from wall face to wall face, along X and Z.</summary>
-    public Room Room(string roomName, Vector3 centre, float width, float depth, Palette palette, float height = 3.2f)
+    public Room Room(string roomName, Vector3 center, float width, float depth, Palette palette, float height = 3.2f)
     {
-        var room = new Room(this, Root.AddChild(roomName, centre), new Vector3(width, height, depth), palette);
+        var room = new Room(this, Root.AddChild(roomName, center), new Vector3(width, height, depth), palette);
         if (rooms.Find(other => other.Bounds.Expanded(Content.Room.Wall - 0.01f).Intersects(room.Bounds)) is { } taken)
         {
             throw new InvalidOperationException($"{roomName} runs into {taken.Name}.");

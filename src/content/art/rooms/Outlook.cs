@@ -51,7 +51,7 @@ public static class Outlook
             var view = new Texel(0x667C9C, 1).Faded(0x222C3E, Ramp(0.35f, 1, v * 0.55f + Cloud(u, v * 3, 6) * 0.7f));
             view = view.Faded(0x36445A, Ramp(0.004f, 0, v - 0.1f - Swell(u, 0, 7) * 0.09f));
             view = view.Faded(0x141A24, Ramp(0.004f, 0, v - 0.06f - Cloud(u * 3, v * 3, 8) * 0.05f - Swell(u, 0.5f, 9) * 0.04f));
-            return Color.From(new Vector4(view.Colour, 1));
+            return Color.From(new Vector4(view.Color, 1));
         }),
     };
 

@@ -47,7 +47,7 @@ public sealed partial class Room
     /// <summary>Hangs a model on a wall by its origin, perhaps askew.</summary>
     public SceneObject Hang(Model model, Side side, float along, float y, float askew = 0)
     {
-        var hung = Spot(model.Name, side, along, y, 0.004f);
+        var hung = Spot(model.Name, side, along, y, inset: 0.004f);
         hung.LocalEuler = new Vector3(0, side.Opposite.Yaw, askew);
         model.AttachTo(hung);
         KeepClear(side, along, y, model.Bounds);
@@ -76,10 +76,10 @@ public sealed partial class Room
     }
 
     /// <summary>Hangs a pair of curtains that stir in the draught at one of this room's windows.</summary>
-    public void Curtains(Doorway window, uint colour)
+    public void Curtains(Doorway window, uint color)
     {
         var cloth = Materials.Drape.Copy();
-        (cloth.TwoSided, cloth.Color) = (true, Color.Hex(colour));
+        (cloth.TwoSided, cloth.Color) = (true, Color.Hex(color));
         float reach = window.Gap.Width / 2 + 0.42f, top = window.Gap.Height + 0.26f;
         var pole = Model.Cached($"Curtain pole {reach}", m => m.With(Materials.Brass).Rod(new(-reach, 0, 0), new(reach, 0, 0), 0.014f)
             .At(reach, 0, 0).Sphere(0.03f).At(-2 * reach, 0, 0).Sphere(0.03f))
@@ -114,8 +114,8 @@ public sealed partial class Room
         fixture.Install(Spot(fixture.Body.Name, side, along, y), lit);
 
     /// <summary>The moonlight that a window scatters into the room, or any other light without a lamp.</summary>
-    public Light Glow(float x, float y, float z, uint colour = 0x7C9CD0, float intensity = 0.35f, float range = 7) =>
-        Spot("Glow", x, y, z).Add(new Light { Color = Color.Hex(colour), Intensity = intensity, Range = range });
+    public Light Glow(float x, float y, float z, uint color = 0x7C9CD0, float intensity = 0.35f, float range = 7) =>
+        Spot("Glow", x, y, z).Add(new Light { Color = Color.Hex(color), Intensity = intensity, Range = range });
 
     private void Ground(Bounds footprint, SceneObject placed)
     {

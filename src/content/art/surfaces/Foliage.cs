@@ -7,7 +7,7 @@ public static class Foliage
 {
     private const int Size = 256;
 
-    public static readonly Material Tussock = Plant("Tussock", 90, (canvas, pen, random) =>
+    public static readonly Material Tussock = Plant("Tussock", strokes: 90, (canvas, pen, random) =>
     {
         float lean = random.Between(-1, 1), foot = 128 + lean * 34, height = random.Between(0.45f, 1) * (250 - 90 * MathF.Abs(lean));
         using var blade = new SKPathBuilder();
@@ -18,7 +18,7 @@ public static class Foliage
         canvas.DrawPath(outline, pen);
     });
 
-    public static readonly Material Heather = Plant("Heather", 110, (canvas, pen, random) =>
+    public static readonly Material Heather = Plant("Heather", strokes: 110, (canvas, pen, random) =>
     {
         float lean = random.Between(-1, 1), length = random.Between(0.4f, 1);
         var foot = new Vector2(128 + lean * 50, Size);
@@ -30,7 +30,7 @@ public static class Foliage
         }
     });
 
-    public static readonly Material Ivy = Plant("Ivy", 900, (canvas, pen, random) =>
+    public static readonly Material Ivy = Plant("Ivy", strokes: 900, (canvas, pen, random) =>
     {
         float rise = random.Between(0, 1) * random.Between(0.3f, 1), stem = MathF.Floor(random.Between(-2, 3));
         float x = 128 + stem * (22 + rise * 24) + MathF.Sin(rise * 9 + stem * 2) * 11 + random.Between(-22, 22) * (1 - rise);

@@ -1,13 +1,13 @@
 namespace Sablemoor.Content;
 
 /// <summary>A colour map and a normal map that come out of one baking. Each is handed to its texture and not kept here.</summary>
-internal sealed class MapPair(Func<(byte[] Colours, byte[] Normals)> bake)
+internal sealed class MapPair(Func<(byte[] Colors, byte[] Normals)> bake)
 {
     private readonly Lock baking = new();
-    private byte[]? colours;
+    private byte[]? colors;
     private byte[]? normals;
 
-    public byte[] TakeColours() => Take(ref colours);
+    public byte[] TakeColors() => Take(ref colors);
 
     public byte[] TakeNormals() => Take(ref normals);
 
@@ -16,7 +16,7 @@ internal sealed class MapPair(Func<(byte[] Colours, byte[] Normals)> bake)
         lock (baking)
         {
             if (map is null)
-                (colours, normals) = bake();
+                (colors, normals) = bake();
             return Interlocked.Exchange(ref map, null)!;
         }
     }

@@ -13,7 +13,7 @@ public static class Patterns
     // A table repeats its first row and column at the end, so that a sample never has to wrap.
     private const int Stride = Size + 1;
 
-    private static readonly Vector2[] centres =
+    private static readonly Vector2[] centers =
         [.. Enumerable.Range(0, 131 * 131).Select(cell => new Vector2(Hash(cell, 1), Hash(cell, 2)) * 0.8f + new Vector2(0.1f))];
 
     private static readonly Lazy<float[]> clouds = new(() => Table((u, v) => Octaves(u, v, 7, 0.62f)));
@@ -76,7 +76,7 @@ public static class Patterns
             for (int x = Whole(point.X) - 1, lastX = x + 2; x <= lastX; x++)
             {
                 int cell = Wrap(x, columns) + Wrap(y, rows) * 131;
-                var offset = point - new Vector2(x, y) - centres[cell];
+                var offset = point - new Vector2(x, y) - centers[cell];
                 float squared = offset.X * offset.X + offset.Y * offset.Y;
                 second = float.MinNative(second, float.MaxNative(nearest, squared));
                 if (squared < nearest)

@@ -106,7 +106,7 @@ public static class Print
             float x = u * width / 400, y = v * height / 400, edge = Ramp(0.08f, 0, MathF.Min(MathF.Min(u, 1 - u), MathF.Min(v, 1 - v)));
             var aged = new Texel(new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255, 1)
                 .Stained(0x9A7C50, Ramp(0.4f, 1.15f, Cloud(x, y, width) + edge * 0.25f) * age).Mottled(Cloud(x * 4, y * 4), 0.12f * age);
-            return Color.From(new Vector4(aged.Colour, pixel.Alpha / 255f));
+            return Color.From(new Vector4(aged.Color, pixel.Alpha / 255f));
         });
     }
 }

@@ -43,18 +43,18 @@ internal static partial class Recipes
     public static Texel Iron(float u, float v) => new Texel(0x38383A, 0.5f + Cloud(u * 2, v * 2) * 0.2f, Cloud(u * 6, v * 6) * 0.7f)
         .Mottled(Cloud(u * 3, v * 3, 1), 0.2f).Under(Rust(u, v), Ramp(0.5f, 0.9f, Cloud(u, v, 103)) * 0.7f);
 
-    public static Recipe Smooth(uint colour, float roughness, float dirt) => (u, v) =>
-        new Texel(colour, roughness + Cloud(u * 2, v * 2) * 0.15f).Stained(0x9C8C6C, Ramp(0.35f, 1.1f, Cloud(u, v, 104)) * dirt)
+    public static Recipe Smooth(uint color, float roughness, float dirt) => (u, v) =>
+        new Texel(color, roughness + Cloud(u * 2, v * 2) * 0.15f).Stained(0x9C8C6C, Ramp(0.35f, 1.1f, Cloud(u, v, 104)) * dirt)
             .Mottled(Speck(u, v), 0.02f).Shaded(1 - Scratches(u, v) * 0.12f);
 
     public static Texel Marble(float u, float v) => new Texel(0xB8B5AC, 0.3f).Mottled(Cloud(u * 2, v * 2), 0.12f)
         .Faded(0x5C5C5A, Ramp(0.04f, 0, MathF.Abs(Cloud(u, v, 105) - 0.5f)) * 0.35f);
 
-    public static Recipe Weave(uint colour, int threads, float stains) => (u, v) =>
+    public static Recipe Weave(uint color, int threads, float stains) => (u, v) =>
     {
         float weave = MathF.Sin(u * threads * MathF.Tau) * MathF.Sin(v * threads * MathF.Tau) * 0.5f + 0.5f;
         float slub = (Swell(u * 2, v * 40) + Swell(u * 40, v * 2, 1)) / 2, crease = MathF.Abs(Swell(u, v * 2, 106) - 0.5f);
-        var cloth = new Texel(colour, 0.95f, weave * 0.25f + crease * 14).Mottled(weave, 0.06f).Mottled(slub, 0.14f)
+        var cloth = new Texel(color, 0.95f, weave * 0.25f + crease * 14).Mottled(weave, 0.06f).Mottled(slub, 0.14f)
             .Mottled(Cloud(u, v, 2), 0.1f);
         return cloth.Under(Tidemarked(cloth, Cloud(u, v, 107) * 0.4f + Swell(u, v, 108) * 0.6f), stains);
     };

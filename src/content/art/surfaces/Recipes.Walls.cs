@@ -20,13 +20,13 @@ internal static partial class Recipes
     }
 
     /// <summary>Paint that has crazed, lifted and dropped off in flakes, over an older coat and the plaster.</summary>
-    public static Recipe PeelingPaint(uint colour, float gloss) => (u, v) =>
+    public static Recipe PeelingPaint(uint color, float gloss) => (u, v) =>
     {
         var flake = Cell(u + Cloud(u * 4, v * 4, 1) * 0.025f, v + Cloud(u * 4, v * 4, 2) * 0.025f, 44, 36);
         float decay = Swell(u, v, 11) * 0.4f + Cloud(u, v, 14) * 0.3f + Cloud(u * 3, v * 2, 12) * 0.31f;
         float loss = decay + (flake.Luck() - 0.5f) * 0.06f;
         float crazing = Ramp(0.1f, 0, flake.Edge) * Ramp(0.52f, 0.6f, decay);
-        var paint = new Texel(colour, 1 - gloss, 1.2f + Cloud(u * 5, v * 5) * 0.9f + Ramp(0.3f, 0, flake.Edge) * Ramp(0.54f, 0.61f, decay))
+        var paint = new Texel(color, 1 - gloss, 1.2f + Cloud(u * 5, v * 5) * 0.9f + Ramp(0.3f, 0, flake.Edge) * Ramp(0.54f, 0.61f, decay))
             .Mottled(Cloud(u * 2, v, 13), 0.13f).Shaded(1 - crazing * 0.3f).Roughened(Cloud(u * 2, v * 2, 3) * 0.3f - 0.1f);
         var beneath = Plaster(u, v).Shaded(0.6f + 0.22f * Ramp(0.615f, 0.635f, loss)).Raised(-1.5f)
             .Stained(0xCDBFA6, Ramp(0.67f, 0.66f, decay));

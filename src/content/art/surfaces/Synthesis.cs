@@ -16,7 +16,7 @@ public static class Synthesis
         return new Material
         {
             Name = name,
-            MainTexture = new Texture(size, size, maps.TakeColours) { Name = name },
+            MainTexture = new Texture(size, size, maps.TakeColors) { Name = name },
             NormalMap = new Texture(reliefSize, reliefSize, maps.TakeNormals) { Name = name + " relief" },
             TextureScale = new Vector2(1 / metres),
             Roughness = 1,
@@ -33,7 +33,7 @@ public static class Synthesis
         Roughness = roughness,
     };
 
-    private static (byte[] Colour, byte[] Normal) Bake(Recipe recipe, int size, int reliefSize, float metres)
+    private static (byte[] Color, byte[] Normal) Bake(Recipe recipe, int size, int reliefSize, float metres)
     {
         var surface = new Vector2[reliefSize, reliefSize];
         return (Paint(recipe, size, surface), Relief(surface, metres));
@@ -42,7 +42,7 @@ public static class Synthesis
     /// <summary>Returns the colours, and leaves the mean height and roughness under each of its texels in the surface.</summary>
     private static byte[] Paint(Recipe recipe, int size, Vector2[,]? surface)
     {
-        byte[] colours = GC.AllocateUninitializedArray<byte>(size * size * 4);
+        byte[] colors = GC.AllocateUninitializedArray<byte>(size * size * 4);
         int fold = size / (surface?.GetLength(0) ?? size);
         float share = 1f / (fold * fold);
         Parallel.For(0, size / fold, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (row) =>
@@ -52,12 +52,12 @@ public static class Synthesis
                 for (int x = 0; x < size; x++)
                 {
                     var texel = recipe((x + 0.5f) / size, 1 - (y + 0.5f) / size);
-                    Texture.Store(colours, y * size + x, new Vector4(texel.Colour, texel.Alpha));
+                    Texture.Store(colors, y * size + x, new Vector4(texel.Color, texel.Alpha));
                     surface?[row, x / fold] += new Vector2(texel.Height, float.MaxNative(texel.Roughness, 0.08f)) * share;
                 }
             }
         });
-        return colours;
+        return colors;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

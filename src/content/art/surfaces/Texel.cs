@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Sablemoor.Content;
 
 /// <summary>One point of a surface: its colour (sRGB, 0 to 1), roughness, height in millimetres, and opacity.</summary>
-public readonly record struct Texel(Vector3 Colour, float Roughness, float Height = 0, float Alpha = 1)
+public readonly record struct Texel(Vector3 Color, float Roughness, float Height = 0, float Alpha = 1)
 {
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Texel(uint rgb, float roughness, float height = 0, float alpha = 1)
@@ -17,20 +17,20 @@ public readonly record struct Texel(Vector3 Colour, float Roughness, float Heigh
     /// <summary>Lays another surface over this one.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Texel Under(Texel cover, float amount) => new(
-        Vector3.Lerp(Colour, cover.Colour, amount),
+        Vector3.Lerp(Color, cover.Color, amount),
         float.Lerp(Roughness, cover.Roughness, amount),
         float.Lerp(Height, cover.Height, amount),
         float.Lerp(Alpha, cover.Alpha, amount));
 
     /// <summary>Soaks a colour in: it can only darken, and what is beneath shows through.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public Texel Stained(uint rgb, float amount) => this with { Colour = Colour * Vector3.Lerp(Vector3.One, Rgb(rgb), amount) };
+    public Texel Stained(uint rgb, float amount) => this with { Color = Color * Vector3.Lerp(Vector3.One, Rgb(rgb), amount) };
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public Texel Faded(uint rgb, float amount) => this with { Colour = Vector3.Lerp(Colour, Rgb(rgb), amount) };
+    public Texel Faded(uint rgb, float amount) => this with { Color = Vector3.Lerp(Color, Rgb(rgb), amount) };
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public Texel Shaded(float brightness) => this with { Colour = Colour * brightness };
+    public Texel Shaded(float brightness) => this with { Color = Color * brightness };
 
     /// <summary>Lightens and darkens by a pattern that averages one half.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -69,17 +69,17 @@ public sealed class TouchControls : Component
 
     private void AddButtons(Widget game, Widget hud)
     {
-        game.AddHoldButton("Fire button", TouchIcons.Fire, new(-270, 270), 200, Fire);
-        game.AddHoldButton("Use button", TouchIcons.Use, new(-470, 330), 130, controls.interaction.InteractButtonClick,
+        game.AddHoldButton("Fire button", TouchIcons.Fire, new(-270, 270), size: 200, Fire);
+        game.AddHoldButton("Use button", TouchIcons.Use, new(-470, 330), size: 130, controls.interaction.InteractButtonClick,
             controls.interaction.InteractButtonRelease);
-        game.AddHoldButton("Axe button", TouchIcons.Axe, new(-450, 150), 130, Swing);
-        game.AddHoldButton("Reload button", TouchIcons.Reload, new(-290, 475), 110, controls.PressReload);
-        game.AddHoldButton("Jump button", TouchIcons.Jump, new(-120, 435), 110, hero.firstPersonController.Jump);
+        game.AddHoldButton("Axe button", TouchIcons.Axe, new(-450, 150), size: 130, Swing);
+        game.AddHoldButton("Reload button", TouchIcons.Reload, new(-290, 475), size: 110, controls.PressReload);
+        game.AddHoldButton("Jump button", TouchIcons.Jump, new(-120, 435), size: 110, hero.firstPersonController.Jump);
 
         // These two lie over the inventory, so that it can be closed again.
         var corner = hud.AddBox("Corner buttons").At(Anchor.TopRight, 0, 0, 0, 0);
-        corner.AddTouchButton("Pause button", TouchIcons.Pause, new(-90, -90), 100, hub.TogglePause);
-        corner.AddTouchButton("Inventory button", TouchIcons.Bag, new(-90, -215), 100, ToggleInventory);
+        corner.AddTouchButton("Pause button", TouchIcons.Pause, new(-90, -90), size: 100, hub.TogglePause);
+        corner.AddTouchButton("Inventory button", TouchIcons.Bag, new(-90, -215), size: 100, ToggleInventory);
     }
 
     // No other on-screen control could put back an item that is being examined from the inventory.

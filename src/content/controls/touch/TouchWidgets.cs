@@ -24,7 +24,7 @@ public static class TouchWidgets
         {
             MovementRange = 100,
             JoystickBase = zone.AddDisc("Base", Anchor.BottomLeft, new(300, 330), 290),
-            Stick = Centred(zone.AddPicture("Stick", Theme.Bone.WithAlpha(0.35f), Icons.Dot), Anchor.BottomLeft, new(300, 330), 120),
+            Stick = Centered(zone.AddPicture("Stick", Theme.Bone.WithAlpha(0.35f), Icons.Dot), Anchor.BottomLeft, new(300, 330), 120),
         });
         return both;
     }
@@ -35,7 +35,7 @@ public static class TouchWidgets
         var disc = parent.AddDisc(name, Anchor.BottomRight, place, size).Solid();
         var button = disc.With(new Button { Navigable = false, Clicked = [tapped] });
         button.Lights(disc.AddPicture("Icon", Theme.Bone, icon).Sized(size * 0.46f, size * 0.46f));
-        disc.AddText(name.Split(' ')[0], Caption, Anchor.Centre).At(Anchor.Bottom, 0, -22, 200, 24);
+        disc.AddText(name.Split(' ')[0], Caption, Anchor.Center).At(Anchor.Bottom, 0, -22, 200, 24);
         return button;
     }
 
@@ -46,14 +46,14 @@ public static class TouchWidgets
 
     private static Picture AddDisc(this Component parent, string name, Vector2 corner, Vector2 place, float size)
     {
-        var disc = Centred(parent.AddPicture(name, Glass, Icons.Dot), corner, place, size);
+        var disc = Centered(parent.AddPicture(name, Glass, Icons.Dot), corner, place, size);
         disc.AddPicture("Rim", Theme.Bone.WithAlpha(0.3f), TouchIcons.Rim);
         return disc;
     }
 
-    private static Picture Centred(Picture picture, Vector2 corner, Vector2 place, float size)
+    private static Picture Centered(Picture picture, Vector2 corner, Vector2 place, float size)
     {
-        picture.At(corner, place.X, place.Y, size, size).Widget.Pivot = Anchor.Centre;
+        picture.At(corner, place.X, place.Y, size, size).Widget.Pivot = Anchor.Center;
         return picture;
     }
 

@@ -25,8 +25,8 @@ public sealed partial class Cellars
     private void BuildChute()
     {
         const float Edge = -4, Run = 2.8f;
-        coalHole.Platform(0, -5, 6, 2, ChuteHeight, Materials.Brick);
-        coalHole.Ramp(0, Edge + Run, Side.South, 1.8f, ChuteHeight, Run, Materials.Iron);
+        coalHole.Platform(0, -5, width: 6, depth: 2, ChuteHeight, Materials.Brick);
+        coalHole.Ramp(0, Edge + Run, Side.South, width: 1.8f, ChuteHeight, Run, Materials.Iron);
         coalHole.Draw(m =>
         {
             foreach (var side in m.With(Materials.Iron).BothSides())
@@ -52,7 +52,7 @@ public sealed partial class Cellars
         coalHole.Pipes(Side.North, 3.4f);
         coalHole.Put(Furniture.Stepladder, Side.East, 4, solid: false);
         coalHole.Topple(Furniture.Barrel, 2.3f, 3.3f, yaw: 15);
-        coalHole.Hang(Print.Sign("KEEP CLEAR\nOF CHUTE", 0.07f, 0x8C7420, 0x181410), Side.East, -1, 1.9f, askew: -6);
+        coalHole.Hang(Print.Sign("KEEP CLEAR\nOF CHUTE", letterHeight: 0.07f, ground: 0x8C7420, ink: 0x181410), Side.East, -1, 1.9f, askew: -6);
         coalHole.Put(Clutter.Shovel, Side.East, 2.4f, solid: false);
         coalHole.Put(Furniture.Sacks, 2.3f, 5.2f, yaw: 200);
         coalHole.Hang(Furniture.ToolRail, Side.North, 1.85f, 2.15f);
@@ -60,8 +60,8 @@ public sealed partial class Cellars
         coalHole.Stain(Decals.Soot, 0, 0, 5, 5);
         coalHole.Stain(Decals.Soot, Side.West, -0.5f, 1, 6, 2.4f);
         coalHole.Stain(Decals.Puddle, 0, 5, 2.2f, 2);
-        coalHole.Stain(Print.Scrawl("HE HAS THE KEY", 0xC8C0A8), Side.North, -1.9f, 1.9f, 1.8f, 0.8f, askew: 5);
-        coalHole.Lamp(Fixture.Bulkhead with { Range = 9 }, Side.East, -3.2f, 4.6f);
+        coalHole.Stain(Print.Scrawl("HE HAS THE KEY", ink: 0xC8C0A8), Side.North, -1.9f, 1.9f, 1.8f, 0.8f, askew: 5);
+        coalHole.Lamp(Fixture.Bulkhead with { Range = 9 }, Side.East, -3.2f, y: 4.6f);
         coalHole.Lamp(Fixture.BareBulb with { Wavers = true }, -0.6f, 0.2f, y: 4);
         coalHole.Draw(m => m.With(Materials.Rubber).Rod(new(-0.6f, 4, 0.2f), new(-0.6f, coalHole.Size.Y, 0.2f), 0.005f));
         coalHole.Glow(0, 2, 4.6f, intensity: 0.4f);

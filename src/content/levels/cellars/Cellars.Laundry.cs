@@ -65,15 +65,15 @@ public sealed partial class Cellars
     /// <summary>The quay at the door, and the walk that holds the valve. Only the quay has steps.</summary>
     private void BuildWalks()
     {
-        laundry.Platform(0, -4.5f, 10, 2, Sunken, Materials.WetStone);
-        laundry.Stairs(-4.2f, -1.3f, Side.South, 1.5f, Sunken, 2.2f, Materials.WetStone);
+        laundry.Platform(0, -4.5f, width: 10, depth: 2, Sunken, Materials.WetStone);
+        laundry.Stairs(-4.2f, -1.3f, Side.South, width: 1.5f, Sunken, run: 2.2f, Materials.WetStone);
         laundry.Railing(new(1.2f, Sunken, -3.58f), new(4.9f, Sunken, -3.58f), iron: true);
         Pools.Bank(laundry.Root, new(-1, 1.1f, -3.4f), new(4, 2.2f, 0.2f), new(0, Sunken, -4.3f));
 
-        laundry.Platform(4.1f, 3.4f, 1.8f, 4.2f, Sunken, Materials.WetStone);
+        laundry.Platform(4.1f, 3.4f, width: 1.8f, depth: 4.2f, Sunken, Materials.WetStone);
         Pools.Bank(laundry.Root, new(3.1f, 1.1f, 3.4f), new(0.2f, 2.2f, 3.4f), new(4, Sunken, 0));
-        laundry.Lamp(Fixture.Emergency with { Intensity = 0.9f, Range = 7 }, Side.East, 4.2f, 3.4f);
-        laundry.Hang(Print.Sign("DRAIN", 0.09f, 0x8C7420, 0x181410), Side.East, 2.4f, 3);
+        laundry.Lamp(Fixture.Emergency with { Intensity = 0.9f, Range = 7 }, Side.East, 4.2f, y: 3.4f);
+        laundry.Hang(Print.Sign("DRAIN", letterHeight: 0.09f, ground: 0x8C7420, ink: 0x181410), Side.East, 2.4f, 3);
         laundry.Put(Clutter.Toolbox, 4.6f, 4.9f, yaw: 70, y: Sunken);
         Pickups.Place(Items.Medicine, laundry.Root, new(4.6f, Sunken, 4.3f));
     }
@@ -81,7 +81,7 @@ public sealed partial class Cellars
     private void DressLaundry()
     {
         foreach (float x in (float[])[-1.9f, 1.4f])
-            laundry.Pillar(x, 1.75f, Materials.Brick, 0.55f);
+            laundry.Pillar(x, 1.75f, Materials.Brick, width: 0.55f);
         laundry.Arches(Side.East, Materials.Brick, spring: 3.3f, rise: 1.5f, -3.3f, 1.75f, 5.3f);
         laundry.Pipes(Side.North, 3.6f, count: 3, radius: 0.1f);
         laundry.Pipes(Side.West, 2.6f, count: 2, radius: 0.07f);
@@ -91,8 +91,8 @@ public sealed partial class Cellars
         laundry.Put(Furniture.Mangle, Side.East, -1.6f);
         laundry.Put(Furniture.Hamper, 3.9f, -4.9f, yaw: 12, y: Sunken, solid: true);
         laundry.Put(Furniture.Sacks, -2.6f, -5, yaw: 5, y: Sunken, solid: true);
-        laundry.Hang(Print.Sign("TO STORE", 0.07f), Side.North, -3, 1.75f, askew: 2);
-        laundry.Lamp(Fixture.Bulkhead with { Intensity = 0.6f, Range = 6 }, Side.North, -3, 2.4f);
+        laundry.Hang(Print.Sign("TO STORE", letterHeight: 0.07f), Side.North, -3, 1.75f, askew: 2);
+        laundry.Lamp(Fixture.Bulkhead with { Intensity = 0.6f, Range = 6 }, Side.North, -3, y: 2.4f);
         laundry.Lamp(Fixture.Pendant with { Range = 10, Wavers = true }, 0, -1);
         foreach (var side in Side.All)
             laundry.Stain(Decals.Mould, side, 0, WaterDepth + 0.2f, 9.5f, 1.2f);
@@ -105,7 +105,7 @@ public sealed partial class Cellars
 
     private void AddVent()
     {
-        var vent = laundry.Window(Side.East, -1.4f, Gap.BarredWindow with { Height = 1.1f, Width = 1.1f }, 3.5f);
+        var vent = laundry.Window(Side.East, along: -1.4f, Gap.BarredWindow with { Height = 1.1f, Width = 1.1f }, sill: 3.5f);
         FanBlades.Place(vent.Anchor, new(0, 0.55f, -0.3f)).Add(new Rotator { rotateAxis = Rotator.axis.Z, rotateSpeed = 35 });
         laundry.Glow(3, 3.6f, -1.4f, intensity: 0.45f, range: 9);
     }
@@ -130,7 +130,7 @@ public sealed partial class Cellars
         Ladders.Place(shaft.Root, new(0, 0, 1.3f), yaw: 0, LadderHeight);
         shaft.Pipes(Side.West, 2.2f);
         shaft.Pipes(Side.East, 4.4f);
-        shaft.Lamp(Fixture.Bulkhead with { Intensity = 0.55f }, Side.East, 0.3f, 3.2f);
+        shaft.Lamp(Fixture.Bulkhead with { Intensity = 0.55f }, Side.East, 0.3f, y: 3.2f);
         shaft.Stain(Decals.Handprint, Side.North, 0.6f, 1.9f, 0.25f, 0.25f, askew: 15);
         shaft.Stain(Decals.Streaks, Side.North, 0, 2.6f, 2.4f, 2.4f);
     }

@@ -38,7 +38,7 @@ public sealed partial class Cellars
     private Action PlacePorter(Moor moor)
     {
         var watch = Placing.Dormant("Gate watch");
-        var porter = Zombies.Place(Breed.Porter, watch, moor.Ground(0, Moor.GateDistance - 3.5f), 180, StartingSleep.Idle, "Porter");
+        var porter = Zombies.Place(Breed.Porter, watch, moor.Ground(0, Moor.GateDistance - 3.5f), yaw: 180, StartingSleep.Idle, "Porter");
         watch.Add(new DisableEnableEvent
         {
             eventOn = DisableEnableEvent.EventOn.Enable,

@@ -9,15 +9,15 @@ public sealed partial class Cellars
     {
         var door = store.DoorTo(mortuary, along: 1.2f);
         Doors.Animated(door, "Mortuary door", DoorStyle.Steel);
-        store.Hang(Print.Sign("MORTUARY\nQUIET PLEASE", 0.05f), Side.East, 1.2f, 2.45f);
+        store.Hang(Print.Sign("MORTUARY\nQUIET PLEASE", letterHeight: 0.05f), Side.East, 1.2f, 2.45f);
         Volumes.Hint("Sleepers hint", store.Root, new(2.7f, 1, 1.2f), new(1, 2, 1.4f), "Sleepers wake if you come close, or make a noise.");
         Drone(store, Sounds.DroneCellar);
         Drone(mortuary, Sounds.DroneDread);
         DressMortuary();
 
-        Zombies.Place(Breed.Patient, mortuary.Root, new(-2.6f, 0, -1.7f), 70, StartingSleep.StandUpBack, "Sleeper on its back");
-        Zombies.Place(Breed.Patient, mortuary.Root, new(0.2f, 0, 2.6f), 250, StartingSleep.StandUpFront, "Sleeper on its face");
-        Zombies.Place(Breed.Orderly, mortuary.Root, new(4.6f, 0, 1.2f), 80, StartingSleep.Idle, "Standing sleeper");
+        Zombies.Place(Breed.Patient, mortuary.Root, new(-2.6f, 0, -1.7f), yaw: 70, StartingSleep.StandUpBack, "Sleeper on its back");
+        Zombies.Place(Breed.Patient, mortuary.Root, new(0.2f, 0, 2.6f), yaw: 250, StartingSleep.StandUpFront, "Sleeper on its face");
+        Zombies.Place(Breed.Orderly, mortuary.Root, new(4.6f, 0, 1.2f), yaw: 80, StartingSleep.Idle, "Standing sleeper");
         Zombies.Route(
             mortuary.Root, "Round", new(-4, 0, -2.4f), new(-3.5f, 0, 2.4f), new(0, 0, -2.6f), new(3.8f, 0, -1.6f), new(1.2f, 0, 2.4f));
         Zombies.Carrion(mortuary.Root, new(2.6f, 0, -2.5f), yaw: 60);
@@ -41,20 +41,20 @@ public sealed partial class Cellars
         mortuary.Hang(Furniture.MedicineCabinet, Side.North, -0.6f, 1.3f);
         mortuary.Hang(Clutter.Crucifix, Side.East, 1.2f, 2.1f, askew: 170);
         mortuary.Hang(Clutter.WallClock, Side.South, 3.6f, 2.4f);
-        mortuary.Hang(Print.Sign("COAL", 0.07f), Side.North, 2.5f, 2.45f);
+        mortuary.Hang(Print.Sign("COAL", letterHeight: 0.07f), Side.North, 2.5f, 2.45f);
         mortuary.Stain(Print.Scrawl("LET US OUT"), Side.East, -1.4f, 2.3f, 2.2f, 0.6f, askew: -4);
         mortuary.Stain(Decals.BloodPool, -2.6f, -1.7f, 2, 1.8f);
         mortuary.Stain(Decals.BloodSmear, 1.2f, 2.7f, 1, 2.6f, yaw: 70);
         mortuary.Pipes(Side.North, 2.95f);
-        mortuary.Beams(Side.North, 4, Materials.Concrete, 0.22f);
+        mortuary.Beams(Side.North, count: 4, Materials.Concrete, depth: 0.22f);
         mortuary.Put(Furniture.Chains(1.1f), 1.38f, -0.5f, yaw: 70, y: 3);
         mortuary.Put(Furniture.Screen, -4.75f, -1.3f, yaw: 15);
         mortuary.Put(Clutter.Bucket, -0.5f, 0.6f, solid: false);
         mortuary.Put(Pictures.Litter, -3.6f, 0.9f);
         mortuary.Stain(Decals.BloodPool, -1.1f, 0.3f, 1.6f, 1.3f);
-        mortuary.Lamp(Fixture.Pendant with { Colour = 0xD0F0D8, Intensity = 0.75f, Wavers = true }, -1.2f, 0.1f);
+        mortuary.Lamp(Fixture.Pendant with { Tint = 0xD0F0D8, Intensity = 0.75f, Wavers = true }, -1.2f, 0.1f);
         mortuary.Lamp(Fixture.Pendant, 1.9f, -0.5f, lit: false);
-        mortuary.Lamp(Fixture.Emergency, Side.North, 3.5f, 2.5f);
+        mortuary.Lamp(Fixture.Emergency, Side.North, 3.5f, y: 2.5f);
         mortuary.Spot("Compressor", -0.9f, 1.5f, -3.4f).Loop(Sounds.ElectricHum);
     }
 }

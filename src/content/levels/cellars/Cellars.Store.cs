@@ -25,8 +25,8 @@ public sealed partial class Cellars
         Pickups.Place(Items.Automatic, table, new(0.3f, Furniture.TableTop, 0.1f), yaw: 100);
         store.Topple(Furniture.Chair, -1.9f, -0.7f, yaw: 130);
 
-        Crates.Breakable(store.Root, new(2.9f, 0, 2.5f), 8, ItemDatabase.DropOf(Items.AutomaticAmmo));
-        Crates.Breakable(store.Root, new(2.05f, 0, 2.55f), -12, ItemDatabase.DropOf(Items.Shells), ItemDatabase.DropOf(Items.Medicine));
+        Crates.Breakable(store.Root, new(2.9f, 0, 2.5f), yaw: 8, ItemDatabase.DropOf(Items.AutomaticAmmo));
+        Crates.Breakable(store.Root, new(2.05f, 0, 2.55f), yaw: -12, ItemDatabase.DropOf(Items.Shells), ItemDatabase.DropOf(Items.Medicine));
         Pickups.Place(Items.Axe, store.Root, new(1.8f, 0, -2.4f), yaw: 50);
         LooseProps.Bottle(store.Root, new(3.1f, 0, 0.1f));
 
@@ -37,7 +37,7 @@ public sealed partial class Cellars
 
     private void DressStore()
     {
-        store.Beams(Side.East, 5, Materials.OldWood, 0.22f);
+        store.Beams(Side.East, count: 5, Materials.OldWood, depth: 0.22f);
         store.Put(Furniture.StockedShelves, Side.West, -1.6f);
         store.Put(Furniture.Barrel, -2.9f, 2.4f);
         store.Put(Furniture.OilDrum, -2.2f, 2.55f, yaw: 50);

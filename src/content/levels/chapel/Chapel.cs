@@ -81,7 +81,7 @@ public sealed partial class Chapel
     {
         Zombies.Route(nave.Root, "Round of the nave", new(-3.7f, 0, 7), new(3.7f, 0, 7), new(3.7f, 0, -7), new(0, 0, -8),
             new(0, 0, 5), new(-3.7f, 0, -6));
-        Zombies.Place(Breed.Patient, nave.Root, new Vector3(1.5f, 0, 7), 180, name: "Mourner");
+        Zombies.Place(Breed.Patient, nave.Root, new Vector3(1.5f, 0, 7), yaw: 180, name: "Mourner");
 
         vestry.Scores(isRoomOne: true);
         belfry.Scores();
@@ -91,7 +91,7 @@ public sealed partial class Chapel
 
         SceneObject Latecomer(string name, float x)
         {
-            var zombie = Zombies.Place(Breed.Patient, nave.Root, new Vector3(x, 0, -9.6f), 180, name: name).Owner;
+            var zombie = Zombies.Place(Breed.Patient, nave.Root, new Vector3(x, 0, -9.6f), yaw: 180, name: name).Owner;
             zombie.Active = false;
             return zombie;
         }
@@ -101,8 +101,8 @@ public sealed partial class Chapel
     private SceneObject AddAisle(string tag, string name, Side side, float along, int minutes, Action<Room> furnish, Breed dweller)
     {
         var aisle = nave.Annex(side, name, 4.6f, 8, Palette.Chapel with { Ceiling = Materials.Stone }, along, height: 4.2f);
-        aisle.Window(side, -2, Gap.BarredWindow, sill: 1.5f);
-        aisle.Window(side, 2, Gap.BarredWindow, sill: 1.5f);
+        aisle.Window(side, along: -2, Gap.BarredWindow, sill: 1.5f);
+        aisle.Window(side, along: 2, Gap.BarredWindow, sill: 1.5f);
         aisle.Arches(side, Materials.Stone, spring: 2.5f, rise: 1.4f, -3, 3);
         aisle.Scores();
         furnish(aisle);
@@ -113,16 +113,16 @@ public sealed partial class Chapel
         var rise = gate.Add(new ClipPlayer(GateRises));
         var grind = gate.Add(new SoundSource { Clip = Sounds.MetalDoorOpen });
         nave.Hang(ChapelModels.Surround(way.Gap), side, along, 0);
-        nave.Hang(Print.Sign($"{name.ToUpperInvariant()}\nOPENS AFTER {minutes} MINUTES", 0.06f), side, along, 2.85f);
-        nave.Zone(name + " gate", side.Outward.X * 3.9f, along, 1.2f, 2.4f).Tag = tag;
+        nave.Hang(Print.Sign($"{name.ToUpperInvariant()}\nOPENS AFTER {minutes} MINUTES", letterHeight: 0.06f), side, along, 2.85f);
+        nave.Zone(name + " gate", side.Outward.X * 3.9f, along, width: 1.2f, depth: 2.4f).Tag = tag;
 
         var group = aisle.Spot(tag, 0, 0, 0);
         group.Active = false;
         group.Add(new WhenShown { Shown = [rise.Play, grind.Play] });
         Zombies.Route(group, "Pacing", new(0, 0, -2), new(0, 0, 2), new(-side.Outward.X * 6, 0, 0));
-        Zombies.Place(dweller, group, new Vector3(0, 0, 2), 180, name: name + " dweller");
-        Pickups.Place(Items.PistolAmmo, aisle.Root, new Vector3(side.Outward.X * 1.8f, Table, 0.3f), 20, 24);
-        Pickups.FirstAid(aisle.Root, new Vector3(side.Outward.X * 1.8f, Table, -0.3f), 80);
+        Zombies.Place(dweller, group, new Vector3(0, 0, 2), yaw: 180, name: name + " dweller");
+        Pickups.Place(Items.PistolAmmo, aisle.Root, new Vector3(side.Outward.X * 1.8f, Table, 0.3f), yaw: 20, amount: 24);
+        Pickups.FirstAid(aisle.Root, new Vector3(side.Outward.X * 1.8f, Table, -0.3f), yaw: 80);
         aisle.Put(Furniture.Table, side, 0);
         return group;
     }

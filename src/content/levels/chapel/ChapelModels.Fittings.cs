@@ -42,10 +42,10 @@ public static partial class ChapelModels
     });
 
     /// <summary>Hangs by its pole.</summary>
-    public static Model Banner(uint colour) => Model.Cached($"Banner {colour}", m =>
+    public static Model Banner(uint color) => Model.Cached($"Banner {color}", m =>
     {
         m.With(Brass).Sides(5).Rod(new(-0.5f, 0, 0.07f), new(0.5f, 0, 0.07f), 0.015f);
-        m.With(Materials.Cloth, colour).Sheet(6, 3, (u, v) =>
+        m.With(Materials.Cloth, color).Sheet(6, 3, (u, v) =>
             new((u - 0.5f) * 0.85f, -v * (1.7f + MathF.Abs(u - 0.5f) * 0.7f), 0.05f + MathF.Sin(u * 14) * 0.03f * v));
         m.With(Materials.Cloth, 0xA08448).At(0, -0.75f, 0.075f).Box(0.08f, 0.85f, 0.008f, 0).At(0, 0.17f, 0).Box(0.46f, 0.08f, 0.012f, 0);
     });

@@ -23,14 +23,14 @@ public sealed partial class Lodge
         house.Moon(bearing: 60);
         hall = house.Room("Hall", Vector3.Zero, 4, 9, Palette.Lodge, height: 3);
         parlour = hall.Annex(Side.West, "Parlour", 7, 6,
-            Palette.Study with { Floor = Materials.Boards, Ceiling = Materials.Planks }, 1.5f, 3);
+            Palette.Study with { Floor = Materials.Boards, Ceiling = Materials.Planks }, along: 1.5f, height: 3);
         kitchen = hall.Annex(Side.East, "Kitchen", 6, 6,
-            Palette.Lodge with { Floor = Materials.QuarryTile, Dado = Materials.WallTile }, 1.5f, 3);
-        gunRoom = parlour.Annex(Side.North, "Gun room", 6, 4.5f, Palette.Lodge with { Wall = Materials.GreenPaper }, -0.5f, 3);
-        passage = kitchen.Annex(Side.North, "Passage", 2.6f, 8, Palette.Store, 1.7f, 2.7f);
-        cellar = passage.Annex(Side.North, "Cellar", 6, 7, Palette.Cellar with { Ambient = 0xC0A8A8 }, 0, 4, rise: -1.4f);
+            Palette.Lodge with { Floor = Materials.QuarryTile, Dado = Materials.WallTile }, along: 1.5f, height: 3);
+        gunRoom = parlour.Annex(Side.North, "Gun room", 6, 4.5f, Palette.Lodge with { Wall = Materials.GreenPaper }, along: -0.5f, height: 3);
+        passage = kitchen.Annex(Side.North, "Passage", 2.6f, 8, Palette.Store, along: 1.7f, height: 2.7f);
+        cellar = passage.Annex(Side.North, "Cellar", 6, 7, Palette.Cellar with { Ambient = 0xC0A8A8 }, along: 0, height: 4, rise: -1.4f);
         barn = passage.Annex(Side.West, "Barn", 7.5f, 7.6f,
-            Palette.Store with { Floor = Materials.Cobbles, Wall = Materials.Planks }, 0, 5.2f);
+            Palette.Store with { Floor = Materials.Cobbles, Wall = Materials.Planks }, along: 0, height: 5.2f);
     }
 
     public static void Build()
@@ -51,7 +51,7 @@ public sealed partial class Lodge
 
     private void AddWayOut()
     {
-        hall.Exit(Side.South, 0, Gap.DoubleDoor).HangDoor("Front door", FrontDoorKey);
+        hall.Exit(Side.South, along: 0, Gap.DoubleDoor).HangDoor("Front door", FrontDoorKey);
         new Model("Yard", m =>
         {
             m.With(Materials.Mud).At(0, -0.22f, -14.8f).Block(40, 0.2f, 20);
@@ -61,7 +61,7 @@ public sealed partial class Lodge
         }).Place(house.Root);
         house.Root.AddChild("Yard ground", new Vector3(0, -0.1f, -8.8f)).Add(new BoxCollider { Size = new Vector3(12, 0.2f, 8) });
         Effects.Rain.Instantiate(new Vector3(0, 0, -9), Quaternion.Identity);
-        hall.Zone("Way out", 0, -7.6f, 12, 4).OnEntry(rig.Screen.Canvas.Click_BacktoMenu);
+        hall.Zone("Way out", 0, -7.6f, width: 12, depth: 4).OnEntry(rig.Screen.Canvas.Click_BacktoMenu);
     }
 
     private void Haunt()
@@ -73,16 +73,16 @@ public sealed partial class Lodge
         house.Root.LoopEverywhere(Sounds.DroneHouse, volume: 0.6f);
 
         var thunder = Haunting.Weather(new Vector3(-6, 9, -14));
-        cellar.Zone("Held breath", 0, -2, 6, 1).OnEntry(() => AudioManager.Instance.Play_Audio_Breathing());
-        cellar.Zone("Below ground", 0, 0, 6, 3).OnEntry(thunder.DecreaseVolume, once: false);
-        passage.Zone("Above ground", 0, 0, 2.6f, 1).OnEntry(thunder.IncreaseVolume, once: false);
+        cellar.Zone("Held breath", 0, -2, width: 6, depth: 1).OnEntry(() => AudioManager.Instance.Play_Audio_Breathing());
+        cellar.Zone("Below ground", 0, 0, width: 6, depth: 3).OnEntry(thunder.DecreaseVolume, once: false);
+        passage.Zone("Above ground", 0, 0, width: 2.6f, depth: 1).OnEntry(thunder.IncreaseVolume, once: false);
 
         // Demons only rise in corners, and only where the hero has already been let in.
         var lairs = Demon.Spawner(period: 40, most: 2, hall.Spot("Lair", -1.4f, 0, -3.9f));
         // The first one waits for the torch to be lit, unless the hero goes on and on without it.
         lairs.AreAwake = false;
-        kitchen.Zone("Wakes the demons", 0, 0, 3, 6).OnEntry(() => lairs.AreAwake |= rig.IsLit, once: false);
-        gunRoom.Zone("Wakes the demons", 0, 0, 5, 3).OnEntry(() => lairs.AreAwake = true);
+        kitchen.Zone("Wakes the demons", 0, 0, width: 3, depth: 6).OnEntry(() => lairs.AreAwake |= rig.IsLit, once: false);
+        gunRoom.Zone("Wakes the demons", 0, 0, width: 5, depth: 3).OnEntry(() => lairs.AreAwake = true);
         AddGuide(lairs);
         Opens(parlour, parlour.Spot("Lair", 2.8f, 0, -2.3f));
         Opens(barn, barn.Spot("Lair", -2.8f, 0, -3));
@@ -106,7 +106,7 @@ public sealed partial class Lodge
             .Say("The key to the gun room, off the parlour. Try the chest there", () => Holds(GunRoomKey))
             .Say("A small key, for the desk in the parlour", () => Holds(DeskKey))
             .Say("Move the crate from the kitchen doorway, and search the cabinet", () => true);
-        passage.Zone("Seen", 0, -3, 2, 1).OnEntry(() => hasSeenPassage = true);
+        passage.Zone("Seen", 0, -3, width: 2, depth: 1).OnEntry(() => hasSeenPassage = true);
 
         bool Holds(int key) => hero.Keys_Grabbed.Contains(key);
     }

@@ -28,19 +28,19 @@ public sealed partial class Sanatorium
         hall.Put(Pictures.Litter, 2, -2.6f);
         hall.Stain(Decals.BloodSmear, -3.3f, 0.9f, 0.8f, 2.3f, yaw: 100);
         MarkLockedDoors();
-        mainsLamps.Add(hall.Lamp(Fixture.Sconce, Side.East, 2.8f, 2.2f, lit: false));
+        mainsLamps.Add(hall.Lamp(Fixture.Sconce, Side.East, 2.8f, y: 2.2f, lit: false));
         Effects.Motes.Instantiate(hall.At(0, 2.4f, -0.5f), Quaternion.Identity, hall.Root);
     }
 
     private void BuildHallFabric()
     {
         RainyWindow(hall, Side.North, 0, new Gap(2, 2.6f, GapStyle.Window), sill: Gallery + 0.55f);
-        hall.Window(Side.North, -2.7f, new Gap(1.2f, 2.6f, GapStyle.Window), Gallery + 0.55f);
-        hall.Window(Side.North, 2.7f, new Gap(1.2f, 2.6f, GapStyle.Window), Gallery + 0.55f);
-        RainyWindow(hall, Side.South, -2.9f, Gap.BarredWindow, 1.5f);
-        hall.Window(Side.South, 2.9f, Gap.BarredWindow, 1.5f);
+        hall.Window(Side.North, along: -2.7f, new Gap(1.2f, 2.6f, GapStyle.Window), Gallery + 0.55f);
+        hall.Window(Side.North, along: 2.7f, new Gap(1.2f, 2.6f, GapStyle.Window), Gallery + 0.55f);
+        RainyWindow(hall, Side.South, -2.9f, Gap.BarredWindow, sill: 1.5f);
+        hall.Window(Side.South, along: 2.9f, Gap.BarredWindow, sill: 1.5f);
         hall.Hang(Joinery.FrontDoor, Side.South, 0, 0);
-        hall.Beams(Side.East, 5, Materials.DarkWood, 0.34f);
+        hall.Beams(Side.East, count: 5, Materials.DarkWood, depth: 0.34f);
         hall.Put(Chandelier, 0, -1.6f, y: 6.1f);
         hall.Draw(m => m.With(Materials.Brass).Tube(0.012f, new(0, 6, -1.6f), new(0, 7, -1.6f)));
         foreach (float along in (ReadOnlySpan<float>)[-4.4f, -0.1f, 3.8f])
@@ -82,18 +82,18 @@ public sealed partial class Sanatorium
 
     private void MarkLockedDoors()
     {
-        hall.Hang(Print.Sign("CELLARS\nNO PATIENTS", 0.05f, 0x5A1A16), Side.North, 3, 2.52f);
-        hall.Lamp(Fixture.Emergency with { Intensity = 0.4f, Range = 4.5f }, Side.North, 1.75f, 2.3f);
+        hall.Hang(Print.Sign("CELLARS\nNO PATIENTS", letterHeight: 0.05f, ground: 0x5A1A16), Side.North, 3, 2.52f);
+        hall.Lamp(Fixture.Emergency with { Intensity = 0.4f, Range = 4.5f }, Side.North, 1.75f, y: 2.3f);
         cardReaderSpot = hall.Spot("Card reader spot", Side.North, 2.05f, 1.55f);
         keypadSpot = hall.Spot("Keypad spot", Side.East, 6.25f, Gallery + 1.45f);
-        hall.Hang(Print.Sign("SUPERINTENDENT", 0.05f), Side.East, 5.4f, Gallery + 2.5f);
+        hall.Hang(Print.Sign("SUPERINTENDENT", letterHeight: 0.05f), Side.East, 5.4f, Gallery + 2.5f);
     }
 
     private void BuildStaircase()
     {
         const float Foot = 0.1f, Head = 4.3f, HalfWidth = 1.2f;
         hall.Stairs(0, Foot, Side.North, HalfWidth * 2, Gallery, Head - Foot, Materials.DarkWood, runner: Materials.Carpet);
-        hall.Balcony(0, 5.4f, 9, 2.2f, Gallery, Materials.Boards);
+        hall.Balcony(0, 5.4f, width: 9, depth: 2.2f, Gallery, Materials.Boards);
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
             hall.Railing(new(side * (HalfWidth - 0.06f), 0.14f, Foot + 0.08f), new(side * (HalfWidth - 0.06f), Gallery, Head));
@@ -109,7 +109,7 @@ public sealed partial class Sanatorium
         receptionCounter = reception.Put(Counter, -0.5f, -1.15f, yaw: -90);
         reception.Put(Clutter.Bell, -0.6f, -0.3f, y: 1.08f);
         reception.Put(Clutter.Books, -0.45f, -2, y: 1.08f);
-        reception.Lamp(Fixture.Candles, -0.4f, -1.55f, 1.08f);
+        reception.Lamp(Fixture.Candles, -0.4f, -1.55f, y: 1.08f);
         reception.Hang(Pigeonholes, Side.South, 1.3f, 1.75f);
         receptionDesk = reception.Put(Desk, Side.South, 1.4f);
         reception.Put(Clutter.Typewriter, 1.3f, -2.15f, yaw: 8, y: TableTop);
@@ -125,7 +125,7 @@ public sealed partial class Sanatorium
         reception.Put(Clutter.Ledgers, 0.2f, 2.28f, yaw: 180, y: 0.88f);
         reception.Hang(Pictures.Noticeboard, Side.North, -0.3f, 1.95f);
         reception.Hang(Clutter.WallClock, Side.East, -1.5f, 2.3f);
-        reception.Hang(Print.Sign("VISITORS MUST\nSIGN THE BOOK", 0.045f), Side.South, -1.8f, 1.75f, askew: 3);
+        reception.Hang(Print.Sign("VISITORS MUST\nSIGN THE BOOK", letterHeight: 0.045f), Side.South, -1.8f, 1.75f, askew: 3);
         reception.Put(Chair, -2.5f, -1.9f, yaw: 80);
         reception.Put(Clutter.DeadPlant, -2.5f, 2);
         reception.Put(Pictures.Litter, 1.1f, 0.6f, yaw: 40);
@@ -152,7 +152,7 @@ public sealed partial class Sanatorium
         security.Hang(Clutter.Extinguisher, Side.West, -1, 1.1f);
         security.Put(Pictures.Litter, 0.3f, -0.7f, yaw: 200);
         security.Pipes(Side.South, 2.4f);
-        security.Lamp(Fixture.Emergency with { Colour = 0x80FFB0, Intensity = 0.3f }, Side.East, 1.3f, 2.15f);
+        security.Lamp(Fixture.Emergency with { Tint = 0x80FFB0, Intensity = 0.3f }, Side.East, 1.3f, y: 2.15f);
         mainsLamps.Add(security.Lamp(Fixture.StripLight, 0, 0, lit: false));
 
         // Only ever seen on the monitor. The east wall is left bare for what is written on it.
@@ -167,7 +167,7 @@ public sealed partial class Sanatorium
     private void DressOffice()
     {
         office.Curtains(RainyWindow(office, Side.North, -1.2f, sill: 1.05f), 0x5C2422);
-        office.Curtains(office.Window(Side.North, 1.9f, sill: 1.05f), 0x5C2422);
+        office.Curtains(office.Window(Side.North, along: 1.9f, sill: 1.05f), 0x5C2422);
         office.Glow(0.3f, 2, 1.8f);
         office.Put(Rug(4, 3), 0.6f, -0.2f);
         officeDesk = office.Put(ShutDesk, 1.6f, -0.2f, yaw: 90);
@@ -180,7 +180,7 @@ public sealed partial class Sanatorium
         hearth.FindChild("Fire")!.AddChild("Embers", new Vector3(0, 0.3f, 0.4f))
             .Add(new Light { Color = Color.Hex(0xFF7030), Intensity = 0.5f, Range = 5 }).Owner.Add<Waver>();
         Effects.Fire.Instantiate(hearth.FindChild("Fire")).LocalScale = new Vector3(0.6f);
-        hearth.Loop(Sounds.Fire, 0.6f, 6);
+        hearth.Loop(Sounds.Fire, volume: 0.6f, reach: 6);
         office.Hang(Antlers, Side.South, 0.4f, 2.1f);
         office.Put(Clutter.Bottle, 1, -2.75f, y: 1.36f);
         office.Put(Bookcase, Side.South, -1.6f);
@@ -196,19 +196,19 @@ public sealed partial class Sanatorium
 
     private void DressCellarStair()
     {
-        cellarStair.Platform(0, -2.55f, 2, 1.4f, CellarDrop, Materials.Flagstone);
-        cellarStair.Stairs(0, 0.95f, Side.South, 2, CellarDrop, 2.8f, Materials.Concrete);
+        cellarStair.Platform(0, -2.55f, width: 2, depth: 1.4f, CellarDrop, Materials.Flagstone);
+        cellarStair.Stairs(0, 0.95f, Side.South, width: 2, CellarDrop, run: 2.8f, Materials.Concrete);
         cellarStair.Pipes(Side.East, 3.7f);
         cellarStair.Arches(Side.East, Materials.Brick, spring: 2.7f, rise: 0.8f, 0.6f, 2.6f);
         cellarStair.Draw(m => m.With(Materials.Brass).At(-0.8f, 0.95f, 0).Pipe(0.02f, 0.08f,
             new(-0.2f, CellarDrop, -1.9f), new(0, CellarDrop, -1.9f), new(0, 0, 1), new(-0.2f, 0, 1)));
-        cellarStair.Lamp(Fixture.Bulkhead with { Intensity = 0.3f, Range = 5, Wavers = true }, Side.West, -0.6f, 3.3f);
+        cellarStair.Lamp(Fixture.Bulkhead with { Intensity = 0.3f, Range = 5, Wavers = true }, Side.West, -0.6f, y: 3.3f);
         cellarStair.Stain(Decals.BloodSmear, 0.1f, 2.1f, 0.7f, 2.2f);
         cellarStair.Stain(Decals.Handprint, Side.East, -0.7f, 2.3f, 0.28f, 0.28f, askew: -25);
-        cellarStair.Hang(Print.Sign("STAFF ONLY", 0.05f), Side.North, 0, 2.3f, askew: 3);
+        cellarStair.Hang(Print.Sign("STAFF ONLY", letterHeight: 0.05f), Side.North, 0, 2.3f, askew: 3);
         cellarStair.Put(Clutter.Bucket, 0.72f, 1.7f, solid: false);
         cellarStair.Hang(Joinery.ShutDoor, Side.North, 0, 0);
-        cellarStair.Lamp(Fixture.Emergency, Side.North, 0, 2.7f);
+        cellarStair.Lamp(Fixture.Emergency, Side.North, 0, y: 2.7f);
         cellarStair.Stain(Decals.Puddle, 0, 2.2f, 1.9f, 2);
         cellarFoot = cellarStair.Spot("Foot", 0, 0, 2);
         cellarFoot.Loop(Sounds.Drips, reach: 6);

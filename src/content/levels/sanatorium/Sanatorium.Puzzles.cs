@@ -36,7 +36,7 @@ public sealed partial class Sanatorium
         Volumes.Box("Warmth", stove, new Vector3(0, 1, 0.8f), new Vector3(2, 2, 1.6f)).Tag = "Heal";
         Volumes.Hint("Stove hint", stove, new Vector3(0, 1, 0.8f), new Vector3(2, 2, 1.6f),
             "Someone has kept the stove in. Stand by it to recover.");
-        Pickups.Note(hallTable, new Vector3(-0.15f, TableTop, 0.05f), 170, "To the relief porter", """
+        Pickups.Note(hallTable, new Vector3(-0.15f, TableTop, 0.05f), yaw: 170, "To the relief porter", """
             The power is off by order of the superintendent. Do not put it back on.
 
             There is a flashlight in reception. The key to the wards is in the desk, where it is to stay.
@@ -46,11 +46,11 @@ public sealed partial class Sanatorium
     private void WireReception()
     {
         Doors.Animated(receptionDoor, "Reception door", DoorStyle.Panelled, hingedLeft: true);
-        Pickups.Place(Items.Flashlight, receptionCounter, new Vector3(0.35f, 1.08f, 0.05f), 65)
+        Pickups.Place(Items.Flashlight, receptionCounter, new Vector3(0.35f, 1.08f, 0.05f), yaw: 65)
             .Completes(Objectives.FindLight, Objectives.EnterWards);
-        Pickups.Place(Items.Battery, Drawers.Animated(receptionChest, 0, "Upper drawer").Inside(), Vector3.Zero, 30);
-        Pickups.Place(Items.Gauze, Drawers.Animated(receptionChest, 1, "Lower drawer").Inside(), Vector3.Zero);
-        Pickups.Note(receptionCounter, new Vector3(-0.08f, 1.08f, 0.04f), 190, "Night report, 2 November", """
+        Pickups.Place(Items.Battery, Drawers.Animated(receptionChest, bay: 0, "Upper drawer").Inside(), Vector3.Zero, yaw: 30);
+        Pickups.Place(Items.Gauze, Drawers.Animated(receptionChest, bay: 1, "Lower drawer").Inside(), Vector3.Zero);
+        Pickups.Note(receptionCounter, new Vector3(-0.08f, 1.08f, 0.04f), yaw: 190, "Night report, 2 November", """
             Ward C will not settle. They get up at any noise and go towards it.
 
             Left alone they mostly sleep. Keep your distance, and leave the wireless off.
@@ -58,9 +58,9 @@ public sealed partial class Sanatorium
             There is a voice on it now that knows our names.
             """);
 
-        var keyDrawer = Drawers.Dragged(receptionDesk, 0, "Key drawer");
-        Pickups.Place(Items.WardKey, keyDrawer.Inside(), Vector3.Zero, 40).OnTaken(Checkpoint(receptionDoor, "Key"));
-        Pickups.Place(Items.Battery, Drawers.Dragged(receptionDesk, 1, "Desk drawer").Inside(), Vector3.Zero, 110);
+        var keyDrawer = Drawers.Dragged(receptionDesk, bay: 0, "Key drawer");
+        Pickups.Place(Items.WardKey, keyDrawer.Inside(), Vector3.Zero, yaw: 40).OnTaken(Checkpoint(receptionDoor, "Key"));
+        Pickups.Place(Items.Battery, Drawers.Dragged(receptionDesk, bay: 1, "Desk drawer").Inside(), Vector3.Zero, yaw: 110);
         Wireless.Place(radioSpot);
     }
 

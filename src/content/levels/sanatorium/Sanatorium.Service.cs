@@ -11,8 +11,8 @@ public sealed partial class Sanatorium
     private void DressKitchen()
     {
         var high = Gap.BarredWindow with { Height = 0.95f };
-        RainyWindow(kitchen, Side.South, 2.2f, high, 1.8f);
-        kitchen.Window(Side.South, -2.2f, high, 1.8f);
+        RainyWindow(kitchen, Side.South, 2.2f, high, sill: 1.8f);
+        kitchen.Window(Side.South, along: -2.2f, high, sill: 1.8f);
         kitchen.Glow(1.8f, 2.1f, -1.8f, intensity: 0.4f);
         kitchen.Put(Furniture.Range, Side.South, 0);
         kitchen.Stain(Decals.Soot, Side.South, 0, 1.8f, 2.4f, 1.6f);
@@ -32,7 +32,7 @@ public sealed partial class Sanatorium
         kitchen.Put(KitchenCounter, Side.North, 0.2f);
         kitchen.Put(Clutter.Pot, 0, 2.65f, y: Worktop);
         kitchen.Put(StockedShelves, Side.West, 0.4f);
-        kitchen.Hang(Print.Sign("STORE", 0.05f), Side.West, -1.9f, 1.3f, askew: 5);
+        kitchen.Hang(Print.Sign("STORE", letterHeight: 0.05f), Side.West, -1.9f, 1.3f, askew: 5);
         kitchen.Topple(Stool, 1.5f, -0.9f, yaw: 40, pitch: -95);
         kitchen.Hang(Clutter.WallClock, Side.West, 1.9f, 2.3f);
         kitchen.Put(Clutter.Rubble, -3.4f, -2.5f, solid: false);
@@ -44,8 +44,8 @@ public sealed partial class Sanatorium
 
     private void DressStore()
     {
-        store.Beams(Side.East, 4, Materials.OldWood, 0.2f);
-        store.Window(Side.West, -1.5f, Gap.CellarWindow, 1.8f);
+        store.Beams(Side.East, count: 4, Materials.OldWood, depth: 0.2f);
+        store.Window(Side.West, along: -1.5f, Gap.CellarWindow, sill: 1.8f);
         store.Put(StockedShelves, Side.East, 0);
         storeShelves = store.Put(Shelves, Side.East, 1.7f);
         store.Put(Clutter.Tins, 1.74f, 2, yaw: 90, y: 1.65f);
@@ -64,7 +64,7 @@ public sealed partial class Sanatorium
     private void DressBoilerRoom()
     {
         BuildBoilerPit();
-        boilerRoom.Window(Side.North, -0.5f, Gap.CellarWindow, 2.8f);
+        boilerRoom.Window(Side.North, along: -0.5f, Gap.CellarWindow, sill: 2.8f);
         boilerRoom.Glow(-1, 2.4f, 2.4f, intensity: 0.7f, range: 8);
 
         var boiler = boilerRoom.Put(Boiler, -1.6f, -1.2f, yaw: 90);
@@ -75,7 +75,7 @@ public sealed partial class Sanatorium
         boilerRoom.Put(OilDrum, -4.6f, 0.4f, yaw: 100);
         boilerRoom.Put(Tank, 4.3f, -3.3f, yaw: -45);
         boilerRoom.Put(Lockers, Side.West, 2.2f);
-        boilerRoom.Pillar(1.25f, 1.2f, Materials.Brick, 0.55f);
+        boilerRoom.Pillar(1.25f, 1.2f, Materials.Brick, width: 0.55f);
         boilerRoom.Put(CoalHeap, -0.5f, 2.9f);
         boilerRoom.Put(Clutter.Shovel, Side.North, 1, solid: false);
         boilerRoom.Stain(Decals.Soot, 0.2f, 1.6f, 4, 3.6f);
@@ -84,23 +84,23 @@ public sealed partial class Sanatorium
         boilerRoom.Put(Stool, -3, 2.7f);
         boilerRoom.Put(Crate, 2.5f, 3.45f, yaw: 8);
         boilerRoom.Put(Clutter.Bucket, 0.9f, -0.1f);
-        boilerRoom.Hang(Print.Sign("DANGER\nLIVE STEAM", 0.06f, 0x8C7420, 0x181410), Side.South, 1.3f, 2);
+        boilerRoom.Hang(Print.Sign("DANGER\nLIVE STEAM", letterHeight: 0.06f, ground: 0x8C7420, ink: 0x181410), Side.South, 1.3f, 2);
         boilerRoom.Hang(Clutter.JunctionBox, Side.South, -4.3f, 1.7f);
         DrawSteamMains();
         valveSpot = boilerRoom.Spot("Valve spot", Side.South, 2.4f, 1.3f, inset: 0.02f);
         steamSpot = boilerRoom.Spot("Steam spot", Side.South, -1, 1.3f, inset: 0.28f);
         fuseBoardSpot = boilerRoom.Spot("Fuse board spot", Side.West, -3, 1.4f);
-        boilerRoom.Lamp(Fixture.Emergency with { Intensity = 0.5f, Range = 5 }, Side.West, -3, 2.5f);
-        mainsLamps.Add(boilerRoom.Lamp(Fixture.Bulkhead, Side.East, 0.5f, 3, lit: false));
+        boilerRoom.Lamp(Fixture.Emergency with { Intensity = 0.5f, Range = 5 }, Side.West, -3, y: 2.5f);
+        mainsLamps.Add(boilerRoom.Lamp(Fixture.Bulkhead, Side.East, 0.5f, y: 3, lit: false));
     }
 
     private void BuildBoilerPit()
     {
-        boilerRoom.Platform(4.1f, 2.9f, 1.8f, 2.2f, BoilerPit, Materials.Concrete);
-        boilerRoom.Stairs(4.3f, -0.5f, Side.North, 1.4f, BoilerPit, 2.3f, Materials.Concrete);
+        boilerRoom.Platform(4.1f, 2.9f, width: 1.8f, depth: 2.2f, BoilerPit, Materials.Concrete);
+        boilerRoom.Stairs(4.3f, -0.5f, Side.North, width: 1.4f, BoilerPit, run: 2.3f, Materials.Concrete);
         boilerRoom.Railing(new(3.25f, BoilerPit, 3.9f), new(3.25f, BoilerPit, 1.85f), iron: true);
         boilerRoom.Railing(new(3.62f, BoilerPit, 1.8f), new(3.62f, 0.15f, -0.4f), iron: true);
-        boilerRoom.Beams(Side.North, 4, Materials.Rust, 0.24f);
+        boilerRoom.Beams(Side.North, count: 4, Materials.Rust, depth: 0.24f);
         boilerRoom.Pipes(Side.South, 3.2f, count: 3, radius: 0.09f);
         boilerRoom.Pipes(Side.North, 3.85f, count: 2, radius: 0.06f);
     }

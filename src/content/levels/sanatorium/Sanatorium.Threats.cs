@@ -20,8 +20,8 @@ public sealed partial class Sanatorium
         Zombies.Route(kitchen.Root, "Kitchen round", new(-2.3f, 0, 1.5f), new(2.2f, 0, 1.3f), new(-2, 0, -1.2f));
         Volumes.Hint("Sleeper hint", kitchen.Root, new Vector3(2.6f, 1, 2), new Vector3(1.6f, 2, 1),
             "Something is breathing in here. Keep away from it, and it may not wake.");
-        Crates.Breakable(store.Root, new Vector3(0.1f, 0, -0.1f), 15, ItemDatabase.DropOf(Items.Battery));
-        Crates.Breakable(store.Root, new Vector3(-0.9f, 0, 1.6f), -20, ItemDatabase.DropOf(Items.Medicine),
+        Crates.Breakable(store.Root, new Vector3(0.1f, 0, -0.1f), yaw: 15, ItemDatabase.DropOf(Items.Battery));
+        Crates.Breakable(store.Root, new Vector3(-0.9f, 0, 1.6f), yaw: -20, ItemDatabase.DropOf(Items.Medicine),
             ItemDatabase.DropOf(Items.Tonic));
     }
 

@@ -32,7 +32,7 @@ public sealed partial class Sanatorium
         Storm.Over(house.Moon(bearing: 205), loudness: 0.5f);
         hall = house.Room("Hall", new Vector3(0.5f, 0, 0.5f), 9, 13, Palette.Hall, height: 7);
         reception = hall.Annex(Side.East, "Reception", 6, 5, Palette.Office, along: -4);
-        security = hall.Annex(Side.East, "Security office", 4.6f, 4.6f, Palette.Corridor with { Dado = Materials.BluePaint }, 1.1f,
+        security = hall.Annex(Side.East, "Security office", 4.6f, 4.6f, Palette.Corridor with { Dado = Materials.BluePaint }, along: 1.1f,
             Gallery - Room.Wall);
         seclusion = security.Annex(Side.East, "Seclusion", 3, 3.2f, new Palette(Materials.Concrete, Materials.WallTile, Materials.Ceiling),
             height: 2.7f);

@@ -18,7 +18,7 @@ public static class Hud
         controls.HealthText = AddHealth(misc);
         controls.StaminaSlider = AddBar(misc, "Stamina").At(Anchor.Bottom, 0, Edge, 320, 3).Hidden();
         controls.StaminaSlider.With(new WidgetGroup());
-        controls.ValveSlider = AddBar(misc, "Valve").At(Anchor.Centre, 0, 48, 180, 4).Hidden();
+        controls.ValveSlider = AddBar(misc, "Valve").At(Anchor.Center, 0, 48, 180, 4).Hidden();
         AddLight(misc, hub);
         AddAmmunition(misc, hub);
         AddInteractionPrompt(misc, hub);
@@ -32,7 +32,7 @@ public static class Hud
         hub.popups.QuickMessagePrefab = NotificationTemplates.QuickMessage;
         hub.QMWarningSprite = Icons.Warning;
 
-        var help = panel.AddRow("Help keys", 44, Anchor.Centre).Across(Anchor.Bottom, Edge + 28, 48).Hidden();
+        var help = panel.AddRow("Help keys", 44, Anchor.Center).Across(Anchor.Bottom, Edge + 28, 48).Hidden();
         SceneObject Slot() => help.AddBox("Help key").AsKeyRow().Owner;
         hub.gamePanels.HelpKeysPanel = help.Owner;
         hub.helpUI = new() { HelpButton1 = Slot(), HelpButton2 = Slot(), HelpButton3 = Slot(), HelpButton4 = Slot() };
@@ -40,7 +40,7 @@ public static class Hud
 
         var saving = panel.AddBox("Saving").At(Anchor.TopRight, -Edge, -Edge, 240, 34).Hidden();
         saving.AddText("Saving", Theme.Caption with { Shadow = true }, Anchor.Right).Named("Caption").Stretched(right: 50);
-        saving.AddSpinner(34).At(Anchor.Right, -17, 0, 34, 34).Widget.Pivot = Anchor.Centre;
+        saving.AddSpinner(34).At(Anchor.Right, -17, 0, 34, 34).Widget.Pivot = Anchor.Center;
         hub.userInterface.SaveIcon = saving.With(new WidgetGroup());
     }
 
@@ -87,12 +87,12 @@ public static class Hud
 
     private static void AddInteractionPrompt(Widget parent, Vantor_GameManager hub)
     {
-        var name = parent.AddText("", Theme.Prompt with { Typeface = Typeface.Bold }, Anchor.Centre).Named("Object name");
-        var keys = parent.AddRow("Prompt", 36, Anchor.Centre).Across(Anchor.Centre, -132, 48).Hidden();
+        var name = parent.AddText("", Theme.Prompt with { Typeface = Typeface.Bold }, Anchor.Center).Named("Object name");
+        var keys = parent.AddRow("Prompt", 36, Anchor.Center).Across(Anchor.Center, -132, 48).Hidden();
         hub.gamePanels.InteractPanel = keys.Owner;
         hub.interactUI = new()
         {
-            InteractInfoText = name.Across(Anchor.Centre, -82, 40).Hidden(),
+            InteractInfoText = name.Across(Anchor.Center, -82, 40).Hidden(),
             KeyboardButton1 = keys.AddBox("First key").AsKeyRow().Owner,
             KeyboardButton2 = keys.AddBox("Second key").AsKeyRow().Owner,
         };
@@ -102,10 +102,10 @@ public static class Hud
     {
         var hint = parent.AddBox("Hint").At(Anchor.Bottom, 0, 170, 1100, 150).Hidden();
         hint.AddPicture("Shade", Color.Grey(0.02f), Icons.Haze).Stretched(-60, -20, -60, -40);
-        var lines = hint.AddColumn("Lines", 12, Anchor.Centre);
-        hub.userInterface.HintText = lines.AddText("", Theme.Prompt with { Size = 28 }, Anchor.Centre);
+        var lines = hint.AddColumn("Lines", 12, Anchor.Center);
+        hub.userInterface.HintText = lines.AddText("", Theme.Prompt with { Size = 28 }, Anchor.Center);
         hub.userInterface.HintText.FitHeight = true;
-        var tips = lines.AddRow("Tips", 44, Anchor.Centre).Sized(0, 44);
+        var tips = lines.AddRow("Tips", 44, Anchor.Center).Sized(0, 44);
         hub.gamePanels.HintMessagePanel = hint.Owner;
         hub.gamePanels.HintTipsPanel = hub.popups.HintTipsContent = tips.Owner;
         hub.popups.HintTipPrefab = HintTip;

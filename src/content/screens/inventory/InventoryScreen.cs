@@ -145,7 +145,7 @@ public static partial class InventoryScreen
     {
         var line = page.AddPicture("Notification", Theme.Accent.Scaled(0.6f))
             .At(Anchor.TopRight, 0, 0, GridWidth + Theme.Margin + SideWidth, 60);
-        line.AddText("", Theme.Body with { Color = Color.White }, Anchor.Centre);
+        line.AddText("", Theme.Body with { Color = Color.White }, Anchor.Center);
         inventory.content.InventoryNotification = line.Hidden();
     }
 
@@ -173,7 +173,7 @@ public static partial class InventoryScreen
     {
         var name = canvas.AddBox("Examined name").At(Anchor.Bottom, 0, 150, 900, 60).Hidden();
         hub.gamePanels.ExaminePanel = name.Owner;
-        hub.userInterface.ExamineText = name.AddText("", Theme.Entry with { Shadow = true }, Anchor.Centre);
+        hub.userInterface.ExamineText = name.AddText("", Theme.Entry with { Shadow = true }, Anchor.Center);
 
         var paper = canvas.AddPicture("Paper", Theme.Ink.WithAlpha(0.95f)).Hidden();
         paper.With(new WidgetGroup());

@@ -30,8 +30,8 @@ public static partial class Ui
         var screen = parent.AddScreen(name, darkness: 0.7f);
         var card = screen.AddPanel("Card").Sized(820, 300);
         card.AddRule(Anchor.Top, Theme.Accent, 3);
-        var text = card.AddText(question, Theme.Body, Anchor.Centre).Stretched(56, 32, 56, 120);
-        return (screen.Owner, text, card.AddRow("Buttons", alignment: Anchor.Centre).Across(Anchor.Bottom, 44, Theme.RowHeight));
+        var text = card.AddText(question, Theme.Body, Anchor.Center).Stretched(56, 32, 56, 120);
+        return (screen.Owner, text, card.AddRow("Buttons", alignment: Anchor.Center).Across(Anchor.Bottom, 44, Theme.RowHeight));
     }
 
     /// <summary>A column that scrolls within its widget, and follows the selection. Add the rows to its content.</summary>

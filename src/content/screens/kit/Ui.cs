@@ -89,12 +89,12 @@ public static partial class Ui
     /// <summary>Fills its parent, less a margin at each side.</summary>
     public static T Stretched<T>(this T widget, float left = 0, float top = 0, float right = 0, float bottom = 0)
         where T : Component =>
-        widget.Anchored(Vector2.Zero, Vector2.One, Anchor.Centre,
+        widget.Anchored(Vector2.Zero, Vector2.One, Anchor.Center,
             new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, top + bottom));
 
     /// <summary>A fixed size: in the middle of its parent, or wherever a row or column puts it.</summary>
     public static T Sized<T>(this T widget, float width, float height)
-        where T : Component => widget.At(Anchor.Centre, 0, 0, width, height);
+        where T : Component => widget.At(Anchor.Center, 0, 0, width, height);
 
     public static T Named<T>(this T widget, string name)
         where T : Component

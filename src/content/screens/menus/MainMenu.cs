@@ -87,8 +87,8 @@ public sealed class MainMenu
     private SceneObject AddWaiting()
     {
         var veil = Ui.NewCanvas("Waiting", hub, order: 1).Hidden();
-        veil.AddPicture("Veil", Theme.Ink.WithAlpha(0.7f)).Solid().AddText("Loading", Theme.Heading, Anchor.Centre);
-        veil.AddBox("Progress").At(Anchor.Centre, 0, -90, 44, 44).AddSpinner(44);
+        veil.AddPicture("Veil", Theme.Ink.WithAlpha(0.7f)).Solid().AddText("Loading", Theme.Heading, Anchor.Center);
+        veil.AddBox("Progress").At(Anchor.Center, 0, -90, 44, 44).AddSpinner(44);
         return veil.Owner;
     }
 

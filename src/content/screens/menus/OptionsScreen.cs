@@ -38,21 +38,21 @@ internal sealed partial class OptionsScreen(Menus menus)
 
     private void AddGeneralRows()
     {
-        Number("volume", "Volume", 0, 1, 1, 0.05f, OptionType.Volume);
-        Choice("input_device", "Play with", OptionType.InputController, 0, "Mouse & Keyboard").DefaultValue = "0";
-        Number("mouse_sensitivity", "Mouse sensitivity", 0.1f, 4, 1, 0.1f).VisibleType = OptionVisibleType.KeyboardOnly;
+        Number("volume", "Volume", 0, 1, value: 1, step: 0.05f, OptionType.Volume);
+        Choice("input_device", "Play with", OptionType.InputController, value: 0, "Mouse & Keyboard").DefaultValue = "0";
+        Number("mouse_sensitivity", "Mouse sensitivity", 0.1f, 4, value: 1, step: 0.1f).VisibleType = OptionVisibleType.KeyboardOnly;
 
         // These two are named for the axis they turn about.
-        Number("vertical_look", "Turning speed", 0.1f, 3, 1, 0.1f).VisibleType = OptionVisibleType.GamepadOnly;
-        Number("horizontal_look", "Looking up and down", 0.1f, 3, 0.7f, 0.1f).VisibleType = OptionVisibleType.GamepadOnly;
-        Switch("invert_look", "Invert look", OptionType.Custom, false);
+        Number("vertical_look", "Turning speed", 0.1f, 3, value: 1, step: 0.1f).VisibleType = OptionVisibleType.GamepadOnly;
+        Number("horizontal_look", "Looking up and down", 0.1f, 3, value: 0.7f, step: 0.1f).VisibleType = OptionVisibleType.GamepadOnly;
+        Switch("invert_look", "Invert look", OptionType.Custom, isOn: false);
     }
 
     private void AddDisplayRows()
     {
-        Choice("resolution", "Resolution", OptionType.Resolution, 0);
-        Cycle("fullscreen", "Window", OptionType.Fullscreen, 2, "Full screen", "Borderless", "Windowed");
-        Switch("vsync", "Vertical sync", OptionType.VSync, true);
+        Choice("resolution", "Resolution", OptionType.Resolution, value: 0);
+        Cycle("fullscreen", "Window", OptionType.Fullscreen, value: 2, "Full screen", "Borderless", "Windowed");
+        Switch("vsync", "Vertical sync", OptionType.VSync, isOn: true);
     }
 
     private void AddGraphicsRows()
@@ -61,9 +61,9 @@ internal sealed partial class OptionsScreen(Menus menus)
         var preset = list.AddDropDownRow("Quality", [.. levels, "Custom"]);
         OptionObject[] details =
         [
-            Choice("antialiasing", "Anti-aliasing", OptionType.Antialiasing, 0, "Off", "2×", "4×", "8×"),
-            Choice("texture_quality", "Textures", OptionType.TextureQuality, 3, levels),
-            Choice("shadow_resolution", "Shadows", OptionType.ShadowResolution, 2, levels),
+            Choice("antialiasing", "Anti-aliasing", OptionType.Antialiasing, value: 0, "Off", "2×", "4×", "8×"),
+            Choice("texture_quality", "Textures", OptionType.TextureQuality, value: 3, levels),
+            Choice("shadow_resolution", "Shadows", OptionType.ShadowResolution, value: 2, levels),
         ];
         menus.Options.GameQuality = preset.With(new DropdownLink
         {
@@ -72,11 +72,11 @@ internal sealed partial class OptionsScreen(Menus menus)
             differentValue = levels.Length,
         });
 
-        Number("shadow_distance", "Shadow distance", 5, 60, 25, 1, OptionType.ShadowDistance);
-        Switch("ambient_occlusion", "Ambient occlusion", OptionType.PostAmbient, true);
-        Switch("bloom", "Bloom", OptionType.PostBloom, true);
-        Switch("motion_blur", "Motion blur", OptionType.PostMotionBlur, true);
-        Switch("grain", "Film grain", OptionType.PostGrain, true);
+        Number("shadow_distance", "Shadow distance", 5, 60, value: 25, step: 1, OptionType.ShadowDistance);
+        Switch("ambient_occlusion", "Ambient occlusion", OptionType.PostAmbient, isOn: true);
+        Switch("bloom", "Bloom", OptionType.PostBloom, isOn: true);
+        Switch("motion_blur", "Motion blur", OptionType.PostMotionBlur, isOn: true);
+        Switch("grain", "Film grain", OptionType.PostGrain, isOn: true);
     }
 
     private TabViewData AddTab(string name, Action addRows)
@@ -104,7 +104,7 @@ internal sealed partial class OptionsScreen(Menus menus)
     private UITabButton AddTabButton(string name, int position)
     {
         var button = tabRow.AddPicture(name, Color.Clear).Solid().Sized(TabWidth, 56);
-        button.AddText(name, Theme.Caption, Anchor.Centre).Named("Caption");
+        button.AddText(name, Theme.Caption, Anchor.Center).Named("Caption");
         return button.With(new UITabButton
         {
             ButtonImage = button.AddPicture("Line", Color.Clear).At(Anchor.Bottom, 0, 2, TabWidth - 72, 2),

@@ -18,7 +18,7 @@ public static class LockDial
     {
         var screen = Ui.NewCanvas("Lock", order: -2).Hidden();
         screen.AddPicture("Shade", Theme.Ink.WithAlpha(0.85f), Icons.Haze).Sized(1300, 1100);
-        screen.AddText("Click when the pick is on the mark", Theme.Prompt, Anchor.Centre).At(Anchor.Centre, 0, -170, 800, 40);
+        screen.AddText("Click when the pick is on the mark", Theme.Prompt, Anchor.Center).At(Anchor.Center, 0, -170, 800, 40);
         var dial = screen.AddBox("Dial").Sized(460, 460);
         dial.AddPicture("Scale", Theme.Dim, Scale);
         dial.AddPicture("Plate", Color.Hex(0x6A5832), Icons.Dot).Sized(220, 220);

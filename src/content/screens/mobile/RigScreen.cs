@@ -34,7 +34,7 @@ public sealed class RigScreen
         AddStatus(shown: !touch);
         AddFlashlightControls(touch);
         AddWarning();
-        Guide = Game.With(new Guide(Game.AddText("", Theme.Prompt, Anchor.Centre).At(Anchor.Top, 0, -Theme.Margin, 1100, 76)));
+        Guide = Game.With(new Guide(Game.AddText("", Theme.Prompt, Anchor.Center).At(Anchor.Top, 0, -Theme.Margin, 1100, 76)));
         AddNote(root);
         AddMenus(root);
     }
@@ -69,30 +69,30 @@ public sealed class RigScreen
         {
             gauge.At(Anchor.BottomRight, -566, 214, 108, 5);
             indicator.AddHoldButton(
-                "Beam button", TouchIcons.Beam, new(-620, 140), 130, Canvas.FlashLight_BlueEffect_Down, Canvas.FlashLight_BlueEffect_Up);
+                "Beam button", TouchIcons.Beam, new(-620, 140), size: 130, Canvas.FlashLight_BlueEffect_Down, Canvas.FlashLight_BlueEffect_Up);
         }
         else
         {
             gauge.At(Anchor.Bottom, 0, Theme.Margin, 320, 4);
-            gauge.AddText("Blue beam: hold the right mouse button", Theme.Prompt with { Size = Theme.Note.Size }, Anchor.Centre)
+            gauge.AddText("Blue beam: hold the right mouse button", Theme.Prompt with { Size = Theme.Note.Size }, Anchor.Center)
                 .At(Anchor.Bottom, 0, 14, 600, 32);
         }
         Canvas.Button_Flashlight = Game
-            .AddTouchButton("Flashlight button", TouchIcons.Flashlight, new(-120, 715), 110, Canvas.FlashLight_Click).Hidden().Owner;
+            .AddTouchButton("Flashlight button", TouchIcons.Flashlight, new(-120, 715), size: 110, Canvas.FlashLight_Click).Hidden().Owner;
     }
 
     private void AddWarning()
     {
         var warning = Game.AddPicture("Warning", Theme.Ink.WithAlpha(0.6f), Icons.Haze).At(Anchor.Bottom, 0, 200, 1100, 130).Hidden();
-        warning.AddText("", Theme.Prompt, Anchor.Centre);
+        warning.AddText("", Theme.Prompt, Anchor.Center);
         Canvas.Panel_WarningPanel = warning.Owner;
     }
 
     private void AddNote(Component root)
     {
         var screen = root.AddPicture("Note", Theme.Ink.WithAlpha(0.7f)).Solid().Hidden();
-        var page = screen.AddPicture("Page", Color.White, OldPage).At(Anchor.Centre, 0, 40, 760, 760);
-        var close = screen.AddButton("Close", Canvas.Hide_Note).At(Anchor.Centre, 0, -400, Theme.ButtonWidth, Theme.RowHeight);
+        var page = screen.AddPicture("Page", Color.White, OldPage).At(Anchor.Center, 0, 40, 760, 760);
+        var close = screen.AddButton("Close", Canvas.Hide_Note).At(Anchor.Center, 0, -400, Theme.ButtonWidth, Theme.RowHeight);
         Canvas.Panel_Note = screen.Owner;
         Canvas.Panel_Note_Text = page.AddText("", Theme.Body with { Color = Color.Hex(0x1E1810), Size = 28 }, Anchor.Left)
             .Stretched(70, 50, 70, 50).Owner;

@@ -5,13 +5,13 @@ public readonly record struct Acoustics(float Tail, float Wet, float Brightness,
 {
     public static Acoustics Dry => default;
 
-    public static Acoustics Close => new(0.35f, 0.14f, 5000, 0.5f);
+    public static Acoustics Close => new(Tail: 0.35f, Wet: 0.14f, Brightness: 5000, Size: 0.5f);
 
-    public static Acoustics Chamber => new(0.7f, 0.26f, 4200, 0.8f);
+    public static Acoustics Chamber => new(Tail: 0.7f, Wet: 0.26f, Brightness: 4200, Size: 0.8f);
 
-    public static Acoustics Hall => new(1.6f, 0.38f, 3400, 1.4f);
+    public static Acoustics Hall => new(Tail: 1.6f, Wet: 0.38f, Brightness: 3400, Size: 1.4f);
 
-    public static Acoustics Vault => new(3.6f, 0.75f, 2600, 2.1f);
+    public static Acoustics Vault => new(Tail: 3.6f, Wet: 0.75f, Brightness: 2600, Size: 2.1f);
 
-    public static Acoustics OpenAir => new(2.4f, 0.3f, 1100, 4.5f);
+    public static Acoustics OpenAir => new(Tail: 2.4f, Wet: 0.3f, Brightness: 1100, Size: 4.5f);
 }

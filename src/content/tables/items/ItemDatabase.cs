@@ -71,12 +71,12 @@ public static class ItemDatabase
         {
             Tips = [("Fire", "Swing"), Shortcut],
         }.InHands(HandItem.Axe).Essential(),
-        Gun(Items.Pistol, "Pistol", "Signed out to the night guard, and never signed back in.", HandItem.Pistol, 10),
-        Gun(Items.Shotgun, "Shotgun", "The gamekeeper's. Slow to load, and best at arm's length.", HandItem.Shotgun, 38),
-        Gun(Items.Automatic, "Automatic", "No hospital has a use for this. It empties quickly.", HandItem.Automatic, 30),
-        Rounds(Items.PistolAmmo, "Pistol Rounds", "Nine millimetre, for the pistol.", ItemModels.PistolAmmo, 12),
-        Rounds(Items.Shells, "Shotgun Shells", "Twelve bore, in waxed paper.", ItemModels.Shells, 6),
-        Rounds(Items.AutomaticAmmo, "Automatic Rounds", "Loaded in a magazine, ready for the automatic.", ItemModels.AutomaticAmmo, 30),
+        Gun(Items.Pistol, "Pistol", "Signed out to the night guard, and never signed back in.", HandItem.Pistol, roll: 10),
+        Gun(Items.Shotgun, "Shotgun", "The gamekeeper's. Slow to load, and best at arm's length.", HandItem.Shotgun, roll: 38),
+        Gun(Items.Automatic, "Automatic", "No hospital has a use for this. It empties quickly.", HandItem.Automatic, roll: 30),
+        Rounds(Items.PistolAmmo, "Pistol Rounds", "Nine millimetre, for the pistol.", ItemModels.PistolAmmo, amount: 12),
+        Rounds(Items.Shells, "Shotgun Shells", "Twelve bore, in waxed paper.", ItemModels.Shells, amount: 6),
+        Rounds(Items.AutomaticAmmo, "Automatic Rounds", "Loaded in a magazine, ready for the automatic.", ItemModels.AutomaticAmmo, amount: 30),
     ];
 
     private static ItemKind[] Remedies() =>
@@ -85,11 +85,11 @@ public static class ItemDatabase
         {
             Sound = Sounds.PickUpGlass,
             Tips = [("Inventory", "Use them when you are hurt")],
-        }.Heals(35, Sounds.Pills),
+        }.Heals(health: 35, Sounds.Pills),
         new ItemKind(Items.Tonic, "Nerve Tonic", "Bitter. It restores a little health, and all your breath.", new(ItemModels.Tonic))
         {
             Sound = Sounds.PickUpGlass,
-        }.Heals(15, Sounds.OilPour, stamina: 100),
+        }.Heals(health: 15, Sounds.OilPour, stamina: 100),
         new ItemKind(Items.Gauze, "Gauze", "Too dirty to use as it is. Combine it with surgical spirit.",
             new(ItemModels.Gauze, yaw: -40, tip: 25)).Makes(Items.Dressing, with: Items.Spirit),
         new ItemKind(Items.Spirit, "Surgical Spirit", "Combine it with gauze to make a clean dressing.", new(ItemModels.Spirit, yaw: -4))
@@ -97,7 +97,7 @@ public static class ItemDatabase
             Sound = Sounds.PickUpGlass,
         }.Makes(Items.Dressing, with: Items.Gauze),
         new ItemKind(Items.Dressing, "Dressing", "It will sting. It restores most of your health.",
-            new(ItemModels.Dressing, ItemLook.OnBack, roll: 10)).Heals(70, Sounds.Heal),
+            new(ItemModels.Dressing, ItemLook.OnBack, roll: 10)).Heals(health: 70, Sounds.Heal),
     ];
 
     private static ItemKind[] Keys() =>

@@ -9,14 +9,14 @@ public sealed record DoorStyle(Model Leaf, float Mass, SoundClip Open, SoundClip
     public const float Height = 2.1f;
     public const float Thickness = 0.044f;
 
-    public static readonly DoorStyle Panelled = Wooden(new("Panelled leaf", m => DrawPanels(m.With(DarkWood), glazed: false)), 0);
+    public static readonly DoorStyle Panelled = Wooden(new("Panelled leaf", m => DrawPanels(m.With(DarkWood), glazed: false)), take: 0);
 
-    public static readonly DoorStyle Painted = Wooden(new("Painted leaf", m => DrawPanels(m.With(Paint, 0x9C9A84), glazed: false)), 1);
+    public static readonly DoorStyle Painted = Wooden(new("Painted leaf", m => DrawPanels(m.With(Paint, 0x9C9A84), glazed: false)), take: 1);
 
     /// <summary>With a pane too dirty to see through, and a kick plate.</summary>
-    public static readonly DoorStyle Ward = Wooden(new("Ward leaf", m => DrawPanels(m.With(Paint, 0x66806C), glazed: true)), 2);
+    public static readonly DoorStyle Ward = Wooden(new("Ward leaf", m => DrawPanels(m.With(Paint, 0x66806C), glazed: true)), take: 2);
 
-    public static readonly DoorStyle Steel = new(new("Steel leaf", DrawSteel), 60, Sounds.MetalDoorOpen, Sounds.MetalDoorClose);
+    public static readonly DoorStyle Steel = new(new("Steel leaf", DrawSteel), Mass: 60, Sounds.MetalDoorOpen, Sounds.MetalDoorClose);
 
     /// <summary>Points along -X from its spindle, on both faces of the leaf.</summary>
     public static readonly Model Handle = new("Handle", m =>
@@ -27,7 +27,7 @@ public sealed record DoorStyle(Model Leaf, float Mass, SoundClip Open, SoundClip
         }
     });
 
-    private static DoorStyle Wooden(Model leaf, int take) => new(leaf, 28, Sounds.DoorOpen[take], Sounds.DoorClose[take]);
+    private static DoorStyle Wooden(Model leaf, int take) => new(leaf, Mass: 28, Sounds.DoorOpen[take], Sounds.DoorClose[take]);
 
     private static Shaper[] BothFaces(Shaper pen) => [pen, pen.Scale(1, 1, -1)];
 

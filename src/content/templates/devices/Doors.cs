@@ -55,7 +55,7 @@ public static class Doors
         leaf.Tag = Tags.Wood;
         leafModel.AttachTo(leaf, solid: true);
         var door = leaf.Add(new DynamicObject { Open = Sounds.CabinetOpen, Close = Sounds.CabinetClose });
-        Swings(door, openAngle, 0.7f);
+        Swings(door, openAngle, seconds: 0.7f);
         return door;
     }
 

@@ -28,7 +28,7 @@ public static class Locks
         DrawCase(m, 0.17f, 0.25f).At(0, 0.07f, 0).Box(0.135f, 0.05f, 0.004f, 0);
         m.With(Gunmetal).At(0, -0.04f, 0.05f).Box(0.125f, 0.06f, 0.03f, 0.008f).With(Rubber).At(0, 0, 0.014f)
             .Box(0.095f, 0.007f, 0.004f, 0);
-        m.At(0, 0.018f, 0.041f).Legend("INSERT PASS", 0.11f, 0.016f, 0x1C1C1A);
+        m.At(0, 0.018f, 0.041f).Legend("INSERT PASS", 0.11f, 0.016f, ink: 0x1C1C1A);
     });
 
     private static readonly Model PadlockBody = new("Padlock body", m =>
@@ -51,7 +51,7 @@ public static class Locks
         m.With(Gunmetal).Sides(20).Rod(new(-0.011f, 0, 0), new(0.011f, 0, 0), DialRadius);
         for (int digit = 0; digit < 10; digit++)
         {
-            m.Turn(-36 * digit, 0, 0).At(0, 0, DialRadius + 0.0003f).Legend(digit.ToString(), 0.013f, 0.0125f, 0xF0E8D0);
+            m.Turn(-36 * digit, 0, 0).At(0, 0, DialRadius + 0.0003f).Legend(digit.ToString(), 0.013f, 0.0125f, ink: 0xF0E8D0);
         }
     });
 
@@ -70,12 +70,12 @@ public static class Locks
             AddKey(pad, number, new Vector3((1 - index % 3) * KeyPitch, 0.036f - index / 3 * KeyPitch, 0.048f));
         }
 
-        pad.Glow(new Vector3(0, -0.12f, 0.3f), Color.Hex(0xC8E0D0), 0.22f, 1.3f, lit: true);
+        pad.Glow(new Vector3(0, -0.12f, 0.3f), Color.Hex(0xC8E0D0), intensity: 0.22f, range: 1.3f, lit: true);
         return pad.Add(new Keypad
         {
             AccessCode = code,
-            AccessCodeText = pad.Readout("Display", new Vector3(0, 0.112f, 0.044f), 0.034f, Color.White),
-            keypadRenderer = pad.Pilot("Lamp", new Vector3(0, 0.156f, 0.04f), 0.007f, RedLamp),
+            AccessCodeText = pad.Readout("Display", new Vector3(0, 0.112f, 0.044f), lineHeight: 0.034f, Color.White),
+            keypadRenderer = pad.Pilot("Lamp", new Vector3(0, 0.156f, 0.04f), radius: 0.007f, RedLamp),
             LedRedOn = RedLamp,
             LedGreenOn = GreenLamp,
             enterCode = Sounds.KeypadPress,
@@ -95,7 +95,7 @@ public static class Locks
         {
             keycardID = card,
             removeCard = true,
-            resultText = reader.Readout("Display", new Vector3(0, 0.07f, 0.044f), 0.028f, Color.White),
+            resultText = reader.Readout("Display", new Vector3(0, 0.07f, 0.044f), lineHeight: 0.028f, Color.White),
             NormalColor = Color.Hex(0xFFB050),
             NormalText = "LOCKED",
             GrantedText = "OPEN",
@@ -154,7 +154,7 @@ public static class Locks
 
     private static void AddKey(SceneObject pad, int number, Vector3 position)
     {
-        var (caption, colour) = number switch
+        var (caption, color) = number switch
         {
             Keypad.Delete => ("DEL", 0x9A4034u),
             Keypad.Confirm => ("OK", 0x4C8454u),
@@ -162,7 +162,7 @@ public static class Locks
         };
         var key = pad.Part("Key " + caption, position);
         Model.Cached("Key " + caption, m =>
-            m.With(Plastic, colour).Box(0.043f, 0.043f, 0.016f, 0.004f).At(0, 0, 0.0085f).Legend(caption, 0.032f, 0.028f, 0x141412))
+            m.With(Plastic, color).Box(0.043f, 0.043f, 0.016f, 0.004f).At(0, 0, 0.0085f).Legend(caption, 0.032f, 0.028f, ink: 0x141412))
             .AttachTo(key).CastsShadows = false;
         key.Add(new BoxCollider { Size = new Vector3(KeyPitch, KeyPitch, 0.02f) });
         key.Add(new KeypadButton { number = number });

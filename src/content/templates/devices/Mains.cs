@@ -22,7 +22,7 @@ public sealed class Mains(SceneObject parent, bool on = false)
     {
         m.With(Enamel, 0x565E58).At(0, 0, 0.03f).Box(0.56f, 0.66f, 0.06f, 0.012f).With(Rubber).Tint(Color.White).At(0, -0.06f, 0.03f)
             .Box(0.46f, 0.4f, 0.008f);
-        m.With(Plastic, 0xB89C30).At(0, 0.2f, 0.06f).Box(0.3f, 0.07f, 0.004f).At(0, 0, 0.003f).Legend("MAIN FUSES", 0.27f, 0.04f, 0x181610);
+        m.With(Plastic, 0xB89C30).At(0, 0.2f, 0.06f).Box(0.3f, 0.07f, 0.004f).At(0, 0, 0.003f).Legend("MAIN FUSES", 0.27f, 0.04f, ink: 0x181610);
         foreach (var way in m.At(0, -0.06f, 0.07f).Row(2, 0.22f))
         {
             way.With(Porcelain).Box(0.11f, 0.28f, 0.024f, 0.008f);
@@ -87,9 +87,9 @@ public sealed class Mains(SceneObject parent, bool on = false)
     public DynamicObject FuseBoard(SceneObject spot, int fuse, Model fuseModel)
     {
         var board = spot.Casing(Board, solid: false);
-        Power.LampIndicator = board.Pilot("Indicator", new Vector3(0, 0.28f, 0.06f), 0.02f,
+        Power.LampIndicator = board.Pilot("Indicator", new Vector3(0, 0.28f, 0.06f), radius: 0.02f,
             Fittings.PilotGlass(Fittings.Green, emission: Color.Black)).Owner;
-        Power.LampIndicator.Glow(new Vector3(0, 0, 10), Fittings.Green, 0.3f, 2);
+        Power.LampIndicator.Glow(new Vector3(0, 0, 10), Fittings.Green, intensity: 0.3f, range: 2);
 
         var leverSpot = spot.AddChild("Lever spot", new Vector3(-0.48f, 0, 0));
         var lever = Mechanisms.Lever(leverSpot, "Main lever", locks: true);

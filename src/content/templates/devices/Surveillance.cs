@@ -5,7 +5,7 @@ namespace Sablemoor.Content;
 /// <summary>Security cameras and the monitor that shows them.</summary>
 public static class Surveillance
 {
-    private static readonly Tube Monitor = new("Monitor case", 0.46f, m => m.With(Plastic, 0x8E8A7A));
+    private static readonly Tube Monitor = new("Monitor case", width: 0.46f, m => m.With(Plastic, 0x8E8A7A));
     private static readonly Material Phosphor = Tube.Phosphor(0xB4F0C8);
 
     /// <summary>Looks along +Z, with its lens at the origin.</summary>
@@ -41,9 +41,9 @@ public static class Surveillance
             renderTextureSize = (384, 288),
             antiSpam = 0.5f,
             Display = Monitor.Build(set),
-            PowerButton = set.Pilot("Lamp", Monitor.Control(0.02f) with { Z = 0.19f }, 0.006f,
+            PowerButton = set.Pilot("Lamp", Monitor.Control(0.02f) with { Z = 0.19f }, radius: 0.006f,
                 Fittings.PilotGlass(Fittings.Green, emits: false)),
-            PowerLight = set.Glow(Monitor.Before(0.55f), Color.Hex(0x9CE0B8), 0.55f, 4),
+            PowerLight = set.Glow(Monitor.Before(0.55f), Color.Hex(0x9CE0B8), intensity: 0.55f, range: 4),
             OffMaterial = Tube.Dark,
             RenderMaterial = Phosphor,
             OnSound = Sounds.ScreenOn,

@@ -9,7 +9,7 @@ public static class VideoSet
     private const float Top = 1.08f;
     private const float Front = 0.17f;
 
-    private static readonly Tube Television = new("Television case", 0.56f, m => m.With(DarkWood));
+    private static readonly Tube Television = new("Television case", width: 0.56f, m => m.With(DarkWood));
     private static readonly Material Phosphor = Tube.Phosphor(0xFFFFFF);
     private static readonly Color Digits = Color.Hex(0x70F0D0);
 
@@ -45,7 +45,7 @@ public static class VideoSet
 
     private static readonly Model Flap = new("Flap", m =>
         m.With(Plastic, 0x343432).At(0, -0.02f, 0).Box(0.215f, 0.04f, 0.002f).At(0, 0, 0.0015f)
-            .Legend("VIDEO CASSETTE", 0.15f, 0.014f, 0x9C988C));
+            .Legend("VIDEO CASSETTE", 0.15f, 0.014f, ink: 0x9C988C));
 
     private static readonly Model Cassette = new("Cassette", m => m.With(Plastic, 0x1A1A1A).Box(0.188f, 0.025f, 0.104f, 0.002f));
     private static readonly Model CassetteLabel = new("Label", m => m.At(0, 0.013f, 0.012f).Turn(-90, 0, 0).Card(0.15f, 0.06f));
@@ -87,9 +87,9 @@ public static class VideoSet
             Stop = Tapes.Notice("STOP"),
             Rewind = Tapes.Notice("<< REWIND"),
             Display = Television.Build(set),
-            PowerButton = set.Pilot("Lamp", Television.Control(0.04f) with { Z = 0.23f }, 0.006f,
+            PowerButton = set.Pilot("Lamp", Television.Control(0.04f) with { Z = 0.23f }, radius: 0.006f,
                 Fittings.PilotGlass(Fittings.Red, emits: false)),
-            DisplayLight = set.Glow(Television.Before(0.7f), Color.White, 0.8f, 6),
+            DisplayLight = set.Glow(Television.Before(0.7f), Color.White, intensity: 0.8f, range: 6),
             DisplayNoTape = Color.Hex(0x4060FF),
             DisplayPlaying = Color.Hex(0xC0D0E0),
             OffMaterial = Tube.Dark,
@@ -110,9 +110,9 @@ public static class VideoSet
         {
             InvVideoTapeID = tapeItem,
             VCRAudio = deck.Add(new SoundSource { MaxDistance = 12 }),
-            StateText = deck.Readout("State", new Vector3(-0.1f, 0.11f, Front + 0.003f), 0.028f, Digits),
-            TimeText = deck.Readout("Clock", new Vector3(-0.232f, 0.11f, Front + 0.003f), 0.028f, Digits),
-            PowerDiode = deck.Pilot("Diode", new Vector3(0.285f, 0.11f, Front), 0.006f,
+            StateText = deck.Readout("State", new Vector3(-0.1f, 0.11f, Front + 0.003f), lineHeight: 0.028f, Digits),
+            TimeText = deck.Readout("Clock", new Vector3(-0.232f, 0.11f, Front + 0.003f), lineHeight: 0.028f, Digits),
+            PowerDiode = deck.Pilot("Diode", new Vector3(0.285f, 0.11f, Front), radius: 0.006f,
                 Fittings.PilotGlass(Color.White, emission: Color.Black)),
             PowerOffColor = Color.Hex(0x500800),
             InsertAnim = Insert.Name,

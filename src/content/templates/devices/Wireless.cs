@@ -20,7 +20,7 @@ public static class Wireless
         }
 
         var scale = m.With(Brass).At(0, 0.08f, Front).Box(0.24f, 0.062f, 0.004f, 0).With(Paper).Box(0.228f, 0.05f, 0.006f, 0);
-        scale.At(0, 0, 0.0035f).Legend("200  300  400  500", 0.21f, 0.018f, 0x30261A);
+        scale.At(0, 0, 0.0035f).Legend("200  300  400  500", 0.21f, 0.018f, ink: 0x30261A);
         m.With(Steel).Tube(0.003f, new(0.17f, 0.27f, -0.06f), new(0.02f, 0.7f, -0.1f));
     });
 
@@ -46,9 +46,9 @@ public static class Wireless
                 new() { channelAudio = Sounds.RadioMusic, loopable = true, tunerPosition = 0.01f },
                 new() { channelAudio = Sounds.RadioVoice, loopable = true, tunerPosition = -0.09f },
             ],
-            meshRenderer = set.Pilot("Lamp", new Vector3(0, 0.122f, Front), 0.006f,
+            meshRenderer = set.Pilot("Lamp", new Vector3(0, 0.122f, Front), radius: 0.006f,
                 Fittings.PilotGlass(Color.White, emission: Fittings.Red)),
-            PowerLight = set.Glow(new Vector3(0, 0.14f, 0.24f), Fittings.Red, 0.12f, 0.9f),
+            PowerLight = set.Glow(new Vector3(0, 0.14f, 0.24f), Fittings.Red, intensity: 0.12f, range: 0.9f),
             OnColor = Color.Hex(0xFFC060),
             OffColor = Color.Hex(0x801408),
             tunerGO = Needle.Place(set, new Vector3(0.08f, 0.08f, Front + 0.005f)),

@@ -24,5 +24,5 @@ public static class Lighting
         return night.Add(new Light { Kind = LightKind.Directional, Color = Moonlight, Intensity = intensity, CastsShadows = true });
     }
 
-    private static float Bump(float x, float centre, float width) => MathF.Exp(-(x - centre) * (x - centre) / (width * width));
+    private static float Bump(float x, float center, float width) => MathF.Exp(-(x - center) * (x - center) / (width * width));
 }

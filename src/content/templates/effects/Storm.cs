@@ -58,7 +58,7 @@ public sealed class Storm : Component
         foreach (var opening in rooms.Openings)
         {
             if (opening.Across(RoomMap.Outdoors) >= 0)
-                nearest = MathF.Min(nearest, Vector3.Distance(opening.Centre, point));
+                nearest = MathF.Min(nearest, Vector3.Distance(opening.Center, point));
         }
         return 0.4f * (1 - nearest / HeardIndoorsWithin);
     }

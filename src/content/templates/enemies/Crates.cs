@@ -15,7 +15,7 @@ public static class Crates
         foreach (var post in m.With(Materials.OldWood).Corners(0.295f, 0.295f))
             post.Block(0.05f, Side - 0.02f, 0.05f);
         m.With(Materials.Sacking, 0x706040).Block(0.58f, 0.6f, 0.58f);
-        foreach (var face in m.With(Print.Scrawl("FRAGILE", 0x401008)).Around(4))
+        foreach (var face in m.With(Print.Scrawl("FRAGILE", ink: 0x401008)).Around(4))
             face.At(0, Side / 2, (Side / 2) + 0.012f).Card(0.55f, 0.18f);
     });
 

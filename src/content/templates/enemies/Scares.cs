@@ -7,19 +7,19 @@ public static class Scares
     private const float WraithPivot = 0.85f;
 
     /// <param name="feet">Where the figure appears, best some four metres ahead.</param>
-    public static JumpscareTrigger Wraith(SceneObject? parent, Vector3 centre, Vector3 size, Vector3 feet)
+    public static JumpscareTrigger Wraith(SceneObject? parent, Vector3 center, Vector3 size, Vector3 feet)
     {
         var wraith = new SceneObject("Wraith", parent)
         {
             LocalPosition = feet + (Vec.Up * WraithPivot),
-            LocalRotation = Rot.Look((centre - feet).Flat()),
+            LocalRotation = Rot.Look((center - feet).Flat()),
             Active = false,
         };
         var figure = Creatures.Wraith.Build(wraith);
         figure.Root.LocalPosition = Vec.Down * WraithPivot;
         figure.Root.Add(new ClipPlayer(WraithClips.Lunge) { PlayOnEnable = true });
         wraith.AddChild("Pallor", new Vector3(0, 0.3f, 0.7f)).Add(new Light { Color = Lighting.Moonlight, Intensity = 0.7f, Range = 2.5f });
-        return Volumes.Box("Jump scare", parent, centre, size).Add(new JumpscareTrigger
+        return Volumes.Box("Jump scare", parent, center, size).Add(new JumpscareTrigger
         {
             myScareObject = wraith,
             movementTime = 1,
@@ -33,12 +33,12 @@ public static class Scares
     }
 
     /// <param name="feet">Where the rat waits, best in a dark spot some six metres ahead.</param>
-    public static TriggerAnimation Rat(SceneObject? parent, Vector3 centre, Vector3 size, Vector3 feet)
+    public static TriggerAnimation Rat(SceneObject? parent, Vector3 center, Vector3 size, Vector3 feet)
     {
         var rat = new SceneObject("Rat", parent) { LocalPosition = feet };
         Content.Rat.Build(rat);
         rat.Add(new ClipPlayer(Content.Rat.Run));
-        var run = Volumes.Box("Rat run", parent, centre, size);
+        var run = Volumes.Box("Rat run", parent, center, size);
         rat.Add(new OnDestroyEvent { m_OnDestroy = { () => run.Destroy() } });
         return run.Add(new TriggerAnimation { rat = rat, AnimationObject = rat, AnimationSound = Sounds.RatScurry, Volume = 1 });
     }

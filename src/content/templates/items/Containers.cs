@@ -13,10 +13,10 @@ public static class Containers
 
     public static InventoryContainer Hamper(
         SceneObject? parent, Vector3 position, float yaw, string name, params (int Item, int Amount)[] stock) =>
-        Make(Stand(Furniture.Hamper, parent, position, yaw), name, 6, stock);
+        Make(Stand(Furniture.Hamper, parent, position, yaw), name, space: 6, stock);
 
     public static InventoryContainer Pantry(SceneObject parent, params (int Item, int Amount)[] stock) =>
-        Make(Stand(Furniture.Pantry, parent, Vector3.Zero, 0), "Pantry", 6, stock);
+        Make(Stand(Furniture.Pantry, parent, Vector3.Zero, 0), "Pantry", space: 6, stock);
 
     /// <summary>Turns an object that has a collider into a container.</summary>
     public static InventoryContainer Make(SceneObject target, string name, int space, params (int Item, int Amount)[] stock)

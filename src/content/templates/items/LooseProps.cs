@@ -11,15 +11,15 @@ public static class LooseProps
     });
 
     public static SceneObject Bottle(SceneObject? parent, Vector3 position) =>
-        Place(Clutter.Bottle, parent, position, 1, Sounds.ImpactGlass);
+        Place(Clutter.Bottle, parent, position, mass: 1, Sounds.ImpactGlass);
 
-    public static SceneObject Can(SceneObject? parent, Vector3 position) => Place(Tin, parent, position, 1, Sounds.ImpactMetal);
+    public static SceneObject Can(SceneObject? parent, Vector3 position) => Place(Tin, parent, position, mass: 1, Sounds.ImpactMetal);
 
     public static SceneObject Bucket(SceneObject? parent, Vector3 position) =>
-        Place(Clutter.Bucket, parent, position, 1.6f, Sounds.ImpactMetal);
+        Place(Clutter.Bucket, parent, position, mass: 1.6f, Sounds.ImpactMetal);
 
     public static SceneObject Carton(SceneObject? parent, Vector3 position) =>
-        Place(Clutter.Carton, parent, position, 2, Sounds.ImpactSoft);
+        Place(Clutter.Carton, parent, position, mass: 2, Sounds.ImpactSoft);
 
     /// <summary>Noise passes through walls. This keeps a prop's from waking a sleeper whom the player has not yet come to.</summary>
     public static SceneObject Muffled(this SceneObject prop)
@@ -32,10 +32,10 @@ public static class LooseProps
     public static SceneObject Place(Model model, SceneObject? parent, Vector3 position, float mass, SoundClip[] sounds)
     {
         // Centred, because a prop is held and turned by its origin.
-        var centred = Model.Cached($"Loose {model.Name}", m => m.At(-model.Bounds.Center).Add(model));
+        var centered = Model.Cached($"Loose {model.Name}", m => m.At(-model.Bounds.Center).Add(model));
         var prop = Pickups.Create(model.Name, parent, position + Vec.Up * model.Bounds.Extents.Y, 0);
         prop.Tag = model.SurfaceTag;
-        centred.AttachTo(prop, solid: true);
+        centered.AttachTo(prop, solid: true);
         prop.Add(new Body { Mass = mass, AngularDrag = 0.6f });
         prop.Add(new DraggableObject { automaticDistance = false, dragDistance = 0.85f + model.Bounds.Extents.Length() });
         prop.Add(new DragSound { dragSound = Sounds.PickUp });

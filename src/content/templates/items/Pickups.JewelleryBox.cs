@@ -11,7 +11,7 @@ public static partial class Pickups
         var look = ItemModels.JewelleryBox;
         var size = look.Resting.Bounds.Size;
         var box = Examinable(Rest(look, parent, position, yaw), look, "Jewellery Box");
-        var inside = Place(item, box.Owner, new Vector3(0, -size.Y / 2 + 0.022f, 0), 80);
+        var inside = Place(item, box.Owner, new Vector3(0, -size.Y / 2 + 0.022f, 0), yaw: 80);
         inside.Require<BoxCollider>().Size = new Vector3(0.07f, 0.03f, 0.11f);
         inside.floatingIcon = inside.floatingIconState = false;
 

@@ -23,7 +23,7 @@ public static partial class Props
     /// <param name="fill">Makes the item that lies inside from an empty object.</param>
     public static SceneObject AsDrawer(this SceneObject bay, string name, int key, Func<SceneObject, SceneObject> fill)
     {
-        var drawer = bay.AddChild(name).AsProp(ItemType.Drawer, Furniture.Drawer, Vector3.Zero, 0.8f, BrightGlow);
+        var drawer = bay.AddChild(name).AsProp(ItemType.Drawer, Furniture.Drawer, Vector3.Zero, reach: 0.8f, BrightGlow);
         drawer.Add(new ClipPlayer(DrawerOut, DrawerIn));
         drawer.Add(new DrawerScript { isLocked = key != 0, KeyID_ToOpen = key, itemInDrawer = fill(drawer.FindChild("Inside")!) });
         return drawer;
@@ -31,7 +31,7 @@ public static partial class Props
 
     public static SceneObject AsCabinet(this SceneObject spot, Func<SceneObject, SceneObject> fill)
     {
-        spot.AsProp(ItemType.Cabinet, Furniture.Cabinet, Vec.Up, 1, FaintGlow, solid: true);
+        spot.AsProp(ItemType.Cabinet, Furniture.Cabinet, Vec.Up, reach: 1, FaintGlow, solid: true);
         Furniture.CabinetDoor.Place(spot.FindChild("Door"));
         spot.Add(new ClipPlayer(CabinetSwing));
         spot.Add(new CabinetScript { itemInCabinet = fill(spot.FindChild("Shelf")!) });
@@ -40,7 +40,7 @@ public static partial class Props
 
     public static SceneObject AsChest(this SceneObject spot, Func<SceneObject, SceneObject> fill)
     {
-        spot.AsProp(ItemType.Chest, PropModels.Chest, Vec.Up * 0.5f, 1.1f, BrightGlow, solid: true);
+        spot.AsProp(ItemType.Chest, PropModels.Chest, Vec.Up * 0.5f, reach: 1.1f, BrightGlow, solid: true);
         var lid = PropModels.ChestLid.Place(spot, new Vector3(0, 0.46f, -0.28f));
         lid.Add(new ClipPlayer(LidUp));
         var chest = spot.Add(new ChestScript

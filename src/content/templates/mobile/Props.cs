@@ -42,7 +42,7 @@ public static partial class Props
     /// <summary>A crate too heavy to shove, which has to be carried out of the way.</summary>
     public static SceneObject AsBox(this SceneObject spot)
     {
-        spot.AsProp(ItemType.Box, Furniture.Crate, Vec.Up * 0.4f, 0.95f, FaintGlow, solid: true);
+        spot.AsProp(ItemType.Box, Furniture.Crate, Vec.Up * 0.4f, reach: 0.95f, FaintGlow, solid: true);
         spot.Add(new Body { Mass = 40 });
         spot.Add<BoxScript>();
         spot.Add<NavBlocker>();
@@ -51,7 +51,7 @@ public static partial class Props
 
     public static SceneObject AsLadder(this SceneObject spot)
     {
-        spot.AsProp(ItemType.Ladder, PropModels.Ladder, Vec.Up * 1.6f, 1, FaintGlow, solid: true);
+        spot.AsProp(ItemType.Ladder, PropModels.Ladder, Vec.Up * 1.6f, reach: 1, FaintGlow, solid: true);
         spot.Add(new Body { IsKinematic = true });
         spot.Add<LadderScript>();
         return spot;
@@ -60,7 +60,7 @@ public static partial class Props
     /// <summary>A ghost of the ladder, in the pose that the real one will take.</summary>
     public static SceneObject AsLadderPlace(this SceneObject spot)
     {
-        spot.AsProp(ItemType.LadderPuttingArea, PropModels.Ladder, Vec.Up * 0.5f, 1.3f, BrightGlow);
+        spot.AsProp(ItemType.LadderPuttingArea, PropModels.Ladder, Vec.Up * 0.5f, reach: 1.3f, BrightGlow);
         var view = spot.Require<MeshView>();
         (view.SharedMaterial, view.CastsShadows) = (Ghost, false);
         return spot;
@@ -86,7 +86,7 @@ public static partial class Props
     }
 
     private static SceneObject AsSmallItem(this SceneObject spot, ItemType type, Model model, Color? glow = null) =>
-        spot.AsProp(type, model, Vector3.Zero, 0.8f, glow ?? BrightGlow);
+        spot.AsProp(type, model, Vector3.Zero, reach: 0.8f, glow ?? BrightGlow);
 
     private static SceneObject AsProp(
         this SceneObject spot, ItemType type, Model model, Vector3 middle, float reach, Color glow, bool solid = false)

@@ -24,7 +24,7 @@ public sealed class Ultimate : Component
         var ultimate = root.Add(new Ultimate { manager = manager, offer = root.Add<RewardedButtonDisplay>(), player = stage.Player });
         (manager.dragonPunch1, manager.dragonPunch2, manager.dragonPunch3) = (AddWave(root, -28), AddWave(root, 0), AddWave(root, 28));
         manager.dragonPunch2.Add(new SoundSource { Clip = Sounds.Ultimate, PlayOnEnable = true, SpatialBlend = 0 });
-        manager.getUltimate = touchPanel?.AddTouchButton("Ultimate button", TouchIcons.Ultimate, new(-120, 575), 110, ultimate.Fire)
+        manager.getUltimate = touchPanel?.AddTouchButton("Ultimate button", TouchIcons.Ultimate, new(-120, 575), size: 110, ultimate.Fire)
             ?? AddIndicator(stage, ultimate.Fire);
         manager.Require<RewardedAdsButton>()._showAdButton = ultimate.watchFirst = AddAdBadge(manager.getUltimate, ultimate.Launch);
     }
@@ -48,7 +48,7 @@ public sealed class Ultimate : Component
     {
         var cover = under.AddPicture("Watch first", Color.Clear).Solid();
         cover.AddPicture("Badge", Theme.Ink.WithAlpha(0.6f)).At(Anchor.TopRight, 6, 4, 40, 24)
-            .AddText("Ad", Theme.Caption with { Size = 16 }, Anchor.Centre);
+            .AddText("Ad", Theme.Caption with { Size = 16 }, Anchor.Center);
         return cover.With(new Button { Navigable = false, Clicked = [tapped] });
     }
 
@@ -76,7 +76,7 @@ public sealed class Ultimate : Component
     private static Button AddIndicator(Stage stage, Action fire)
     {
         var gauges = stage.Hub.gamePanels.MiscPanel.Require<Widget>();
-        return gauges.AddTouchButton("Ultimate button", TouchIcons.Ultimate, new(-Theme.Margin - 24, 150), 64, fire);
+        return gauges.AddTouchButton("Ultimate button", TouchIcons.Ultimate, new(-Theme.Margin - 24, 150), size: 64, fire);
     }
 
     private void Launch()

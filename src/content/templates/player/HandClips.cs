@@ -25,8 +25,8 @@ internal static class HandClips
     [
         AtRest,
         new(Draw, 0.45f,
-            c => Settle(Raise(c, 0.25f, 40)).Event<FlashlightBase>(0.24f, torch => torch.Event_FlashlightOn()).Sound(0, Sounds.Draw)),
-        new(Hide, 0.3f, c => Lower(c, 0.25f, 40).Sound(0, Sounds.PutAway)),
+            c => Settle(Raise(c, depth: 0.25f, tilt: 40)).Event<FlashlightBase>(0.24f, torch => torch.Event_FlashlightOn()).Sound(0, Sounds.Draw)),
+        new(Hide, 0.3f, c => Lower(c, depth: 0.25f, tilt: 40).Sound(0, Sounds.PutAway)),
         new(Reload, 1.7f, c => c
             .Move(HeldName, (0, 0, 0, 0), (0.35f, -0.07f, 0.04f, 0.08f), (0.72f, -0.07f, 0.04f, 0.08f), (0.8f, -0.06f, 0.045f, 0.085f),
                 (1.3f, -0.07f, 0.04f, 0.08f), (1.7f, 0, 0, 0))
@@ -49,8 +49,8 @@ internal static class HandClips
     public static AnimationClip[] OilLamp { get; } =
     [
         AtRest,
-        new(Draw, 0.65f, c => Settle(Raise(c, 0.55f, 15))),
-        new(Hide, 0.5f, c => Lower(c, 0.55f, 15)),
+        new(Draw, 0.65f, c => Settle(Raise(c, depth: 0.55f, tilt: 15))),
+        new(Hide, 0.5f, c => Lower(c, depth: 0.55f, tilt: 15)),
         new(Reload, 2.5f, c => c
             .Move(HeldName, (0, 0, 0, 0), (0.5f, -0.15f, 0.1f, -0.04f), (2, -0.15f, 0.11f, -0.04f), (2.5f, 0, 0, 0))
             .Turn(HeldName, (0, 0, 0, 0))
@@ -61,8 +61,8 @@ internal static class HandClips
     public static AnimationClip[] Candle { get; } =
     [
         AtRest,
-        new(Draw, 0.7f, c => Raise(c, 0.35f, 12).Sound(0, Sounds.MatchStrike)),
-        new(Hide, 0.45f, c => Lower(c, 0.35f, 12)),
+        new(Draw, 0.7f, c => Raise(c, depth: 0.35f, tilt: 12).Sound(0, Sounds.MatchStrike)),
+        new(Hide, 0.45f, c => Lower(c, depth: 0.35f, tilt: 12)),
         new(BlowOut, 1.2f, c => c
             .Move(HeldName, (0, 0, 0, 0), (0.4f, -0.14f, -0.02f, -0.13f), (0.7f, -0.14f, -0.02f, -0.13f), (1.2f, 0, -0.35f, -0.1f))
             .Turn(HeldName, (0, 0, 0, 0), (0.4f, -8, -15, 4), (1.2f, 12, 0, 0))
@@ -74,8 +74,8 @@ internal static class HandClips
 
     public static AnimationClip[] Axe { get; } =
     [
-        new(Draw, 0.5f, c => Raise(c, 0.4f, 45)),
-        new(Hide, 0.35f, c => Lower(c, 0.4f, 45)),
+        new(Draw, 0.5f, c => Raise(c, depth: 0.4f, tilt: 45)),
+        new(Hide, 0.35f, c => Lower(c, depth: 0.4f, tilt: 45)),
         new(Attack, 0.85f, c => c
             .Move(HeldName, (0, 0, 0, 0), (0.15f, 0.07f, 0.17f, -0.1f), (AxeStrikes, -0.15f, 0.08f, 0.08f), (0.38f, -0.27f, -0.08f, 0.02f),
                 (0.52f, -0.2f, -0.12f, -0.03f), (0.85f, 0, 0, 0))

@@ -7,7 +7,7 @@ internal static partial class Hands
     private static readonly Vector3 LeftElbow = new(-0.16f, -0.46f, 0.24f);
 
     private static readonly Grip StockGrip =
-        new(new(0, -0.066f, -0.052f), new(0, 0.75f, 0.66f), new(0, -0.66f, 0.75f), 0.019f) { OnTrigger = true, Slant = 0.45f };
+        new(new(0, -0.066f, -0.052f), new(0, 0.75f, 0.66f), new(0, -0.66f, 0.75f), Radius: 0.019f) { OnTrigger = true, Slant = 0.45f };
 
     private static readonly Template SpentCartridge = Spent(HandItemModels.Cartridge);
     private static readonly Template SpentShell = Spent(HandItemModels.ShotShell);
@@ -29,9 +29,9 @@ internal static partial class Hands
         HandRig.Show(HandItemModels.PistolMagazine, rig.Item);
         Vector3 rake = new(0, 1, 0.27f);
         rig.Hold(HandShape.Right,
-            new Grip(new(0, -0.077f, -0.019f), rake, Vec.Forward, 0.017f) { OnTrigger = true, Thumb = Grip.AlongFrame }, RightElbow);
+            new Grip(new(0, -0.077f, -0.019f), rake, Vec.Forward, Radius: 0.017f) { OnTrigger = true, Thumb = Grip.AlongFrame }, RightElbow);
         rig.Hold(HandShape.Left,
-            new Grip(new(0.008f, -0.088f, 0.002f), rake, new(0.1f, 0, 1), 0.028f) { Thumb = Grip.AlongFrame, Slant = 0.45f }, LeftElbow);
+            new Grip(new(0.008f, -0.088f, 0.002f), rake, new(0.1f, 0, 1), Radius: 0.028f) { Thumb = Grip.AlongFrame, Slant = 0.45f }, LeftElbow);
 
         WeaponController gun = Firearm(rig, recoil, FirearmGraphs.Pistol, muzzle: 0.15f, port: 0.025f, SpentCartridge);
         gun.inventorySettings = new() { weaponID = Items.Pistol, bulletsID = Items.PistolAmmo };
@@ -89,7 +89,7 @@ internal static partial class Hands
     {
         rig.Hold(HandShape.Right, StockGrip, new Vector3(0.28f, -0.42f, 0));
         SceneObject left = rig.Hold(HandShape.Left,
-            new Grip(foreEnd, Vec.Forward, new(1, -0.35f, 0), 0.023f) { Slant = 0.6f, Thumb = Grip.AlongHandle }, LeftElbow);
+            new Grip(foreEnd, Vec.Forward, new(1, -0.35f, 0), Radius: 0.023f) { Slant = 0.6f, Thumb = Grip.AlongHandle }, LeftElbow);
         SceneObject loaded = HandRig.Show(round, rig.Item, foreEnd + new Vector3(-0.005f, 0.005f, 0.04f));
         (loaded.Name, loaded.Active) = (FirearmGraphs.Round, false);
         loaded.SetParent(left);

@@ -35,7 +35,7 @@ internal static partial class Hands
         var rig = new HandRig(item, holder, new(0.19f, -0.15f, 0.37f), new(-7, -9, 0));
         HandRig.Show(HandItemModels.Of(item), rig.Item);
         rig.Hold(HandShape.Right, Grip.OnFlashlight, RightElbow);
-        rig.Bring(HandItemModels.Battery, new(0, 0, -0.135f), default, new Grip(new(0, 0, -0.19f), Vec.Forward, new(1, 0.3f, 0), 0.014f));
+        rig.Bring(HandItemModels.Battery, new(0, 0, -0.135f), default, new Grip(new(0, 0, -0.19f), Vec.Forward, new(1, 0.3f, 0), Radius: 0.014f));
         rig.Model.Add(new ClipPlayer(HandClips.Torch));
 
         // The beam starts behind the hand, inside the player's capsule, so that it never ends up beyond a wall.
@@ -57,15 +57,15 @@ internal static partial class Hands
         SceneObject swing = HandRig.Node("Swing", rig.Item);
         swing.Add<Pendulum>();
         SceneObject lamp = HandRig.Show(HandItemModels.Of(item), swing, Vec.Down * handleHeight);
-        rig.Hold(HandShape.Right, new Grip(default, Vec.Left, new(0, 0.25f, 1), 0.0105f) { Slant = 0.1f }, new(0.52f, -0.16f, 0.2f));
+        rig.Hold(HandShape.Right, new Grip(default, Vec.Left, new(0, 0.25f, 1), Radius: 0.0105f) { Slant = 0.1f }, new(0.52f, -0.16f, 0.2f));
         Vector3 can = new(-0.17f, 0.1f - handleHeight, -0.02f);
-        rig.Bring(HandItemModels.OilCan, can, new(55, 90, 0), new Grip(can, new(0.82f, 0.57f, 0), Vec.Forward, 0.025f));
+        rig.Bring(HandItemModels.OilCan, can, new(55, 90, 0), new Grip(can, new(0.82f, 0.57f, 0), Vec.Forward, Radius: 0.025f));
         rig.Model.Add(new ClipPlayer(HandClips.OilLamp));
         rig.Model.AddSpeaker();
 
         SceneObject burner = HandRig.Node("Burner", lamp, Vec.Up * (wick + 0.03f));
         Effects.FlameCard(burner, 0.06f).Owner.LocalPosition = Vec.Down * 0.03f;
-        (lantern.LanternGO, lantern.LanternLight) = (rig.Model, burner.Add(FlameLight(1, 9.5f)));
+        (lantern.LanternGO, lantern.LanternLight) = (rig.Model, burner.Add(FlameLight(intensity: 1, range: 9.5f)));
         (lantern.oilLifeInSec, lantern.hideIntensitySpeed, lantern.oilReloadSpeed, lantern.timeWaitToReload) = (480, 2.2f, 0.8f, 0.6f);
         (lantern.ShowSound, lantern.HideSound, lantern.ReloadOilSound) = (Sounds.LanternDraw, Sounds.LanternHide, Sounds.OilPour);
         Glow(burner, lantern.LanternLight);
@@ -77,13 +77,13 @@ internal static partial class Hands
         var rig = new HandRig(HandItem.Candle, holder, new(0.19f, -0.19f, 0.42f));
         SceneObject stick = HandRig.Show(HandItemModels.Candlestick, rig.Item, Vec.Down * 0.06f);
         SceneObject wax = HandRig.Show(HandItemModels.CandleWax, stick, Vec.Up * HandItemModels.CandleSocketHeight);
-        rig.Hold(HandShape.Right, new Grip(default, Vec.Up, new(-0.35f, 0, 1), 0.0115f) { Slant = 0.1f }, RightElbow);
+        rig.Hold(HandShape.Right, new Grip(default, Vec.Up, new(-0.35f, 0, 1), Radius: 0.0115f) { Slant = 0.1f }, RightElbow);
         rig.Model.Add(new ClipPlayer(HandClips.Candle));
 
         SceneObject flame = HandRig.Node("Flame", stick);
         Effects.FlameCard(flame, 0.042f);
         SceneObject glow = HandRig.Node("Candlelight", flame, Vec.Up * 0.03f);
-        Light light = glow.Add(FlameLight(0.7f, 8));
+        Light light = glow.Add(FlameLight(intensity: 0.7f, range: 8));
         glow.Add(new ClipPlayer(HandClips.Flicker) { PlayOnEnable = true });
         Glow(glow, light);
         rig.Root.Add(new CandleItem

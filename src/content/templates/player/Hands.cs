@@ -41,7 +41,7 @@ internal static partial class Hands
     {
         var rig = new HandRig(HandItem.Axe, holder, new(0.25f, -0.25f, 0.46f), new(22, -38, 0));
         HandRig.Show(HandItemModels.Axe, rig.Item, Vec.Down * 0.16f);
-        rig.Hold(HandShape.Right, new Grip(new(0, 0, -0.009f), Vec.Up, new(0.45f, 0, 1), 0.015f), RightElbow);
+        rig.Hold(HandShape.Right, new Grip(new(0, 0, -0.009f), Vec.Up, new(0.45f, 0, 1), Radius: 0.015f), RightElbow);
         rig.Model.Add(new ClipPlayer(HandClips.Axe));
         rig.Root.Add(new MeleeController
         {

@@ -5,18 +5,18 @@ internal static class ImpactMarks
 {
     private const float ScarSeconds = 90;
 
-    private static readonly Material Hole = Synthesis.Decal("Bullet hole", 64, 1, (u, v) =>
+    private static readonly Material Hole = Synthesis.Decal("Bullet hole", size: 64, roughness: 1, (u, v) =>
         Scar(new Vector2(u - 0.5f, v - 0.5f).Length() * 2, Patterns.Cloud(u, v, 3)));
 
-    private static readonly Material Cut = Synthesis.Decal("Gash", 64, 1, (u, v) =>
+    private static readonly Material Cut = Synthesis.Decal("Gash", size: 64, roughness: 1, (u, v) =>
         Scar(new Vector2((u - 0.5f) * 4, (v - 0.5f) * 1.1f * MathF.Abs(v - 0.5f) * 2).Length() * 2, Patterns.Cloud(u, v, 5)));
 
     /// <summary>The firearm lifts its marks two centimetres, so the hole is let down again.</summary>
-    public static Template BulletHole(Template spray) => new("Bullet hole", root => Scarred(root, spray, Hole, 0.09f, -0.018f));
+    public static Template BulletHole(Template spray) => new("Bullet hole", root => Scarred(root, spray, Hole, size: 0.09f, height: -0.018f));
 
-    public static Template Gash(Template spray) => new("Gash", root => Scarred(root, spray, Cut, 0.17f, 0.002f));
+    public static Template Gash(Template spray) => new("Gash", root => Scarred(root, spray, Cut, size: 0.17f, height: 0.002f));
 
-    public static Template SprayOnly(Template spray) => new("Spray", root => Sprayed(root, spray, 3));
+    public static Template SprayOnly(Template spray) => new("Spray", root => Sprayed(root, spray, seconds: 3));
 
     private static void Scarred(SceneObject root, Template spray, Material scar, float size, float height)
     {

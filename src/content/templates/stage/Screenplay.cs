@@ -47,11 +47,11 @@ public sealed class Screenplay
 
     /// <summary>A line of text in the lower bar.</summary>
     public Screenplay Line(float from, float to, string text) =>
-        Show(from, to, lowerBar.AddText(text, Theme.Body with { Size = 29 }, Anchor.Centre));
+        Show(from, to, lowerBar.AddText(text, Theme.Body with { Size = 29 }, Anchor.Center));
 
     /// <summary>Large letters over the middle of the picture.</summary>
     public Screenplay Title(float from, float to, string text) =>
-        Show(from, to, canvas.AddText(text, Theme.Title with { Shadow = true }, Anchor.Centre));
+        Show(from, to, canvas.AddText(text, Theme.Title with { Shadow = true }, Anchor.Center));
 
     public Screenplay Sound(float time, SoundClip clip, Vector3 place) => Signal(time, () => SoundSource.PlayAt(clip, place));
 

@@ -18,8 +18,8 @@ public sealed partial class Stage
     }
 
     /// <summary>A volume that queues cutscenes on the first visit.</summary>
-    public CutsceneTrigger CutsceneVolume(string name, Vector3 centre, Vector3 size, params string[] cutscenes) =>
-        Volumes.Box(name, null, centre, size).Add(new CutsceneTrigger { cutscenesQueue = [.. cutscenes] });
+    public CutsceneTrigger CutsceneVolume(string name, Vector3 center, Vector3 size, params string[] cutscenes) =>
+        Volumes.Box(name, null, center, size).Add(new CutsceneTrigger { cutscenesQueue = [.. cutscenes] });
 
     /// <summary>Plays cutscenes before the player first sees the level, and not again in a game loaded later.</summary>
     public void OpenWith(string[] cutscenes, Action? afterwards = null) =>

@@ -56,9 +56,9 @@ public sealed partial class Stage
     }
 
     /// <summary>A volume that saves when the player passes through. It is inactive: bind the result to what earns the save.</summary>
-    public Action Autosave(string name, Vector3 centre, Vector3 size, bool active = false)
+    public Action Autosave(string name, Vector3 center, Vector3 size, bool active = false)
     {
-        var volume = Volumes.Box(name, null, centre, size);
+        var volume = Volumes.Box(name, null, center, size);
         volume.Add(new Autosave());
         volume.Active = active;
         return () => volume.Active = true;

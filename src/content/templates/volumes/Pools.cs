@@ -42,10 +42,10 @@ public static class Pools
     }
 
     /// <summary>Lifts a wader who enters the box to a point, keeping their place along the box's longer side.</summary>
-    public static WaterPlayerExit Bank(SceneObject? parent, Vector3 centre, Vector3 size, Vector3 feet) =>
-        Volumes.Box("Bank", parent, centre, size).Add(new WaterPlayerExit
+    public static WaterPlayerExit Bank(SceneObject? parent, Vector3 center, Vector3 size, Vector3 feet) =>
+        Volumes.Box("Bank", parent, center, size).Add(new WaterPlayerExit
         {
             lerpWith = size.X > size.Z ? WaterPlayerExit.LerpWith.PlayerX : WaterPlayerExit.LerpWith.PlayerZ,
-            LerpOffset = feet + Vec.Up - centre,
+            LerpOffset = feet + Vec.Up - center,
         });
 }

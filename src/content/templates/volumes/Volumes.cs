@@ -5,9 +5,9 @@ namespace Sablemoor.Content;
 /// <summary>Boxes that act when the player walks in. A centre is in the parent's space.</summary>
 public static class Volumes
 {
-    public static SceneObject Box(string name, SceneObject? parent, Vector3 centre, Vector3 size)
+    public static SceneObject Box(string name, SceneObject? parent, Vector3 center, Vector3 size)
     {
-        var volume = new SceneObject(name, parent) { Layer = Layers.Volume, LocalPosition = centre };
+        var volume = new SceneObject(name, parent) { Layer = Layers.Volume, LocalPosition = center };
         volume.Add(new BoxCollider { Size = size, IsTrigger = true });
         return volume;
     }
@@ -21,44 +21,44 @@ public static class Volumes
         zone.Add(new TriggerEvent { Mode = once ? TriggerEvent.Modes.Once : TriggerEvent.Modes.Infinite, OnTriggerEvent = [action] });
 
     /// <param name="text">May name one action in braces, which is shown as its control: "Hold {Run} to run".</param>
-    public static TriggerHint Hint(string name, SceneObject? parent, Vector3 centre, Vector3 size, string text, float after = 0)
+    public static TriggerHint Hint(string name, SceneObject? parent, Vector3 center, Vector3 size, string text, float after = 0)
     {
-        var volume = Box(name, parent, centre, size);
+        var volume = Box(name, parent, center, size);
         volume.Add<SoundSource>();
         return volume.Add(new TriggerHint { Hint = text, TimeShow = 5, ShowAfter = after, HintSound = Sounds.Hint });
     }
 
-    public static AmbienceZone Ambience(string name, SceneObject? parent, Vector3 centre, Vector3 size, SoundClip loop, float volume = 1) =>
-        Box(name, parent, centre, size).Add(new AmbienceZone { Ambience = loop, TargetVolume = volume, FadeSpeed = 0.7f });
+    public static AmbienceZone Ambience(string name, SceneObject? parent, Vector3 center, Vector3 size, SoundClip loop, float volume = 1) =>
+        Box(name, parent, center, size).Add(new AmbienceZone { Ambience = loop, TargetVolume = volume, FadeSpeed = 0.7f });
 
-    public static TriggerEvent Event(string name, SceneObject? parent, Vector3 centre, Vector3 size, Action action) =>
-        Box(name, parent, centre, size).OnEntry(action);
+    public static TriggerEvent Event(string name, SceneObject? parent, Vector3 center, Vector3 size, Action action) =>
+        Box(name, parent, center, size).OnEntry(action);
 
-    public static DamageOverTime Damage(string name, SceneObject? parent, Vector3 centre, Vector3 size, int damage = 10) =>
-        Box(name, parent, centre, size).Add(new DamageOverTime { Damage = damage });
+    public static DamageOverTime Damage(string name, SceneObject? parent, Vector3 center, Vector3 size, int damage = 10) =>
+        Box(name, parent, center, size).Add(new DamageOverTime { Damage = damage });
 
-    public static TriggerInventory Gives(string name, SceneObject? parent, Vector3 centre, Vector3 size, int item, int amount = 1) =>
-        InventoryChange(Box(name, parent, centre, size), new((uint)item, new((uint)amount, AllowMessages: true)));
+    public static TriggerInventory Gives(string name, SceneObject? parent, Vector3 center, Vector3 size, int item, int amount = 1) =>
+        InventoryChange(Box(name, parent, center, size), new((uint)item, new((uint)amount, AllowMessages: true)));
 
-    public static TriggerInventory Takes(string name, SceneObject? parent, Vector3 centre, Vector3 size, int item) =>
-        InventoryChange(Box(name, parent, centre, size), new((uint)item, new(RemoveItem: true, RemoveAllStacks: true)));
+    public static TriggerInventory Takes(string name, SceneObject? parent, Vector3 center, Vector3 size, int item) =>
+        InventoryChange(Box(name, parent, center, size), new((uint)item, new(RemoveItem: true, RemoveAllStacks: true)));
 
     /// <summary>Drops one of the choices at a place in the parent's space, once in a game.</summary>
     public static ObjectSpawner Spawner(
-        string name, SceneObject? parent, Vector3 centre, Vector3 size, Vector3 place, params ObjectReference[] choices)
+        string name, SceneObject? parent, Vector3 center, Vector3 size, Vector3 place, params ObjectReference[] choices)
     {
-        var volume = SpentForGood(Box(name, parent, centre, size));
+        var volume = SpentForGood(Box(name, parent, center, size));
         return volume.Add(new ObjectSpawner
         {
             spawnType = ObjectSpawner.SpawnType.ByTrigger,
             SpawnObjects = choices,
-            SpawnPosition = volume.AddChild("Place", place - centre),
+            SpawnPosition = volume.AddChild("Place", place - center),
             spawnOnce = true,
         });
     }
 
-    public static NextLevelTrigger NextLevel(string name, SceneObject? parent, Vector3 centre, Vector3 size, string scene) =>
-        Box(name, parent, centre, size).Add(new NextLevelTrigger { nextLevelName = scene, triggerChange = true });
+    public static NextLevelTrigger NextLevel(string name, SceneObject? parent, Vector3 center, Vector3 size, string scene) =>
+        Box(name, parent, center, size).Add(new NextLevelTrigger { nextLevelName = scene, triggerChange = true });
 
     /// <summary>Catches whatever falls below a height.</summary>
     public static OutOfBoundary OutOfBounds(float below) =>

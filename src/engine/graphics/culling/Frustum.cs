@@ -24,11 +24,11 @@ public struct Frustum
 
     public readonly bool Touches(in Bounds box)
     {
-        var centre = new Vector4(box.Center, 1);
+        var center = new Vector4(box.Center, 1);
         var reach = new Vector4(box.Size / 2, 0);
         foreach (var plane in planes)
         {
-            if (Vector4.Dot(plane, centre) + Vector4.Dot(Vector4.Abs(plane), reach) < 0)
+            if (Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), reach) < 0)
                 return false;
         }
         return true;

@@ -1,7 +1,7 @@
 namespace Vantor.Engine.Graphics;
 
 /// <summary>A portal with the rooms on its two sides. The half axes reach from its centre to its edges.</summary>
-public readonly record struct Opening(Portal Portal, int Back, int Front, Vector3 Centre, Vector3 HalfRight, Vector3 HalfUp)
+public readonly record struct Opening(Portal Portal, int Back, int Front, Vector3 Center, Vector3 HalfRight, Vector3 HalfUp)
 {
     public Vector3 Normal { get; } = Vector3.Normalize(Vector3.Cross(HalfRight, HalfUp));
 

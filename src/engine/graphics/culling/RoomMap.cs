@@ -97,7 +97,7 @@ public sealed class RoomMap
         ulong rooms = 0;
         foreach (var opening in openings)
         {
-            if (Vector3.Distance(opening.Centre, point) < (opening.HalfRight + opening.HalfUp).Length() + PortalReach)
+            if (Vector3.Distance(opening.Center, point) < (opening.HalfRight + opening.HalfUp).Length() + PortalReach)
                 rooms |= 1UL << opening.Back | 1UL << opening.Front;
         }
         return rooms;

@@ -64,7 +64,7 @@ public sealed class Sight
             int next = opening.Across(room);
             if (next < 0 || (cameFrom & 1UL << next) != 0 || !opening.Portal.IsOpen)
                 continue;
-            float ahead = Vector3.Dot(opening.Centre - Lens.Position, opening.Normal) * (next == opening.Front ? 1 : -1);
+            float ahead = Vector3.Dot(opening.Center - Lens.Position, opening.Normal) * (next == opening.Front ? 1 : -1);
             if (ahead < -Threshold)
                 continue;
             var narrowed = IsStandingIn(opening, ahead) ? window : Intersection(window, Outline(opening));
@@ -74,7 +74,7 @@ public sealed class Sight
     }
 
     private bool IsStandingIn(in Opening opening, float ahead) =>
-        ahead < Threshold && Vector3.Distance(opening.Centre, Lens.Position) < (opening.HalfRight + opening.HalfUp).Length() + Threshold;
+        ahead < Threshold && Vector3.Distance(opening.Center, Lens.Position) < (opening.HalfRight + opening.HalfUp).Length() + Threshold;
 
     private Vector4 Outline(in Opening opening)
     {
@@ -95,7 +95,7 @@ public sealed class Sight
 
     private Vector4 Corner(in Opening opening, int index)
     {
-        var corner = opening.Centre + opening.HalfRight * (index < 2 ? -1 : 1) + opening.HalfUp * (index is 0 or 3 ? -1 : 1);
+        var corner = opening.Center + opening.HalfRight * (index < 2 ? -1 : 1) + opening.HalfUp * (index is 0 or 3 ? -1 : 1);
         return Vector4.Transform(corner, Lens.WorldToClip);
     }
 

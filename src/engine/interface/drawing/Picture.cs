@@ -27,11 +27,11 @@ public sealed class Picture : Graphic
         var texels = WholeTexture;
         if (Sprite is not null && KeepAspect)
         {
-            rect = Centred(rect, Largest(Sprite.Aspect, rect.Size));
+            rect = Centered(rect, Largest(Sprite.Aspect, rect.Size));
         }
         else if (Sprite is not null && Crop)
         {
-            texels = Centred(texels, Largest(rect.Width / rect.Height / Sprite.Aspect, Vector2.One));
+            texels = Centered(texels, Largest(rect.Width / rect.Height / Sprite.Aspect, Vector2.One));
         }
 
         if (Fill != PictureFill.Whole)
@@ -51,7 +51,7 @@ public sealed class Picture : Graphic
 
     private static Vector2 Largest(float aspect, Vector2 room) => Vector2.Min(room, new Vector2(room.Y * aspect, room.X / aspect));
 
-    private static Rect Centred(Rect within, Vector2 size) => new(within.Center - size / 2, size);
+    private static Rect Centered(Rect within, Vector2 size) => new(within.Center - size / 2, size);
 
     private static void DrawSliced(Painter painter, Rect rect, Sprite sprite)
     {

@@ -67,18 +67,18 @@ public sealed partial class DraggableObject
         var bounds = m_collider.Bounds;
         var voxelSize = bounds.Size * normalizedVoxelSize;
         int perAxis = (int)MathF.Round(1 / normalizedVoxelSize);
-        var centres = new List<Vector3>();
+        var centers = new List<Vector3>();
         for (int i = 0; i < perAxis * perAxis * perAxis; i++)
         {
             var cell = new Vector3(i / (perAxis * perAxis), i / perAxis % perAxis, i % perAxis);
             var point = bounds.Min + (cell + new Vector3(0.5f)) * voxelSize;
             if (m_collider.Contains(point))
             {
-                centres.Add(Owner.PointToLocal(point));
+                centers.Add(Owner.PointToLocal(point));
             }
         }
 
         Owner.Rotation = rotation;
-        return centres;
+        return centers;
     }
 }

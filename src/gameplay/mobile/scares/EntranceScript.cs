@@ -47,9 +47,9 @@ public sealed class EntranceScript : PlayerVolume
                 body.AddTorqueImpulse(Tumbling.RandomTorque() * FallTorque);
                 break;
             case EffectType.Explosion when thing.TryGet<Body>(out var body):
-                var centre = objectsToAct[0].Position + new Vector3(Dice.Range(-1f, 1f), Dice.Range(-1f, 0f), Dice.Range(-1f, 1f));
+                var center = objectsToAct[0].Position + new Vector3(Dice.Range(-1f, 1f), Dice.Range(-1f, 0f), Dice.Range(-1f, 1f));
                 body.Loosen();
-                body.AddExplosionForce(ExplosionPower, centre, Range);
+                body.AddExplosionForce(ExplosionPower, center, Range);
                 break;
         }
     }

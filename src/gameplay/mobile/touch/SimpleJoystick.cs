@@ -16,7 +16,7 @@ public sealed class SimpleJoystick : Published<SimpleJoystick>, IPressListener, 
 
     private Vector2 initialStickPosition;
     private Vector2 initialBasePosition;
-    private Vector2 centre;
+    private Vector2 center;
 
     float IDragListener.DragThreshold => 0;
 
@@ -33,7 +33,7 @@ public sealed class SimpleJoystick : Published<SimpleJoystick>, IPressListener, 
             return;
         }
         JoystickBase.Widget.ScreenPosition = Stick.Widget.ScreenPosition = pointer.Position;
-        centre = Stick.Widget.AnchoredPosition;
+        center = Stick.Widget.AnchoredPosition;
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -42,16 +42,16 @@ public sealed class SimpleJoystick : Published<SimpleJoystick>, IPressListener, 
             return;
 
         Stick.Widget.ScreenPosition = pointer.Position;
-        var pull = (Stick.Widget.AnchoredPosition - centre) * new Vector2(
+        var pull = (Stick.Widget.AnchoredPosition - center) * new Vector2(
             (JoystickMoveAxis & ControlMovementDirection.Horizontal) != 0 ? 1 : 0,
             (JoystickMoveAxis & ControlMovementDirection.Vertical) != 0 ? 1 : 0);
         var deflection = Vec.ClampLength(pull, MovementRange);
         if (MoveBase && SnapsToFinger)
         {
             JoystickBase.Widget.AnchoredPosition += pull - deflection;
-            centre += pull - deflection;
+            center += pull - deflection;
         }
-        Stick.Widget.AnchoredPosition = centre + deflection;
+        Stick.Widget.AnchoredPosition = center + deflection;
         HorizontalValue = Scalar.Clamp(deflection.X / MovementRange, -1, 1);
         VerticalValue = Scalar.Clamp(deflection.Y / MovementRange, -1, 1);
     }
@@ -80,7 +80,7 @@ public sealed class SimpleJoystick : Published<SimpleJoystick>, IPressListener, 
     private void Rest()
     {
         JoystickBase.Widget.AnchoredPosition = initialBasePosition;
-        Stick.Widget.AnchoredPosition = centre = initialStickPosition;
+        Stick.Widget.AnchoredPosition = center = initialStickPosition;
         HorizontalValue = VerticalValue = 0;
         if (HideOnRelease)
             Hide(true);

@@ -25,19 +25,19 @@ public static class BodyClips
         RightFoot = new(0.12f, 0.22f, -0.14f),
     };
 
-    public static AnimationClip Idle { get; } = Loop("Idle", 5, phase => standing.Swaying(phase, 0.3f, 0.6f));
+    public static AnimationClip Idle { get; } = Loop("Idle", seconds: 5, phase => standing.Swaying(phase, amount: 0.3f, haste: 0.6f));
     public static AnimationClip Walk { get; } = Moving("Walk", walk, striding);
     public static AnimationClip WalkBack { get; } = Moving("WalkBack", walk with { Speed = -1.6f }, striding);
     public static AnimationClip Run { get; } = Moving("Run", run, running);
-    public static AnimationClip CrouchIdle { get; } = Loop("CrouchIdle", 5, phase => crouching.Swaying(phase, 0.3f, 0.6f));
+    public static AnimationClip CrouchIdle { get; } = Loop("CrouchIdle", seconds: 5, phase => crouching.Swaying(phase, amount: 0.3f, haste: 0.6f));
     public static AnimationClip CrouchWalk { get; } = Moving("CrouchWalk", creep, crouching);
     public static AnimationClip CrouchBack { get; } = Moving("CrouchBack", creep with { Speed = -0.9f }, crouching);
-    public static AnimationClip TurnLeft { get; } = Loop("TurnLeft", 0.7f, phase => Gait.Pivot(standing, phase, -50));
-    public static AnimationClip TurnRight { get; } = Loop("TurnRight", 0.7f, phase => Gait.Pivot(standing, phase, 50));
+    public static AnimationClip TurnLeft { get; } = Loop("TurnLeft", seconds: 0.7f, phase => Gait.Pivot(standing, phase, -50));
+    public static AnimationClip TurnRight { get; } = Loop("TurnRight", seconds: 0.7f, phase => Gait.Pivot(standing, phase, 50));
 
-    public static AnimationClip Jump { get; } = Loop("Jump", 1, phase => leaping.Swaying(phase, 0.4f));
+    public static AnimationClip Jump { get; } = Loop("Jump", seconds: 1, phase => leaping.Swaying(phase, amount: 0.4f));
 
-    public static AnimationClip Climb { get; } = Loop("Climb", 1, phase =>
+    public static AnimationClip Climb { get; } = Loop("Climb", seconds: 1, phase =>
     {
         float rung = MathF.Sin(phase * MathF.Tau);
         return standing with

@@ -48,7 +48,7 @@ public static class DemonClips
     public static float WalkSpeed => stalk.Speed * Creatures.Demon.Physique.Scale;
     public static float RunSpeed => lope.Speed * Creatures.Demon.Physique.Scale;
 
-    public static AnimationClip Idle { get; } = Creatures.Demon.Clip("Idle", 4, WrapMode.Loop, time => crouched.Swaying(time / 4, 1.4f, 1.5f));
+    public static AnimationClip Idle { get; } = Creatures.Demon.Clip("Idle", 4, WrapMode.Loop, time => crouched.Swaying(time / 4, amount: 1.4f, haste: 1.5f));
     public static AnimationClip Walk { get; } = Moving("Walk", stalk, crouched);
     public static AnimationClip Run { get; } = Moving("Run", lope, crouched.WithHands(0.4f, -0.5f, 0.35f));
 

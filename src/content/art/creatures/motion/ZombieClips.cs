@@ -48,13 +48,13 @@ public sealed partial class ZombieClips
     private ZombieClips(Humanoid body)
     {
         this.body = body;
-        Idle = Loop("Idle", 5, phase => slump.Swaying(phase, 1.2f, 1.3f));
-        Sleep = Loop("Sleep", 6, phase => dozing.Swaying(phase, 0.5f, 0.6f));
+        Idle = Loop("Idle", seconds: 5, phase => slump.Swaying(phase, amount: 1.2f, haste: 1.3f));
+        Sleep = Loop("Sleep", seconds: 6, phase => dozing.Swaying(phase, amount: 0.5f, haste: 0.6f));
         Walk = Moving("Walk", shamble, slump with { Hips = new(0, 0.895f, 0), LeftHand = new(0.08f, -0.35f, 0.74f) });
         Run = Moving("Run", rush, hunting);
         Turns = [.. new float[] { -180, -90, 0, 90, 180 }.Select(degrees => (degrees, Turning(degrees)))];
-        LieOnBack = Loop("LieOnBack", 4, phase => onBack.Swaying(phase, 0.12f));
-        LieOnFront = Loop("LieOnFront", 4, phase => onFront.Swaying(phase, 0.12f));
+        LieOnBack = Loop("LieOnBack", seconds: 4, phase => onBack.Swaying(phase, amount: 0.12f));
+        LieOnFront = Loop("LieOnFront", seconds: 4, phase => onFront.Swaying(phase, amount: 0.12f));
         StandUpBack = RisingFromBack();
         StandUpFront = RisingFromFront();
         Attacks = [Swipe("SwipeRight", mirrored: false), Swipe("SwipeLeft", mirrored: true), Hammer(), Bite(), Backhand()];
@@ -100,7 +100,7 @@ public sealed partial class ZombieClips
     private AnimationClip Moving(string name, Gait gait, Stance carriage)
     {
         var square = carriage with { LeftFoot = carriage.LeftFoot with { Z = 0 }, RightFoot = carriage.RightFoot with { Z = -0.03f } };
-        return body.Clip(name, gait.Seconds, WrapMode.Loop, time => gait.Carry(square, time).Swaying(time / gait.Seconds, 0.5f, 0.7f), clip => clip
+        return body.Clip(name, gait.Seconds, WrapMode.Loop, time => gait.Carry(square, time).Swaying(time / gait.Seconds, amount: 0.5f, haste: 0.7f), clip => clip
             .RootMotion(Vec.Forward * (gait.Speed * body.Physique.Scale))
             .Event<NPCFootsteps>(0.02f, feet => feet.PlayFootstep())
             .Event<NPCFootsteps>(gait.RightLanding * gait.Seconds, feet => feet.PlayFootstep()));
