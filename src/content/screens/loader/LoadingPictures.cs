@@ -45,9 +45,10 @@ internal static class LoadingPictures
 
     private static Sprite Outdoors(int seed, Action<Easel> subject) => Paint(seed, easel => easel.Landscape(subject));
 
-    private static Sprite Paint(int seed, Action<Easel> paint) => new(Drawing.Texture("Loading picture", Width, Height, canvas =>
-    {
-        canvas.Scale((float)Width / Easel.Width);
-        paint(new Easel(canvas, new Random(seed)));
-    }));
+    private static Sprite Paint(int seed, Action<Easel> paint) =>
+        new(Drawing.Texture("Loading picture", Width, Height, opaque: true, draw: canvas =>
+        {
+            canvas.Scale((float)Width / Easel.Width);
+            paint(new Easel(canvas, new Random(seed)));
+        }));
 }
