@@ -6,7 +6,6 @@ public sealed class NavAgent : Component
     private const float RepathInterval = 0.5f;
 
     private readonly NavPath path = new();
-    private NavWorld? world;
     private NavPoint place;
     private NavPoint beforeStep;
     private Vector3 written;
@@ -21,8 +20,8 @@ public sealed class NavAgent : Component
     /// <summary>In degrees a second.</summary>
     public float AngularSpeed { get; set; } = 240;
 
-    /// <summary>The room it keeps from other agents.</summary>
-    public float Radius { get; set; } = 0.35f;
+    /// <summary>The room it keeps from other agents and, rounded down to the mesh's cells, from walls.</summary>
+    public float Radius { get; init; } = 0.35f;
 
     /// <summary>The height of its object's pivot above the ground.</summary>
     public float BaseOffset { get; init; }
@@ -60,10 +59,14 @@ public sealed class NavAgent : Component
         set
         {
             if (IsOnNavMesh && value.IsFinite())
-                place = world!.Areas.Slide(beforeStep.Area is { IsStale: false } ? beforeStep : place, value + jostle);
+                place = Areas.Slide(beforeStep.Area is { IsStale: false } ? beforeStep : place, value + jostle);
             (beforeStep, jostle) = (default, Vector3.Zero);
         }
     }
+
+    private NavWorld World => field ??= NavWorld.Current;
+
+    private NavAreas Areas => World.AreasFor(Radius);
 
     private NavPoint Place
     {
@@ -71,7 +74,7 @@ public sealed class NavAgent : Component
         {
             if (!IsRunning)
                 return default;
-            var areas = world!.Areas;
+            var areas = Areas;
             if (place.Area is null || (UpdatePosition && Vector3.DistanceSquared(Owner.Position, written) > 1))
                 place = areas.Locate((written = Owner.Position) - (Vec.Up * BaseOffset));
             else if (place.Area.IsStale)
@@ -84,8 +87,7 @@ public sealed class NavAgent : Component
     public bool SetDestination(Vector3 target) => (HasPath && Vector3.DistanceSquared(target, Destination) < 0.01f) || Search(target);
 
     /// <summary>Searches without changing where it is going. False when the path is invalid.</summary>
-    public bool CalculatePath(Vector3 target, NavPath result) =>
-        NavWorld.Current.Search.Find(Place, NavWorld.Current.Areas.Locate(target), result);
+    public bool CalculatePath(Vector3 target, NavPath result) => World.Search.Find(Place, Areas.Locate(target), result);
 
     public void ResetPath() => path.Clear();
 
@@ -106,7 +108,7 @@ public sealed class NavAgent : Component
         beforeStep = place;
         Steer(seconds);
         jostle = Separation(crowd) * seconds;
-        place = world!.Areas.Slide(place, place.Position + jostle);
+        place = Areas.Slide(place, place.Position + jostle);
         if (UpdatePosition)
             Owner.Position = place.Position.WithY(Scalar.Lerp(Owner.Position.Y, place.Position.Y + BaseOffset, seconds * 15));
         written = Owner.Position;
@@ -114,15 +116,11 @@ public sealed class NavAgent : Component
             Owner.Rotation = Rot.RotateTowards(Owner.Rotation, Rot.Look(Velocity), AngularSpeed * seconds);
     }
 
-    protected override void OnEnabled()
-    {
-        world = NavWorld.Current;
-        world.Agents.Add(this);
-    }
+    protected override void OnEnabled() => World.Agents.Add(this);
 
     protected override void OnDisabled()
     {
-        world?.Agents.Remove(this);
+        World.Agents.Remove(this);
         Forget();
     }
 
@@ -155,7 +153,7 @@ public sealed class NavAgent : Component
         while (true)
         {
             var toCorner = (path.Points[corner] - place.Position).Flat();
-            place = world!.Areas.Slide(place, place.Position + Vec.ClampLength(toCorner, stride));
+            place = Areas.Slide(place, place.Position + Vec.ClampLength(toCorner, stride));
             stride -= toCorner.Length();
             if (stride <= 0 || corner == path.Points.Count - 1)
                 return toCorner.Normalized();
@@ -167,10 +165,10 @@ public sealed class NavAgent : Component
 
     private bool Search(Vector3 target)
     {
-        if (!IsOnNavMesh || world!.Areas.Locate(target) is not { Area: not null } goal)
+        if (!IsOnNavMesh || Areas.Locate(target) is not { Area: not null } goal)
             return false;
         (Destination, pathAge, corner) = (target, 0, 1);
-        return world.Search.Find(place, goal, path);
+        return World.Search.Find(place, goal, path);
     }
 
     /// <summary>Always weaker than its own stride, and a little to one side, so that two agents never lock in a doorway.</summary>

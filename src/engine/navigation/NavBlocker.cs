@@ -7,22 +7,24 @@ public sealed class NavBlocker : Component
 {
     private const float NoticedShift = 0.05f;
 
-    private Footprint? carved;
+    internal Footprint? Carved { get; private set; }
 
     /// <summary>Closes and opens ground if the collider has moved, appeared or gone since the last call.</summary>
-    internal void Carve(NavAreas areas)
+    internal void Carve(List<NavAreas> meshes)
     {
         var wanted = IsRunning ? Measure() : null;
-        if (wanted is { } now ? carved is { } old && now.IsNear(old, NoticedShift) : carved is null)
+        if (wanted is { } now ? Carved is { } old && now.IsNear(old, NoticedShift) : Carved is null)
             return;
-        if (carved is { } lifted)
-            areas.Block(lifted, -1);
-        if (wanted is { } laid)
-            areas.Block(laid, 1);
-        carved = wanted;
-    }
+        foreach (var mesh in meshes)
+        {
+            if (Carved is { } lifted)
+                mesh.Block(lifted, -1);
+            if (wanted is { } laid)
+                mesh.Block(laid, 1);
+        }
 
-    internal void Reset() => carved = null;
+        Carved = wanted;
+    }
 
     protected override void OnEnabled() => NavWorld.Current.Add(this);
 

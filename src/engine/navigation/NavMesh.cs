@@ -7,10 +7,10 @@ namespace Vantor.Engine.Navigation;
 public static class NavMesh
 {
     /// <summary>Finds the shortest way between the ground nearest to two points. False when the path is invalid.</summary>
-    public static bool FindPath(Vector3 from, Vector3 to, NavPath path)
+    public static bool FindPath(Vector3 from, Vector3 to, NavPath path, float radius = 0)
     {
-        var world = NavWorld.Current;
-        return world.Search.Find(world.Areas.Locate(from), world.Areas.Locate(to), path);
+        var areas = NavWorld.Current.AreasFor(radius);
+        return NavWorld.Current.Search.Find(areas.Locate(from), areas.Locate(to), path);
     }
 
     /// <summary>Bakes anew, from the colliders as they stand now.</summary>

@@ -72,6 +72,28 @@ public sealed class NavigationTests : IDisposable
         run.WaitUntil(() => agents.All(agent => Vector3.Distance(agent.Owner.Position, agent.Destination) < 0.1f), 15);
     }
 
+    [Theory]
+    [InlineData(0.35f, 1)]
+    [InlineData(0.52f, 5)]
+    public void An_agent_takes_the_nearest_gap_that_it_fits_and_keeps_its_radius_from_walls_and_blockers(float radius, float gap)
+    {
+        Enclosure(8);
+        Wall(-8, 0, 0.5f, 0);
+        Wall(1.5f, 0, 4.2f, 0);
+        Wall(5.8f, 0, 8, 0);
+        Box(new(3, 0.5f, 2), new(0.6f, 1, 0.6f)).Owner.Add<NavBlocker>();
+        var agent = new SceneObject("Agent") { Position = new(1, 0, -3) }.Add(new NavAgent { Radius = radius });
+        agent.SetDestination(new(1, 0, 3));
+
+        run.WaitUntil(() =>
+        {
+            var at = agent.Owner.Position;
+            Assert.True(Cast.Overlap(at.WithY(0.9f), radius - 0.11f, []).Count == 0, $"Touches at {at}");
+            Assert.True(MathF.Abs(at.Z) > 0.1f || MathF.Abs(at.X - gap) < 0.5f, $"Crosses at {at}");
+            return Vector3.Distance(at, agent.Destination) < 0.1f;
+        }, 10);
+    }
+
     private static NavAgent Agent(Vector3 position) => new SceneObject("Agent") { Position = position }.Add<NavAgent>();
 
     private static bool IsClear(Vector3 from, Vector3 to, float radius) =>

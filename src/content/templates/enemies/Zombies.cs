@@ -42,9 +42,10 @@ public static class Zombies
         Ragdoll.Add(figure, breed.Body, Layers.BodyPart);
 
         float girth = breed.Reach / 5;
+        float shoulders = girth + (breed.IsBoss ? 0.1f : 0.05f);
         root.Add(new Body { IsKinematic = true });
         root.Add(new CapsuleCollider { Radius = girth, Height = breed.Body.Height, Center = Vec.Up * ((breed.Body.Height / 2) - Waist) });
-        root.Add(new NavAgent { BaseOffset = Waist, Radius = girth + 0.05f, StoppingDistance = breed.Reach * 0.68f, Acceleration = 10 });
+        root.Add(new NavAgent { BaseOffset = Waist, Radius = shoulders, StoppingDistance = breed.Reach * 0.68f, Acceleration = 10 });
         root.Add(new SoundSource { MinDistance = 2.5f, MaxDistance = breed.IsBoss ? 60 : 24 });
         root.Add(Health(breed, figure));
         root.Add(Footsteps(breed, root.AddChild("Feet", Vec.Down * Waist)));

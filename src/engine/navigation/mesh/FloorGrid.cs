@@ -7,9 +7,6 @@ internal sealed class FloorGrid
     public const float Headroom = 1.7f;
     public const float StepHeight = 0.32f;
 
-    /// <summary>The room kept from walls and drops: two cells.</summary>
-    public const float Clearance = 2 * SpanField.CellSize;
-
     /// <summary>Anything smaller than two square metres is the top of some furniture.</summary>
     private const int SmallestIsland = 128;
 
@@ -30,12 +27,7 @@ internal sealed class FloorGrid
         Heights = [.. heights];
         neighbours = new int[4 * Heights.Length];
         Array.Fill(neighbours, None);
-        IsOpen = new bool[Heights.Length];
-        Array.Fill(IsOpen, true);
         Link();
-        Erode(diagonally: true);
-        Erode(diagonally: false);
-        DropIslands();
     }
 
     public Vector3 Origin { get; }
@@ -46,7 +38,18 @@ internal sealed class FloorGrid
 
     public float[] Heights { get; }
 
-    public bool[] IsOpen { get; }
+    /// <summary>Marks the floors that lie at least a number of cells from every wall and drop.</summary>
+    public bool[] OpenFloors(int margin)
+    {
+        bool[] isOpen = new bool[Heights.Length];
+        Array.Fill(isOpen, true);
+
+        // Squares and diamonds by turns add up to nearly a circle.
+        for (int pass = 0; pass < margin; pass++)
+            Erode(isOpen, diagonally: pass % 2 == 0);
+        DropIslands(isOpen);
+        return isOpen;
+    }
 
     public (int First, int End) FloorsAt(int x, int z) => (columnStarts[(z * Width) + x], columnStarts[(z * Width) + x + 1]);
 
@@ -82,22 +85,24 @@ internal sealed class FloorGrid
         }
     }
 
-    private void Erode(bool diagonally)
+    private void Erode(bool[] isOpen, bool diagonally)
     {
-        bool[] wasOpen = [.. IsOpen];
+        bool[] wasOpen = [.. isOpen];
         for (int floor = 0; floor < wasOpen.Length; floor++)
         {
-            for (int side = 0; side < 4 && IsOpen[floor]; side++)
+            for (int side = 0; side < 4 && isOpen[floor]; side++)
             {
                 int next = Neighbour(floor, (Side)side);
-                IsOpen[floor] = next != None && wasOpen[next] && (!diagonally || Neighbour(next, (Side)((side + 1) % 4)) != None);
+                isOpen[floor] = WasOpen(next) && (!diagonally || WasOpen(Neighbour(next, (Side)((side + 1) % 4))));
             }
         }
+
+        bool WasOpen(int floor) => floor != None && wasOpen[floor];
     }
 
-    private void DropIslands()
+    private void DropIslands(bool[] isOpen)
     {
-        bool[] unvisited = [.. IsOpen];
+        bool[] unvisited = [.. isOpen];
         var island = new List<int>();
         for (int seed = 0; seed < unvisited.Length; seed++)
         {
@@ -105,7 +110,7 @@ internal sealed class FloorGrid
                 continue;
             Flood(seed, unvisited, island);
             if (island.Count < SmallestIsland)
-                island.ForEach(floor => IsOpen[floor] = false);
+                island.ForEach(floor => isOpen[floor] = false);
         }
     }
 

@@ -13,11 +13,11 @@ internal readonly record struct Footprint(Pose Pose, Vector3 Half)
 
     public bool IsNear(Footprint other, float tolerance) => Pose.IsNear(other.Pose, tolerance);
 
-    /// <summary>Whether an agent standing on a spot would be inside it.</summary>
-    public bool Covers(Vector3 ground)
+    /// <summary>Whether an agent of some radius standing on a spot would touch it.</summary>
+    public bool Covers(Vector3 ground, float radius)
     {
         float level = Math.Clamp(Pose.Position.Y, ground.Y + FloorGrid.StepHeight, ground.Y + FloorGrid.Headroom);
         var local = Pose.ToLocal(ground.WithY(level));
-        return Vector3.Distance(local, Vector3.Clamp(local, -Half, Half)) < FloorGrid.Clearance;
+        return Vector3.Distance(local, Vector3.Clamp(local, -Half, Half)) < radius;
     }
 }

@@ -8,15 +8,18 @@ internal sealed partial class NavAreas
     private const int TileCells = 64;
 
     private readonly FloorGrid grid;
+    private readonly bool[] isOpen;
     private readonly NavArea?[] areaOf;
     private readonly short[] blockers;
     private readonly List<NavArea>[,] tiles;
     private readonly HashSet<(int X, int Z)> changedTiles = [];
     private readonly HashSet<(int X, int Z)> tilesToLink = [];
 
-    public NavAreas(FloorGrid grid)
+    public NavAreas(FloorGrid grid, int margin)
     {
         this.grid = grid;
+        Margin = margin;
+        isOpen = grid.OpenFloors(margin);
         areaOf = new NavArea?[grid.Heights.Length];
         blockers = new short[grid.Heights.Length];
         tiles = new List<NavArea>[((grid.Width - 1) / TileCells) + 1, ((grid.Depth - 1) / TileCells) + 1];
@@ -30,10 +33,14 @@ internal sealed partial class NavAreas
         }
     }
 
+    /// <summary>The cells kept from walls, drops and blockers.</summary>
+    public int Margin { get; }
+
     /// <summary>Counts a blocker on to (1) or off (-1) the floors it covers.</summary>
     public void Block(Footprint footprint, short change)
     {
-        var bounds = footprint.Bounds.Expanded(FloorGrid.Clearance);
+        float clearance = Margin * SpanField.CellSize;
+        var bounds = footprint.Bounds.Expanded(clearance);
         var (from, to) = (grid.CellOf(bounds.Min), grid.CellOf(bounds.Max));
         for (int z = from.Z; z <= to.Z; z++)
         {
@@ -41,7 +48,7 @@ internal sealed partial class NavAreas
             {
                 for (var (floor, end) = grid.FloorsAt(x, z); floor < end; floor++)
                 {
-                    if (!footprint.Covers(grid.CornerOf(x + 0.5f, z + 0.5f).WithY(grid.Heights[floor])))
+                    if (!footprint.Covers(grid.CornerOf(x + 0.5f, z + 0.5f).WithY(grid.Heights[floor]), clearance))
                         continue;
                     blockers[floor] += change;
                     changedTiles.Add((x / TileCells, z / TileCells));
@@ -93,7 +100,7 @@ internal sealed partial class NavAreas
     }
 
     private bool IsUnclaimed(int floor) =>
-        floor != FloorGrid.None && grid.IsOpen[floor] && blockers[floor] == 0 && areaOf[floor] is not { IsStale: false };
+        floor != FloorGrid.None && isOpen[floor] && blockers[floor] == 0 && areaOf[floor] is not { IsStale: false };
 
     private NavArea Grow(int first, int x, int z, int maxWidth, int maxDepth)
     {

@@ -1,14 +1,17 @@
 namespace Vantor.Engine.Navigation;
 
-/// <summary>The navigation of one run: the active scene's mesh, and the agents and blockers on it.</summary>
+/// <summary>The navigation of one run: the active scene's meshes, one for each width of agent, and what stands on them.</summary>
 internal sealed class NavWorld
 {
+    private const int NarrowestMargin = 2;
+
     private static readonly RunLocal<NavWorld> Instance = new(() => new NavWorld());
 
     private readonly List<NavBlocker> blockers = [];
+    private readonly List<NavAreas> meshes = [];
     private Scene? enteredScene;
     private Scene? bakedScene;
-    private NavAreas? areas;
+    private FloorGrid? grid;
 
     private NavWorld() => Runtime.Current.On(FramePhase.Navigation, Step);
 
@@ -18,7 +21,19 @@ internal sealed class NavWorld
 
     public PathSearch Search { get; } = new();
 
-    public NavAreas Areas => bakedScene == SceneDirector.Active ? areas! : Bake();
+    public NavAreas AreasFor(float radius)
+    {
+        if (bakedScene != SceneDirector.Active)
+            Bake();
+        int margin = Math.Max((int)(radius / SpanField.CellSize), NarrowestMargin);
+        foreach (var mesh in meshes)
+        {
+            if (mesh.Margin == margin)
+                return mesh;
+        }
+
+        return AddMesh(margin);
+    }
 
     public void Add(NavBlocker blocker)
     {
@@ -26,33 +41,51 @@ internal sealed class NavWorld
             blockers.Add(blocker);
     }
 
-    public NavAreas Bake()
+    public void Bake()
     {
         var corners = new List<Vector3>();
         foreach (var collider in Scenes.Search.All<Collider>().Where(IsGround))
             collider.AddTriangles(corners);
-        areas = new NavAreas(new FloorGrid(new SpanField(corners)));
+        grid = new FloorGrid(new SpanField(corners));
         enteredScene = bakedScene = SceneDirector.Active;
-        blockers.ForEach(static blocker => blocker.Reset());
+        meshes.Clear();
         Carve();
-        return areas;
+        AreasFor(radius: 0);
+        foreach (var agent in Scenes.Search.All<NavAgent>(includeInactive: true))
+            AreasFor(agent.Radius);
     }
 
     private static bool IsGround(Collider collider) =>
         collider is { Enabled: true, IsTrigger: false, Body: null } and not CharacterBody
         && collider.GetInParents<NavBlocker>() is null && collider.GetInParents<NavAgent>() is null;
 
+    private NavAreas AddMesh(int margin)
+    {
+        var mesh = new NavAreas(grid!, margin);
+        foreach (var blocker in blockers)
+        {
+            if (blocker.Carved is { } footprint)
+                mesh.Block(footprint, 1);
+        }
+
+        mesh.RebuildChangedTiles();
+        meshes.Add(mesh);
+        return mesh;
+    }
+
     private void Carve()
     {
         foreach (var blocker in blockers)
-            blocker.Carve(areas!);
-        areas!.RebuildChangedTiles();
+            blocker.Carve(meshes);
+        foreach (var mesh in meshes)
+            mesh.RebuildChangedTiles();
     }
 
     /// <summary>Waiting for an agent that starts inactive would put the bake in the middle of play.</summary>
     private void EnterScene()
     {
-        (enteredScene, bakedScene, areas) = (SceneDirector.Active, null, null);
+        (enteredScene, bakedScene, grid) = (SceneDirector.Active, null, null);
+        meshes.Clear();
         if (Scenes.Search.First<NavAgent>(includeInactive: true) is not null)
             Bake();
     }
