@@ -77,6 +77,24 @@ public sealed class DynamicObjectTests
     }
 
     [Fact]
+    public void A_door_that_has_never_been_active_comes_back_shut_and_working()
+    {
+        using var game = DeviceRoom.WithDoorway(way =>
+        {
+            var door = Doors.Dragged(way, "Door", DoorStyle.Panelled).Owner;
+            door.Parent!.Rotate(Vec.Up * 20);
+            door.Active = false;
+        });
+        var shut = game["Door"].Forward;
+
+        game.SaveAndLoad();
+        game["Door"].Active = true;
+
+        Assert.InRange(Vec.Angle(shut, game["Door"].Forward), 0, 0.5f);
+        game.Haul("Door", Vector2.UnitX, () => game.Device("Door").isOpened);
+    }
+
+    [Fact]
     public void A_lever_saved_in_mid_throw_comes_back_up_and_goes_down_on_the_next_use()
     {
         var heard = new List<string>();

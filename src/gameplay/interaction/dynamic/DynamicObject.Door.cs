@@ -53,7 +53,7 @@ public sealed partial class DynamicObject
 
     private void StepDoor()
     {
-        Angle = Owner.Euler.Y;
+        Angle = PoseAngle;
         if (useJammedPlanks && GetLockStatus())
         {
             Planks.RemoveAll(static plank => !plank.IsKinematic);

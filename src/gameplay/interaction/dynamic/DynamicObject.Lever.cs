@@ -21,7 +21,7 @@ public sealed partial class DynamicObject
 
     private void StepLever()
     {
-        Angle = reverseMove ? Owner.LocalEuler.X : Owner.LocalEuler.Y;
+        Angle = PoseAngle;
         if (IsDragged)
         {
             StepDraggedLever();

@@ -4,9 +4,12 @@ namespace Vantor.Systems;
 
 public sealed partial class DynamicObject
 {
+    // Saved in place of Angle, which is still 0 in an object that has never been active.
+    private float PoseAngle => dynamicType == Type_Dynamic.Door ? Owner.Euler.Y : reverseMove ? Owner.LocalEuler.X : Owner.LocalEuler.Y;
+
     public Dictionary<string, object?> OnSave() => dynamicType switch
     {
-        Type_Dynamic.Door => SaveLockable("door_angle", Angle),
+        Type_Dynamic.Door => SaveLockable("door_angle", PoseAngle),
         Type_Dynamic.Drawer => SaveLockable("position", new Vector2(Owner.Position.X, Owner.Position.Z)),
         Type_Dynamic.Lever => SaveLever(),
         Type_Dynamic.Valve => new() { ["rotate_value"] = rotateValue },
@@ -56,7 +59,7 @@ public sealed partial class DynamicObject
     private Dictionary<string, object?> SaveLever() => new()
     {
         ["use_type"] = useType,
-        ["lever_angle"] = Angle,
+        ["lever_angle"] = PoseAngle,
         ["is_up"] = isThrowing ? !invokeUp : isUp,
         ["is_holding"] = isHolding,
         ["hold"] = Hold,
