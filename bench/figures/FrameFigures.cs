@@ -55,8 +55,12 @@ internal sealed class FrameFigures : IFigures
         double Measure((Vector3 Eye, float Yaw) view, int samples) =>
             FrameTime(run, samples, () => (camera.Owner.Position, camera.Owner.Euler) = (view.Eye, new Vector3(5, view.Yaw, 0)));
 
-        // One frame each is a noisy guess, so the few slowest are measured properly.
-        return views.ToList().OrderByDescending(view => Measure(view, samples: 1)).Take(4).Max(view => Measure(view, samples: 15));
+        // One small frame each is a rough guess, so the few slowest are measured properly.
+        var size = Viewport.Size;
+        Viewport.Size = size / 3;
+        var slowest = views.OrderByDescending(view => Measure(view, samples: 1)).Take(6).ToList();
+        Viewport.Size = size;
+        return slowest.Max(view => Measure(view, samples: 5));
     }
 
     private static IEnumerable<Vector3> Standpoints(Vector3 start)

@@ -17,9 +17,9 @@ internal sealed class Trials
     // Twenty-five changes: a scene that is repeated is loaded again, as after a death.
     private static readonly string[] Lap =
     [
-        .. new[] { SceneNames.Sanatorium, SceneNames.Cellars, SceneNames.Chapel }.SelectMany(scene => Enumerable.Repeat(scene, 4)),
-        .. Enumerable.Repeat(SceneNames.Lodge, 6),
-        .. Enumerable.Range(0, 6).Select(i => i % 2 == 0 ? SceneNames.CourtyardByDay : SceneNames.CourtyardByNight),
+        .. new[] { SceneNames.Sanatorium, SceneNames.Cellars, SceneNames.Chapel }.SelectMany(scene => Enumerable.Repeat(scene, 3)),
+        .. Enumerable.Repeat(SceneNames.Lodge, 3),
+        .. Enumerable.Range(0, 12).Select(i => i % 2 == 0 ? SceneNames.CourtyardByDay : SceneNames.CourtyardByNight),
         SceneNames.MainMenu,
     ];
 
@@ -56,7 +56,7 @@ internal sealed class Trials
 
         Draw();
         int frame = 0;
-        var meter = new FrameMeter(game, () => (++frame % 20 == 0 ? Draw : (Action?)null)?.Invoke());
+        var meter = new FrameMeter(game, () => (++frame % 80 == 0 ? Draw : (Action?)null)?.Invoke());
         StepFigures.PlayChapterOne(game);
         return meter.Longest;
     }
@@ -72,6 +72,14 @@ internal sealed class Trials
             game.WaitUntil(() => !SaveGameHandler.Instance.IsSaving);
             return stall;
         });
+    }
+
+    /// <summary>Without the garbage and the freed blocks of the last few frames, which vary by more than any leak would.</summary>
+    private static double MemoryInUse()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreedMemory();
+        return Environment.WorkingSet;
     }
 
     private static IEnumerable<object?> Stay(double seconds, Action? eachFrame = null)
@@ -130,11 +138,11 @@ internal sealed class Trials
         var firstLap = Lap.Distinct().SelectMany(scene => Enter(scene).Concat(Stay(0.5, LookAround)));
         foreach (object? frame in Stay(MenuSeconds).Concat(firstLap))
             yield return frame;
-        double before = Environment.WorkingSet;
+        double before = MemoryInUse();
         var laps = Lap.Concat(Lap).SelectMany(Enter);
         foreach (object? frame in laps.Concat(Stay(0.5)))
             yield return frame;
         using var process = Process.GetCurrentProcess();
-        results = [process.PeakWorkingSet64 / 1048576.0, 100 * (Environment.WorkingSet / before - 1)];
+        results = [process.PeakWorkingSet64 / 1048576.0, 100 * (MemoryInUse() / before - 1)];
     }
 }

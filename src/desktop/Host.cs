@@ -35,6 +35,7 @@ internal sealed class Host : IDisposable
         window.Describe();
         Display.SizeIsGiven = launch.Size is not null;
         Quality.Antialiasing = renderer.IsSoftware ? 0 : HardwareSamples;
+        DrawNothing();
         SceneDirector.Loaded += scene => Log.Info($"Entered {scene.Name}.");
         assets.UploadUntil(firstScene);
         firstScene.GetAwaiter().GetResult()();
@@ -82,6 +83,14 @@ internal sealed class Host : IDisposable
         run.Dispose();
         renderer.Dispose();
         window.Dispose();
+    }
+
+    /// <summary>Gets the code and the shaders of every frame compiled while the first scene is still being made.</summary>
+    private void DrawNothing()
+    {
+        SceneDirector.Open(new SceneDefinition("", () => new SceneObject("Camera").Add(new PostVolume { Profile = Looks.World() })
+            .Owner.Add<Camera>()));
+        renderer.Draw();
     }
 
     private Runtime StartRun()

@@ -46,7 +46,7 @@ public sealed class AssetLoader
         needs.AddOrUpdate(scene, assets);
         if (HasWorld(assets))
             chores.Enqueue(gpu => MakeRoomFor(assets, gpu));
-        var missing = assets.Where(asset => asset is not RenderTarget && !uploaded.ContainsKey(asset)).ToArray();
+        var missing = assets.Where(asset => IsWaitedFor(asset) && !uploaded.ContainsKey(asset)).ToArray();
         Interlocked.Increment(ref scenesUnderWay);
         var making = Task.Run(() => MakeAll(missing));
         making.ContinueWith(_ => Interlocked.Decrement(ref scenesUnderWay), TaskScheduler.Default);
@@ -84,6 +84,9 @@ public sealed class AssetLoader
 
     // A scene without a world only lies between two levels, which have much in common, so it displaces nothing.
     private static bool HasWorld(HashSet<Asset> assets) => assets.Any(asset => asset is Mesh);
+
+    // A piece of music is long in the making and may well come in a second late, so the mixer is left to ask for it.
+    private static bool IsWaitedFor(Asset asset) => asset is not (RenderTarget or SoundClip { Length: > 30 });
 
     private static int Area(Texture texture) => texture.Width * texture.Height;
 
