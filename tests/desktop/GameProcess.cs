@@ -73,6 +73,7 @@ internal sealed class GameProcess : IDisposable
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment.Remove("SDL_VIDEO_DRIVER");
         start.Environment["WAYLAND_DISPLAY"] = "none";
+        start.Environment["XDG_RUNTIME_DIR"] = Path.GetTempPath();
         start.Environment["DISPLAY"] = display;
         foreach (var (name, value) in Variables)
             start.Environment[name] = value;
