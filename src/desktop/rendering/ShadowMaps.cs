@@ -76,11 +76,21 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
     }
 
     // The box moves in coarse steps of whole texels, so that it is seldom redrawn and its edges never crawl.
-    private static Lens Around(Vector3 eye, Quaternion rotation, float reach)
+    private static Matrix4x4 Around(Vector3 eye, Quaternion rotation, float reach)
     {
-        float step = reach / 4;
-        var center = Vector3.Round(Vector3.Transform(eye, Quaternion.Conjugate(rotation)) / step) * step;
-        return Lens.Parallel(Vector3.Transform(center, rotation), rotation, new Vector3(reach, reach, SunDepth));
+        var box = new Vector3(reach, reach, SunDepth);
+        var aroundOrigin = Lens.Parallel(Vector3.Zero, rotation, box).WorldToClip * Slant(rotation);
+        var step = new Vector3(reach / 4) / box;
+        return aroundOrigin * Matrix4x4.CreateTranslation(-Vector3.Round(Vector3.Transform(eye, aroundOrigin) / step) * step);
+    }
+
+    // An edge that runs almost along a row of texels shows as long steps. Uprights lie exactly along the columns, and this
+    // lays the rows along the sills and bars of the walls that face the light.
+    private static Matrix4x4 Slant(Quaternion rotation)
+    {
+        Vector3 right = rotation.Apply(Vec.Right), up = rotation.Apply(Vec.Up);
+        float slope = MathF.Abs(right.X) > MathF.Abs(right.Z) ? up.X / right.X : up.Z / right.Z;
+        return Matrix4x4.Identity with { M12 = -slope };
     }
 
     private void DrawBeam(Scenery scenery, LightRig lights, LayerMask layers, int size)
@@ -101,8 +111,8 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
 
     private void DrawSun(Scenery scenery, Light sun, ulong sunlitRooms, Sight sight, LayerMask layers, int size)
     {
-        var wide = Around(sight.Lens.Position, sun.Owner.Rotation, Reach).WorldToClip;
-        var close = Around(sight.Lens.Position, sun.Owner.Rotation, MathF.Min(Reach, MovingReach)).WorldToClip;
+        var wide = Around(sight.Lens.Position, sun.Owner.Rotation, Reach);
+        var close = Around(sight.Lens.Position, sun.Owner.Rotation, MathF.Min(Reach, MovingReach));
         Frustum inWide = new(wide, Frustum.WholePicture), inClose = new(close, Frustum.WholePicture);
         casters.Clear();
         movingCasters.Clear();
