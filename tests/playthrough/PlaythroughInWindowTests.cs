@@ -39,6 +39,19 @@ public sealed class PlaythroughInWindowTests
             host.Show();
     }
 
+    private static void ResumeWithThePointerOutside(Play game)
+    {
+        game.Press(Verb.Pause);
+        game.WaitUntil(() => game.Shows("Resume"));
+        Xdotool.Send("mousemove 900 700");
+        game.Seconds(0.5f);
+        game.Press(Verb.Pause);
+        game.Seconds(0.5f);
+        var facing = game.Eye.Forward;
+        Xdotool.Send("mousemove_relative 100 0");
+        game.WaitUntil(() => Vec.Angle(facing, game.Eye.Forward) > 5);
+    }
+
     private static void PlayTheFirstRooms(Play game)
     {
         Xdotool.Send("type ada");
@@ -48,6 +61,7 @@ public sealed class PlaythroughInWindowTests
 
         var walk = new SanatoriumWalkthrough(game);
         walk.Hall();
+        ResumeWithThePointerOutside(game);
         walk.Reception();
         game.Press(Verb.Inventory);
         game.Click(game.SlotOf(Items.Flashlight));

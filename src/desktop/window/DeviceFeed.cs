@@ -1,4 +1,5 @@
 using static SDL.SDL_EventType;
+using static SDL.SDL_TouchDeviceType;
 
 namespace Sablemoor.Desktop;
 
@@ -14,7 +15,6 @@ internal sealed unsafe class DeviceFeed : IDisposable
 
         // The game makes a mouse of the first finger by itself.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
     }
 
     public void Poll()
@@ -28,10 +28,11 @@ internal sealed unsafe class DeviceFeed : IDisposable
 
     private static Vector2 OnPicture(Vector2 fromTopLeft) => new Vector2(fromTopLeft.X, 1 - fromTopLeft.Y) * Viewport.Size;
 
-    // A trackpad reports fingers too, and each would be a click somewhere on the screen.
+    // A trackpad reports fingers too, and each would be a click somewhere on the screen. A device that SDL no longer
+    // knows is let through, or a finger on a screen that was just pulled out would never lift.
     private static void Touch(in SDL_TouchFingerEvent finger, bool down)
     {
-        if (SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+        if (SDL_GetTouchDeviceType(finger.touchID) is not (SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or SDL_TOUCH_DEVICE_INDIRECT_RELATIVE))
             Devices.SetTouch((int)((ulong)finger.fingerID & int.MaxValue), OnPicture(new Vector2(finger.x, finger.y)), down);
     }
 

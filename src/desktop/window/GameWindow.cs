@@ -7,7 +7,7 @@ internal sealed unsafe class GameWindow : GlWindow
 
     private (WindowMode Mode, VideoMode? Resolution) applied = (WindowMode.Windowed, null);
     private bool? synchronised;
-    private (bool Captured, bool Shown)? cursor;
+    private (bool Captured, bool Shown, bool Focused)? cursor;
 
     public GameWindow(string title, (int Width, int Height) size)
         : base(title, size, NeedDisplay(SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY))
@@ -61,7 +61,7 @@ internal sealed unsafe class GameWindow : GlWindow
             ApplyDisplay();
         if (synchronised != verticalSync)
             SDL_GL_SetSwapInterval((synchronised = verticalSync) == true ? 1 : 0);
-        if (cursor != (Cursor.IsCaptured, Cursor.IsShown))
+        if (cursor != (Cursor.IsCaptured, Cursor.IsShown, App.HasFocus))
             ApplyCursor();
         Viewport.Size = PictureSize();
     }
@@ -109,9 +109,21 @@ internal sealed unsafe class GameWindow : GlWindow
     // Text input is off while the mouse looks around, or an input method would swallow the movement keys.
     private void ApplyCursor()
     {
-        cursor = (Cursor.IsCaptured, Cursor.IsShown);
+        cursor = (Cursor.IsCaptured, Cursor.IsShown, App.HasFocus);
+        if (Cursor.IsCaptured && App.HasFocus && SDL_GetMouseFocus() != Handle)
+            FetchPointer();
         SDL_SetWindowRelativeMouseMode(Handle, Cursor.IsCaptured);
+
+        // The click that brings the window to the front may press a button, but must not fire a gun.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, Cursor.IsCaptured ? "0" : "1");
         _ = Cursor.IsShown ? SDL_ShowCursor() : SDL_HideCursor();
         _ = Cursor.IsCaptured ? SDL_StopTextInput(Handle) : SDL_StartTextInput(Handle);
+    }
+
+    // A pointer that is outside the window, as after a return by the keyboard, would stay there and turn nothing.
+    private void FetchPointer()
+    {
+        SDL_SetWindowRelativeMouseMode(Handle, false);
+        SDL_WarpMouseInWindow(Handle, PointSize.X / 2, PointSize.Y / 2);
     }
 }
