@@ -36,6 +36,7 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
         }
         Sort(scenery, layers);
         Begin(target);
+        DrawOccluders();
         foreach (var item in solid)
             DrawSurface(item);
         gpu.Gl.DepthMask(false);
@@ -108,6 +109,31 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
         shadows.Bind(lights);
         gl.ClearColor(fog.X, fog.Y, fog.Z, 1);
         gl.Clear(isOverlay ? ClearBufferMask.DepthBufferBit : ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
+    }
+
+    /// <summary>
+    /// Lays down the depth of whatever covers many pixels with few triangles, walls above all. No order of drawing can keep a room's
+    /// shell from being shaded behind itself or behind its neighbour's.
+    /// </summary>
+    private void DrawOccluders()
+    {
+        const float leastCoverPerTriangle = 1 / 1500f;
+        var gl = gpu.Gl;
+        gl.ColorMask(false, false, false, false);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.CullFace);
+        foreach (var item in solid)
+        {
+            var material = item.View.MaterialOf(item.Section);
+            float cover = item.Bounds.Extents.LengthSquared() / (item.Order * item.Order);
+            if (material is not { Blending: Blending.Opaque, IsDecal: false }
+                || cover < leastCoverPerTriangle * item.View.IndicesOf(item.Section).IndexCount / 3)
+                continue;
+            var program = gpu.Use("surface", "depth", item.View.ShapeFeatures(material));
+            program.Set(Uniform.WorldToClip, sight.Lens.WorldToClip);
+            gpu.DrawSection(program, item.View, item.Section);
+        }
+        gl.ColorMask(true, true, true, true);
     }
 
     private Surface CopyForWater(Surface target)

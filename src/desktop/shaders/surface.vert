@@ -14,6 +14,7 @@ uniform mat4 uBones[MAX_BONES];
 uniform mat4 uModel;
 #endif
 
+invariant gl_Position; // Depth laid down by one program is tested by another.
 out vec3 vPosition;
 out vec3 vNormal;
 out vec4 vTangent;
