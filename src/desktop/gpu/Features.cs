@@ -24,4 +24,5 @@ internal enum Features
     Occlusion = 1 << 16,
     Bloom = 1 << 17,
     AnyLamps = 1 << 18,
+    OneShaped = 1 << 19,
 }

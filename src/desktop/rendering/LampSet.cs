@@ -13,7 +13,12 @@ internal sealed class LampSet
     private int plainCount;
     private int shapedCount;
 
-    public Features Features => shapedCount > 0 ? Features.AnyLamps : plainCount > 2 ? Features.FourLamps : Features.None;
+    public Features Features => shapedCount switch
+    {
+        0 => plainCount > 2 ? Features.FourLamps : Features.None,
+        1 => Features.FourLamps | Features.OneShaped,
+        _ => Features.AnyLamps,
+    };
 
     public void Clear()
     {

@@ -104,9 +104,24 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
             float far = Math.Clamp(Quality.ShadowDistance, lens.Near * 2, MathF.Max(lens.Far, lens.Near * 2));
             beamSight.Look(Lens.Perspective(lens.Position, lens.Rotation, lights.Beam.SpotAngle, 1, lens.Near, far), scenery.Rooms);
             beamSight.Collect(scenery.Views, layers, casters);
+            DropSpecks(casters, lens.Position);
         }
         DrawCasters(Surface.Fit(gpu.Gl, ref beamMap, new SurfaceShape(size, size, null, HasDepth: true)),
-            lights.BeamLens.WorldToClip, casters);
+            lights.BeamLens.WorldToClip, casters, backsCast: false);
+    }
+
+    // The beam starts beside the eye, so something small and far hides its own shadow.
+    private static void DropSpecks(List<MeshView> views, Vector3 origin)
+    {
+        const float leastSizePerMetre = 0.09f;
+        int kept = 0;
+        for (int i = 0; i < views.Count; i++)
+        {
+            var bounds = views[i].Bounds;
+            if (bounds.Size.Length() > leastSizePerMetre * Vector3.Distance(bounds.Center, origin))
+                views[kept++] = views[i];
+        }
+        views.RemoveRange(kept, views.Count - kept);
     }
 
     private void DrawSun(Scenery scenery, Light sun, ulong sunlitRooms, Sight sight, LayerMask layers, int size)
@@ -141,18 +156,18 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
         if (map.Surface is not null && map.Contents == contents && map.WorldToClip == worldToClip)
             return;
         (map.Contents, map.WorldToClip) = (contents, worldToClip);
-        DrawCasters(Surface.Fit(gpu.Gl, ref map.Surface, new SurfaceShape(size, size, null, HasDepth: true)), worldToClip, views);
+        DrawCasters(Surface.Fit(gpu.Gl, ref map.Surface, new SurfaceShape(size, size, null, HasDepth: true)), worldToClip, views,
+            backsCast: true);
     }
 
-    // Both faces cast, since a room's walls and ceiling have no outside.
-    private void DrawCasters(Surface map, in Matrix4x4 worldToClip, List<MeshView> views)
+    // The sun needs both faces to cast, since a room's walls and ceiling have no outside.
+    private void DrawCasters(Surface map, in Matrix4x4 worldToClip, List<MeshView> views, bool backsCast)
     {
         var gl = gpu.Gl;
         map.Bind();
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
         foreach (var view in views)
         {
             for (int section = 0; view.CastsShadows && section < view.SectionCount(); section++)
@@ -162,6 +177,7 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
                     continue;
                 var program = gpu.Use("surface", "depth", view.ShapeFeatures(material));
                 program.Set(Uniform.WorldToClip, worldToClip);
+                gl.Switch(EnableCap.CullFace, !backsCast && !material.TwoSided);
                 if (material.Blending == Blending.Cutout)
                     gpu.Bind(Slot.Main, material.MainTexture, Quality.TextureLimit);
                 gpu.DrawSection(program, view, section);

@@ -17,7 +17,7 @@ internal sealed partial class WorldPass
     private static readonly (Features Features, Material Material)[] Essential =
     [
         (Features.Detailed, Material.Default), (Features.Detailed | Features.FourLamps, Material.Default), (Solid, Material.Default),
-        (Solid | Features.Skinned, Skin),
+        (Features.Detailed | Features.FourLamps | Features.OneShaped, Material.Default), (Solid | Features.Skinned, Skin),
     ];
 
     private static readonly (Features Features, Material Material)[] Usual =

@@ -103,6 +103,9 @@ void shadeAll(inout Shading s)
     shadeLamp(s, uLamps[4], uLamps[5].rgb);
     shadeLamp(s, uLamps[6], uLamps[7].rgb);
 #endif
+#ifdef ONE_SHAPED
+    shadeShaped(s, 0);
+#endif
 #ifdef ANY_LAMPS
     for (int i = 0; i < uShapedCount; i++)
         shadeShaped(s, i * 6);
