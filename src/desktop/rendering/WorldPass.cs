@@ -117,7 +117,7 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
     /// </summary>
     private void DrawOccluders()
     {
-        const float leastCoverPerTriangle = 1 / 1500f;
+        const float leastCoverPerTriangle = 1 / 9000f;
         var gl = gpu.Gl;
         gl.ColorMask(false, false, false, false);
         gl.Disable(EnableCap.Blend);
