@@ -47,7 +47,7 @@ public abstract partial class Component : IDestructible
     public T? GetInParents<T>() where T : class => Owner.GetInParents<T>();
 
     /// <summary>Removes this component, not its object, at the end of the frame.</summary>
-    public void Destroy(float afterSeconds = 0) => Runtime.Current.Lifecycle.Condemn(this, afterSeconds);
+    public void Destroy(float afterSeconds = 0) => Lifecycle.Condemn(this, afterSeconds);
 
     public override string ToString() => $"{GetType().Name} on {Owner?.Path}";
 

@@ -6,6 +6,7 @@ internal sealed class Construction(Scene scene)
     private static readonly ThreadLocal<Construction?> current = new();
 
     private readonly List<SceneObject> made = [];
+    private readonly List<(IDestructible Thing, float AfterSeconds)> condemned = [];
 
     public static Construction? Current => current.Value;
 
@@ -16,6 +17,8 @@ internal sealed class Construction(Scene scene)
         sceneObject.UnderConstruction = true;
         made.Add(sceneObject);
     }
+
+    public void CondemnOnceLive(IDestructible thing, float afterSeconds) => condemned.Add((thing, afterSeconds));
 
     /// <summary>Runs the builder on this thread. All objects that it makes belong to this construction.</summary>
     public void Build(Action builder)
@@ -39,6 +42,8 @@ internal sealed class Construction(Scene scene)
             top.Collect(components, includeInactive: false);
         foreach (var sceneObject in made)
             sceneObject.UnderConstruction = false;
+        foreach (var (thing, afterSeconds) in condemned)
+            Lifecycle.Condemn(thing, afterSeconds);
         Lifecycle.Wake(components);
     }
 }

@@ -76,7 +76,14 @@ internal sealed class Lifecycle
         listed.RemoveRange(kept, due - kept);
     }
 
-    public void Condemn(IDestructible thing, float afterSeconds) => condemned.Add((thing, Runtime.Current.Time.Now + afterSeconds));
+    /// <summary>A builder may be on another thread, and what it builds may never go live, so its wishes wait with it.</summary>
+    public static void Condemn(IDestructible thing, float afterSeconds)
+    {
+        if (Construction.Current is { } construction)
+            construction.CondemnOnceLive(thing, afterSeconds);
+        else
+            Runtime.Current.Lifecycle.condemned.Add((thing, Runtime.Current.Time.Now + afterSeconds));
+    }
 
     public void DestroyCondemned(double now)
     {

@@ -123,7 +123,7 @@ public sealed partial class SceneObject : IDestructible
     }
 
     /// <summary>Destroys the object with its children at the end of the frame.</summary>
-    public void Destroy(float afterSeconds = 0) => Runtime.Current.Lifecycle.Condemn(this, afterSeconds);
+    public void Destroy(float afterSeconds = 0) => Lifecycle.Condemn(this, afterSeconds);
 
     public override string ToString() => Path;
 

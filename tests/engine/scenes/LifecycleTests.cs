@@ -42,6 +42,16 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_lifetime_set_by_a_template_only_runs_for_an_instance_that_goes_live()
+    {
+        using var run = new TestRun();
+        var spark = new Template("Spark", root => root.Destroy(afterSeconds: 1));
+        SceneObject live = spark.Instantiate(), sample = spark.BuildSample().Roots[0];
+        run.Seconds(1.1f);
+        Assert.Equal((false, true), (live.Exists(), sample.Exists()));
+    }
+
+    [Fact]
     public void An_exception_ends_one_callback_and_switching_off_and_on_never_doubles_a_step()
     {
         using var run = new TestRun();
