@@ -8,12 +8,15 @@ internal static unsafe class NativeHeap
     /// <summary>A software renderer frees and takes large blocks in every frame, and each would be handed back to the system.</summary>
     public static void KeepFreedMemory()
     {
-        const int trimThreshold = -1, mapThreshold = -3;
+        const int trimThreshold = -1, mapThreshold = -3, mostArenas = -8;
         var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
         if (setOption is null)
             return;
         setOption(trimThreshold, 1 << 30);
         setOption(mapThreshold, 32 << 20);
+
+        // Each thread's arena would keep its own high-water mark.
+        setOption(mostArenas, 1);
     }
 
     public static void GiveBackFreedMemory()

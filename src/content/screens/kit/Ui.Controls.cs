@@ -16,8 +16,12 @@ public static partial class Ui
         list.AddScrollList("Entries");
 
         // While the list is open, "Cancel" closes it and not the screen under it.
-        var screen = Search.First<TabPanelEvents>();
-        list.With(new DropdownEvents { OnShow = [() => screen?.SetInvokeEnable(false)], OnHide = [() => screen?.SetInvokeEnable(true)] });
+        TabPanelEvents? screen = null;
+        list.With(new DropdownEvents
+        {
+            OnShow = [() => (screen = Search.First<TabPanelEvents>())?.SetInvokeEnable(false)],
+            OnHide = [() => screen?.SetInvokeEnable(true)],
+        });
     });
 
     private static readonly Template DropDownEntry = NewTemplate("Entry", 0, Theme.RowHeight, entry => entry.AsListRow(new Button(), ""));
