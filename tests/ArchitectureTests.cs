@@ -6,7 +6,8 @@ namespace Sablemoor.Tests;
 
 public sealed class ArchitectureTests
 {
-    private static readonly Assembly engine = typeof(Runtime).Assembly, gameplay = typeof(Inventory).Assembly, content = typeof(Game).Assembly;
+    private static readonly Assembly engine = typeof(Runtime).Assembly, gameplay = typeof(Inventory).Assembly,
+        content = typeof(Game).Assembly;
 
     [Fact]
     public void Nothing_static_can_be_assigned_and_so_leak_from_one_run_into_the_next()
@@ -14,7 +15,8 @@ public sealed class ArchitectureTests
         var assignable = new[] { engine, gameplay, content }
             .SelectMany(assembly => assembly.GetTypes())
             .Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute)))
-            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            .SelectMany(
+                type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             .Where(field => !field.IsInitOnly && !field.IsLiteral);
         Assert.Empty(assignable.Select(field => $"{field.DeclaringType}.{field.Name}"));
     }
@@ -23,7 +25,8 @@ public sealed class ArchitectureTests
     public void The_game_reaches_neither_the_window_nor_the_libraries_under_the_engine()
     {
         string[] Foreign(Assembly assembly) =>
-            [.. assembly.GetReferencedAssemblies().Select(name => name.Name!).Where(name => !name.StartsWith("System", StringComparison.Ordinal)).Order()];
+            [.. assembly.GetReferencedAssemblies().Select(name => name.Name!).Where(name =>
+                !name.StartsWith("System", StringComparison.Ordinal)).Order()];
 
         Assert.Equal(["Jitter2", "SkiaSharp"], Foreign(engine));
         Assert.Equal(["Sablemoor.Online", "Vantor.Engine"], Foreign(gameplay));

@@ -14,9 +14,7 @@ internal sealed class AnimationFigures : IFigures
         var graph = new AnimatorGraph();
         graph.State("Walk", ZombieClips.Of(Creatures.Zombie).Walk);
         for (int i = 0; i < 100; i++)
-        {
             Creatures.Zombie.Build(new SceneObject("Zombie")).Root.Add(new Animator(graph));
-        }
 
         return Figures.Median(3000, 300, () => Figures.Milliseconds(() => run.Frames()));
     }
@@ -27,9 +25,7 @@ internal sealed class AnimationFigures : IFigures
         new SceneObject("Ears").Add<SoundListener>();
         Sounds.Slide.Prepare();
         for (int i = 0; i < 64; i++)
-        {
             new SceneObject("Source").Add(new SoundSource { Clip = Sounds.Slide, Loop = true, PlayOnEnable = true });
-        }
 
         float[] frame = new float[2 * Mixer.SampleRate / 60];
         return Figures.Median(1000, 300, () => Figures.Milliseconds(() => Mixer.Current.Read(frame)));

@@ -94,15 +94,11 @@ internal sealed class CellarShots : IShots
         game["Gate watch"].Active = true;
         PlayerController.Instance.PlaceAt(game["Porter"].Position + new Vector3(0, 0.4f, -10), Quaternion.Identity);
         foreach (string label in (string[])["porter", "porter-near"])
-        {
             photo.TakeAfter(game, label == "porter" ? 1.3f : 3.6f, label);
-        }
 
         game["Porter"].Require<NPCHealth>().Damage(Breed.Porter.Health);
         game["Gate lock"].Require<InteractWithItem>().InteractEvent.Invoke();
         foreach (string label in (string[])["gate", "house", "title"])
-        {
             photo.TakeAfter(game, label == "gate" ? 5 : 8.5f, label);
-        }
     }
 }

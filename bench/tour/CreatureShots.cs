@@ -18,7 +18,11 @@ internal sealed class CreatureShots : IShots
         new("creature.clips", photo =>
         {
             var zombie = ZombieClips.Of(Creatures.Zombie);
-            AnimationClip[] clips = [zombie.Walk, zombie.Run, zombie.StandUpBack, zombie.StandUpFront, zombie.Scream, zombie.Agony, zombie.Eat, .. zombie.Attacks];
+            AnimationClip[] clips =
+            [
+                zombie.Walk, zombie.Run, zombie.StandUpBack, zombie.StandUpFront, zombie.Scream, zombie.Agony, zombie.Eat,
+                .. zombie.Attacks,
+            ];
             foreach (var clip in clips)
                 Strip(photo, Creatures.Zombie, clip, clip.Name);
             foreach (var clip in (AnimationClip[])[DemonClips.Run, DemonClips.Seize, DemonClips.Hurt, DemonClips.Die])

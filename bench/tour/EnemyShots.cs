@@ -48,8 +48,6 @@ internal sealed class EnemyShots : IShots
         PlayerController.Instance.PlaceAt(visit.FindChild("Jump scare")!.Position + (Vec.Down * 0.05f), Rot.Euler(0, 180, 0));
         game.LookAt(visit.Position + (Vec.Up * 1.5f));
         foreach (string label in (string[])["far", "near"])
-        {
             photo.TakeAfter(game, 0.33f, label);
-        }
     }
 }

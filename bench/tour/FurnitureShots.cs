@@ -12,9 +12,7 @@ internal sealed class FurnitureShots : IShots
             var models = new[] { typeof(Furniture), typeof(Clutter), typeof(Pictures), typeof(Joinery) }
                 .SelectMany(catalogue => catalogue.GetFields()).Select(entry => entry.GetValue(null)).OfType<Model>();
             foreach (var (page, dozen) in models.Chunk(12).Index())
-            {
                 photo.Studio(root => Arrange(root, dozen), $"{page:00}", yaw: 0, pitch: 0, zoom: 1.7f);
-            }
         }),
     ];
 

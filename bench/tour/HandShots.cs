@@ -64,9 +64,7 @@ internal sealed class HandShots : IShots
         new("hands-models", photo =>
         {
             foreach (HandItem item in Enum.GetValues<HandItem>())
-            {
                 photo.Studio(root => HandItemModels.Build(item, root), item.ToString(), yaw: 70);
-            }
         }),
     ];
 

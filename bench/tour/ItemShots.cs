@@ -26,9 +26,7 @@ internal sealed class ItemShots : IShots
         var sheet = Ui.NewCanvas("Sheet").AddPicture("Ground", Color.Hex(0x222222));
         sheet.With(new GridLayout { Columns = 7, CellSize = new Vector2(268) });
         foreach (var look in ItemDatabase.Kinds.Select(kind => kind.Look).Concat([ItemModels.Backpack, ItemModels.FirstAid]))
-        {
             sheet.AddPicture(look.Model.Name, Color.White, look.Picture);
-        }
 
         run.Frames(2);
         photo.Take();

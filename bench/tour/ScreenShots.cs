@@ -14,9 +14,7 @@ internal sealed class ScreenShots : IShots
         var game = Play.In(SceneNames.Sanatorium);
         var cutscenes = game.Find<CutsceneManager>();
         while (cutscenes.IsPlaying)
-        {
             game.Press(Verb.Submit);
-        }
 
         game.Seconds(1.5f);
         return game;
@@ -26,9 +24,7 @@ internal sealed class ScreenShots : IShots
     {
         using var game = Play.In(SceneNames.Sanatorium);
         for (var picture = 0; picture < 6; picture++)
-        {
             photo.TakeAfter(game, 3.4f, $"{picture}");
-        }
     }
 
     private static void HeadsUp(Photographer photo)
@@ -58,9 +54,7 @@ internal sealed class ScreenShots : IShots
             game.Click(caption);
             game.Seconds(0.3f);
             if (label is not null)
-            {
                 photo.Take(label);
-            }
         }
 
         game.Find<SaveGameHandler>().SaveSerializedData(allData: true);

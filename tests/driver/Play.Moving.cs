@@ -56,7 +56,8 @@ public sealed partial class Play
         var path = new NavPath();
         float floor = Cast.Ray(point + Vec.Up * 0.1f, Vec.Down, out var hit, 3, LayerMask.Of(Layers.World), false) ? hit.Point.Y : point.Y;
         var goal = MathF.Abs(floor - Feet.Y) < 1.6f ? point.WithY(Feet.Y) : point.WithY(floor);
-        bool Arrived() => (point - Feet).Flat().Length() <= within && !Cast.Line(Eye.Position, Vec.MoveTowards(point + Vec.Up * 0.3f, Eye.Position, 0.5f), out _, LayerMask.Of(Layers.World), false);
+        bool Arrived() => (point - Feet).Flat().Length() <= within && !Cast.Line(
+            Eye.Position, Vec.MoveTowards(point + Vec.Up * 0.3f, Eye.Position, 0.5f), out _, LayerMask.Of(Layers.World), false);
 
         if (NavMesh.FindPath(Feet, goal, path))
         {

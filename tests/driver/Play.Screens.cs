@@ -11,7 +11,8 @@ public sealed partial class Play
             .Select(label => label.GetInParents<Selectable>()?.Owner).OfType<SceneObject>()
             .MaxBy(control => Overlay.ObjectAt(CenterOf(control))?.IsWithin(control) == true)
         ?? Search.Named(captionOrName)
-        ?? throw new InvalidOperationException($"\"{captionOrName}\" is not on the screen, which shows: {string.Join(" | ", VisibleLabels().Select(label => label.Text))}");
+        ?? throw new InvalidOperationException(
+            $"\"{captionOrName}\" is not on the screen, which shows: {string.Join(" | ", VisibleLabels().Select(label => label.Text))}");
 
     public void Click(string captionOrName, MouseButton button = MouseButton.Left) => Click(OnScreen(captionOrName), button);
 
@@ -90,7 +91,9 @@ public sealed partial class Play
 
     public static Vector2 CenterOf(SceneObject widget) => widget.Require<Widget>().ScreenRect.Center;
 
-    private static IEnumerable<Label> VisibleLabels() => Search.All<Label>().Where(label => label.IsRunning && label.Alpha > 0.01f && !IsFadedOut(label.Owner));
+    private static IEnumerable<Label> VisibleLabels() =>
+        Search.All<Label>().Where(label => label.IsRunning && label.Alpha > 0.01f && !IsFadedOut(label.Owner));
 
-    private static bool IsFadedOut(SceneObject? shown) => shown is not null && (shown.Get<WidgetGroup>() is { Alpha: < 0.01f } || IsFadedOut(shown.Parent));
+    private static bool IsFadedOut(SceneObject? shown) =>
+        shown is not null && (shown.Get<WidgetGroup>() is { Alpha: < 0.01f } || IsFadedOut(shown.Parent));
 }

@@ -22,7 +22,8 @@ public sealed partial class Play : TestRun
 
     /// <summary>Starts the game in one of its scenes. Unless options say otherwise, there are no advertisements.</summary>
     public static Play In(
-        string scene, string? dataFolder = null, int seed = 1, GameOptions? options = null, Func<RuntimeOptions, RuntimeOptions>? configure = null) =>
+        string scene, string? dataFolder = null, int seed = 1, GameOptions? options = null,
+        Func<RuntimeOptions, RuntimeOptions>? configure = null) =>
         new Play(dataFolder, seed, options, configure).Start(scene);
 
     /// <summary>Starts the game in a scene made for the occasion. It is added as "Test", so that it can be saved and loaded.</summary>
@@ -34,7 +35,8 @@ public sealed partial class Play : TestRun
         Search.Named(name) ?? Search.Named(name, includeInactive: true) ?? throw new InvalidOperationException($"There is no \"{name}\".");
 
     public T Find<T>() where T : class =>
-        Search.First<T>() ?? Search.First<T>(includeInactive: true) ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
+        Search.First<T>() ?? Search.First<T>(includeInactive: true)
+            ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
 
     /// <summary>Waits until a scene is loaded and has settled.</summary>
     public void WaitForScene(string name, float seconds = 30)

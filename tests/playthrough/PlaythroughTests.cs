@@ -115,7 +115,8 @@ public sealed class PlaythroughTests
     {
         if (!SaveGameHandler.HasReference || !SaveGameHandler.Instance.IsSaving)
             return;
-        var underfoot = Search.All<Autosave>().Select(volume => volume.Owner).Where(volume => Vector3.Distance(volume.Position, game.Feet) < 3);
+        var underfoot = Search.All<Autosave>().Select(volume => volume.Owner)
+            .Where(volume => Vector3.Distance(volume.Position, game.Feet) < 3);
         if (underfoot.Any(volume => fired.Add(volume.Name)))
             throw new OperationCanceledException();
     }

@@ -142,13 +142,9 @@ public static class Glyphs
         canvas.Box(plate, corner, Ink);
         canvas.Box(plate, corner, Bone, Line);
         if (symbol is null)
-        {
             canvas.Write(name, Middle, Middle, name.Length == 1 ? 54 : 40, Bone, maxWidth: plate.Width - 14);
-        }
         else
-        {
             canvas.Path(symbol, Bone, line: 6);
-        }
     });
 
     private static Sprite Stick(string side, bool pressed) => Glyph($"{side} stick{(pressed ? " press" : "")}", 0, canvas =>

@@ -24,21 +24,15 @@ public sealed class PlayerControls : Component
     protected override void OnFrame()
     {
         if (!InputHandler.InputIsInitialized)
-        {
             return;
-        }
 
         // Presses are read even under a lock, which uses them up.
         bool free = IsFree;
         if (InputHandler.ReadButtonOnce(this, "Submit", "UI") && CutsceneManager.HasReference)
-        {
             CutsceneManager.Instance.SkipCutscene();
-        }
 
         if (InputHandler.ReadButtonOnce(this, "Light") && free)
-        {
             ToggleFlashlight();
-        }
 
         PassOnUse(free);
         WorkFirearms(free);
@@ -49,13 +43,9 @@ public sealed class PlayerControls : Component
         bool wasDown = isUseDown;
         isUseDown = InputHandler.ReadButton("Use");
         if (isUseDown && !wasDown && free)
-        {
             interaction.InteractButtonClick();
-        }
         else if (wasDown && !isUseDown)
-        {
             interaction.InteractButtonRelease();
-        }
     }
 
     private void ToggleFlashlight()
@@ -63,9 +53,7 @@ public sealed class PlayerControls : Component
         // The older flashlight answers the action itself.
         Inventory bag = Inventory.Instance;
         if (bag.CheckItemInventory(Items.Flashlight) && !bag.CheckItemInventory(Items.OldFlashlight))
-        {
             switcher.SelectSwitcherItem((int)HandItem.Flashlight);
-        }
     }
 
     private void WorkFirearms(bool free)

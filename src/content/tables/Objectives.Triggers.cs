@@ -43,13 +43,9 @@ public static partial class Objectives
     {
         var manager = ObjectiveManager.Instance;
         if (manager.ContainsObjective(objective))
-        {
             manager.CompleteObjective(objective);
-        }
         else
-        {
             manager.PreCompleteObjective(objective);
-        }
 
         Give(next);
     }

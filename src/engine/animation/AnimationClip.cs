@@ -41,18 +41,14 @@ public sealed class AnimationClip(string name, float seconds, WrapMode wrap, Act
         foreach ((float time, Action<SceneObject> raise) in Content.Events)
         {
             if (Passes(time, from, to, period) || (mode == WrapMode.PingPong && Passes(period - time, from, to, period)))
-            {
                 due.Add(raise);
-            }
         }
     }
 
     private static bool Passes(float time, float from, float to, float period)
     {
         if (to < from)
-        {
             (time, from, to) = (-time, -from, -to);
-        }
 
         // At the very start nothing has ended yet, though a loop's end falls on the same instant.
         bool repeats = period > 0 && !(from == 0 && time == period);

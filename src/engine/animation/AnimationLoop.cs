@@ -24,15 +24,11 @@ internal sealed class AnimationLoop
         for (int i = 0; i < members.Count; i++)
         {
             if (members[i].IsRunning)
-            {
                 Guard.Run(members[i], static member => member.Advance(Clock.Delta));
-            }
         }
 
         foreach (Animated member in members)
-        {
             member.IsInLoop = member.IsRunning;
-        }
 
         members.RemoveAll(static member => !member.IsInLoop);
     }

@@ -45,9 +45,7 @@ public sealed class Animator(AnimatorGraph graph) : Animated
     {
         mixer = new PoseMixer(Owner);
         foreach ((_, AnimationClip clip) in graph.States.SelectMany(state => state.Clips))
-        {
             mixer.Bind(clip);
-        }
     }
 
     protected override void OnDisabled()
@@ -60,9 +58,7 @@ public sealed class Animator(AnimatorGraph graph) : Animated
     internal override void Advance(float seconds)
     {
         if (layers.Count == 0)
-        {
             Enter(graph.States[0], 0);
-        }
 
         if (IsRunning && OpenTransition() is { } transition)
         {
@@ -84,17 +80,13 @@ public sealed class Animator(AnimatorGraph graph) : Animated
         foreach (AnimatorTransition transition in graph.FromAnyState)
         {
             if ((transition.Target != current.State || transition.Trigger is not null) && transition.IsOpen(this, current.Progress))
-            {
                 return transition;
-            }
         }
 
         foreach (AnimatorTransition transition in current.State.Transitions)
         {
             if (transition.IsOpen(this, current.Progress))
-            {
                 return transition;
-            }
         }
 
         return null;
@@ -107,9 +99,7 @@ public sealed class Animator(AnimatorGraph graph) : Animated
         float speed = MathF.Abs(state.SpeedFor(this) * Speed);
         var info = new AnimatorStateInfo(state.Name, state.ClipsFor(this).Length / (speed > 0 ? speed : 1));
         foreach (IStateBehaviour behaviour in state.Behaviours)
-        {
             behaviour.OnStateEnter(this, info);
-        }
     }
 
     /// <summary>Raises the current state's weight, and shrinks the others alike so that all add up to one.</summary>
@@ -119,14 +109,10 @@ public sealed class Animator(AnimatorGraph graph) : Animated
         float before = all[^1].Weight;
         all[^1].Weight = fadeSeconds > 0 ? MathF.Min(1, before + seconds / fadeSeconds) : 1;
         for (int i = 0; i < all.Length - 1; i++)
-        {
             all[i].Weight *= (1 - all[^1].Weight) / (1 - before);
-        }
 
         if (all[^1].Weight == 1)
-        {
             layers.RemoveRange(0, layers.Count - 1);
-        }
     }
 
     private void Pose(float seconds)
@@ -154,23 +140,17 @@ public sealed class Animator(AnimatorGraph graph) : Animated
     private void Mix(AnimationClip clip, float fromProgress, float toProgress, float weight)
     {
         if (weight <= 0)
-        {
             return;
-        }
 
         float from = clip.Fold(fromProgress * clip.Length, clip.Wrap);
         float to = clip.Fold(toProgress * clip.Length, clip.Wrap);
         float laps = clip.Wrap == WrapMode.Loop ? MathF.Round(toProgress - fromProgress - (to - from) / clip.Length) : 0;
         mixer.Add(clip, to, weight);
         if (clip.Content.RootPath is { } path)
-        {
             rootStep += (path(to) - path(from) + laps * (path(clip.Length) - path(0))) * weight;
-        }
 
         if (clip.Content.RootYaw is { } yaw)
-        {
             rootTurn += (yaw(to) - yaw(from) + laps * (yaw(clip.Length) - yaw(0))) * weight;
-        }
     }
 
     private struct Layer

@@ -42,9 +42,7 @@ public sealed class AnimatorState
         float value = blendParameter is null ? 0 : animator.GetFloat(blendParameter);
         int i = 0;
         while (i + 2 < Clips.Length && Clips[i + 1].Threshold < value)
-        {
             i++;
-        }
 
         int next = Math.Min(i + 1, Clips.Length - 1);
         return new ClipPair(Clips[i].Clip, Clips[next].Clip, Scalar.InverseLerp(Clips[i].Threshold, Clips[next].Threshold, value));

@@ -45,16 +45,12 @@ public sealed class AnimatorTransition
     internal bool IsOpen(Animator animator, float progress)
     {
         if (progress < leastProgress || (Trigger is not null && !animator.IsTriggered(Trigger)))
-        {
             return false;
-        }
 
         foreach ((string parameter, int value) in conditions)
         {
             if (animator.GetFloat(parameter) != value)
-            {
                 return false;
-            }
         }
 
         return true;

@@ -63,9 +63,7 @@ public sealed class ClipBuilder
         }
 
         foreach (PoseTrack track in writer.Tracks)
-        {
             Add(track);
-        }
 
         return this;
     }
@@ -95,9 +93,7 @@ public sealed class ClipBuilder
         where T : Component => Event(time, target =>
         {
             if (target.GetInParents<T>() is { } receiver)
-            {
                 call(receiver);
-            }
         });
 
     /// <summary>Root motion at a steady velocity, in the animated object's own space.</summary>
@@ -134,9 +130,7 @@ public sealed class ClipBuilder
     {
         // Neighbouring rotations must share a hemisphere to be mixed linearly.
         for (int i = 1; track.Channel == PoseChannel.Rotation && i < sampleCount; i++)
-        {
             track.Samples[i] *= Vector4.Dot(track.Samples[i - 1], track.Samples[i]) < 0 ? -1 : 1;
-        }
 
         Poses.Add(track);
         return this;

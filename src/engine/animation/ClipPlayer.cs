@@ -26,9 +26,7 @@ public sealed class ClipPlayer : Animated
     public void Play()
     {
         if (states.Count > 0)
-        {
             Lead(states[0], 0);
-        }
     }
 
     /// <summary>Plays a clip in place of any other; one that already plays goes on undisturbed.</summary>
@@ -37,13 +35,9 @@ public sealed class ClipPlayer : Animated
     public void CrossFade(string name, float seconds = 0.3f)
     {
         if (Find(name) is { } state)
-        {
             Lead(state, seconds);
-        }
         else
-        {
             Log.Error(NoSuchClip(name));
-        }
     }
 
     public void Stop() => StopAllBut(null);
@@ -58,9 +52,7 @@ public sealed class ClipPlayer : Animated
     {
         base.OnEnabled();
         if (PlayOnEnable && !IsPlaying)
-        {
             Play();
-        }
     }
 
     protected override void OnDisabled() => Stop();
@@ -68,9 +60,7 @@ public sealed class ClipPlayer : Animated
     internal override void Advance(float seconds)
     {
         if (!IsPlaying || mixer is null)
-        {
             return;
-        }
 
         float fade = fadeSeconds > 0 ? seconds / fadeSeconds : 1;
         foreach (ClipState state in states)
@@ -83,9 +73,7 @@ public sealed class ClipPlayer : Animated
         }
 
         if (!IsPlaying)
-        {
             Stop();
-        }
 
         mixer.Apply(restUndriven: false);
     }
@@ -97,15 +85,11 @@ public sealed class ClipPlayer : Animated
         state.Time += seconds * state.Speed;
         pose.Add(state.Clip, state.Clip.Fold(state.Time, wrap), state.Weight);
         if (state == leading)
-        {
             pose.QueueEvents(state.Clip, from, state.Time, wrap);
-        }
 
         bool ended = wrap == WrapMode.Once && (state.Speed < 0 ? state.Time < 0 : state.Time > state.Length);
         if (ended || (state != leading && state.Weight == 0))
-        {
             state.Stop();
-        }
     }
 
     private void Lead(ClipState state, float fade)
@@ -117,9 +101,7 @@ public sealed class ClipPlayer : Animated
         }
 
         if (!state.IsPlaying && state.Speed < 0 && state.Time <= 0)
-        {
             state.Time = state.Length;
-        }
 
         state.IsPlaying = true;
         leading = state;
@@ -131,9 +113,7 @@ public sealed class ClipPlayer : Animated
         foreach (ClipState state in states)
         {
             if (state != kept && (state.IsPlaying || state == leading))
-            {
                 state.Stop();
-            }
         }
 
         leading = kept;
@@ -150,9 +130,7 @@ public sealed class ClipPlayer : Animated
         foreach (ClipState state in states)
         {
             if (state.Clip.Name == name)
-            {
                 return state;
-            }
         }
 
         return null;

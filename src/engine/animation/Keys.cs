@@ -22,9 +22,7 @@ public static class Keys
     {
         int i = 0;
         while (i + 1 < keys.Length && keys[i + 1].Time <= time)
-        {
             i++;
-        }
 
         return keys[i].Value;
     };

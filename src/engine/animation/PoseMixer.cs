@@ -16,15 +16,11 @@ internal sealed class PoseMixer(SceneObject root)
         Binding binding = BindingOf(clip);
         float progress = clip.Length > 0 ? time / clip.Length : 1;
         foreach ((PoseTrack track, Channel channel) in binding.Poses)
-        {
             channel.Add(track.At(progress), track.FromRest, weight);
-        }
 
         // Properties are not blended: the clip that prevails sets them.
         for (int i = 0; weight >= 0.5f && i < binding.Properties.Length; i++)
-        {
             binding.Properties[i].Set(binding.Properties[i].Value(time));
-        }
     }
 
     public void QueueEvents(AnimationClip clip, float from, float to, WrapMode wrap) => clip.CollectEvents(from, to, wrap, dueEvents);
@@ -33,14 +29,10 @@ internal sealed class PoseMixer(SceneObject root)
     public void Apply(bool restUndriven)
     {
         foreach (Channel channel in channels)
-        {
             channel.Apply(restUndriven);
-        }
 
         foreach (Action<SceneObject> raise in dueEvents)
-        {
             Guard.Run(root, raise);
-        }
 
         dueEvents.Clear();
     }
@@ -48,9 +40,7 @@ internal sealed class PoseMixer(SceneObject root)
     private Binding BindingOf(AnimationClip clip)
     {
         if (!bindings.TryGetValue(clip, out Binding? binding))
-        {
             bindings[clip] = binding = NewBinding(clip.Content);
-        }
 
         return binding;
     }
@@ -71,9 +61,7 @@ internal sealed class PoseMixer(SceneObject root)
             channel = Find(track.Path) is { } target ? new Channel(target, track.Channel) : null;
             channelsByPath.Add((track.Path, track.Channel), channel);
             if (channel is not null)
-            {
                 channels.Add(channel);
-            }
         }
 
         return channel;
@@ -101,9 +89,7 @@ internal sealed class PoseMixer(SceneObject root)
         public void Add(Vector4 value, bool fromRest, float weight)
         {
             if (fromRest)
-            {
                 value = kind == PoseChannel.Rotation ? (rest.AsQuaternion() * value.AsQuaternion()).AsVector4() : rest + value;
-            }
 
             bool opposed = kind == PoseChannel.Rotation && Vector4.Dot(sum, value) < 0;
             sum += value * (opposed ? -weight : weight);

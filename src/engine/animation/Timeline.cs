@@ -16,9 +16,7 @@ public sealed class Timeline(float duration) : Animated
     public Timeline Shot(float time, SceneObject camera) => Signal(time, () =>
     {
         if (liveShot.Value is { } previous && previous != camera && previous.Exists())
-        {
             previous.Active = false;
-        }
 
         camera.Active = true;
         liveShot.Value = camera;
@@ -48,9 +46,7 @@ public sealed class Timeline(float duration) : Animated
     internal override void Advance(float seconds)
     {
         if (!IsPlaying)
-        {
             return;
-        }
 
         float before = Time;
         float now = before + seconds;
@@ -59,17 +55,13 @@ public sealed class Timeline(float duration) : Animated
         foreach ((float from, float to, Action<float> apply) in spans)
         {
             if (now >= from && before <= to)
-            {
                 Guard.Run(now >= to ? 1 : Scalar.InverseLerp(from, to, now), apply);
-            }
         }
 
         foreach ((float time, Action raise) in signals)
         {
             if (before <= time && time < now)
-            {
                 Guard.Run(raise);
-            }
         }
     }
 }

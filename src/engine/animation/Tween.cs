@@ -12,22 +12,16 @@ public sealed class Tween : Animated
     public static void LookAt(SceneObject target, Vector3 point, float seconds)
     {
         if (point != target.Position)
-        {
             On(target).turn = new Leg<Quaternion>(target.Rotation, Rot.Look(point - target.Position), seconds);
-        }
     }
 
     internal override void Advance(float seconds)
     {
         if (move.IsUnderWay)
-        {
             Owner.Position = Vec.Lerp(move.From, move.To, move.Advance(seconds));
-        }
 
         if (turn.IsUnderWay)
-        {
             Owner.Rotation = Rot.Slerp(turn.From, turn.To, turn.Advance(seconds));
-        }
     }
 
     private static Tween On(SceneObject target) => target.Get<Tween>() ?? target.Add<Tween>();

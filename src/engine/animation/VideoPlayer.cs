@@ -55,9 +55,7 @@ public sealed class VideoPlayer : Animated
     internal override void Advance(float seconds)
     {
         if (!IsPlaying || Clip is null)
-        {
             return;
-        }
 
         time += Clock.UnscaledDelta;
         IsPlaying = Loop || time < Clip.Length;

@@ -28,9 +28,7 @@ public sealed class Mixer
         lock (gate)
         {
             foreach (Voice voice in voices)
-            {
                 voice.MixInto(stereo);
-            }
 
             Limit(stereo);
         }

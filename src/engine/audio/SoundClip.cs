@@ -18,14 +18,10 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> samples,
     internal short[]? SamplesIfReady()
     {
         if (data.IfMade is { } made)
-        {
             return made;
-        }
 
         if (Interlocked.Exchange(ref requested, 1) == 0)
-        {
             ThreadPool.QueueUserWorkItem(static clip => Guard.Run(clip.Prepare), this, preferLocal: false);
-        }
 
         return null;
     }
@@ -44,9 +40,7 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> samples,
     {
         short[] packed = new short[made.Length];
         for (int i = 0; i < made.Length; i++)
-        {
             packed[i] = (short)Math.Clamp(MathF.Round(made[i] * FullScale), short.MinValue, short.MaxValue);
-        }
 
         return packed;
     }

@@ -45,9 +45,7 @@ public sealed class SoundSource : Component
         set
         {
             if (main is { IsOver: false })
-            {
                 main.Seek(value);
-            }
 
             startTime = main is { IsOver: false, IsPaused: false } ? 0 : value;
         }
@@ -97,9 +95,7 @@ public sealed class SoundSource : Component
     protected override void OnEnabled()
     {
         if (PlayOnEnable)
-        {
             Play();
-        }
     }
 
     protected override void OnDisabled() => Stop();
@@ -121,9 +117,7 @@ public sealed class SoundSource : Component
     private Voice? Start(SoundClip? clip, float volume, float from, bool followsLoop)
     {
         if (clip is null || !IsRunning)
-        {
             return null;
-        }
 
         var voice = new Voice(this, clip, volume, followsLoop);
         voice.Seek(from < clip.Length ? from : 0);
@@ -136,9 +130,7 @@ public sealed class SoundSource : Component
     private void StopMain()
     {
         if (main is { IsOver: false })
-        {
             main.IsStopped = true;
-        }
 
         main = null;
         startTime = 0;

@@ -67,9 +67,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
         bool held = IsPaused || IsStopped;
         Vector2 target = held ? Vector2.Zero : targetGain;
         if ((held && gain.Length() < Silence) || (heldSamples ??= clip.SamplesIfReady()) is not { Length: > 0 } samples)
-        {
             return;
-        }
 
         // A clip played from its start keeps its attack; one entered midway fades in.
         gain = hasSounded ? gain : target;

@@ -22,9 +22,7 @@ internal sealed class ButtonBank(int count)
     {
         ref var button = ref buttons[index];
         if (button.Fed == down)
-        {
             return;
-        }
 
         button.Fed = down;
         button.Queued += button.Queued < LongestQueue ? 1 : -1;
@@ -36,9 +34,7 @@ internal sealed class ButtonBank(int count)
     public void ReleaseAll()
     {
         for (int i = 0; i < buttons.Length; i++)
-        {
             Feed(i, false);
-        }
     }
 
     public void Advance()

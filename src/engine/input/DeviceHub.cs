@@ -43,15 +43,11 @@ internal sealed class DeviceHub
         (Text, FedText) = (FedText, "");
         AnnounceGamepads();
         foreach (var pad in Gamepads)
-        {
             pad.Buttons.Advance();
-        }
 
         NamedInput.Smooth(ref SmoothedWalk);
         if (Runtime.Current.Interlude is not null)
-        {
             return;
-        }
 
         Intercepting?.Invoke();
         Sampled?.Invoke();
@@ -62,13 +58,9 @@ internal sealed class DeviceHub
         while (plugged.TryDequeue(out var change))
         {
             if (change.Status == DeviceStatus.Added)
-            {
                 Gamepads.Add(change.Pad);
-            }
             else if (!Gamepads.Remove(change.Pad))
-            {
                 continue;
-            }
 
             Changed?.Invoke(change.Pad.Kind, change.Status);
         }

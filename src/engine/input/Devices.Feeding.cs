@@ -8,18 +8,14 @@ public static partial class Devices
     public static void SetKey(Key key, bool down)
     {
         if (key != Key.None)
-        {
             Hub.Keys.Feed((int)key, down);
-        }
     }
 
     public static void SetMouseButton(MouseButton button, bool down)
     {
         Hub.MouseButtons.Feed((int)button, down);
         if (button == MouseButton.Left && MouseIsFinger)
-        {
             Hub.Surface.Feed(MouseFinger, Hub.Fed.Position, down);
-        }
     }
 
     /// <summary>Both in pixels with +Y up; the position counts from the bottom left corner.</summary>
@@ -28,9 +24,7 @@ public static partial class Devices
         Hub.Fed.Position = position;
         Hub.Fed.Delta += delta;
         if (Hub.Surface.FirstFinger == MouseFinger)
-        {
             Hub.Surface.Feed(MouseFinger, position, down: true);
-        }
     }
 
     public static void Scroll(Vector2 notches) => Hub.Fed.Scroll += notches;

@@ -26,9 +26,7 @@ public sealed class Gamepad
     public void SetTrigger(PadSide side, float travel)
     {
         if (travel is >= TriggerPress or <= TriggerRelease)
-        {
             Set(side == PadSide.Left ? PadButton.LeftTrigger : PadButton.RightTrigger, travel >= TriggerPress);
-        }
     }
 
     /// <summary>The stick's position with the dead zone taken out, at most 1 long.</summary>

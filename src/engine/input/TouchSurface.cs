@@ -33,9 +33,7 @@ internal sealed class TouchSurface
     {
         FirstFinger = null;
         foreach (var finger in fingers)
-        {
             finger.Lifted = true;
-        }
     }
 
     public void Advance()
@@ -53,9 +51,7 @@ internal sealed class TouchSurface
             var touch = finger.Advance();
             Touches.Add(touch);
             if (touch.Phase == TouchPhase.Ended)
-            {
                 fingers.RemoveAt(i--);
-            }
         }
     }
 
@@ -64,9 +60,7 @@ internal sealed class TouchSurface
         foreach (var finger in fingers)
         {
             if (finger.Id == id && !finger.Lifted)
-            {
                 return finger;
-            }
         }
 
         return null;
@@ -77,9 +71,7 @@ internal sealed class TouchSurface
         foreach (var touch in Touches)
         {
             if (touch.Id == id)
-            {
                 return true;
-            }
         }
 
         return false;

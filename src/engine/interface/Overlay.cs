@@ -25,9 +25,7 @@ public sealed class Overlay
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
             if (ObjectAt(point, canvases[i], canvases[i].Rect, canvases[i].ToScreen) is { } found)
-            {
                 return found;
-            }
         }
 
         return null;
@@ -37,17 +35,13 @@ public sealed class Overlay
     public static void Arrange(SceneObject branch)
     {
         if (!branch.Active || branch.Get<Widget>() is not { } widget)
-        {
             return;
-        }
 
         var layout = branch.Get<WidgetLayout>() is { Enabled: true } found ? found : null;
         branch.Get<Label>()?.FitWidget(widget);
         layout?.Prepare(widget);
         for (var i = 0; i < branch.Children.Count; i++)
-        {
             Arrange(branch.Children[i]);
-        }
 
         layout?.Arrange(widget);
     }
@@ -61,9 +55,7 @@ public sealed class Overlay
         var owner = widget.Owner;
         var isInside = Widget.Enclose(rect, toScreen).Contains(point);
         if ((widget.ClipsChildren && !isInside) || owner.Get<WidgetGroup>() is { CatchesPointer: false })
-        {
             return null;
-        }
 
         for (var i = owner.Children.Count - 1; i >= 0; i--)
         {
@@ -80,8 +72,6 @@ public sealed class Overlay
     private void ArrangeCanvases()
     {
         foreach (var canvas in canvases)
-        {
             Arrange(canvas.Owner);
-        }
     }
 }

@@ -9,7 +9,9 @@ public static class Rot
     public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
 
     public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
-        axis.Normalized() is var unit && unit != Vector3.Zero ? Quaternion.CreateFromAxisAngle(unit, Scalar.ToRadians(degrees)) : Quaternion.Identity;
+        axis.Normalized() is var unit && unit != Vector3.Zero
+            ? Quaternion.CreateFromAxisAngle(unit, Scalar.ToRadians(degrees))
+            : Quaternion.Identity;
 
     public static Vector3 Apply(this Quaternion rotation, Vector3 v) => Vector3.Transform(v, rotation);
 
@@ -40,7 +42,8 @@ public static class Rot
         if (x == Vector3.Zero)
             return FromTo(Vec.Forward, z);
         var y = Vector3.Cross(z, x);
-        return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1)));
+        return Quaternion.Normalize(
+            Quaternion.CreateFromRotationMatrix(new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1)));
     }
 
     /// <summary>The shortest turn that takes one direction to another.</summary>
@@ -53,7 +56,8 @@ public static class Rot
 
     public static Quaternion Lerp(Quaternion from, Quaternion to, float t) => Quaternion.Lerp(from, to, Scalar.Clamp01(t));
 
-    public static Quaternion Slerp(Quaternion from, Quaternion to, float t) => Quaternion.Normalize(Quaternion.Slerp(from, to, Scalar.Clamp01(t)));
+    public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
+        Quaternion.Normalize(Quaternion.Slerp(from, to, Scalar.Clamp01(t)));
 
     public static float Angle(Quaternion a, Quaternion b)
     {

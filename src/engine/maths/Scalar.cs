@@ -38,7 +38,8 @@ public static class Scalar
 
     public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
 
-    public static bool Approximately(float a, float b) => MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1e-12f);
+    public static bool Approximately(float a, float b) =>
+        MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1e-12f);
 
     /// <summary>Follows a target like a critically damped spring, over this frame's time.</summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime) =>

@@ -9,7 +9,8 @@ public static class Log
 
     public static void Error(string message) => Write(LogLevel.Error, message);
 
-    public static void Exception(Exception error, SceneObject? source = null) => Error(source is null ? $"{error}" : $"{source.Path}: {error}");
+    public static void Exception(Exception error, SceneObject? source = null) =>
+        Error(source is null ? $"{error}" : $"{source.Path}: {error}");
 
     private static void Write(LogLevel level, string message)
     {

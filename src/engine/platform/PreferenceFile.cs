@@ -52,7 +52,8 @@ internal sealed class PreferenceFile : IDisposable
     }
 
     private void QueueWrite(string json) =>
-        writing = writing.ContinueWith(_ => Write(json), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
+        writing =
+            writing.ContinueWith(_ => Write(json), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
 
     private void Write(string json)
     {

@@ -17,7 +17,9 @@ public sealed record RuntimeOptions
     /// <summary>Each frame first waits for the background work under way, which makes a run repeatable.</summary>
     public bool Lockstep { get; init; }
 
-    /// <summary>Called with each newly built scene before it goes live, on the thread that built it. The place to make its assets.</summary>
+    /// <summary>
+    /// Called with each newly built scene before it goes live, on the thread that built it. The place to make its assets.
+    /// </summary>
     public Action<Scene>? PrepareScene { get; init; }
 
     /// <summary>Hears every log line, on any thread. Without it, warnings and errors go to the terminal.</summary>

@@ -66,7 +66,9 @@ public sealed partial class SceneObject
     /// <summary>Searches this object, then those above it.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
-    /// <summary>Calls the method of that name on every component that has one, disabled ones too. An inactive object hears nothing.</summary>
+    /// <summary>
+    /// Calls the method of that name on every component that has one, disabled ones too. An inactive object hears nothing.
+    /// </summary>
     public void Send(string message, object? argument = null)
     {
         if (!IsActiveInScene)

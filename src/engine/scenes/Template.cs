@@ -19,7 +19,8 @@ public sealed class Template(string name, Action<SceneObject> build)
     }
 
     /// <summary>Makes an instance with a pose in the world.</summary>
-    public SceneObject Instantiate(Vector3 position, Quaternion rotation, SceneObject? parent = null, Action<SceneObject>? configure = null) =>
+    public SceneObject Instantiate(
+        Vector3 position, Quaternion rotation, SceneObject? parent = null, Action<SceneObject>? configure = null) =>
         Instantiate(parent, instance =>
         {
             instance.Position = position;

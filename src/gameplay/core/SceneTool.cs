@@ -31,9 +31,7 @@ public static class SceneTool
     public static void AllowSceneActivation()
     {
         if (state.Value is { LoadingDone: true, Latest: { } load })
-        {
             load.AllowActivation = true;
-        }
     }
 
     public static string GetCurrentScene() => SceneDirector.Active.Name;
@@ -50,13 +48,9 @@ public static class SceneTool
         while (!load.IsDone && load.Progress < SceneLoad.Ready);
 
         if (hold)
-        {
             state.Value.LoadingDone = true;
-        }
         else
-        {
             load.AllowActivation = true;
-        }
 
         yield return Wait.NextFrame;
     }

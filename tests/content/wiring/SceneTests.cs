@@ -14,7 +14,8 @@ public sealed class SceneTests
     public void A_scene_runs_without_complaint_and_has_every_mandatory_reference(string scene)
     {
         using var game = Play.In(scene);
-        NoneOf(Everything<Component>().SelectMany(Bindings.Of).Where(binding => binding is { Mandatory: true, Value: null }).Select(binding => binding.Path));
+        NoneOf(Everything<Component>().SelectMany(Bindings.Of).Where(binding => binding is { Mandatory: true, Value: null }).Select(
+            binding => binding.Path));
         game.Seconds(10);
         NoneOf(game.Logged(LogLevel.Warning));
         Assert.NotNull(Camera.Main);
@@ -28,7 +29,8 @@ public sealed class SceneTests
         using var game = Play.In(scene);
         NoneOf(Everything<MeshView>().Where(view => view is { Mesh: null } and not WorldText));
         NoneOf(Everything<InteractiveItem>().Where(item => item.Get<Collider>() is null));
-        NoneOf(Everything<InteractiveItem>().Where(item => item.Get<DraggableObject>() is not null && item.examineType != InteractiveItem.ExamineType.None));
+        NoneOf(Everything<InteractiveItem>().Where(
+            item => item.Get<DraggableObject>() is not null && item.examineType != InteractiveItem.ExamineType.None));
         NoneOf(Everything<DynamicObject>().Where(movable => movable.Get<Collider>() is null || movable.Owner.Layer == Layers.World));
     }
 
@@ -62,7 +64,8 @@ public sealed class SceneTests
         foreach (var autosave in Everything<Autosave>())
         {
             var box = autosave.Require<BoxCollider>();
-            Assert.False(Bounds.Around(box.Center, box.Size).Transformed(box.Owner.WorldMatrix).Expanded(0.35f).Contains(point), autosave.Owner.Path);
+            Assert.False(Bounds.Around(box.Center, box.Size).Transformed(box.Owner.WorldMatrix).Expanded(0.35f).Contains(point),
+                autosave.Owner.Path);
         }
     }
 
@@ -92,10 +95,12 @@ public sealed class SceneTests
             && !Cast.Touches(floor.Point + Vec.Up * 0.35f, 0.3f, solid, triggers: false)
             && ((float[])[1.66f, 1.05f, 0.45f]).Any(eyes => !Cast.Line(floor.Point + Vec.Up * eyes, item, out _, solid, triggers: false));
         bool InReach(Vector3 item) =>
-            Enumerable.Range(0, 32).Any(step => FitsAndSees(item + Rot.Euler(0, step * 22.5f, 0).Apply(new Vector3(0, 0.3f, step < 16 ? 0.7f : 1.3f)), item));
+            Enumerable.Range(0, 32)
+                .Any(step => FitsAndSees(item + Rot.Euler(0, step * 22.5f, 0).Apply(new Vector3(0, 0.3f, step < 16 ? 0.7f : 1.3f)), item));
 
         // What lies in a drawer or a box comes into sight by opening that.
-        var inTheOpen = Search.All<InteractiveItem>().Where(item => item.Owner.Parent?.GetInParents<Collider>()?.Owner.Layer != Layers.Interact);
+        var inTheOpen = Search.All<InteractiveItem>()
+            .Where(item => item.Owner.Parent?.GetInParents<Collider>()?.Owner.Layer != Layers.Interact);
         NoneOf(inTheOpen.Where(item => !InReach(Play.MiddleOf(item.Owner) + Vec.Up * 0.01f)));
     }
 

@@ -40,9 +40,7 @@ public sealed class MixerTests : IDisposable
     {
         SoundSource source = Source(null);
         for (int i = 0; i < 40; i++)
-        {
             source.PlayOneShot(Steady(0.9f, 2));
-        }
 
         Assert.All(Hear(0.2f), sample => Assert.InRange(sample.X, 0.9f, 1));
         source.Stop();

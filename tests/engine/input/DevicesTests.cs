@@ -7,9 +7,7 @@ public sealed class DevicesTests
     {
         using var run = new TestRun();
         foreach (bool down in new[] { true, false, true, false })
-        {
             Devices.SetKey(Key.E, down);
-        }
 
         var seen = new List<(bool, bool)>();
         for (int frame = 0; frame < 5; frame++)

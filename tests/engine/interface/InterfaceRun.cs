@@ -35,9 +35,7 @@ internal sealed class InterfaceRun : TestRun
         var place = new Vector2(x, y);
         Devices.MoveMouse(place, place - Devices.MousePosition);
         if (down is { } isDown)
-        {
             Devices.SetMouseButton(MouseButton.Left, isDown);
-        }
 
         Frames();
     }

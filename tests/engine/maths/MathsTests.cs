@@ -15,7 +15,8 @@ public sealed class MathsTests
     {
         Near(Vec.Down, Rot.Euler(90, 0, 0).Apply(Vec.Forward));
         Near(Vec.Right, Rot.Euler(0, 90, 0).Apply(Vec.Forward));
-        Near(Rot.Euler(20, 30, 40).Apply(Vector3.One), (Rot.Euler(0, 30, 0) * Rot.Euler(20, 0, 0) * Rot.Euler(0, 0, 40)).Apply(Vector3.One));
+        Near(Rot.Euler(20, 30, 40).Apply(Vector3.One),
+            (Rot.Euler(0, 30, 0) * Rot.Euler(20, 0, 0) * Rot.Euler(0, 0, 40)).Apply(Vector3.One));
         Near(new Vector3(0, 270, 0), Rot.Look(Vec.Left).ToEuler(), 0.01f);
         Near(Vec.Back, Rot.FromTo(Vec.Forward, Vec.Back).Apply(Vec.Forward));
         Assert.Equal(90, Vec.SignedAngle(Vec.Forward, Vec.Right, Vec.Up), 3);

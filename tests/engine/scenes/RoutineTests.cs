@@ -7,7 +7,8 @@ public sealed class RoutineTests
     {
         using var run = new TestRun();
         var owner = new SceneObject("owner").Add(new Probe([]));
-        Routine scaled = owner.Run(After(Wait.Seconds(1))), real = owner.Run(After(Wait.RealSeconds(1))), physics = owner.Run(After(Wait.PhysicsStep));
+        Routine scaled = owner.Run(After(Wait.Seconds(1))), real = owner.Run(After(Wait.RealSeconds(1))),
+            physics = owner.Run(After(Wait.PhysicsStep));
         Clock.Scale = 0;
         run.Frames(59);
         Assert.True(real.IsRunning);
@@ -45,7 +46,8 @@ public sealed class RoutineTests
     {
         using var run = new TestRun();
         (int Worker, int Resumed, int Frame) seen = default;
-        async Task Work() => seen = (await Background.Run(() => Environment.CurrentManagedThreadId), Environment.CurrentManagedThreadId, Clock.Frame);
+        async Task Work() =>
+            seen = (await Background.Run(() => Environment.CurrentManagedThreadId), Environment.CurrentManagedThreadId, Clock.Frame);
 
         Work().Forget();
         run.Frames();

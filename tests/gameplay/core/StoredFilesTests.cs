@@ -41,9 +41,7 @@ public sealed class StoredFilesTests
         SafeFile.BeforeStep = (step, _) =>
         {
             if (step == SafeFile.Step.Flush)
-            {
                 throw new IOException("The disk is full.");
-            }
         };
         var write = json.SerializeJsonDataAsync(File.Open(json.PathOf("save"), FileMode.OpenOrCreate));
         run.WaitUntil(() => write.IsCompleted);

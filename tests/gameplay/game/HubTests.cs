@@ -56,9 +56,7 @@ public sealed class HubTests
     {
         using var game = Lobby.Start();
         foreach (var (text, id) in new[] { ("a", ""), ("b", "same"), ("c", "same"), ("d", ""), ("d", "") })
-        {
             game.Hub.ShowQuickMessage(text, id);
-        }
 
         game.Frames(3);
         Assert.Equal(["B", "D", "D"], Search.All<Notification>().Select(line => line.GetInChildren<Label>()!.Text));

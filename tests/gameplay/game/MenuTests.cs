@@ -11,9 +11,7 @@ public sealed class MenuTests
     {
         using var game = Lobby.Start(scene: SceneNames.MainMenu);
         if (gamepad)
-        {
             game.PickUpGamepad();
-        }
 
         game.Open("Play");
         game.Arrive();

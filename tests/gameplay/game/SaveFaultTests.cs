@@ -54,7 +54,11 @@ public sealed class SaveFaultTests
     [InlineData("../Outside.sav", null)]
     public void A_save_that_cannot_be_used_starts_the_level_anew_and_says_so(string name, string? contents)
     {
-        using var game = Lobby.Start(stage => stage.Inventory.startingItems.startingItems.Add(new() { itemID = Items.Matches, amount = 1 }));
+        using var game = Lobby.Start(stage => stage.Inventory.startingItems.startingItems.Add(new()
+        {
+            itemID = Items.Matches,
+            amount = 1,
+        }));
         game.Health.ApplyDamage(10);
         game.Save();
         File.WriteAllText(Path.Combine(SaveFolder.Location, name), contents

@@ -123,9 +123,7 @@ public sealed class SavingTests
     {
         using var game = Lobby.Start();
         for (int saves = 0; saves < 3; saves++)
-        {
             game.Save();
-        }
 
         var listing = SaveGameExtension.RetrieveSavedGames();
         Directory.Delete(SaveFolder.Location, recursive: true);

@@ -42,9 +42,7 @@ public sealed class ItemConservationTests
             (Items.Candle, 1), (Items.Fuse, 1),
         ];
         foreach (var (index, (item, amount)) in table.Index())
-        {
             Pickups.Place(item, null, Storeroom.OnTable(index % 4 * 0.3f - 0.45f, index / 4 * 0.4f - 0.2f), 0, amount);
-        }
 
         Containers.Hamper(null, Storeroom.OnFloor(-1.5f, 0), 0, "Hamper", (Items.Candle, 2), (Items.Candle, 1), (Items.Spirit, 2));
         LooseProps.Can(null, Storeroom.OnFloor(-0.8f, 0.8f));
@@ -99,14 +97,10 @@ public sealed class ItemConservationTests
         private void Close()
         {
             if (game.Hub.isPaused)
-            {
                 game.Press(Verb.Pause);
-            }
 
             if (game.Hub.isInventoryShown)
-            {
                 game.Press(Verb.Inventory);
-            }
 
             if (game.Hub.isExamining || game.Hub.isHeld)
             {
@@ -128,17 +122,13 @@ public sealed class ItemConservationTests
         {
             var inventory = game.Inventory;
             if (inventory == watched)
-            {
                 return;
-            }
 
             watched = inventory;
             Runtime.Current.On(FramePhase.Layout, () => lastSelected = inventory.SelectedStack?.itemID ?? lastSelected);
             inventory.context.contexRemovable.OnSelect.AddListener(() => thrownAway[lastSelected]++);
             foreach (var entry in inventory.panels.ContexPanel.GetAllInChildren<InventoryContex>(includeInactive: true))
-            {
                 entry.OnSelect.AddListener(() => EntriesChosen.Add(entry.Owner.Name));
-            }
         }
 
         private void PressAnyKey() => game.Press(Any(Keys));
@@ -182,9 +172,7 @@ public sealed class ItemConservationTests
         private void TakeBack()
         {
             if (game.Inventory.ContainterItemsCache is { Count: > 0 } rows)
-            {
                 ClickAt(Any(rows).Owner);
-            }
         }
 
         private void WorkMenu()
@@ -194,9 +182,7 @@ public sealed class ItemConservationTests
             ClickAt(chosen);
             ClickAt(chosen);
             if (game.Inventory.isContexVisible)
-            {
                 ClickAt(Any(game.Inventory.panels.ContexPanel.GetAllInChildren<InventoryContex>()).Owner);
-            }
         }
 
         private void ClickAt(SceneObject widget)
@@ -213,9 +199,7 @@ public sealed class ItemConservationTests
             {
                 game.PointAt(Play.CenterOf(AnySlot));
                 if (random.Next(2) == 0)
-                {
                     PressAnyKey();
-                }
             });
         }
     }

@@ -61,9 +61,7 @@ public sealed class ItemOptionTests
         var device = new Receiver();
         void Ask(int item) => game.Inventory.OnInventorySelect([item], ["Wanted"], device, "Pick one", "Nothing fits");
         if (gamepad)
-        {
             game.UseGamepad();
-        }
 
         Ask(Items.Fuse);
         game.Frames(2);

@@ -55,9 +55,7 @@ public sealed class LockTests
         Assert.True(game.Device("Door").isLocked);
 
         for (int click = 0; click < 9; click++)
-        {
             game.ClickPart(game["Dial 3"]);
-        }
 
         game.Press(Verb.Examine);
         game.WaitUntil(() => !game["Padlock"].Active && !game.Device("Door").isLocked, 4);

@@ -65,9 +65,7 @@ public sealed class MediaTests
         var player = game.Find<VCRPlayer>();
         Assert.False(player.InsertTrigger.Enabled || game.Carried(Items.VideoTape) > 0);
         if (!player.isOn)
-        {
             game.Use("POWER key");
-        }
 
         game.Use("EJECT key");
         game.WaitUntil(() => player.VideoTapeObj.Require<Collider>().IsRunning);
@@ -130,9 +128,7 @@ public sealed class MediaTests
         game.Use("POWER key");
         game.InsertTape(wait: doing != "inserting");
         if (doing is "inserting" or "loaded")
-        {
             return;
-        }
 
         game.Use("PLAY key");
         game.Seconds(doing is "ended" or "rewinding" ? 17 : 5.2f);

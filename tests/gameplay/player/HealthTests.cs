@@ -30,9 +30,7 @@ public sealed class HealthTests
         using Play game = Enter(_ =>
         {
             foreach (string tag in new[] { "Heal", "Stage2" })
-            {
                 new SceneObject(tag) { Tag = tag, Layer = Layers.Volume }.Add(new BoxCollider { Size = new(4), IsTrigger = true });
-            }
         });
         Health.maximumHealth = 200;
         game.Seconds(12);

@@ -15,9 +15,7 @@ public sealed class SurfaceTests
         using var run = new TestRun();
         var floor = new SceneObject("Floor") { Tag = Tags.Metal };
         if (drawn)
-        {
             floor.Add(new MeshView(Mesh.Quad, Materials.Boards));
-        }
 
         Assert.Equal(surface, SurfaceTable.Table.GetSurfaceDetails(floor, lookup)?.SurfaceName);
     }
@@ -30,8 +28,11 @@ public sealed class SurfaceTests
     {
         using Play game = Yard.Enter(_ => Blocks.Box(default, new(9, 0.2f, 20)).Owner.Tag = "Gong", Vec.Up * 0.1f);
         FootstepsController steps = game.Find<FootstepsController>();
-        var gong = new SurfaceDetails { SurfaceProperties = { SurfaceTag = "Gong" },
-            FootstepProperties = { SurfaceFootsteps = [new("Gong", 60, () => [])] } };
+        var gong = new SurfaceDetails
+        {
+            SurfaceProperties = { SurfaceTag = "Gong" },
+            FootstepProperties = { SurfaceFootsteps = [new("Gong", 60, () => [])] }
+        };
         steps.surfaceDetails = new SurfaceDetailsScriptable { surfaceDetails = [gong] };
         steps.eventBasedFootsteps = eventBased;
         game.Press(stance);

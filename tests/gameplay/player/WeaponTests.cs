@@ -22,9 +22,7 @@ public sealed class WeaponTests
         Assert.Equal((shotsInOnePull, hits), (before - Loaded, dummy.Blows.Count));
 
         for (int pull = 0; pull < 8; pull++)
-        {
             game.Press(Verb.Fire, 1);
-        }
 
         Assert.Equal((0, before * hits / shotsInOnePull), (Loaded, dummy.Blows.Count));
         Give(ammunition, 4);

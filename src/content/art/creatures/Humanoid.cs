@@ -59,7 +59,8 @@ public sealed class Humanoid
     }
 
     /// <summary>A clip in which the figure takes the stance that a function gives for each time in seconds.</summary>
-    internal AnimationClip Clip(string name, float seconds, WrapMode wrap, Func<float, Stance> stanceAt, Action<ClipBuilder>? more = null) =>
+    internal AnimationClip Clip(
+        string name, float seconds, WrapMode wrap, Func<float, Stance> stanceAt, Action<ClipBuilder>? more = null) =>
         new(name, seconds, wrap, clip =>
         {
             clip.Pose((time, pose) => new Poser(Skeleton, pose).Take(stanceAt(time)));

@@ -1,7 +1,8 @@
 namespace Sablemoor.Content;
 
 /// <summary>A figure's proportions. All are modelled 1.8 m tall with their arms spread, and scaled afterwards.</summary>
-internal sealed record Physique(float Scale = 1, float Shoulders = 0.18f, float ArmLength = 1, float Girth = 1, float Brawn = 1, float HandSize = 1)
+internal sealed record Physique(
+    float Scale = 1, float Shoulders = 0.18f, float ArmLength = 1, float Girth = 1, float Brawn = 1, float HandSize = 1)
 {
     /// <summary>From a hanging arm to its place at rest.</summary>
     public static Quaternion ArmSpread => Rot.Euler(0, 0, 40);

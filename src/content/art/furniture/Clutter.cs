@@ -48,9 +48,7 @@ public static class Clutter
     {
         var card = m.With(Cardboard).Block(0.46f, 0.3f, 0.34f, 0.006f);
         foreach (var flap in card.At(0, 0.3f, 0).Around(2))
-        {
             flap.At(0, 0, 0.17f).Turn(m.Vary(3, 22), 0, 0).At(0, 0, -0.082f).Block(0.455f, 0.004f, 0.164f);
-        }
 
         m.With(Paper).At(0.08f, 0.16f, 0.171f).Card(0.16f, 0.1f);
     });
@@ -86,9 +84,7 @@ public static class Clutter
         m.With(Copper).Lathe((0, 0), (0.14f, 0), (0.155f, 0.03f), (0.155f, 0.22f), (0.165f, 0.225f), (0.1f, 0.255f), (0.015f, 0.265f),
             (0.025f, 0.3f), (0, 0.3f));
         foreach (var handle in m.With(Iron).BothSides())
-        {
             handle.Tube(0.006f, new(0.15f, 0.18f, -0.04f), new(0.2f, 0.19f, -0.03f), new(0.2f, 0.19f, 0.03f), new(0.15f, 0.18f, 0.04f));
-        }
     });
 
     public static readonly Model Kettle = new("Kettle", m => m.With(Enamel, 0x8098A8)
@@ -111,9 +107,7 @@ public static class Clutter
     public static readonly Model Plates = new("Plates", m =>
     {
         for (int i = 0; i < 5; i++)
-        {
             m.With(Porcelain).At(m.Vary(-0.006f, 0.006f), i * 0.012f, 0).Lathe((0.06f, 0), (0.115f, 0.02f), (0.065f, 0.008f), (0, 0.008f));
-        }
     });
 
     public static readonly Model Toolbox =
@@ -141,9 +135,7 @@ public static class Clutter
         for (int row = 0; row < 3; row++)
         {
             foreach (var key in m.With(Bone).Sides(5).At(0, 0.052f + row * 0.013f, 0.135f - row * 0.04f).Row(9 + row % 2, 0.028f))
-            {
                 key.Lathe((0.009f, -0.01f), (0.01f, 0.004f), (0, 0.004f));
-            }
         }
     });
 
@@ -185,9 +177,7 @@ public static class Clutter
         m.With(Enamel, 0x68706C).At(0, 0, 0.07f).Box(0.4f, 0.5f, 0.14f, 0.012f).At(0, 0, 0.07f).Field(0.34f, 0.44f)
             .With(Paper, 0xE0C040).At(0, 0.08f, 0.011f).Turn(0, 0, 45).Card(0.1f, 0.1f);
         foreach (var conduit in m.With(Iron).Row(3, 0.09f))
-        {
             conduit.Tube(0.012f, new(0, 0.25f, 0.03f), new(0, 2.5f, 0.03f));
-        }
     });
 
     public static readonly Model Rubble = new("Rubble", m =>
@@ -226,9 +216,7 @@ public static class Clutter
         for (int rib = 0; rib < 5; rib++)
         {
             foreach (var side in m.With(Bone, 0xA07868).At(0, 0, rib * 0.06f - 0.15f).BothSides())
-            {
                 side.Pipe(0.007f, 0.07f, new(0.08f, 0.02f, 0), new(0.17f, 0.1f, 0), new(m.Vary(0.03f, 0.1f), m.Vary(0.16f, 0.19f), 0.03f));
-            }
         }
 
         foreach (var limb in m.With(Bone, 0x9C7864).Around(3))
@@ -258,9 +246,7 @@ public static class Clutter
         center.With(Brass, 0xFFFFFF).At(0, 0, 0.018f).Turn(90, 0, 0).Ring(radius, radius * 0.07f);
         var face = center.With(Paper, 0xFFFFFF).Disc(radius, 0.016f).With(Rubber).At(0, 0, 0.018f);
         for (int hour = 0; hour < 12; hour++)
-        {
             face.Turn(0, 0, hour * 30).At(0, radius * 0.76f, 0).Card(radius * 0.05f, radius * 0.2f);
-        }
 
         face.Turn(0, 0, 98).At(0, radius * 0.2f, 0.001f).Card(radius * 0.08f, radius * 0.55f);
         face.Turn(0, 0, -40).At(0, radius * 0.3f, 0.002f).Card(radius * 0.05f, radius * 0.8f);
@@ -271,8 +257,6 @@ public static class Clutter
     private static void DrawRow(Shaper m, int count, float spacing, Action<Shaper, float> draw)
     {
         foreach (var place in m.Row(count, spacing))
-        {
             draw(place.At(0, 0, m.Vary(-0.07f, 0.07f)), m.Vary(0.75f, 1.3f));
-        }
     }
 }

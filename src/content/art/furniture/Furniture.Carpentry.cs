@@ -33,9 +33,7 @@ public static partial class Furniture
         }
 
         foreach (var foot in cover.With(DarkWood, 0xFFFFFF).Corners(width / 2 + 0.03f, 0.29f))
-        {
             foot.Lathe((0.022f, 0), (0.042f, 0.08f), (0.03f, 0.12f));
-        }
     }
 
     /// <summary>An open-fronted case with a plinth and a cornice. The lowest shelf's top is 0.12 high.</summary>
@@ -46,18 +44,14 @@ public static partial class Furniture
         wood.Shade(0.5f).At(0, 0, 0.012f - depth / 2).Block(width - 0.02f, height - 0.04f, 0.02f, 0);
         wood.At(0.015f - width / 2, 0, 0).Block(0.03f, height - 0.04f, depth).At(width - 0.03f, 0, 0).Block(0.03f, height - 0.04f, depth);
         for (int shelf = 0; shelf < shelves; shelf++)
-        {
             wood.Shade(0.85f).At(0, 0.095f + shelf * (height - 0.15f) / shelves, 0).Block(width - 0.06f, 0.025f, depth - 0.03f, 0);
-        }
     }
 
     private static void DrawDoor(Shaper hinge, float width, float height, int panels)
     {
         var leaf = hinge.At(-width / 2, 0, 0).Block(width - 0.006f, height, 0.024f);
         for (int panel = 0; panel < panels; panel++)
-        {
             leaf.At(0, height * (panel + 0.5f) / panels, 0.012f).Shade(0.88f).Field(width - 0.14f, height / panels - 0.14f, 0.012f);
-        }
 
         leaf.With(Brass, 0xFFFFFF).At(0.04f - width / 2, height * 0.55f, 0.028f).Sphere(0.016f);
     }

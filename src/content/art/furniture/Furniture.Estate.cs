@@ -25,9 +25,7 @@ public static partial class Furniture
         var stone = m.With(Marble, 0xA8A49C).Block(2.1f, 0.14f, 0.95f, 0.03f).Block(1.8f, 0.9f, 0.7f).Solid(2.1f, 1, 0.95f);
         stone.At(0, 0.88f, 0).Block(2.1f, 0.12f, 0.95f, 0.03f);
         foreach (var column in stone.At(0, 0.14f, 0.39f).Row(4, 0.6f))
-        {
             column.Lathe((0.07f, 0), (0.045f, 0.07f), (0.04f, 0.64f), (0.075f, 0.74f));
-        }
 
         m.With(Materials.Cloth, 0x5C1C20).At(0, 1, 0).Block(0.5f, 0.006f, 0.96f).At(0, -0.55f, 0.48f).Block(0.5f, 0.556f, 0.006f);
         m.With(Brass).At(0, 1, -0.25f).Lathe((0.12f, 0), (0.1f, 0.04f), (0.025f, 0.1f)).Block(0.045f, 0.8f, 0.03f).At(0, 0.56f, 0)
@@ -39,9 +37,7 @@ public static partial class Furniture
         m.With(DarkWood).Lathe((0.26f, 0), (0.24f, 0.06f), (0.07f, 0.14f), (0.05f, 0.5f), (0.08f, 0.6f), (0.045f, 0.7f), (0.06f, 1.12f))
             .At(0, 1.14f, 0).Turn(24, 0, 0).Box(0.56f, 0.03f, 0.42f);
         foreach (var leaf in m.With(Paper).At(0, 1.17f, 0.01f).Turn(24, 0, 0).BothSides())
-        {
             leaf.At(0.11f, 0, 0).Turn(0, 0, 4).Box(0.22f, 0.035f, 0.32f, 0.012f);
-        }
     });
 
     public static readonly Model Font = new("Font", m => m.With(Rock).Sides(8)
@@ -54,9 +50,7 @@ public static partial class Furniture
         var iron = m.With(Iron)
             .Lathe((0.014f, 0.2f), (0.014f, 0.7f), (0.035f, 0.74f), (0.014f, 0.78f), (0.014f, 1.25f), (0.14f, 1.3f), (0, 1.3f));
         foreach (var foot in iron.Around(3))
-        {
             foot.Pipe(0.011f, 0.12f, new(0, 0.3f, 0), new(0, 0.2f, 0.18f), new(0, 0, 0.22f));
-        }
     });
 
     public static readonly Model Coffin = new("Coffin", m =>
@@ -76,9 +70,7 @@ public static partial class Furniture
             wood.At(0, 0.3f, z).Extrude(0.035f, (-0.48f, 0), (0.48f, 0), (0.48f, height - 0.42f), (0.2f, height - 0.32f),
                 (-0.2f, height - 0.32f), (-0.48f, height - 0.42f));
             foreach (var post in wood.At(0, 0, z).Row(2, 1))
-            {
                 post.Block(0.07f, height, 0.07f).At(0, height + 0.03f, 0).Sphere(0.042f);
-            }
         }
 
         m.With(Ticking).At(0, 0.46f, 0).Cushion(0.94f, 0.18f, 1.92f, 0.8f)

@@ -32,9 +32,7 @@ public static partial class Furniture
     {
         DrawBedstead(m);
         for (int slat = 0; slat < 12; slat++)
-        {
             m.With(Rust).At(0, 0.45f, slat * 0.16f - 0.88f).Box(0.88f, 0.005f, 0.03f);
-        }
 
         m.With(Ticking).At(0, 0.62f, -0.66f).Turn(0, 6, 0).Cushion(0.86f, 0.34f, 0.52f, 0.55f);
     });
@@ -46,9 +44,7 @@ public static partial class Furniture
             .At(0, -0.775f, 0);
         DrawDoor(steel.At(0.18f, 0.22f, 0.195f), 0.36f, 0.36f, panels: 1);
         foreach (var leg in steel.Corners(0.19f, 0.18f))
-        {
             leg.Tube(0.013f, Vector3.Zero, new(0, 0.78f, 0));
-        }
     });
 
     public static readonly Model Wheelchair = new("Wheelchair", m =>
@@ -65,9 +61,7 @@ public static partial class Furniture
             var wheel = side.At(0.3f, 0.31f, -0.15f).Turn(0, 0, -90).Sides(20).Ring(0.28f, 0.008f);
             wheel.With(Rubber).Ring(0.296f, 0.014f);
             foreach (var spoke in wheel.Sides(3).Around(14))
-            {
                 spoke.Tube(0.003f, new(0.015f, 0.015f, 0), new(0, 0, 0.28f));
-            }
         }
     });
 
@@ -96,9 +90,7 @@ public static partial class Furniture
         var steel = m.With(Steel).Tube(0.011f, new(0, 0.08f, 0), new(0, 1.85f, 0));
         steel.Tube(0.006f, new(-0.16f, 1.88f, 0), new(-0.13f, 1.83f, 0), new(0.13f, 1.83f, 0), new(0.16f, 1.88f, 0));
         foreach (var foot in steel.Around(4))
-        {
             foot.Tube(0.01f, new(0, 0.12f, 0), new(0, 0.07f, 0.22f), new(0, 0, 0.25f));
-        }
 
         m.With(BottleGlass, 0xC08060).At(0.13f, 1.58f, 0)
             .Lathe((0, 0), (0.014f, 0), (0.016f, 0.04f), (0.045f, 0.08f), (0.045f, 0.22f), (0, 0.24f));
@@ -145,9 +137,7 @@ public static partial class Furniture
             .Lathe((0, 0.12f), (0.26f, 0.14f), (0.33f, 0.3f), (0.36f, 0.6f), (0.39f, 0.62f), (0.35f, 0.64f), (0.3f, 0.32f), (0, 0.2f));
         m.With(Blood).At(0, 0.42f, 0).Scale(1, 1, 2.2f).Lathe((0.32f, 0), (0, 0));
         foreach (var foot in m.With(Iron).Corners(0.22f, 0.45f))
-        {
             foot.Lathe((0.04f, 0), (0.025f, 0.06f), (0.06f, 0.22f));
-        }
 
         DrawTaps(m.At(0, 0.63f, -0.78f));
     });
@@ -157,9 +147,7 @@ public static partial class Furniture
     {
         var china = m.With(Porcelain).At(0, 0.78f, 0).Block(0.85f, 0.1f, 2.05f, 0.035f);
         foreach (var side in china.BothSides())
-        {
             side.At(0.4f, 0.08f, 0).Block(0.05f, 0.05f, 2.03f, 0.02f);
-        }
 
         foreach (var end in m.With(Porcelain).Around(2))
         {
@@ -196,9 +184,7 @@ public static partial class Furniture
                 .Pipe(0.019f, 0.16f, new(-0.45f, 0, 0), new(-0.45f, height, 0), new(0.45f, height, 0), new(0.45f, 0, 0));
             end.Tube(0.014f, new(-0.45f, 0.44f, 0), new(0.45f, 0.44f, 0));
             foreach (var bar in end.Row(6, 0.125f))
-            {
                 bar.Tube(0.0075f, new(0, 0.44f, 0), new(0, height, 0));
-            }
         }
 
         iron.At(-0.44f, 0.44f, 0).Box(0.03f, 0.05f, 2, 0).At(0.88f, 0, 0).Box(0.03f, 0.05f, 2, 0);

@@ -15,9 +15,7 @@ public static partial class Furniture
     {
         DrawDesk(m, DarkWood);
         foreach (var bay in m.With(DarkWood).BothSides())
-        {
             DrawDrawerFront(bay.At(0.52f, 0.655f, 0.36f));
-        }
     });
 
     /// <summary>Its origin is the middle of its front, and it slides out along +Z by up to 0.36. "Inside" lies on its bottom.</summary>
@@ -54,9 +52,7 @@ public static partial class Furniture
         m.With(Leather).At(0, 0.47f, 0).Cushion(0.5f, 0.09f, 0.48f).At(0, 0.36f, -0.25f).Turn(-10, 0, 0).Cushion(0.44f, 0.24f, 0.07f);
         m.With(Iron).At(0, 0.14f, 0).Cylinder(0.028f, 0.3f);
         foreach (var leg in wood.Turn(0, 45, 0).Around(4))
-        {
             leg.Bar(new(0, 0.2f, 0), new(0, 0.06f, 0.31f), 0.04f, 0.045f, 0).With(Iron).At(0, 0.025f, 0.3f).Sides(5).Sphere(0.025f);
-        }
 
         foreach (var arm in wood.BothSides())
         {
@@ -87,9 +83,7 @@ public static partial class Furniture
             var door = bay.Turn(0, m.Pick(0, 2, 12), 0).At(-0.18f, 0, 0).Block(0.355f, 1.7f, 0.02f);
             door.With(Steel, 0xFFFFFF).At(-0.13f, 0.85f, 0.02f).Block(0.018f, 0.13f, 0.02f, 0);
             for (int slot = 0; slot < 8; slot++)
-            {
                 door.With(Rubber).At(0, 0.14f + slot % 4 * 0.04f + slot / 4 * 1.3f, 0.011f).Card(0.2f, 0.012f);
-            }
         }
     });
 
@@ -99,9 +93,7 @@ public static partial class Furniture
         var wood = m.With(Oak).Block(2.4f, 1.03f, 0.45f).Block(2.45f, 0.14f, 0.5f);
         wood.With(DarkWood).At(0, 1.03f, 0).Block(2.55f, 0.05f, 0.62f, 0.02f);
         foreach (var panel in wood.At(0, 0.58f, 0.225f).Row(4, 0.58f))
-        {
             panel.Shade(0.85f).Field(0.46f, 0.68f, 0.02f, 0.035f).At(0, 0, -0.45f).Turn(0, 180, 0).Field(0.46f, 0.68f);
-        }
     });
 
     /// <summary>Hangs on a wall by the middle of its back.</summary>
@@ -110,9 +102,7 @@ public static partial class Furniture
         var wood = m.With(Oak).At(0, 0, 0.11f);
         wood.Shade(0.45f).At(0, 0, -0.1f).Box(1.4f, 0.8f, 0.015f);
         foreach (var upright in wood.Row(8, 0.2f))
-        {
             upright.Box(0.016f, 0.8f, 0.21f);
-        }
 
         for (int row = 0; row < 5; row++)
         {
@@ -149,9 +139,7 @@ public static partial class Furniture
             pedestal.At(0.245f, 0.41f, 0).Turn(0, 90, 0).Field(0.56f, 0.5f);
             pedestal.At(0, 0.655f, 0.36f).Anchor($"Drawer {index}");
             for (int row = 0; row < 3; row++)
-            {
                 DrawDrawerFront(pedestal.At(0, 0.17f + row * 0.16f, 0.36f));
-            }
         }
     }
 

@@ -33,9 +33,7 @@ public static partial class Furniture
         china.At(0.385f, 0, 0).Block(0.05f, 0.278f, 0.52f, 0.02f).At(-0.77f, 0, 0).Block(0.05f, 0.278f, 0.52f, 0.02f);
         m.With(Planks).At(0.43f, 0.86f, 0).Block(0.74f, 0.04f, 0.55f);
         foreach (var pier in m.With(PaintedBrick).Row(3, 0.7f))
-        {
             pier.Block(0.11f, 0.62f, 0.46f);
-        }
 
         m.With(PaintedBrick).At(0.7f, 0.62f, 0).Block(0.11f, 0.24f, 0.46f);
         m.With(Rust).Pipe(0.022f, 0.07f, new(-0.35f, 0.62f, 0), new(-0.35f, 0.3f, 0), new(-0.35f, 0.3f, -0.22f), new(-0.35f, 0, -0.22f));
@@ -56,9 +54,7 @@ public static partial class Furniture
         for (int shelf = 0; shelf < 3; shelf++)
         {
             foreach (var plate in m.With(Porcelain).At(0, 1.13f + shelf * 0.333f, -0.2f).Row(5, 0.255f).Where(_ => m.Vary(0, 1) < 0.7f))
-            {
                 plate.Turn(78, 0, 0).Lathe((0.11f, 0.018f), (0.065f, 0.002f), (0, 0));
-            }
         }
     });
 
@@ -80,14 +76,10 @@ public static partial class Furniture
     {
         var wood = m.With(OldWood);
         foreach (var post in wood.Corners(0.72f, 0.19f))
-        {
             post.Block(0.05f, 1.95f, 0.05f, 0).Solid(0.05f, 1.95f, 0.05f);
-        }
 
         for (int shelf = 0; shelf < 4; shelf++)
-        {
             wood.With(Planks).At(0, 0.115f + shelf * 0.5f, 0).Block(1.52f, 0.035f, 0.42f).Solid(1.52f, 0.035f, 0.42f);
-        }
 
         wood.Bar(new(-0.72f, 0.2f, -0.22f), new(0.72f, 1.8f, -0.22f), 0.015f, 0.06f);
     });
@@ -141,9 +133,7 @@ public static partial class Furniture
     {
         var wood = m.With(Planks).At(0, 0.83f, 0).Block(1.8f, 0.07f, 0.65f).At(0, -0.6f, 0).Block(1.6f, 0.03f, 0.5f).At(0, -0.23f, 0);
         foreach (var leg in wood.With(OldWood).Corners(0.78f, 0.25f))
-        {
             leg.Block(0.09f, 0.83f, 0.09f);
-        }
 
         m.With(Enamel, 0x3C5468).At(-0.68f, Worktop, 0.25f).Block(0.12f, 0.07f, 0.22f).At(0, 0.06f, 0.07f).Block(0.14f, 0.07f, 0.035f)
             .At(0, 0, -0.08f).Block(0.14f, 0.07f, 0.05f)
@@ -159,21 +149,15 @@ public static partial class Furniture
         m.With(Brick).Block(2.1f, 0.85f, 2.9f, 0.03f);
         var drum = m.With(Rust).At(0, 1.3f, -1.55f).Turn(90, 0, 0).Lathe((0, 0), (0.98f, 0), (0.98f, 3.05f), (0.8f, 3.14f), (0, 3.2f));
         for (int hoop = 0; hoop < 4; hoop++)
-        {
             drum.With(Iron).At(0, 0.1f + hoop * 0.95f, 0).Lathe((0.98f, 0), (1, 0), (1, 0.1f), (0.98f, 0.1f));
-        }
 
         foreach (var rivet in drum.With(Iron).Sides(5).Around(28))
-        {
             rivet.At(0, 3.09f, 0.89f).Lathe((0.028f, 0), (0.02f, 0.025f), (0, 0.035f));
-        }
 
         var door = m.With(Iron).At(0, 0.95f, 1.6f).Disc(0.42f, 0.1f).At(0, 0, 0.1f).Disc(0.36f, 0.03f);
         door.At(0.2f, 0.22f, 0.03f).Box(0.5f, 0.05f, 0.03f).At(0, -0.44f, 0).Box(0.5f, 0.05f, 0.03f).At(0, 0.22f, 0.45f).Anchor("Fire");
         foreach (var slot in door.With(Glow, 0xFF6018).At(0, 0, 0.032f).Row(6, 0.075f))
-        {
             slot.Shade(m.Vary(0.7f, 1)).Card(0.035f, 0.26f);
-        }
 
         Clutter.DrawDial(m.At(-0.5f, 1.78f, 1.66f), 0.15f);
         m.With(Iron).At(0.1f, 1.72f, 1.63f).Box(0.55f, 0.4f, 0.08f, 0.03f).With(Brass).At(0, 0, 0.04f).Field(0.34f, 0.14f);
@@ -188,9 +172,7 @@ public static partial class Furniture
         copper.At(0, 0.7f, 0).Ring(0.48f, 0.015f).At(0, 0.8f, 0).Ring(0.48f, 0.015f);
         copper.Pipe(0.04f, 0.15f, new(0, 2, 0), new(0, 2.5f, 0), new(0, 2.5f, -0.55f));
         foreach (var leg in m.With(Iron).Around(3))
-        {
             leg.At(0, 0, 0.38f).Block(0.07f, 0.4f, 0.07f, 0);
-        }
 
         Clutter.DrawDial(m.At(0, 1.3f, 0.48f), 0.07f);
     });
@@ -231,9 +213,7 @@ public static partial class Furniture
         m.With(Pine).Rod(new(-0.38f, 0.92f, 0), new(0.38f, 0.92f, 0), 0.075f).Rod(new(-0.38f, 1.08f, 0), new(0.38f, 1.08f, 0), 0.075f)
             .At(0, 0.8f, 0.15f).Box(0.76f, 0.025f, 0.4f);
         foreach (var spoke in m.With(Iron).At(0.48f, 0.92f, 0).Turn(0, 0, 90).Ring(0.27f, 0.018f).Around(5))
-        {
             spoke.Tube(0.012f, new(0, 0.06f, 0), new(0, 0, 0.27f));
-        }
 
         m.With(Linen)
             .Sheet(6, 4, (u, v) => new((u - 0.5f) * 0.55f, 1 - v * v * 0.75f, MathF.Sqrt(v) * 0.42f + MathF.Sin(u * 14) * 0.025f * v));
@@ -245,9 +225,7 @@ public static partial class Furniture
         m.With(Linen).At(-0.12f, 0.68f, 0).Turn(0, 20, 12).Cushion(0.56f, 0.26f, 0.5f, 0.3f).At(0.3f, -0.05f, 0.05f)
             .Cushion(0.42f, 0.26f, 0.46f, 0.3f);
         foreach (var leg in m.With(Steel).Corners(0.43f, 0.32f))
-        {
             leg.Tube(0.013f, new(-0.04f, 0, -0.03f), new(0.01f, 0.76f, 0.01f), new(-0.43f, 0.76f, 0.01f));
-        }
     });
 
     /// <summary>Leans back against a wall.</summary>
@@ -256,9 +234,7 @@ public static partial class Furniture
         var wood = m.With(Pine).Turn(-12, 0, 0);
         wood.At(-0.2f, 0, 0).Block(0.03f, 2.1f, 0.07f).At(0.4f, 0, 0).Block(0.03f, 2.1f, 0.07f);
         for (int rung = 1; rung < 8; rung++)
-        {
             wood.At(0, rung * 0.27f, 0).Box(0.38f, 0.025f, 0.06f, 0);
-        }
     });
 
     /// <summary>A food cupboard on legs, with doors of zinc gauze.</summary>

@@ -17,9 +17,7 @@ public static partial class Furniture
         wood.Lathe((0, 0.73f), (0.52f, 0.73f), (0.55f, 0.755f), (0.54f, TableTop), (0, TableTop));
         wood.Lathe((0, 0.18f), (0.09f, 0.2f), (0.05f, 0.3f), (0.1f, 0.42f), (0.045f, 0.62f), (0.1f, 0.73f));
         foreach (var foot in wood.Around(3))
-        {
             foot.Extrude(0.05f, (0.04f, 0.2f), (0.2f, 0.13f), (0.33f, 0), (0.42f, 0), (0.36f, 0.06f), (0.24f, 0.23f), (0.04f, 0.32f));
-        }
 
         m.Solid(0.9f, TableTop, 0.9f);
     });
@@ -37,18 +35,14 @@ public static partial class Furniture
 
         wood.At(0, 0.88f, -0.245f).Turn(-8, 0, 0).Box(0.4f, 0.09f, 0.022f).At(0, -0.32f, 0).Box(0.35f, 0.035f, 0.018f, 0);
         foreach (var slat in wood.At(0, 0.71f, -0.221f).Turn(-8, 0, 0).Row(3, 0.085f))
-        {
             slat.Box(0.032f, 0.28f, 0.012f);
-        }
     });
 
     public static readonly Model Stool = new("Stool", m =>
     {
         var wood = m.With(Pine).Lathe((0, 0.46f), (0.16f, 0.46f), (0.175f, 0.48f), (0.16f, 0.5f), (0, 0.495f));
         foreach (var leg in wood.Around(3))
-        {
             leg.Tube(0.018f, new(0, 0, 0.2f), new(0, 0.47f, 0.1f)).Tube(0.01f, new(0, 0.2f, 0.157f), new(0.136f, 0.2f, -0.078f));
-        }
     });
 
     public static readonly Model Armchair = new("Armchair", m => DrawSeat(m.With(Leather), 1));
@@ -76,18 +70,14 @@ public static partial class Furniture
     {
         DrawCarcass(m.With(DarkWood), 1.2f, 2.1f, 0.34f, shelves: 5);
         for (int shelf = 0; shelf < 5; shelf++)
-        {
             Clutter.DrawBooks(m.At(0, 0.12f + shelf * 0.39f, 0.02f), 1.1f);
-        }
     });
 
     public static readonly Model Wardrobe = new("Wardrobe", m =>
     {
         DrawCarcass(m.With(DarkWood), 1.15f, 2, 0.55f, shelves: 1);
         foreach (var door in m.With(DarkWood).BothSides())
-        {
             DrawDoor(door.At(0.555f, 0.11f, 0.28f).Turn(0, m.Pick(0, 0, 7), 0), 0.55f, 1.8f, panels: 2);
-        }
     });
 
     public static readonly Model Sideboard = new("Sideboard", m => DrawCupboard(m.With(DarkWood), m.With(DarkWood), 1.5f, 0.88f, 0.48f));
@@ -157,15 +147,11 @@ public static partial class Furniture
         iron.At(0, 0.8f, 0).Ring(0.3f, 0.018f);
         iron.Pipe(0.075f, 0.2f, new(0, 1, -0.06f), new(0, 2.3f, -0.06f), new(0, 2.3f, -0.5f)).At(0, 1.6f, -0.06f).Ring(0.078f, 0.01f);
         foreach (var leg in iron.Turn(0, 45, 0).Around(4))
-        {
             leg.Sweep(t => 0.02f + t * 0.025f, new(0, 0, 0.34f), new(0, 0.09f, 0.28f), new(0, 0.2f, 0.26f));
-        }
 
         var door = iron.At(0, 0.55f, 0.31f).Box(0.32f, 0.3f, 0.07f, 0.02f);
         foreach (var slot in door.With(Glow, 0xFF7A24).At(0, 0, 0.036f).Row(5, 0.05f))
-        {
             slot.Shade(m.Vary(0.8f, 1)).Card(0.026f, 0.19f);
-        }
 
         door.With(Brass).At(0.145f, 0, 0.04f).Sphere(0.018f);
         m.At(0, 0.6f, 0.7f).Anchor("Fire");
@@ -180,16 +166,12 @@ public static partial class Furniture
             .Block(1.84f, 0.05f, 0.48f);
         stone.At(0, 1.14f, 0.19f).Field(0.9f, 0.14f);
         foreach (var jamb in stone.BothSides())
-        {
             jamb.At(0.66f, 0, 0).Block(0.26f, 1.02f, 0.36f).Block(0.31f, 0.2f, 0.41f).At(0, 0.61f, 0.18f).Field(0.15f, 0.68f, 0.02f);
-        }
 
         m.With(Brick, 0x383430).At(0, 0, -0.13f).Block(1.1f, 1.03f, 0.04f, 0);
         m.With(Coal).At(0, 0.14f, 0.02f).Cushion(0.6f, 0.2f, 0.26f, 0.2f).Anchor("Fire");
         foreach (var bar in m.With(Iron).At(0, 0.27f, 0.18f).Box(0.7f, 0.025f, 0.025f).Row(8, 0.09f))
-        {
             bar.Tube(0.009f, new(0, -0.22f, -0.03f), new(0, 0.07f, 0.01f));
-        }
 
         m.Solid(1.7f, 1.36f, 0.42f);
     });
@@ -209,9 +191,7 @@ public static partial class Furniture
         {
             key.Shade(m.Vary(0.7f, 1)).Block(0.034f, m.Pick(0.02f, 0.02f, 0.02f, 0.02f, 0.006f), 0.16f, 0);
             if (index % 7 is not (2 or 6))
-            {
                 key.With(Rubber).At(0.018f, 0.02f, -0.035f).Block(0.018f, 0.012f, 0.09f, 0);
-            }
         }
     });
 
@@ -219,9 +199,7 @@ public static partial class Furniture
     {
         var iron = m.With(Enamel, 0x9C9888);
         foreach (var rib in iron.Sides(6).Scale(1, 1, 2.8f).Row(12, 0.075f))
-        {
             rib.Lathe((0, 0.1f), (0.027f, 0.15f), (0.027f, 0.74f), (0, 0.8f));
-        }
 
         iron.Rod(new(-0.46f, 0.72f, 0), new(0.46f, 0.72f, 0), 0.024f).At(-0.41f, 0, 0).Block(0.04f, 0.15f, 0.13f, 0).At(0.82f, 0, 0)
             .Block(0.04f, 0.15f, 0.13f, 0);

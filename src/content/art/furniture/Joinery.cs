@@ -33,9 +33,7 @@ public static class Joinery
         stone.At(0, 1.4f, 0).Block(0.57f, 0.09f, 0.22f, 0.03f).At(0, -0.58f, 0.08f).Field(0.34f, 0.9f);
         stone.At(0, height - 0.8f, 0).Block(0.5f, 0.12f, 0.18f, 0.03f).At(0, 0.12f, 0).Block(0.6f, 0.14f, 0.28f, 0.04f);
         foreach (var flute in stone.At(0, height / 2 + 0.35f, 0.05f).Row(4, 0.095f))
-        {
             flute.Field(0.07f, height - 2.5f, 0.025f, 0.03f);
-        }
     });
 
     public static Model IronColumn(float height) =>

@@ -20,9 +20,7 @@ public static class Pictures
     {
         canvas.Clear(Drawing.Rgb(0xC4BEA8));
         foreach (var (row, line) in new[] { "T", "H E", "Y N E", "V E R S", "L E E P A", "T N I G H T" }.Index())
-        {
             canvas.Typeset(line, 100, 105 + row * 78 - row * row * 5.2f, 110 / (1 + row * 0.85f), 0x181614, Typeface.Bold);
-        }
     })).At(0, 0, 0.004f).Card(0.36f, 0.72f)
         .With(Materials.DarkWood).At(0, 0.36f, 0).Box(0.4f, 0.02f, 0.014f).At(0, -0.72f, 0).Box(0.4f, 0.02f, 0.014f));
 
@@ -110,9 +108,7 @@ public static class Pictures
         {
             Dab(0x1C100A, x, 140, 13, 9, 3.5f);
             for (int stroke = 0; stroke < 9; stroke++)
-            {
                 canvas.DrawLine(x - random.Next(15), 128 + random.Next(24), x + random.Next(15), 128 + random.Next(24), scratch);
-            }
         }
     }
 
@@ -124,9 +120,7 @@ public static class Pictures
         {
             int Stray() => random.Next(-spread, spread + 1);
             for (int i = 0; i < strokes; i++)
-            {
                 canvas.DrawLine(x0 + Stray(), y0 + Stray(), x1 + Stray(), y1 + Stray(), black);
-            }
         }
 
         int x = random.Next(60, 100), head = random.Next(28, 60);

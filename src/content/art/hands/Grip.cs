@@ -36,9 +36,7 @@ public sealed record Grip(Vector3 Center, Vector3 Axis, Vector3 Reach, float Rad
         SceneObject palm = arm.FindChild(HandShape.Palm)!;
         palm.FindChild(HandShape.Forearm)!.Add(new ForearmAim { elbow = elbow });
         foreach (HandShape.Digit digit in HandShape.Digits)
-        {
             Pose(hand, palm, digit);
-        }
 
         return arm;
     }
@@ -67,17 +65,13 @@ public sealed record Grip(Vector3 Center, Vector3 Axis, Vector3 Reach, float Rad
     private Quaternion Curl(HandShape.Digit finger, int i, Vector3 joint, Quaternion straight)
     {
         if (OnTrigger && finger == HandShape.Digits[0])
-        {
             return Rot.AngleAxis(i == 0 ? 8 : 42, Vec.Right) * (i == 0 ? Rot.Euler(0, -10, 0) : Quaternion.Identity) * straight;
-        }
 
         Vector3 hinge = new Vector3(1, 0, -Slant * 0.3f).Normalized();
         Quaternion turn = straight;
         int widest = i == 2 ? 65 : 95;
         for (int degrees = 0; degrees < widest && !Touches(joint, turn.Apply(finger.Segment(i)), finger.RadiusAt(i + 1)); degrees++)
-        {
             turn = Rot.AngleAxis(degrees, hinge) * straight;
-        }
 
         return turn;
     }

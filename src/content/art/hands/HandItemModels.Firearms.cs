@@ -29,9 +29,7 @@ public static partial class HandItemModels
             (-0.009f, 0.0105f), (-0.0118f, 0.005f));
         metal.At(0, -0.017f, 0.123f).Box(0.017f, 0.016f, 0.045f, 0.005f);
         foreach (int groove in Enumerable.Range(0, 9))
-        {
             metal.Shade(0.45f).At(0, -0.003f, -0.04f + groove * 0.0036f).Box(0.0242f, 0.015f, 0.0014f);
-        }
 
         m.With(Materials.Steel).At(0.006f, 0.007f, 0.025f).Box(0.0115f, 0.0105f, 0.032f);
         Sights(m, rear: -0.038f, front: 0.136f, foot: 0.012f, top: PistolSightHeight);
@@ -58,9 +56,7 @@ public static partial class HandItemModels
         m.With(Materials.Brass).At(0, 0.02f, 0.665f).Sphere(0.003f);
         m.With(Materials.Steel).At(0.015f, -0.004f, 0.145f).Box(0.005f, 0.018f, 0.07f);
         foreach (float z in new[] { 0.04f, 0.1f })
-        {
             m.With(Materials.Steel).Rod(new(-0.0178f, -0.031f, z), new(0.0178f, -0.031f, z), 0.003f);
-        }
 
         Trigger(metal.At(0, -0.043f, 0.026f));
         Stock(m);
@@ -71,9 +67,7 @@ public static partial class HandItemModels
         Shaper wood = Lengthwise(m.With(Materials.Oak).Shade(0.8f).At(0, -0.027f, 0), 14);
         wood.Lathe((0, 0.29f), (0.018f, 0.29f), (0.0215f, 0.305f), (0.0215f, 0.455f), (0.017f, 0.47f), (0, 0.47f));
         foreach (int rib in Enumerable.Range(0, 10))
-        {
             wood.Shade(1.1f).At(0, 0.31f + rib * 0.0145f, 0).Cylinder(0.0235f, 0.009f);
-        }
     });
 
     public static Model Shotgun { get; } = new("Shotgun", m => m.Add(ShotgunFrame).Add(ShotgunPump));
@@ -90,9 +84,7 @@ public static partial class HandItemModels
         foreach (Shaper side in Lengthwise(m.With(Materials.Rubber).Shade(0.3f), 10).Around(6))
         {
             foreach (int hole in Enumerable.Range(0, 8))
-            {
                 side.At(0, 0.28f + hole * 0.023f, 0.0152f).Disc(0.0052f, 0.0015f);
-            }
         }
 
         m.With(Materials.Rubber).At(-0.0172f, 0.003f, 0.11f).Box(0.002f, 0.006f, 0.12f);
@@ -139,9 +131,7 @@ public static partial class HandItemModels
         black.At(0, foot, rear).Block(0.017f, top - foot - 0.004f, 0.005f);
         m.With(Materials.Porcelain).At(0, top - 0.0016f, front - 0.0046f).Sphere(0.0012f);
         foreach (Shaper ear in black.BothSides())
-        {
             ear.At(0.0055f, foot, rear).Block(0.006f, top - foot, 0.005f);
-        }
     }
 
     private static void Stock(Shaper m)

@@ -15,14 +15,10 @@ public static partial class HandItemModels
             (0, -0.105f), (0.014f, -0.105f), (0.0185f, -0.1f), (0.0185f, -0.084f), (0.0165f, -0.083f), (0.0165f, 0.078f), (0.019f, 0.08f),
             (0.0205f, 0.092f), (0.0285f, 0.118f), (0.0285f, 0.15f));
         foreach (int rib in Enumerable.Range(0, 12))
-        {
             body.With(Materials.Rubber).At(0, -0.07f + rib * 0.008f, 0).Cylinder(0.0178f, 0.005f);
-        }
 
         foreach (Shaper flute in body.Shade(0.55f).Around(14))
-        {
             flute.At(0, 0.133f, 0.028f).Box(0.005f, 0.02f, 0.002f);
-        }
 
         Shaper steel = body.With(Materials.Steel);
         steel.At(0, 0.076f, 0).Cylinder(0.0196f, 0.004f);
@@ -40,9 +36,7 @@ public static partial class HandItemModels
         Shaper tin = Lengthwise(m.With(Materials.Steel), 24);
         tin.With(Materials.Enamel, 0x3C5240).At(0, -0.085f, 0).Cylinder(0.0172f, 0.165f);
         foreach (Shaper flute in tin.With(Materials.Enamel, 0x4C6650).Sides(6).Around(12))
-        {
             flute.At(0, -0.075f, 0.0162f).Cylinder(0.0022f, 0.145f);
-        }
 
         Shaper brass = tin.With(Materials.Brass);
         brass.Lathe((0, -0.103f), (0.013f, -0.102f), (0.0195f, -0.096f), (0.0195f, -0.08f), (0.017f, -0.079f));
@@ -71,9 +65,7 @@ public static partial class HandItemModels
         brass.Turn(0, 45, 0).Sides(4).Lathe((0.08f, 0.192f), (0.036f, 0.228f), (0, 0.228f));
         brass.Sides(16).Lathe((0.022f, 0.225f), (0.022f, 0.25f), (0.036f, 0.25f), (0.024f, 0.262f), (0, 0.267f));
         foreach (Shaper post in brass.Corners(0.05f, 0.05f))
-        {
             post.At(0, 0.036f, 0).Block(0.008f, 0.148f, 0.008f);
-        }
 
         foreach (Shaper side in m.Around(4))
         {

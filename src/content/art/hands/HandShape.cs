@@ -18,7 +18,8 @@ public sealed class HandShape
     private static readonly Finish Crease = Finish.Plain(0x6E483A);
     private static readonly Finish Nail = Finish.Plain(0xC8A494, roughness: 0.3f, grain: 0.02f);
     private static readonly Finish Wool = Finish.Plain(0x55504A, roughness: 0.95f, grain: 0.6f);
-    private static readonly Finish Coat = Finish.Plain(0x3A4232, roughness: 0.75f, grain: 0.3f).Mottled(0x262A20, size: 0.035f, share: 0.45f, strength: 0.7f);
+    private static readonly Finish Coat = Finish.Plain(0x3A4232, roughness: 0.75f, grain: 0.3f)
+        .Mottled(0x262A20, size: 0.035f, share: 0.45f, strength: 0.7f);
 
     private readonly Skeleton skeleton = new();
 
@@ -29,9 +30,7 @@ public sealed class HandShape
         foreach (Digit digit in Digits)
         {
             for (int i = 0; i < 3; i++)
-            {
                 skeleton.Add(digit.Bone(i), i == 0 ? Palm : digit.Bone(i - 1), Sided(digit.Joints[i]));
-            }
         }
 
         Model = side > 0
@@ -71,9 +70,7 @@ public sealed class HandShape
     {
         SculptPalm(s.On(Palm, Skin));
         foreach (Digit digit in Digits)
-        {
             SculptDigit(s, digit);
-        }
 
         SculptSleeve(s.On(Forearm));
         s.Detail(Bounds.Around(new Vector3(0, 0, 0.1f), new Vector3(0.22f)), 2.2f);
@@ -114,7 +111,8 @@ public sealed class HandShape
         Vector3 nail = Vector3.Lerp(digit.Joints[2], digit.Joints[3], 0.88f) + back * digit.RadiusAt(3);
         Quaternion heading = Rot.Look(digit.Joints[3] - digit.Joints[2], back);
         Solid plate = Solid.Egg(Vector3.Zero, new Vector3(0.56f, 0.5f, 0.72f) * digit.Radius);
-        s.Paint(plate.Placed(nail, heading, scale: 1.14f), Crease, softness: 0.001f, opacity: 0.6f).Paint(plate.Placed(nail, heading), Nail, softness: 0.0006f);
+        s.Paint(plate.Placed(nail, heading, scale: 1.14f), Crease, softness: 0.001f, opacity: 0.6f)
+            .Paint(plate.Placed(nail, heading), Nail, softness: 0.0006f);
     }
 
     private static void Wrinkle(Sculpture s, Vector3 joint, Vector3 along)

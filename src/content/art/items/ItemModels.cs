@@ -95,9 +95,7 @@ public static partial class ItemModels
     {
         Carton(m, new(0.08f, 0.05f, 0.05f), 0xE0D0A0, Label("Shell box", 240, 150, 0xC8B070, Red, "12 BORE", "GAME LOAD"));
         foreach (var shell in ((float[])[-0.011f, 0.011f]).SelectMany(z => m.At(0, 0.045f, z).Row(3, 0.023f)))
-        {
             shell.At(0, m.Vary(0, 0.008f), 0).Turn(90, 0, 0).Add(HandItemModels.ShotShell);
-        }
     });
 
     public static Model AutomaticAmmo { get; } = new("Automatic rounds", m =>
@@ -105,9 +103,7 @@ public static partial class ItemModels
         (float, float)[] curve = [(-0.005f, 0), (0.04f, 0.012f), (0.024f, 0.08f), (0.02f, 0.15f), (-0.024f, 0.15f), (-0.02f, 0.07f)];
         m.With(Materials.Gunmetal).Extrude(0.022f, 0.002f, curve);
         foreach (var rib in m.With(Materials.Steel).Row(2, 0.018f))
-        {
             rib.Tube(0.002f, new(0.015f, 0.018f, 0.0105f), new(0.002f, 0.076f, 0.0105f), new(-0.002f, 0.135f, 0.0105f));
-        }
 
         var round = m.At(-0.022f, 0.154f, 0).Turn(0, 0, -90).Sides(10);
         round.With(Materials.Brass).Cylinder(0.0055f, 0.028f);
@@ -184,9 +180,7 @@ public static partial class ItemModels
     {
         m.With(Materials.Paper, tint).Block(size.X, size.Y, size.Z, 0.001f);
         foreach (var face in m.With(label).Around(2))
-        {
             face.At(0, size.Y / 2, size.Z / 2 + 0.0003f).Card(size.X * 0.96f, size.Y * 0.94f);
-        }
     }
 
     /// <summary>A label round the front of something turned, centred on the pen.</summary>

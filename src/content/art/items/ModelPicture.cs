@@ -35,9 +35,7 @@ public sealed class ModelPicture
         foreach (var (section, material) in mesh.Sections.Zip(materials).OrderBy(part => part.Second.Blending != Blending.Opaque))
         {
             for (int i = section.FirstIndex; i < section.FirstIndex + section.IndexCount; i += 3)
-            {
                 DrawTriangle(mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2], material);
-            }
         }
 
         return Texture.Sample(Size, Size, (u, v) => Average((int)(u * Size) * 2, (int)((1 - v) * Size) * 2));
@@ -67,9 +65,7 @@ public sealed class ModelPicture
                     new Vector3(Area(points[b], points[c], at), Area(points[c], points[a], at), Area(points[a], points[b], at)) / whole;
                 float depth = Vector3.Dot(share, new Vector3(points[a].Z, points[b].Z, points[c].Z));
                 if (share is { X: >= 0, Y: >= 0, Z: >= 0 } && depth < depths[y * Fine + x])
-                {
                     Blend(y * Fine + x, depth, Shade(a, b, c, share, material), material.Blending);
-                }
             }
         }
     }

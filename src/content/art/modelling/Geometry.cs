@@ -70,9 +70,7 @@ internal sealed class Geometry
             {
                 grid[i, j] = vertex(i, j);
                 if (i > 0 && j > 0)
-                {
                     Quad(grid[i - 1, j - 1], grid[i, j - 1], grid[i, j], grid[i - 1, j]);
-                }
             }
         }
     }
@@ -82,14 +80,10 @@ internal sealed class Geometry
         int first = Count;
         var normalPose = NormalMatrix(pose);
         foreach (var (position, normal, uv, own) in other.vertices)
-        {
             Add(Vector3.Transform(position, pose), Vector3.TransformNormal(normal, normalPose).Normalized(), uv, own * tint);
-        }
 
         int swap = pose.GetDeterminant() < 0 ? 1 : 0;
         for (int i = 0; i < other.indices.Count; i += 3)
-        {
             indices.AddRange(first + other.indices[i], first + other.indices[i + 1 + swap], first + other.indices[i + 2 - swap]);
-        }
     }
 }

@@ -19,9 +19,7 @@ public sealed class Model
             var drawn = new Sketch(name);
             draw(new Shaper(drawn));
             foreach (var part in drawn.Parts.Values)
-            {
                 part.Trim();
-            }
 
             return drawn;
         });
@@ -52,9 +50,7 @@ public sealed class Model
     {
         AddAnchors(target);
         if (solid)
-        {
             target.Add(new BoxCollider { Center = Bounds.Center, Size = Vector3.Max(Bounds.Size, new Vector3(0.01f)) });
-        }
 
         return target.Add(new MeshView(Mesh, Materials));
     }
@@ -78,9 +74,7 @@ public sealed class Model
     internal void AddAnchors(SceneObject target)
     {
         foreach (var anchor in Sketch.Anchors)
-        {
             Child(target, anchor.Name, anchor.Pose);
-        }
     }
 
     /// <summary>Adds the declared collision boxes as children, or the bounds when it has none.</summary>

@@ -9,9 +9,7 @@ internal static class Outline
     {
         var points = outline.Select(p => new Vector2(p.X, p.Y)).ToArray();
         if (points.Select((p, i) => Cross(p, points[(i + 1) % points.Length])).Sum() < 0)
-        {
             Array.Reverse(points);
-        }
 
         return points;
     }

@@ -12,9 +12,7 @@ public sealed partial class Shaper
         var target = Target;
         int first = BoxFaces(target, half, edge);
         if (edge > 0)
-        {
             BoxEdges(target, first);
-        }
 
         return this;
     }
@@ -76,14 +74,10 @@ public sealed partial class Shaper
         {
             int first = target.Count;
             foreach (var point in inset)
-            {
                 Point(target, new(point, face * depth / 2), new(0, 0, face), patch + point);
-            }
 
             foreach (var (a, b, c) in caps)
-            {
                 target.Triangle(first + a, first + b, first + c);
-            }
 
             if (bevel > 0)
             {
@@ -138,9 +132,7 @@ public sealed partial class Shaper
         var target = Target;
         int first = target.Count;
         foreach (var (x, y) in columns.SelectMany(x => rows.Select(y => (x, y))))
-        {
             Shade(shade(x, y)).Point(target, new(x, y, 0), Vector3.UnitZ, patch + (upright ? new Vector2(y, x) : new(x, y)));
-        }
 
         for (int i = 1; i < columns.Length; i++)
         {
@@ -149,9 +141,7 @@ public sealed partial class Shaper
                 var middle = new Vector2(columns[i - 1] + columns[i], rows[j - 1] + rows[j]) / 2;
                 int corner = first + i * rows.Length + j;
                 if (!holes.Any(hole => hole.Contains(middle)))
-                {
                     target.Quad(corner, corner - 1, corner - 1 - rows.Length, corner - rows.Length);
-                }
             }
         }
     }
@@ -195,9 +185,7 @@ public sealed partial class Shaper
             {
                 int far = corner | 1 << axis, u = (axis + 1) % 3, v = (axis + 2) % 3;
                 if (far != corner)
-                {
                     target.Quad(Vertex(u, corner), Vertex(u, far), Vertex(v, far), Vertex(v, corner));
-                }
             }
         }
     }

@@ -94,9 +94,7 @@ public sealed partial class Shaper
     public Shaper Add(Model model)
     {
         foreach (var (used, geometry) in model.Sketch.Parts)
-        {
             sketch.For(used).Append(geometry, pose, tint);
-        }
 
         return this;
     }

@@ -15,9 +15,7 @@ internal sealed class Sketch(string name)
     public Geometry For(Material material)
     {
         if (!Parts.TryGetValue(material, out var geometry))
-        {
             Parts.Add(material, geometry = new Geometry());
-        }
 
         return geometry;
     }

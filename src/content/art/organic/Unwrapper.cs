@@ -82,7 +82,8 @@ internal sealed class Unwrapper(Vector3[] positions, int[] indices, Func<Vector3
         int[] skyline = new int[textureSize];
         foreach (var patch in patches)
         {
-            int width = (int)(patch.Size.X * texelsPerMetre) + 2 * Gutter + 1, height = (int)(patch.Size.Y * texelsPerMetre) + 2 * Gutter + 1;
+            int width = (int)(patch.Size.X * texelsPerMetre) + 2 * Gutter + 1,
+                height = (int)(patch.Size.Y * texelsPerMetre) + 2 * Gutter + 1;
             (int X, int Y) best = (0, textureSize);
             for (int x = 0; x + width <= textureSize; x++)
             {

@@ -15,9 +15,7 @@ public sealed class Building(string name)
     {
         var room = new Room(this, Root.AddChild(roomName, center), new Vector3(width, height, depth), palette);
         if (rooms.Find(other => other.Bounds.Expanded(Content.Room.Wall - 0.01f).Intersects(room.Bounds)) is { } taken)
-        {
             throw new InvalidOperationException($"{roomName} runs into {taken.Name}.");
-        }
 
         rooms.Add(room);
         return room;

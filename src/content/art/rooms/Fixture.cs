@@ -11,7 +11,8 @@ public sealed record Fixture(Model Body, Model Bulb, Vector3 LightAt, uint Tint,
             m.With(Materials.Porcelain).At(0, -0.7f, 0).Lathe((0, 0.1f), (0.06f, 0.1f), (0.195f, 0.035f), (0.23f, 0));
         }),
         Globe(0, -0.69f, 0, 0.045f),
-        LightAt: new(0, -0.62f, 0), Tint: 0xFFC98C, Intensity: 1, Range: 7) { Shaded = true };
+        LightAt: new(0, -0.62f, 0), Tint: 0xFFC98C, Intensity: 1, Range: 7)
+    { Shaded = true };
 
     public static readonly Fixture BareBulb = new(
         new("Bare bulb", m =>
@@ -24,9 +25,7 @@ public sealed record Fixture(Model Body, Model Bulb, Vector3 LightAt, uint Tint,
         {
             m.With(Materials.Enamel).At(0, -0.26f, 0).Block(1.3f, 0.05f, 0.2f);
             foreach (var end in m.With(Materials.Iron).BothSides())
-            {
                 end.Tube(0.005f, new(0.5f, 0, 0), new(0.5f, -0.22f, 0)).At(0.62f, -0.31f, 0).Block(0.025f, 0.05f, 0.14f);
-            }
         }),
         new("Bulb", m => m.Rod(new(-0.61f, -0.29f, 0.04f), new(0.61f, -0.29f, 0.04f), 0.015f)),
         LightAt: new(0, -0.7f, 0), Tint: 0xCFEBD8, Intensity: 0.6f, Range: 7.5f);
@@ -43,9 +42,7 @@ public sealed record Fixture(Model Body, Model Bulb, Vector3 LightAt, uint Tint,
         {
             var cage = m.With(Materials.Iron).Scale(1.45f, 1, 1).Disc(0.095f, 0.04f);
             foreach (var wire in cage.Row(3, 0.045f))
-            {
                 wire.Pipe(0.004f, 0.06f, new(0, -0.08f, 0.03f), new(0, -0.08f, 0.125f), new(0, 0.08f, 0.125f), new(0, 0.08f, 0.03f));
-            }
         }),
         new("Bulb", m => m.At(0, 0, 0.04f).Scale(1.45f, 1, 1).Sphere(0.072f)),
         LightAt: new(0, 0, 0.4f), Tint: 0xFFD09A, Intensity: 0.7f, Range: 6.5f);
@@ -67,7 +64,8 @@ public sealed record Fixture(Model Body, Model Bulb, Vector3 LightAt, uint Tint,
         new("Oil lamp", m => m.With(Materials.Brass).Lathe((0.07f, 0), (0.06f, 0.015f), (0.018f, 0.04f), (0.018f, 0.09f), (0.07f, 0.13f),
             (0.06f, 0.17f), (0.025f, 0.19f), (0.035f, 0.21f), (0, 0.21f))),
         new("Bulb", m => m.At(0, 0.21f, 0).Lathe((0.028f, 0), (0.048f, 0.05f), (0.026f, 0.12f), (0.022f, 0.2f), (0, 0.2f))),
-        LightAt: new(0, 0.45f, 0), Tint: 0xFFA858, Intensity: 0.7f, Range: 6) { Wavers = true };
+        LightAt: new(0, 0.45f, 0), Tint: 0xFFA858, Intensity: 0.7f, Range: 6)
+    { Wavers = true };
 
     public static readonly Fixture Candles = new(
         new("Candles", m =>
@@ -76,12 +74,11 @@ public sealed record Fixture(Model Body, Model Bulb, Vector3 LightAt, uint Tint,
             (litWax.Emits, litWax.EmissionColor) = (true, Color.Hex(0x7C5830));
             m.With(Materials.Wax, 0x989088).Scale(1.3f, 1, 1).Lathe((0.085f, 0), (0.06f, 0.008f), (0, 0.012f));
             foreach (var (x, height, z) in Wicks)
-            {
                 m.With(litWax).At(x, 0, z).Lathe((0.028f, 0), (0.02f, 0.025f), (0.02f, height), (0, height - 0.006f));
-            }
         }),
         new("Bulb", m => Array.ForEach(Wicks, wick => m.At(wick.X, wick.Height, wick.Z).Lathe((0, 0), (0.008f, 0.014f), (0, 0.048f)))),
-        LightAt: new(0, 0.36f, 0), Tint: 0xFF9C48, Intensity: 0.5f, Range: 5) { Wavers = true };
+        LightAt: new(0, 0.36f, 0), Tint: 0xFF9C48, Intensity: 0.5f, Range: 5)
+    { Wavers = true };
 
     /// <summary>Whether its light is never still, as that of a flame or of a bulb in a draught.</summary>
     public bool Wavers { get; init; }
@@ -108,14 +105,10 @@ public sealed record Fixture(Model Body, Model Bulb, Vector3 LightAt, uint Tint,
         var light = place.AddChild("Light", LightAt)
             .Add(new Light { Color = Color.Hex(Tint), Intensity = Intensity, Range = Range, Enabled = lit });
         if (Shaded)
-        {
             (light.Kind, light.SpotAngle, light.Owner.LocalEuler) = (LightKind.Spot, 172, new Vector3(90, 0, 0));
-        }
 
         if (Wavers)
-        {
             light.Owner.Add<Waver>();
-        }
 
         return new Lamp(place, light, bulb);
     }

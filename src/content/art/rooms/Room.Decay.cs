@@ -13,14 +13,10 @@ public sealed partial class Room
     private void DrawDecay(Shaper m)
     {
         if (Palette.Decay <= 0)
-        {
             return;
-        }
 
         foreach (var side in Side.All)
-        {
             DrawWallDecay(m, side);
-        }
 
         for (int i = 0; i < Size.X * Size.Z / 22 * Palette.Decay; i++)
         {
@@ -55,9 +51,7 @@ public sealed partial class Room
             {
                 wall.With(decal).At(x, y, 0.002f).Scale(m.Pick(-1, 1), 1, 1).Card(size, size);
                 if (decal == Decals.Streaks && Palette.Trim is not null && Size.Y is > 3 and < 3.5f or > 4 && !pipedWalls.Contains(side))
-                {
                     DrawHangingStrip(wall.At(x, Size.Y - (Size.Y > 3.5f ? 0.78f : 0.2f), 0));
-                }
             }
 
             DrawChips(wall.At(x, 0, 0.2f), size / 2, 0.15f, 9);

@@ -19,14 +19,10 @@ public sealed partial class Room
         model.AttachTo(placed);
         bool standing = y == 0 && model.Bounds.Size.Y > LowestObstacle;
         if (solid ?? standing)
-        {
             model.AddSolids(placed);
-        }
 
         if (standing)
-        {
             Ground(model.Bounds, placed);
-        }
 
         return placed;
     }
@@ -36,9 +32,7 @@ public sealed partial class Room
     {
         var bounds = model.Bounds;
         if (bounds.Size.X > 0.4f && bounds.Size.Y < 2.2f)
-        {
             Stain(Decals.WallShadow, side, along, y + bounds.Center.Y - 0.1f, bounds.Size.X + 0.55f, bounds.Size.Y + 0.5f);
-        }
 
         var place = OnWall(side, along, y, SkirtingDepth + gap - model.Bounds.Min.Z);
         return Put(model, place.X, place.Z, side.Opposite.Yaw, y, solid);
@@ -52,9 +46,7 @@ public sealed partial class Room
         model.AttachTo(hung);
         KeepClear(side, along, y, model.Bounds);
         if (model.Bounds is { Size: { Z: > 0.02f } size } bounds)
-        {
             Stain(Decals.WallShadow, side, along, y + bounds.Center.Y - 0.04f, size.X * 1.2f + 0.1f, size.Y * 1.2f + 0.1f, askew);
-        }
 
         return hung;
     }
@@ -68,9 +60,7 @@ public sealed partial class Room
         placed.LocalEuler = new Vector3(pitch, yaw, roll);
         model.AttachTo(placed);
         if (tipped.Size.Y > LowestObstacle)
-        {
             model.AddSolids(placed);
-        }
 
         return placed;
     }

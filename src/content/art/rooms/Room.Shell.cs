@@ -12,9 +12,7 @@ public sealed partial class Room
         {
             DrawFloorAndCeiling(m);
             foreach (var side in Side.All)
-            {
                 DrawWall(m, side);
-            }
 
             drawings.ForEach(draw => draw(m));
             DrawDecay(m);
@@ -22,9 +20,7 @@ public sealed partial class Room
         });
         model.AttachTo(shell);
         if (model.Sketch.Solids.Count > 0)
-        {
             model.AddSolids(shell);
-        }
 
         AddColliders(shell);
         AddMoonbeams();
@@ -41,9 +37,7 @@ public sealed partial class Room
                 .Append(new Rect(0, top, 0, 0)))
             {
                 if (MathF.Min(gap.Y, top) > from + 0.005f)
-                {
                     yield return new Rect(left, from, right - left, MathF.Min(gap.Y, top) - from);
-                }
 
                 from = MathF.Max(from, gap.Y + gap.Height);
             }
@@ -97,9 +91,7 @@ public sealed partial class Room
 
         DrawTrim(wall, half, gaps, dado);
         foreach (var hole in holes[side.Index])
-        {
             DrawOpening(OnWall(m, side, hole.Along).At(0, hole.Bottom, 0), hole);
-        }
     }
 
     // A second skin inside the walls and over the ceiling. Without it, moonlight seeps in along the edges of the first.
@@ -155,9 +147,7 @@ public sealed partial class Room
             if (building.Moonbeam is { } beam && Vector3.Dot(beam, side.Outward) < -0.25f)
             {
                 foreach (var hole in holes[side.Index].Where(hole => hole.IsOuter && hole.Gap.IsWindow))
-                {
                     Outlook.AddMoonbeam(Spot("Moonbeam", side, hole.Along, hole.Bottom), hole.Gap, beam, Bounds);
-                }
             }
         }
     }

@@ -48,14 +48,10 @@ public sealed partial class Room
     {
         var deck = m.With(material).At(x, height - 0.1f, z).Block(width, 0.1f, depth, 0).Solid(width, 0.1f, depth);
         foreach (var edge in Timber(deck).Around(2))
-        {
             edge.At(0, -0.22f, depth / 2 - 0.04f).Block(width, 0.3f, 0.12f).At(0, 0.27f, 0.02f).Block(width, 0.056f, 0.16f, 0.02f);
-        }
 
         foreach (var joist in Timber(deck).At(0, -0.16f, 0).Row((int)(width / 0.7f), 0.7f))
-        {
             joist.Block(0.1f, 0.16f, depth - 0.1f, 0);
-        }
     }, material);
 
     /// <summary>A guard rail between two points of the floor, in turned wood or in iron pipe.</summary>

@@ -48,9 +48,7 @@ public sealed partial class Room
         var shared = new Bounds(Vector3.Max(Bounds.Min, other.Bounds.Min), Vector3.Min(Bounds.Max, other.Bounds.Max));
         float middle = Vector3.Dot(shared.Center - Root.Position, side.Along), place = along ?? middle;
         if (MathF.Abs(place - middle) + gap.Width / 2 > Vector3.Dot(shared.Size, side.Along) / 2 + 0.001f)
-        {
             throw new InvalidOperationException($"The opening from {Name} misses {other.Name}.");
-        }
 
         var offset = other.Root.Position - Root.Position;
         float bottom = sill ?? MathF.Max(0, offset.Y);
@@ -97,9 +95,7 @@ public sealed partial class Room
         {
             var between = other.Root.Position + other.OnWall(side.Opposite, 0, 0, 0) - Root.Position - OnWall(side, 0, 0, 0);
             if (MathF.Abs(Vector3.Dot(between, side.Outward) - Wall) < 0.01f)
-            {
                 return side;
-            }
         }
 
         throw new InvalidOperationException($"{Name} and {other.Name} share no wall.");

@@ -99,5 +99,6 @@ public static class Decals
 
     private static Texel Broken(Texel beneath, float blot) =>
         beneath.Shaded(0.35f + Ramp(0.04f, 0.16f, blot) * 0.6f)
-            .Faded(0x948C7A, Ramp(0.045f, 0.035f, blot)) with { Alpha = Ramp(0, 0.01f, blot) };
+            .Faded(0x948C7A, Ramp(0.045f, 0.035f, blot)) with
+        { Alpha = Ramp(0, 0.01f, blot) };
 }

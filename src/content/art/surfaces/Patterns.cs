@@ -80,9 +80,7 @@ public static class Patterns
                 float squared = offset.X * offset.X + offset.Y * offset.Y;
                 second = float.MinNative(second, float.MaxNative(nearest, squared));
                 if (squared < nearest)
-                {
                     (nearest, id, from) = (squared, cell, offset);
-                }
             }
         }
 
@@ -108,9 +106,7 @@ public static class Patterns
         Parallel.For(0, Stride, y =>
         {
             for (int x = 0; x < Stride; x++)
-            {
                 table[y * Stride + x] = pattern((float)(x % Size) / Size, (float)(y % Size) / Size);
-            }
         });
         return table;
     }
@@ -119,9 +115,7 @@ public static class Patterns
     {
         float sum = 0, weight = 1;
         for (int octave = 0; octave < count; octave++, weight *= gain)
-        {
             sum += Gradient(u + octave * 0.137f, v + octave * 0.291f, 4 << octave) * weight;
-        }
 
         return Math.Clamp(0.5f + sum * 0.62f, 0, 1);
     }

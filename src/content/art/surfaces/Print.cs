@@ -11,11 +11,11 @@ public static class Print
     /// </summary>
     public static Material Aged(string name, int width, int height, Action<SKCanvas> draw, float age = 0.6f, float roughness = 0.8f) =>
         new()
-    {
-        Name = name,
-        Roughness = roughness,
-        MainTexture = new Texture(width, height, () => Render(width, height, draw, age)) { Name = name, Repeats = false },
-    };
+        {
+            Name = name,
+            Roughness = roughness,
+            MainTexture = new Texture(width, height, () => Render(width, height, draw, age)) { Name = name, Repeats = false },
+        };
 
     /// <summary>An enamel plate that hangs by its middle. Its width follows from the text, which may have several lines.</summary>
     public static Model Sign(string text, float letterHeight = 0.07f, uint ground = 0x1E2C28, uint ink = 0xCFC8B0) =>
@@ -31,9 +31,7 @@ public static class Print
                 using var border = Drawing.Pen(ink, 3);
                 canvas.DrawRoundRect(9, 9, width - 18, height - 18, 8, 8, border);
                 foreach (var (index, line) in lines.Index())
-                {
                     canvas.Typeset(line, width / 2f, 78 + index * 72, Em, ink, Typeface.Bold);
-                }
             });
             m.With(Materials.Iron).At(0, 0, 0.005f).Box(width * scale + 0.008f, height * scale + 0.008f, 0.01f);
             m.With(face).At(0, 0, 0.0115f).Card(width * scale, height * scale);
@@ -57,9 +55,7 @@ public static class Print
         for (int y = 60; y < 250; y += random.Next(6) == 0 ? 22 : 10)
         {
             for (int x = 20, word = 14, end = random.Next(4) == 0 ? 100 : 172; x + word < end; x += word + 6, word = random.Next(5, 24))
-            {
                 canvas.DrawLine(x, y, x + word, y, type);
-            }
         }
     }, age: 0.9f);
 

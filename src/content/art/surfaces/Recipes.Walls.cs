@@ -54,9 +54,7 @@ internal static partial class Recipes
         float x = Fraction(u * 10) * 2 - 1, y = Fraction(v * 7) * 2 - 1;
         float trellis = MathF.Abs(x) - 0.5f - 0.46f * MathF.Cos(y * MathF.PI);
         if (trellis > 0)
-        {
             (x, y) = (1 - MathF.Abs(x), y - MathF.CopySign(1, y));
-        }
 
         float reach = MathF.Sqrt(x * x * 1.15f + y * y * 1.3f), angle = MathF.Atan2(MathF.Abs(x), y + 0.12f);
         float leaf = 0.36f + 0.26f * MathF.Abs(MathF.Cos(angle * 3.5f + reach * 2.2f)) + 0.1f * MathF.Cos(angle * 2);

@@ -52,7 +52,8 @@ public sealed partial class Cellars
         coalHole.Pipes(Side.North, 3.4f);
         coalHole.Put(Furniture.Stepladder, Side.East, 4, solid: false);
         coalHole.Topple(Furniture.Barrel, 2.3f, 3.3f, yaw: 15);
-        coalHole.Hang(Print.Sign("KEEP CLEAR\nOF CHUTE", letterHeight: 0.07f, ground: 0x8C7420, ink: 0x181410), Side.East, -1, 1.9f, askew: -6);
+        coalHole.Hang(
+            Print.Sign("KEEP CLEAR\nOF CHUTE", letterHeight: 0.07f, ground: 0x8C7420, ink: 0x181410), Side.East, -1, 1.9f, askew: -6);
         coalHole.Put(Clutter.Shovel, Side.East, 2.4f, solid: false);
         coalHole.Put(Furniture.Sacks, 2.3f, 5.2f, yaw: 200);
         coalHole.Hang(Furniture.ToolRail, Side.North, 1.85f, 2.15f);

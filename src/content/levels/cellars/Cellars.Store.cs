@@ -26,7 +26,8 @@ public sealed partial class Cellars
         store.Topple(Furniture.Chair, -1.9f, -0.7f, yaw: 130);
 
         Crates.Breakable(store.Root, new(2.9f, 0, 2.5f), yaw: 8, ItemDatabase.DropOf(Items.AutomaticAmmo));
-        Crates.Breakable(store.Root, new(2.05f, 0, 2.55f), yaw: -12, ItemDatabase.DropOf(Items.Shells), ItemDatabase.DropOf(Items.Medicine));
+        Crates.Breakable(
+            store.Root, new(2.05f, 0, 2.55f), yaw: -12, ItemDatabase.DropOf(Items.Shells), ItemDatabase.DropOf(Items.Medicine));
         Pickups.Place(Items.Axe, store.Root, new(1.8f, 0, -2.4f), yaw: 50);
         LooseProps.Bottle(store.Root, new(3.1f, 0, 0.1f));
 

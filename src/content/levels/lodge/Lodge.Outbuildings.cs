@@ -9,7 +9,8 @@ public sealed partial class Lodge
     {
         passage.DoorTo(barn, along: -1.2f, Gap.Door with { Width = 1.4f });
         passage.DoorTo(cellar).BoardUp();
-        passage.Zone("Plank hint", 0, 2.6f, width: 2.6f, depth: 0.4f).OnEntry(() => rig.Screen.Canvas.Show_Warning("Click on a plank to break it"));
+        passage.Zone("Plank hint", 0, 2.6f, width: 2.6f, depth: 0.4f)
+            .OnEntry(() => rig.Screen.Canvas.Show_Warning("Click on a plank to break it"));
         passage.Beams(Side.West, count: 6, Materials.OldWood, depth: 0.16f);
         passage.Pipes(Side.East, 2.35f);
         passage.Put(Furniture.Barrel, -0.9f, 1.2f).Rattles();
@@ -24,7 +25,8 @@ public sealed partial class Lodge
         passage.Put(Furniture.Shelves, Side.East, 0.6f);
         var crockery = Enumerable.Range(0, 6)
             .Select(i => passage.Put(i % 2 == 0 ? Clutter.Bottle : Clutter.Jug, 1.02f, 0.25f + i % 3 * 0.35f, y: 1.16f + i / 3 * 0.5f));
-        passage.Zone("Bursting shelves", 0, -2.2f, width: 2.6f, depth: 0.4f).Upsets(EffectType.Explosion, Sounds.BreakGlass[0], [.. crockery]);
+        passage.Zone("Bursting shelves", 0, -2.2f, width: 2.6f, depth: 0.4f)
+            .Upsets(EffectType.Explosion, Sounds.BreakGlass[0], [.. crockery]);
     }
 
     private void FurnishCellar()

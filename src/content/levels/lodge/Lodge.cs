@@ -26,7 +26,8 @@ public sealed partial class Lodge
             Palette.Study with { Floor = Materials.Boards, Ceiling = Materials.Planks }, along: 1.5f, height: 3);
         kitchen = hall.Annex(Side.East, "Kitchen", 6, 6,
             Palette.Lodge with { Floor = Materials.QuarryTile, Dado = Materials.WallTile }, along: 1.5f, height: 3);
-        gunRoom = parlour.Annex(Side.North, "Gun room", 6, 4.5f, Palette.Lodge with { Wall = Materials.GreenPaper }, along: -0.5f, height: 3);
+        gunRoom =
+            parlour.Annex(Side.North, "Gun room", 6, 4.5f, Palette.Lodge with { Wall = Materials.GreenPaper }, along: -0.5f, height: 3);
         passage = kitchen.Annex(Side.North, "Passage", 2.6f, 8, Palette.Store, along: 1.7f, height: 2.7f);
         cellar = passage.Annex(Side.North, "Cellar", 6, 7, Palette.Cellar with { Ambient = 0xC0A8A8 }, along: 0, height: 4, rise: -1.4f);
         barn = passage.Annex(Side.West, "Barn", 7.5f, 7.6f,

@@ -17,7 +17,8 @@ public sealed partial class Sanatorium
         var cabinet = Doors.Cupboard(gunCabinetSpot.FindChild("Door")!, "Gun cabinet", CabinetDoor, openAngle: 110)
             .Locked("Locked. The guard will have kept its key close.");
         var shelf = gunCabinetSpot.FindChild("Shelf")!;
-        Pickups.Place(Items.Pistol, shelf, new Vector3(0.1f, 0, 0.03f), yaw: 70).Completes(Objectives.SearchSecurity, Objectives.FindKeycard);
+        Pickups.Place(Items.Pistol, shelf, new Vector3(0.1f, 0, 0.03f), yaw: 70)
+            .Completes(Objectives.SearchSecurity, Objectives.FindKeycard);
         Pickups.Place(Items.PistolAmmo, shelf, new Vector3(-0.17f, 0, 0.05f), yaw: 15, amount: 8);
         Pickups.Place(Items.PistolAmmo, Drawers.Dragged(securityDesk, bay: 1, "Guard's drawer").Inside(), Vector3.Zero, yaw: 80, amount: 6);
         Objectives.WhenCompleted(Objectives.SearchSecurity, house.Root, Checkpoint(securityDoor, "Pistol"));
@@ -37,7 +38,8 @@ public sealed partial class Sanatorium
             monitorSpot,
             Surveillance.Camera(hall.Root, "Hall camera", hall.At(-4.1f, 3.6f, -6), hall.At(1, 1.2f, 0)),
             Surveillance.Camera(corridor.Root, "Corridor camera", corridor.At(6.6f, 2.75f, 1), corridor.At(0, 0.9f, -0.3f)),
-            Surveillance.Camera(seclusion.Root, "Seclusion camera", seclusion.At(-1.2f, 2.1f, -0.9f), seclusion.At(1.5f, 1.2f, 0), fieldOfView: 40));
+            Surveillance.Camera(
+                seclusion.Root, "Seclusion camera", seclusion.At(-1.2f, 2.1f, -0.9f), seclusion.At(1.5f, 1.2f, 0), fieldOfView: 40));
 
         var lever = Mechanisms.DraggedLever(security.Spot("Lamp lever spot", Side.East, -1.75f, 1.35f), "Seclusion lever");
         lever.InteractEvent.Add(() => seclusionLamp.Switch(true));

@@ -75,9 +75,7 @@ public sealed partial class Sanatorium
     private SceneObject AddSteam()
     {
         foreach (float pitch in (ReadOnlySpan<float>)[-32, -14, 2, 18, 36])
-        {
             Effects.Steam.Instantiate(steamSpot).LocalEuler = new Vector3(pitch, pitch / 4, 0);
-        }
 
         var steam = steamSpot.AddChild("Scalding steam", new Vector3(0, 0, 0.8f));
         steam.Loop(Sounds.Steam, reach: 14);

@@ -93,13 +93,9 @@ public sealed partial class Sanatorium
         foreach (var (index, lamp) in mainsLamps.Index())
         {
             if (index % 3 == 0)
-            {
                 power.FeedFaulty(lamp);
-            }
             else
-            {
                 power.Feed(lamp);
-            }
         }
     }
 

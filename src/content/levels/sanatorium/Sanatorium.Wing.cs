@@ -5,7 +5,7 @@ namespace Sablemoor.Content;
 // The patients' side of the west wing.
 public sealed partial class Sanatorium
 {
-    private SceneObject televisionSpot = null!,  wardDesk = null!, wardLocker = null!, wardMeal = null!;
+    private SceneObject televisionSpot = null!, wardDesk = null!, wardLocker = null!, wardMeal = null!;
 
     private void DressCorridor()
     {
@@ -100,9 +100,7 @@ public sealed partial class Sanatorium
         LineUpBeds();
         ward.Glow(0, 2.4f, 1.4f, intensity: 0.33f, range: 16);
         foreach (float x in (ReadOnlySpan<float>)[-3.2f, 3.2f])
-        {
             ward.Put(Joinery.IronColumn(3.94f), x, 0.75f);
-        }
 
         ward.Put(Clutter.Jug, -2.3f, 3.5f, y: 0.8f);
         ward.Lamp(Fixture.Candles, 0.9f, 3.45f, y: 0.8f);

@@ -108,8 +108,6 @@ public sealed partial class Sanatorium
             (kitchen, Sounds.DroneWard), (boilerRoom, Sounds.DroneBoiler), (office, Sounds.DroneDread), (cellarStair, Sounds.DroneCellar),
         ];
         foreach (var (room, drone) in zones)
-        {
             Volumes.Ambience("Ambience", room.Root, Vec.Up * room.Size.Y / 2, room.Size - new Vector3(0.8f, 0, 0.8f), drone);
-        }
     }
 }

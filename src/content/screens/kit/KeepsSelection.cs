@@ -10,17 +10,13 @@ public sealed class KeepsSelection : Component
         controls.Clear();
         controls.AddRange(GetAllInChildren<Selectable>(includeInactive: true));
         if (Selection.Current?.IsWithin(Owner) != true)
-        {
             SelectFirst();
-        }
     }
 
     protected override void OnAfterAnimation()
     {
         if (Selection.Current is not { } current || (current.IsWithin(Owner) && current.Get<Selectable>() is { Interactable: false }))
-        {
             SelectFirst();
-        }
     }
 
     private static bool IsUsable(Selectable control) =>

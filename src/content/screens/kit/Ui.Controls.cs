@@ -39,7 +39,8 @@ public static partial class Ui
     public static Button AddButton(this Component parent, string text, params IEnumerable<Action> onClick)
     {
         var button =
-            parent.AddPicture(text, Theme.Bone.WithAlpha(0.3f), Icons.Frame).Solid().Sized(Theme.ButtonWidth, Theme.RowHeight).With(NewButton(onClick));
+            parent.AddPicture(text, Theme.Bone.WithAlpha(0.3f), Icons.Frame).Solid().Sized(Theme.ButtonWidth, Theme.RowHeight)
+                .With(NewButton(onClick));
         button.Lights(button.Require<Picture>());
         button.Reveals(button.AddPicture("Fill", Theme.Accent.Scaled(0.8f)));
         button.Lights(button.AddText(text, Theme.Caption with { Color = Theme.Bone }, Anchor.Center));

@@ -79,9 +79,7 @@ internal sealed class Easel(SKCanvas canvas, Random random)
         var (dx, dy) = (MathF.Sin(lean) * length, -MathF.Cos(lean) * length);
         Line(x, y, dx, dy, MathF.Pow(length, 1.35f) / 42, Color.Hex(0x07090B));
         for (var side = -1; side <= 1 && length > 12; side += 2)
-        {
             Tree(x + dx, y + dy, length * random.Between(0.6f, 0.82f), lean + side * random.Between(0.15f, 0.7f) + 0.06f);
-        }
     }
 
     private static SKColor Skia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
@@ -130,9 +128,7 @@ internal sealed class Easel(SKCanvas canvas, Random random)
     {
         using var paint = Brush(color, blur: 18);
         for (var cloud = 0; cloud < count; cloud++)
-        {
             canvas.DrawOval(random.Between(0, Width), random.Between(top, bottom), random.Between(140, 420), random.Between(10, 34), paint);
-        }
     }
 
     private void Ridge(float level, float relief, Color color)
@@ -148,7 +144,8 @@ internal sealed class Easel(SKCanvas canvas, Random random)
         for (var drop = 0; drop < 900; drop++)
         {
             var length = random.Between(24, 80);
-            Line(random.Between(0, Width), random.Between(-60, Height), length * 0.22f, length, 1, Mist.WithAlpha(random.Between(0.04f, 0.16f)));
+            Line(random.Between(0, Width), random.Between(-60, Height), length * 0.22f, length, 1,
+                Mist.WithAlpha(random.Between(0.04f, 0.16f)));
         }
     }
 }

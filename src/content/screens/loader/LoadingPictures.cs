@@ -14,9 +14,7 @@ internal static class LoadingPictures
             + "V370 H1444 V410 H1545 L1590 470 V760 Z M760 760 V520 L835 430 L910 520 V760 Z"
             + "M1540 760 V520 L1615 430 L1690 520 V760 Z M1223 120 H1227 V180 H1223 Z", Easel.Building);
         for (var window = 0; window < 30; window++)
-        {
             easel.Window(932 + window % 15 * 41, 490 + window / 15 * 72, 14, 36, lit: window is 4 or 26);
-        }
 
         easel.Window(1215, 345, 20, 44, lit: true);
     });

@@ -26,9 +26,7 @@ internal static class LevelMenus
         menus.Closed.Add(() =>
         {
             if (hub.m_PlayerObj.Require<HealthManager>().isDead)
-            {
                 menus.Open(DeadTag);
-            }
         });
         return menus;
     }
@@ -55,7 +53,10 @@ internal static class LevelMenus
         var blood = screen.AddPicture("Blood", Color.Hex(0x1E0302, 0), Icons.Corners);
         blood.With(new ClipPlayer(CloseIn));
         var closeIn = blood.With(new FadePanelControl { fadePanel = blood, FadeIn = CloseIn.Name, speed = 0.4f });
-        screen.With(new WhenShown { Shown = [closeIn.FadeInPanel, () => blur.BlurMaterial(7), () => hub.greyscaleState = true, LastBreath] });
+        screen.With(new WhenShown
+        {
+            Shown = [closeIn.FadeInPanel, () => blur.BlurMaterial(7), () => hub.greyscaleState = true, LastBreath],
+        });
 
         screen.AddPicture("Shade", Theme.Ink.WithAlpha(0.8f), Icons.FadeRight).Down(Anchor.Left, 0, 1400);
         var entries = AddEntries(screen, "You are dead");

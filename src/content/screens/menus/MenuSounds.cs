@@ -12,9 +12,7 @@ public sealed class MenuSounds : Component
     protected override void OnAfterAnimation()
     {
         if (Selection.Current != selected && selected is { IsActiveInScene: true } && Selection.Current is not null)
-        {
             Play(Sounds.InterfaceMove);
-        }
 
         selected = Selection.Current;
     }

@@ -63,9 +63,7 @@ internal sealed partial class OptionsScreen
         protected override void OnAfterAnimation()
         {
             if (row.IsWaiting)
-            {
                 row.controlBtn.Tints.ForEach(static tints => tints.Graphic.FadeTint(tints.Selected, 0));
-            }
         }
     }
 }

@@ -87,9 +87,7 @@ internal sealed partial class OptionsScreen(Menus menus)
         section = new OptionSection { Section = name };
         addRows();
         if (section.OptionObjects.Count > 0)
-        {
             options.GameOptions.Add(section);
-        }
 
         var tab = new TabViewData
         {

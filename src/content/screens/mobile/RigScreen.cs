@@ -69,7 +69,8 @@ public sealed class RigScreen
         {
             gauge.At(Anchor.BottomRight, -566, 214, 108, 5);
             indicator.AddHoldButton(
-                "Beam button", TouchIcons.Beam, new(-620, 140), size: 130, Canvas.FlashLight_BlueEffect_Down, Canvas.FlashLight_BlueEffect_Up);
+                "Beam button", TouchIcons.Beam, new(-620, 140), size: 130, Canvas.FlashLight_BlueEffect_Down,
+                Canvas.FlashLight_BlueEffect_Up);
         }
         else
         {

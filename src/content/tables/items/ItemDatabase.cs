@@ -76,7 +76,8 @@ public static class ItemDatabase
         Gun(Items.Automatic, "Automatic", "No hospital has a use for this. It empties quickly.", HandItem.Automatic, roll: 30),
         Rounds(Items.PistolAmmo, "Pistol Rounds", "Nine millimetre, for the pistol.", ItemModels.PistolAmmo, amount: 12),
         Rounds(Items.Shells, "Shotgun Shells", "Twelve bore, in waxed paper.", ItemModels.Shells, amount: 6),
-        Rounds(Items.AutomaticAmmo, "Automatic Rounds", "Loaded in a magazine, ready for the automatic.", ItemModels.AutomaticAmmo, amount: 30),
+        Rounds(Items.AutomaticAmmo, "Automatic Rounds", "Loaded in a magazine, ready for the automatic.", ItemModels.AutomaticAmmo,
+            amount: 30),
     ];
 
     private static ItemKind[] Remedies() =>

@@ -11,7 +11,8 @@ public sealed record DoorStyle(Model Leaf, float Mass, SoundClip Open, SoundClip
 
     public static readonly DoorStyle Panelled = Wooden(new("Panelled leaf", m => DrawPanels(m.With(DarkWood), glazed: false)), take: 0);
 
-    public static readonly DoorStyle Painted = Wooden(new("Painted leaf", m => DrawPanels(m.With(Paint, 0x9C9A84), glazed: false)), take: 1);
+    public static readonly DoorStyle Painted =
+        Wooden(new("Painted leaf", m => DrawPanels(m.With(Paint, 0x9C9A84), glazed: false)), take: 1);
 
     /// <summary>With a pane too dirty to see through, and a kick plate.</summary>
     public static readonly DoorStyle Ward = Wooden(new("Ward leaf", m => DrawPanels(m.With(Paint, 0x66806C), glazed: true)), take: 2);
@@ -22,9 +23,7 @@ public sealed record DoorStyle(Model Leaf, float Mass, SoundClip Open, SoundClip
     public static readonly Model Handle = new("Handle", m =>
     {
         foreach (var face in BothFaces(m.With(Brass)))
-        {
             face.Pipe(0.009f, 0.02f, new(0, 0, 0.02f), new(0, 0, 0.065f), new(-0.11f, 0, 0.065f)).At(-0.11f, 0, 0.065f).Sphere(0.011f);
-        }
     });
 
     private static DoorStyle Wooden(Model leaf, int take) => new(leaf, Mass: 28, Sounds.DoorOpen[take], Sounds.DoorClose[take]);
@@ -35,9 +34,7 @@ public sealed record DoorStyle(Model Leaf, float Mass, SoundClip Open, SoundClip
     {
         const float Stile = 0.125f, Between = Width - 2 * Stile;
         foreach (var side in wood.BothSides())
-        {
             side.At((Width - Stile) / 2, 0, 0).Block(Stile, Height, Thickness, 0.005f);
-        }
 
         wood.Block(Between, 0.24f, Thickness, 0.005f).At(0, 0.86f, 0).Block(Between, 0.22f, Thickness, 0.005f);
         wood.At(0, Height - Stile, 0).Block(Between, Stile, Thickness, 0.005f);
@@ -73,20 +70,14 @@ public sealed record DoorStyle(Model Leaf, float Mass, SoundClip Open, SoundClip
         {
             var strap = plate.With(Rust).Tint(Color.White).At(0, y, 0).Box(Width, 0.11f, Thickness, 0.004f);
             foreach (var rivet in strap.With(Iron).Sides(6).Row(7, 0.145f))
-            {
                 rivet.Rod(new(0, 0, -0.028f), new(0, 0, 0.028f), 0.011f);
-            }
         }
 
         foreach (var side in plate.Shade(0.7f).BothSides())
-        {
             side.At(0.465f, 0, 0).Block(0.07f, Height, Thickness - 0.004f, 0.004f);
-        }
 
         foreach (var slat in plate.Shade(0.45f).At(0, 1.7f, 0).Turn(0, 0, 90).Row(5, 0.04f))
-        {
             slat.Box(0.018f, 0.36f, Thickness, 0.006f);
-        }
 
         DrawIronmongery(m.With(Iron));
     }
@@ -96,8 +87,6 @@ public sealed record DoorStyle(Model Leaf, float Mass, SoundClip Open, SoundClip
         var plate = metal.At(0.43f, 0.97f, 0).Box(0.05f, 0.2f, Thickness + 0.008f, 0.003f);
         plate.With(Rubber).At(0, -0.05f, 0).Box(0.008f, 0.026f, Thickness + 0.01f, 0);
         foreach (float y in (float[])[0.22f, 1.0f, 1.8f])
-        {
             metal.Sides(6).At(-0.49f, y, -Thickness / 2).Cylinder(0.009f, 0.11f);
-        }
     }
 }

@@ -19,9 +19,7 @@ public static class Doors
             .Extrude(0.028f, (-0.68f, -0.08f), (0.66f, -0.08f), (0.7f, -0.02f), (0.64f, 0.01f), (0.69f, 0.08f), (-0.66f, 0.08f),
             (-0.7f, 0.02f));
         foreach (var nail in m.With(Materials.Rust).Sides(5).Turn(90, 0, 0).Corners(0.58f, 0.04f))
-        {
             nail.Cylinder(0.008f, 0.02f);
-        }
     });
 
     /// <summary>A door that is dragged open while the use control is held.</summary>
@@ -67,9 +65,7 @@ public static class Doors
         door.LockedTry = Sounds.DoorLocked;
         door.UnlockSound = Sounds.DoorUnlock;
         if (!door.IsDragged)
-        {
             door.Owner.Add<LockedRemark>();
-        }
 
         return door;
     }
@@ -119,9 +115,7 @@ public static class Doors
         var look = style.Leaf.Place(leaf, new Vector3(side * toMiddle, 0, 0), new Vector3(0, hingedLeft ? 180 : 0, 0));
         DoorStyle.Handle.Place(look, new Vector3(0.43f, 1.02f, 0));
         if (doorway.Gap.Width < 1.5f * DoorStyle.Width)
-        {
             doorway.Portal.Door = leaf;
-        }
 
         return leaf.Add(new DynamicObject { Open = style.Open, Close = style.Close, knobAnim = Rattle.Name });
     }

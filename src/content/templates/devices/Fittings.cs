@@ -95,13 +95,9 @@ public static class Fittings
     {
         loop.Volume = Scalar.MoveTowards(loop.Volume, volume, Clock.UnscaledDelta * 5);
         if (loop.Volume == 0)
-        {
             loop.Pause();
-        }
         else if (!loop.IsPlaying)
-        {
             loop.Play();
-        }
     }
 
     /// <summary>Lettering printed on a device, as a card of that size.</summary>

@@ -37,14 +37,10 @@ public static class Ladders
             side.Pipe(0.02f, 0.16f, new(0.27f, 0, -0.13f), new(0.27f, height + Handhold, -0.13f), new(0.27f, height + Handhold, 0.25f),
                 new(0.27f, height, 0.25f));
             for (float y = 0.45f; y < height; y += 4 * RungGap)
-            {
                 side.Bar(new(0.27f, y, -0.13f), new(0.27f, y, 0), 0.012f, 0.05f).At(0.27f, y, -0.005f).Box(0.09f, 0.11f, 0.01f);
-            }
         }
 
         for (float y = height; y > 0.1f; y -= RungGap)
-        {
             m.With(Materials.Steel).Rod(new(-0.27f, y, -0.13f), new(0.27f, y, -0.13f), 0.014f);
-        }
     }
 }

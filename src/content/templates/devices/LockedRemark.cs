@@ -6,8 +6,6 @@ public sealed class LockedRemark : Component
     public void UseObject()
     {
         if (Require<DynamicObject>() is { isLocked: true, hasKey: false } door)
-        {
             Vantor_GameManager.Instance.ShowHintPopup(door.customText);
-        }
     }
 }

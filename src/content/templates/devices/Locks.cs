@@ -50,9 +50,7 @@ public static class Locks
     {
         m.With(Gunmetal).Sides(20).Rod(new(-0.011f, 0, 0), new(0.011f, 0, 0), DialRadius);
         for (int digit = 0; digit < 10; digit++)
-        {
             m.Turn(-36 * digit, 0, 0).At(0, 0, DialRadius + 0.0003f).Legend(digit.ToString(), 0.013f, 0.0125f, ink: 0xF0E8D0);
-        }
     });
 
     private static readonly Model Hasp = new("Hasp", m =>
@@ -66,9 +64,7 @@ public static class Locks
         var pad = spot.Casing(KeypadCase, solid: false);
         pad.Name = "Keypad";
         foreach (var (index, number) in KeyOrder.Index())
-        {
             AddKey(pad, number, new Vector3((1 - index % 3) * KeyPitch, 0.036f - index / 3 * KeyPitch, 0.048f));
-        }
 
         pad.Glow(new Vector3(0, -0.12f, 0.3f), Color.Hex(0xC8E0D0), intensity: 0.22f, range: 1.3f, lit: true);
         return pad.Add(new Keypad
@@ -177,9 +173,7 @@ public static class Locks
         m.With(Enamel, 0x8A8C82).At(0, 0, 0.02f).Box(width, height, 0.04f, 0.009f);
         m.With(Steel).Tube(0.011f, new(0, height / 2, 0.014f), new(0, 2.2f, 0.014f));
         foreach (var screw in m.With(Iron).Sides(6).Turn(90, 0, 0).Corners(width / 2 - 0.014f, height / 2 - 0.014f))
-        {
             screw.Cylinder(0.005f, 0.042f);
-        }
 
         return m.With(BottleGlass, 0x101814).At(0, 0, 0.04f);
     }

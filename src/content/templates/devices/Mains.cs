@@ -22,15 +22,14 @@ public sealed class Mains(SceneObject parent, bool on = false)
     {
         m.With(Enamel, 0x565E58).At(0, 0, 0.03f).Box(0.56f, 0.66f, 0.06f, 0.012f).With(Rubber).Tint(Color.White).At(0, -0.06f, 0.03f)
             .Box(0.46f, 0.4f, 0.008f);
-        m.With(Plastic, 0xB89C30).At(0, 0.2f, 0.06f).Box(0.3f, 0.07f, 0.004f).At(0, 0, 0.003f).Legend("MAIN FUSES", 0.27f, 0.04f, ink: 0x181610);
+        m.With(Plastic, 0xB89C30).At(0, 0.2f, 0.06f).Box(0.3f, 0.07f, 0.004f).At(0, 0, 0.003f)
+            .Legend("MAIN FUSES", 0.27f, 0.04f, ink: 0x181610);
         foreach (var way in m.At(0, -0.06f, 0.07f).Row(2, 0.22f))
         {
             way.With(Porcelain).Box(0.11f, 0.28f, 0.024f, 0.008f);
             way.With(Iron).Tube(0.016f, new(0, 0.39f, -0.04f), new(0, 2, -0.04f));
             foreach (var clip in way.With(Copper).At(0, 0, 0.03f).Turn(90, 0, 0).Corners(0.026f, 0.06f))
-            {
                 clip.Box(0.006f, 0.045f, 0.03f);
-            }
         }
     });
 
@@ -63,9 +62,7 @@ public sealed class Mains(SceneObject parent, bool on = false)
         wallSwitch.animationObj = plate.Add(new ClipPlayer(FlickUp, FlickDown));
         (wallSwitch.switchOnAnim, wallSwitch.switchOffAnim, wallSwitch.isPoweredOn) = (FlickUp.Name, FlickDown.Name, on);
         foreach (var lamp in lamps)
-        {
             Connect(lamp, SimpleLight.LightType.SwitchControlled).interactiveLight = wallSwitch;
-        }
 
         return wallSwitch;
     }

@@ -27,9 +27,7 @@ public static class Mechanisms
     private static readonly Model LeverArm = new("Lever arm", m =>
     {
         foreach (float y in (float[])[-0.025f, 0.025f])
-        {
             m.With(Steel).Bar(new(0, y, 0), new(0, y, 0.27f), 0.024f, 0.008f);
-        }
 
         m.With(Plastic, 0x8A1C14).Rod(new(0, -0.075f, 0.28f), new(0, 0.075f, 0.28f), 0.021f);
     });
@@ -46,9 +44,7 @@ public static class Mechanisms
         var wheel = m.With(Enamel, 0xA02418).Turn(90, 0, 0).Ring(0.19f, 0.017f);
         wheel.At(0, -0.025f, 0).Cylinder(0.035f, 0.04f).With(Brass).Tint(Color.White).Sides(6).Cylinder(0.018f, 0.055f);
         foreach (var spoke in wheel.Around(5))
-        {
             spoke.Pipe(0.011f, 0.06f, new(0, -0.01f, 0.02f), new(0.025f, -0.015f, 0.11f), new(0, 0, 0.19f));
-        }
     });
 
     /// <summary>Thrown by one use. One that locks stays up for good.</summary>

@@ -16,9 +16,7 @@ public sealed class TrackSlider : Component
         float x = Scalar.Clamp(position.X - movable.mouseInput * MetresPerInput, movable.minMaxMove.X, movable.minMaxMove.Y);
         bool moves = x != position.X && Clock.Delta > 0;
         if (moves)
-        {
             Owner.LocalPosition = position with { X = x };
-        }
 
         scrape.Swell(moves ? 1 : 0);
     }

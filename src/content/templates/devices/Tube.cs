@@ -60,8 +60,6 @@ internal sealed class Tube
 
         var strip = m.With(Gunmetal).At(Control(0.5f)).At(0, 0, -0.025f).Box(Strip - 0.03f, height, 0.012f);
         foreach (var slot in strip.With(Rubber).At(0, height * 0.36f, 0).Turn(0, 0, 90).Row(5, height * 0.045f))
-        {
             slot.Box(0.005f, Strip - 0.05f, 0.014f, 0);
-        }
     }
 }

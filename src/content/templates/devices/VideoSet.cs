@@ -21,9 +21,7 @@ public static class VideoSet
     private static readonly Model Trolley = new("Trolley", m =>
     {
         foreach (float y in (float[])[0.2f, Shelf, Top])
-        {
             m.With(Oak).At(0, y - 0.025f, 0).Block(0.86f, 0.025f, 0.5f);
-        }
 
         foreach (var leg in m.Corners(0.41f, 0.23f))
         {

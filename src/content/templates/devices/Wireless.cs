@@ -15,9 +15,7 @@ public static class Wireless
         m.With(DarkWood).At(0, 0.012f, 0).Block(0.44f, 0.27f, 2 * Front, 0.028f).Shade(0.5f).At(0, -0.012f, 0).Block(0.38f, 0.014f, 0.13f);
         var grille = m.With(Sacking, 0xC8B898).At(0, 0.19f, Front).Box(0.36f, 0.12f, 0.004f, 0);
         foreach (var bar in grille.With(Brass).Tint(Color.White).Row(7, 0.055f))
-        {
             bar.Box(0.006f, 0.125f, 0.01f, 0);
-        }
 
         var scale = m.With(Brass).At(0, 0.08f, Front).Box(0.24f, 0.062f, 0.004f, 0).With(Paper).Box(0.228f, 0.05f, 0.006f, 0);
         scale.At(0, 0, 0.0035f).Legend("200  300  400  500", 0.21f, 0.018f, ink: 0x30261A);

@@ -13,17 +13,20 @@ internal static class FirearmGraphs
 
     public static AnimatorGraph Pistol { get; } = Graph(
         new AnimationClip(
-            "Fire", 0.26f, c => Recoil(c, shove: 0.035f, climb: 11, seconds: 0.26f).Move("Slide", (0, 0, 0, 0), (0.02f, 0, 0, -0.042f), (0.09f, 0, 0, 0))),
+            "Fire", 0.26f,
+            c => Recoil(c, shove: 0.035f, climb: 11, seconds: 0.26f).Move("Slide", (0, 0, 0, 0), (0.02f, 0, 0, -0.042f), (0.09f, 0, 0, 0))),
         (graph, idle) => Step(graph, "Reload", "Reload", new AnimationClip("Reload", 1.6f, ChangeMagazine)).To(idle, 0.05f).AtEnd());
 
     public static AnimatorGraph Shotgun { get; } = Graph(
         new AnimationClip(
-            "Fire", 0.88f, c => Pump(Recoil(c, shove: 0.075f, climb: 9, seconds: 0.45f), start: 0.36f).Event<WeaponController>(0.5f, gun => gun.EjectShell())),
+            "Fire", 0.88f, c => Pump(Recoil(c, shove: 0.075f, climb: 9, seconds: 0.45f), start: 0.36f)
+                .Event<WeaponController>(0.5f, gun => gun.EjectShell())),
         (graph, idle) => LoadByHand(graph, idle, new(0, -0.055f, -0.27f), pace: 0.55f, Sounds.ShotgunInsert, c => Pump(c, start: 0.36f)));
 
     public static AnimatorGraph Automatic { get; } = Graph(
         new AnimationClip(
-            "Fire", 0.14f, c => Recoil(c, shove: 0.022f, climb: 1.8f, seconds: 0.14f).Move("Bolt", (0, 0, 0, 0), (0.03f, 0, 0, -0.09f), (0.08f, 0, 0, 0))),
+            "Fire", 0.14f,
+            c => Recoil(c, shove: 0.022f, climb: 1.8f, seconds: 0.14f).Move("Bolt", (0, 0, 0, 0), (0.03f, 0, 0, -0.09f), (0.08f, 0, 0, 0))),
         (graph, idle) => LoadByHand(graph, idle, new(-0.03f, -0.06f, -0.14f), pace: 0.14f, Sounds.GunEmpty, c => c
             .Move("Bolt", (0.4f, 0, 0, 0), (0.55f, 0, 0, -0.09f), (0.62f, 0, 0, 0))
             .Sound(0.4f, Sounds.GunDraw)));
@@ -37,7 +40,8 @@ internal static class FirearmGraphs
         AnimatorState firing = graph.State("Fire", fire);
         draw.To(idle, 0).AtEnd();
         firing.To(idle, 0).AtEnd();
-        Step(graph, "Hide", "Hide", new AnimationClip("Hide", 0.35f, c => HandClips.Lower(c, depth: 0.28f, tilt: 35).Sound(0, Sounds.PutAway)));
+        Step(graph, "Hide", "Hide",
+            new AnimationClip("Hide", 0.35f, c => HandClips.Lower(c, depth: 0.28f, tilt: 35).Sound(0, Sounds.PutAway)));
         graph.AnyTo(firing, 0.02f).On("Fire");
         addReload(graph, idle);
         return graph;

@@ -25,7 +25,8 @@ internal static class HandClips
     [
         AtRest,
         new(Draw, 0.45f,
-            c => Settle(Raise(c, depth: 0.25f, tilt: 40)).Event<FlashlightBase>(0.24f, torch => torch.Event_FlashlightOn()).Sound(0, Sounds.Draw)),
+            c => Settle(Raise(c, depth: 0.25f, tilt: 40)).Event<FlashlightBase>(0.24f, torch => torch.Event_FlashlightOn())
+                .Sound(0, Sounds.Draw)),
         new(Hide, 0.3f, c => Lower(c, depth: 0.25f, tilt: 40).Sound(0, Sounds.PutAway)),
         new(Reload, 1.7f, c => c
             .Move(HeldName, (0, 0, 0, 0), (0.35f, -0.07f, 0.04f, 0.08f), (0.72f, -0.07f, 0.04f, 0.08f), (0.8f, -0.06f, 0.045f, 0.085f),

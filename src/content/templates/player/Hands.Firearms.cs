@@ -29,9 +29,11 @@ internal static partial class Hands
         HandRig.Show(HandItemModels.PistolMagazine, rig.Item);
         Vector3 rake = new(0, 1, 0.27f);
         rig.Hold(HandShape.Right,
-            new Grip(new(0, -0.077f, -0.019f), rake, Vec.Forward, Radius: 0.017f) { OnTrigger = true, Thumb = Grip.AlongFrame }, RightElbow);
+            new Grip(new(0, -0.077f, -0.019f), rake, Vec.Forward, Radius: 0.017f) { OnTrigger = true, Thumb = Grip.AlongFrame },
+            RightElbow);
         rig.Hold(HandShape.Left,
-            new Grip(new(0.008f, -0.088f, 0.002f), rake, new(0.1f, 0, 1), Radius: 0.028f) { Thumb = Grip.AlongFrame, Slant = 0.45f }, LeftElbow);
+            new Grip(new(0.008f, -0.088f, 0.002f), rake, new(0.1f, 0, 1), Radius: 0.028f) { Thumb = Grip.AlongFrame, Slant = 0.45f },
+            LeftElbow);
 
         WeaponController gun = Firearm(rig, recoil, FirearmGraphs.Pistol, muzzle: 0.15f, port: 0.025f, SpentCartridge);
         gun.inventorySettings = new() { weaponID = Items.Pistol, bulletsID = Items.PistolAmmo };

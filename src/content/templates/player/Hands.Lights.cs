@@ -35,7 +35,8 @@ internal static partial class Hands
         var rig = new HandRig(item, holder, new(0.19f, -0.15f, 0.37f), new(-7, -9, 0));
         HandRig.Show(HandItemModels.Of(item), rig.Item);
         rig.Hold(HandShape.Right, Grip.OnFlashlight, RightElbow);
-        rig.Bring(HandItemModels.Battery, new(0, 0, -0.135f), default, new Grip(new(0, 0, -0.19f), Vec.Forward, new(1, 0.3f, 0), Radius: 0.014f));
+        rig.Bring(
+            HandItemModels.Battery, new(0, 0, -0.135f), default, new Grip(new(0, 0, -0.19f), Vec.Forward, new(1, 0.3f, 0), Radius: 0.014f));
         rig.Model.Add(new ClipPlayer(HandClips.Torch));
 
         // The beam starts behind the hand, inside the player's capsule, so that it never ends up beyond a wall.
@@ -57,7 +58,8 @@ internal static partial class Hands
         SceneObject swing = HandRig.Node("Swing", rig.Item);
         swing.Add<Pendulum>();
         SceneObject lamp = HandRig.Show(HandItemModels.Of(item), swing, Vec.Down * handleHeight);
-        rig.Hold(HandShape.Right, new Grip(default, Vec.Left, new(0, 0.25f, 1), Radius: 0.0105f) { Slant = 0.1f }, new(0.52f, -0.16f, 0.2f));
+        rig.Hold(
+            HandShape.Right, new Grip(default, Vec.Left, new(0, 0.25f, 1), Radius: 0.0105f) { Slant = 0.1f }, new(0.52f, -0.16f, 0.2f));
         Vector3 can = new(-0.17f, 0.1f - handleHeight, -0.02f);
         rig.Bring(HandItemModels.OilCan, can, new(55, 90, 0), new Grip(can, new(0.82f, 0.57f, 0), Vec.Forward, Radius: 0.025f));
         rig.Model.Add(new ClipPlayer(HandClips.OilLamp));

@@ -12,7 +12,8 @@ internal static class ImpactMarks
         Scar(new Vector2((u - 0.5f) * 4, (v - 0.5f) * 1.1f * MathF.Abs(v - 0.5f) * 2).Length() * 2, Patterns.Cloud(u, v, 5)));
 
     /// <summary>The firearm lifts its marks two centimetres, so the hole is let down again.</summary>
-    public static Template BulletHole(Template spray) => new("Bullet hole", root => Scarred(root, spray, Hole, size: 0.09f, height: -0.018f));
+    public static Template BulletHole(Template spray) =>
+        new("Bullet hole", root => Scarred(root, spray, Hole, size: 0.09f, height: -0.018f));
 
     public static Template Gash(Template spray) => new("Gash", root => Scarred(root, spray, Cut, size: 0.17f, height: 0.002f));
 

@@ -19,9 +19,7 @@ public sealed class Pendulum : Component
     protected override void OnAfterAnimation()
     {
         if (Clock.Delta == 0)
-        {
             return;
-        }
 
         Vector3 velocity = Vec.ClampLength((Owner.Position - (lastPosition ?? Owner.Position)).Flat() / Clock.Delta, 6);
         swingVelocity += (lastVelocity - velocity) * 0.8f - (swing * Stiffness + swingVelocity * Damping) * Clock.Delta;

@@ -18,8 +18,12 @@ public static partial class PlayerTemplate
         SceneObject eyes = shake.AddChild("Bob").AddChild("Main camera");
         eyes.Tag = Tags.MainCamera;
         eyes.Add<SoundListener>();
-        eyes.Add(new CameraBloodEffect { bloodShader = Shader.Blood, bloodTexture = Effects.BloodTexture,
-            bloodNormalMap = Effects.BloodBump });
+        eyes.Add(new CameraBloodEffect
+        {
+            bloodShader = Shader.Blood,
+            bloodTexture = Effects.BloodTexture,
+            bloodNormalMap = Effects.BloodBump
+        });
         SceneObject arms = eyes.AddChild("Arms camera");
         LayerMask nearLayers = LayerMask.Of(Layers.Arms, Layers.Examine);
         SoundSource ambience = player.Owner.AddChild("Ambience").AddSpeaker();

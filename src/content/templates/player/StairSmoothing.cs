@@ -17,9 +17,7 @@ public sealed class StairSmoothing : Component
         float rise = player.Owner.Position.Y - lastHeight;
         bool grounded = player.CharacterControl.IsGrounded;
         if (grounded && wasGrounded && MathF.Abs(rise) < GreatestLag)
-        {
             lag = Scalar.Clamp(lag - rise, -GreatestLag, GreatestLag);
-        }
 
         lag *= MathF.Exp(-CatchUpRate * Clock.Delta);
         Owner.LocalPosition = Owner.Parent!.DirectionToLocal(Vec.Up * lag);

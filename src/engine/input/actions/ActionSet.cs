@@ -17,9 +17,7 @@ public sealed class ActionSet(params InputMap[] maps)
         foreach (var candidate in maps)
         {
             if ((string.IsNullOrEmpty(map) || candidate.Name == map) && candidate.Find(action) is { } found)
-            {
                 return found;
-            }
         }
 
         throw new KeyNotFoundException($"There is no action '{action}' in {(string.IsNullOrEmpty(map) ? "any map" : $"a map '{map}'")}.");
@@ -48,27 +46,19 @@ public sealed class ActionSet(params InputMap[] maps)
     private void Reset(DeviceHub devices)
     {
         foreach (var action in actions)
-        {
             action.Reset(devices, Mask);
-        }
     }
 
     private void Sample()
     {
         if (hub is null)
-        {
             return;
-        }
 
         // Every value is current before any listener runs.
         foreach (var action in actions)
-        {
             action.Sample(hub, Mask);
-        }
 
         foreach (var action in actions)
-        {
             action.Announce();
-        }
     }
 }

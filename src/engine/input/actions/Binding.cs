@@ -56,9 +56,7 @@ public sealed class Binding(string path, string groups = "")
     internal Vector2 Read(DeviceHub hub, string? mask)
     {
         if (control is null || (mask is not null && GroupNames.Length > 0 && Array.IndexOf(GroupNames, mask) < 0))
-        {
             return Vector2.Zero;
-        }
 
         var value = control.Read(hub);
         return IsPart ? PartDirection * value.X : value * (PerSecond ? Scale * Clock.UnscaledDelta : Scale);

@@ -40,9 +40,7 @@ internal sealed class Control
     public bool TakePress(DeviceHub hub)
     {
         if (bank?.Invoke(hub) is not { } buttons || !buttons.WasPressed(button))
-        {
             return false;
-        }
 
         buttons.Swallow(button);
         return true;
@@ -66,9 +64,7 @@ internal sealed class Control
         Gamepad? Pad(DeviceHub hub) => hub.Gamepads is [.., var pad] && (kind is null || pad.Kind == kind) ? pad : null;
 
         foreach (var button in Enum.GetValues<PadButton>())
-        {
             yield return new($"{layout}/{NameOf(button)}", hub => Pad(hub)?.Buttons, (int)button) { IsOnGamepad = true, PadKind = kind };
-        }
 
         (string Name, Vector2 Way)[] ways =
             [("up", Vector2.UnitY), ("down", -Vector2.UnitY), ("left", -Vector2.UnitX), ("right", Vector2.UnitX)];
@@ -79,9 +75,7 @@ internal sealed class Control
             string path = $"{layout}/{Camel(side)}Stick";
             yield return new(path, Stick) { IsOnGamepad = true, PadKind = kind, IsStick = true };
             foreach (var (name, way) in ways)
-            {
                 yield return new($"{path}/{name}", hub => Leans(Stick(hub), way) ? Vector2.UnitX : Vector2.Zero) { IsOnGamepad = true };
-            }
         }
     }
 

@@ -28,14 +28,10 @@ public sealed class InputAction(string name, ActionType type, params IEnumerable
         where T : struct
     {
         if (typeof(T) == typeof(Vector2))
-        {
             return (T)(object)value;
-        }
 
         if (typeof(T) == typeof(float))
-        {
             return (T)(object)value.X;
-        }
 
         return typeof(T) == typeof(bool)
             ? (T)(object)IsPressed : throw new InvalidCastException($"'{name}' cannot be read as {typeof(T).Name}.");
@@ -54,9 +50,7 @@ public sealed class InputAction(string name, ActionType type, params IEnumerable
         var next = Strongest(hub, mask);
         awaitsRelease &= next != Vector2.Zero;
         if (awaitsRelease && type == ActionType.Button)
-        {
             next = Vector2.Zero;
-        }
 
         performed = !awaitsRelease && next != value && next != Vector2.Zero;
         value = next;
@@ -65,14 +59,10 @@ public sealed class InputAction(string name, ActionType type, params IEnumerable
     internal void Announce()
     {
         if (!performed)
-        {
             return;
-        }
 
         foreach (var listener in Delegate.EnumerateInvocationList(Performed))
-        {
             Guard.Run(this, listener);
-        }
     }
 
     private Vector2 Strongest(DeviceHub hub, string? mask)
@@ -82,9 +72,7 @@ public sealed class InputAction(string name, ActionType type, params IEnumerable
         {
             var candidate = bindings[i].IsComposite ? ReadParts(ref i, hub, mask) : bindings[i].Read(hub, mask);
             if (candidate.LengthSquared() > strongest.LengthSquared())
-            {
                 strongest = candidate;
-            }
         }
 
         return strongest;
@@ -94,9 +82,7 @@ public sealed class InputAction(string name, ActionType type, params IEnumerable
     {
         var sum = Vector2.Zero;
         while (index + 1 < bindings.Count && bindings[index + 1].IsPart)
-        {
             sum += bindings[++index].Read(hub, mask);
-        }
 
         return sum == Vector2.Zero ? sum : Vector2.Normalize(sum);
     }

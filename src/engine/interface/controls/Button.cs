@@ -10,8 +10,6 @@ public class Button : Selectable, IClickListener
     {
         // Two pointers can click in one frame, and the first may have decided where the game goes next.
         if (Interactable && !Runtime.Current.Scenes.IsChanging)
-        {
             Clicked.Invoke();
-        }
     }
 }

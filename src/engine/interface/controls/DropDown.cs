@@ -59,21 +59,15 @@ public sealed class DropDown : Selectable, IClickListener
     internal override void Submit()
     {
         if (Interactable && !IsOpen && ListTemplate is not null && EntryTemplate is not null && Options.Count > 0)
-        {
             Open(ListTemplate, EntryTemplate);
-        }
     }
 
     internal override void Move(Vector2 direction)
     {
         if (direction.X == 0)
-        {
             base.Move(direction);
-        }
         else if (Interactable)
-        {
             Value += (int)direction.X;
-        }
     }
 
     protected override void OnAfterAnimation()
@@ -102,9 +96,7 @@ public sealed class DropDown : Selectable, IClickListener
         var panel = listTemplate.Instantiate(list).Require<Widget>();
         var column = panel.Owner.GetInChildren<StackLayout>()!.Owner;
         for (var i = 0; i < Options.Count; i++)
-        {
             AddEntry(entryTemplate.Instantiate(column), i);
-        }
 
         Overlay.Arrange(list);
         Place(panel, column.Require<Widget>().Size.Y);

@@ -52,9 +52,7 @@ public class Selectable : Component, IHoverListener, IPressListener, ISelectList
 
         // One highlight serves the pointer and the keys, but a pointer at rest does not take it back.
         if (pointer.Delta != default && Selection.Current?.Get<Selectable>() is not ({ TakesText: true } or { IsPressed: true }))
-        {
             SelectByPointer();
-        }
     }
 
     public void OnPointerExit(PointerEvent pointer) => isHovered = false;
@@ -101,9 +99,7 @@ public class Selectable : Component, IHoverListener, IPressListener, ISelectList
         var offset = to.Center - from.Center;
         var gap = Vector2.Abs(offset) - (from.Size + to.Size) / 2;
         if (Vector2.Dot(offset, direction) <= 0 || gap[along] < -0.5f * MathF.Min(from.Size[along], to.Size[along]))
-        {
             return float.PositiveInfinity;
-        }
 
         return gap[along] + 3 * MathF.Max(0, gap[1 - along]) + 0.001f * MathF.Abs(offset[1 - along]);
     }
@@ -112,9 +108,7 @@ public class Selectable : Component, IHoverListener, IPressListener, ISelectList
     {
         var branch = Owner;
         while (branch is not null && branch.Get<WidgetGroup>() is not { TrapsSelection: true })
-        {
             branch = branch.Parent;
-        }
 
         return branch;
     }
@@ -122,9 +116,7 @@ public class Selectable : Component, IHoverListener, IPressListener, ISelectList
     private void SelectByPointer()
     {
         if (Interactable && Navigable)
-        {
             Select();
-        }
     }
 
     private void ShowState(float seconds)

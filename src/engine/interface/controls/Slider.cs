@@ -60,13 +60,9 @@ public sealed class Slider : Selectable, IDragListener
     internal override void Move(Vector2 direction)
     {
         if (direction.X == 0)
-        {
             base.Move(direction);
-        }
         else if (KeyStep > 0 && Interactable)
-        {
             Value += direction.X * MathF.Max(KeyStep * (Max - Min), WholeNumbers ? 1 : 0);
-        }
     }
 
     protected override void OnAfterAnimation()

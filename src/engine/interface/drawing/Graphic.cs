@@ -27,9 +27,7 @@ public abstract class Graphic : Component
     public void FadeTint(Color tint, float seconds)
     {
         if (tint == tintTo && seconds > 0)
-        {
             return;
-        }
 
         tintFrom = Tint;
         tintTo = tint;

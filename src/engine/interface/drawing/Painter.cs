@@ -17,18 +17,14 @@ internal sealed class Painter
         list = target;
         atlas.ClearIfCrowded();
         foreach (var canvas in canvases)
-        {
             Paint(canvas, canvas.Rect, canvas.ToScreen, 1);
-        }
     }
 
     /// <summary>Adds a rectangle of the graphic being drawn. An upright one is fitted to whole pixels, and never to none.</summary>
     public void Quad(Texture? texture, Rect rect, Rect texels, float blur = 0)
     {
         if (rect.Width <= 0 || rect.Height <= 0)
-        {
             return;
-        }
 
         list.Blur = blur * MathF.Abs(toScreen.M11);
         if (toScreen is { M12: 0, M11: > 0, M22: > 0 })
@@ -54,9 +50,7 @@ internal sealed class Painter
         {
             var (reach, dark) = (MathF.Ceiling(size / style.FontSize), new Color(0, 0, 0, color.A * color.A * 0.5f));
             foreach (var offset in HaloOffsets)
-            {
                 Letter(text, pen + offset * reach, style, size, dark);
-            }
         }
 
         Letter(text, pen, style, size, color);
@@ -67,9 +61,7 @@ internal sealed class Painter
         var owner = widget.Owner;
         alpha *= owner.Get<WidgetGroup>()?.Alpha ?? 1;
         if (owner.Get<Graphic>() is { Enabled: true } graphic)
-        {
             Draw(graphic, rect, matrix, alpha);
-        }
 
         var outerClip = list.Clip;
         if (widget.ClipsChildren)
@@ -81,9 +73,7 @@ internal sealed class Painter
         for (var i = 0; i < owner.Children.Count; i++)
         {
             if (owner.Children[i].Active && owner.Children[i].Get<Widget>() is { } child)
-            {
                 Paint(child, child.RectOfSize(child.SizeWithin(rect)), child.ToParent(rect) * matrix, alpha);
-            }
         }
 
         list.Clip = outerClip;
@@ -94,9 +84,7 @@ internal sealed class Painter
         color = graphic.Color * graphic.Tint * Color.White.WithAlpha(alpha);
         toScreen = matrix;
         if (color.A > 0.002f)
-        {
             graphic.Draw(this, rect);
-        }
     }
 
     private void Letter(ReadOnlySpan<char> text, Vector2 pen, Label style, float size, Color ink)
@@ -107,9 +95,7 @@ internal sealed class Painter
             pen.X += i > 0 ? style.Typeface.Kerning(text[i - 1], character) * size : 0;
             var pixel = MathF.Floor(pen.X);
             if (atlas.Find(style.Typeface, character, size, pen.X - pixel) is { Page: not null } glyph)
-            {
                 Add(glyph.Page, glyph.Box, glyph.Texels, Matrix3x2.CreateTranslation(pixel, pen.Y), ink);
-            }
 
             pen.X += (style.Typeface.Advance(character) + style.Tracking) * size;
         }

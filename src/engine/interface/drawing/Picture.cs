@@ -26,13 +26,9 @@ public sealed class Picture : Graphic
     {
         var texels = WholeTexture;
         if (Sprite is not null && KeepAspect)
-        {
             rect = Centered(rect, Largest(Sprite.Aspect, rect.Size));
-        }
         else if (Sprite is not null && Crop)
-        {
             texels = Centered(texels, Largest(rect.Width / rect.Height / Sprite.Aspect, Vector2.One));
-        }
 
         if (Fill != PictureFill.Whole)
         {
@@ -58,9 +54,7 @@ public sealed class Picture : Graphic
         var edge = Vector2.Min(new Vector2(sprite.Border / sprite.TexelsPerUnit), rect.Size / 2);
         var texelEdge = new Vector2(sprite.Border) / new Vector2(sprite.Texture.Width, sprite.Texture.Height);
         for (var slice = 0; slice < 9; slice++)
-        {
             painter.Quad(sprite.Texture, Slice(rect, edge, slice), Slice(WholeTexture, texelEdge, slice));
-        }
     }
 
     private static Rect Slice(Rect rect, Vector2 edge, int slice)

@@ -12,9 +12,7 @@ internal static class Listeners
             for (var i = 0; i < candidate.Components.Count; i++)
             {
                 if (candidate.Components[i] is T listener and Component { IsRunning: true })
-                {
                     return listener;
-                }
             }
         }
 
@@ -32,9 +30,7 @@ internal static class Listeners
             target.Notify<T, (PointerEvent Pointer, Action<T, PointerEvent> Call)>((pointer, call), static (listener, message) =>
             {
                 if (listener is Component { IsRunning: true })
-                {
                     message.Call(listener, message.Pointer);
-                }
             });
         }
     }

@@ -22,15 +22,11 @@ internal sealed class Navigator
         var takesText = control is { TakesText: true };
         var direction = Direction(withLetters: !takesText);
         if (IsDue(direction))
-        {
             control?.Move(direction);
-        }
 
         Submit(control);
         if (control is not null && !takesText && (Devices.WasPressed(Key.Backspace) || Devices.WasPressed(PadButton.East)))
-        {
             Listeners.Nearest<ICancelListener>(control.Owner)?.OnCancel();
-        }
     }
 
     private static Vector2 Direction(bool withLetters)
@@ -40,9 +36,7 @@ internal sealed class Navigator
             Push(Key.UpArrow, Key.W, PadButton.DpadUp, withLetters) - Push(Key.DownArrow, Key.S, PadButton.DpadDown, withLetters));
         push += Devices.LeftStick;
         if (push.Length() < StickThreshold)
-        {
             return default;
-        }
 
         return MathF.Abs(push.X) > MathF.Abs(push.Y) ? new Vector2(MathF.Sign(push.X), 0) : new Vector2(0, MathF.Sign(push.Y));
     }
@@ -54,9 +48,7 @@ internal sealed class Navigator
     {
         untilRepeat -= Clock.UnscaledDelta;
         if (direction == held && untilRepeat > 0)
-        {
             return false;
-        }
 
         untilRepeat = direction == held ? NextRepeat : FirstRepeat;
         held = direction;
@@ -78,9 +70,7 @@ internal sealed class Navigator
             armed = null;
             released.IsPressed = false;
             if (released.IsSelected)
-            {
                 released.Submit();
-            }
         }
     }
 }

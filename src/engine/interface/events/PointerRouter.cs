@@ -13,28 +13,20 @@ internal sealed class PointerRouter
     {
         var touches = Devices.Touches;
         for (var i = 0; i < touches.Count; i++)
-        {
             Follow(touches[i]);
-        }
 
         mouseFollowsFinger =
             touches.Count > 0 || (mouseFollowsFinger && Devices.MouseDelta == default && !Devices.WasPressed(MouseButton.Left));
         if (mouseFollowsFinger || Cursor.IsCaptured)
-        {
             mouse.Leave();
-        }
         else
-        {
             FollowMouse();
-        }
     }
 
     private void Follow(Touch touch)
     {
         if (!fingers.TryGetValue(touch.Id, out var finger))
-        {
             fingers[touch.Id] = finger = new PointerTracker();
-        }
 
         finger.Move(touch.Position);
         if (touch.Phase == TouchPhase.Began)
@@ -54,18 +46,12 @@ internal sealed class PointerRouter
         mouse.Move(Devices.MousePosition);
         var pressed = Devices.WasPressed(MouseButton.Left) && !Devices.MouseIsFinger;
         if (pressed && !mouse.IsDown)
-        {
             mouse.Press();
-        }
 
         if (mouse.IsDown && !Devices.IsDown(MouseButton.Left))
-        {
             mouse.Release();
-        }
 
         if (Devices.ScrollDelta.Y != 0)
-        {
             mouse.Scroll(Devices.ScrollDelta.Y);
-        }
     }
 }

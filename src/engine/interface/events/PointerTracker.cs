@@ -20,9 +20,7 @@ internal sealed class PointerTracker
         isPresent = true;
         Hover(Overlay.ObjectAt(position));
         if (draggable is Component { IsRunning: true } dragged && pointer.Delta != default)
-        {
             Drag(dragged.Owner, draggable.DragThreshold);
-        }
     }
 
     public void Press()
@@ -64,9 +62,7 @@ internal sealed class PointerTracker
     {
         Hover(null);
         if (IsDown)
-        {
             Release();
-        }
 
         isPresent = false;
     }
@@ -76,16 +72,12 @@ internal sealed class PointerTracker
         if (pointer.Dragged is null)
         {
             if (Vector2.Distance(pointer.Position, pressPosition) < threshold)
-            {
                 return;
-            }
 
             pointer.Dragged = dragged;
             Listeners.Tell<IDragListener>(dragged, pointer, static (l, p) => l.OnDragStart(p));
             if (pressed != dragged)
-            {
                 LetGo();
-            }
         }
 
         Listeners.Tell<IDragListener>(dragged, pointer, static (l, p) => l.OnDrag(p));
@@ -95,9 +87,7 @@ internal sealed class PointerTracker
     {
         // Even a control that was hidden meanwhile must hear this, or it would stay held for ever.
         if (pressed.Exists())
-        {
             pressed.Notify<IPressListener, PointerEvent>(pointer, static (l, p) => l.OnPointerUp(p));
-        }
 
         pressed = null;
     }
@@ -110,9 +100,7 @@ internal sealed class PointerTracker
             if (over is null || !over.IsWithin(hovered[i]))
             {
                 if (hovered[i].Exists())
-                {
                     hovered[i].Notify<IHoverListener, PointerEvent>(pointer, static (l, p) => l.OnPointerExit(p));
-                }
 
                 hovered.RemoveAt(i);
             }

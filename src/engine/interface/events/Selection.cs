@@ -13,15 +13,11 @@ public static class Selection
         {
             var previous = selected.Value.Object;
             if (previous == value)
-            {
                 return;
-            }
 
             selected.Value = (value, Clock.Frame);
             if (previous.Exists())
-            {
                 previous.Notify<ISelectListener, bool>(false, static (listener, _) => listener.OnDeselected());
-            }
 
             value?.Notify<ISelectListener, bool>(true, static (listener, _) => listener.OnSelected());
         }
@@ -35,8 +31,6 @@ public static class Selection
     internal static void Forget(SceneObject hidden)
     {
         if (selected.Value.Object == hidden)
-        {
             Clear();
-        }
     }
 }

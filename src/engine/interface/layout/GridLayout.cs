@@ -14,8 +14,6 @@ public sealed class GridLayout : WidgetLayout
     protected override void Arrange(Widget widget, List<Widget> children)
     {
         for (var i = 0; i < children.Count; i++)
-        {
             Place(children[i], new Vector2(i % Columns, i / Columns) * (CellSize + Spacing));
-        }
     }
 }

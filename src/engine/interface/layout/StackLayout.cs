@@ -20,23 +20,17 @@ public sealed class StackLayout : WidgetLayout
     protected override void Resize(Widget item, Vector2 room)
     {
         if (Stretch)
-        {
             item.Size = item.Size.WithElement(1 - Along, room[1 - Along]);
-        }
     }
 
     protected override void Arrange(Widget widget, List<Widget> children)
     {
         var length = Spacing * Math.Max(0, children.Count - 1);
         foreach (var child in children)
-        {
             length += child.Size[Along];
-        }
 
         if (Fit)
-        {
             widget.Size = widget.Size.WithElement(Along, length + 2 * Padding[Along]);
-        }
 
         var room = widget.ActualSize - 2 * Padding;
         var lean = new Vector2(Alignment.X, 1 - Alignment.Y);

@@ -23,9 +23,7 @@ internal sealed class GlyphAtlas
     {
         var key = (typeface, character, Size: MathF.Min(MathF.Round(size * 4) / 4, LargestSize), Shift: (int)(shift * Shifts));
         if (!glyphs.TryGetValue(key, out var glyph))
-        {
             glyphs[key] = glyph = char.IsControl(character) ? default : Rasterise(typeface, character, key.Size, (float)key.Shift / Shifts);
-        }
 
         return glyph;
     }
@@ -45,9 +43,7 @@ internal sealed class GlyphAtlas
         using var font = typeface.CreateFont(size);
         font.MeasureText(character.ToString(), out var bounds);
         if (bounds.IsEmpty)
-        {
             return default;
-        }
 
         var box = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), 2, 2);
         using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Alpha8, SKAlphaType.Premul);
@@ -71,9 +67,7 @@ internal sealed class GlyphAtlas
             var line = target.Pixels.AsSpan(((y + row) * PageSize + x) * 4, coverage.Width * 4);
             line.Fill(byte.MaxValue);
             for (var column = 0; column < coverage.Width; column++)
-            {
                 line[column * 4 + 3] = source[row * coverage.RowBytes + column];
-            }
         }
 
         target.MarkChanged();
@@ -82,19 +76,13 @@ internal sealed class GlyphAtlas
     private (int X, int Y) Reserve(int width, int height)
     {
         if (nextX + width > PageSize)
-        {
             (nextX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
-        }
 
         if (shelfY + height > PageSize)
-        {
             (page, nextX, shelfY, shelfHeight) = (page + 1, 0, 0, 0);
-        }
 
         if (page == pages.Count)
-        {
             pages.Add(new DynamicTexture(PageSize, PageSize) { Name = "Glyphs", Repeats = false });
-        }
 
         shelfHeight = Math.Max(shelfHeight, height);
         nextX += width;

@@ -12,9 +12,7 @@ internal sealed class TextBlock
     public void Set(string text, Typeface typeface, float tracking, float limit)
     {
         if (source == (text, typeface, tracking, limit))
-        {
             return;
-        }
 
         source = (text, typeface, tracking, limit);
         Lines.Clear();
@@ -26,9 +24,7 @@ internal sealed class TextBlock
             Width = MathF.Max(Width, line.Width);
             start += line.Length;
             if (start < text.Length && text[start] is ' ' or '\n')
-            {
                 start++;
-            }
         }
     }
 
@@ -40,16 +36,12 @@ internal sealed class TextBlock
         for (var i = start; i < source.Text.Length && source.Text[i] != '\n'; i++)
         {
             if (source.Text[i] == ' ')
-            {
                 wholeWords = line;
-            }
 
             var gap = i > start ? source.Tracking + typeface.Kerning(source.Text[i - 1], source.Text[i]) : 0;
             var width = line.Width + gap + typeface.Advance(source.Text[i]);
             if (width > source.Limit + 0.001f && i > start)
-            {
                 return wholeWords.Length > 0 ? wholeWords : line;
-            }
 
             line = new Line(start, line.Length + 1, width);
         }

@@ -30,13 +30,9 @@ public sealed class Fader : Component
     public void Fade(FadeSettings settings)
     {
         if (settings.colorFade)
-        {
             FadingColor = settings.startColor;
-        }
         else
-        {
             FadingValue = settings.startValue;
-        }
 
         fadeOut = IsFadedIn = IsFadedOut = false;
         Owner.Active |= !settings.destroyFader;
@@ -49,31 +45,21 @@ public sealed class Fader : Component
     private IEnumerator<Wait> ThereAndBack(FadeSettings settings)
     {
         if (FadingObj.Exists())
-        {
             FadingObj.Active = true;
-        }
 
         while (Approach(settings.colorFade, settings.endValue, settings.endColor, settings.fadeInSpeed))
-        {
             yield return Wait.NextFrame;
-        }
 
         IsFadedIn = true;
         if (!settings.oneWayFade)
         {
             if (settings.fadeOutAfterSignal)
-            {
                 yield return Wait.Until(() => fadeOut);
-            }
             else if (settings.fadeOutWait > 0)
-            {
                 yield return Wait.RealSeconds(settings.fadeOutWait);
-            }
 
             while (Approach(settings.colorFade, settings.startValue, settings.startColor, settings.fadeOutSpeed))
-            {
                 yield return Wait.NextFrame;
-            }
 
             IsFadedOut = true;
         }
@@ -85,9 +71,7 @@ public sealed class Fader : Component
     private bool Approach(bool isColor, float value, Color color, float speed)
     {
         if (isColor ? FadingColor == color : FadingValue == value)
-        {
             return false;
-        }
 
         float step = Clock.UnscaledDelta * speed;
         if (isColor)
@@ -115,13 +99,9 @@ public sealed class Fader : Component
 
         OnFadeCompleted?.Invoke();
         if (settings.actionObj.Exists() && settings.fadedOutAction == DestroyType.Disable)
-        {
             settings.actionObj.Active = false;
-        }
         else if (settings.actionObj.Exists() && settings.fadedOutAction == DestroyType.Destroy)
-        {
             settings.actionObj.Destroy();
-        }
     }
 
     public sealed class FadeSettings

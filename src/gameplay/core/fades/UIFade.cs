@@ -101,9 +101,7 @@ public sealed class UIFade : Component
         if (FadeObj.Exists())
         {
             foreach (var graphic in FadeObj.GetAllInChildren<Graphic>())
-            {
                 graphic.Color = graphic.Color with { A = alpha };
-            }
         }
     }
 
@@ -115,17 +113,11 @@ public sealed class UIFade : Component
     {
         Advance();
         if (!FadeObj.Exists())
-        {
             Owner.Destroy();
-        }
         else if (stage != Stage.Over)
-        {
             Apply(FadeObj);
-        }
         else
-        {
             Dismiss(FadeObj);
-        }
     }
 
     private void Advance()
@@ -142,9 +134,7 @@ public sealed class UIFade : Component
             case Stage.Holding:
                 time += Clock.Delta;
                 if (outAfter == FadeOutAfter.Time ? time > m_fadeOutTime : fadeOut)
-                {
                     stage = Stage.FadingOut;
-                }
 
                 break;
             case Stage.FadingOut when m_Alpha > Invisible:
@@ -162,16 +152,12 @@ public sealed class UIFade : Component
     private void Apply(SceneObject target)
     {
         if (target.Get<Graphic>() is { } graphic)
-        {
             graphic.Color = graphic.Color with { A = AlphaOf(graphic) };
-        }
 
         for (int i = 0; !single && i < target.Children.Count; i++)
         {
             if (target.Children[i].Active)
-            {
                 Apply(target.Children[i]);
-            }
         }
     }
 
@@ -180,9 +166,7 @@ public sealed class UIFade : Component
         foreach (var entry in fadeValues)
         {
             if (!single && entry.Obj == graphic.Owner)
-            {
                 return entry.Value;
-            }
         }
 
         return GetAlpha(graphic is Picture ? m_imgAlpha : m_txtAlpha);
@@ -199,9 +183,7 @@ public sealed class UIFade : Component
 
         target.Destroy();
         if (disableType == DisableTypeAfter.BothDestroy)
-        {
             Owner.Destroy();
-        }
     }
 
     /// <summary>An object whose graphic keeps this alpha throughout.</summary>

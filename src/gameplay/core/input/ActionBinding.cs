@@ -18,14 +18,10 @@ public sealed class ActionBinding
         foreach (var (index, binding) in action.Bindings.Index())
         {
             if (!binding.IsPart)
-            {
                 actionBindings.Add(new BindingList(binding.IsComposite, []));
-            }
 
             if (!binding.IsComposite)
-            {
                 actionBindings[^1].compositeParts.Add(PartOf(binding, index));
-            }
         }
 
         Parts = [.. actionBindings.SelectMany(list => list.compositeParts)];
@@ -43,9 +39,7 @@ public sealed class ActionBinding
         foreach (var part in Parts)
         {
             if ((group is null || Array.IndexOf(part.groups, group) >= 0) && (bindingIndex is null || part.bindingIndex == bindingIndex))
-            {
                 return part;
-            }
         }
 
         return null;

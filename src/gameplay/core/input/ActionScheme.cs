@@ -15,9 +15,7 @@ public sealed class ActionScheme(string name, ActionBinding[] bindings)
         foreach (var binding in bindings)
         {
             if (binding.name == action)
-            {
                 return binding;
-            }
         }
 
         return null;

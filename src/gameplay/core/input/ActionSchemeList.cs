@@ -15,9 +15,7 @@ public sealed class ActionSchemeList
         foreach (var scheme in list)
         {
             if (scheme.SchemeName == name)
-            {
                 return scheme;
-            }
         }
 
         return null;

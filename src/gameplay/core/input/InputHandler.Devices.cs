@@ -20,9 +20,7 @@ public sealed partial class InputHandler
         {
             var handler = Instance;
             if (handler.activeDevice == Device.None)
-            {
                 handler.GetConnectedDevices();
-            }
 
             return handler.activeDevice;
         }
@@ -80,13 +78,9 @@ public sealed partial class InputHandler
     private void SetConnected(Device device, bool connected)
     {
         if (!connected)
-        {
             connectedDevices.Remove(device);
-        }
         else if (!connectedDevices.Contains(device))
-        {
             connectedDevices.Add(device);
-        }
     }
 
     private void OnDeviceChanged(DeviceKind kind, DeviceStatus status)

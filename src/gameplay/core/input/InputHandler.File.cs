@@ -20,17 +20,13 @@ public sealed partial class InputHandler
     private async Task ReadInputOverrides(string inputPath)
     {
         if (await XmlFile.Read(inputPath, entry: "Binding") is not { } root || !this.Exists())
-        {
             return;
-        }
 
         foreach (var action in root.Elements())
         {
             string name = action.Attribute("Name")?.Value ?? "";
             foreach (var entry in action.Elements().Where(entry => !TryApply(name, entry)))
-            {
                 Log.Warning($"[Input] Skipped an entry of '{name}' in {INPUT_FILENAME}: {entry}");
-            }
         }
 
         Trace("[Input] Inputs readed successfully.");
@@ -47,15 +43,11 @@ public sealed partial class InputHandler
         }
 
         if (part.GetPrettyPath() == stored)
-        {
             return true;
-        }
 
         string path = stored == NULL_INPUT ? NULL_INPUT : FormatBindingPath(stored);
         if (path != NULL_INPUT && !Binding.NamesControl(path))
-        {
             return false;
-        }
 
         ApplyBindingOverride(new RebindContext(action.action, index, path));
         return true;

@@ -35,9 +35,7 @@ public sealed partial class InputHandler
     {
         var press = new ButtonInstance(caller, actionName);
         if (ReadButton(actionName, actionMap))
-        {
             return Instance.buttonInstances.Add(press);
-        }
 
         Instance.buttonInstances.Remove(press);
         return false;

@@ -47,9 +47,7 @@ public sealed partial class InputHandler
         {
             handler.PrepareRebind(wanted);
             if (!keepDuplicate)
-            {
                 handler.PrepareRebind(displaced);
-            }
 
             handler.duplicateContexts = null;
             handler.ApplyUnlessManual();
@@ -64,9 +62,7 @@ public sealed partial class InputHandler
     {
         var handler = Instance;
         if (handler.preparedRebinds.Count == 0)
-        {
             return;
-        }
 
         try
         {
@@ -83,13 +79,9 @@ public sealed partial class InputHandler
     private static void Apply(RebindContext context)
     {
         if (context.overridePath == context.Binding.Path)
-        {
             ApplyRemoveOverride(context);
-        }
         else
-        {
             ApplyBindingOverride(context);
-        }
     }
 
     private static void ApplyBindingOverride(RebindContext context)
@@ -157,13 +149,9 @@ public sealed partial class InputHandler
     {
         int earlier = preparedRebinds.FindIndex(other => other.IsFor(context.Part));
         if (earlier >= 0)
-        {
             preparedRebinds[earlier] = context;
-        }
         else
-        {
             preparedRebinds.Add(context);
-        }
 
         Events.PrepareRebind?.Invoke(context.Describe(context.Part with { }));
     }
@@ -171,9 +159,7 @@ public sealed partial class InputHandler
     private void ApplyUnlessManual()
     {
         if (!applyManually)
-        {
             ApplyChanges();
-        }
     }
 
     private void Conclude(string debugLine)

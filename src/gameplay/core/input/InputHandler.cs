@@ -66,9 +66,7 @@ public sealed partial class InputHandler : Singleton<InputHandler>
     {
         var tables = new ActionSchemeList();
         foreach (var map in inputActionAsset.Maps)
-        {
             tables.list.Add(new ActionScheme(map.Name, [.. map.Actions.Select(action => new ActionBinding(action))]));
-        }
 
         return tables;
     }
@@ -82,15 +80,11 @@ public sealed partial class InputHandler : Singleton<InputHandler>
         Events.DevicesUpdated?.Invoke([.. connectedDevices]);
         Trace("Controller: " + activeDevice);
         if (ReadInputOverrides(InputPath) is { IsCompleted: false } reading)
-        {
             yield return Wait.For(reading);
-        }
 
         isReaded = true;
         if (!maskInputManually)
-        {
             inputActionAsset.Mask = activeDevice.DeviceToGroup();
-        }
 
         inputActionAsset.Enable();
         Trace("[Input] Inputs initialized.");
@@ -101,8 +95,6 @@ public sealed partial class InputHandler : Singleton<InputHandler>
     private void Trace(string line)
     {
         if (debugMode)
-        {
             Log.Info(line);
-        }
     }
 }

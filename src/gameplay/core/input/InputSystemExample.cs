@@ -10,21 +10,13 @@ public sealed class InputSystemExample : Component
     protected override void OnFrame()
     {
         if (!InputHandler.InputIsInitialized)
-        {
             return;
-        }
 
         if (!InputHandler.IsActionExist(ActionName))
-        {
             Log.Info($"Action {ActionName} does not exist!");
-        }
         else if (!isButton)
-        {
             Log.Info($"Action {ActionName} is pressed! Value: {InputHandler.ReadInput<Vector2>(ActionName)}");
-        }
         else if (pressOnce ? InputHandler.ReadButtonOnce(this, ActionName) : InputHandler.ReadButton(ActionName))
-        {
             Log.Info(pressOnce ? $"Action {ActionName} is pressed once!" : $"Action {ActionName} is pressed!");
-        }
     }
 }

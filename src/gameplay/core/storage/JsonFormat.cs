@@ -43,9 +43,7 @@ public static class JsonFormat
             var members = JsonNode.Parse(ref reader) as JsonObject ?? throw new JsonException($"Expected the coordinates '{names}'.");
             var values = Vector4.Zero;
             for (int i = 0; i < names.Length; i++)
-            {
                 values[i] = members[names[i].ToString()].To<float>();
-            }
 
             return pack(values);
         }

@@ -41,9 +41,7 @@ public sealed class JsonHandler : Component
     public void DeleteFile()
     {
         if (FileExist())
-        {
             File.Delete(FullPath);
-        }
     }
 
     public string GetCurrentPath() => jsonManager.GetCurrentPath();
@@ -75,8 +73,6 @@ public sealed class JsonHandler : Component
     private void ShowSaveIcon()
     {
         if (enableSaveSpinner)
-        {
             Owner.Get<Vantor_GameManager>()?.ShowSaveIcon();
-        }
     }
 }

@@ -46,9 +46,7 @@ public sealed partial class JsonManager
     {
         string fullPath = PathOf(folder, filename);
         if (IsThere(fullPath))
-        {
             Take(fullPath, await Background.Run(() => Read(fullPath)));
-        }
     }
 
     /// <summary>A fresh random vector followed by the AES-CBC cipher text.</summary>
@@ -73,9 +71,7 @@ public sealed partial class JsonManager
     private static bool IsThere(string fullPath)
     {
         if (File.Exists(fullPath))
-        {
             return true;
-        }
 
         Log.Error($"File ({fullPath}) does not exist!");
         return false;
@@ -99,17 +95,13 @@ public sealed partial class JsonManager
         SetText(SerializedJsonOut());
         SafeFile.Write(fullPath, enableEncryption ? EncryptData(jsonString) : Encoding.UTF8.GetBytes(jsonString));
         if (isHidden)
-        {
             File.SetAttributes(fullPath, FileAttributes.Hidden);
-        }
     }
 
     private void Load(string fullPath)
     {
         if (IsThere(fullPath))
-        {
             Take(fullPath, Read(fullPath));
-        }
     }
 
     private string? Read(string fullPath)
@@ -127,20 +119,14 @@ public sealed partial class JsonManager
     private void Take(string fullPath, string? text)
     {
         if (text is null)
-        {
             Trace("<color=red>File does not exist: </color> " + fullPath);
-        }
         else
-        {
             SetText(text);
-        }
     }
 
     private void Trace(string line)
     {
         if (enableDebug)
-        {
             Log.Info(line);
-        }
     }
 }

@@ -51,9 +51,7 @@ public sealed partial class JsonManager
     {
         JsonNode? node = Json();
         foreach (string step in path.TrimStart('$').Split(['.', '[', ']', '\''], StringSplitOptions.RemoveEmptyEntries))
-        {
             node = node is JsonArray array ? array[int.Parse(step)] : node?[step];
-        }
 
         return node?.ToString() ?? throw new KeyNotFoundException($"There is nothing at '{path}'.");
     }

@@ -44,8 +44,6 @@ internal static class XmlFile
         await Task.WhenAny(earlier);
         await Background.Run(() => SafeFile.Write(path, text));
         if (report is not null)
-        {
             Log.Info(report);
-        }
     }
 }

@@ -22,14 +22,10 @@ public sealed class TextsSource : Singleton<TextsSource>
     public static void Subscribe(Action callback)
     {
         if (HasReference)
-        {
             OnInitTexts += callback;
-        }
 
         if (IsInitialized || !HasReference)
-        {
             callback();
-        }
     }
 
     public static string GetText(string key) => Stored(key) ?? "";
@@ -44,17 +40,13 @@ public sealed class TextsSource : Singleton<TextsSource>
     protected override void OnEnabled()
     {
         if (Vantor_GameManager.LocalizationEnabled)
-        {
             return;
-        }
 
         textTable = textTableAsset.GetTextTable();
         var listeners = state.Value.Listeners;
         listeners.RemoveAll(listener => listener.Target is Component component && !component.Exists());
         foreach (var listener in listeners.ToArray())
-        {
             listener();
-        }
 
         state.Value.IsInitialized = true;
     }

@@ -11,9 +11,7 @@ public static partial class Utilities
     private static SoundSource? PlayOneShot(Vector3 position, SoundClip? clip, float volume, float spatialBlend)
     {
         if (clip is null)
-        {
             return null;
-        }
 
         var speaker = new SceneObject("OneShotAudio") { Position = position };
         var source = speaker.Add(new SoundSource { Clip = clip, Volume = volume, SpatialBlend = spatialBlend });

@@ -16,9 +16,7 @@ public static partial class Utilities
         float[] weights = terrain.TerrainTextureMix(worldPos);
         int heaviest = 0;
         for (int layer = 1; layer < weights.Length; layer++)
-        {
             heaviest = weights[layer] > weights[heaviest] ? layer : heaviest;
-        }
 
         return heaviest < terrain.Layers.Length ? terrain.Layers[heaviest].Texture : null;
     }

@@ -11,14 +11,10 @@ public static partial class Utilities
     public static int RandomUnique(int min, int max, int last)
     {
         if (min + 1 >= max)
-        {
             return min;
-        }
 
         if (last < min || last >= max)
-        {
             return Dice.Range(min, max);
-        }
 
         int drawn = Dice.Range(min, max - 1);
         return drawn >= last ? drawn + 1 : drawn;

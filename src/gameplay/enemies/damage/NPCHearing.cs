@@ -6,8 +6,6 @@ internal static class NPCHearing
     public static void Alert(Vector3 position, float radius, LayerMask enemies)
     {
         foreach (var near in Cast.Overlap(position, radius, [], enemies))
-        {
             near.GetInChildren<INPCReaction>()?.SoundReaction(position, closeSound: false);
-        }
     }
 }

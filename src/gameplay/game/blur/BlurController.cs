@@ -24,16 +24,12 @@ public sealed class BlurController : Component
         picture.Material = temp = picture.Material?.Copy();
         canBlur = temp?.Has(blurProperty) == true;
         if (!canBlur)
-        {
             Log.Error($"[BlurController] Material shader does not have \"{blurProperty}\" property!");
-        }
     }
 
     protected override void OnFrame()
     {
         if (canBlur && targetSize is { } size && blurSize != size)
-        {
             blurSize = Scalar.MoveTowards(blurSize, size, Clock.Delta * blurSpeed);
-        }
     }
 }

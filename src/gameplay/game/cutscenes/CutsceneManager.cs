@@ -30,9 +30,7 @@ public sealed class CutsceneManager : Singleton<CutsceneManager>
     public void PlayOrAddCutscene(string Name)
     {
         if (!Cutscenes.Exists(cutscene => cutscene.Name == Name))
-        {
             Log.Error($"[Cutscene Error] Cutscene {Name} does not exist!");
-        }
 
         AddCutsceneQueue(Name);
     }
@@ -40,9 +38,7 @@ public sealed class CutsceneManager : Singleton<CutsceneManager>
     public void AddCutsceneQueue(string Name)
     {
         if (Cutscenes.Find(listed => listed.Name == Name) is not { } cutscene)
-        {
             return;
-        }
 
         _ = cutscene.Director ?? throw new NullReferenceException($"Cutscene named \"{Name}\" does not have a Director assigned!");
         if (IsPlaying)
@@ -104,17 +100,13 @@ public sealed class CutsceneManager : Singleton<CutsceneManager>
     {
         fadePanel?.FadeIn(fadeOutAfter: true);
         while (fadePanel is { IsFadedIn: false })
-        {
             yield return Wait.NextFrame;
-        }
     }
 
     private void FreezePlayer(bool state)
     {
         if (mainListener is null || scriptManager is null || gameManager is null)
-        {
             return;
-        }
 
         cutsceneRunning = state;
         mainListener.Enabled = !state;

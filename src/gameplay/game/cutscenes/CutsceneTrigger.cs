@@ -11,20 +11,14 @@ public sealed class CutsceneTrigger : PlayerVolume, ISaveable
     public void Trigger()
     {
         if (isTriggered)
-        {
             return;
-        }
 
         isTriggered = true;
         if (cutscenesQueue.Count == 0)
-        {
             Log.Error("[Cutscene Trigger] Cutscenes Queue could not be empty!");
-        }
 
         foreach (var name in cutscenesQueue.Where(name => name.Length > 0))
-        {
             CutsceneManager.Instance.PlayOrAddCutscene(name);
-        }
     }
 
     public void SkipCutscene() => CutsceneManager.Instance.SkipCutscene();

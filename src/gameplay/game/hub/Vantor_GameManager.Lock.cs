@@ -16,19 +16,13 @@ public sealed partial class Vantor_GameManager
     {
         playerLocked &= ForceLockLevel != ForcedLock.End;
         if (!playerLocked)
-        {
             SetControls(Controller && !isDeadPanelShown, Interact && !isDeadPanelShown);
-        }
 
         ShowCursor((CursorVisible || isDeadPanelShown) && !isGamepad);
         if (BlurLevel > BlurLevels.Unchanged && playerLocked && !BlurEnable)
-        {
             SetBlur(true, oldBlurLevel, Reset: true);
-        }
         else if (BlurLevel > BlurLevels.Unchanged)
-        {
             SetBlur(BlurEnable, BlurLevel, BlurEnable && ResetBlur);
-        }
 
         if (ForceLockLevel == ForcedLock.Begin)
         {
@@ -41,9 +35,7 @@ public sealed partial class Vantor_GameManager
         where T : Component
     {
         if (!scriptManager.TryGetC<T>(out var script))
-        {
             throw new NullReferenceException($"[LockScript] Could not find \"{typeof(T).Name}\" script!");
-        }
 
         script.Enabled = enabled;
     }
@@ -63,9 +55,7 @@ public sealed partial class Vantor_GameManager
     public void MoveConsoleCursor(Vector2 movement)
     {
         if (userInterface.ConsoleCursor is { Owner.Active: true, Widget: var cursor })
-        {
             cursor.ScreenPosition = Vector2.Clamp(cursor.ScreenPosition + movement * consoleCursorSpeed, default, Viewport.Size);
-        }
     }
 
     private void SetControls(bool controller, bool interact)

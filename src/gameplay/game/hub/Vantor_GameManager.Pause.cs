@@ -19,9 +19,7 @@ public sealed partial class Vantor_GameManager
     public void TogglePause()
     {
         if (IgnoresToggles)
-        {
             return;
-        }
 
         greyscaleState = false;
         if (isPaused)
@@ -39,9 +37,7 @@ public sealed partial class Vantor_GameManager
     public void Unpause()
     {
         if (isInventoryShown)
-        {
             ShowInventory(false);
-        }
 
         greyscaleState &= !useGreyscale;
         SetPaused(false);
@@ -50,9 +46,7 @@ public sealed partial class Vantor_GameManager
     public void OnInventoryButtonClick()
     {
         if (!isPaused && !isExamining && !IgnoresToggles)
-        {
             ShowInventory(!gamePanels.TabButtonPanel.Active);
-        }
     }
 
     /// <summary>Opens or closes the inventory. The switches say which other things change along with it.</summary>
@@ -61,19 +55,13 @@ public sealed partial class Vantor_GameManager
         isInventoryShown = show;
         gamePanels.TabButtonPanel.Active = show;
         if (miscPanel)
-        {
             gamePanels.MiscPanel.Active = !show;
-        }
 
         if (crosshair)
-        {
             userInterface.Crosshair.Enabled = !show;
-        }
 
         if (examine)
-        {
             LockScript<ExamineManager>(!show);
-        }
 
         HoldForScreen(show);
         if (show)
@@ -86,9 +74,7 @@ public sealed partial class Vantor_GameManager
     public void ShowDeadPanel()
     {
         if (isInventoryShown)
-        {
             ShowInventory(false);
-        }
 
         isDeadPanelShown = true;
         LockPlayerControls(Controller: false, Interact: false, CursorVisible: true);

@@ -13,9 +13,7 @@ public sealed partial class Vantor_GameManager
     public void LoadNextScene(string scene)
     {
         if (saveHandler is not { crossSceneSaving: true } || isLeaving)
-        {
             return;
-        }
 
         saveHandler.SaveNextSceneData(scene);
         FadeAway();
@@ -45,9 +43,7 @@ public sealed partial class Vantor_GameManager
     {
         isLeaving = true;
         if (!isPaused)
-        {
             LockPlayerControls(Controller: false, Interact: false, CursorVisible: false);
-        }
 
         saveHandler?.fadeControl?.FadeIn();
     }
@@ -56,8 +52,6 @@ public sealed partial class Vantor_GameManager
     internal IEnumerator<Wait> UntilReadyToLeave()
     {
         while (saveHandler is { IsSaving: true } or { fadeControl.IsFadedIn: false })
-        {
             yield return Wait.NextFrame;
-        }
     }
 }

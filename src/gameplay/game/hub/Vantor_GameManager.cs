@@ -58,9 +58,7 @@ public sealed partial class Vantor_GameManager : Singleton<Vantor_GameManager>
         }
 
         if (pauseTime)
-        {
             PauseEvents.AddRange(Search.All<IPauseEvent>(includeInactive: true));
-        }
     }
 
     protected override void OnFrame() => FadeGreyscale();

@@ -19,9 +19,7 @@ public sealed class FadePanelControl : Component
     protected override void OnCreated()
     {
         if (!fadePanel.TryGet(out player))
-        {
             Log.Error("Animation component does not exist!");
-        }
     }
 
     private void Play(string clip)

@@ -35,9 +35,7 @@ public sealed class GraphicFader : Component, ISelectListener, IHoverListener
     protected override void OnDisabled()
     {
         if (Selection.Current == Owner)
-        {
             Selection.Clear();
-        }
 
         isSelected = isHovered = false;
         FadeObject.Color = Normal;

@@ -47,9 +47,7 @@ public sealed class UIFadePanel : Component
     protected override void OnFirstFrame()
     {
         if (startFadeOut && !FadeImage.CatchesPointer)
-        {
             FadeOut();
-        }
     }
 
     private IEnumerator<Wait> ClearOnceBlack()

@@ -31,25 +31,17 @@ public sealed partial class Vantor_GameManager
     public void ShowSaveIcon()
     {
         if (userInterface.SaveIcon is { } icon)
-        {
             FadeInAndOut(icon, "[Fader] SaveIcon", new Fader.FadeSettings { fadeInSpeed = 3, fadeOutWait = saveShowTime });
-        }
     }
 
     private static void ShowBar(SceneObject bar, string faderName, bool show)
     {
         if (bar.Get<WidgetGroup>() is not { } group)
-        {
             bar.Active = show;
-        }
         else if (show)
-        {
             FadeInAndOut(group, faderName, new Fader.FadeSettings { fadeInSpeed = 1.5f, fadeOutAfterSignal = true });
-        }
         else if (bar.Active)
-        {
             Fader.Instance(bar, faderName).FadeOutSignal();
-        }
     }
 
     private static void FadeInAndOut(WidgetGroup group, string faderName, Fader.FadeSettings settings)

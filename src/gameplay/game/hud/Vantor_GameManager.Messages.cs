@@ -15,9 +15,7 @@ public sealed partial class Vantor_GameManager
     public void ShowQuickMessage(string message, string id = "", bool isWarning = false)
     {
         if (!string.IsNullOrEmpty(id) && Notifications.Exists(live => live.Exists() && live.id == id))
-        {
             return;
-        }
 
         var notification = popups.QuickMessagePrefab.Instantiate(popups.QuickMessageContent).Require<Notification>();
         notification.id = id;

@@ -29,18 +29,12 @@ public sealed partial class Vantor_GameManager
         ControlObj.Children[1].Require<Label>().Text = ControlName;
         ControlObj.Active = !string.IsNullOrEmpty(BindingPath);
         if (string.IsNullOrEmpty(BindingPath) || InputHandler.GetSprites() is not { } glyphs)
-        {
             return;
-        }
 
         if (glyphs.GetSprite(BindingPath, InputHandler.Device.None) is { } glyph)
-        {
             ControlObj.Children[0].Require<Picture>().Sprite = glyph;
-        }
         else
-        {
             Log.Error("[Control Sprite] The specified sprite was not found!");
-        }
     }
 
     /// <param name="Row">1 is the row for using, 2 the one for picking up.</param>
@@ -108,9 +102,7 @@ public sealed partial class Vantor_GameManager
     private void FillSlot(SceneObject? slot, HelpButton? help)
     {
         if (slot is not null)
-        {
             SetKey(slot, help?.BindingPath, help?.Name ?? "");
-        }
     }
 
     private void OnInitTexts()

@@ -12,14 +12,10 @@ public sealed class DeviceVariantObject : Component
     public void ChangeDevice(InputHandler.Device device)
     {
         if (disableOnPC && device == InputHandler.Device.MouseKeyboard)
-        {
             Owner.Active = false;
-        }
 
         foreach (var change in deviceChangeActions.Where(change => change.device == device && change.bindingIndex >= 0))
-        {
             ShowGlyph(actionImageObj ?? Owner, change);
-        }
     }
 
     private void ShowGlyph(SceneObject holder, DeviceChange change)

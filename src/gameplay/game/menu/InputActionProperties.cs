@@ -65,9 +65,7 @@ public sealed class InputActionProperties : Component
     public void StartRebind()
     {
         if (notRebindable)
-        {
             return;
-        }
 
         if (!MenuController.HasReference)
         {

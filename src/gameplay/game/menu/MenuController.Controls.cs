@@ -70,9 +70,7 @@ public sealed partial class MenuController
     {
         var display = IsGamepad ? row.consoleDisplay : row.keybaordDisplay;
         if (currentDevice == Device.None || display == InputActionProperties.DisplayType.None)
-        {
             return;
-        }
 
         if (display == InputActionProperties.DisplayType.Image
             && InputHandler.GetSprites().GetSprite(part.GetBindingPath(), currentDevice) is { } glyph)
@@ -112,9 +110,7 @@ public sealed partial class MenuController
         InputHandler.DiscardChanges();
         BuildRows();
         if (DuplicateInputPanel.Active)
-        {
             EndRebind();
-        }
     }
 
     private void BuildRows()
@@ -143,9 +139,7 @@ public sealed partial class MenuController
     private void ShowBindingsInForce()
     {
         foreach (var row in actionProperties)
-        {
             SetPropertyDisplay(row, Array.Find(actions, action => action.name == row.realActionName)![row.bindingIndex]);
-        }
     }
 
     private void DropRebindings()
@@ -158,9 +152,7 @@ public sealed partial class MenuController
     private void OnPrepareRebind(ActionBinding.CompositePart part)
     {
         if (FindActionPropertiesFor(part.isPartOfAction, part.bindingIndex) is { } row)
-        {
             SetPropertyDisplay(row, part, setOvrd: true);
-        }
     }
 
     private void OnActionDuplicate(string otherAction)

@@ -27,25 +27,19 @@ public sealed partial class MenuController : Singleton<MenuController>
         var chosen = IsUsable(first) ? first : IsUsable(alt) ? alt : null;
         chosen?.Select();
         if (sendMessage)
-        {
             chosen?.Owner.Send("Select");
-        }
     }
 
     public void ShowPanel(string tag)
     {
         if (Array.Find(panelViewDatas, panel => panel.PanelTag == tag) is not { } found)
-        {
             return;
-        }
 
         currentPanel = found;
         optionsShown = found.IsSettings;
         found.Show(true);
         if (optionsShown)
-        {
             optionsController.SelectTab(0);
-        }
     }
 
     /// <summary>Closes the open panel, dropping whatever was not applied in it, and goes back to the general one.</summary>
@@ -66,9 +60,7 @@ public sealed partial class MenuController : Singleton<MenuController>
     public void ShowGeneralMenu()
     {
         if (IsGamepad)
-        {
             FirstOrAltButton(FirstButton, FirstAltButton);
-        }
     }
 
     public void ApplyChanges()
@@ -87,9 +79,7 @@ public sealed partial class MenuController : Singleton<MenuController>
     protected override void OnEnabled()
     {
         if (!InputHandler.HasReference)
-        {
             throw new InvalidOperationException("The InputHandler component was not found on the scene!");
-        }
 
         InputHandler.OnInputsUpdated += OnInputsUpdated;
         InputHandler.OnPrepareRebind += OnPrepareRebind;
@@ -104,9 +94,7 @@ public sealed partial class MenuController : Singleton<MenuController>
     protected override void OnPhysicsStep()
     {
         if (selectFirstButton && IsGamepad && currentPanel is null && Selection.Current is null)
-        {
             FirstOrAltButton(FirstButton, FirstAltButton);
-        }
     }
 
     protected override void OnDisabled()
@@ -122,21 +110,15 @@ public sealed partial class MenuController : Singleton<MenuController>
     private void OnApply(InputAction action)
     {
         if (!rebindPending)
-        {
             currentPanel?.Events?.Apply();
-        }
     }
 
     private void OnCancel(InputAction action)
     {
         if (currentPanel is null && gameManager is { isPaused: true })
-        {
             gameManager.Unpause();
-        }
         else if (!rebindPending)
-        {
             currentPanel?.Events?.Cancel();
-        }
     }
 
     public sealed class PanelViewData

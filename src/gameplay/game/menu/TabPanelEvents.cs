@@ -16,8 +16,6 @@ public sealed class TabPanelEvents : Component
     private void Raise(DesignerEvent calls)
     {
         if (canInvoke)
-        {
             calls.Invoke();
-        }
     }
 }

@@ -18,9 +18,7 @@ public sealed partial class OptionsController
     private void OnDevicesUpdated(Device[] devices)
     {
         if (!chngeableInput || Find(OptionType.InputController) is not { } row)
-        {
             return;
-        }
 
         // Mouse and keyboard comes first, or a stored position would come to mean a gamepad when one is plugged in.
         inputOptions =
@@ -52,9 +50,7 @@ public sealed partial class OptionsController
         InputHandler.MaskInputByDevice(inputOptions[position].Device);
         ShowHideOptionsByDevice(inputOptions[position].Device.IsGamepadDevice());
         if (sendDeviceUpdateEvent)
-        {
             InputHandler.SendInputUpdateEvent();
-        }
 
         ReSelectTab();
     }
@@ -66,13 +62,9 @@ public sealed partial class OptionsController
         foreach (var row in Rows)
         {
             if (!IsOffered(row))
-            {
                 row.Instance.Owner.Active = false;
-            }
             else if (row.VisibleType != OptionVisibleType.Both && deviceType >= 0)
-            {
                 row.Instance.Owner.Active = row.VisibleType == own;
-            }
         }
     }
 

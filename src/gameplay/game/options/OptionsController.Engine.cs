@@ -90,9 +90,7 @@ public sealed partial class OptionsController
     private void RestoreWindow(bool wasStored)
     {
         if (wasStored && !windowRestored.Value && !Display.SizeIsGiven)
-        {
             ApplyPendingResolution();
-        }
 
         windowRestored.Value = true;
         resolutionIndex = fullScreenMode = None;
@@ -101,9 +99,7 @@ public sealed partial class OptionsController
     private void ApplyPendingResolution()
     {
         if (platformMode == PlatformMode.Computer)
-        {
             ApplyResolution(resolutionIndex, fullScreenMode);
-        }
 
         resolutionIndex = fullScreenMode = None;
     }
@@ -113,9 +109,7 @@ public sealed partial class OptionsController
     {
         Display.Mode = fullscreen == None ? Display.Mode : (WindowMode)Math.Min(fullscreen, (int)WindowMode.Windowed);
         if (resolutions.ElementAtOrDefault(index) is { width: > 0 } size)
-        {
             Display.SetResolution(size.width, size.height, Display.Mode, size.refreshRate);
-        }
     }
 
     private readonly record struct ScreenResolution(int width, int height, int refreshRate);

@@ -19,14 +19,10 @@ public sealed partial class OptionsController
     {
         var xmlDocument = await XmlFile.Read(SETTINGS_FILEPATH, entry: "Option");
         if (!this.Exists())
-        {
             return;
-        }
 
         foreach (var row in GameOptions.SelectMany(Offered))
-        {
             Take(row, xmlDocument is null ? Unstored(row) : Stored(xmlDocument, row));
-        }
 
         RestoreWindow(xmlDocument is not null);
         Settle();
@@ -62,8 +58,6 @@ public sealed partial class OptionsController
     private void Write(XElement xmlDocument)
     {
         if (xmlDocument.HasElements)
-        {
             XmlFile.Write(SETTINGS_FILEPATH, xmlDocument, debugMode ? "[XML] Options was successfully writed!" : null);
-        }
     }
 }

@@ -9,9 +9,7 @@ public sealed partial class OptionsController
     public void SelectTab(int tab)
     {
         if (optionTabs.ElementAtOrDefault(tab) is not { } chosen)
-        {
             return;
-        }
 
         foreach (var other in optionTabs.Where(other => other != chosen))
         {
@@ -29,18 +27,14 @@ public sealed partial class OptionsController
     public void ReSelectTab()
     {
         if (Get<MenuController>() is { optionsShown: true })
-        {
             SelectTab(currentTab);
-        }
     }
 
     /// <summary>Goes to the next tab or the one before, round the ends.</summary>
     public void StepTab(int step)
     {
         if (Get<MenuController>() is { optionsShown: true, rebindPending: false } && optionTabs.Length > 0 && step != 0)
-        {
             SelectTab((currentTab + step + optionTabs.Length) % optionTabs.Length);
-        }
     }
 
     private void OnNavigateTab(InputAction action) => StepTab(MathF.Sign(action.Read<float>()));

@@ -45,9 +45,7 @@ public sealed partial class OptionsController : Singleton<OptionsController>
     public void ApplyOptions()
     {
         foreach (var row in GameOptions.SelectMany(Offered).Where(row => row.IsChanged))
-        {
             PutIntoForce(row, TextOf(row));
-        }
 
         var document = ToDocument();
         updated.Value?.Invoke();
@@ -61,9 +59,7 @@ public sealed partial class OptionsController : Singleton<OptionsController>
     public void ResetChangedStatus()
     {
         foreach (var row in Rows.Where(row => row.IsChanged && row.SettledValue is not null).ToList())
-        {
             row.Instance.SetValue(row.SettledValue!);
-        }
 
         Settle();
     }
@@ -78,9 +74,7 @@ public sealed partial class OptionsController : Singleton<OptionsController>
         navigateTab?.Performed += OnNavigateTab;
         postProcessing ??= ScriptManager.InstanceOrNone?.MainPostProcess;
         if (platformMode == PlatformMode.Computer)
-        {
             ListResolutions();
-        }
 
         ReadOptions().Forget();
     }
@@ -114,9 +108,7 @@ public sealed partial class OptionsController : Singleton<OptionsController>
     {
         var row = rows.FirstOrDefault(match);
         if (row is null && debugMode)
-        {
             Log.Error($"[Options] There is no option {name}.");
-        }
 
         return row;
     }
@@ -124,9 +116,7 @@ public sealed partial class OptionsController : Singleton<OptionsController>
     private void PutIntoForce(OptionObject row, string value)
     {
         if (value.Length == 0 && debugMode)
-        {
             Log.Error($"[Options] The option {row.Option} has no value.");
-        }
 
         ApplyOptionRealtime(row.Option, value);
         row.OverrideValue = value;
@@ -136,9 +126,7 @@ public sealed partial class OptionsController : Singleton<OptionsController>
     private void Settle()
     {
         if (platformMode == PlatformMode.Computer)
-        {
             GameQuality?.Refresh();
-        }
 
         foreach (var row in Rows)
         {

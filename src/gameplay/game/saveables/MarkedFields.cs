@@ -22,9 +22,7 @@ internal static class MarkedFields
         foreach (var field in fields)
         {
             if (block[GetAttributeKey(field)] is { } stored)
-            {
                 SetValue(component, field, stored);
-            }
         }
     }
 

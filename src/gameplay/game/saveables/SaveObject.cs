@@ -34,24 +34,16 @@ public sealed class SaveObject : Component, ISaveable
     {
         var state = new Dictionary<string, object?>();
         if (SavesActivity)
-        {
             state["active_state"] = SaveActivity();
-        }
 
         if (SavesPosition)
-        {
             state["position"] = Owner.Position;
-        }
 
         if (SavesRotation)
-        {
             state["angles"] = Owner.Euler;
-        }
 
         if (saveType == SaveType.TransformRigidbody)
-        {
             SaveBody(Require<Body>(), state);
-        }
 
         return state;
     }
@@ -59,24 +51,16 @@ public sealed class SaveObject : Component, ISaveable
     public void OnLoad(JsonNode token)
     {
         if (SavesActivity && token["active_state"] is { } activity)
-        {
             LoadActivity(activity);
-        }
 
         if (SavesPosition && token["position"] is { } position)
-        {
             Owner.Position = position.To<Vector3>();
-        }
 
         if (SavesRotation && token["angles"] is { } angles)
-        {
             Owner.Euler = angles.To<Vector3>();
-        }
 
         if (saveType == SaveType.TransformRigidbody && token["rigidbody_mass"] is not null)
-        {
             LoadBody(Require<Body>(), token);
-        }
     }
 
     private static void SaveBody(Body body, Dictionary<string, object?> state)
@@ -105,9 +89,7 @@ public sealed class SaveObject : Component, ISaveable
     {
         var activity = new Dictionary<string, object?>();
         if (Get<MeshView>() is { } view)
-        {
             activity["renderer"] = view.Enabled;
-        }
 
         activity["activeSelf"] = Owner.Active;
         return activity;
@@ -116,9 +98,7 @@ public sealed class SaveObject : Component, ISaveable
     private void LoadActivity(JsonNode activity)
     {
         if (activity["renderer"] is { } visible)
-        {
             Get<MeshView>()?.Enabled = (bool)visible;
-        }
 
         Owner.Active = (bool)activity["activeSelf"]!;
     }

@@ -47,14 +47,10 @@ public sealed class SaveableDataPair(SaveableDataPair.DataBlockType type, string
     internal Dictionary<string, object?>? Save()
     {
         if (BlockType == DataBlockType.ISaveable)
-        {
             return ((ISaveable)Instance).OnSave();
-        }
 
         if (FieldData.Length == 0)
-        {
             Log.Error("Empty Fields Data: " + BlockKey);
-        }
 
         return MarkedFields.Save(Instance, Fields);
     }
@@ -62,13 +58,9 @@ public sealed class SaveableDataPair(SaveableDataPair.DataBlockType type, string
     internal void Load(JsonNode block)
     {
         if (BlockType == DataBlockType.ISaveable)
-        {
             ((ISaveable)Instance).OnLoad(block);
-        }
         else
-        {
             MarkedFields.Load(Instance, Fields, block);
-        }
     }
 
     private static SaveableDataPair New(DataBlockType type, Component component, string[] fields) =>

@@ -6,9 +6,7 @@ public static partial class Utilities
     public static List<SaveableDataPair>? GetSaveables(this SceneObject owner)
     {
         if (SaveableDataPair.Of(owner) is { Count: > 0 } blocks)
-        {
             return blocks;
-        }
 
         Log.Error("There are no saveables in specified object!");
         return null;

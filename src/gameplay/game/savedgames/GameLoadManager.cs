@@ -33,13 +33,9 @@ public sealed class GameLoadManager : Component
     public void Continue()
     {
         if (LastSaveEntry is { } entry)
-        {
             Begin(LoadStates.SaveFile, entry.save, entry.scene);
-        }
         else
-        {
             Begin(LoadStates.CarryOver, lastSave, Prefs.Game_LevelName());
-        }
     }
 
     public void LoadSelectedSave()
@@ -54,9 +50,7 @@ public sealed class GameLoadManager : Component
     public void DeleteSelectedSave()
     {
         if (selectedSave is not { } entry)
-        {
             return;
-        }
 
         File.Delete(Path.Combine(SaveFolder.Location, entry.save));
         m_SavesCache.Remove(entry);
@@ -85,9 +79,7 @@ public sealed class GameLoadManager : Component
         gameManager = Vantor_GameManager.InstanceOrNone;
         sceneLoaderName = gameManager?.sceneLoaderName ?? sceneLoaderName;
         if (isMainMenu)
-        {
             ContinueButton?.Interactable = false;
-        }
     }
 
     protected override void OnFirstFrame() => LoadSaves();
@@ -98,9 +90,7 @@ public sealed class GameLoadManager : Component
     {
         var saves = await SaveGameExtension.RetrieveSavedGames();
         if (!this.Exists())
-        {
             return;
-        }
 
         foreach (var save in saves)
         {
@@ -124,17 +114,13 @@ public sealed class GameLoadManager : Component
     {
         EmptyText.Owner.Active = m_SavesCache.Count == 0;
         if (isMainMenu)
-        {
             InitializeContinue();
-        }
 
         if (SelectFirstSave && m_SavesCache is [.., var newest])
         {
             OnSelect(newest);
             if (newest.Owner.IsActiveInScene)
-            {
                 newest.Require<Button>().Select();
-            }
         }
     }
 
@@ -144,9 +130,7 @@ public sealed class GameLoadManager : Component
         var isSaveGame = LastSaveEntry is not null;
         ContinueButton?.Interactable = isSaveGame;
         if (setStartNewGame && !isSaveGame)
-        {
             NewGameButton?.Clicked = [NewGame];
-        }
     }
 
     private IEnumerator<Wait> FadeAndLoad(string saveName, string scene)

@@ -20,9 +20,7 @@ public static class SaveGameExtension
         foreach (var name in SaveFolder.Names(jsonManager.GetCurrentPath()).Where(IsThere))
         {
             if (await TryRead(jsonManager, name) is { } save)
-            {
                 saves.Add(new SavedData(name, $"{save["levelName"]}", $"{save["scene"]}", $"{save["dateTime"]}"));
-            }
         }
 
         saves.RemoveAll(save => !IsThere(save.SaveName));

@@ -24,8 +24,6 @@ public sealed class Autosave : PlayerVolume
 
         // A retry from a dead player's save would die again for ever.
         if (PlayerController.Instance.Require<HealthManager>().Health > 0)
-        {
             saveGame.SaveSerializedData(allData: true);
-        }
     }
 }

@@ -14,9 +14,7 @@ public sealed partial class SaveGameHandler
     {
         var section = new Section();
         foreach (var model in models)
-        {
             section[Key("", model.identifier)] = new { model.completion, model.isCompleted };
-        }
 
         return section;
     }
@@ -27,9 +25,7 @@ public sealed partial class SaveGameHandler
         foreach (var block in blocks)
         {
             if (block.Instance.Exists() && block.Save() is { } state)
-            {
                 section[block.BlockKey] = wrap(block, state);
-            }
         }
 
         return section;
@@ -48,14 +44,10 @@ public sealed partial class SaveGameHandler
         };
 
         if (allData && constantSaveables.Count > 0)
-        {
             save["saveablesData"] = Blocks(constantSaveables, (_, state) => state);
-        }
 
         if (allData && runtimeSaveables.Count > 0)
-        {
             save["runtime_saveablesData"] = CollectRuntimeObjects();
-        }
 
         return save;
     }
@@ -93,9 +85,7 @@ public sealed partial class SaveGameHandler
         foreach (var item in switcher.ItemList)
         {
             if (item.GetAll<ISaveableArmsItem>() is { Count: > 0 } parts)
-            {
                 section[HandItemKey(item)] = parts.ToDictionary(part => part.GetType().Name, part => part.OnSave());
-            }
         }
 
         return section;
@@ -120,9 +110,7 @@ public sealed partial class SaveGameHandler
         }
 
         if (inventory.FixedContainerData.Count > 0)
-        {
             section["fixedContainerData"] = inventory.GetFixedContainerData();
-        }
 
         return section;
     }

@@ -20,9 +20,7 @@ public sealed partial class SaveGameHandler
     private bool CanLoad()
     {
         if (IsWhole(constantSaveables))
-        {
             return true;
-        }
 
         Log.Error("[SaveGameHandler] Some of Saveable Instances are missing or destroyed. "
             + "To fix this message, click the Find Saveables button again." + (forceSaveLoad ? "" : " Loading is prevented!"));
@@ -72,9 +70,7 @@ public sealed partial class SaveGameHandler
     private IEnumerator<Wait> RestoreCarryOver()
     {
         if (_dataBetweenScenes is not { } carried)
-        {
             yield break;
-        }
 
         _dataBetweenScenes = null;
         IsRestoring = true;
@@ -106,9 +102,7 @@ public sealed partial class SaveGameHandler
         {
             RestoreConstantSaveables(save["saveablesData"] as JsonObject);
             foreach (var (name, entry) in Members(save["runtime_saveablesData"]))
-            {
                 Attempt(name, () => RestoreRuntimeObject(Plausible(entry)));
-            }
         }
 
         Run(AnnounceLoaded());

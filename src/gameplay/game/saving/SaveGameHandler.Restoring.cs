@@ -20,9 +20,7 @@ public sealed partial class SaveGameHandler
     private static bool IsKnown(bool known, string what, int number)
     {
         if (!known)
-        {
             Log.Warning($"[SaveGameHandler] The save names {what} {number}, which does not exist. It is skipped.");
-        }
 
         return known;
     }
@@ -48,9 +46,7 @@ public sealed partial class SaveGameHandler
             look.SetRotation(angles.X, angles.Y);
             var stance = data["characterState"].To<PlayerController.CharacterState>();
             if (IsKnown(Enum.IsDefined(stance), "stance", (int)stance))
-            {
                 player.SetPlayerState(stance);
-            }
         }
 
         player.Require<HealthManager>().Health = data["playerHealth"].To<float>();
@@ -64,16 +60,12 @@ public sealed partial class SaveGameHandler
             foreach (var part in item.GetAll<ISaveableArmsItem>())
             {
                 if (data[HandItemKey(item)]?[part.GetType().Name] is { } state)
-                {
                     part.OnLoad(state);
-                }
             }
         }
 
         if (HandItem(data["switcherActiveItem"]) is var held and not -1)
-        {
             switcher.ActivateItem(held);
-        }
     }
 
     private int HandItem(JsonNode? stored)
@@ -90,9 +82,7 @@ public sealed partial class SaveGameHandler
         {
             var itemID = shortcut["itemID"].To<int>();
             if (placed.TryGetValue(NumberIn(key), out var slot) && inventory.IsItemInSlot(slot, itemID))
-            {
                 inventory.ShortcutBind(itemID, slot, shortcut["shortcutKey"].To<string>());
-            }
         }
 
         inventory.LoadFixedContainerData(data["fixedContainerData"]);
@@ -108,9 +98,7 @@ public sealed partial class SaveGameHandler
         {
             var (saved, itemID, amount) = (stack["slotID"].To<int>(), stack["itemID"].To<int>(), stack["itemAmount"].To<int>());
             if (!IsKnown(inventory.GetItem(itemID) is not null, "item", itemID))
-            {
                 continue;
-            }
 
             var custom = stack["itemData"].To<ItemData?>();
             var slot = IsFree(saved) ? saved : Enumerable.Range(0, inventory.Slots.Count).FirstOrDefault(IsFree, -1);
@@ -140,16 +128,12 @@ public sealed partial class SaveGameHandler
         }
 
         foreach (var (key, progress) in Members(data?["activeObjectives"]))
-        {
             objectives.AddObjectiveModel(Fill(new ObjectiveModel { identifier = NumberIn(key) }, progress));
-        }
 
         foreach (var (key, progress) in Members(data?["touchedObjectives"]))
         {
             foreach (var model in objectives.objectives.Where(model => model.identifier == NumberIn(key)))
-            {
                 Fill(model, progress).isTouched = true;
-            }
         }
     }
 
@@ -158,18 +142,14 @@ public sealed partial class SaveGameHandler
         foreach (var block in constantSaveables)
         {
             if (block.Instance.Exists() && data?[block.BlockKey] is { } state)
-            {
                 Attempt(block.Instance.ToString(), () => block.Load(Plausible(state)));
-            }
         }
     }
 
     private void RestoreRuntimeObject(JsonNode entry)
     {
         if (entry["runtimeData"] is not JsonObject { Count: > 0 } blocks)
-        {
             return;
-        }
 
         if (objectReferences.GetObjectReference(entry["prefabPath"].To(whenMissing: "")) is not { } reference)
         {
@@ -181,9 +161,7 @@ public sealed partial class SaveGameHandler
         AddSaveableObject(made, reference.GUID);
         var targets = SaveableDataPair.Of(made);
         foreach (var (key, block) in Members(blocks))
-        {
             RestoreRuntimeBlock(targets, key.Split('_')[0], block);
-        }
 
         made.Get<InteractiveItem>()?.disableType = InteractiveItem.DisableType.Destroy;
     }
@@ -191,18 +169,12 @@ public sealed partial class SaveGameHandler
     private static void RestoreRuntimeBlock(List<SaveableDataPair> targets, string typeName, JsonNode block)
     {
         if (block["block_data"] is not JsonObject { Count: > 0 } state)
-        {
             return;
-        }
 
         var type = block["block_type"].To<SaveableDataPair.DataBlockType>();
         if (targets.Find(target => target.BlockType == type && target.Instance.GetType().Name == typeName) is { } found)
-        {
             found.Load(state);
-        }
         else if (type == SaveableDataPair.DataBlockType.Attribute)
-        {
             Log.Error(typeName + " was not found!");
-        }
     }
 }

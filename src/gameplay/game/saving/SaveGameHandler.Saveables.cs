@@ -26,9 +26,7 @@ public sealed partial class SaveGameHandler
     public void AddSaveableObject(SceneObject obj, string guid)
     {
         if (obj.GetSaveables() is { } blocks)
-        {
             runtimeSaveables.Add(new RuntimeSaveable(guid, obj, blocks));
-        }
     }
 
     /// <param name="destroy">Whether to destroy an object that was made in play.</param>
@@ -37,9 +35,7 @@ public sealed partial class SaveGameHandler
     {
         var wasRegistered = runtimeSaveables.RemoveAll(saveable => saveable.Obj == obj) > 0;
         if (wasRegistered ? destroy : forceDestroy)
-        {
             obj.Destroy();
-        }
     }
 
     public SaveableType GetSaveableType(SceneObject obj) =>

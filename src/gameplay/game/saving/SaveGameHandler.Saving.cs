@@ -31,9 +31,7 @@ public sealed partial class SaveGameHandler
         }
 
         if (Search.First<GameManager>() is { } game)
-        {
             Prefs.Save(PreferenceKeys.GameCounter, game.gameCounter);
-        }
 
         SerializeSaveData(JsonFormat.ToNode(Collect(allData))!.AsObject(), betweenScenes: !allData);
     }
@@ -42,9 +40,7 @@ public sealed partial class SaveGameHandler
     protected override void OnFirstFrame()
     {
         if (IsWhole(constantSaveables))
-        {
             JsonFormat.ToNode(Collect(allData: true));
-        }
     }
 
     private IEnumerator<Wait> SaveAfterRestore(bool allData)
@@ -89,9 +85,7 @@ public sealed partial class SaveGameHandler
 
         Prefs.Game_SaveName(lastSave);
         if (_dataBetweenScenes == olderCarryOver)
-        {
             _dataBetweenScenes = null;
-        }
 
         shared.Value.Saved?.Invoke();
     }
@@ -100,9 +94,7 @@ public sealed partial class SaveGameHandler
     private static string Fill(JsonManager jsonManager, JsonObject snapshot)
     {
         foreach (var (key, section) in snapshot)
-        {
             jsonManager.Add(key, section);
-        }
 
         return SaveFolder.NextName(jsonManager.GetCurrentPath());
     }
@@ -111,8 +103,6 @@ public sealed partial class SaveGameHandler
     {
         Log.Error("[SaveGameHandler] The game was not saved: " + reason);
         if (this.Exists())
-        {
             Hub.ShowQuickMessage(TextsSource.GetText("Save.Failed", "The game could not be saved"), "SaveFailed", isWarning: true);
-        }
     }
 }

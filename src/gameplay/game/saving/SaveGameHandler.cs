@@ -48,9 +48,7 @@ public sealed partial class SaveGameHandler : Singleton<SaveGameHandler>
         switcher = ScriptManager.Instance.C<ItemSwitcher>()!;
         look = ScriptManager.Instance.C<MouseLook>()!;
         if (CanLoad())
-        {
             BeginRestore(Prefs.Game_LoadState());
-        }
     }
 
     private static string HandItemKey(SceneObject item) => "switcher_item_" + item.Name.ToLowerInvariant().Replace(' ', '_');

@@ -46,17 +46,13 @@ public sealed class SceneLoader : Component
     public void OnLocalizationUpdate(string[] values)
     {
         for (var i = 0; i < Math.Min(SceneInfos.Count, values.Length / 2); i++)
-        {
             SceneInfos[i] = SceneInfos[i] with { LevelName = values[2 * i], LevelDescription = values[2 * i + 1] };
-        }
     }
 
     internal static string ExistingOrMainMenu(string scene)
     {
         if (SceneDirector.Has(scene))
-        {
             return scene;
-        }
 
         Log.Error($"There is no scene \"{scene}\". Going to the main menu instead.");
         return MainMenu;
@@ -69,9 +65,7 @@ public sealed class SceneLoader : Component
         ManualSwitchText.Active = false;
         Spinner.Active = Prefs.Exist(Prefs.LevelToLoad);
         if (!Spinner.Active)
-        {
             throw new InvalidOperationException("Loading Error: Could not retrieve the scene from registry that should be loaded!");
-        }
 
         LoadLevelAsync(Prefs.Game_LevelName());
     }
@@ -81,17 +75,13 @@ public sealed class SceneLoader : Component
     {
         SceneObject? holder = null;
         foreach (var kept in Search.All<DontDestroyLoad>())
-        {
             kept.Owner.SetParent(holder ??= new SceneObject("_Temp"));
-        }
     }
 
     private IEnumerator<Wait> Load(string scene)
     {
         if (WaitBeforeLoad)
-        {
             yield return Wait.Seconds(TimeBeforeLoad);
-        }
 
         yield return Wait.For(SwitchManually ? LoadAndAwaitTap(scene) : SceneTool.LoadSceneAsyncSwitch(scene));
     }

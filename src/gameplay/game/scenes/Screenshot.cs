@@ -19,18 +19,14 @@ public sealed class Screenshot : Component
             ? InputHandler.InputIsInitialized && InputHandler.ReadButtonOnce(this, screenshotAction)
             : Devices.WasPressed(screesnhotKey);
         if (asked)
-        {
             Take();
-        }
     }
 
     private void Take()
     {
         Directory.CreateDirectory(Path.Combine(App.DataFolder, path));
         while (Path.Exists(File))
-        {
             count++;
-        }
 
         Display.SaveScreenshot(File);
         Log.Info("Captured: " + File);

@@ -25,9 +25,7 @@ public sealed class TipsManager : Component
     public void OnLocalizationUpdate(string[] values)
     {
         for (var i = 0; i < Math.Min(Tips.Count, values.Length); i++)
-        {
             Tips[i] = new TipInfo(values[i]);
-        }
     }
 
     protected override void OnFirstFrame()

@@ -39,9 +39,7 @@ public sealed class MenuEvents : Component
     public void ButtonNormalEvent()
     {
         if (hover && !pressed)
-        {
             ButtonHoldEvent(false);
-        }
     }
 
     public void ButtonHoldEvent(bool Hold)
@@ -60,9 +58,7 @@ public sealed class MenuEvents : Component
         TxtNormalColor = Caption?.Color ?? default;
         BtnNormalColor = Get<Picture>()?.Color ?? default;
         if (isPressed)
-        {
             ButtonHoldEvent(true);
-        }
     }
 
     private Color Parse(string color) => btn is { Interactable: false } ? Color.Black : Parser.Convert<Color>(color);

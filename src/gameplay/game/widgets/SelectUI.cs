@@ -23,8 +23,6 @@ public sealed class SelectUI : Component
     protected override void OnFrame()
     {
         if (push.Read(Owner) && Items.Length > 0)
-        {
             SetValue((index + push.Direction + Items.Length) % Items.Length);
-        }
     }
 }

@@ -13,8 +13,6 @@ public sealed class Spinner : Component
     {
         timekeeper.UpdateTime();
         if (isSpinning)
-        {
             Owner.LocalRotation *= Rot.Euler(0, 0, -RotateSpeed * timekeeper.deltaTime);
-        }
     }
 }

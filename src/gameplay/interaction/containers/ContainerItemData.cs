@@ -22,9 +22,7 @@ public sealed class ContainerItemData(Item item, int amount, ItemData? customDat
             var members = alike.Select(entry =>
                 new Dictionary<string, object?> { [AmountKey] = entry.Amount, [DataKey] = entry.ItemCustomData }).ToList();
             if (members.Count > 1)
-            {
                 members[0][FurtherKey] = members[1..];
-            }
 
             saved[$"{alike.Key}"] = members[0];
         }

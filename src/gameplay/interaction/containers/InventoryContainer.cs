@@ -70,9 +70,7 @@ public sealed class InventoryContainer : ItemsContainer, ISaveable
     private void Stock()
     {
         if (!canAddStartingItem)
-        {
             return;
-        }
 
         canAddStartingItem = false;
         var stock = !randomItems ? startingItems
@@ -81,9 +79,7 @@ public sealed class InventoryContainer : ItemsContainer, ISaveable
         foreach (var start in stock)
         {
             if (Inventory.Instance.GetItem(start.item) is { } item)
-            {
                 containerItems.Add(new ContainerItemData(item, start.amount, null));
-            }
         }
     }
 }

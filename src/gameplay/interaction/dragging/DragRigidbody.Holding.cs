@@ -22,9 +22,7 @@ public sealed partial class DragRigidbody
     {
         GrabObject = false;
         if (objectRaycast is not { } prop || !prop.Exists())
-        {
             return;
-        }
 
         antiSpamUntil = Clock.Now + spamWaitTime;
         if (prop.Get<Body>() is not { } body)
@@ -49,9 +47,7 @@ public sealed partial class DragRigidbody
         body.IsKinematic = false;
         body.FreezeRotation = FreezeRotation;
         if (fixedHold)
-        {
             FixToCamera(body);
-        }
 
         itemSwitcher?.FreeHands(dragHideWeapon);
         gameManager.ShowGrabSprites();
@@ -78,9 +74,7 @@ public sealed partial class DragRigidbody
     private float StartingDistance(DraggableObject prop)
     {
         if (!prop.automaticDistance)
-        {
             return prop.dragDistance;
-        }
 
         float away = Vector3.Distance(Eye.Position, prop.Owner.Position);
         return away > maxDistanceZoom ? maxDistanceZoom - 1 : away < minDistanceZoom ? minDistanceZoom + 1 : away;
@@ -110,24 +104,18 @@ public sealed partial class DragRigidbody
         distance += enableObjectZooming ? zoomInputY : 0;
         timeDropCheck += Clock.Delta;
         if (timeDropCheck > SecondsBeforeDropCheck && Vector3.Distance(Eye.Position, prop.Owner.Position) > maxDistanceGrab)
-        {
             DropObject();
-        }
     }
 
     private void ResetDrag(bool throwObj)
     {
         if (heldDraggable is not { } prop)
-        {
             return;
-        }
 
         heldDraggable = objectRaycast = null;
         prop.isGrabbed = isRotatePressed = GrabObject = false;
         if (dragHideWeapon)
-        {
             itemSwitcher?.FreeHands(false);
-        }
 
         if (!gameManager.IsPlayInterrupted)
         {
@@ -138,9 +126,7 @@ public sealed partial class DragRigidbody
         gameManager.HideSprites(HudPrompts.HelpKeys);
         SetCarrying(false);
         if (prop.Exists())
-        {
             LetGo(prop.Owner, throwObj);
-        }
 
         fixedVelocityObj?.Destroy();
         (fixedVelocityObj, fixedVelocityRigid) = (null, null);
@@ -149,9 +135,7 @@ public sealed partial class DragRigidbody
     private void LetGo(SceneObject prop, bool throwObj)
     {
         if (fixedHold)
-        {
             prop.SetParent(oldParent);
-        }
 
         heldRigidbody.UseGravity = true;
         heldRigidbody.FreezeRotation = false;
@@ -159,13 +143,9 @@ public sealed partial class DragRigidbody
         prop.Get<IDragRigidbody>()?.OnRigidbodyRelease();
         prop.Send("OnRigidbodyRelease");
         if (throwObj)
-        {
             heldRigidbody.AddImpulse(Eye.Forward * ThrowStrength);
-        }
         else if (fixedVelocityRigid is not null)
-        {
             heldRigidbody.AddVelocity(fixedVelocityRigid.Velocity);
-        }
     }
 
     private void SetCarrying(bool carrying)

@@ -62,29 +62,19 @@ public sealed partial class DragRigidbody : Component
     protected override void OnFrame()
     {
         if (InputHandler.InputIsInitialized)
-        {
             ReadControls();
-        }
 
         if (!GrabObject)
-        {
             DropObject();
-        }
         else if (heldDraggable is null)
-        {
             TryDragObject();
-        }
         else
-        {
             HoldObject(heldDraggable);
-        }
 
         gameManager.isHeld = interact.isHeld = isObjectHeld;
         bool seesAnything = Look();
         if (objectHeld is not null && !gameManager.IsPlayInterrupted)
-        {
             Rotate(objectHeld, seesAnything);
-        }
     }
 
     public bool CheckHold() => isObjectHeld;
@@ -107,13 +97,9 @@ public sealed partial class DragRigidbody : Component
         turn.Read(rotateSpeed, rotationDeadzone, rotateSmoothing);
         zoomInputY = ReadZoom();
         if (grab && !antiSpam && !gameManager.isWeaponZooming)
-        {
             GrabObject = !GrabObject && !interact.inUse;
-        }
         else if (hurl)
-        {
             ThrowObject();
-        }
 
         // The control that throws also zooms the view, so it must be let go before it may do that again.
         if (tookZoom && !isObjectHeld && !InputHandler.ReadButton("Zoom"))
@@ -126,9 +112,7 @@ public sealed partial class DragRigidbody : Component
     private float ReadZoom()
     {
         if (InputHandler.CurrentDevice == InputHandler.Device.MouseKeyboard)
-        {
             return PlayerAxes.Scroll * objectZoomSpeed;
-        }
 
         return RotateButton ? PlayerAxes.Move.Y : 0;
     }

@@ -15,9 +15,7 @@ public sealed class DragSound : Component, IDragRigidbody
     public void OnRigidbodyDrag()
     {
         if (!isPlayedOnce && (soundType == DragSoundType.Default || !isPlayed))
-        {
             SoundSource.PlayAt(dragSound, Owner.Position, dragVolume);
-        }
 
         isPlayed = isPlayedOnce = true;
     }

@@ -31,17 +31,13 @@ public sealed partial class DraggableObject
     public void OnTriggerExit(Collider other)
     {
         if (other.Get<WaterVolume>() is not null)
-        {
             water = null;
-        }
     }
 
     protected override void OnPhysicsStep()
     {
         if (!water.Exists() || !water.IsRunning || voxels is not { Count: > 0 })
-        {
             return;
-        }
 
         var voxelForce = -PhysicsRules.Gravity * water.Density * m_rigidbody.Mass / density / voxels.Count;
         float height = m_collider.Bounds.Size.Y * normalizedVoxelSize;
@@ -73,9 +69,7 @@ public sealed partial class DraggableObject
             var cell = new Vector3(i / (perAxis * perAxis), i / perAxis % perAxis, i % perAxis);
             var point = bounds.Min + (cell + new Vector3(0.5f)) * voxelSize;
             if (m_collider.Contains(point))
-            {
                 centers.Add(Owner.PointToLocal(point));
-            }
         }
 
         Owner.Rotation = rotation;

@@ -30,14 +30,10 @@ public sealed partial class DraggableObject : Component, ISaveable, ITriggerEnte
     public void OnRigidbodyDrag()
     {
         if (isPlayedOnce || dragSound is null || soundType == DragSoundType.None)
-        {
             return;
-        }
 
         if (soundType == DragSoundType.MoreTimes || !isPlayed)
-        {
             SoundSource.PlayAt(dragSound, Owner.Position, dragVolume);
-        }
 
         isPlayed |= soundType == DragSoundType.Once;
         isPlayedOnce = true;
@@ -68,8 +64,6 @@ public sealed partial class DraggableObject : Component, ISaveable, ITriggerEnte
         initialDrag = m_rigidbody.Drag;
         initialAngularDrag = m_rigidbody.AngularDrag;
         if (calculateDensity && Get<MeshView>()?.Mesh is { } mesh)
-        {
             density = m_rigidbody.Mass / WaterVolume.MeshVolume(mesh, Owner.WorldScale);
-        }
     }
 }

@@ -8,8 +8,6 @@ internal static class PlayerContact
     {
         var player = PlayerController.Instance.Require<Collider>();
         foreach (var collider in thing.GetAllInChildren<Collider>(includeInactive: true))
-        {
             collider.Ignore(player, ignore);
-        }
     }
 }

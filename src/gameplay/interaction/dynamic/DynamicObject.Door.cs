@@ -35,9 +35,7 @@ public sealed partial class DynamicObject
     private void SetUpDoor()
     {
         if (IsDragged && Joint is null)
-        {
             Log.Error((Owner.Parent ?? Owner).Name + " requires Hinge Joint Component!");
-        }
 
         FreezeWhileLocked();
     }
@@ -61,20 +59,14 @@ public sealed partial class DynamicObject
         }
 
         if (!IsDragged || Joint is null)
-        {
             return;
-        }
 
         FreezeWhileLocked();
         if (!isHolding)
-        {
             Joint.MotorVelocity = Scalar.MoveTowards(Joint.MotorVelocity, 0, Clock.Delta * doorStopSpeed);
-        }
 
         if (!load)
-        {
             SoundByAngle();
-        }
     }
 
     private void FreezeWhileLocked()

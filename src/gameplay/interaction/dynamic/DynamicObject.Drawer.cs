@@ -61,21 +61,15 @@ public sealed partial class DynamicObject
     private void SetUpDrawer()
     {
         if (PlayerController.InstanceOrNone?.Get<Collider>() is { } player)
-        {
             IgnoreColliders.Add(player);
-        }
 
         if (!IsDragged || !drawerDragSounds)
-        {
             return;
-        }
 
         minMaxMove = reverseMove ? new Vector2(minMaxMove.Y, minMaxMove.X) : minMaxMove;
         dragSource = Get<SoundSource>();
         if (dragSource is null)
-        {
             Log.Error($"[Drawer] You have activated the Audio Drag Sounds feature, so {Owner.Name} needs a sound source.");
-        }
     }
 
     private void StepDrawer()
@@ -84,14 +78,10 @@ public sealed partial class DynamicObject
         mouseSmooth = Scalar.SmoothDamp(mouseSmooth, mouseInput, ref velocity, Clock.Delta * mouseSmoothing);
         float moved = Scalar.Clamp(Coordinate + mouseSmooth * TravelPerInput, minMaxMove.Y, minMaxMove.X);
         if (Clock.Delta > 0 && moved != Coordinate)
-        {
             Coordinate = moved;
-        }
 
         if (dragSource is not null)
-        {
             SoundDragging(dragSource);
-        }
     }
 
     private void SoundDragging(SoundSource source)
@@ -102,9 +92,7 @@ public sealed partial class DynamicObject
             source.Clip = clip;
             source.Loop = true;
             if (!source.IsPlaying)
-            {
                 source.Play();
-            }
         }
         else if (source.Volume > Inaudible)
         {

@@ -50,9 +50,7 @@ public sealed partial class DynamicObject
         bool up = Scalar.DeltaAngle(stopAngle, Angle) >= 0;
         (up ? InteractEvent : DisabledEvent).Invoke();
         if (up && !isPlayed)
-        {
             PlaySound(LeverUpSound, 1);
-        }
 
         isPlayed = invokeUp = isUp = Hold = up;
         isInvoked = true;
@@ -63,9 +61,7 @@ public sealed partial class DynamicObject
     {
         isThrowing = true;
         while (IsAnimating)
-        {
             yield return Wait.NextFrame;
-        }
 
         PlaySound(sound, m_Volume);
         isUp = invokeUp = !invokeUp;

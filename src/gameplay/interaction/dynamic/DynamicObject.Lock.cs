@@ -41,9 +41,7 @@ public sealed partial class DynamicObject
     public void UnlockDoor()
     {
         if (isLocked)
-        {
             PlaySound(UnlockSound, m_Volume);
-        }
 
         isLocked = false;
     }
@@ -57,9 +55,7 @@ public sealed partial class DynamicObject
         }
 
         if (keyID == -1 || !Inventory.Instance.CheckItemInventory(keyID))
-        {
             return false;
-        }
 
         Inventory.Instance.RemoveItem(keyID);
         return true;
@@ -68,14 +64,10 @@ public sealed partial class DynamicObject
     private void TryLockedHandle()
     {
         if (!CheckHasKey())
-        {
             PlaySound(LockedTry, m_Volume);
-        }
 
         TryUnlock();
         if (dynamicType == Type_Dynamic.Door && !isOpened && !IsAnimating && !hasKey)
-        {
             PlayClip(knobAnim);
-        }
     }
 }

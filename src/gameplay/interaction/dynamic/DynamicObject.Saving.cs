@@ -37,9 +37,7 @@ public sealed partial class DynamicObject
             default:
                 isInvoked = token["is_invoked"].To<bool>();
                 if (isInvoked)
-                {
                     InteractEvent.Invoke();
-                }
 
                 break;
         }
@@ -98,8 +96,6 @@ public sealed partial class DynamicObject
         Angle = token["lever_angle"].To<float>();
         Owner.LocalEuler = reverseMove ? Owner.LocalEuler with { X = Angle } : Owner.LocalEuler with { Y = Angle };
         if (isInvoked)
-        {
             (invokeUp ? InteractEvent : DisabledEvent).Invoke();
-        }
     }
 }

@@ -44,15 +44,11 @@ public sealed partial class DynamicObject : Component, ISaveable, ICollisionEnte
     public void UseObject()
     {
         if (CanLockType() && isLocked && !onceUnlock)
-        {
             TryLockedHandle();
-        }
 
         bool swings = dynamicType is Type_Dynamic.Door or Type_Dynamic.Drawer or Type_Dynamic.Lever;
         if (swings && !IsDragged && !isLocked && !IsAnimating && !Hold)
-        {
             Swing();
-        }
     }
 
     protected override void OnCreated()
@@ -68,18 +64,12 @@ public sealed partial class DynamicObject : Component, ISaveable, ICollisionEnte
 
         isLocked = CanLockType() && GetLockStatus();
         if (dynamicType == Type_Dynamic.Door)
-        {
             SetUpDoor();
-        }
         else if (dynamicType == Type_Dynamic.Drawer)
-        {
             SetUpDrawer();
-        }
 
         if (Get<Collider>() is { } own)
-        {
             IgnoreColliders.ForEach(other => own.Ignore(other));
-        }
     }
 
     protected override void OnFirstFrame() => CallAfter(SettleTime, TakeStartingRotation);
@@ -87,9 +77,7 @@ public sealed partial class DynamicObject : Component, ISaveable, ICollisionEnte
     protected override void OnFrame()
     {
         if (CanLockType() && !isLocked)
-        {
             useType = Type_Use.Normal;
-        }
 
         switch (dynamicType)
         {
@@ -128,9 +116,7 @@ public sealed partial class DynamicObject : Component, ISaveable, ICollisionEnte
     private void PlayClip(string clip)
     {
         if (clip.Length > 0)
-        {
             m_Animation?.Play(clip);
-        }
     }
 
     private void PlaySound(SoundClip? clip, float volume) => SoundSource.PlayAt(clip, Owner.Position, volume);

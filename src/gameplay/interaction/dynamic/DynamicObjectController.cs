@@ -58,9 +58,7 @@ public sealed class DynamicObjectController : Component
         if (!UseKey || isOtherHolding || gameManager.isWeaponZooming || !dynamicObj.Exists() || isOutOfDistance)
         {
             if (isHolding)
-            {
                 Release();
-            }
 
             dynamicObj = UnderCrosshair();
         }
@@ -125,9 +123,7 @@ public sealed class DynamicObjectController : Component
     private bool IsUsable(DynamicObject target)
     {
         if (target.hasKey || !target.GetLockStatus())
-        {
             return true;
-        }
 
         // Once for each hold: showing it again restarts its fade, and it would never be seen.
         if (target.customText.Length > 0 && !hintShown)
@@ -166,8 +162,6 @@ public sealed class DynamicObjectController : Component
         ValveSlider.Value = 0;
         gameManager.LockScript<MouseLook>(true);
         if (lockedPlayer)
-        {
             gameManager.LockPlayerControls(Controller: true, Interact: true, CursorVisible: false);
-        }
     }
 }

@@ -16,16 +16,12 @@ public sealed class DynamicObjectPlank : Component, ISaveable
     public void UseObject()
     {
         if (!Enabled)
-        {
             return;
-        }
 
         objRigidbody.IsKinematic = false;
         objRigidbody.UseGravity = true;
         if (woodCrack.Length > 0)
-        {
             Get<SoundSource>()?.PlayOneShot(woodCrack.Random());
-        }
 
         objRigidbody.AddForce((Utilities.MainPlayerCamera()?.Owner.Forward ?? Vector3.Zero) * strenght * -ForcePerStrength);
         BecomeDebris();
@@ -44,9 +40,7 @@ public sealed class DynamicObjectPlank : Component, ISaveable
     public void OnLoad(JsonNode token)
     {
         if (!token["isEnabled"].To<bool>())
-        {
             BecomeDebris();
-        }
 
         SavedBody.Load(objRigidbody, token);
     }
@@ -60,9 +54,7 @@ public sealed class DynamicObjectPlank : Component, ISaveable
     protected override void OnFirstFrame()
     {
         if (PlayerController.InstanceOrNone?.Get<Collider>() is { } player)
-        {
             Require<Collider>().Ignore(player);
-        }
     }
 
     private void BecomeDebris()

@@ -30,9 +30,7 @@ public sealed partial class ExamineManager
     private void ReadControls()
     {
         if (!InputHandler.InputIsInitialized)
-        {
             return;
-        }
 
         rotateKey = InputHandler.ReadButton("Fire");
         selectKey = InputHandler.ReadButtonOnce(this, "Fire");
@@ -59,13 +57,9 @@ public sealed partial class ExamineManager
         UpdateReading(priorityObject);
         bool isPaper = priorityObject.examineType == InteractiveItem.ExamineType.Paper;
         if (readTakeKey && !isPaper && MayTake(priorityObject))
-        {
             TakeObject(first, priorityObject);
-        }
         else if (cursorShown && selectKey)
-        {
             Click(first);
-        }
     }
 
     private bool MayTake(InteractiveItem item) =>
@@ -87,17 +81,11 @@ public sealed partial class ExamineManager
         bool wasShown = cursorShown;
         cursorShown = item.enableCursor && cursorShown != cursorKey;
         if (UsesMouse)
-        {
             gameManager.ShowCursor(cursorShown);
-        }
         else if (cursorShown != wasShown)
-        {
             gameManager.ShowConsoleCursor(cursorShown);
-        }
         else if (cursorShown)
-        {
             gameManager.MoveConsoleCursor(movementVector);
-        }
     }
 
     private void Click(LiftedItem first)
@@ -106,9 +94,7 @@ public sealed partial class ExamineManager
             ? PlayerAxes.MousePosition
             : gameManager.userInterface.ConsoleCursor?.Widget.ScreenPosition ?? Viewport.Size / 2;
         if (!Cast.Ray(PlayerCam.ScreenRay(point), out var hit, ClickRange, CullLayers))
-        {
             return;
-        }
 
         var clicked = hit.Object;
         var item = clicked.Get<InteractiveItem>();
@@ -135,13 +121,9 @@ public sealed partial class ExamineManager
     private void PickUp(LiftedItem first, InteractiveItem item)
     {
         if (item.isExamining && item.disableType != InteractiveItem.DisableType.None && MayTake(item))
-        {
             TakeObject(first, item);
-        }
         else
-        {
             interact.Interact(item.Owner);
-        }
     }
 
     /// <summary>Shows the item's name and the controls that act on it.</summary>
@@ -163,13 +145,9 @@ public sealed partial class ExamineManager
     {
         c_ExamineObject?.Stop();
         if (item.examineTitle.Length == 0 || item.isExamined)
-        {
             gameManager.ShowExamineName(item.examineTitle.Length > 0, item.examineTitle);
-        }
         else
-        {
             c_ExamineObject = Run(Recognise(item.examineTitle));
-        }
     }
 
     /// <summary>The first look at a kind of item takes a moment; after it, all of that name are known.</summary>
@@ -180,8 +158,6 @@ public sealed partial class ExamineManager
         Utilities.PlayOneShot2D(Eye.Position, examinedSound, examinedVolume);
 
         foreach (var item in Search.All<InteractiveItem>())
-        {
             item.isExamined |= item.examineTitle == title;
-        }
     }
 }

@@ -96,9 +96,7 @@ public sealed partial class ExamineManager
 
         interact.Interact(item.Owner);
         if (put)
-        {
             item.itemType = InteractiveItem.ItemType.OnlyExamine;
-        }
     }
 
     private void Finish(LiftedItem first, bool putBack)
@@ -106,9 +104,7 @@ public sealed partial class ExamineManager
         SecondExaminedObject(first, null);
         SetFloatingIconsVisible(first.Item, true);
         if (first.Item.Exists())
-        {
             LetGo(first, putBack);
-        }
 
         firstExamine = null;
         isInspect = isCancelled = isReading = cursorShown = false;

@@ -12,9 +12,7 @@ public sealed partial class ExamineManager
         public void Restore()
         {
             if (rbObject.Exists() && rbObject.Get<Body>() is { } body)
-            {
                 (body.IsKinematic, body.UseGravity) = rbParameters;
-            }
         }
     }
 }

@@ -92,15 +92,11 @@ public sealed partial class ExamineManager : Singleton<ExamineManager>
     protected override void OnFrame()
     {
         if (interact is null)
-        {
             return;
-        }
 
         ReadControls();
         if (gameManager.isPaused || gameManager.healthManager.isDead)
-        {
             return;
-        }
 
         if (firstExamine is null)
         {
@@ -149,9 +145,7 @@ public sealed partial class ExamineManager : Singleton<ExamineManager>
 
         bool isFree = !interact.inUse && !gameManager.isWeaponZooming && !otherHeld;
         if (WantsToggle && isFree && objectRaycast is { examineType: not InteractiveItem.ExamineType.None })
-        {
             FirstPhase(objectRaycast);
-        }
     }
 
     private void HoldObject(LiftedItem first)

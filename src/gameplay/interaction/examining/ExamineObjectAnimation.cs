@@ -17,9 +17,7 @@ public sealed class ExamineObjectAnimation : Component, ISaveable
     public void PlayAnimation()
     {
         if (m_animation.IsPlaying || (isPlayed && animModes == AnimMode.Once))
-        {
             return;
-        }
 
         m_animation.Play(isPlayed ? backAnimation : useAnimation);
         isPlayed = !isPlayed;

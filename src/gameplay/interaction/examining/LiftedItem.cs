@@ -42,25 +42,19 @@ internal sealed class LiftedItem
     {
         Owner.Position = Vec.Lerp(Owner.Position, eye + aim * distance, Clock.Delta * moveSpeed);
         if (facing is { } rotation)
-        {
             Owner.Rotation = Rot.Lerp(Owner.Rotation, rotation, Clock.Delta * turnSpeed);
-        }
     }
 
     public void SetLayer(int layer)
     {
         foreach (var view in Owner.GetAllInChildren<MeshView>(includeInactive: true))
-        {
             view.Owner.Layer = layer;
-        }
     }
 
     public void RestoreBodies()
     {
         foreach (var body in ExamineRBs)
-        {
             body.Restore();
-        }
     }
 
     private void SetLifted(bool lifted)
@@ -68,14 +62,10 @@ internal sealed class LiftedItem
         Item.isExamining = lifted;
         Item.floatingIcon = floatingIconEn && !lifted;
         foreach (var view in shadowCasters)
-        {
             view.CastsShadows = !lifted;
-        }
 
         foreach (var collider in solids)
-        {
             collider.IsTrigger = lifted;
-        }
 
         if (Item.examineType == InteractiveItem.ExamineType.AdvancedObject)
         {

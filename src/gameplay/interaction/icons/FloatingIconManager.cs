@@ -39,9 +39,7 @@ public sealed class FloatingIconManager : Singleton<FloatingIconManager>
 
         // A pair that moves up into the place of a removed one waits for the next frame.
         for (int i = 0; i < FloatingIconCache.Count && IsVisibleGlobal; i++)
-        {
             Maintain(FloatingIconCache[i]);
-        }
     }
 
     public bool ContainsFloatingIcon(SceneObject FollowObject) => GetIcon(FollowObject) is not null;
@@ -51,9 +49,7 @@ public sealed class FloatingIconManager : Singleton<FloatingIconManager>
         foreach (var pair in FloatingIconCache)
         {
             if (pair.FollowObject == FollowObject)
-            {
                 return pair;
-            }
         }
 
         return null;
@@ -65,9 +61,7 @@ public sealed class FloatingIconManager : Singleton<FloatingIconManager>
     {
         IsVisibleGlobal = state;
         foreach (var (followed, icon) in FloatingIconCache)
-        {
             icon.SetIconVisible(state && followed.Get<InteractiveItem>() is not { floatingIcon: false });
-        }
     }
 
     public void DestroySafely(SceneObject obj, bool destroy)
@@ -79,9 +73,7 @@ public sealed class FloatingIconManager : Singleton<FloatingIconManager>
         }
 
         if (destroy)
-        {
             obj.Destroy();
-        }
     }
 
     public void AddFloatingIcon(SceneObject FollowObject)
@@ -113,15 +105,11 @@ public sealed class FloatingIconManager : Singleton<FloatingIconManager>
 
         icon.SetIconVisible(followed.Get<InteractiveItem>()?.floatingIcon ?? icon.isVisible);
         if (!icon.isVisible)
-        {
             return;
-        }
 
         icon.OutOfDistance(DistanceTo(followed) > distanceKeep || !IsObjectVisibleByCamera(followed));
         if (followed.Get<MeshView>() is { IsRunning: false } || DistanceTo(followed) >= distanceRemove)
-        {
             DestroySafely(followed, destroy: false);
-        }
     }
 
     private float DistanceTo(SceneObject target) => Vector3.Distance(target.Position, Player.Position);

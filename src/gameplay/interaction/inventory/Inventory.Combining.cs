@@ -25,9 +25,7 @@ public sealed partial class Inventory
     public void CombineWith(Item SecondItem, int slotID)
     {
         if (ItemDataOfItem(SecondItem.ID, slotID) is not { } second)
-        {
             return;
-        }
 
         if (IItemSelectComponent is not null)
         {
@@ -80,24 +78,18 @@ public sealed partial class Inventory
         bool isRefill = first.item.ItemType == ItemType.ItemPart;
         bool drawsHandItem = !isRefill && first.item.Toggles.combineShowItem && rule.combineSwitcherID >= 0;
         if (drawsHandItem && (itemSwitcher is null || itemSwitcher.IsBusy() || selectedSwitcherID == rule.combineSwitcherID))
-        {
             return;
-        }
 
         var sounds = first.item.Sounds.combineSound is null ? second.item.Sounds : first.item.Sounds;
         PlaySound(sounds.combineSound, sounds.combineVolume);
         foreach (var stack in (ReadOnlySpan<InventoryItemData>)[first, second])
         {
             if (stack.item.Toggles.doActionCombine)
-            {
                 TriggerItemAction(stack.slotID, rule.combineSwitcherID);
-            }
         }
 
         if (!first.item.Toggles.isCombinable)
-        {
             return;
-        }
 
         if (isRefill)
         {
@@ -106,9 +98,7 @@ public sealed partial class Inventory
         }
 
         if (drawsHandItem)
-        {
             itemSwitcher?.SelectSwitcherItem(rule.combineSwitcherID);
-        }
 
         Exchange(first, second, MakesItem(first.item, rule) ? rule.resultCombineID : -1);
     }
@@ -120,13 +110,9 @@ public sealed partial class Inventory
         Spend(IsSpentByCombining(first.item) ? first : null);
         Spend(IsSpentByCombining(second.item) ? second : null);
         if (IsCarried(single) || CheckItemInventoryStack(resultID))
-        {
             AddItem(resultID, 1);
-        }
         else
-        {
             AddItemToSlot(single.slotID, resultID, 1);
-        }
     }
 
     private void Refill(Item partner, InventoryItemData part)

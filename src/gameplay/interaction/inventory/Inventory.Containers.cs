@@ -36,9 +36,7 @@ public sealed partial class Inventory
     public void StoreSelectedItem()
     {
         if (SelectedStack is not { } stack || !isStoring)
-        {
             return;
-        }
 
         if (currentContainer is null)
         {
@@ -61,18 +59,12 @@ public sealed partial class Inventory
     public void TakeBackToInventory(ContainerItem? coitem)
     {
         if (coitem is null || !ContainterItemsCache.Contains(coitem))
-        {
             return;
-        }
 
         if (currentContainer is null)
-        {
             ReduceEntry(FixedContainerData, coitem, Receive(coitem, !settings.TakeBackOneByOne));
-        }
         else
-        {
             currentContainer.Take(coitem, !settings.TakeBackOneByOne);
-        }
 
         DeselectContainerItem();
     }
@@ -81,9 +73,7 @@ public sealed partial class Inventory
     {
         var row = ContainterItemsCache.Find(candidate => candidate.item.ID == id);
         if (row is null)
-        {
             Log.Error(string.Format("Item with ID ({0}) does not found!", id));
-        }
 
         return row;
     }
@@ -139,13 +129,9 @@ public sealed partial class Inventory
     private void StoreInBag(InventoryItemData stack)
     {
         if (stack.item.Toggles.isStackable && FixedContainerData.Find(entry => entry.StoredItem == stack.item) is { } stored)
-        {
             stored.Amount += stack.itemAmount;
-        }
         else
-        {
             StoreFixedContainerItem(stack.item, stack.itemAmount, stack.data);
-        }
     }
 
     private static bool TryStoreIn(ItemsContainer container, InventoryItemData stack)
@@ -158,9 +144,7 @@ public sealed partial class Inventory
 
         bool hasSpace = container.ContainerCount() < container.GetContainerInfo().ContainerSpace;
         if (hasSpace)
-        {
             container.Store(stack.item, stack.itemAmount, stack.data);
-        }
 
         return hasSpace;
     }

@@ -17,9 +17,7 @@ public sealed partial class Inventory
         InventoryContexts.Clear();
         selectedContex = 0;
         if (!show || item is null || ItemDataOfSlot(slot) is not { } stack)
-        {
             return;
-        }
 
         var toggles = item.Toggles;
         context.contexUse.Owner.Active = ctx_use && toggles.isUsable && stack.data.Get<bool>(ITEM_USE);

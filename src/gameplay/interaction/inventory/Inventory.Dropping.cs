@@ -10,19 +10,13 @@ public sealed partial class Inventory
     public void DropItemGround()
     {
         if (SelectedStack is not { } stack)
-        {
             return;
-        }
 
         if (stack.item.IsHandItem && IsInHands(stack.item))
-        {
             itemSwitcher?.DisableItems();
-        }
 
         if (PutIntoWorld(stack.item, stack.itemAmount, stack.data, settings.DropStrength * ForcePerStrength))
-        {
             RemoveSelectedItem(all: true);
-        }
     }
 
     private bool PutIntoWorld(Item item, int amount, ItemData data, float force)
@@ -38,9 +32,7 @@ public sealed partial class Inventory
             ? Make(item.ItemPackDrop ?? item.ItemDrop, " does not have InteractiveItem script")
             : Reveal(item, data) ?? Make(item.ItemDrop, " does not have InteractiveItem script!");
         if (dropped is null)
-        {
             return false;
-        }
 
         dropped.EnableObject();
         dropped.inventoryID = item.ID;
@@ -49,9 +41,7 @@ public sealed partial class Inventory
         dropped.RememberPath();
         dropped.OnInventoryItemUpdate();
         if (units > 1)
-        {
             dropped.BecomePack();
-        }
 
         ApplyTexture(dropped.Owner, data);
         Toss(dropped.Owner, force);
@@ -64,15 +54,11 @@ public sealed partial class Inventory
         bool cameFromHere = data.Get<string>(InteractiveItem.SceneKey) == SceneDirector.Active.Name;
         var source = cameFromHere && data.Get<string>(InteractiveItem.PathKey) is { } path ? Search.Named(path) : null;
         if (source?.Get<InteractiveItem>() is not { IsHidden: true, GoesIntoInventory: true } original || original.inventoryID != item.ID)
-        {
             return null;
-        }
 
         // One that the level does not save would be gone after the next load.
         if (SaveGameHandler.Instance.GetSaveableType(source) != SaveGameHandler.SaveableType.Constant)
-        {
             return null;
-        }
 
         original.Detach();
         (source.Position, source.Rotation) = (DropPoint(), DropPos.Rotation);
@@ -126,8 +112,6 @@ public sealed partial class Inventory
     private void ApplyTexture(SceneObject worldItem, ItemData data)
     {
         if (data.Get<string>(ITEM_PATH) is { } path && inventoryDatabase.Textures.TryGetValue(path, out var texture))
-        {
             worldItem.GetInChildren<MeshView>()?.Material.SetTexture("_MainTex", texture);
-        }
     }
 }

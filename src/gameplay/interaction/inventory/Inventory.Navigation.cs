@@ -36,9 +36,7 @@ public sealed partial class Inventory
     {
         int target = selected + (nextLine ? settings.SlotsInRow : -settings.SlotsInRow);
         if (GetSlot(target) is not { itemData: null })
-        {
             return GetSlot(target);
-        }
 
         var (row, column, _) = SlotsGrid[target];
         return SlotsGrid.Where(cell => cell.row == row).OrderBy(cell => Math.Abs(cell.column - column))
@@ -58,36 +56,22 @@ public sealed partial class Inventory
     {
         var value = action.Read<Vector2>();
         if (!IsNavigable || value == Vector2.Zero)
-        {
             return;
-        }
 
         int across = value.Y == 0 ? MathF.Sign(value.X) : 0;
         int down = value.X == 0 ? -MathF.Sign(value.Y) : 0;
         if (isNavContainer)
-        {
             NavigateContainer(across, -MathF.Sign(value.Y));
-        }
         else if (SelectedStack is null)
-        {
             SelectSomething(preferContainer: across < 0);
-        }
         else if (isContexVisible)
-        {
             SelectContextEntry(selectedContex + down);
-        }
         else if (itemToMove is not null)
-        {
             GetSlot(itemToMove.slotID + across + down * settings.SlotsInRow)?.PutItem(itemToMove);
-        }
         else if (down != 0)
-        {
             GetCloseSlot(selectedSlotID, down > 0)?.Select();
-        }
         else if (across != 0)
-        {
             NavigateRow(across);
-        }
     }
 
     private void NavigateContainer(int across, int down)
@@ -107,13 +91,9 @@ public sealed partial class Inventory
     {
         var slot = FirstPopulatedSlot();
         if (ContainterItemsCache.Count > 0 && (preferContainer || slot is null))
-        {
             ContainterItemsCache[0].Select();
-        }
         else
-        {
             slot?.Select();
-        }
     }
 
     private void NavigateRow(int step)
@@ -147,39 +127,25 @@ public sealed partial class Inventory
     private void OnSubmit(InputAction action)
     {
         if (!IsNavigable)
-        {
             return;
-        }
 
         if (isNavContainer)
-        {
             TakeBackToInventory(selectedCoItem);
-        }
         else if (itemToMove is not null)
-        {
             ReleaseMovedStack();
-        }
         else if (isContexVisible)
-        {
             InventoryContexts[selectedContex].Click();
-        }
         else if (GetSlot(selectedSlotID) is { AwaitsChoice: true } slot)
-        {
             slot.Activate();
-        }
     }
 
     private void OnCancel(InputAction action)
     {
         if (isNavDisabled || menuController.optionsShown)
-        {
             return;
-        }
 
         if (itemToMove is null && !isContexVisible && !isShortcutBind)
-        {
             gameManager.ShowInventory(false);
-        }
 
         ClearFocus();
         EndShortcutBind();

@@ -52,9 +52,7 @@ public sealed partial class Inventory
         foreach (var slot in Slots)
         {
             if (state || (except.Length > 0 && !except.Contains(slot)))
-            {
                 slot.isSelectable = state;
-            }
         }
     }
 
@@ -74,13 +72,9 @@ public sealed partial class Inventory
     {
         preventUse = gameManager.isInventoryShown || gameManager.isPaused;
         if (preventUse)
-        {
             inventoryOpened = false;
-        }
         else if (!inventoryOpened)
-        {
             ResetOnClose();
-        }
     }
 
     /// <summary>Opens the panel clean, even if it was closed so recently that it has not been reset yet.</summary>
@@ -106,9 +100,7 @@ public sealed partial class Inventory
     private void ClearFocus()
     {
         if (!healthManager.isDead)
-        {
             Selection.Clear();
-        }
     }
 
     private void Notify(string text, bool untilSignal)

@@ -16,9 +16,7 @@ public sealed partial class Inventory
         foreach (var entry in ItemsCache)
         {
             if (entry.item.Settings.useSwitcherID == switcherID)
-            {
                 return true;
-            }
         }
 
         return false;
@@ -44,9 +42,7 @@ public sealed partial class Inventory
         {
             int slotID = reverse ? Slots.Count - 1 - i : i;
             if (IsItemInSlot(slotID, itemID))
-            {
                 return slotID;
-            }
         }
 
         return -1;
@@ -76,9 +72,7 @@ public sealed partial class Inventory
         foreach (var entry in ItemsCache)
         {
             if (entry.item.ID == ID)
-            {
                 return entry.item;
-            }
         }
 
         return null;

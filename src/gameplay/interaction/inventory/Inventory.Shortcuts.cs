@@ -42,9 +42,7 @@ public sealed partial class Inventory
         if ((ItemDataOfItem(itemID, slotID) ?? ItemDataOfItem(itemID)) is { } stack)
         {
             if (StackBoundTo(control) is { } rival)
-            {
                 SetShortcut(rival, stack.shortcut);
-            }
 
             SetShortcut(stack, control);
         }
@@ -64,9 +62,7 @@ public sealed partial class Inventory
 
         string control = FreeShortcut();
         if (control.Length > 0)
-        {
             ShortcutBind(itemID, slotID, control);
-        }
 
         return control;
     }
@@ -78,9 +74,7 @@ public sealed partial class Inventory
     {
         string pressed = "";
         foreach (string action in specificActions)
-        {
             pressed = InputHandler.ReadButtonOnce(this, action) && pressed.Length == 0 ? action : pressed;
-        }
 
         return pressed;
     }
@@ -90,30 +84,20 @@ public sealed partial class Inventory
         // Read in every state, so that a press made in a menu is not found again after it.
         string pressed = InputHandler.InputIsInitialized ? IsSpecificActionPressed(cpSettings.ShortcutActions) : "";
         if (gameManager.isPaused)
-        {
             return;
-        }
 
         if (isBindPressed)
-        {
             ShortcutBind(GetSlotItem(selectedBind)?.ID ?? -1, selectedBind, bindControl);
-        }
         else if (isShortcutBind)
-        {
             bindControl = pressed;
-        }
         else if (pressed.Length > 0 && !preventUse && !gameManager.IgnoresToggles)
-        {
             UseShortcut(pressed);
-        }
     }
 
     private void UseShortcut(string control)
     {
         if (StackBoundTo(control) is { } stack)
-        {
             UseItem(stack.slotID);
-        }
     }
 
     private void EndShortcutBind()
@@ -128,25 +112,17 @@ public sealed partial class Inventory
     {
         stack.shortcut = control;
         if (control.Length == 0)
-        {
             Shortcuts.RemoveAll(binding => binding.slot == stack.slotID);
-        }
         else if (Shortcuts.Find(binding => binding.slot == stack.slotID) is { } own)
-        {
             own.shortcut = control;
-        }
         else
-        {
             Shortcuts.Add(new ShortcutModel(stack.item, stack.slotID, control));
-        }
     }
 
     private string FreeShortcut()
     {
         if (cpSettings.ShortcutActions.Length == 0)
-        {
             Log.Error("[AutoBind] ShortcutActions are Empty!");
-        }
 
         foreach (string action in cpSettings.ShortcutActions)
         {
@@ -157,9 +133,7 @@ public sealed partial class Inventory
             }
 
             if (StackBoundTo(action) is null)
-            {
                 return action;
-            }
         }
 
         return "";

@@ -50,9 +50,7 @@ public sealed partial class Inventory
         foreach (var slot in Slots)
         {
             if (slot.itemData?.itemID == ID)
-            {
                 slot.itemData.itemAmount = Amount;
-            }
         }
     }
 
@@ -71,9 +69,7 @@ public sealed partial class Inventory
 
         // The hands cannot keep what is no longer carried.
         if (stack is not null && !CheckSwitcherItemInventory(stack.item.Settings.useSwitcherID))
-        {
             PutAway(stack.item);
-        }
     }
 
     public void RemoveAllItems() => Slots.ForEach(slot => Spend(slot.itemData, all: true));
@@ -111,9 +107,7 @@ public sealed partial class Inventory
     private string FillSlots(InventorySlot? preferred, int itemID, int amount, ItemData? customData, bool autoShortcut)
     {
         if (GetItem(itemID) is not { } item)
-        {
             return "";
-        }
 
         int units = Math.Max(1, amount);
         int perSlot = item.FitsOneSlot ? units : 1;
@@ -129,9 +123,7 @@ public sealed partial class Inventory
         }
 
         if (units > 0)
-        {
             PutIntoWorld(item, units, customData ?? new ItemData(), force: 0);
-        }
 
         return filled is not null && autoShortcut ? AutoBindShortcut(filled.slotID, itemID) : "";
     }
@@ -143,9 +135,7 @@ public sealed partial class Inventory
     private void Reduce(InventoryItemData? stack, int units)
     {
         if (stack is null || !IsCarried(stack))
-        {
             return;
-        }
 
         if (units < stack.itemAmount)
         {
@@ -169,8 +159,6 @@ public sealed partial class Inventory
     private void PutAway(Item item)
     {
         if (IsInHands(item))
-        {
             itemSwitcher?.DeselectItems();
-        }
     }
 }

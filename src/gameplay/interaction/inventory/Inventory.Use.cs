@@ -25,14 +25,10 @@ public sealed partial class Inventory
         }
 
         if (fromMenu || item.Toggles.doActionUse)
-        {
             TriggerItemAction(stack.slotID, item.Settings.useSwitcherID);
-        }
 
         if (item.ItemType == ItemType.Heal)
-        {
             HealWith(stack);
-        }
 
         if (item.IsHandItem && itemSwitcher is not null)
         {
@@ -44,17 +40,13 @@ public sealed partial class Inventory
         ShowContexMenu(false);
         ResetSlotProperties(exceptSelected: true);
         if (gameManager.isInventoryShown)
-        {
             gameManager.OnInventoryButtonClick();
-        }
     }
 
     public void TriggerItemAction(int itemSlot, int switcherID)
     {
         if (ItemDataOfSlot(itemSlot) is not { } stack)
-        {
             return;
-        }
 
         var action = stack.item.UseActionType;
         if (action == ItemAction.ItemValue && stack.item.ShowsValue && stack.data.Get<string>(ITEM_VALUE) is { } text)
@@ -67,18 +59,14 @@ public sealed partial class Inventory
             stack.data[ITEM_VALUE] = value;
             int limit = stack.item.CustomActions.triggerValue;
             if (action == ItemAction.Increase ? value >= limit : value <= limit)
-            {
                 FireActions(stack);
-            }
         }
     }
 
     public void ExamineItem()
     {
         if (SelectedStack is not { } stack)
-        {
             return;
-        }
 
         var template = stack.item.ItemDrop?.Object;
         var copy = template?.Instantiate(Eye.Position, Quaternion.Identity);
@@ -105,9 +93,7 @@ public sealed partial class Inventory
         if (!selectableItems.Any(CheckItemInventory))
         {
             if (nullText.Length > 0)
-            {
                 gameManager.ShowQuickMessage(nullText, "NoItems");
-            }
 
             return;
         }
@@ -115,9 +101,7 @@ public sealed partial class Inventory
         OpenPanel();
         IItemSelectComponent = script;
         if (selectText.Length > 0)
-        {
             ShowNotificationFixed(selectText);
-        }
 
         OfferSlots(stack => selectableItems.Contains(stack.itemID) && (tags.Length == 0 || tags.Any(stack.data.data.ContainsValue)));
     }
@@ -140,33 +124,23 @@ public sealed partial class Inventory
         }
 
         if (item.Toggles.restoreStamina)
-        {
             healthManager.Owner.Get<PlayerController>()?.RestoreStamina(item.Settings.staminaAmount);
-        }
     }
 
     private void FireActions(InventoryItemData stack)
     {
         var actions = stack.item.CustomActions;
         if (actions.actionRemove)
-        {
             Spend(stack);
-        }
 
         if (actions.actionAddItem)
-        {
             AddItem(actions.triggerItemID, 1, new ItemData((ITEM_VALUE, actions.triggerCustomValue)));
-        }
 
         if (actions.actionRestrictCombine)
-        {
             stack.data[ITEM_COMBINE] = false;
-        }
 
         if (actions.actionRestrictUse)
-        {
             stack.data[ITEM_USE] = false;
-        }
     }
 
     private void HandOver(IItemSelect device, InventoryItemData stack)

@@ -48,9 +48,7 @@ public sealed partial class Inventory : Singleton<Inventory>
     {
         OnInventoryInitialized += action;
         if (IsInitialized)
-        {
             action();
-        }
     }
 
     public Item? GetItem(int ID) => ID >= 0 && ID < ListOfItems.Count ? ListOfItems[ID] : null;
@@ -74,9 +72,7 @@ public sealed partial class Inventory : Singleton<Inventory>
     {
         ResetOnClose();
         if (!SaveGameHandler.GameBeingLoaded)
-        {
             AddStartingItems();
-        }
     }
 
     protected override void OnFrame()

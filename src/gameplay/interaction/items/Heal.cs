@@ -12,9 +12,7 @@ public sealed class Heal : Component
         var health = PlayerController.Instance.Require<HealthManager>();
         health.ApplyHeal(HealAmout);
         if (health.isMaximum)
-        {
             return;
-        }
 
         SoundSource.PlayAt(HealSound, Owner.Position, HealVolume);
         Owner.Destroy();

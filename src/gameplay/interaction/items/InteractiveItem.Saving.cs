@@ -26,9 +26,7 @@ public sealed partial class InteractiveItem
         };
         saved["floatingIcon"] = floatingIconState;
         if (isPack)
-        {
             saved["pack"] = true;
-        }
 
         return saved;
     }
@@ -57,18 +55,12 @@ public sealed partial class InteractiveItem
 
         bool present = token["stateDisable"].To<bool>();
         if (disableType == DisableType.DisableObject)
-        {
             Owner.Active = present;
-        }
         else if (disableType == DisableType.DisableRenderer)
-        {
             SetPresent(present);
-        }
 
         OnInventoryItemUpdate();
         if (token["pack"].To(whenMissing: false))
-        {
             BecomePack();
-        }
     }
 }

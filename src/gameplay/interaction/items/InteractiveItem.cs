@@ -28,49 +28,35 @@ public sealed partial class InteractiveItem : Component, ISaveable, ICollisionEn
     protected override void OnCreated()
     {
         if (GoesIntoInventory && Inventory.HasReference)
-        {
             Inventory.Subscribe(OnInventoryItemUpdate);
-        }
         else if (examineType != ExamineType.None && useItemTitle)
-        {
             examineTitle = titleOrMsg;
-        }
 
         foreach (var inside in allowedInteracts)
-        {
             inside.isChild = true;
-        }
 
         audioSource = ScriptManager.InstanceOrNone?.SoundEffects;
         if (itemData is null)
-        {
             SetItemCustomData([.. itemCustomData]);
-        }
     }
 
     protected override void OnPhysicsStep()
     {
         if (Owner.Parent != lastParent)
-        {
             RememberPath();
-        }
     }
 
     public void OnCollisionEnter(Contact contact)
     {
         if (!contact.Collider.IsTrigger && !contact.Collider.IsPlayer())
-        {
             lastFloorPosition = Owner.Position;
-        }
     }
 
     public void SetItemCustomData(ItemDataPair[] pairs)
     {
         var map = new Dictionary<string, object>();
         foreach (var pair in pairs)
-        {
             map[pair.Key] = pair.Value;
-        }
 
         if (GoesIntoInventory)
         {
@@ -96,26 +82,18 @@ public sealed partial class InteractiveItem : Component, ISaveable, ICollisionEn
         int next = 0;
         titleOrMsg = useInvTitle ? titleOrMsg : texts[next++];
         if (examineType == ExamineType.Paper)
-        {
             paperText = texts[next++];
-        }
         else
-        {
             examineTitle = useItemTitle ? titleOrMsg : texts[next++];
-        }
 
         foreach (var tip in messageTips)
-        {
             tip.Message = tip.TextUppercased ? texts[next++].ToUpperInvariant() : texts[next++];
-        }
     }
 
     public void UseObject()
     {
         if (itemType == ItemType.OnlyExamine)
-        {
             return;
-        }
 
         audioSource?.PlayOneShot(pickupSound, pickupVolume);
         Owner.Get<ItemEvent>()?.OnItemEvent();
@@ -150,9 +128,7 @@ public sealed partial class InteractiveItem : Component, ISaveable, ICollisionEn
         lastParent = Owner.Parent;
         objectParentPath = Owner.Path;
         if (itemData is not null && itemData.Exist(PathKey))
-        {
             itemData[PathKey] = objectParentPath;
-        }
     }
 
     private void Vanish()
@@ -180,9 +156,7 @@ public sealed partial class InteractiveItem : Component, ISaveable, ICollisionEn
         if (!present || itemType == ItemType.InventoryItem)
         {
             foreach (var child in Owner.Children)
-            {
                 child.Active = present;
-            }
         }
     }
 }

@@ -24,9 +24,7 @@ public sealed class ItemData
     public ItemData(params (string Key, object Value)[] pairs) : this()
     {
         foreach (var (key, value) in pairs)
-        {
             data[key] = value;
-        }
     }
 
     [System.Diagnostics.CodeAnalysis.DisallowNull]

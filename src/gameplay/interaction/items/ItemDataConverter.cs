@@ -14,9 +14,7 @@ public sealed class ItemDataConverter : JsonConverter<ItemData>
         if (JsonElement.ParseValue(ref reader).TryGetProperty(Member, out var stored))
         {
             foreach (var pair in stored.EnumerateObject())
-            {
                 pairs[pair.Name] = Plain(pair.Value);
-            }
         }
 
         return new ItemData(pairs);

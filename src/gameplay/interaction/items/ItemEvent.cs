@@ -9,8 +9,6 @@ public sealed class ItemEvent : Component, IItemEvent
     public void OnItemEvent()
     {
         if (!eventExecuted)
-        {
             InteractEvent.Invoke();
-        }
     }
 }

@@ -44,13 +44,9 @@ public sealed class InteractiveLight : Component, ISaveable
     public void UseObject()
     {
         if (HasPower)
-        {
             SwitchLight();
-        }
         else
-        {
             electricity?.ShowOffHint();
-        }
     }
 
     public void SwitchLight()
@@ -58,9 +54,7 @@ public sealed class InteractiveLight : Component, ISaveable
         defaultPower = isPoweredOn = !isPoweredOn;
         SoundSource.PlayAt(isPoweredOn ? SwitchOn : SwitchOff, Owner.Position, volume);
         if (lightType == LightType.Normal)
-        {
             return;
-        }
 
         if (interactType == InteractType.Switch)
         {
@@ -95,9 +89,7 @@ public sealed class InteractiveLight : Component, ISaveable
         lightType = token["lightType"].To<LightType>();
         ResumeClip();
         if (interactType == InteractType.Lamp)
-        {
             lightObj?.Enabled = isPoweredOn && HasPower;
-        }
     }
 
     protected override void OnCreated()
@@ -116,13 +108,9 @@ public sealed class InteractiveLight : Component, ISaveable
     protected override void OnFrame()
     {
         if (interactType == InteractType.Switch)
-        {
             isPoweredOn = defaultPower && HasPower;
-        }
         else if (lightObj is not null)
-        {
             StepLamp(lightObj);
-        }
     }
 
     private void StepLamp(Light lamp)
@@ -152,20 +140,14 @@ public sealed class InteractiveLight : Component, ISaveable
     private void ResumeClip()
     {
         if (lightType == LightType.Animation && isPoweredOn)
-        {
             Play(interactType == InteractType.Switch ? switchOnAnim : animationName);
-        }
         else
-        {
             animationObj?.Stop();
-        }
     }
 
     private void Play(string clip)
     {
         if (clip.Length > 0)
-        {
             animationObj?.Play(clip);
-        }
     }
 }

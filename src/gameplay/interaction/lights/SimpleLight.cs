@@ -21,9 +21,7 @@ public sealed class SimpleLight : Component
     protected override void OnCreated()
     {
         if (lightType == LightType.Flickering && (anim = Get<ClipPlayer>() ?? lightObj.Get<ClipPlayer>()) is null)
-        {
             Log.Error($"[SimpleLight] {Owner.Name} Could not find Animation Script!");
-        }
 
         meshRenderer ??= Get<MeshView>();
         meshRenderer?.Materials = [.. meshRenderer.Materials.Select(shared => shared.Copy())];
@@ -39,9 +37,7 @@ public sealed class SimpleLight : Component
             case LightType.Flickering when anim is { IsPlaying: false }:
                 lightObj.Enabled = electricity is not { isPoweredOn: false };
                 if (lightObj.Enabled)
-                {
                     anim.Play();
-                }
 
                 break;
             case LightType.Static when electricity is not null:
@@ -50,8 +46,6 @@ public sealed class SimpleLight : Component
         }
 
         foreach (var material in meshRenderer?.Materials ?? [])
-        {
             material.Glow(lightObj.Enabled);
-        }
     }
 }

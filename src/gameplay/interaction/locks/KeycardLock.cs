@@ -28,9 +28,7 @@ public sealed class KeycardLock : Component, ISaveable
     public void UseObject()
     {
         if (granted || denied)
-        {
             return;
-        }
 
         if (!Inventory.Instance.CheckItemInventory(keycardID))
         {
@@ -41,9 +39,7 @@ public sealed class KeycardLock : Component, ISaveable
         SoundSource.PlayAt(accessGranted, Owner.Position, volume);
         Grant();
         if (removeCard)
-        {
             Inventory.Instance.RemoveItem(keycardID);
-        }
     }
 
     public Dictionary<string, object?> OnSave() => new() { ["granted"] = granted };
@@ -51,9 +47,7 @@ public sealed class KeycardLock : Component, ISaveable
     public void OnLoad(JsonNode token)
     {
         if (token["granted"].To<bool>())
-        {
             Grant();
-        }
     }
 
     protected override void OnCreated() => StandBy();

@@ -37,9 +37,7 @@ public sealed class Keypad : Component, ISaveable
     public void InsertCode(int number)
     {
         if (!enableInsert)
-        {
             return;
-        }
 
         switch (number)
         {
@@ -77,14 +75,10 @@ public sealed class Keypad : Component, ISaveable
     protected override void OnFirstFrame()
     {
         if (keypadRenderer is null)
-        {
             Log.Error("[Keypad] Please assign the Keypad Renderer!");
-        }
 
         if (LedRedOn is null || LedGreenOn is null)
-        {
             Log.Error("[Keypad] Please assign the Led Materials!");
-        }
     }
 
     protected override void OnFrame()
@@ -118,9 +112,7 @@ public sealed class Keypad : Component, ISaveable
         m_accessGranted = granted;
         numberInsert = "";
         if (keypadRenderer is not null && (granted ? LedGreenOn : LedRedOn) is { } led)
-        {
             keypadRenderer.SharedMaterial = led;
-        }
     }
 
     private void ShowVerdict()

@@ -8,8 +8,6 @@ public sealed class KeypadButton : Component
     public void UseObject()
     {
         if (GetInParents<Keypad>() is { m_accessGranted: false } keypad)
-        {
             keypad.InsertCode(number);
-        }
     }
 }

@@ -103,8 +103,6 @@ public sealed class NumberPadlock : Component, ISaveable
     private void VanishIfOpen()
     {
         if (isUnlocked)
-        {
             Owner.Active = false;
-        }
     }
 }

@@ -34,9 +34,7 @@ public sealed class NumberPadlockDigits : Component
     protected override void OnFrame()
     {
         if (numberPadlock is null || angle == nextDigitRot)
-        {
             return;
-        }
 
         float nearestTarget = angle + Scalar.DeltaAngle(angle, nextDigitRot);
         angle = Scalar.SmoothDamp(angle, nearestTarget, ref velocity, Clock.Delta * numberPadlock.RotateSpeed);

@@ -71,9 +71,7 @@ public sealed class CCTV : Component, ISaveable
     protected override void OnFrame()
     {
         if (currentRender is null)
-        {
             return;
-        }
 
         var renderCamera = isOn ? Cameras[channel] : null;
         foreach (var camera in Cameras)

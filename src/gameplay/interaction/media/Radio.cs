@@ -49,9 +49,7 @@ public sealed class Radio : Component, ISaveable
         }
 
         if (isOn)
-        {
             Receive();
-        }
     }
 
     public Dictionary<string, object?> OnSave()
@@ -71,15 +69,11 @@ public sealed class Radio : Component, ISaveable
         tunerGO?.LocalPosition = tunerGO.LocalPosition with { X = token["tunerPos"].To<float>() };
         lastChannel = Math.Clamp(token["lastChannel"].To<int>(), 0, Math.Max(0, radioChannels.Length - 1));
         foreach (var (channel, time) in radioChannels.Zip(token["playbackTimes"].To<float[]>()))
-        {
             channel.playBackTime = time;
-        }
 
         bool savedOn = token["isOn"].To<bool>();
         if (savedOn || isOn)
-        {
             SetPower(savedOn);
-        }
     }
 
     protected override void OnFirstFrame()
@@ -89,9 +83,7 @@ public sealed class Radio : Component, ISaveable
         PowerLight?.Color = OffColor;
         PowerLight?.Enabled = true;
         if (isOn)
-        {
             SetPower(true);
-        }
     }
 
     private static IEnumerator<Wait> SlideNeedle(SceneObject needle, float target, float speed)
@@ -108,20 +100,14 @@ public sealed class Radio : Component, ISaveable
     {
         isOn = on;
         if (on)
-        {
             Receive();
-        }
         else
-        {
             radioAudioSource.Pause();
-        }
 
         meshRenderer.Material.SetColor(Emission.ColorName, on ? OnColor : OffColor);
         PowerLight?.Color = on ? OnColor : OffColor;
         if ((on ? OnAnimation : OffAnimation) is { Length: > 0 } clip)
-        {
             m_animation?.Play(clip);
-        }
     }
 
     private void Receive()
@@ -136,9 +122,7 @@ public sealed class Radio : Component, ISaveable
     private void RememberPlace()
     {
         if (isOn)
-        {
             Current.playBackTime = radioAudioSource.Time;
-        }
     }
 
     public sealed class RadioChannel

@@ -7,8 +7,6 @@ internal static class Screens
     {
         screen.Material = picture is null ? off : on;
         if (picture is not null)
-        {
             screen.Material.MainTexture = picture;
-        }
     }
 }

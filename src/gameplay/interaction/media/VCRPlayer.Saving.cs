@@ -28,34 +28,22 @@ public sealed partial class VCRPlayer
     public void OnLoad(JsonNode token)
     {
         if (!isSetUp)
-        {
             return;
-        }
 
         if (token["player_isOn"].To<bool>() != isOn)
-        {
             PowerOnOff();
-        }
 
         if (token["vcr_tv"]?["tv_isOn"].To<bool>() != tv.isOn)
-        {
             tv.PowerOnOff(clickSound: false);
-        }
 
         if (token["player_canInsert"].To<bool>())
-        {
             return;
-        }
 
         Accept(token["vhs_tape"].To<int>(), token["vhs_tape_tag"].To(""), token["vhs_tape_desc"].To(""), token["vhs_tape_texpath"].To(""));
         if (token["player_canEject"].To<bool>() && !token["player_isEjecting"].To<bool>())
-        {
             LoadTapeInside(token);
-        }
         else
-        {
             LieEjected();
-        }
     }
 
     /// <summary>A tape that was playing comes back stopped, and one that was rewinding comes back rewound.</summary>
@@ -65,17 +53,13 @@ public sealed partial class VCRPlayer
         tv.SetVideoSource(tapeIn: true, changeOSD: true);
         isStarted = token["player_isStarted"].To<bool>() && !token["player_isRewinding"].To<bool>();
         if (!isStarted)
-        {
             return;
-        }
 
         SetClock(token["player_duration"].To<int>());
         DisplayText(TextOnDisplay.Stop);
         SetTapeEnded(token["player_isTapeEnded"].To<bool>());
         tv.PauseAt(token["vcr_tv"]?["tv_lastframe"].To<long>() ?? 0);
         if (isTapeEnded)
-        {
             tv.SetOsdScreen(VCRTV.OSD.Stop);
-        }
     }
 }

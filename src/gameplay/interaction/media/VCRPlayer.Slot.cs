@@ -48,9 +48,7 @@ public sealed partial class VCRPlayer
     public void OnItemSelect(int ID, ItemData data)
     {
         if (VideoTapes.Count == 0)
-        {
             Log.Error("[VHS Player] Please set Video Tape settings!");
-        }
 
         string tag = TextOf(data, Inventory.ITEM_TAG);
         if (!canInsert || !VideoTapes.Exists(known => known.ItemTag == tag))
@@ -93,9 +91,7 @@ public sealed partial class VCRPlayer
         tape = VideoTapes.Find(known => known.ItemTag == tag);
         canInsert = InsertTrigger.Enabled = false;
         if (VideoTapeObj.titleOrMsg.Length == 0)
-        {
             VideoTapeObj.titleOrMsg = Inventory.Instance.GetItem(id)?.Title ?? "";
-        }
 
         VideoTapeObj.SetItemCustomData(
             [new(Inventory.ITEM_VALUE, description), new(Inventory.ITEM_TAG, tag), new(Inventory.ITEM_PATH, texturePath)]);

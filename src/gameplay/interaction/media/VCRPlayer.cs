@@ -56,9 +56,7 @@ public sealed partial class VCRPlayer : Component, IItemSelect, ISaveable, IPaus
     public void PowerOnOff()
     {
         if (!isSetUp || IsBusy)
-        {
             return;
-        }
 
         isOn = !isOn;
         isPlaying = false;
@@ -70,9 +68,7 @@ public sealed partial class VCRPlayer : Component, IItemSelect, ISaveable, IPaus
     public void PlayStopRewind()
     {
         if (!HasTapeReady || tape is null)
-        {
             return;
-        }
 
         if (isTapeEnded)
         {
@@ -97,9 +93,7 @@ public sealed partial class VCRPlayer : Component, IItemSelect, ISaveable, IPaus
     public void UpdateClipTime(double time)
     {
         if (isPlaying && (int)time > duration && time <= clipDuration)
-        {
             SetClock((int)time);
-        }
     }
 
     public void OnTapeEnd()
@@ -114,18 +108,14 @@ public sealed partial class VCRPlayer : Component, IItemSelect, ISaveable, IPaus
         {
             VCRAudio.Pause();
             if (isPlaying)
-            {
                 tv.PauseVideo();
-            }
 
             return;
         }
 
         VCRAudio.Resume();
         if (isPlaying && tape is not null)
-        {
             tv.PlayVideo(tape.Clip);
-        }
     }
 
     protected override void OnFirstFrame()
@@ -149,9 +139,7 @@ public sealed partial class VCRPlayer : Component, IItemSelect, ISaveable, IPaus
         SetClock(0);
         ShowPower();
         if (TurnOn)
-        {
             PowerOnOff();
-        }
     }
 
     private IEnumerator<Wait> RewindTape()
@@ -172,9 +160,7 @@ public sealed partial class VCRPlayer : Component, IItemSelect, ISaveable, IPaus
         }
 
         if (isStarted || isTapeEnded)
-        {
             Sound(StopSound);
-        }
 
         SetTapeEnded(false);
         isRewinding = isStarted = false;

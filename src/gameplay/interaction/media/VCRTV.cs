@@ -69,9 +69,7 @@ public sealed class VCRTV : Component
     {
         isOn = !isOn;
         if (clickSound)
-        {
             soundsAudio.PlayOneShot(isOn ? OnSound : OffSound);
-        }
 
         Refresh();
     }
@@ -104,9 +102,7 @@ public sealed class VCRTV : Component
         WindBack();
         renderTexture.Release();
         if (changeOSD)
-        {
             SetOsdScreen(tapeIn ? OSD.Zero : OSD.InsertTape);
-        }
     }
 
     /// <summary>Plays on from where the tape stands.</summary>
@@ -115,9 +111,7 @@ public sealed class VCRTV : Component
         StopRoutines();
         videoPlayer.Loop = videoAudio.Loop = false;
         if (videoPlayer.Clip != clip)
-        {
             videoPlayer.Clip = clip;
-        }
 
         isStarted = isRender = true;
         Refresh();
@@ -154,9 +148,7 @@ public sealed class VCRTV : Component
     {
         videoPlayer.Prepare();
         while (!videoPlayer.IsPrepared)
-        {
             yield return Wait.NextFrame;
-        }
 
         videoPlayer.Play();
         videoPlayer.Frame = lastFrame;

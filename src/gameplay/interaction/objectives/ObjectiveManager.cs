@@ -30,9 +30,7 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
     {
         TextsSource.Subscribe(OnInitTexts);
         if (SceneObjectives is null)
-        {
             throw new InvalidOperationException("Please assign the objectives asset first!");
-        }
 
         objectives.AddRange(SceneObjectives.Objectives.Select(record =>
             new ObjectiveModel(record.objectiveID, record.completeCount, record.objectiveText, EventOf(record))));
@@ -58,9 +56,7 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
         var added = ReturnNonExistObjectives(objectivesID).Select(Find).OfType<ObjectiveModel>()
             .Where(model => !model.isCompleted).ToList();
         if (added.Count == 0)
-        {
             return;
-        }
 
         added.ForEach(Activate);
         string text = added.Count == 1 ? added[0].Text : multipleObjectivesText.GetStringWithInput('[', ']', '[', ']');
@@ -99,9 +95,7 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
     public void AddObjectiveModel(ObjectiveModel model)
     {
         if (Find(model.identifier) is not { } current || CreateWithEvent(model) is not { } restored)
-        {
             return;
-        }
 
         current.objective?.Destroy();
         activeObjectives.Remove(current);
@@ -155,9 +149,7 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
     private static bool Advance(ObjectiveModel? model)
     {
         if (model is null || model.isCompleted || ++model.completion < model.toComplete)
-        {
             return false;
-        }
 
         model.isCompleted = true;
         model.objEvent?.ExecuteEvent();

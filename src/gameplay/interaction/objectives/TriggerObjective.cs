@@ -28,17 +28,13 @@ public sealed class TriggerObjective : Component, IItemEvent, ITriggerEnter
     {
         // An enemy fires its objective by dying, not by being touched.
         if (other.IsPlayer() && Get<NPCHealth>() is null)
-        {
             UseObject();
-        }
     }
 
     public void UseObject()
     {
         if (!isTriggered && !isInteractive)
-        {
             OnTrigger();
-        }
     }
 
     public void OnItemEvent() => OnTrigger();
@@ -51,9 +47,7 @@ public sealed class TriggerObjective : Component, IItemEvent, ITriggerEnter
             triggerType == TriggerType.NewObjective || (triggerType == TriggerType.CompleteAndNew && (advanced || !newWhenContains));
         isTriggered |= advanced || adds;
         if (adds)
-        {
             objectiveManager.AddObjectives([.. objectivesID], showTime, triggerType == TriggerType.NewObjective);
-        }
     }
 
     private bool Advance(ObjectiveManager objectiveManager)
@@ -65,9 +59,7 @@ public sealed class TriggerObjective : Component, IItemEvent, ITriggerEnter
         }
 
         if (preComplete)
-        {
             objectiveManager.PreCompleteObjective(objective);
-        }
 
         return preComplete;
     }

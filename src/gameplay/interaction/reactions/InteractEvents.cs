@@ -48,9 +48,7 @@ public sealed class InteractEvents : Component
     private void React(bool forward)
     {
         if (isForwarding)
-        {
             return;
-        }
 
         if (InteractType == Type.Event)
         {
@@ -68,17 +66,13 @@ public sealed class InteractEvents : Component
         }
 
         if (CancelExamine && ExamineManager.HasReference)
-        {
             ExamineManager.Instance.CancelExamine();
-        }
     }
 
     private void Animate(ClipPlayer clips)
     {
         if (RepeatMode == Repeat.Once ? isInteracted : clips.IsPlaying)
-        {
             return;
-        }
 
         isInteracted = true;
         clips[AnimationName].Speed = AnimationSpeed;
@@ -91,13 +85,9 @@ public sealed class InteractEvents : Component
         bool wasInteracted = isInteracted;
         isInteracted = RepeatMode == Repeat.Once || (RepeatMode == Repeat.OnOff && !wasInteracted);
         if (!wasInteracted)
-        {
             InteractEvent.Invoke();
-        }
         else if (RepeatMode == Repeat.OnOff)
-        {
             InteractBackEvent.Invoke();
-        }
 
         PlaySound();
     }
@@ -105,8 +95,6 @@ public sealed class InteractEvents : Component
     private void PlaySound()
     {
         if (!(WaitForNextSound && sound.Exists() && sound.IsPlaying))
-        {
             sound = Utilities.PlayOneShot3D(Owner.Position, InteractSound, InteractVolume);
-        }
     }
 }

@@ -31,9 +31,7 @@ public sealed class InteractWithItem : Component, ISaveable
     public void UseObject()
     {
         if (isInteracted || itemID < 0)
-        {
             return;
-        }
 
         if (Inventory.Instance.CheckItemInventory(itemID))
         {
@@ -52,15 +50,11 @@ public sealed class InteractWithItem : Component, ISaveable
     {
         isInteracted = token["isInteracted"].To<bool>();
         if (!isInteracted)
-        {
             return;
-        }
 
         InteractEvent.Invoke();
         if (disableOnLoad && animObj is not null)
-        {
             animObj.Owner.Active = false;
-        }
     }
 
     private IEnumerator<Wait> Fit()
@@ -78,13 +72,9 @@ public sealed class InteractWithItem : Component, ISaveable
 
         InteractEvent.Invoke();
         if (removeItem)
-        {
             Inventory.Instance.RemoveItem(itemID);
-        }
 
         if (addOtherItemID && otherItemID >= 0)
-        {
             Inventory.Instance.AddItem(otherItemID, otherItemAmount);
-        }
     }
 }

@@ -43,25 +43,17 @@ public sealed partial class InteractManager
     {
         objectInfo?.Refresh();
         if (objectInfo is { ObjectTitle.Length: > 0 })
-        {
             gameManager.ShowInteractInfo(objectInfo.ObjectTitle);
-        }
 
         if (interactItem is { interactShowTitle: true, examineTitle.Length: > 0 })
-        {
             gameManager.ShowInteractInfo(interactItem.examineTitle);
-        }
 
         var (use, examine) = ChoosePrompts();
         if (use is not null)
-        {
             gameManager.ShowInteractSprite(1, use, Vantor_GameManager.PathOf(bp_Use));
-        }
 
         if (examine is not null)
-        {
             gameManager.ShowInteractSprite(use is null ? 1 : 2, examine, Vantor_GameManager.PathOf(bp_Pickup));
-        }
     }
 
     /// <summary>What the use control and the examine control would each do with the object, if anything.</summary>
@@ -75,14 +67,10 @@ public sealed partial class InteractManager
         }
 
         if (interactItem is not null)
-        {
             return PromptsFor(interactItem, dragRigidbody is { dragAndUse: true });
-        }
 
         if (RaycastObject?.Get<DynamicObjectPlank>() is not null)
-        {
             return (RemoveText, null);
-        }
 
         return dragRigidbody is null ? (infoText, null) : (dragRigidbody.dragAndUse ? infoText : null, GrabText);
     }

@@ -7,14 +7,10 @@ public sealed partial class InteractManager
     {
         var item = target.Get<InteractiveItem>();
         if (item?.itemType == InteractiveItem.ItemType.OnlyExamine)
-        {
             return;
-        }
 
         if (target.Get<Message>() is { } message)
-        {
             Show(message);
-        }
 
         if (item is null)
         {
@@ -56,22 +52,16 @@ public sealed partial class InteractManager
     private string Take(InteractiveItem item)
     {
         if (item.itemType == InteractiveItem.ItemType.BackpackExpand)
-        {
             inventory.ExpandSlots(item.invExpandAmount);
-        }
 
         string shortcut = item.GoesIntoInventory ? AddUnits(item, item.itemAmount) : "";
         if (item.itemType == InteractiveItem.ItemType.SwitcherItem && itemSelector is not null)
         {
             if (item.autoSwitch)
-            {
                 itemSelector.SelectSwitcherItem(item.switcherID);
-            }
 
             if (inventory.GetItem(item.inventoryID)?.ItemType == Systems.ItemType.Weapon)
-            {
                 itemSelector.weaponItem = item.switcherID;
-            }
         }
 
         return shortcut;
@@ -116,13 +106,9 @@ public sealed partial class InteractManager
             _ => note.message,
         };
         if (note.messageType is Message.MessageType.Hint or Message.MessageType.PickupHint)
-        {
             gameManager.ShowHintPopup(text, note.messageTime);
-        }
         else
-        {
             gameManager.ShowQuickMessage(text);
-        }
     }
 
     private void Announce(InteractiveItem item, string shortcut)

@@ -43,9 +43,7 @@ public sealed partial class InteractManager : Component
         itemSelector = ScriptManager.Instance.C<ItemSwitcher>();
         (default_interactCrosshair, default_interactSize, default_crosshairSize) = (interactCrosshair, interactSize, crosshairSize);
         if (TextsSource.HasReference)
-        {
             TextsSource.Subscribe(OnInitTexts);
-        }
     }
 
     protected override void OnFrame()
@@ -98,30 +96,22 @@ public sealed partial class InteractManager : Component
     {
         var seen = mainCamera.AimedObject(RaycastRange, cullLayers);
         if (seen is null && RaycastObject is null)
-        {
             UsePressed = false;
-        }
 
         bool isCorrectLayer = seen is not null && interactLayers.CompareLayer(seen.Layer) && !gameManager.isWeaponZooming;
         Target(isCorrectLayer ? seen : null);
         bool isNew = RaycastObject != LastRaycastObject;
         LastRaycastObject = RaycastObject;
         if (isNew || !isCorrectLayer || inUse)
-        {
             gameManager.HideSprites(HudPrompts.Interaction);
-        }
 
         ResetCrosshair();
         if (RaycastObject?.Get<CrosshairReticle>() is { } reticle && !IsLocked)
-        {
             (interactCrosshair, interactSize) = (reticle.interactSprite, reticle.size);
-        }
 
         CrosshairChange(isCorrectLayer);
         if (isCorrectLayer && !inUse)
-        {
             Prompt();
-        }
     }
 
     private void Target(SceneObject? target)

@@ -23,9 +23,7 @@ public sealed class UIObjectInfo : Component
     public void Refresh()
     {
         if (!isDynamic)
-        {
             return;
-        }
 
         string text = ReflectionUtil.Get(DynamicTitle) is true ? DynamicTrue : DynamicFalse;
         ref string shown = ref dynamicUseText ? ref UseText : ref ObjectTitle;

@@ -37,20 +37,14 @@ public sealed partial class BodyAnimator
     protected override void OnAfterAnimation()
     {
         if (death)
-        {
             return;
-        }
 
         if (anim.Owner != Owner)
-        {
             anim.Owner.LocalPosition = Vector3.Zero;
-        }
 
         BendSpine();
         if (angledBody && bodyControl)
-        {
             Owner.Euler = Owner.Euler.WithY(yBodyRotation);
-        }
     }
 
     private void TurnBody()
@@ -103,9 +97,7 @@ public sealed partial class BodyAnimator
         var adjustedSpineEuler = new Vector3(0, spineAngle, 0);
         Vector3 look = Owner.LocalEuler + adjustedSpineEuler;
         for (int axis = 0; axis < 3; axis++)
-        {
             smoothLookAngle[axis] = Scalar.LerpAngle(smoothLookAngle[axis], look[axis], Clock.SmoothDelta * lookSmoothSpeed);
-        }
 
         float weight = MathF.Max(1 - aimWeight / 10, minWeight);
         smoothAimWeight = Scalar.SmoothDamp(smoothAimWeight, weight, ref smoothAimVelocity, Clock.SmoothDelta * 4);

@@ -83,9 +83,7 @@ public sealed partial class BodyAnimator : Component
     protected override void OnFrame()
     {
         if (death)
-        {
             return;
-        }
 
         anim.SetBool("Crouch", controller.characterState != PlayerController.CharacterState.Stand);
         anim.SetBool("ClimbLadder", controller.ladderReady);
@@ -105,13 +103,9 @@ public sealed partial class BodyAnimator : Component
         ShowUnlessProne();
         SetAnimationSpeed();
         if (health.isDead)
-        {
             Die();
-        }
         else
-        {
             TurnBody();
-        }
     }
 
     private static NullReferenceException Missing(string message) => new(message);
@@ -129,19 +123,13 @@ public sealed partial class BodyAnimator : Component
         bool standing = controller.characterState == PlayerController.CharacterState.Stand;
         bool underWay = controller.velMagnitude >= animStartVelocity;
         if (standing && controller.isRunning && movement.Y > DeadZone)
-        {
             return underWay ? runningOffset : Owner.LocalPosition;
-        }
 
         if (!controller.IsGrounded())
-        {
             return jumpOffset;
-        }
 
         if (standing && MathF.Abs(movement.X) > DeadZone)
-        {
             return underWay ? turnOffset : Owner.LocalPosition;
-        }
 
         return StanceOffset;
     }
@@ -169,25 +157,17 @@ public sealed partial class BodyAnimator : Component
         anim.SetBool("Idle", bodyControl || (grounded && blockWalk));
         anim.SetBool("Jump", !grounded);
         if (grounded)
-        {
             anim.SetBool("Run", controller.isRunning && !blockWalk);
-        }
         else
-        {
             localBodyAngle = 0;
-        }
     }
 
     private void AnimateTurning(float mouseSpeed)
     {
         if (!angledBody)
-        {
             SetTurning(mouseLook.Enabled && MathF.Abs(mouseSpeed) > turnMouseTrigger ? mouseSpeed : 0);
-        }
         else if (MathF.Abs(mouseSpeed) < DeadZone)
-        {
             SetTurning(0);
-        }
     }
 
     private void AnimateWithoutControl()
@@ -220,9 +200,7 @@ public sealed partial class BodyAnimator : Component
         Vector3 fromProne = Owner.LocalPosition - proneOffset;
         bool hidden = proneDisableBody && !health.isDead && fromProne.Y <= 0.1f && fromProne.Z <= 0.1f;
         foreach (SkinnedMeshView skin in skins)
-        {
             skin.Enabled = !hidden;
-        }
     }
 
     private void SetAnimationSpeed()

@@ -6,9 +6,7 @@ public sealed partial class HealthManager
     private void ShowHealth()
     {
         if (gameManager.userInterface.HealthText is not { } text)
-        {
             return;
-        }
 
         text.Color = new Color(Scalar.Clamp01(CurColor.R), Scalar.Clamp01(CurColor.G), Scalar.Clamp01(CurColor.B), CurColor.A);
         if (shownHealth != (int)Health)

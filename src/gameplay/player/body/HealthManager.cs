@@ -59,9 +59,7 @@ public sealed partial class HealthManager : DamageBehaviour, ITriggerEnter, ITri
     public override void ApplyDamage(int damageAmount)
     {
         if (!IsAlive())
-        {
             return;
-        }
 
         Health -= damageAmount;
         Get<SoundSource>()?.PlayOneShot(rand.Pick(DamageSounds), Volume);
@@ -103,17 +101,13 @@ public sealed partial class HealthManager : DamageBehaviour, ITriggerEnter, ITri
     public void OnTriggerStay(Collider other)
     {
         if (other.Owner.Tag == "Heal" && IsAlive() && Health <= HealZoneLimit)
-        {
             Health += HealZoneStep;
-        }
     }
 
     public void OnTriggerEnter(Collider other)
     {
         if (other.Owner.Tag.StartsWith("Stage", StringComparison.Ordinal))
-        {
             Search.First<GameManager>()?.OpenStageIfDue(other.Owner.Tag);
-        }
     }
 
     protected override void OnCreated()
@@ -134,9 +128,7 @@ public sealed partial class HealthManager : DamageBehaviour, ITriggerEnter, ITri
     protected override void OnFrame()
     {
         if (isDead)
-        {
             return;
-        }
 
         FollowHealthLevel();
         isMaximum = Health >= maximumHealth;
@@ -157,9 +149,7 @@ public sealed partial class HealthManager : DamageBehaviour, ITriggerEnter, ITri
         {
             CurColor = Color.Lerp(CurColor, LowHealthColor, pulse);
             if (!lowHealthMode)
-            {
                 EnterLowHealth();
-            }
         }
         else if (lowHealthMode)
         {

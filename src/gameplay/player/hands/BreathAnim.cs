@@ -10,12 +10,8 @@ public sealed class BreathAnim : Component
     protected override void OnFrame()
     {
         if (NamedInput.IsDown("Fire2"))
-        {
             anim.CrossFade(idleAnim);
-        }
         else
-        {
             anim.Play(breathAnim);
-        }
     }
 }

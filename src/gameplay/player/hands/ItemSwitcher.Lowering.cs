@@ -27,9 +27,7 @@ public sealed partial class ItemSwitcher
     private void KeepOffWalls()
     {
         if (WallHitTransform is null)
-        {
             return;
-        }
 
         if (detectWall && !handsFreed && currentItem != None)
         {

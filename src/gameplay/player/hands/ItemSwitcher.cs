@@ -40,9 +40,7 @@ public sealed partial class ItemSwitcher : Component
     public void SelectSwitcherItem(int switchID)
     {
         if (IsBusy())
-        {
             return;
-        }
 
         if (switchID == currentItem)
         {
@@ -62,9 +60,7 @@ public sealed partial class ItemSwitcher : Component
     public void DeselectItems()
     {
         if (currentItem != None)
-        {
             SwitchTo(None);
-        }
     }
 
     /// <summary>Empties the hands at once.</summary>
@@ -99,9 +95,7 @@ public sealed partial class ItemSwitcher : Component
     protected override void OnFirstFrame()
     {
         if (startWithCurrentItem)
-        {
             Run(TakeStartingItem());
-        }
     }
 
     protected override void OnDisabled() => wasInterrupted = !Owner.IsActiveInScene;
@@ -120,9 +114,7 @@ public sealed partial class ItemSwitcher : Component
     protected override void OnPhysicsStep()
     {
         if (weaponItem != None && !inventory.CheckSwitcherItemInventory(weaponItem))
-        {
             weaponItem = None;
-        }
     }
 
     private static bool IsHidden(SceneObject item) => !item.Children[0].Active;
@@ -139,9 +131,7 @@ public sealed partial class ItemSwitcher : Component
         yield return Wait.Until(IsItemsDeactivated);
         currentItem = None;
         if (newItem != None)
-        {
             Draw(newItem);
-        }
     }
 
     private void Draw(int newItem)
@@ -161,18 +151,12 @@ public sealed partial class ItemSwitcher : Component
     {
         yield return Wait.Until(() => InputHandler.InputIsInitialized);
         if (startingItemID >= 0)
-        {
             inventory.AddItem(startingItemID, 1, autoShortcut: true);
-        }
 
         if (startWithoutAnimation)
-        {
             ActivateItem(currentItem);
-        }
         else
-        {
             Held?.OnSwitcherSelect();
-        }
     }
 
     /// <summary>A cutscene hides the hands with the camera, which ends whatever the item was in the middle of.</summary>
@@ -191,19 +175,13 @@ public sealed partial class ItemSwitcher : Component
     {
         // The wheel also moves a carried object, and must not go on to change weapons.
         if (gameManager.isGrabbed)
-        {
             scrollAgainAt = Clock.Now + ScrollPauseAfterGrab;
-        }
 
         float scroll = antiSpam ? 0 : PlayerAxes.Scroll;
         if (scroll < 0)
-        {
             DeselectItems();
-        }
         else if (scroll > 0 && CanDrawLastWeapon())
-        {
             SelectSwitcherItem(weaponItem);
-        }
     }
 
     private bool CanDrawLastWeapon() =>

@@ -77,9 +77,7 @@ public sealed class CandleItem : SwitcherBehaviour, ISaveableArmsItem, IItemValu
         SoundSource.PlayAt(BlowOut, (Utilities.MainPlayerCamera()?.Owner ?? Owner).Position, BlowOutVolume);
         SetBurning(false);
         if (blowOutKeepCandle && Length > scaleKeepCandle && Inventory.HasReference && Inventory.Instance.CheckInventorySpace())
-        {
             Inventory.Instance.AddItem(InventoryID, 1, new ItemData((Inventory.ITEM_VALUE, OnGetValue())));
-        }
     }
 
     /// <summary>The percent of the candle that is left.</summary>
@@ -94,9 +92,7 @@ public sealed class CandleItem : SwitcherBehaviour, ISaveableArmsItem, IItemValu
     protected override void OnFirstFrame()
     {
         if (isSelected && !CandleGO.Active)
-        {
             OnSwitcherSelect();
-        }
     }
 
     protected override void OnFrame() => CandleFlame.Position = FlamePosition.Position;
@@ -108,9 +104,7 @@ public sealed class CandleItem : SwitcherBehaviour, ISaveableArmsItem, IItemValu
         anim.Play(clip);
         SetBurning(true);
         if (candleReduction)
-        {
             Run(BurnDown());
-        }
     }
 
     private void SetBurning(bool burning) => CandleFlame.Active = CandleLight.Active = burning;

@@ -34,17 +34,13 @@ public abstract class FlashlightBase : LightItem
     public override void OnSwitcherSelect()
     {
         if (!AnimationComp.IsPlaying && !isSelected)
-        {
             Run(Draw());
-        }
     }
 
     public override void OnSwitcherDeselect()
     {
         if (!AnimationComp.IsPlaying && isSelected && FlashlightGO.Active && !isReloading)
-        {
             Run(Holster());
-        }
     }
 
     public override void OnSwitcherActivate()
@@ -76,9 +72,7 @@ public abstract class FlashlightBase : LightItem
     public override void OnLoad(JsonNode token)
     {
         if (!InfiniteBattery)
-        {
             batteryPercentage = token["batteryPercentage"].To<float>();
-        }
     }
 
     /// <summary>The beam's intensity for this frame's charge.</summary>
@@ -87,9 +81,7 @@ public abstract class FlashlightBase : LightItem
     protected override void ShowLightBar(bool shown)
     {
         if (!InfiniteBattery)
-        {
             base.ShowLightBar(shown);
-        }
     }
 
     protected override IEnumerator<Wait> Refill()
@@ -117,15 +109,11 @@ public abstract class FlashlightBase : LightItem
         base.OnFrame();
         scare &= AnimationComp.IsPlaying;
         if (isSelected && !noPower && !scare)
-        {
             UpdateLightBar();
-        }
 
         LightObject.Enabled = isOn;
         if (isOn && !InfiniteBattery)
-        {
             Drain();
-        }
     }
 
     private void Drain()
@@ -137,9 +125,7 @@ public abstract class FlashlightBase : LightItem
             LightObject.Intensity = 0;
             noPower = true;
             if (enableExtra)
-            {
                 AnimationComp.Play(NoPowerAnim);
-            }
         }
     }
 

@@ -48,18 +48,12 @@ public sealed class FlashlightItem_Old : FlashlightBase
     private void ReadLightAction()
     {
         if (!Inventory.Instance.CheckItemInventory(FlashlightInventoryID) || isReloading || isBlocked)
-        {
             return;
-        }
 
         isPressed = ShowFlashlightInput && ScriptManager.Instance.ScriptGlobalState && !AnimationComp.IsPlaying && !isPressed;
         if (isPressed && (isSelected || switcher.currentItem == switcherID))
-        {
             switcher.DeselectItems();
-        }
         else if (isPressed)
-        {
             switcher.SelectSwitcherItem(switcherID);
-        }
     }
 }

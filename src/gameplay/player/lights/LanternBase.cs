@@ -54,9 +54,7 @@ public abstract class LanternBase : LightItem
     public override void OnSwitcherSelect()
     {
         if (isSelected || isSelecting || AnimationComp.IsPlaying)
-        {
             return;
-        }
 
         RestoreHinge();
         Show(DrawAnim);
@@ -67,9 +65,7 @@ public abstract class LanternBase : LightItem
     public override void OnSwitcherDeselect()
     {
         if (!isSelecting || isReloading || AnimationComp.IsPlaying)
-        {
             return;
-        }
 
         RememberIntensity();
         audioS?.PlayOneShot(HideSound, HideVolume);
@@ -167,9 +163,7 @@ public abstract class LanternBase : LightItem
         AnimationComp.Play(clip);
         ShowLightBar(true);
         if (useHingeJoint && hingeLantern is not null)
-        {
             defaultHinge ??= (hingeLantern.Owner.LocalPosition, hingeLantern.Owner.LocalRotation);
-        }
     }
 
     private void RememberIntensity()
@@ -187,9 +181,7 @@ public abstract class LanternBase : LightItem
     private void RestoreHinge()
     {
         if (hingeLantern is null || defaultHinge is not { } place)
-        {
             return;
-        }
 
         (hingeLantern.Owner.LocalPosition, hingeLantern.Owner.LocalRotation) = place;
         if (!limitsFixed)

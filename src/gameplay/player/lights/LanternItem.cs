@@ -32,8 +32,6 @@ public sealed class LanternItem : LanternBase
         }
 
         if (!isReloading)
-        {
             ShineTowards(reduceIntensity, DimmingSpeed);
-        }
     }
 }

@@ -8,14 +8,10 @@ public sealed class LanternItemNew : LanternBase
     protected override void Burn()
     {
         if (isReloading)
-        {
             return;
-        }
 
         UseOil();
         if (oilPercentage > 0 && oilPercentage <= lightReductionAfter)
-        {
             Shine(oilPercentage / lightReductionAfter);
-        }
     }
 }

@@ -26,9 +26,7 @@ public sealed class Ladder : Component
     public void UseObject()
     {
         if (!PlayerController.HasReference || ScriptManager.Instance.C<MouseLook>() is not { } mouseLook)
-        {
             return;
-        }
 
         PlayerController player = PlayerController.Instance;
         float height = player.Owner.Position.Y;

@@ -12,9 +12,7 @@ public sealed partial class PlayerController
         TakeControl();
         Run(MovePlayer(destination, autoMoveSettings.globalAutoMove, isLadder: false, unlockLook: true));
         if (lerpLook && !CharacterControl.Enabled)
-        {
             Look.LerpLook(look.X, look.Y, autoMoveSettings.globalAutoLook, lockLook: true);
-        }
     }
 
     public IEnumerator<Wait> MovePlayer(Vector3 pos, float speed, bool isLadder, bool unlockLook)
@@ -31,14 +29,10 @@ public sealed partial class PlayerController
         ladderReady = onLadder = isLadder;
         movementState = isLadder ? MovementState.Ladder : MovementState.Normal;
         if (unlockLook)
-        {
             Look.LockLook(false);
-        }
 
         if (!isLadder)
-        {
             ReleaseLadder();
-        }
     }
 
     private void TakeControl()

@@ -24,26 +24,16 @@ public sealed partial class PlayerController
     private void BobOnGround()
     {
         if (shakeCamera)
-        {
             return;
-        }
 
         if (steadyArms)
-        {
             StillHeadBob();
-        }
         else if (isRunning && velMagnitude > basicSettings.walkSpeed)
-        {
             Bob(armsHeadBob.armsRun, cameraHeadBob.cameraRun);
-        }
         else if (!isRunning && velMagnitude > basicSettings.crouchSpeed)
-        {
             Bob(armsHeadBob.armsWalk, cameraHeadBob.cameraWalk);
-        }
         else if (velMagnitude < basicSettings.crouchSpeed)
-        {
             Bob(armsHeadBob.armsBreath, cameraHeadBob.cameraIdle);
-        }
     }
 
     private void StillHeadBob() => Bob(armsHeadBob.armsIdle, cameraHeadBob.cameraIdle);
@@ -58,8 +48,6 @@ public sealed partial class PlayerController
     private void HideAbandonedHeadBob()
     {
         if (cameraHeadBob.cameraAnimations is { Owner.Children.Count: 0 } camera)
-        {
             camera.Owner.Active = false;
-        }
     }
 }

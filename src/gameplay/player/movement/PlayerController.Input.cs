@@ -39,9 +39,7 @@ public sealed partial class PlayerController
         }
 
         if (inputDevice.IsGamepad())
-        {
             isPauseMenu = gameManager.isPaused || gameManager.isInventoryShown || (isPauseMenu && InputHandler.AnyInputPressed());
-        }
 
         if (!isControllable)
         {
@@ -53,18 +51,12 @@ public sealed partial class PlayerController
     private void ReadRun()
     {
         if (!controllerFeatures.enableRun)
-        {
             return;
-        }
 
         if (UsesKeyboard)
-        {
             RunPressed = InputHandler.ReadButton("Run") && HasStamina;
-        }
         else if (InputHandler.ReadButtonOnce(this, "Run"))
-        {
             RunPressed = controllerFeatures.enableStamina ? RunPressed || HasStamina : !RunPressed;
-        }
     }
 
     private void ReadStance()

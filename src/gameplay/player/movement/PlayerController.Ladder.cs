@@ -62,14 +62,10 @@ public sealed partial class PlayerController
         }
 
         if (ladder is not null && Vector3.Distance(Owner.Position, ladder.LadderUp) <= TopReach)
-        {
             LerpPlayerLadder(ladderExit);
-        }
 
         if ((isGrounded && inputY < 0) || (JumpPressed && isControllable))
-        {
             LadderExit();
-        }
     }
 
     private Vector3 FootOf(Ladder climbed)
@@ -103,8 +99,6 @@ public sealed partial class PlayerController
     {
         ExitLadder = TextsSource.GetText("GameUI.ExitLadder", "Exit Ladder");
         if (onLadder)
-        {
             ShowLadderHelp();
-        }
     }
 }

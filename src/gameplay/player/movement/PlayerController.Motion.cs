@@ -36,9 +36,7 @@ public sealed partial class PlayerController : ICharacterHit
     {
         healthManager.ApplyDamage((int)(controllerSettings.fallDamageMultiplier * distance));
         if (characterState != CharacterState.Prone)
-        {
             footsteps?.OnJump();
-        }
 
         Jolt(pitch: 12, sway: 2, seconds: 0.1f);
     }
@@ -53,9 +51,7 @@ public sealed partial class PlayerController : ICharacterHit
 
         colliderHit = hit;
         if (hit.Collider.Body is { IsKinematic: false } body && CharacterControl.Flags != CollisionFlags.Below)
-        {
             body.Velocity = hit.MoveDirection.Flat() * basicSettings.pushSpeed;
-        }
     }
 
     private void Steer()
@@ -89,42 +85,30 @@ public sealed partial class PlayerController : ICharacterHit
         };
         moveDirection = Owner.DirectionToWorld(new Vector3(inputX, -antiBumpFactor, inputY)) * movementSpeed;
         if (!isControllable || !JumpPressed)
-        {
             return;
-        }
 
         if (characterState == CharacterState.Stand)
-        {
             Jump();
-        }
         else if (HasHeadRoom)
-        {
             ChangeStance(CharacterState.Stand);
-        }
     }
 
     private void Jump()
     {
         if (controllerFeatures.enableStamina)
-        {
             SpendStamina(isInWater ? playerStamina.waterJumpExhaustion : playerStamina.jumpExhaustion);
-        }
 
         float height = isInWater ? basicSettings.waterJumpHeight : basicSettings.jumpHeight;
         moveDirection.Y = MathF.Sqrt(MathF.Max(0, height * -2 * gravity));
         if (!isInWater && controllerFeatures.enableJumpSounds)
-        {
             Utilities.PlayOneShot2D(Owner.Position, random.Pick(jumpSounds), jumpVolume);
-        }
     }
 
     private void SteerInAir()
     {
         currPosition = Owner.Position;
         if (!isFalling || currPosition.Y > lastPosition.Y)
-        {
             highestPoint = currPosition.Y;
-        }
 
         if (controllerFeatures.airControl)
         {
@@ -133,9 +117,7 @@ public sealed partial class PlayerController : ICharacterHit
         }
 
         if (!shakeCamera)
-        {
             StillHeadBob();
-        }
 
         isFalling = true;
     }
@@ -143,9 +125,7 @@ public sealed partial class PlayerController : ICharacterHit
     private void Land()
     {
         if (!isFalling)
-        {
             return;
-        }
 
         isFalling = false;
         float fallDistance = highestPoint - currPosition.Y;
@@ -167,18 +147,12 @@ public sealed partial class PlayerController : ICharacterHit
     {
         // A move of no length would lose the ground, and every pause would end in a landing.
         if (movementState == MovementState.Ladder || !CharacterControl.Enabled || Clock.Delta == 0)
-        {
             return;
-        }
 
         if (flyControl)
-        {
             Fly();
-        }
         else
-        {
             moveDirection.Y += gravity * Clock.Delta;
-        }
 
         MoveBody(moveDirection);
         flyControl = controllerFeatures.enableFly && !IsGrounded();

@@ -35,15 +35,11 @@ public sealed partial class PlayerController
     {
         float speed = Scalar.Clamp(moveDirection.Length(), 1, slidingSettings.maxSlideSpeed);
         if (moveDirection.Y < 0.1f)
-        {
             speed = Scalar.MoveTowards(speed, slidingSettings.maxSlideSpeed, slidingSettings.slideSpeedIncrease * Clock.Delta);
-        }
 
         Vector3 direction = moveDirection + normal.Flat() * (slidingSettings.slideFriction * (1 - normal.Y));
         if (slidingSettings.slideControl)
-        {
             direction.Z += inputX * slidingSettings.slideControlMultiplier;
-        }
 
         return direction.Normalized() * speed;
     }
@@ -52,9 +48,7 @@ public sealed partial class PlayerController
     {
         normal = Vector3.Zero;
         if (colliderHit is not { } contact || !contact.Collider.Exists())
-        {
             return false;
-        }
 
         // Starts just above the soles whatever the stance, since a ray that starts below the floor would miss it.
         if (!Cast.Ray(Feet + Vec.Up * 0.01f, Vec.Down, out Hit below, slidingSettings.slideRayLength, slidingMask, triggers: false))

@@ -24,9 +24,7 @@ public sealed partial class PlayerController
     private void UpdateStamina()
     {
         if (!controllerFeatures.enableStamina)
-        {
             return;
-        }
 
         if (isRunning && !isInWater)
         {
@@ -39,9 +37,7 @@ public sealed partial class PlayerController
         }
 
         if (isStaminaShown)
-        {
             gameManager.UpdateSliderValue(HudBars.Stamina, currentStamina);
-        }
     }
 
     private void SpendStamina(float amount)
@@ -66,9 +62,7 @@ public sealed partial class PlayerController
         }
 
         if (currentStamina >= playerStamina.playerMaxStamina)
-        {
             ShowStamina(false);
-        }
     }
 
     private void ShowStamina(bool shown)

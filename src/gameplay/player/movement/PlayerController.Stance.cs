@@ -48,9 +48,7 @@ public sealed partial class PlayerController
     private void ToggleStance()
     {
         if (isInWater || !isControllable || flyControl || antiSpam)
-        {
             return;
-        }
 
         if (CrouchPressed && controllerFeatures.enableCrouch)
         {
@@ -59,9 +57,7 @@ public sealed partial class PlayerController
         }
 
         if (PronePressed && controllerFeatures.enableProne)
-        {
             ChangeStance(characterState == CharacterState.Prone && HasHeadRoom ? CharacterState.Stand : CharacterState.Prone);
-        }
     }
 
     private void ChangeStance(CharacterState state)

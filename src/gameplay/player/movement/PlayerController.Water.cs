@@ -21,25 +21,17 @@ public sealed partial class PlayerController
     private void UpdateFoam()
     {
         if (foamParticles is null || isFoamRemoved)
-        {
             return;
-        }
 
         isFoamRemoved = !isInWater || ladderReady;
         Particles? foam = foamParticles.GetInChildren<Particles>();
         if (!isFoamRemoved && velMagnitude > 0.01f)
-        {
             foam?.Play();
-        }
         else
-        {
             foam?.Stop();
-        }
 
         if (isFoamRemoved)
-        {
             CallAfter(FoamLingers, RemoveFoam);
-        }
     }
 
     private void RemoveFoam()

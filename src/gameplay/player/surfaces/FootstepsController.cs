@@ -60,34 +60,26 @@ public sealed class FootstepsController : Component, ICharacterHit
     public void PlayFootstep()
     {
         if (eventBasedFootsteps && IsOnDryGround)
-        {
             StepOnGround(playerController!);
-        }
     }
 
     public void OnJump()
     {
         if (IsOnDryGround)
-        {
             Run(JumpSteps(GetSurfaceFootsteps()));
-        }
     }
 
     public void OnCharacterHit(CharacterHit hit)
     {
         // A wall brushed in passing is not what the player stands on.
         if (hit.Normal.Y < PlayerController.WallNormalY)
-        {
             return;
-        }
 
         surfaceUnder = hit.Collider.Owner;
         terrainUnder = surfaceUnder.Get<Terrain>();
         bool walking = IsOnDryGround && !playerController!.sliding && IsStepDue && playerController.IsGrounded();
         if (walking && !eventBasedFootsteps && footstepsMask.Contains(surfaceUnder.Layer))
-        {
             StepOnGround(playerController!);
-        }
     }
 
     protected override void OnCreated()
@@ -100,24 +92,16 @@ public sealed class FootstepsController : Component, ICharacterHit
     protected override void OnFrame()
     {
         if (HeroPlayerScript.InstanceOrNone is { } hero)
-        {
             Owner.Position = hero.Owner.Position.WithY(startHeight);
-        }
 
         if (playerController is not { } player)
-        {
             return;
-        }
 
         waitTime = player.velMagnitude > playVelocity ? waitTime + Clock.Delta : idleTime;
         if (IsStepDue && player.ladderReady)
-        {
             Step(ladderFootsteps, volumeLadder, ladderNextWait);
-        }
         else if (IsStepDue && player.isInWater)
-        {
             Step(waterFootsteps, volumeWater, waterNextWait);
-        }
 
         FadeSlidingSound(enableSlidingSound && slidingSound is not null && player.sliding && player.velMagnitude > slidePlayVelocity);
     }
@@ -132,13 +116,9 @@ public sealed class FootstepsController : Component, ICharacterHit
     private void StepOnGround(PlayerController player)
     {
         if (player.characterState == CharacterState.Crouch)
-        {
             Step(GetSurfaceFootsteps(), volumeCrouch, crouchNextWait);
-        }
         else if (player.characterState == CharacterState.Stand)
-        {
             Step(GetSurfaceFootsteps(), player.isRunning ? volumeRun : volumeWalk, player.isRunning ? runNextWait : walkNextWait);
-        }
     }
 
     private void Step(IReadOnlyList<SoundClip> clips, float volume, float gap)
@@ -160,18 +140,14 @@ public sealed class FootstepsController : Component, ICharacterHit
     private void FadeSlidingSound(bool sliding)
     {
         if (sliding && !slidePlaying)
-        {
             SetSlideLoop(slidingSound, 0);
-        }
 
         if (slidePlaying)
         {
             float step = (sliding ? slideVolumeSpeed : slideEndVolumeSpeed) * Clock.Delta;
             footstepsAudio.Volume = Scalar.MoveTowards(footstepsAudio.Volume, sliding ? slidingVolume : 0, step);
             if (!sliding && footstepsAudio.Volume == 0)
-            {
                 SetSlideLoop(null, defaultVolume);
-            }
         }
     }
 

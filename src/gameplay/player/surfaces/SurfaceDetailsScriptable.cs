@@ -14,9 +14,7 @@ public sealed class SurfaceDetailsScriptable
     public SurfaceDetails? GetSurfaceDetails(SceneObject target, SurfaceID surfaceID)
     {
         if (surfaceID != SurfaceID.Tag && target.Get<MeshView>() is { } view)
-        {
             return GetSurfaceDetails(Array.ConvertAll(view.Materials, material => material.MainTexture));
-        }
 
         return surfaceID == SurfaceID.Texture ? null : GetSurfaceDetails(target.Tag);
     }

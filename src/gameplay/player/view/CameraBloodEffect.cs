@@ -14,9 +14,7 @@ public sealed class CameraBloodEffect : Component, IImageEffect
     public void OnImage(IPostContext context)
     {
         if (bloodShader is null || bloodAmount <= 0)
-        {
             return;
-        }
 
         material ??= new Material { Shader = bloodShader };
         material.SetTexture("_BloodTex", bloodTexture);

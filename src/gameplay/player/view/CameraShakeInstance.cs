@@ -50,18 +50,12 @@ public sealed class CameraShakeInstance
     {
         Vector3 amt = new Vector3(Noise.Perlin(tick, 0), Noise.Perlin(0, tick), Noise.Perlin(tick, tick)) - new Vector3(0.5f);
         if (IsFadingIn)
-        {
             currentFadeTime = MathF.Min(1, currentFadeTime + Clock.Delta / fadeInDuration);
-        }
         else if (fadeInDuration > 0 && fadeOutDuration > 0)
-        {
             sustain = false;
-        }
 
         if (!sustain)
-        {
             currentFadeTime = fadeOutDuration > 0 ? MathF.Max(0, currentFadeTime - Clock.Delta / fadeOutDuration) : 0;
-        }
 
         tick += Clock.Delta * Roughness * ScaleRoughness * (sustain ? 1 : currentFadeTime);
         return amt * (Magnitude * ScaleMagnitude * currentFadeTime);

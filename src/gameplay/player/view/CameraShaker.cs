@@ -31,9 +31,7 @@ public sealed class CameraShaker : Component
     public static CameraShaker? GetInstance(string name)
     {
         if (!instanceList.Value.TryGetValue(name, out CameraShaker? shaker))
-        {
             Log.Error("CameraShake " + name + " not found!");
-        }
 
         return shaker;
     }
@@ -76,9 +74,7 @@ public sealed class CameraShaker : Component
     protected override void OnFrame()
     {
         if (debugShake && Devices.WasPressed(MouseButton.Left))
-        {
             Shake();
-        }
 
         cameraShakeInstances.RemoveAll(static shake => shake.DeleteOnInactive && !shake.IsShaking);
         Vector3 posAddShake = Vector3.Zero;

@@ -87,9 +87,7 @@ public sealed class MouseLook : Component
     public void OnOptionsUpdated()
     {
         if (!OptionsController.HasReference)
-        {
             return;
-        }
 
         bool gamepad = InputHandler.HasReference && InputHandler.CurrentDevice.IsGamepad();
         ReadOption(gamepad ? verticalSensitivity : mouseSensitivity, ref sensitivityX);
@@ -135,9 +133,7 @@ public sealed class MouseLook : Component
         }
 
         if (Cursor.Locked && mainCamera is not null)
-        {
             Turn(GetInputDelta() * mainCamera.FieldOfView / (axes == RotationAxes.MouseXAndY ? TwoAxisFov : OneAxisFov));
-        }
     }
 
     protected override void OnDisabled() => deltaInputX = deltaInputY = 0;
@@ -152,9 +148,7 @@ public sealed class MouseLook : Component
         where T : struct
     {
         if (OptionsController.GetOptionValue(name, out T value))
-        {
             setting = value;
-        }
     }
 
     private void OnDeviceMasked(InputHandler.Device device) => OnOptionsUpdated();
@@ -168,14 +162,10 @@ public sealed class MouseLook : Component
     private void Turn(Vector2 turn)
     {
         if (axes != RotationAxes.MouseY)
-        {
             rotationX = ClampAngle(rotationX + sensitivityX * turn.X + offsetX, minimumX, maximumX);
-        }
 
         if (axes != RotationAxes.MouseX)
-        {
             rotationY = ClampAngle(rotationY + sensitivityY * turn.Y + offsetY, minimumY, maximumY);
-        }
 
         offsetX = offsetY = 0;
         Quaternion pitched = originalRotation * Rot.AngleAxis(rotationY, Vec.Left);

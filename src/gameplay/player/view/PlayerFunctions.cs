@@ -68,9 +68,7 @@ public sealed class PlayerFunctions : Component
     protected override void OnFrame()
     {
         if (InputHandler.InputIsInitialized)
-        {
             (LeanLeft, LeanRight, ZoomKey) = (IsHeld("LeanLeft"), IsHeld("LeanRight"), InputHandler.ReadButton("Zoom"));
-        }
 
         Lean(WantedLean());
         Zoom(zoomEnabled && !wallHit && ZoomKey);
@@ -81,9 +79,7 @@ public sealed class PlayerFunctions : Component
     private LeanDirections WantedLean()
     {
         if (!LeanRight && !LeanLeft)
-        {
             return LeanDirections.Normal;
-        }
 
         SceneObject neck = MainCamera.Owner.Parent!;
         bool blocked = Cast.Ray(neck.Position, LeanRight ? neck.Right : -neck.Right, out Hit wall, LeanRay, LeanMask)

@@ -14,9 +14,7 @@ public sealed class Bullet : Component, ICollisionEnter
     public void OnCollisionEnter(Contact contact)
     {
         if (!raycastCheck && !contact.Collider.IsPlayer())
-        {
             Owner.Destroy();
-        }
     }
 
     protected override void OnCreated()
@@ -28,9 +26,7 @@ public sealed class Bullet : Component, ICollisionEnter
     protected override void OnFrame()
     {
         if (raycastCheck && Cast.Line(lastPosition, Owner.Position, out _, checkMask))
-        {
             Owner.Destroy();
-        }
 
         lastPosition = Owner.Position;
     }

@@ -56,17 +56,13 @@ public sealed class MeleeController : SwitcherBehaviour
     public override void OnSwitcherSelect()
     {
         if (!anim.IsPlaying && !isSelected)
-        {
             Run(Draw());
-        }
     }
 
     public override void OnSwitcherDeselect()
     {
         if (!anim.IsPlaying && isSelected)
-        {
             Run(Holster());
-        }
     }
 
     public override void OnSwitcherActivate()
@@ -92,9 +88,7 @@ public sealed class MeleeController : SwitcherBehaviour
     public void PlayerHitAxe()
     {
         if (audioSource.Owner.IsActiveInScene && IsReady)
-        {
             Attack();
-        }
     }
 
     protected override void OnCreated()
@@ -116,9 +110,7 @@ public sealed class MeleeController : SwitcherBehaviour
         waitTime = scriptManager.ScriptGlobalState ? waitTime - Clock.Delta : PauseAfterUnlock;
         bool free = IsReady && !inputWait && !wallHit && !isBlocked && !anim.IsPlaying;
         if (free && AttackKey && Inventory.Instance.CheckItemInventory(MeleeItemID))
-        {
             Attack();
-        }
     }
 
     private IEnumerator<Wait> Draw()
@@ -153,18 +145,14 @@ public sealed class MeleeController : SwitcherBehaviour
         Run(playerControl.ApplyKickback(SwayKickback, SwaySpeed));
         Ray ray = scriptManager.MainCamera.AimRay();
         if (Cast.Ray(ray, out Hit hit, HitDistance, HitLayer))
-        {
             Run(Strike(hit, ray.Direction));
-        }
     }
 
     private IEnumerator<Wait> Strike(Hit hit, Vector3 direction)
     {
         yield return Wait.Seconds(HitWaitDelay);
         if (!hit.Collider.Exists())
-        {
             yield break;
-        }
 
         SceneObject target = hit.Collider.Owner;
         Hurt(target, Dice.Range(AttackDamage.Min, AttackDamage.Max));
@@ -179,9 +167,7 @@ public sealed class MeleeController : SwitcherBehaviour
         {
             part.Send("ApplyDamage", damage);
             if (part.Get<DamageBehaviour>() is not null)
-            {
                 return;
-            }
         }
     }
 

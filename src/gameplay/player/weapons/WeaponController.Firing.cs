@@ -26,9 +26,7 @@ public sealed partial class WeaponController
     public void EjectShell()
     {
         if (!bulletSettings.ejectShells || shellEjectSettings is not { shellPrefab: { } template, ejectPosition: { } port })
-        {
             return;
-        }
 
         SceneObject shell = template.Instantiate(port.Position, Rot.Euler(port.Euler + shellEjectSettings.shellRotation));
         shell.Get<Collider>()?.Ignore(playerController.CharacterControl);
@@ -44,9 +42,7 @@ public sealed partial class WeaponController
         else if (isReloading)
         {
             if (weaponType == WeaponType.Shotgun)
-            {
                 InterruptReload();
-            }
         }
         else if (canFire && !fireOnce)
         {
@@ -73,17 +69,13 @@ public sealed partial class WeaponController
 
         weaponAnim.SetTrigger(animationSettings.fireAnim);
         for (int i = 0; i < bulletSettings.bulletsPerShot; i++)
-        {
             FirePellet(scriptManager.MainCamera.Owner);
-        }
 
         isEmpty = --bulletSettings.bulletsInMag <= 0;
         audioSource.PlayOneShot(audioSettings.soundFire, audioSettings.volumeFire);
         AlertEnemies();
         if (shellEjectSettings.ejectAutomatiacally)
-        {
             EjectShell();
-        }
 
         Recoil();
         muzzleShown = true;
@@ -122,9 +114,7 @@ public sealed partial class WeaponController
     {
         SurfaceDetails? surface = surfaceDetails.GetSurfaceAt(hit.Collider.Owner, hit.Point, bulletSettings.surfaceID);
         if (surface is not null && hit.Collider.Owner.Tag == "Water")
-        {
             surface = surfaceDetails.GetSurfaceDetails("Water");
-        }
 
         return surface ?? surfaceDetails.surfaceDetails[bulletSettings.defaultSurfaceID];
     }
@@ -144,25 +134,19 @@ public sealed partial class WeaponController
         }
 
         if (surface.HasBulletImpacts && bulletSettings.soundOnImpact)
-        {
             SoundSource.PlayAt(surface.BulletImpact(), hit.Point, audioSettings.impactVolume);
-        }
     }
 
     private void AlertEnemies()
     {
         if (npcReactionSettings.enableSoundReaction)
-        {
             NPCHearing.Alert(playerController.Owner.Position, npcReactionSettings.soundReactionRadius, soundReactionMask);
-        }
     }
 
     private void UpdateMuzzleFlash()
     {
         if (muzzleFlashSettings is not { enableMuzzleFlash: true, muzzleFlash: { } flash })
-        {
             return;
-        }
 
         if (muzzleShown)
         {

@@ -14,9 +14,7 @@ public sealed partial class WeaponController
     private void ReloadOnRequest()
     {
         if (reloadControl && !isReloading && carryingBullets > 0 && MissingBullets > 0)
-        {
             BeginReload();
-        }
     }
 
     private void BeginReload()
@@ -25,9 +23,7 @@ public sealed partial class WeaponController
         reloading?.Stop();
         reloading = Run(weaponType == WeaponType.Semi ? ChangeMagazine() : LoadShellByShell());
         if (audioSettings.reloadSound == ReloadSound.Script)
-        {
             audioSource.PlayOneShot(audioSettings.soundReload, audioSettings.volumeReload);
-        }
     }
 
     private IEnumerator<Wait> ChangeMagazine()
@@ -36,9 +32,7 @@ public sealed partial class WeaponController
         int kept = bulletSettings.keepReloadMagBullets ? bulletSettings.bulletsInMag : 0;
         int taken = 0;
         while (kept + taken < bulletSettings.bulletsPerMag && TakeBullet())
-        {
             bulletSettings.bulletsInMag = kept + ++taken;
-        }
 
         GetReady();
     }
@@ -85,9 +79,7 @@ public sealed partial class WeaponController
     {
         MirrorInventory();
         if (carryingBullets <= 0)
-        {
             return false;
-        }
 
         carryingBullets--;
         inventory?.RemoveItemAmount(inventorySettings.bulletsID, 1);

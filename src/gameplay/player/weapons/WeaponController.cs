@@ -57,17 +57,13 @@ public sealed partial class WeaponController : SwitcherBehaviour, ISaveableArmsI
     public override void OnSwitcherSelect()
     {
         if (!isSelected && stateName != "Draw")
-        {
             Run(Draw());
-        }
     }
 
     public override void OnSwitcherDeselect()
     {
         if (IsInHands && !isReloading)
-        {
             Run(Holster());
-        }
     }
 
     public override void OnSwitcherActivate()
@@ -98,9 +94,7 @@ public sealed partial class WeaponController : SwitcherBehaviour, ISaveableArmsI
     {
         bulletSettings.bulletsInMag = token["bulletsInMag"].To<int>();
         if (token["uiShown"].To<bool>())
-        {
             ShowAmmo(true);
-        }
     }
 
     protected override void OnCreated()
@@ -121,17 +115,13 @@ public sealed partial class WeaponController : SwitcherBehaviour, ISaveableArmsI
     protected override void OnEnabled()
     {
         if (isReloading)
-        {
             BeginReload();
-        }
     }
 
     protected override void OnFrame()
     {
         if (!IsAlive)
-        {
             return;
-        }
 
         MirrorInventory();
         UpdateAmmoPanel();
@@ -195,14 +185,10 @@ public sealed partial class WeaponController : SwitcherBehaviour, ISaveableArmsI
     private void MirrorInventory()
     {
         if (inventory is null)
-        {
             return;
-        }
 
         if (inventory.CheckItemInventory(inventorySettings.weaponID))
-        {
             inventory.SetItemAmount(inventorySettings.weaponID, bulletSettings.bulletsInMag);
-        }
 
         carryingBullets = Math.Max(0, inventory.GetItemAmount(inventorySettings.bulletsID));
     }
@@ -217,9 +203,7 @@ public sealed partial class WeaponController : SwitcherBehaviour, ISaveableArmsI
     private void UpdateAmmoPanel()
     {
         if (gameManager is null || !uiShown)
-        {
             return;
-        }
 
         gameManager.gamePanels.AmmoPanel.Active = inventory is not { preventUse: true };
         if (shownBullets != (bulletSettings.bulletsInMag, carryingBullets))

@@ -11,8 +11,10 @@ internal sealed partial class Anatomy
     public Solid Garment(float hem, float sleeves, float neckline = 0.075f)
     {
         Vector3 shoulder = Physique.Shoulder, cuff = Vector3.Lerp(shoulder, Physique.Wrist, sleeves);
-        var sleeve = Block((shoulder + cuff) / 2, new(0.26f, Vector3.Distance(shoulder, cuff), 0.26f), rounding: 0.01f, turn: new(0, 0, 40));
-        var body = Block(new(0, (hem + CollarHeight) / 2, 0), new(2 * Physique.Shoulders + 0.09f, CollarHeight - hem, 0.7f), rounding: 0.02f);
+        var sleeve =
+            Block((shoulder + cuff) / 2, new(0.26f, Vector3.Distance(shoulder, cuff), 0.26f), rounding: 0.01f, turn: new(0, 0, 40));
+        var body =
+            Block(new(0, (hem + CollarHeight) / 2, 0), new(2 * Physique.Shoulders + 0.09f, CollarHeight - hem, 0.7f), rounding: 0.02f);
         var neckHole = Egg(new(0, 1.53f, 0.01f), new(neckline, neckline * 1.25f, neckline * 1.35f));
         return Union(body, sleeve.Paired()).Without(neckHole);
     }

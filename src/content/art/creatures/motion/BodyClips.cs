@@ -29,7 +29,8 @@ public static class BodyClips
     public static AnimationClip Walk { get; } = Moving("Walk", walk, striding);
     public static AnimationClip WalkBack { get; } = Moving("WalkBack", walk with { Speed = -1.6f }, striding);
     public static AnimationClip Run { get; } = Moving("Run", run, running);
-    public static AnimationClip CrouchIdle { get; } = Loop("CrouchIdle", seconds: 5, phase => crouching.Swaying(phase, amount: 0.3f, haste: 0.6f));
+    public static AnimationClip CrouchIdle { get; } =
+        Loop("CrouchIdle", seconds: 5, phase => crouching.Swaying(phase, amount: 0.3f, haste: 0.6f));
     public static AnimationClip CrouchWalk { get; } = Moving("CrouchWalk", creep, crouching);
     public static AnimationClip CrouchBack { get; } = Moving("CrouchBack", creep with { Speed = -0.9f }, crouching);
     public static AnimationClip TurnLeft { get; } = Loop("TurnLeft", seconds: 0.7f, phase => Gait.Pivot(standing, phase, -50));
@@ -54,5 +55,6 @@ public static class BodyClips
     private static AnimationClip Loop(string name, float seconds, Func<float, Stance> atPhase) =>
         Creatures.PlayerBody.Clip(name, seconds, WrapMode.Loop, time => atPhase(time / seconds));
 
-    private static AnimationClip Moving(string name, Gait gait, Stance carriage) => Loop(name, gait.Seconds, phase => gait.Carry(carriage, phase * gait.Seconds));
+    private static AnimationClip Moving(string name, Gait gait, Stance carriage) =>
+        Loop(name, gait.Seconds, phase => gait.Carry(carriage, phase * gait.Seconds));
 }

@@ -48,7 +48,8 @@ public static class DemonClips
     public static float WalkSpeed => stalk.Speed * Creatures.Demon.Physique.Scale;
     public static float RunSpeed => lope.Speed * Creatures.Demon.Physique.Scale;
 
-    public static AnimationClip Idle { get; } = Creatures.Demon.Clip("Idle", 4, WrapMode.Loop, time => crouched.Swaying(time / 4, amount: 1.4f, haste: 1.5f));
+    public static AnimationClip Idle { get; } =
+        Creatures.Demon.Clip("Idle", 4, WrapMode.Loop, time => crouched.Swaying(time / 4, amount: 1.4f, haste: 1.5f));
     public static AnimationClip Walk { get; } = Moving("Walk", stalk, crouched);
     public static AnimationClip Run { get; } = Moving("Run", lope, crouched.WithHands(0.4f, -0.5f, 0.35f));
 
@@ -95,6 +96,7 @@ public static class DemonClips
     private static AnimationClip Moving(string name, Gait gait, Stance carriage) =>
         Creatures.Demon.Clip(name, gait.Seconds, WrapMode.Loop, time => gait.Carry(carriage, time));
 
-    private static AnimationClip Shuddering(string name, float seconds, float amount, Func<float, Stance> stanceAt, Action<ClipBuilder>? more = null) =>
+    private static AnimationClip Shuddering(
+        string name, float seconds, float amount, Func<float, Stance> stanceAt, Action<ClipBuilder>? more = null) =>
         Creatures.Demon.Clip(name, seconds, WrapMode.Default, time => stanceAt(time).Shuddering(time, seconds, amount), more);
 }

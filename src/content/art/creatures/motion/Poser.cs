@@ -52,7 +52,8 @@ internal sealed class Poser(Skeleton rest, PoseWriter pose)
     /// <summary>Bends a limb of two bones so that its end lies at an offset from its root. Returns the lower bone's turn.</summary>
     /// <param name="restPoint">Where the middle joint points at rest.</param>
     /// <param name="hangingPoint">Where it should point while the limb hangs straight down from its parent.</param>
-    private Quaternion Reach(string upper, string lower, string end, Quaternion parent, Vector3 offset, Vector3 restPoint, Vector3 hangingPoint)
+    private Quaternion Reach(
+        string upper, string lower, string end, Quaternion parent, Vector3 offset, Vector3 restPoint, Vector3 hangingPoint)
     {
         Vector3 upperRest = Offset(upper, lower), lowerRest = Offset(lower, end), along = offset.Normalized();
         float a = upperRest.Length(), b = lowerRest.Length(), distance = Math.Clamp(offset.Length(), 0.1f, (a + b) * 0.999f);

@@ -73,7 +73,8 @@ internal record struct Stance()
         Vector3 Drift(int seed)
         {
             var around = new Vector3(cos * haste, sin * haste, seed * 7.3f);
-            return new Vector3(Noise.Signed(around), Noise.Signed(around + new Vector3(11.5f)), Noise.Signed(around - new Vector3(23.4f))) * amount;
+            return new Vector3(Noise.Signed(around), Noise.Signed(around + new Vector3(11.5f)),
+                Noise.Signed(around - new Vector3(23.4f))) * amount;
         }
 
         return this with

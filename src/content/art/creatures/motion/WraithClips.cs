@@ -18,5 +18,6 @@ public static class WraithClips
     }.WithHands(0.25f, 0.12f, 0.88f);
 
     /// <summary>Off the floor with her arms out, shaking.</summary>
-    public static AnimationClip Lunge { get; } = Creatures.Wraith.Clip("Lunge", 1.5f, WrapMode.Loop, time => hanging.Swaying(time / 1.5f, amount: 1, haste: 4));
+    public static AnimationClip Lunge { get; } =
+        Creatures.Wraith.Clip("Lunge", 1.5f, WrapMode.Loop, time => hanging.Swaying(time / 1.5f, amount: 1, haste: 4));
 }

@@ -170,7 +170,14 @@ public sealed partial class ZombieClips
 
     private AnimationClip Feeding()
     {
-        var biting = kneeling with { Hips = new(0, 0.44f, -0.1f), Lean = new(74, 0, 0), Bend = new(40, 0, 0), Head = new(-14, 0, 14), Jaw = 22 };
+        var biting = kneeling with
+        {
+            Hips = new(0, 0.44f, -0.1f),
+            Lean = new(74, 0, 0),
+            Bend = new(40, 0, 0),
+            Head = new(-14, 0, 14),
+            Jaw = 22,
+        };
         var tearing = kneeling with
         {
             Lean = new(38, 0, 0),

@@ -100,7 +100,8 @@ public sealed partial class ZombieClips
     private AnimationClip Moving(string name, Gait gait, Stance carriage)
     {
         var square = carriage with { LeftFoot = carriage.LeftFoot with { Z = 0 }, RightFoot = carriage.RightFoot with { Z = -0.03f } };
-        return body.Clip(name, gait.Seconds, WrapMode.Loop, time => gait.Carry(square, time).Swaying(time / gait.Seconds, amount: 0.5f, haste: 0.7f), clip => clip
+        return body.Clip(name, gait.Seconds, WrapMode.Loop, time =>
+            gait.Carry(square, time).Swaying(time / gait.Seconds, amount: 0.5f, haste: 0.7f), clip => clip
             .RootMotion(Vec.Forward * (gait.Speed * body.Physique.Scale))
             .Event<NPCFootsteps>(0.02f, feet => feet.PlayFootstep())
             .Event<NPCFootsteps>(gait.RightLanding * gait.Seconds, feet => feet.PlayFootstep()));

@@ -22,17 +22,13 @@ public sealed class DropdownLink : Component
     {
         dropdown.Changed.AddListener(preset => Link(() => ApplyPreset(preset)));
         foreach (var detail in linkedDropdowns)
-        {
             detail.Changed.AddListener(_ => Link(() => dropdown.Value = differentValue));
-        }
     }
 
     private void ApplyPreset(int preset)
     {
         if (preset != differentValue)
-        {
             Array.ForEach(linkedDropdowns, detail => detail.Value = preset);
-        }
     }
 
     /// <summary>Makes a change without answering the changes that it causes.</summary>

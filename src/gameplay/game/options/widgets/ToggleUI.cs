@@ -25,9 +25,7 @@ public sealed class ToggleUI : OptionBehaviour
     protected override void OnFrame()
     {
         if (push.Read(Owner))
-        {
             ChangeToggle();
-        }
 
         ToggleText.Text = isOn ? EnabledText : DisabledText;
     }

@@ -31,9 +31,7 @@ public sealed class InventoryContex : Component, IHoverListener, IPressListener
     {
         isPointerDown = false;
         if (chosen)
-        {
             OnSelect.Invoke();
-        }
     }
 
     private void Highlight(bool lit) =>

@@ -36,9 +36,7 @@ public sealed class InventoryItemData : Component, IDragListener
     public void OnDragStart(PointerEvent pointer)
     {
         if (!isDraggable || inventory.isDragging)
-        {
             return;
-        }
 
         inventory.Slots[slotID].isPointerDown = false;
         inventory.ResetInventory();
@@ -53,9 +51,7 @@ public sealed class InventoryItemData : Component, IDragListener
     public void OnDrag(PointerEvent pointer)
     {
         if (itemDrag)
-        {
             Picture.Widget.ScreenPosition = pointer.Position;
-        }
     }
 
     public void OnDragEnd(PointerEvent pointer) => EndDrag();

@@ -52,21 +52,15 @@ public sealed class InventorySlot : Component, IPressListener, IDropListener
     public void Activate()
     {
         if (isCombineCandidate || isItemSelect)
-        {
             CombineSelect();
-        }
         else
-        {
             ShowContext();
-        }
     }
 
     public void ShowContext()
     {
         if (slotItem is not { } item)
-        {
             return;
-        }
 
         bool storing = inventory.isStoring;
         bool isHandItem = item.Toggles.showItemOnUse;
@@ -80,9 +74,7 @@ public sealed class InventorySlot : Component, IPressListener, IDropListener
             ctx_store: storing,
             ctx_remove: true);
         if (inventory.isContexVisible)
-        {
             inventory.SetSlotsState(false, this);
-        }
     }
 
     /// <summary>For trying out an on-screen control.</summary>
@@ -91,9 +83,7 @@ public sealed class InventorySlot : Component, IPressListener, IDropListener
     public void CombineSelect()
     {
         if (slotItem is not null)
-        {
             inventory.CombineWith(slotItem, slotID);
-        }
     }
 
     /// <summary>Moves the stack here; one that was here takes its old place.</summary>
@@ -131,13 +121,9 @@ public sealed class InventorySlot : Component, IPressListener, IDropListener
     public void OnPointerUp(PointerEvent pointer)
     {
         if (isPointerDown && CanBeChosen && isSelected)
-        {
             Activate();
-        }
         else if (isPointerDown && CanBeChosen)
-        {
             Select();
-        }
 
         isPointerDown = false;
     }
@@ -145,9 +131,7 @@ public sealed class InventorySlot : Component, IPressListener, IDropListener
     public void OnDrop(PointerEvent pointer)
     {
         if (inventory.DraggedStack is { } stack && !isItemSelect)
-        {
             PutItem(stack);
-        }
     }
 
     internal void Hold(InventoryItemData? stack)
