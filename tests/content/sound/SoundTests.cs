@@ -9,8 +9,7 @@ public sealed class SoundTests
     [Fact]
     public void In_the_hall_the_rain_is_heard_and_steps_and_a_door_stand_out_from_it()
     {
-        foreach (var clip in ClipsIn(typeof(Sounds).GetFields().Select(field => field.GetValue(null))))
-            clip.Prepare();
+        PrepareEveryClip();
         using var game = Play.In(SceneNames.Sanatorium);
         var levels = new List<double>();
         float[] frame = new float[SamplesPerFrame];
@@ -37,6 +36,31 @@ public sealed class SoundTests
         Assert.InRange(Hear(() => game.Press(Verb.Use, seconds: 1)).Max() - ambience, 9, 25);
     }
 
+    [Theory]
+    [InlineData(SceneNames.MainMenu)]
+    [InlineData(SceneNames.Sanatorium)]
+    [InlineData(SceneNames.Lodge)]
+    [InlineData(SceneNames.Chapel)]
+    [InlineData(SceneNames.Cellars)]
+    [InlineData(SceneNames.CourtyardByDay)]
+    [InlineData(SceneNames.CourtyardByNight)]
+    public void Every_scene_is_heard_from_its_start_and_never_clips(string scene)
+    {
+        PrepareEveryClip();
+        using var game = Play.In(scene);
+        var mix = new List<float>();
+        float[] frame = new float[SamplesPerFrame];
+        game.Stepped += () =>
+        {
+            Mixer.Current.Read(frame);
+            mix.AddRange(frame);
+        };
+        game.Seconds(4);
+        double level = 10 * Math.Log10(mix.Average(sample => sample * sample));
+        Assert.InRange(level, -50, -12);
+        Assert.InRange(mix.Max(MathF.Abs), 0.001f, 0.99f);
+    }
+
     [Fact]
     public void No_sound_clips_clicks_at_its_ends_or_is_silent()
     {
@@ -56,6 +80,12 @@ public sealed class SoundTests
 
     [Fact]
     public void Takes_of_one_sound_differ() => Assert.NotEqual(Sounds.StepsWood[0].Samples, Sounds.StepsWood[1].Samples);
+
+    private static void PrepareEveryClip()
+    {
+        foreach (var clip in ClipsIn(typeof(Sounds).GetFields().Select(field => field.GetValue(null))))
+            clip.Prepare();
+    }
 
     private static IEnumerable<SoundClip> ClipsIn(IEnumerable<object?> values) => values.SelectMany(value => value switch
     {

@@ -38,21 +38,24 @@ public static class Courtyard
         (air.AmbientAbove, air.AmbientBelow) = (Color.Hex(0xA4B4CC), Color.Hex(0x847C70));
         (air.SkyColor, air.CloudColor, air.CloudCover) = (Color.Hex(0x6C94C8), Color.Hex(0xE8E8EC), 0.47f);
         (air.FogColor, air.FogDensity) = (Color.Hex(0xB4C0CC), 0.006f);
-        Build(sun, lampsLit: false);
+        Build(sun, lampsLit: false, wind: 0.35f);
     }
 
     public static void ByNight()
     {
         var moon = Lighting.Moon(yaw: 170, pitch: 27);
         moon.Require<Atmosphere>().CloudCover = 0.45f;
-        Build(moon, lampsLit: true);
+        Build(moon, lampsLit: true, wind: 0.6f);
     }
 
-    private static void Build(Light sky, bool lampsLit)
+    private static void Build(Light sky, bool lampsLit, float wind)
     {
         var root = new SceneObject("Courtyard");
         Yard.PlaceSolid(root);
         Fountain.PlaceSolid(root);
+        // The yard is walled but open above: wind over the arcades, and the basin's water close by.
+        root.LoopEverywhere(Sounds.Wind, wind);
+        root.AddChild("Basin water", Vec.Up * 0.45f).Loop(Sounds.WaterLapping, volume: 0.8f, reach: 10).MinDistance = 1.5f;
         foreach (int turn in (int[])[0, 45])
             Effects.Water(new SceneObject("Basin", root) { LocalPosition = Vec.Up * (0.4f + turn * 1e-4f), LocalEuler = Vec.Up * turn },
                 new Vector2(2.3f));
