@@ -141,6 +141,18 @@ public sealed class ChapelTests
     }
 
     [Fact]
+    public void The_ultimate_rolls_out_the_way_the_player_faces_while_no_camera_is_the_main_one()
+    {
+        using var game = Play.In(SceneNames.Chapel, options: new GameOptions { Advertisements = false });
+        game.Seconds(3.2f);
+        var manager = game.Find<GameManager>();
+        Camera.Main!.Enabled = false;
+        game.Press(Key.G);
+        game.Seconds(0.5f);
+        Assert.True(manager.dragonPunch2.Active && !manager.getUltimate.Interactable);
+    }
+
+    [Fact]
     public void The_buttons_swing_jump_use_and_send_out_the_ultimate()
     {
         using var game = Play.In(SceneNames.Chapel, options: new GameOptions());

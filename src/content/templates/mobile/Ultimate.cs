@@ -85,12 +85,13 @@ public sealed class Ultimate : Component
         Run(Unleash());
     }
 
-    // The next frame only comes once the advertisement has closed.
+    // The next frame only comes once the advertisement has closed. By then the view may be a cutscene's or the
+    // death's, with no main camera, and the waves roll the way the player faces.
     private IEnumerator<Wait> Unleash()
     {
         yield return Wait.NextFrame;
         Owner.Position = player.Position;
-        Owner.Euler = new Vector3(0, Camera.Main!.Owner.Euler.Y, 0);
+        Owner.Euler = new Vector3(0, (Camera.Main?.Owner ?? player).Euler.Y, 0);
         manager.dragonPunch1.Active = manager.dragonPunch2.Active = manager.dragonPunch3.Active = true;
         manager.CloseUltimateFunction();
     }
