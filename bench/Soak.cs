@@ -12,6 +12,7 @@ internal static class Soak
     [
         SceneNames.Sanatorium, SceneNames.Cellars, SceneNames.Chapel, SceneNames.Lodge, SceneNames.MainMenu,
         SceneNames.Sanatorium, SceneNames.Cellars, SceneNames.Chapel, SceneNames.Sanatorium, SceneNames.CourtyardByNight,
+        SceneNames.CourtyardByDay,
     ];
 
     /// <summary>A single run tells everything that the player does.</summary>
