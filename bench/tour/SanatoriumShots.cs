@@ -12,6 +12,7 @@ internal sealed class SanatoriumShots : IShots
         new("hall-cellar", "Hall", new(3.2f, 1.66f, 2), new(2.4f, 1.5f, 6.5f), Flashlight: true),
         new("hall-door", "Hall", new(-0.6f, 1.66f, -2), new(1, 1.5f, -6.5f), Flashlight: true),
         new("hall-gallery", "Hall", new(-2.5f, 4.7f, 4.8f), new(1, 1.2f, -4)),
+        new("hall-landing", "Hall", new(0.3f, 4.72f, 5.6f), new(-1.3f, 3.8f, 4.2f)),
         new("hall-stove", "Hall", new(0.5f, 1.66f, -1), new(-4.5f, 1.2f, -2.8f)),
         new("reception", "Reception", new(-2.6f, 1.66f, 0.9f), new(2, 1.1f, -0.8f)),
         new("reception-desk", "Reception", new(0.9f, 1.66f, 0.2f), new(1.4f, 0.9f, -2.2f), Flashlight: true),

@@ -96,8 +96,10 @@ public sealed partial class Sanatorium
         hall.Balcony(0, 5.4f, width: 9, depth: 2.2f, Gallery, Materials.Boards);
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
-            hall.Railing(new(side * (HalfWidth - 0.06f), 0.14f, Foot + 0.08f), new(side * (HalfWidth - 0.06f), Gallery, Head));
-            hall.Railing(new(side * (HalfWidth + 0.08f), Gallery, Head + 0.08f), new(side * 4.42f, Gallery, Head + 0.08f));
+            // The stair's top newel is also the first of the gallery's.
+            var newel = new Vector3(side * (HalfWidth - 0.06f), Gallery, Head + 0.08f);
+            hall.Railing(new(newel.X, 0.14f, Foot + 0.08f), newel);
+            hall.Railing(newel, new(side * 4.42f, Gallery, newel.Z));
         }
     }
 
