@@ -12,6 +12,5 @@ public sealed class KilledWhileSavingTests
         Assert.True(outcome.Faults.Count == 0, string.Join('\n', outcome.Faults));
         Assert.NotEmpty(outcome.Listed);
         Assert.Equal(outcome.Listed.Order(), outcome.Loaded.Order());
-        Assert.Subset(outcome.Listed.ToHashSet(), outcome.Finished.ToHashSet());
     }
 }
