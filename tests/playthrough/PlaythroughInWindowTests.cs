@@ -21,7 +21,8 @@ public sealed class PlaythroughInWindowTests
         Assert.True(code == 0, string.Join('\n', errors));
     }
 
-    private static int Main(string[] arguments)
+    /// <summary>The run in the window, in the assembly started again.</summary>
+    internal static int PlayInWindow(string[] arguments)
     {
         using var host = new Host(CommandLine.Parse(arguments)!);
         host.Show();

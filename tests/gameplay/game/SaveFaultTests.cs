@@ -28,6 +28,11 @@ public sealed class SaveFaultTests
 
         game.Retry();
         Assert.Equal(90, game.Health.Health);
+
+        // Once there is room again, saving goes on as before.
+        SafeFile.BeforeStep = null;
+        game.Save();
+        Assert.Equal("Save1.sav", game.Saves.lastSave);
     }
 
     [Fact]

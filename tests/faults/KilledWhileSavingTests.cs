@@ -1,0 +1,16 @@
+namespace Sablemoor.Tests;
+
+public sealed class KilledWhileSavingTests
+{
+    [Fact]
+    public void A_game_killed_again_and_again_while_saving_lists_only_whole_saves_and_each_one_loads()
+    {
+        using var folder = new TemporaryFolder();
+
+        var outcome = KilledWhileSaving.Run(GetType().Assembly, folder.Path, kills: 5, seed: 1, TimeSpan.FromMilliseconds(100));
+
+        Assert.True(outcome.Faults.Count == 0, string.Join('\n', outcome.Faults));
+        Assert.NotEmpty(outcome.Listed);
+        Assert.Equal(outcome.Listed.Order(), outcome.Loaded.Order());
+    }
+}
