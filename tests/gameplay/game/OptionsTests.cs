@@ -60,6 +60,21 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void A_list_of_devices_that_changes_while_it_is_open_closes_and_leaves_cancel_working()
+    {
+        using var game = Lobby.Start(scene: SceneNames.MainMenu);
+        game.Open("Options", "Play with");
+        var list = game.Find<DropdownEvents>();
+
+        Devices.Connect(DeviceKind.Xbox);
+        game.Frames(2);
+        Assert.False(list.Exists());
+
+        game.Press(Verb.Cancel);
+        Assert.False(game.Shows("Play with"));
+    }
+
+    [Fact]
     public void On_a_console_a_row_that_is_not_for_one_is_hidden_and_ends_its_section()
     {
         using var game = Lobby.Start(

@@ -36,11 +36,16 @@ public sealed class DropDown : Selectable, IClickListener
 
     public string Text => Value < Options.Count ? Options[Value] : "";
 
+    /// <summary>Closes the list if it is open: it would offer the old choices, and the selection may be taken from it.</summary>
     public void SetOptions(IEnumerable<string> options)
     {
+        var wasOpen = IsOpen;
+        Close();
         Options.Clear();
         Options.AddRange(options);
         Value = Value;
+        if (wasOpen)
+            Select();
     }
 
     public void OnPointerClick(PointerEvent pointer) => Submit();
