@@ -59,11 +59,13 @@ public sealed class OptionsTests
         Assert.False(game.Hub.isPaused || Cursor.IsShown);
     }
 
-    [Fact]
-    public void A_list_of_devices_that_changes_while_it_is_open_closes_and_leaves_cancel_working()
+    [Theory]
+    [InlineData("General", "Play with")]
+    [InlineData("Graphics", "Quality")]
+    public void A_list_that_is_open_when_a_gamepad_comes_closes_and_leaves_cancel_working(string tab, string row)
     {
         using var game = Lobby.Start(scene: SceneNames.MainMenu);
-        game.Open("Options", "Play with");
+        game.Open("Options", tab, row);
         var list = game.Find<DropdownEvents>();
 
         Devices.Connect(DeviceKind.Xbox);
@@ -71,7 +73,7 @@ public sealed class OptionsTests
         Assert.False(list.Exists());
 
         game.Press(Verb.Cancel);
-        Assert.False(game.Shows("Play with"));
+        Assert.False(game.Shows(row));
     }
 
     [Fact]

@@ -78,6 +78,11 @@ public sealed class DropDown : Selectable, IClickListener
     protected override void OnAfterAnimation()
     {
         base.OnAfterAnimation();
+
+        // The keys cannot take the selection out of the list, but the game can, as when a device comes or goes. Then nothing
+        // would answer Cancel while the list lay over the screen, so it closes.
+        if (list.Exists() && Selection.Current?.IsWithin(list) != true)
+            Close();
         Caption?.Text = Text;
     }
 
