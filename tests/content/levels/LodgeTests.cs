@@ -63,6 +63,16 @@ public sealed class LodgeTests
     }
 
     [Fact]
+    public void Out_of_the_front_door_the_game_ends_before_the_hero_can_turn_off_the_path_and_fall()
+    {
+        using var game = Play.In(SceneNames.Lodge);
+        Hero.Owner.Position = new Vector3(0, 0.05f, -5);
+        game.WalkStraightTo(new Vector3(-3.2f, 0, -3), until: () => SceneDirector.Active.Name == SceneNames.MainMenu);
+
+        Assert.True(game.Shows("Leaderboard"));
+    }
+
+    [Fact]
     public void A_catch_ends_the_game_once_and_restart_begins_anew()
     {
         using var game = Play.In(SceneNames.Lodge);

@@ -59,6 +59,23 @@ public sealed class OptionsTests
         Assert.False(game.Hub.isPaused || Cursor.IsShown);
     }
 
+    [Theory]
+    [InlineData("General", "Play with")]
+    [InlineData("Graphics", "Quality")]
+    public void A_list_that_is_open_when_a_gamepad_comes_closes_and_leaves_cancel_working(string tab, string row)
+    {
+        using var game = Lobby.Start(scene: SceneNames.MainMenu);
+        game.Open("Options", tab, row);
+        var list = game.Find<DropdownEvents>();
+
+        Devices.Connect(DeviceKind.Xbox);
+        game.Frames(2);
+        Assert.False(list.Exists());
+
+        game.Press(Verb.Cancel);
+        Assert.False(game.Shows(row));
+    }
+
     [Fact]
     public void On_a_console_a_row_that_is_not_for_one_is_hidden_and_ends_its_section()
     {

@@ -62,7 +62,9 @@ public sealed partial class Lodge
         }).Place(house.Root);
         house.Root.AddChild("Yard ground", new Vector3(0, -0.1f, -8.8f)).Add(new BoxCollider { Size = new Vector3(12, 0.2f, 8) });
         Effects.Rain.Instantiate(new Vector3(0, 0, -9), Quaternion.Identity);
-        hall.Zone("Way out", 0, -7.6f, width: 12, depth: 4).OnEntry(rig.Screen.Canvas.Click_BacktoMenu);
+        // The way out begins at the front wall: the yard's ground stops at its sides and at the house beside the hall, so a hero
+        // who stepped out and turned along the wall would walk off it.
+        hall.Zone("Way out", 0, -7.2f, width: 12, depth: 4.8f).OnEntry(rig.Screen.Canvas.Click_BacktoMenu);
     }
 
     private void Haunt()

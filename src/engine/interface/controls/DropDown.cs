@@ -36,11 +36,16 @@ public sealed class DropDown : Selectable, IClickListener
 
     public string Text => Value < Options.Count ? Options[Value] : "";
 
+    /// <summary>Closes the list if it is open: it would offer the old choices, and the selection may be taken from it.</summary>
     public void SetOptions(IEnumerable<string> options)
     {
+        var wasOpen = IsOpen;
+        Close();
         Options.Clear();
         Options.AddRange(options);
         Value = Value;
+        if (wasOpen)
+            Select();
     }
 
     public void OnPointerClick(PointerEvent pointer) => Submit();
@@ -73,6 +78,11 @@ public sealed class DropDown : Selectable, IClickListener
     protected override void OnAfterAnimation()
     {
         base.OnAfterAnimation();
+
+        // The keys cannot take the selection out of the list, but the game can, as when a device comes or goes. Then nothing
+        // would answer Cancel while the list lay over the screen, so it closes.
+        if (list.Exists() && Selection.Current?.IsWithin(list) != true)
+            Close();
         Caption?.Text = Text;
     }
 
