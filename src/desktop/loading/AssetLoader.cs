@@ -28,8 +28,14 @@ public sealed class AssetLoader
     private int pixelsForgotten;
     private long lastServed;
 
-    // Assets wait for one another, as a normal map does for its colours, and the cores must not stand idle meanwhile.
-    public AssetLoader() => ThreadPool.SetMinThreads(2 * Environment.ProcessorCount, 1);
+    public AssetLoader()
+    {
+        // Before the first workers start, or each would already have an arena of its own.
+        NativeHeap.KeepFreedMemory();
+
+        // Assets wait for one another, as a normal map does for its colours, and the cores must not stand idle meanwhile.
+        ThreadPool.SetMinThreads(2 * Environment.ProcessorCount, 1);
+    }
 
     internal Gpu? Gpu { get; set; }
 

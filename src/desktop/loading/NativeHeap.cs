@@ -15,7 +15,8 @@ internal static unsafe class NativeHeap
         setOption(trimThreshold, 1 << 30);
         setOption(mapThreshold, 32 << 20);
 
-        // Each thread's arena would keep its own high-water mark.
+        // Each thread's arena would keep its own high-water mark. glibc fixes the number for good once a few threads have made
+        // arenas, so this must come before any pool of workers.
         setOption(mostArenas, 1);
     }
 
