@@ -43,6 +43,23 @@ public sealed class RagdollTests
         }
     }
 
+    [Fact]
+    public void The_limbs_of_a_running_figure_are_found_where_they_are_in_every_frame()
+    {
+        using var run = new TestRun();
+        var creature = Creatures.Zombie;
+        var figure = creature.Build(new SceneObject("Zombie"));
+        Ragdoll.Add(figure, creature, Layers.BodyPart);
+        figure.Root.Add(new ClipPlayer(ZombieClips.Of(creature).Run) { PlayOnEnable = true });
+        var limbs = figure.Root.GetAllInChildren<Collider>();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            figure.Root.Position += Vec.Forward * 0.03f;
+            run.Frames();
+            Assert.All(limbs, limb => Assert.Contains(limb, Cast.Overlap(limb.Bounds.Center, 0.01f, [], LayerMask.Of(Layers.BodyPart))));
+        }
+    }
+
     private static Figure Kill(TestRun run, float yaw)
     {
         var creature = Creatures.Zombie;

@@ -1,10 +1,14 @@
 using Jitter2.Collision;
+using Jitter2.LinearMath;
 
 namespace Vantor.Engine.Physics;
 
 internal sealed partial class Rig
 {
     private const float Unmoved = 1e-4f;
+
+    /// <summary>About what a swinging arm travels in a few frames.</summary>
+    private const float LimbSlack = 0.1f;
 
     /// <summary>A longer move is a jump, which leaves the load behind.</summary>
     private const float LongestCarry = 0.25f;
@@ -72,24 +76,27 @@ internal sealed partial class Rig
     }
 
     /// <summary>
-    /// The solver files a body anew in its tree at every move. Limbs move in every frame and touch nothing, so they are only filed
-    /// when they leave the margin that the tree has around them.
+    /// The solver files a body anew in its tree at every move, and files a body that it does not move itself as tightly as it
+    /// is. Limbs move in every frame and touch nothing, so they are filed with room to spare, and only again once they leave it.
     /// </summary>
     private void Slip(Quaternion rotation, Vector3 position)
     {
         var tree = Simulation.World.DynamicTree;
-
-        // The tree stretches the margin along a body's velocity, so for this moment it is given one.
-        var heading = Vec.ClampLength((position - (Vector3)Solid.Position) * 150, 5);
-        (Solid.Data.Orientation, Solid.Data.Position, Solid.Data.Velocity) = (rotation, position, heading);
+        (Solid.Data.Orientation, Solid.Data.Position) = (rotation, position);
         foreach (var shape in Solid.Shapes)
         {
             shape.UpdateWorldBoundingBox();
-            if (!tree.Nodes[((IDynamicTreeProxy)shape).NodePtr].ExpandedBox.Contains(shape.WorldBoundingBox))
+            var box = shape.WorldBoundingBox;
+            if (shape is RoundedBox rounded)
+            {
+                var slack = new Vector3(rounded.Slack);
+                box = new JBoundingBox((Vector3)box.Min + slack, (Vector3)box.Max - slack);
+                rounded.Slack = LimbSlack;
+            }
+
+            if (!tree.Nodes[((IDynamicTreeProxy)shape).NodePtr].ExpandedBox.Contains(box))
                 tree.Update(shape);
         }
-
-        Solid.Data.Velocity = Vector3.Zero;
     }
 
     private void Show(Pose pose)

@@ -11,6 +11,9 @@ internal sealed class RoundedBox(Collider collider, Pose pose, Vector3 half, flo
 
     public Collider Collider { get; } = collider;
 
+    /// <summary>How far its box in the solver's tree reaches beyond the shape all round.</summary>
+    public float Slack { get; set; }
+
     public override void GetCenter(out JVector point) => point = pose.Position;
 
     public override void SupportMap(in JVector direction, out JVector result)
@@ -25,7 +28,7 @@ internal sealed class RoundedBox(Collider collider, Pose pose, Vector3 half, flo
     {
         Quaternion rotation = orientation;
         var center = (Vector3)position + Vector3.Transform(pose.Position, rotation);
-        var reach = Pose.Extents(isTurned ? rotation * pose.Rotation : rotation, half) + new Vector3(radius);
+        var reach = Pose.Extents(isTurned ? rotation * pose.Rotation : rotation, half) + new Vector3(radius + Slack);
         box = new JBoundingBox(center - reach, center + reach);
     }
 
