@@ -12,10 +12,12 @@ internal sealed class GpuTexture : GpuResource
     private readonly Texture texture;
     private int version;
     private int firstLevel;
+    private readonly bool packs;
 
-    public GpuTexture(GL gl, Texture texture, float anisotropy)
+    public GpuTexture(GL gl, Texture texture, float anisotropy, bool packs, PackedTexture? packed = null)
     {
         (this.gl, this.texture) = (gl, texture);
+        this.packs = packed is not null || packs && PackedTexture.Suits(texture);
         Handle = gl.GenTexture();
         gl.ActiveTexture(Gpu.ScratchUnit);
         gl.BindTexture(Flat, Handle);
@@ -25,7 +27,7 @@ internal sealed class GpuTexture : GpuResource
         gl.SetSampling(Flat, HasLevels ? levels : GLEnum.Linear, GLEnum.Linear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (anisotropy > 1)
             gl.TexParameter(Flat, TextureParameterName.TextureMaxAnisotropy, anisotropy);
-        Upload();
+        Upload(packed);
     }
 
     public uint Handle { get; }
@@ -44,6 +46,28 @@ internal sealed class GpuTexture : GpuResource
     }
 
     public override void Dispose() => gl.DeleteTexture(Handle);
+
+    /// <summary>
+    /// Gives each level in turn, bottom row first as the card has it, in a buffer that is only lent for the call. Each level is
+    /// made from the one above it.
+    /// </summary>
+    public static void EachLevel(Texture texture, bool halve, Action<int, uint[], int, int> use)
+    {
+        var (width, height) = (texture.Width, texture.Height);
+        var pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels);
+        uint[] bottomFirst = ArrayPool<uint>.Shared.Rent(width * height);
+        for (int y = 0; y < height; y++)
+            pixels.Slice(y * width, width).CopyTo(bottomFirst.AsSpan((height - 1 - y) * width));
+        for (int level = 0; ; level++)
+        {
+            use(level, bottomFirst, width, height);
+            if (!halve || width * height == 1)
+                break;
+            Halve(bottomFirst, width, height);
+            (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+        }
+        ArrayPool<uint>.Shared.Return(bottomFirst);
+    }
 
     /// <summary>Averages each square of four pixels, in place. The driver can do this too, but in software it takes far longer.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -64,23 +88,16 @@ internal sealed class GpuTexture : GpuResource
         }
     }
 
-    private void Upload()
+    private void Upload(PackedTexture? packed = null)
     {
         version = (texture as DynamicTexture)?.Version ?? 0;
-        var (width, height) = (texture.Width, texture.Height);
-        var pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels);
-        uint[] bottomFirst = ArrayPool<uint>.Shared.Rent(width * height);
-        for (int y = 0; y < height; y++)
-            pixels.Slice(y * width, width).CopyTo(bottomFirst.AsSpan((height - 1 - y) * width));
-        for (int level = 0; ; level++)
+        if (packs)
         {
-            gl.TexImage2D<uint>(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, bottomFirst);
-            if (!HasLevels || width * height == 1)
-                break;
-            Halve(bottomFirst, width, height);
-            (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+            using var blocks = packed ?? PackedTexture.Pack(texture);
+            blocks.Upload(gl);
+            return;
         }
-        ArrayPool<uint>.Shared.Return(bottomFirst);
+        EachLevel(texture, HasLevels, (level, pixels, width, height) => gl.TexImage2D<uint>(Flat, level, InternalFormat.Rgba8,
+            (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan(0, width * height)));
     }
 }

@@ -1,0 +1,68 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+
+namespace Sablemoor.Desktop;
+
+/// <summary>
+/// A picture's levels in blocks, which the card keeps at an eighth of the room of its pixels, or a quarter with alpha. Packing
+/// can be done on any thread; passing the blocks to the card then costs little.
+/// </summary>
+internal sealed class PackedTexture : IDisposable
+{
+    // A picture this small saves too little to be worth any loss.
+    private const int SmallestArea = 32 * 32;
+
+    private readonly Texture texture;
+    private readonly bool alpha;
+    private readonly int[] ends;
+    private byte[]? blocks;
+
+    private PackedTexture(Texture texture, bool alpha, int[] ends, byte[] blocks) =>
+        (this.texture, this.alpha, this.ends, this.blocks) = (texture, alpha, ends, blocks);
+
+    /// <summary>
+    /// Whether a picture may lose a little in packing. What changes, what is drawn into and what must keep its pixels as they
+    /// are, such as a normal map, may not.
+    /// </summary>
+    public static bool Suits(Texture texture) =>
+        texture is not (DynamicTexture or RenderTarget) && !texture.Exact && texture.Width * texture.Height >= SmallestArea;
+
+    public static PackedTexture Pack(Texture texture)
+    {
+        bool alpha = !BlockEncoder.IsOpaque(MemoryMarshal.Cast<byte, uint>(texture.Pixels));
+        var ends = new List<int>();
+        int size = 0;
+        for (var (width, height) = (texture.Width, texture.Height); ; (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1)))
+        {
+            ends.Add(size += BlockEncoder.Size(width, height, alpha));
+            if (width * height == 1)
+                break;
+        }
+        byte[] blocks = ArrayPool<byte>.Shared.Rent(size);
+        GpuTexture.EachLevel(texture, halve: true, (level, pixels, width, height) =>
+            BlockEncoder.Encode(pixels, width, height, alpha, blocks, level == 0 ? 0 : ends[level - 1]));
+        return new PackedTexture(texture, alpha, [.. ends], blocks);
+    }
+
+    public Texture Texture => texture;
+
+    /// <summary>Gives the card every level of the bound texture.</summary>
+    public void Upload(GL gl)
+    {
+        ObjectDisposedException.ThrowIf(blocks is null, this);
+        var format = alpha ? InternalFormat.CompressedRgbaS3TCDxt5Ext : InternalFormat.CompressedRgbS3TCDxt1Ext;
+        var (width, height) = (texture.Width, texture.Height);
+        for (int level = 0, start = 0; level < ends.Length; start = ends[level++])
+        {
+            gl.CompressedTexImage2D<byte>(TextureTarget.Texture2D, level, format, (uint)width, (uint)height, 0,
+                (uint)(ends[level] - start), blocks.AsSpan(start, ends[level] - start));
+            (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+        }
+    }
+
+    public void Dispose()
+    {
+        if (Interlocked.Exchange(ref blocks, null) is { } returned)
+            ArrayPool<byte>.Shared.Return(returned);
+    }
+}
