@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using Sablemoor.Desktop;
 
 namespace Sablemoor.Tests;
@@ -70,7 +71,7 @@ public sealed class BlockEncoderTests
             int size = BlockEncoder.Size(width, height, alpha);
             Assert.Equal((width + 3) / 4 * ((height + 3) / 4) * (alpha ? 16 : 8), size);
             byte[] blocks = [.. Enumerable.Repeat((byte)0xEE, size + 8)];
-            BlockEncoder.Encode(pixels, width, height, alpha, blocks);
+            BlockEncoder.Encode(Bytes(pixels), width, height, alpha, blocks);
 
             Assert.All(blocks[size..], spare => Assert.Equal(0xEE, spare));
             Assert.Equal(pixels, Decode(blocks, width, height, alpha));
@@ -90,6 +91,26 @@ public sealed class BlockEncoderTests
         byte[] block = Encode(Solid(grey), 4, 4, alpha: false);
         Assert.Contains(BinaryPrimitives.ReadUInt32LittleEndian(block.AsSpan(4)), new[] { 0xAAAAAAAAu, 0xFFFFFFFFu });
         Assert.True(Worst(Solid(grey), Decode(block, 4, 4, alpha: false), 0) <= 1);
+    }
+
+    [Theory]
+    [InlineData(18, 10)]
+    [InlineData(5, 3)]
+    [InlineData(1, 4)]
+    [InlineData(4, 1)]
+    public void A_picture_read_from_the_top_packs_and_halves_as_it_would_turned_over(int width, int height)
+    {
+        uint[] topFirst = [.. Enumerable.Range(0, width * height).Select(i => 0xFF000000 | (uint)(i * 37 % 251) * 0x010203)];
+        uint[] bottomFirst = [.. Enumerable.Range(0, height).Reverse().SelectMany(y => topFirst.Skip(y * width).Take(width))];
+
+        byte[] blocks = new byte[BlockEncoder.Size(width, height, alpha: false)];
+        BlockEncoder.Encode(Bytes(topFirst), width, height, alpha: false, blocks, topFirst: true);
+        Assert.Equal(Encode(bottomFirst, width, height, alpha: false), blocks);
+
+        uint[] halved = new uint[topFirst.Length];
+        GpuTexture.Halve(topFirst, halved, width, height, topFirst: true);
+        GpuTexture.Halve(bottomFirst, bottomFirst, width, height);
+        Assert.Equal(bottomFirst[..(Math.Max(width / 2, 1) * Math.Max(height / 2, 1))], halved[..(Math.Max(width / 2, 1) * Math.Max(height / 2, 1))]);
     }
 
     [Fact]
@@ -129,9 +150,11 @@ public sealed class BlockEncoderTests
     private static byte[] Encode(uint[] pixels, int width, int height, bool alpha)
     {
         byte[] blocks = new byte[BlockEncoder.Size(width, height, alpha)];
-        BlockEncoder.Encode(pixels, width, height, alpha, blocks);
+        BlockEncoder.Encode(Bytes(pixels), width, height, alpha, blocks);
         return blocks;
     }
+
+    private static byte[] Bytes(uint[] pixels) => MemoryMarshal.AsBytes(pixels.AsSpan()).ToArray();
 
     /// <summary>The largest difference in the channel at <paramref name="shift"/>, or in any colour channel.</summary>
     private static int Worst(uint[] expected, uint[] actual, int shift) => expected.Zip(actual).Max(pair =>

@@ -49,35 +49,37 @@ internal static class BlockEncoder
 
     /// <summary>
     /// Encodes pixels of four bytes each (red, green, blue, alpha), row after row, into <paramref name="blocks"/> from
-    /// <paramref name="at"/> on, where <see cref="Size"/> bytes go. The blocks are in the order of the rows; pixels past an edge
-    /// repeat it. A large picture is shared out among the cores.
+    /// <paramref name="at"/> on, where <see cref="Size"/> bytes go. The blocks are in the order of the rows, bottom first, and
+    /// pixels past an edge repeat it. A large picture is shared out among the cores.
     /// </summary>
-    public static void Encode(uint[] pixels, int width, int height, bool alpha, byte[] blocks, int at = 0)
+    /// <param name="topFirst">Whether the rows of <paramref name="pixels"/> run from the top, as a texture's own do.</param>
+    public static void Encode(byte[] pixels, int width, int height, bool alpha, byte[] blocks, int at = 0, bool topFirst = false)
     {
-        ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, width * height);
+        ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, width * height * 4);
         ArgumentOutOfRangeException.ThrowIfLessThan(blocks.Length - at, Size(width, height, alpha));
+        var picture = new Picture(width, height, topFirst);
         int rows = Across(height);
         if (rows * Across(width) < BlocksToShare)
         {
-            EncodeRows(pixels, width, height, alpha, blocks.AsSpan(at), 0, rows);
+            EncodeRows(MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()), picture, alpha, blocks.AsSpan(at), 0, rows);
             return;
         }
-        Parallel.For(0, (rows + RowsAtOnce - 1) / RowsAtOnce, part => EncodeRows(pixels, width, height, alpha, blocks.AsSpan(at),
-            part * RowsAtOnce, Math.Min(rows, (part + 1) * RowsAtOnce)));
+        Parallel.For(0, (rows + RowsAtOnce - 1) / RowsAtOnce, part => EncodeRows(MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()),
+            picture, alpha, blocks.AsSpan(at), part * RowsAtOnce, Math.Min(rows, (part + 1) * RowsAtOnce)));
     }
 
     private static int Across(int pixels) => (pixels + Side - 1) / Side;
 
-    private static void EncodeRows(ReadOnlySpan<uint> pixels, int width, int height, bool alpha, Span<byte> blocks, int first, int end)
+    private static void EncodeRows(ReadOnlySpan<uint> pixels, Picture picture, bool alpha, Span<byte> blocks, int first, int end)
     {
         Span<uint> block = stackalloc uint[Pixels];
         Span<Vector<float>> lanes = stackalloc Vector<float>[4 * Runs];
-        int across = Across(width), bytes = BlockBytes(alpha);
+        int across = Across(picture.Width), bytes = BlockBytes(alpha);
         for (int row = first; row < end; row++)
         {
             for (int column = 0; column < across; column++)
             {
-                Gather(pixels, width, height, column * Side, row * Side, block);
+                Gather(pixels, picture, column * Side, row * Side, block);
                 var output = blocks.Slice((row * across + column) * bytes, bytes);
                 if (alpha)
                     BinaryPrimitives.WriteUInt64LittleEndian(output, EncodeAlpha(block));
@@ -86,18 +88,18 @@ internal static class BlockEncoder
         }
     }
 
-    private static void Gather(ReadOnlySpan<uint> pixels, int width, int height, int left, int bottom, Span<uint> block)
+    private static void Gather(ReadOnlySpan<uint> pixels, Picture picture, int left, int bottom, Span<uint> block)
     {
-        if (left + Side <= width && bottom + Side <= height)
-        {
-            for (int y = 0; y < Side; y++)
-                MemoryMarshal.Write(MemoryMarshal.AsBytes(block[(y * Side)..]), MemoryMarshal.Read<UInt128>(
-                    MemoryMarshal.AsBytes(pixels.Slice((bottom + y) * width + left, Side))));
-            return;
-        }
+        var (width, height) = (picture.Width, picture.Height);
         for (int y = 0; y < Side; y++)
         {
-            int from = Math.Min(bottom + y, height - 1) * width;
+            int row = Math.Min(bottom + y, height - 1), from = (picture.TopFirst ? height - 1 - row : row) * width;
+            if (left + Side <= width)
+            {
+                MemoryMarshal.Write(MemoryMarshal.AsBytes(block[(y * Side)..]),
+                    MemoryMarshal.Read<UInt128>(MemoryMarshal.AsBytes(pixels.Slice(from + left, Side))));
+                continue;
+            }
             for (int x = 0; x < Side; x++)
                 block[y * Side + x] = pixels[from + Math.Min(left + x, width - 1)];
         }
@@ -339,4 +341,6 @@ internal static class BlockEncoder
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int Widen(int value, int bits) => value << (8 - bits) | value >> (2 * bits - 8);
+
+    private readonly record struct Picture(int Width, int Height, bool TopFirst);
 }

@@ -104,15 +104,8 @@ internal sealed class Gpu : IDisposable
     public GpuTexture Get(Texture texture) => Find<GpuTexture>(texture) ?? Keep(texture, new GpuTexture(Gl, texture, anisotropy, PacksTextures));
 
     /// <summary>Makes the texture from blocks already packed, unless it is here already.</summary>
-    public GpuTexture Get(PackedTexture packed)
-    {
-        if (Find<GpuTexture>(packed.Texture) is { } kept)
-        {
-            packed.Dispose();
-            return kept;
-        }
-        return Keep(packed.Texture, new GpuTexture(Gl, packed.Texture, anisotropy, PacksTextures, packed));
-    }
+    public GpuTexture Get(PackedTexture packed) =>
+        Find<GpuTexture>(packed.Texture) ?? Keep(packed.Texture, new GpuTexture(Gl, packed.Texture, anisotropy, PacksTextures, packed));
 
     /// <summary>A target counts as used when it is shown, not when it is drawn into.</summary>
     public GpuTarget Get(RenderTarget target)

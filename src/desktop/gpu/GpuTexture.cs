@@ -48,42 +48,25 @@ internal sealed class GpuTexture : GpuResource
     public override void Dispose() => gl.DeleteTexture(Handle);
 
     /// <summary>
-    /// Gives each level in turn, bottom row first as the card has it, in a buffer that is only lent for the call. Each level is
-    /// made from the one above it.
+    /// Averages each square of four pixels into <paramref name="halved"/>, bottom row first, which may be
+    /// <paramref name="pixels"/> itself. The driver can do this too, but in software it takes far longer.
     /// </summary>
-    public static void EachLevel(Texture texture, bool halve, Action<int, uint[], int, int> use)
-    {
-        var (width, height) = (texture.Width, texture.Height);
-        var pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels);
-        uint[] bottomFirst = ArrayPool<uint>.Shared.Rent(width * height);
-        for (int y = 0; y < height; y++)
-            pixels.Slice(y * width, width).CopyTo(bottomFirst.AsSpan((height - 1 - y) * width));
-        for (int level = 0; ; level++)
-        {
-            use(level, bottomFirst, width, height);
-            if (!halve || width * height == 1)
-                break;
-            Halve(bottomFirst, width, height);
-            (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
-        }
-        ArrayPool<uint>.Shared.Return(bottomFirst);
-    }
-
-    /// <summary>Averages each square of four pixels, in place. The driver can do this too, but in software it takes far longer.</summary>
+    /// <param name="topFirst">Whether <paramref name="pixels"/> has its top row first, as a texture's own pixels do.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Halve(Span<uint> pixels, int width, int height)
+    public static void Halve(ReadOnlySpan<uint> pixels, Span<uint> halved, int width, int height, bool topFirst = false)
     {
         // With a gap after each channel, all four can be added at once.
         static ulong Spread(uint pixel) => (pixel | (ulong)pixel << 24) & 0x00FF00FF00FF00FF;
 
-        int right = width > 1 ? 1 : 0, above = height > 1 ? width : 0, at = 0;
+        int right = width > 1 ? 1 : 0, above = height > 1 ? (topFirst ? -width : width) : 0, at = 0;
         for (int y = 0; y < Math.Max(height / 2, 1); y++)
         {
-            for (int x = 0, i = 2 * y * width; x < Math.Max(width / 2, 1); x++, i += 2)
+            int row = topFirst ? height - 1 - 2 * y : 2 * y;
+            for (int x = 0, i = row * width; x < Math.Max(width / 2, 1); x++, i += 2)
             {
                 ulong sum = Spread(pixels[i]) + Spread(pixels[i + right]) + Spread(pixels[i + above]) + Spread(pixels[i + above + right]);
                 ulong mean = sum + 0x0002000200020002 >> 2 & 0x00FF00FF00FF00FF;
-                pixels[at++] = (uint)(mean | mean >> 24);
+                halved[at++] = (uint)(mean | mean >> 24);
             }
         }
     }
@@ -93,11 +76,23 @@ internal sealed class GpuTexture : GpuResource
         version = (texture as DynamicTexture)?.Version ?? 0;
         if (packs)
         {
-            using var blocks = packed ?? PackedTexture.Pack(texture);
-            blocks.Upload(gl);
+            (packed ?? PackedTexture.Pack(texture)).Upload(gl);
             return;
         }
-        EachLevel(texture, HasLevels, (level, pixels, width, height) => gl.TexImage2D<uint>(Flat, level, InternalFormat.Rgba8,
-            (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan(0, width * height)));
+        var (width, height) = (texture.Width, texture.Height);
+        var pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels);
+        uint[] bottomFirst = ArrayPool<uint>.Shared.Rent(width * height);
+        for (int y = 0; y < height; y++)
+            pixels.Slice(y * width, width).CopyTo(bottomFirst.AsSpan((height - 1 - y) * width));
+        for (int level = 0; ; level++)
+        {
+            gl.TexImage2D<uint>(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, bottomFirst);
+            if (!HasLevels || width * height == 1)
+                break;
+            Halve(bottomFirst, bottomFirst, width, height);
+            (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+        }
+        ArrayPool<uint>.Shared.Return(bottomFirst);
     }
 }

@@ -1,13 +1,13 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Sablemoor.Desktop;
 
 /// <summary>
 /// A picture's levels in blocks, which the card keeps at an eighth of the room of its pixels, or a quarter with alpha. Packing
-/// can be done on any thread; passing the blocks to the card then costs little.
+/// can be done on any thread; passing the blocks to the card then costs little. Its buffers are its own, not a pool's, for the
+/// loader's workers would each keep some back.
 /// </summary>
-internal sealed class PackedTexture : IDisposable
+internal sealed class PackedTexture
 {
     // A picture this small saves too little to be worth any loss.
     private const int SmallestArea = 32 * 32;
@@ -15,7 +15,7 @@ internal sealed class PackedTexture : IDisposable
     private readonly Texture texture;
     private readonly bool alpha;
     private readonly int[] ends;
-    private byte[]? blocks;
+    private readonly byte[] blocks;
 
     private PackedTexture(Texture texture, bool alpha, int[] ends, byte[] blocks) =>
         (this.texture, this.alpha, this.ends, this.blocks) = (texture, alpha, ends, blocks);
@@ -29,18 +29,32 @@ internal sealed class PackedTexture : IDisposable
 
     public static PackedTexture Pack(Texture texture)
     {
-        bool alpha = !BlockEncoder.IsOpaque(MemoryMarshal.Cast<byte, uint>(texture.Pixels));
+        byte[] pixels = texture.Pixels;
+        bool alpha = !BlockEncoder.IsOpaque(MemoryMarshal.Cast<byte, uint>(pixels));
         var ends = new List<int>();
         int size = 0;
-        for (var (width, height) = (texture.Width, texture.Height); ; (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1)))
+        for (var (across, up) = (texture.Width, texture.Height); ; (across, up) = (Math.Max(across / 2, 1), Math.Max(up / 2, 1)))
         {
-            ends.Add(size += BlockEncoder.Size(width, height, alpha));
-            if (width * height == 1)
+            ends.Add(size += BlockEncoder.Size(across, up, alpha));
+            if (across * up == 1)
                 break;
         }
-        byte[] blocks = ArrayPool<byte>.Shared.Rent(size);
-        GpuTexture.EachLevel(texture, halve: true, (level, pixels, width, height) =>
-            BlockEncoder.Encode(pixels, width, height, alpha, blocks, level == 0 ? 0 : ends[level - 1]));
+        byte[] blocks = GC.AllocateUninitializedArray<byte>(size);
+
+        // The largest level is read where it is, and the rest need only a quarter of its room.
+        var (width, height) = (texture.Width, texture.Height);
+        BlockEncoder.Encode(pixels, width, height, alpha, blocks, topFirst: true);
+        byte[] halved = GC.AllocateUninitializedArray<byte>(Math.Max(width / 2, 1) * Math.Max(height / 2, 1) * 4);
+        var smaller = MemoryMarshal.Cast<byte, uint>(halved.AsSpan());
+        for (int level = 1; level < ends.Count; level++)
+        {
+            if (level == 1)
+                GpuTexture.Halve(MemoryMarshal.Cast<byte, uint>(pixels), smaller, width, height, topFirst: true);
+            else
+                GpuTexture.Halve(smaller, smaller, width, height);
+            (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+            BlockEncoder.Encode(halved, width, height, alpha, blocks, ends[level - 1]);
+        }
         return new PackedTexture(texture, alpha, [.. ends], blocks);
     }
 
@@ -49,7 +63,6 @@ internal sealed class PackedTexture : IDisposable
     /// <summary>Gives the card every level of the bound texture.</summary>
     public void Upload(GL gl)
     {
-        ObjectDisposedException.ThrowIf(blocks is null, this);
         var format = alpha ? InternalFormat.CompressedRgbaS3TCDxt5Ext : InternalFormat.CompressedRgbS3TCDxt1Ext;
         var (width, height) = (texture.Width, texture.Height);
         for (int level = 0, start = 0; level < ends.Length; start = ends[level++])
@@ -58,11 +71,5 @@ internal sealed class PackedTexture : IDisposable
                 (uint)(ends[level] - start), blocks.AsSpan(start, ends[level] - start));
             (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
         }
-    }
-
-    public void Dispose()
-    {
-        if (Interlocked.Exchange(ref blocks, null) is { } returned)
-            ArrayPool<byte>.Shared.Return(returned);
     }
 }

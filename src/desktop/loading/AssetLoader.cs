@@ -145,8 +145,11 @@ public sealed class AssetLoader
         if (asset is not Texture texture)
             return;
 
-        // Packing takes longer than passing the blocks on, so the drawing thread is left only the latter.
+        // Packing takes longer than passing the blocks on, so the drawing thread is left only the latter. The blocks are all that
+        // is needed then.
         var packed = Gpu?.PacksTextures == true && PackedTexture.Suits(texture) ? PackedTexture.Pack(texture) : null;
+        if (packed is not null)
+            texture.Forget();
         chores.Enqueue(gpu => Upload(texture, packed, gpu));
 
         // Finished pixels must not pile up, but nobody waits for a drawing thread that is itself waiting, or gone.
