@@ -20,6 +20,10 @@ internal static class BlockEncoder
     private const int BlocksToShare = 4096;
     private const int RowsAtOnce = 8;
 
+    // A block whose pixels are this near their colours, in squared steps summed over the channels, is not fitted again: about
+    // three steps in each, which a second fit would seldom better by much.
+    private const float CloseEnough = 512;
+
     // For each pixel of a block, where its index goes: two bits each for colours, three for alpha.
     private static readonly int[] ColorPlaces = [.. Enumerable.Range(0, Pixels).Select(i => 1 << (2 * i))];
     private static readonly int[] AlphaPlaces = [.. Enumerable.Range(0, Pixels).Select(lane => 1 << (3 * (lane % 8)))];
@@ -164,9 +168,9 @@ internal static class BlockEncoder
         var (a, z) = (To565(mean + axis * Highest(highest)), To565(mean - axis * Highest(-lowest)));
 
         uint indices = Fit(lanes, a, z);
-        if (Refit(lanes, mean * Pixels, out var fitA, out var fitZ))
+        float error = Error(lanes, a, z);
+        if (error > CloseEnough && Refit(lanes, mean * Pixels, out var fitA, out var fitZ))
         {
-            float error = Error(lanes, a, z);
             var (refitA, refitZ) = (To565(fitA), To565(fitZ));
             uint refitted = Fit(lanes, refitA, refitZ);
             if (Error(lanes, refitA, refitZ) < error)
