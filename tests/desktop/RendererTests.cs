@@ -45,6 +45,17 @@ public sealed class RendererTests
     }
 
     [PictureFact]
+    public void A_picture_packed_in_blocks_is_drawn_upright_in_its_colours()
+    {
+        var picture = Texture.Paint(64, 64, (u, v) => u < 0.5f == v > 0.5f ? (u < 0.5f ? Red : Green) : Color.Hex(0x2040E0));
+        using var easel = new Easel(() => Card(new Vector3(0, 0, 2), 2, 2, Unlit(Color.White, picture)));
+        Assert.True(PackedTexture.Suits(picture));
+        AssertShows(Red, easel.ColorAt(-0.5f, 0.5f, 2));
+        AssertShows(Green, easel.ColorAt(0.5f, -0.5f, 2));
+        Assert.True(easel.ColorAt(0.5f, 0.5f, 2).Z > 150);
+    }
+
+    [PictureFact]
     public void Flat_shapes_are_drawn_last_tinted_and_clipped()
     {
         using var easel = new Easel(() => Card(new Vector3(0, 0, 1), 4, 4, Unlit(Red)));

@@ -167,6 +167,6 @@ public static class Glyphs
         {
             canvas.RotateDegrees(turn, Middle, Middle);
             draw(canvas);
-        }),
+        }, exact: true),
         name);
 }

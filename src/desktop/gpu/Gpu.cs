@@ -25,6 +25,7 @@ internal sealed class Gpu : IDisposable
         string name = gl.GetStringS(StringName.Renderer);
         IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");
         anisotropy = !IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic") ? 8 : 1;
+        PacksTextures = gl.IsExtensionPresent("EXT_texture_compression_s3tc");
         MaxSamples = Math.Min(gl.GetInteger(GetPName.MaxColorTextureSamples), gl.GetInteger(GetPName.MaxDepthTextureSamples));
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -34,6 +35,9 @@ internal sealed class Gpu : IDisposable
     public GL Gl { get; }
 
     public bool IsSoftware { get; }
+
+    /// <summary>Whether the card keeps pictures in blocks, as <see cref="PackedTexture"/> makes them.</summary>
+    public bool PacksTextures { get; }
 
     public int MaxSamples { get; }
 
@@ -97,7 +101,11 @@ internal sealed class Gpu : IDisposable
 
     public GpuMesh Get(Mesh mesh) => Find<GpuMesh>(mesh) ?? Keep(mesh, new GpuMesh(Gl, mesh));
 
-    public GpuTexture Get(Texture texture) => Find<GpuTexture>(texture) ?? Keep(texture, new GpuTexture(Gl, texture, anisotropy));
+    public GpuTexture Get(Texture texture) => Find<GpuTexture>(texture) ?? Keep(texture, new GpuTexture(Gl, texture, anisotropy, PacksTextures));
+
+    /// <summary>Makes the texture from blocks already packed, unless it is here already.</summary>
+    public GpuTexture Get(PackedTexture packed) =>
+        Find<GpuTexture>(packed.Texture) ?? Keep(packed.Texture, new GpuTexture(Gl, packed.Texture, anisotropy, PacksTextures, packed));
 
     /// <summary>A target counts as used when it is shown, not when it is drawn into.</summary>
     public GpuTarget Get(RenderTarget target)

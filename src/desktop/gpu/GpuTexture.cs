@@ -12,10 +12,12 @@ internal sealed class GpuTexture : GpuResource
     private readonly Texture texture;
     private int version;
     private int firstLevel;
+    private readonly bool packs;
 
-    public GpuTexture(GL gl, Texture texture, float anisotropy)
+    public GpuTexture(GL gl, Texture texture, float anisotropy, bool packs, PackedTexture? packed = null)
     {
         (this.gl, this.texture) = (gl, texture);
+        this.packs = packed is not null || packs && PackedTexture.Suits(texture);
         Handle = gl.GenTexture();
         gl.ActiveTexture(Gpu.ScratchUnit);
         gl.BindTexture(Flat, Handle);
@@ -25,7 +27,7 @@ internal sealed class GpuTexture : GpuResource
         gl.SetSampling(Flat, HasLevels ? levels : GLEnum.Linear, GLEnum.Linear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (anisotropy > 1)
             gl.TexParameter(Flat, TextureParameterName.TextureMaxAnisotropy, anisotropy);
-        Upload();
+        Upload(packed);
     }
 
     public uint Handle { get; }
@@ -45,28 +47,38 @@ internal sealed class GpuTexture : GpuResource
 
     public override void Dispose() => gl.DeleteTexture(Handle);
 
-    /// <summary>Averages each square of four pixels, in place. The driver can do this too, but in software it takes far longer.</summary>
+    /// <summary>
+    /// Averages each square of four pixels into <paramref name="halved"/>, bottom row first, which may be
+    /// <paramref name="pixels"/> itself. The driver can do this too, but in software it takes far longer.
+    /// </summary>
+    /// <param name="topFirst">Whether <paramref name="pixels"/> has its top row first, as a texture's own pixels do.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Halve(Span<uint> pixels, int width, int height)
+    public static void Halve(ReadOnlySpan<uint> pixels, Span<uint> halved, int width, int height, bool topFirst = false)
     {
         // With a gap after each channel, all four can be added at once.
         static ulong Spread(uint pixel) => (pixel | (ulong)pixel << 24) & 0x00FF00FF00FF00FF;
 
-        int right = width > 1 ? 1 : 0, above = height > 1 ? width : 0, at = 0;
+        int right = width > 1 ? 1 : 0, above = height > 1 ? (topFirst ? -width : width) : 0, at = 0;
         for (int y = 0; y < Math.Max(height / 2, 1); y++)
         {
-            for (int x = 0, i = 2 * y * width; x < Math.Max(width / 2, 1); x++, i += 2)
+            int row = topFirst ? height - 1 - 2 * y : 2 * y;
+            for (int x = 0, i = row * width; x < Math.Max(width / 2, 1); x++, i += 2)
             {
                 ulong sum = Spread(pixels[i]) + Spread(pixels[i + right]) + Spread(pixels[i + above]) + Spread(pixels[i + above + right]);
                 ulong mean = sum + 0x0002000200020002 >> 2 & 0x00FF00FF00FF00FF;
-                pixels[at++] = (uint)(mean | mean >> 24);
+                halved[at++] = (uint)(mean | mean >> 24);
             }
         }
     }
 
-    private void Upload()
+    private void Upload(PackedTexture? packed = null)
     {
         version = (texture as DynamicTexture)?.Version ?? 0;
+        if (packs)
+        {
+            (packed ?? PackedTexture.Pack(texture)).Upload(gl);
+            return;
+        }
         var (width, height) = (texture.Width, texture.Height);
         var pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels);
         uint[] bottomFirst = ArrayPool<uint>.Shared.Rent(width * height);
@@ -78,7 +90,7 @@ internal sealed class GpuTexture : GpuResource
                 PixelFormat.Rgba, PixelType.UnsignedByte, bottomFirst);
             if (!HasLevels || width * height == 1)
                 break;
-            Halve(bottomFirst, width, height);
+            Halve(bottomFirst, bottomFirst, width, height);
             (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
         }
         ArrayPool<uint>.Shared.Return(bottomFirst);

@@ -144,16 +144,22 @@ public sealed class AssetLoader
             chores.Enqueue(gpu => gpu.Get(mesh));
         if (asset is not Texture texture)
             return;
-        chores.Enqueue(gpu => Upload(texture, gpu));
+
+        // Packing takes longer than passing the blocks on, so the drawing thread is left only the latter. The blocks are all that
+        // is needed then.
+        var packed = Gpu?.PacksTextures == true && PackedTexture.Suits(texture) ? PackedTexture.Pack(texture) : null;
+        if (packed is not null)
+            texture.Forget();
+        chores.Enqueue(gpu => Upload(texture, packed, gpu));
 
         // Finished pixels must not pile up, but nobody waits for a drawing thread that is itself waiting, or gone.
         while (Area(texture) > SmallTexture && chores.Count > LongestBacklog && IsServed)
             Thread.Sleep(2);
     }
 
-    private void Upload(Texture texture, Gpu gpu)
+    private void Upload(Texture texture, PackedTexture? packed, Gpu gpu)
     {
-        gpu.Get(texture);
+        _ = packed is null ? gpu.Get(texture) : gpu.Get(packed);
         texture.Forget();
         if (kept.Contains(texture))
             uploaded[texture] = true;

@@ -4,7 +4,7 @@ namespace Sablemoor.Desktop;
 internal static class NoiseTexture
 {
     public static Texture Shared { get; } =
-        Texture.Paint(256, 256, (u, v) => new Color(Layered(u, v, 5, 6, 1), Layered(u, v, 8, 2, 20), Layered(u, v, 8, 2, 40), 1));
+        Texture.Paint(256, 256, (u, v) => new Color(Layered(u, v, 5, 6, 1), Layered(u, v, 8, 2, 20), Layered(u, v, 8, 2, 40), 1), exact: true);
 
     private static float Layered(float u, float v, int cells, int octaves, int seed)
     {

@@ -4,7 +4,7 @@ internal sealed partial class WorldPass
 {
     private const float GlossyBelow = 0.6f;
 
-    private static readonly Texture Flat = Texture.Paint(4, 4, (_, _) => new Color(0.5f, 0.5f, 1));
+    private static readonly Texture Flat = Texture.Paint(4, 4, (_, _) => new Color(0.5f, 0.5f, 1), exact: true);
 
     private void DrawSurface(in Item item)
     {

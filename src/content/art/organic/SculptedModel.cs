@@ -29,7 +29,7 @@ public sealed class SculptedModel
             Name = name,
             Roughness = 1,
             MainTexture = new Texture(textureSize, textureSize, maps.TakeColors) { Name = name, Repeats = false },
-            NormalMap = new Texture(reliefSize, reliefSize, maps.TakeNormals) { Name = name + " normals", Repeats = false },
+            NormalMap = new Texture(reliefSize, reliefSize, maps.TakeNormals) { Name = name + " normals", Repeats = false, Exact = true },
         };
     }
 

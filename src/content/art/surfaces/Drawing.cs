@@ -6,8 +6,8 @@ namespace Sablemoor.Content;
 public static class Drawing
 {
     /// <param name="opaque">A promise to cover the whole canvas, which makes drawing a third quicker.</param>
-    public static Texture Texture(string name, int width, int height, Action<SKCanvas> draw, bool opaque = false) =>
-        new(width, height, () => Pixels(width, height, draw, opaque)) { Name = name, Repeats = false };
+    public static Texture Texture(string name, int width, int height, Action<SKCanvas> draw, bool opaque = false, bool exact = false) =>
+        new(width, height, () => Pixels(width, height, draw, opaque)) { Name = name, Repeats = false, Exact = exact };
 
     public static byte[] Pixels(int width, int height, Action<SKCanvas> draw, bool opaque = false)
     {

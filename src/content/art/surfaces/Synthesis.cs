@@ -17,7 +17,7 @@ public static class Synthesis
         {
             Name = name,
             MainTexture = new Texture(size, size, maps.TakeColors) { Name = name },
-            NormalMap = new Texture(reliefSize, reliefSize, maps.TakeNormals) { Name = name + " relief" },
+            NormalMap = new Texture(reliefSize, reliefSize, maps.TakeNormals) { Name = name + " relief", Exact = true },
             TextureScale = new Vector2(1 / metres),
             Roughness = 1,
         };

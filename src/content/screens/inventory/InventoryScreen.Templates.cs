@@ -56,7 +56,7 @@ public static partial class InventoryScreen
     });
 
     private static Sprite Tile(Color middle, Color edge) =>
-        new(Texture.Paint(64, 64, (u, v) => Color.Lerp(middle, edge, 1.5f * new Vector2(u - 0.5f, v - 0.55f).Length()), repeats: false));
+        new(Texture.Paint(64, 64, (u, v) => Color.Lerp(middle, edge, 1.5f * new Vector2(u - 0.5f, v - 0.55f).Length()), repeats: false, exact: true));
 
     private static Sprite Outlined(float alpha) => new(
         Texture.Paint(8, 8, (u, v) =>

@@ -45,10 +45,10 @@ public static class Icons
     public static Sprite Filled(string path) => Stroked(path, width: 0);
 
     public static Sprite Stroked(string path, float width) =>
-        new(new Texture(Pixels, Pixels, () => Rasterise(path, width)) { Repeats = false });
+        new(new Texture(Pixels, Pixels, () => Rasterise(path, width)) { Repeats = false, Exact = true });
 
     private static Sprite Shade(int width, int height, Func<float, float, float> amount) =>
-        new(Texture.Paint(width, height, (u, v) => Color.White.WithAlpha(Scalar.SmoothStep(0, 1, amount(u, v))), repeats: false));
+        new(Texture.Paint(width, height, (u, v) => Color.White.WithAlpha(Scalar.SmoothStep(0, 1, amount(u, v))), repeats: false, exact: true));
 
     private static byte[] Rasterise(string path, float line)
     {

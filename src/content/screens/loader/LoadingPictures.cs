@@ -44,7 +44,7 @@ internal static class LoadingPictures
     private static Sprite Outdoors(int seed, Action<Easel> subject) => Paint(seed, easel => easel.Landscape(subject));
 
     private static Sprite Paint(int seed, Action<Easel> paint) =>
-        new(Drawing.Texture("Loading picture", Width, Height, opaque: true, draw: canvas =>
+        new(Drawing.Texture("Loading picture", Width, Height, opaque: true, exact: true, draw: canvas =>
         {
             canvas.Scale((float)Width / Easel.Width);
             paint(new Easel(canvas, new Random(seed)));

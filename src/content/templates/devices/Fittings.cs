@@ -106,7 +106,7 @@ public static class Fittings
         const int Pixels = 48;
         int across = (int)(Pixels * width / height);
         var letters = Drawing.Texture(text, across, Pixels, canvas =>
-            canvas.Write(text, across / 2f, Pixels / 2f, Pixels, Drawing.Rgb(ink), across));
+            canvas.Write(text, across / 2f, Pixels / 2f, Pixels, Drawing.Rgb(ink), across), exact: true);
         pen.With(new Material { Name = text, MainTexture = letters, Blending = Blending.Transparent, IsDecal = true }).Tint(Color.White)
             .Card(width, height);
         return pen;
@@ -118,5 +118,5 @@ public static class Fittings
         const string Shape = "M22 35 L9 48 L22 61 M74 35 L87 48 L74 61 M48 48 h0.1";
         canvas.Path(Shape, Drawing.Rgb(0x141210), line: 14);
         canvas.Path(Shape, Drawing.Rgb(0xFFF8E8), line: 8);
-    }));
+    }, exact: true));
 }

@@ -28,14 +28,14 @@ public static partial class Effects
     /// <summary>Blood on the eyes. Its alpha is highest at the rim of the picture, where it shows first.</summary>
     public static Texture BloodTexture { get; } =
         Texture.Paint(384, 216, (u, v) =>
-            Color.Lerp(Color.Hex(0xA0100C), Color.Hex(0x580404), Gore(u, v)).WithAlpha(Gore(u, v)), repeats: false);
+            Color.Lerp(Color.Hex(0xA0100C), Color.Hex(0x580404), Gore(u, v)).WithAlpha(Gore(u, v)), repeats: false, exact: true);
 
     public static Texture BloodBump { get; } = Texture.Paint(384, 216, (u, v) =>
     {
         const float step = 0.004f, relief = 5;
         return new Color(0.5f + (Gore(u - step, v) - Gore(u + step, v)) * relief,
             0.5f + (Gore(u, v - step) - Gore(u, v + step)) * relief, 1);
-    }, repeats: false);
+    }, repeats: false, exact: true);
 
     /// <summary>The flash of a shot along the parent's +Z, switched off until the weapon fires.</summary>
     public static MeshView MuzzleFlash(SceneObject parent)

@@ -14,7 +14,7 @@ public static class Lighting
         float light = 0.5f * Scalar.Clamp01((1 - radius) * 2.6f) + 0.5f * Bump(radius, 0, 0.36f) + 0.17f * Bump(radius, 0.56f, 0.06f)
             - 0.06f * Bump(radius, 0.44f, 0.05f);
         return Color.Grey(light * (0.88f + 0.2f * Noise.Perlin(u * 7, v * 7)));
-    }, repeats: false);
+    }, repeats: false, exact: true);
 
     /// <summary>The night's air and a moon that casts shadows, shining towards the given compass direction.</summary>
     public static Light Moon(float yaw, float pitch = 32, float intensity = 1)

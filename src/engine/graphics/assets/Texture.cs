@@ -30,6 +30,12 @@ public class Texture : Asset
     /// <summary>Whether the picture tiles; otherwise its edge pixels continue outwards.</summary>
     public bool Repeats { get; init; } = true;
 
+    /// <summary>
+    /// Whether the card must keep every pixel as it is, as for normals and other numbers, or for lines that must stay crisp.
+    /// Otherwise it may keep the picture in a form that takes far less room and loses a little.
+    /// </summary>
+    public bool Exact { get; init; }
+
     public virtual byte[] Pixels => pixels.Value;
 
     public override void Prepare() => _ = Pixels;
@@ -37,8 +43,8 @@ public class Texture : Asset
     public override void Forget() => pixels.Forget();
 
     /// <summary>A texture whose colour is a function of the texture coordinates (u, v).</summary>
-    public static Texture Paint(int width, int height, Func<float, float, Color> colorAt, bool repeats = true) =>
-        new(width, height, () => Sample(width, height, colorAt)) { Repeats = repeats };
+    public static Texture Paint(int width, int height, Func<float, float, Color> colorAt, bool repeats = true, bool exact = false) =>
+        new(width, height, () => Sample(width, height, colorAt)) { Repeats = repeats, Exact = exact };
 
     public static byte[] Sample(int width, int height, Func<float, float, Color> colorAt)
     {

@@ -44,7 +44,7 @@ public sealed class WorldText : MeshView
         byte[] pixels = Letter(lines, font, width, height);
         var half = new Vector2(width, height) * (LineHeight / LinePixels / 2);
         Mesh = new Mesh(Mesh.Rectangle(-half, half));
-        Material.MainTexture = new Texture(width, height, () => pixels) { Repeats = false };
+        Material.MainTexture = new Texture(width, height, () => pixels) { Repeats = false, Exact = true };
     }
 
     private static byte[] Letter(string[] lines, SKFont font, int width, int height)
