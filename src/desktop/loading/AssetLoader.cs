@@ -186,7 +186,9 @@ public sealed class AssetLoader
             asset.Forget();
         }
         kept.UnionWith(coming);
-        gpu.KeepOnly(kept);
+
+        // What is on the screen stays there too, as a loading screen's picture does while the level is made behind it.
+        gpu.KeepOnly(current.Count == 0 ? kept : new HashSet<Asset>([.. kept, .. current]));
         NativeHeap.GiveBackFreedMemory();
     }
 
