@@ -88,6 +88,40 @@ public sealed class RendererTests
     }
 
     [PictureFact]
+    public void A_shape_lets_go_of_its_vertices_once_on_the_card_and_is_made_again_for_a_later_level()
+    {
+        List<WeakReference> made = [];
+        var card = new Mesh(() =>
+        {
+            var data = new MeshData
+            {
+                Positions = [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)],
+                Indices = [0, 1, 2, 0, 2, 3],
+            };
+            made.Add(new WeakReference(data));
+            return data;
+        });
+        void Level(Mesh shown)
+        {
+            new SceneObject("Camera").Add<Camera>();
+            new SceneObject("Card") { Position = new Vector3(0, 0, 2) }.Add(new MeshView(shown, Unlit(Red)));
+        }
+        Vector3 Middle(Easel easel) => easel.Draw()[Width / 2, Height / 2];
+
+        using var easel = new Easel(() => Level(card));
+        AssertShows(Red, Middle(easel));
+        AssertShows(Red, Middle(easel));
+        GC.Collect();
+        Assert.False(Assert.Single(made).IsAlive);
+
+        easel.Run.Open(() => Level(Mesh.Quad));
+        easel.Draw();
+        easel.Run.Open(() => Level(card));
+        AssertShows(Red, Middle(easel));
+        Assert.Equal(2, made.Count);
+    }
+
+    [PictureFact]
     public void Drawing_a_level_with_every_effect_allocates_nothing()
     {
         using var window = GlWindow.OffScreen();

@@ -17,4 +17,22 @@ public sealed class SceneAssetsTests
         Assert.All(needed, asset => Assert.Contains(asset, found));
         Assert.DoesNotContain(Materials.RedPaper.MainTexture!, found);
     }
+
+    [Fact]
+    public void The_loading_screen_brings_the_picture_of_the_level_that_it_loads_and_no_other()
+    {
+        HashSet<Asset> found = [];
+        using var game = Play.In(SceneNames.MainMenu, configure: host => host with
+        {
+            PrepareScene = scene => found = scene.Name == SceneNames.Loader ? SceneAssets.Find(scene) : found,
+        });
+        Prefs.HandOver(LoadStates.NewGame, "", SceneNames.Chapel);
+        SceneDirector.Load(SceneNames.Loader);
+        game.WaitUntil(() => SceneDirector.Active.Name == SceneNames.Loader);
+
+        var loader = game.Find<SceneLoader>();
+        var chapel = loader.SceneInfos.Single(info => info.SceneBuildName == SceneNames.Chapel).Background!.Texture;
+        Assert.Same(chapel, loader.LevelBackground.Sprite!.Texture);
+        Assert.Equal([chapel], loader.SceneInfos.Select(info => info.Background!.Texture).Where(found.Contains));
+    }
 }

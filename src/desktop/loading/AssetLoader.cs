@@ -5,8 +5,8 @@ using System.Runtime.CompilerServices;
 namespace Sablemoor.Desktop;
 
 /// <summary>
-/// Makes a coming scene's assets on all cores, and passes each to the graphics card as soon as it is ready. Pixels are only kept
-/// there, and what the coming scene has no use for goes first, so two levels are never in memory together.
+/// Makes a coming scene's assets on all cores, and passes each to the graphics card as soon as it is ready. Pixels and vertices are
+/// only kept there, and what the coming scene has no use for goes first, so two levels are never in memory together.
 /// </summary>
 public sealed class AssetLoader
 {
@@ -59,7 +59,9 @@ public sealed class AssetLoader
         if (Environment.CurrentManagedThreadId == drawingThread)
             UploadUntil(making);
         making.GetAwaiter().GetResult();
-        chores.Enqueue(_ => Array.ForEach([.. assets.OfType<Texture>()], texture => texture.Forget()));
+
+        // Only now, for item pictures are drawn from meshes and creatures' skins are baked from them.
+        chores.Enqueue(_ => Array.ForEach([.. assets.Where(asset => asset is Texture or Mesh)], asset => asset.Forget()));
     }
 
     /// <summary>
@@ -69,7 +71,9 @@ public sealed class AssetLoader
     internal void Anticipate(SceneDefinition level) => Task.Run(() =>
     {
         var assets = SceneAssets.Find(new Template(level.Name, _ => level.Build()).BuildSample());
-        MakeEach(LongestFirst(assets).TakeWhile(_ => !IsBusy), Math.Max(Environment.ProcessorCount / 2, 1), asset => asset.Prepare());
+        // What the card already holds would only be made again to be forgotten.
+        var wanted = LongestFirst(assets).Where(asset => !uploaded.ContainsKey(asset)).TakeWhile(_ => !IsBusy);
+        MakeEach(wanted, Math.Max(Environment.ProcessorCount / 2, 1), asset => asset.Prepare());
     });
 
     /// <summary>For a drawing thread that has nothing else to do.</summary>
@@ -141,7 +145,7 @@ public sealed class AssetLoader
     {
         asset.Prepare();
         if (asset is Mesh mesh)
-            chores.Enqueue(gpu => gpu.Get(mesh));
+            chores.Enqueue(gpu => Upload(mesh, gpu));
         if (asset is not Texture texture)
             return;
 
@@ -155,6 +159,13 @@ public sealed class AssetLoader
         // Finished pixels must not pile up, but nobody waits for a drawing thread that is itself waiting, or gone.
         while (Area(texture) > SmallTexture && chores.Count > LongestBacklog && IsServed)
             Thread.Sleep(2);
+    }
+
+    private void Upload(Mesh mesh, Gpu gpu)
+    {
+        gpu.Get(mesh);
+        if (kept.Contains(mesh))
+            uploaded[mesh] = true;
     }
 
     private void Upload(Texture texture, PackedTexture? packed, Gpu gpu)
@@ -181,7 +192,9 @@ public sealed class AssetLoader
             asset.Forget();
         }
         kept.UnionWith(coming);
-        gpu.KeepOnly(kept);
+
+        // What is on the screen stays there too, as a loading screen's picture does while the level is made behind it.
+        gpu.KeepOnly(current.Count == 0 ? kept : new HashSet<Asset>([.. kept, .. current]));
         NativeHeap.GiveBackFreedMemory();
     }
 

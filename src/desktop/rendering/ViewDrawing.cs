@@ -3,10 +3,9 @@ namespace Sablemoor.Desktop;
 /// <summary>What every pass that draws meshes has in common.</summary>
 internal static class ViewDrawing
 {
-    public static int SectionCount(this MeshView view) => Math.Max(view.Mesh!.Data.Sections.Length, 1);
+    public static int SectionCount(this MeshView view) => view.Mesh!.Sections.Length;
 
-    public static MeshSection IndicesOf(this MeshView view, int section) =>
-        view.Mesh!.Data.Sections is { Length: > 0 } sections ? sections[section] : new MeshSection(0, view.Mesh.Indices.Length);
+    public static MeshSection IndicesOf(this MeshView view, int section) => view.Mesh!.Sections[section];
 
     public static Material MaterialOf(this MeshView view, int section) => view.Materials[Math.Min(section, view.Materials.Length - 1)];
 

@@ -3,8 +3,11 @@ namespace Vantor.Engine.Animation;
 /// <summary>Directs a scripted stretch of time: camera shots, things that change over a span, and signals. It holds its end.</summary>
 public sealed class Timeline(float duration) : Animated
 {
-    /// <summary>A shot outlasts its timeline, so that the picture stays through a fade, until the next shot of any timeline.</summary>
-    private static readonly RunLocal<SceneObject?> liveShot = new(() => null);
+    /// <summary>
+    /// A shot outlasts its timeline, so that the picture stays through a fade, until the next shot of any timeline. Held weakly,
+    /// for the camera of a level that has been left would keep all of that level.
+    /// </summary>
+    private static readonly RunLocal<WeakReference<SceneObject>?> liveShot = new(() => null);
 
     private readonly List<(float From, float To, Action<float> Apply)> spans = [];
     private readonly List<(float Time, Action Raise)> signals = [];
@@ -15,11 +18,11 @@ public sealed class Timeline(float duration) : Animated
     /// <summary>Cuts to a camera, whose object starts inactive.</summary>
     public Timeline Shot(float time, SceneObject camera) => Signal(time, () =>
     {
-        if (liveShot.Value is { } previous && previous != camera && previous.Exists())
+        if (liveShot.Value?.TryGetTarget(out var previous) == true && previous != camera && previous.Exists())
             previous.Active = false;
 
         camera.Active = true;
-        liveShot.Value = camera;
+        liveShot.Value = new WeakReference<SceneObject>(camera);
     });
 
     /// <summary>Calls <paramref name="apply"/> every frame of a span with its progress, ending on exactly 1.</summary>

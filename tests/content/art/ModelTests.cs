@@ -34,15 +34,30 @@ public sealed class ModelTests
     [Fact]
     public void Every_catalogued_model_has_finite_vertices_and_unit_normals()
     {
-        var models = typeof(Model).Assembly.GetExportedTypes().SelectMany(type => type.GetFields())
-            .Where(entry => entry.IsStatic && entry.FieldType == typeof(Model)).Select(entry => (Model)entry.GetValue(null)!).ToList();
-
-        Assert.Contains(Furniture.SheetedStatue, models);
-        Assert.All(models, model =>
+        Assert.Contains(Furniture.SheetedStatue, Catalogued);
+        Assert.All(Catalogued, model =>
         {
             var mesh = model.Mesh.Data;
             Assert.True(mesh.Positions.All(position => float.IsFinite(position.LengthSquared())), model.Name);
             Assert.True(mesh.Normals.All(normal => MathF.Abs(normal.Length() - 1) < 0.01f), model.Name);
+        });
+    }
+
+    // A level that comes back makes the meshes that the card let go of again, and must see the same things.
+    [Fact]
+    public void A_model_that_let_go_of_its_mesh_draws_the_same_one_again()
+    {
+        Assert.All(Catalogued, model =>
+        {
+            var (first, materials) = (model.Mesh.Data, model.Materials);
+            model.Mesh.Forget();
+            var again = model.Mesh.Data;
+            Assert.NotSame(first, again);
+            Assert.Equal(materials, model.Materials);
+            Assert.Equal(first.Sections, model.Mesh.Sections);
+            Assert.True(first.Positions.AsSpan().SequenceEqual(again.Positions) && first.Normals.AsSpan().SequenceEqual(again.Normals)
+                && first.Uvs.AsSpan().SequenceEqual(again.Uvs) && first.Colors.AsSpan().SequenceEqual(again.Colors)
+                && first.Indices.AsSpan().SequenceEqual(again.Indices), model.Name);
         });
     }
 
@@ -76,6 +91,9 @@ public sealed class ModelTests
 
         Assert.Equal(new byte[] { 54, 54, 201, 128 }, middle);
     }
+
+    private static List<Model> Catalogued { get; } = [.. typeof(Model).Assembly.GetExportedTypes().SelectMany(type => type.GetFields())
+        .Where(entry => entry.IsStatic && entry.FieldType == typeof(Model)).Select(entry => (Model)entry.GetValue(null)!)];
 
     private static float VolumeOf(Mesh mesh) => mesh.Indices.Chunk(3)
         .Sum(corner => Vector3.Dot(mesh.Positions[corner[0]], Vector3.Cross(mesh.Positions[corner[1]], mesh.Positions[corner[2]])) / 6);

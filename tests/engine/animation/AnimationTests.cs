@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sablemoor.Tests;
 
 public sealed class AnimationTests : IDisposable
@@ -126,6 +128,25 @@ public sealed class AnimationTests : IDisposable
         chest.Add(new Timeline(1).Shot(0, second)).Play();
         run.Frames();
         Assert.Equal((false, true), (first.Active, second.Active));
+    }
+
+    [Fact]
+    public void A_shot_lets_its_camera_go_with_the_level_that_is_left()
+    {
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference Shoot()
+        {
+            SceneObject camera = null!;
+            run.Open(() => new SceneObject("Director").Add(new Timeline(1).Shot(0, camera = new SceneObject("Camera"))).Play());
+            run.Seconds(2);
+            return new WeakReference(camera);
+        }
+
+        var shot = Shoot();
+        run.Open(() => { });
+        run.Frames(2);
+        GC.Collect();
+        Assert.False(shot.IsAlive);
     }
 
     [Fact]

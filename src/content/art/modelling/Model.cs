@@ -9,12 +9,15 @@ namespace Sablemoor.Content;
 public sealed class Model
 {
     private static readonly ConcurrentDictionary<string, Model> byName = new();
-    private readonly Lazy<Sketch> sketch;
+    private readonly Func<Sketch> draw;
+    private readonly Lock drawing = new();
+    private Sketch? sketch;
+    private Outline? outline;
 
     public Model(string name, Action<Shaper> draw)
     {
         Name = name;
-        sketch = new Lazy<Sketch>(() =>
+        this.draw = () =>
         {
             var drawn = new Sketch(name);
             draw(new Shaper(drawn));
@@ -22,8 +25,9 @@ public sealed class Model
                 part.Trim();
 
             return drawn;
-        });
-        Mesh = new Mesh(() => Geometry.Join(Sketch.Parts.Values)) { Name = name };
+        };
+
+        Mesh = new Mesh(Join) { Name = name };
     }
 
     public string Name { get; }
@@ -31,14 +35,44 @@ public sealed class Model
     /// <summary>Has a section for each of the <see cref="Materials"/>, in the order of their first use.</summary>
     public Mesh Mesh { get; }
 
-    public Material[] Materials => [.. Sketch.Parts.Keys];
+    public Material[] Materials => [.. Drawn.Materials];
 
     public Bounds Bounds => Mesh.Bounds;
 
     /// <summary>What it is mostly made of, as the tag by which steps and impacts choose their sound.</summary>
-    public string SurfaceTag => Content.Materials.TagOf(Sketch.Parts.GetAt(0).Key);
+    public string SurfaceTag => Content.Materials.TagOf(Drawn.Materials[0]);
 
-    internal Sketch Sketch => sketch.Value;
+    internal IReadOnlyList<ModelSolid> Solids => Drawn.Solids;
+
+    internal Sketch Sketch
+    {
+        get
+        {
+            lock (drawing)
+            {
+                if (sketch is null)
+                {
+                    sketch = draw();
+                    if (outline is null)
+                        Volatile.Write(ref outline, new Outline([.. sketch.Parts.Keys], [.. sketch.Anchors], [.. sketch.Solids]));
+                }
+                return sketch;
+            }
+        }
+    }
+
+    // What placing the model needs, which outlasts its shapes.
+    private Outline Drawn
+    {
+        get
+        {
+            if (Volatile.Read(ref outline) is { } known)
+                return known;
+
+            _ = Sketch;
+            return outline!;
+        }
+    }
 
     /// <summary>For models made from parameters: the name must tell all its variants apart.</summary>
     public static Model Cached(string name, Action<Shaper> draw) => byName.GetOrAdd(name, _ => new Model(name, draw));
@@ -73,14 +107,14 @@ public sealed class Model
 
     internal void AddAnchors(SceneObject target)
     {
-        foreach (var anchor in Sketch.Anchors)
+        foreach (var anchor in Drawn.Anchors)
             Child(target, anchor.Name, anchor.Pose);
     }
 
     /// <summary>Adds the declared collision boxes as children, or the bounds when it has none.</summary>
     internal void AddSolids(SceneObject target)
     {
-        List<ModelSolid> solids = Sketch.Solids is [] ? [new(Bounds.Size, Matrix4x4.CreateTranslation(Bounds.Center))] : Sketch.Solids;
+        ModelSolid[] solids = Drawn.Solids is [] ? [new(Bounds.Size, Matrix4x4.CreateTranslation(Bounds.Center))] : Drawn.Solids;
         foreach (var (index, solid) in solids.Index())
         {
             var part = Child(target, $"Solid {index}", solid.Pose);
@@ -96,4 +130,16 @@ public sealed class Model
         LocalPosition = pose.Translation,
         LocalRotation = Rot.Look(pose.Z.AsVector3().Normalized(), pose.Y.AsVector3().Normalized()),
     };
+
+    // Once joined, the shapes are the mesh's, and are drawn again only if the mesh or another model asks for them.
+    private MeshData Join()
+    {
+        var joined = Geometry.Join(Sketch.Parts.Values);
+        lock (drawing)
+            sketch = null;
+
+        return joined;
+    }
+
+    private sealed record Outline(Material[] Materials, ModelAnchor[] Anchors, ModelSolid[] Solids);
 }

@@ -21,7 +21,8 @@ public sealed class SculptedModel
             sculpt(sculpture);
             return sculpture;
         });
-        Mesh = new Mesh(() => BuildMesh(clay.Value, triangles, cellSize, textureSize)) { Name = name };
+        // The skin is baked from the mesh again whenever its textures are made again, and sculpting takes long.
+        Mesh = new Mesh(() => BuildMesh(clay.Value, triangles, cellSize, textureSize)) { Name = name, KeepsVertices = true };
         var maps = new MapPair(() => new SkinBaker(clay.Value.Field, cellSize * ReachInCells, Mesh.Data, textureSize).Bake());
         int reliefSize = SkinBaker.ReliefSize(textureSize);
         Material = new Material

@@ -19,7 +19,7 @@ public sealed partial class Room
             DrawBlackout(m.With(Materials.Glow, 0));
         });
         model.AttachTo(shell);
-        if (model.Sketch.Solids.Count > 0)
+        if (model.Solids.Count > 0)
             model.AddSolids(shell);
 
         AddColliders(shell);

@@ -37,7 +37,9 @@ public static class LoadingScreen
 
         var canvas = Ui.NewCanvas("Canvas", root);
         canvas.AddPicture("Ground", Theme.Ink);
-        var picture = canvas.AddPicture("Picture", Color.White, LoadingPictures.Moor);
+        // Chosen now, so that it is painted with the rest of the screen and not while the screen is drawn.
+        var level = Array.Find(Levels, info => info.SceneBuildName == Prefs.Game_LevelName());
+        var picture = canvas.AddPicture("Picture", Color.White, level?.Background ?? LoadingPictures.Moor);
         picture.Crop = true;
         canvas.AddPicture("Shade", Theme.Ink, Icons.FadeUp).Across(Anchor.Bottom, 0, 640);
 

@@ -11,4 +11,9 @@ public sealed class DynamicMesh(MeshData data) : Mesh(data)
         Bounds = Data.MeasureBounds();
         Version++;
     }
+
+    // Its vertices are its owner's to change, and the card's copy follows them.
+    public override void Forget()
+    {
+    }
 }

@@ -33,7 +33,7 @@ public sealed class SkinnedMeshView : MeshView
     /// <summary>Writes for each bone the matrix that takes a vertex from the rest pose into the world.</summary>
     public void GetPose(Span<Matrix4x4> pose)
     {
-        var bindPoses = Mesh!.Data.BindPoses;
+        var bindPoses = Mesh!.BindPoses;
         for (int i = 0; i < Bones.Length; i++)
             pose[i] = bindPoses[i] * Bones[i].WorldMatrix;
     }
