@@ -135,12 +135,13 @@ internal sealed class Trials
     {
         static void LookAround() => Devices.MoveMouse(Devices.MousePosition, new Vector2(200, 0));
 
+        // Both counts are taken in the menu once its music is made, which happens in the background after it first plays.
         var firstLap = Lap.Distinct().SelectMany(scene => Enter(scene).Concat(Stay(0.5, LookAround)));
-        foreach (object? frame in Stay(MenuSeconds).Concat(firstLap))
+        foreach (object? frame in Stay(MenuSeconds).Concat(firstLap).Concat(Stay(MenuSeconds)))
             yield return frame;
         double before = MemoryInUse();
         var laps = Lap.Concat(Lap).SelectMany(Enter);
-        foreach (object? frame in laps.Concat(Stay(0.5)))
+        foreach (object? frame in laps.Concat(Stay(MenuSeconds)))
             yield return frame;
         using var process = Process.GetCurrentProcess();
         results = [process.PeakWorkingSet64 / 1048576.0, 100 * (MemoryInUse() / before - 1)];
