@@ -117,7 +117,8 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
     /// </summary>
     private void DrawOccluders()
     {
-        const float leastCoverPerTriangle = 1 / 9000f;
+        // Each triangle costs about as much to lay down as a patch of pixels does to shade, so detailed shapes are left out.
+        const float leastCoverPerTriangle = 1 / 2000f;
         var gl = gpu.Gl;
         gl.ColorMask(false, false, false, false);
         gl.Disable(EnableCap.Blend);
