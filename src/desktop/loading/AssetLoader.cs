@@ -53,12 +53,19 @@ public sealed class AssetLoader
         if (HasWorld(assets))
             chores.Enqueue(gpu => MakeRoomFor(assets, gpu));
         var missing = assets.Where(asset => IsWaitedFor(asset) && !uploaded.ContainsKey(asset)).ToArray();
+        // Counted until this returns, for a frame drawn just after must not think a load is still under way.
         Interlocked.Increment(ref scenesUnderWay);
-        var making = Task.Run(() => MakeAll(missing));
-        making.ContinueWith(_ => Interlocked.Decrement(ref scenesUnderWay), TaskScheduler.Default);
-        if (Environment.CurrentManagedThreadId == drawingThread)
-            UploadUntil(making);
-        making.GetAwaiter().GetResult();
+        try
+        {
+            var making = Task.Run(() => MakeAll(missing));
+            if (Environment.CurrentManagedThreadId == drawingThread)
+                UploadUntil(making);
+            making.GetAwaiter().GetResult();
+        }
+        finally
+        {
+            Interlocked.Decrement(ref scenesUnderWay);
+        }
 
         // Only now, for item pictures are drawn from meshes and creatures' skins are baked from them.
         chores.Enqueue(_ => Array.ForEach([.. assets.Where(asset => asset is Texture or Mesh)], asset => asset.Forget()));
