@@ -1,5 +1,9 @@
 using Sablemoor.Bench;
+using Sablemoor.Desktop;
 using Sablemoor.Driver;
+
+// The trials host the game in this process, so it starts as the game does.
+NativeHeap.StartWithOneArena();
 
 if (args is ["tour", var folder, ..])
     return Tour.Take(folder, prefix: args.ElementAtOrDefault(2) ?? "");

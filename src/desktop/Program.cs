@@ -4,6 +4,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        NativeHeap.StartWithOneArena();
         try
         {
             if (CommandLine.Parse(args) is not { } launch)
