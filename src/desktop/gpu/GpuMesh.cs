@@ -10,6 +10,7 @@ internal sealed unsafe class GpuMesh : GpuResource
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
     private readonly Vertex[]? changing;
+    private readonly CardVertex[]? sent;
     private int version;
 
     public GpuMesh(GL gl, Mesh mesh)
@@ -18,9 +19,10 @@ internal sealed unsafe class GpuMesh : GpuResource
         var vertices = Pack(mesh.Data, new Vertex[mesh.Positions.Length]);
         (layout, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         changing = mesh is DynamicMesh ? vertices : null;
+        sent = changing is null ? null : new CardVertex[vertices.Length];
         gl.BindVertexArray(layout);
         Upload(vertices);
-        gl.DescribeVertices(3, 3, 2, 4, 4, 4, 4);
+        DescribeCardVertices();
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
     }
@@ -88,13 +90,80 @@ internal sealed unsafe class GpuMesh : GpuResource
 
     private void Upload(Vertex[] vertices)
     {
+        // Kept only for a mesh that changes, which sends its vertices again and again.
+        var card = sent ?? new CardVertex[vertices.Length];
+        for (int i = 0; i < vertices.Length; i++)
+            card[i] = CardVertex.From(vertices[i]);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices, changing is null
+        gl.BufferData<CardVertex>(BufferTargetARB.ArrayBuffer, card, changing is null
             ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw);
     }
 
+    private void DescribeCardVertices()
+    {
+        void Attribute(uint index, int count, VertexAttribPointerType type, bool normalized, string field)
+        {
+            gl.EnableVertexAttribArray(index);
+            gl.VertexAttribPointer(index, count, type, normalized, (uint)sizeof(CardVertex), (void*)Marshal.OffsetOf<CardVertex>(field));
+        }
+
+        Attribute(0, 3, VertexAttribPointerType.Float, false, nameof(CardVertex.Position));
+        Attribute(1, 4, VertexAttribPointerType.Int2101010Rev, true, nameof(CardVertex.Normal));
+        Attribute(2, 2, VertexAttribPointerType.Float, false, nameof(CardVertex.Uv));
+        Attribute(3, 4, VertexAttribPointerType.HalfFloat, false, nameof(CardVertex.Color));
+        Attribute(4, 4, VertexAttribPointerType.Int2101010Rev, true, nameof(CardVertex.Tangent));
+        Attribute(5, 4, VertexAttribPointerType.UnsignedByte, false, nameof(CardVertex.Bones));
+        Attribute(6, 4, VertexAttribPointerType.UnsignedShort, true, nameof(CardVertex.Weights));
+    }
+
+    /// <summary>
+    /// What the card keeps of a vertex, in half the room: directions in ten bits a component, colours in half floats, weights in
+    /// sixteen bits. A software renderer holds every buffer in the process.
+    /// </summary>
     [StructLayout(LayoutKind.Sequential, Pack = 4)]
-    private struct Vertex
+    internal struct CardVertex
+    {
+        public Vector3 Position;
+        public uint Normal;
+        public Vector2 Uv;
+        public ulong Color;
+        public uint Tangent;
+        public uint Bones;
+        public ulong Weights;
+
+        internal static CardVertex From(in Vertex vertex) => new()
+        {
+            Position = vertex.Position,
+            Normal = Direction(new Vector4(vertex.Normal, 0)),
+            Uv = vertex.Uv,
+            Color = Halves(vertex.Color),
+            Tangent = Direction(vertex.Tangent),
+            Bones = (uint)vertex.Bones.X | (uint)vertex.Bones.Y << 8 | (uint)vertex.Bones.Z << 16 | (uint)vertex.Bones.W << 24,
+            Weights = Shorts(vertex.Weights),
+        };
+
+        // x, y and z in ten signed bits each from the lowest, and w in the top two.
+        internal static uint Direction(Vector4 value)
+        {
+            static uint Field(float component, float scale, uint mask) =>
+                (uint)(int)MathF.Round(Math.Clamp(component, -1, 1) * scale) & mask;
+            return Field(value.X, 511, 0x3FF) | Field(value.Y, 511, 0x3FF) << 10 | Field(value.Z, 511, 0x3FF) << 20
+                | Field(value.W, 1, 0x3) << 30;
+        }
+
+        private static ulong Halves(Vector4 value) =>
+            BitConverter.HalfToUInt16Bits((Half)value.X) | (ulong)BitConverter.HalfToUInt16Bits((Half)value.Y) << 16
+            | (ulong)BitConverter.HalfToUInt16Bits((Half)value.Z) << 32 | (ulong)BitConverter.HalfToUInt16Bits((Half)value.W) << 48;
+
+        internal static ulong Shorts(Vector4 value)
+        {
+            static ulong Field(float share) => (ulong)MathF.Round(Math.Clamp(share, 0, 1) * ushort.MaxValue);
+            return Field(value.X) | Field(value.Y) << 16 | Field(value.Z) << 32 | Field(value.W) << 48;
+        }
+    }
+
+    [StructLayout(LayoutKind.Sequential, Pack = 4)]
+    internal struct Vertex
     {
         public Vector3 Position;
         public Vector3 Normal;
