@@ -34,11 +34,12 @@ internal static unsafe class NativeHeap
             return;
         surroundings.Add(System.Text.Encoding.UTF8.GetBytes($"{limit}=1"));
         byte** argv = ToNative(arguments), envp = ToNative(surroundings);
-        byte** program = ToNative([System.Text.Encoding.UTF8.GetBytes("/proc/self/exe")]);
-        execute(program[0], argv, envp);
+
+        // A UTF-8 literal ends in a zero byte.
+        fixed (byte* program = "/proc/self/exe"u8)
+            execute(program, argv, envp);
 
         // Still here: the program goes on as it is.
-        Free(program);
         Free(argv);
         Free(envp);
     }
