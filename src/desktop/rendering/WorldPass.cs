@@ -118,7 +118,7 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
     private void DrawOccluders()
     {
         // Each triangle costs about as much to lay down as a patch of pixels does to shade, so detailed shapes are left out.
-        const float leastCoverPerTriangle = 1 / 2000f;
+        const float leastSharePerTriangle = 1 / 5000f;
         var gl = gpu.Gl;
         gl.ColorMask(false, false, false, false);
         gl.Disable(EnableCap.Blend);
@@ -126,9 +126,8 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
         foreach (var item in solid)
         {
             var material = item.View.MaterialOf(item.Section);
-            float cover = item.Bounds.Extents.LengthSquared() / (item.Order * item.Order);
             if (material is not { Blending: Blending.Opaque, IsDecal: false }
-                || cover < leastCoverPerTriangle * item.View.IndicesOf(item.Section).IndexCount / 3)
+                || sight.Lens.ShareOfPicture(item.Bounds) < leastSharePerTriangle * item.View.IndicesOf(item.Section).IndexCount / 3)
                 continue;
             var program = gpu.Use("surface", "depth", item.View.ShapeFeatures(material));
             program.Set(Uniform.WorldToClip, sight.Lens.WorldToClip);

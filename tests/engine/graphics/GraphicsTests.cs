@@ -41,6 +41,19 @@ public sealed class GraphicsTests
         Assert.True(camera.WorldToViewport(camera.Owner.Position - camera.Owner.Forward).Z < 0);
     }
 
+    [Theory]
+    [InlineData(0, 0, 10, 1, 0.004, 0.006)] // small and ahead
+    [InlineData(0, 0, 1, 4, 1, 1)]          // fills the view
+    [InlineData(0, 0, 0, 4, 1, 1)]          // around the eye
+    [InlineData(30, 0, 5, 1, 0, 0)]         // off to the side
+    [InlineData(0, 0, -5, 1, 0, 0)]         // behind, clear of the near plane
+    public void A_box_takes_its_share_of_the_picture(float x, float y, float z, float size, float least, float most)
+    {
+        var lens = Lens.Perspective(Vector3.Zero, Quaternion.Identity, 60, 16 / 9f, 0.1f, 100);
+        float share = lens.ShareOfPicture(Bounds.Around(new Vector3(x, y, z), new Vector3(size)));
+        Assert.InRange(share, least, most);
+    }
+
     [Fact]
     public void Changing_a_views_material_leaves_the_shared_one_alone()
     {
