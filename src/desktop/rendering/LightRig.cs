@@ -16,6 +16,8 @@ internal sealed class LightRig
     private readonly List<Spill> spills = [];
     private RoomMap rooms = null!;
     private Frustum beamFrustum;
+    private Lamp beamLamp;
+    private Vector3 indoorLight, outdoorLight;
 
     public Atmosphere Air { get; private set; } = Atmosphere.Night;
 
@@ -40,6 +42,8 @@ internal sealed class LightRig
         rooms = scenery.Rooms;
         Air = scenery.Atmospheres.Count > 0 ? scenery.Atmospheres[^1] : Atmosphere.Night;
         ChooseSunAndBeam(scenery.Lights, eye);
+        indoorLight = Air.AmbientAbove.Linear();
+        outdoorLight = indoorLight + SunColor * (0.5f + Air.Flash);
         lamps.Clear();
         foreach (var light in scenery.Lights)
         {
@@ -79,12 +83,13 @@ internal sealed class LightRig
     }
 
     /// <summary>Roughly how much light there is at a point, without shadows: enough for a puff of steam.</summary>
+    /// <summary>About how brightly a point is lit, for particles, which are too many to be lit in the shaders.</summary>
     public Vector3 LightAt(Vector3 point, int room)
     {
-        var light = Air.AmbientAbove.Linear() + (room == RoomMap.Outdoors ? SunColor * (0.5f + Air.Flash) : Vector3.Zero);
+        var light = room == RoomMap.Outdoors ? outdoorLight : indoorLight;
         foreach (ref readonly var lamp in CollectionsMarshal.AsSpan(lamps))
             light += lamp.Room == room ? lamp.LightAt(point) * 0.6f : Vector3.Zero;
-        return Beam is null ? light : light + new Lamp(Beam, room, point).LightAt(point) * 0.4f;
+        return Beam is null ? light : light + beamLamp.LightAt(point) * 0.4f;
     }
 
     // A pilot lamp's glow is a few pixels from across the room, yet every pixel of the wall would pay for it.
@@ -110,6 +115,7 @@ internal sealed class LightRig
         if (Beam is null)
             return;
         BeamLens = Lens.Perspective(Beam.Owner.Position, Beam.Owner.Rotation, Beam.SpotAngle, 1, BeamNear, Beam.Range);
+        beamLamp = new Lamp(Beam, RoomMap.Outdoors, eye);
         beamFrustum = new Frustum(BeamLens.WorldToClip, Frustum.WholePicture);
     }
 

@@ -21,26 +21,32 @@ internal sealed class ParticleDrawing(Gpu gpu) : IDisposable
         var tint = new Vector4(material.Color.Linear() * material.EmissionStrength, material.Color.A);
         Vector4 young = new(emitter.StartColor.Linear(), emitter.StartColor.A), old = new(emitter.EndColor.Linear(), emitter.EndColor.A);
         int room = rooms.RoomAt(emitter.Owner.Position);
+        var inView = new Frustum(lens.WorldToClip, Frustum.WholePicture);
         foreach (ref readonly var particle in emitter.Live)
         {
             var position = particle.Position;
+            float life = particle.Age / particle.Lifetime;
+            float size = particle.Size * float.Lerp(1, emitter.Growth, life);
+            var axes = Axes(emitter, particle, size / 2, lens);
+
+            // Rain falls all round the eye, and what is behind it would be lit and laid out for nothing.
+            if (!inView.Touches(position, axes.Right.Length() + axes.Up.Length()))
+                continue;
 
             // Weather stays outside.
-            if (room == RoomMap.Outdoors && rooms.RoomAt(position) != room)
+            if (room == RoomMap.Outdoors && rooms.IsIndoors(position))
                 continue;
-            float life = particle.Age / particle.Lifetime;
             var color = Vector4.Lerp(young, old, life) * tint;
             if (material.Shader != Shader.Unlit)
                 color *= new Vector4(lights.LightAt(position, room), 1);
             float distance = Vector3.Distance(position, lens.Position);
-            float size = particle.Size * float.Lerp(1, emitter.Growth, life);
             color.W *= MathF.Min((life + 1e-4f) / (emitter.FadeIn + 1e-4f), 1) * MathF.Exp(-distance * lights.Air.FogDensity);
 
             // A large puff, or a long streak, thins out before it fills the view.
             float extent = size + 2 * emitter.Streak * particle.Velocity.Length();
             color.W *= Math.Clamp(distance / extent - 0.7f, 0, 1);
             if (color.W > 0.002f)
-                AddQuad(position, Axes(emitter, particle, size / 2, lens), color);
+                AddQuad(position, axes, color);
         }
         gpu.Use("sprite", "sprite").Set(Uniform.WorldToClip, lens.WorldToClip);
         gpu.Bind(Slot.Main, material.MainTexture);

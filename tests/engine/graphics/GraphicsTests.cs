@@ -54,6 +54,39 @@ public sealed class GraphicsTests
         Assert.InRange(share, least, most);
     }
 
+    [Theory]
+    [InlineData(0, 0, 10, 0.1f, true)]
+    [InlineData(12, 0, 10, 0.1f, false)]  // past the right edge
+    [InlineData(12, 0, 10, 2, true)]      // and reaching back into the view
+    [InlineData(0, 0, -1, 0.5f, false)]   // behind the eye
+    [InlineData(0, 0, -1, 1.5f, true)]    // round it
+    [InlineData(0, 0, 101, 0.5f, false)]  // beyond the far plane
+    [InlineData(0, 0, 101, 2, true)]
+    public void A_ball_is_in_view_while_any_of_it_is(float x, float y, float z, float radius, bool isSeen)
+    {
+        var lens = Lens.Perspective(Vector3.Zero, Quaternion.Identity, 60, 16 / 9f, 0.1f, 100);
+        Assert.Equal(isSeen, new Frustum(lens.WorldToClip, Frustum.WholePicture).Touches(new Vector3(x, y, z), radius));
+    }
+
+    [Fact]
+    public void A_point_is_indoors_where_a_room_is_found_for_it()
+    {
+        using var run = new TestRun();
+        run.Open(() =>
+        {
+            new SceneObject("Here").Add(new RoomVolume { Size = new Vector3(10, 3, 12) });
+            new SceneObject("There").Add(new RoomVolume { Center = new Vector3(20, 0, 0), Size = new Vector3(4, 3, 4) });
+        });
+        var rooms = Scenery.Current.Rooms;
+        (Vector3 Point, bool IsIndoors)[] cases =
+        [
+            (new(0, 0, 0), true), (new(5.2f, 0, 0), true), (new(5.4f, 0, 0), false), (new(12, 0, 0), false),
+            (new(20, 0, 2.1f), true), (new(40, 0, 0), false), (new(0, 9, 0), false),
+        ];
+        foreach (var (point, isIndoors) in cases)
+            Assert.Equal((isIndoors, isIndoors), (rooms.IsIndoors(point), rooms.RoomAt(point) != RoomMap.Outdoors));
+    }
+
     [Fact]
     public void Changing_a_views_material_leaves_the_shared_one_alone()
     {

@@ -9,6 +9,7 @@ public struct Frustum
     public static readonly Vector4 WholePicture = new(-1, -1, 1, 1);
 
     private Planes planes;
+    private Lengths lengths;
 
     public Frustum(in Matrix4x4 worldToClip, Vector4 window)
     {
@@ -20,6 +21,8 @@ public struct Frustum
         planes[3] = w * window.W - y;
         planes[4] = w + z;
         planes[5] = w - z;
+        for (int i = 0; i < 6; i++)
+            lengths[i] = new Vector3(planes[i].X, planes[i].Y, planes[i].Z).Length();
     }
 
     public readonly bool Touches(in Bounds box)
@@ -34,9 +37,28 @@ public struct Frustum
         return true;
     }
 
+    /// <summary>Whether any of the ball of this radius around this point is inside.</summary>
+    public readonly bool Touches(Vector3 center, float radius)
+    {
+        var point = new Vector4(center, 1);
+        for (int i = 0; i < 6; i++)
+        {
+            if (Vector4.Dot(planes[i], point) < -radius * lengths[i])
+                return false;
+        }
+        return true;
+    }
+
     [InlineArray(6)]
     private struct Planes
     {
         private Vector4 first;
+    }
+
+    // The planes are left as the matrix gives them, so a distance along one is measured in these.
+    [InlineArray(6)]
+    private struct Lengths
+    {
+        private float first;
     }
 }

@@ -16,6 +16,7 @@ public sealed class RoomMap
     private readonly List<Portal> portals = [];
     private readonly List<Opening> openings = [];
     private readonly Bounds[] boxes = new Bounds[Capacity];
+    private Bounds hull = Bounds.Empty;
     private int version = 1;
     private int surveyedVersion;
 
@@ -31,7 +32,8 @@ public sealed class RoomMap
     /// <summary>The room a point lies in, or the nearest within <paramref name="reach"/>, or else the outdoors.</summary>
     public int RoomAt(Vector3 point, float reach = 0.3f)
     {
-        Surveyed();
+        if (Surveyed().hull.DistanceTo(point) >= reach)
+            return Outdoors;
         int nearest = Outdoors;
         for (int room = 1; room < Count; room++)
         {
@@ -40,6 +42,19 @@ public sealed class RoomMap
                 (nearest, reach) = (room, distance);
         }
         return nearest;
+    }
+
+    /// <summary>Whether a point lies in a room, or within <paramref name="reach"/> of one: whether <see cref="RoomAt"/> finds one.</summary>
+    public bool IsIndoors(Vector3 point, float reach = 0.3f)
+    {
+        if (Surveyed().hull.DistanceTo(point) >= reach)
+            return false;
+        for (int room = 1; room < Count; room++)
+        {
+            if (boxes[room].DistanceTo(point) < reach)
+                return true;
+        }
+        return false;
     }
 
     public ulong RoomsOf(MeshView view, in Bounds bounds)
@@ -108,8 +123,9 @@ public sealed class RoomMap
         if (surveyedVersion == version)
             return this;
         surveyedVersion = version;
+        hull = Bounds.Empty;
         for (int i = 0; i < volumes.Count; i++)
-            boxes[i + 1] = volumes[i].Bounds;
+            hull = hull.Including(boxes[i + 1] = volumes[i].Bounds);
         openings.Clear();
         foreach (var portal in portals)
         {
