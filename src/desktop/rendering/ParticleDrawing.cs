@@ -1,11 +1,15 @@
 namespace Sablemoor.Desktop;
 
-/// <summary>Turns an emitter's particles into quads. Light and fog are worked out once for each particle.</summary>
+/// <summary>
+/// Turns an emitter's particles into quads. Light and fog are worked out once for each particle. The quads of a pass are all laid
+/// out before it draws anything, while the shadows are still being drawn, and sent in one go before the first is drawn.
+/// </summary>
 internal sealed class ParticleDrawing(Gpu gpu) : IDisposable
 {
     private static readonly Vector2[] Corners = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
 
     private readonly SpriteBuffer sprites = new(gpu.Gl);
+    private bool isSent;
 
     public static Bounds BoundsOf(Particles emitter)
     {
@@ -15,8 +19,17 @@ internal sealed class ParticleDrawing(Gpu gpu) : IDisposable
         return bounds.Expanded(emitter.Size.Max * MathF.Max(emitter.Growth, 1));
     }
 
-    public void Draw(Particles emitter, in Lens lens, LightRig lights, RoomMap rooms)
+    /// <summary>Forgets the quads of the pass before.</summary>
+    public void Begin()
     {
+        sprites.Clear();
+        isSent = false;
+    }
+
+    /// <summary>Adds the emitter's quads to those of the pass, and returns the run of vertices that they take.</summary>
+    public (int First, int Count) Lay(Particles emitter, in Lens lens, LightRig lights, RoomMap rooms)
+    {
+        int first = sprites.Count;
         var material = emitter.Material;
         var tint = new Vector4(material.Color.Linear() * material.EmissionStrength, material.Color.A);
         Vector4 young = new(emitter.StartColor.Linear(), emitter.StartColor.A), old = new(emitter.EndColor.Linear(), emitter.EndColor.A);
@@ -48,10 +61,20 @@ internal sealed class ParticleDrawing(Gpu gpu) : IDisposable
             if (color.W > 0.002f)
                 AddQuad(position, axes, color);
         }
+        return (first, sprites.Count - first);
+    }
+
+    public void Draw(Particles emitter, (int First, int Count) run, in Lens lens)
+    {
+        if (run.Count == 0)
+            return;
+        if (!isSent)
+            sprites.Upload();
+        isSent = true;
         gpu.Use("sprite", "sprite").Set(Uniform.WorldToClip, lens.WorldToClip);
-        gpu.Bind(Slot.Main, material.MainTexture);
-        gpu.Gl.SetBlending(material.Blending);
-        sprites.Flush();
+        gpu.Bind(Slot.Main, emitter.Material.MainTexture);
+        gpu.Gl.SetBlending(emitter.Material.Blending);
+        sprites.Draw(run.First, run.Count);
     }
 
     public void Dispose() => sprites.Dispose();

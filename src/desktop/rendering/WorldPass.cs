@@ -48,7 +48,7 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
             // Water hides the creases under it from the ambient occlusion.
             gpu.Gl.DepthMask(IsWater(item));
             if (item.Emitter is { } emitter)
-                particles.Draw(emitter, lens, lights, scenery.Rooms);
+                particles.Draw(emitter, item.Quads, lens);
             else
                 DrawSurface(item);
         }
@@ -84,13 +84,17 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
                     seeThrough.Add(new Item(-farthest, seeThrough.Count, view, section, bounds, rooms));
             }
         }
+        particles.Begin();
         foreach (var emitter in scenery.Emitters)
         {
             if (emitter.Live.IsEmpty || !layers.Contains(emitter.Owner.Layer))
                 continue;
             var bounds = ParticleDrawing.BoundsOf(emitter);
             if (sight.Sees(bounds, 1UL << scenery.Rooms.RoomAt(emitter.Owner.Position)))
-                seeThrough.Add(new Item(-Vector3.Distance(bounds.Center, eye), seeThrough.Count, null!, Emitter: emitter));
+            {
+                var quads = particles.Lay(emitter, sight.Lens, lights, scenery.Rooms);
+                seeThrough.Add(new Item(-Vector3.Distance(bounds.Center, eye), seeThrough.Count, null!, Emitter: emitter, Quads: quads));
+            }
         }
         solid.Sort(InOrder);
         seeThrough.Sort(InOrder);
@@ -164,5 +168,6 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
     }
 
     private readonly record struct Item(
-        float Order, int Index, MeshView View, int Section = 0, Bounds Bounds = default, ulong Rooms = 0, Particles? Emitter = null);
+        float Order, int Index, MeshView View, int Section = 0, Bounds Bounds = default, ulong Rooms = 0, Particles? Emitter = null,
+        (int First, int Count) Quads = default);
 }
