@@ -83,7 +83,6 @@ internal sealed class LightRig
     }
 
     /// <summary>Roughly how much light there is at a point, without shadows: enough for a puff of steam.</summary>
-    /// <summary>About how brightly a point is lit, for particles, which are too many to be lit in the shaders.</summary>
     public Vector3 LightAt(Vector3 point, int room)
     {
         var light = room == RoomMap.Outdoors ? outdoorLight : indoorLight;
