@@ -47,7 +47,7 @@ internal sealed class ParticleDrawing(Gpu gpu) : IDisposable
                 continue;
 
             // Weather stays outside.
-            if (room == RoomMap.Outdoors && rooms.IsIndoors(position))
+            if (room == RoomMap.Outdoors && rooms.RoomAt(position) != room)
                 continue;
             var color = Vector4.Lerp(young, old, life) * tint;
             if (material.Shader != Shader.Unlit)

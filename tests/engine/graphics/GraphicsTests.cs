@@ -69,7 +69,7 @@ public sealed class GraphicsTests
     }
 
     [Fact]
-    public void A_point_is_indoors_where_a_room_is_found_for_it()
+    public void A_point_belongs_to_the_room_it_is_in_or_close_to_and_else_to_the_outdoors()
     {
         using var run = new TestRun();
         run.Open(() =>
@@ -78,13 +78,13 @@ public sealed class GraphicsTests
             new SceneObject("There").Add(new RoomVolume { Center = new Vector3(20, 0, 0), Size = new Vector3(4, 3, 4) });
         });
         var rooms = Scenery.Current.Rooms;
-        (Vector3 Point, bool IsIndoors)[] cases =
+        (Vector3 Point, int Room)[] cases =
         [
-            (new(0, 0, 0), true), (new(5.2f, 0, 0), true), (new(5.4f, 0, 0), false), (new(12, 0, 0), false),
-            (new(20, 0, 2.1f), true), (new(40, 0, 0), false), (new(0, 9, 0), false),
+            (new(0, 0, 0), 1), (new(5.2f, 0, 0), 1), (new(5.4f, 0, 0), RoomMap.Outdoors), (new(12, 0, 0), RoomMap.Outdoors),
+            (new(20, 0, 2.1f), 2), (new(40, 0, 0), RoomMap.Outdoors), (new(0, 9, 0), RoomMap.Outdoors),
         ];
-        foreach (var (point, isIndoors) in cases)
-            Assert.Equal((isIndoors, isIndoors), (rooms.IsIndoors(point), rooms.RoomAt(point) != RoomMap.Outdoors));
+        foreach (var (point, room) in cases)
+            Assert.Equal(room, rooms.RoomAt(point));
     }
 
     [Fact]

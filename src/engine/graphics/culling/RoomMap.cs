@@ -44,19 +44,6 @@ public sealed class RoomMap
         return nearest;
     }
 
-    /// <summary>Whether a point lies in a room, or within <paramref name="reach"/> of one: whether <see cref="RoomAt"/> finds one.</summary>
-    public bool IsIndoors(Vector3 point, float reach = 0.3f)
-    {
-        if (Surveyed().hull.DistanceTo(point) >= reach)
-            return false;
-        for (int room = 1; room < Count; room++)
-        {
-            if (boxes[room].DistanceTo(point) < reach)
-                return true;
-        }
-        return false;
-    }
-
     public ulong RoomsOf(MeshView view, in Bounds bounds)
     {
         if (view.Rooms.Version != version || view.Rooms.Bounds != bounds)
