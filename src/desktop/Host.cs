@@ -119,9 +119,10 @@ internal sealed class Host : IDisposable
 
     private void RunInRealTime()
     {
-        Frame(FrameTime, mayWait: true);
+        // Before the menu's first frame, since a player may start the first level at once.
         if (launch.Scene == SceneNames.MainMenu)
             assets.Anticipate(Game.Scenes.First(scene => scene.Name == SceneNames.Sanatorium));
+        Frame(FrameTime, mayWait: true);
         var clock = Stopwatch.StartNew();
         TimeSpan last = default, due = default;
         for (float seconds = FrameTime; !run.QuitRequested;)
