@@ -107,6 +107,9 @@ public sealed class AssetLoader
 
     private static int Area(Texture texture) => texture.Width * texture.Height;
 
+    // A normal map is often the smaller of a pair, and the first to ask for both.
+    private static bool IsLarge(Texture texture) => Math.Max(Area(texture), texture.PaintedWith is { } other ? Area(other) : 0) >= LargeTexture;
+
     private static void CollectGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static void MakeEach(IEnumerable<Asset> assets, int atOnce, Action<Asset> make) => Parallel.ForEach(
@@ -135,7 +138,7 @@ public sealed class AssetLoader
         using var easels = new SemaphoreSlim(3);
         MakeEach(InOrder(assets), Environment.ProcessorCount, asset =>
         {
-            var turn = asset is Texture texture && Area(texture) >= LargeTexture ? easels : null;
+            var turn = asset is Texture texture && IsLarge(texture) ? easels : null;
             turn?.Wait();
             try
             {

@@ -25,12 +25,19 @@ public sealed class SculptedModel
         Mesh = new Mesh(() => BuildMesh(clay.Value, triangles, cellSize, textureSize)) { Name = name, KeepsVertices = true };
         var maps = new MapPair(() => new SkinBaker(clay.Value.Field, cellSize * ReachInCells, Mesh.Data, textureSize).Bake());
         int reliefSize = SkinBaker.ReliefSize(textureSize);
+        var colors = new Texture(textureSize, textureSize, maps.TakeColors) { Name = name, Repeats = false };
         Material = new Material
         {
             Name = name,
             Roughness = 1,
-            MainTexture = new Texture(textureSize, textureSize, maps.TakeColors) { Name = name, Repeats = false },
-            NormalMap = new Texture(reliefSize, reliefSize, maps.TakeNormals) { Name = name + " normals", Repeats = false, Exact = true },
+            MainTexture = colors,
+            NormalMap = new Texture(reliefSize, reliefSize, maps.TakeNormals)
+            {
+                Name = name + " normals",
+                Repeats = false,
+                Exact = true,
+                PaintedWith = colors,
+            },
         };
     }
 

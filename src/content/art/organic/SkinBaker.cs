@@ -8,6 +8,8 @@ internal sealed class SkinBaker(SculptureField field, float reach, MeshData mesh
     // Texels this near a triangle are painted from it, so that filtering finds no gap at a seam.
     private const float Bleed = 2.5f;
 
+    private const int BandRows = 16;
+
     private readonly byte[] colors = new byte[size * size * 4], normals = new byte[size * size * 4];
 
     public (byte[] Colors, byte[] Normals) Bake()
@@ -56,22 +58,28 @@ internal sealed class SkinBaker(SculptureField field, float reach, MeshData mesh
         float[] gaps = new float[size * size];
         Array.Fill(owners, -1);
         Array.Fill(gaps, Bleed);
-        for (int triangle = 0; triangle < mesh.Indices.Length / 3; triangle++)
+
+        // Each band of rows takes every triangle in turn, so a tie goes to the same triangle as it would in a single pass.
+        Parallel.For(0, (size + BandRows - 1) / BandRows, band =>
         {
-            Vector2 a = Texel(triangle, 0), b = Texel(triangle, 1), c = Texel(triangle, 2);
-            var min = Vector2.Max(Vector2.Min(a, Vector2.Min(b, c)) - new Vector2(Bleed), Vector2.Zero);
-            var max = Vector2.Min(Vector2.Max(a, Vector2.Max(b, c)) + new Vector2(Bleed), new Vector2(size - 1));
-            for (int y = (int)min.Y; y <= max.Y; y++)
+            int top = band * BandRows, bottom = Math.Min(top + BandRows, size) - 1;
+            for (int triangle = 0; triangle < mesh.Indices.Length / 3; triangle++)
             {
-                for (int x = (int)min.X; x <= max.X; x++)
+                Vector2 a = Texel(triangle, 0), b = Texel(triangle, 1), c = Texel(triangle, 2);
+                var min = Vector2.Max(Vector2.Min(a, Vector2.Min(b, c)) - new Vector2(Bleed), Vector2.Zero);
+                var max = Vector2.Min(Vector2.Max(a, Vector2.Max(b, c)) + new Vector2(Bleed), new Vector2(size - 1));
+                for (int y = Math.Max((int)min.Y, top); y <= max.Y && y <= bottom; y++)
                 {
-                    var weights = NearestWeights(a, b, c, x, y);
-                    float gap = Vector2.Distance(a * weights.X + b * weights.Y + c * weights.Z, new Vector2(x + 0.5f, y + 0.5f));
-                    if (gap < gaps[y * size + x])
-                        (gaps[y * size + x], owners[y * size + x]) = (gap, triangle);
+                    for (int x = (int)min.X; x <= max.X; x++)
+                    {
+                        var weights = NearestWeights(a, b, c, x, y);
+                        float gap = Vector2.Distance(a * weights.X + b * weights.Y + c * weights.Z, new Vector2(x + 0.5f, y + 0.5f));
+                        if (gap < gaps[y * size + x])
+                            (gaps[y * size + x], owners[y * size + x]) = (gap, triangle);
+                    }
                 }
             }
-        }
+        });
         return owners;
     }
 

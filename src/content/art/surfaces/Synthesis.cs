@@ -13,11 +13,12 @@ public static class Synthesis
     {
         int reliefSize = size >= 512 && size / metres > ReliefTexelsPerMetre ? size / 2 : size;
         var maps = new MapPair(() => Bake(recipe, size, reliefSize, metres));
+        var colors = new Texture(size, size, maps.TakeColors) { Name = name };
         return new Material
         {
             Name = name,
-            MainTexture = new Texture(size, size, maps.TakeColors) { Name = name },
-            NormalMap = new Texture(reliefSize, reliefSize, maps.TakeNormals) { Name = name + " relief", Exact = true },
+            MainTexture = colors,
+            NormalMap = new Texture(reliefSize, reliefSize, maps.TakeNormals) { Name = name + " relief", Exact = true, PaintedWith = colors },
             TextureScale = new Vector2(1 / metres),
             Roughness = 1,
         };

@@ -36,6 +36,9 @@ public class Texture : Asset
     /// </summary>
     public bool Exact { get; init; }
 
+    /// <summary>A texture that comes of the same painting, as colours do with their normal map, so that making either costs the more.</summary>
+    public Texture? PaintedWith { get; init; }
+
     public virtual byte[] Pixels => pixels.Value;
 
     public override void Prepare() => _ = Pixels;
