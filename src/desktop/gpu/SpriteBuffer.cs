@@ -20,22 +20,20 @@ internal sealed class SpriteBuffer : IDisposable
 
     public void Add(Vector3 position, Vector2 uv, Vector4 color) => vertices.Add(new Vertex(position, uv, color));
 
-    /// <summary>How many vertices have been added since the last flush or upload.</summary>
+    /// <summary>How many vertices have been added since the last flush or clearing.</summary>
     public int Count => vertices.Count;
 
     /// <summary>Draws what was added, and forgets it.</summary>
     public void Flush()
     {
         Upload();
-        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)vertices.Count);
+        Draw(0, vertices.Count);
         vertices.Clear();
     }
 
     /// <summary>Sends what was added, to be drawn a run at a time; it is kept until <see cref="Clear"/>.</summary>
     public void Upload()
     {
-        gl.Disable(EnableCap.CullFace);
-        gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
     }
