@@ -59,15 +59,24 @@ internal sealed class SkinBaker(SculptureField field, float reach, MeshData mesh
         Array.Fill(owners, -1);
         Array.Fill(gaps, Bleed);
 
+        var reaches = new (Vector2 Min, Vector2 Max)[mesh.Indices.Length / 3];
+        for (int triangle = 0; triangle < reaches.Length; triangle++)
+        {
+            Vector2 a = Texel(triangle, 0), b = Texel(triangle, 1), c = Texel(triangle, 2);
+            reaches[triangle] = (Vector2.Max(Vector2.Min(a, Vector2.Min(b, c)) - new Vector2(Bleed), Vector2.Zero),
+                Vector2.Min(Vector2.Max(a, Vector2.Max(b, c)) + new Vector2(Bleed), new Vector2(size - 1)));
+        }
+
         // Each band of rows takes every triangle in turn, so a tie goes to the same triangle as it would in a single pass.
         Parallel.For(0, (size + BandRows - 1) / BandRows, band =>
         {
             int top = band * BandRows, bottom = Math.Min(top + BandRows, size) - 1;
-            for (int triangle = 0; triangle < mesh.Indices.Length / 3; triangle++)
+            for (int triangle = 0; triangle < reaches.Length; triangle++)
             {
+                var (min, max) = reaches[triangle];
+                if (max.Y < top || (int)min.Y > bottom)
+                    continue;
                 Vector2 a = Texel(triangle, 0), b = Texel(triangle, 1), c = Texel(triangle, 2);
-                var min = Vector2.Max(Vector2.Min(a, Vector2.Min(b, c)) - new Vector2(Bleed), Vector2.Zero);
-                var max = Vector2.Min(Vector2.Max(a, Vector2.Max(b, c)) + new Vector2(Bleed), new Vector2(size - 1));
                 for (int y = Math.Max((int)min.Y, top); y <= max.Y && y <= bottom; y++)
                 {
                     for (int x = (int)min.X; x <= max.X; x++)
