@@ -25,6 +25,7 @@ public sealed class AssetLoader
     private HashSet<Asset> current = [];
     private Scene? shown;
     private int scenesUnderWay;
+    private int levelsUnderWay;
     private int pixelsForgotten;
     private long lastServed;
 
@@ -41,6 +42,9 @@ public sealed class AssetLoader
 
     internal bool IsBusy => scenesUnderWay > 0;
 
+    // Only a level's own load makes what a guess would; a loading screen's few pictures do not.
+    private bool IsLevelUnderWay => levelsUnderWay > 0;
+
     internal bool HasUploadsWaiting => !chores.IsEmpty;
 
     private bool IsServed => Stopwatch.GetElapsedTime(Volatile.Read(ref lastServed)) < Patience;
@@ -50,8 +54,12 @@ public sealed class AssetLoader
     {
         var assets = SceneAssets.Find(scene);
         needs.AddOrUpdate(scene, assets);
-        if (HasWorld(assets))
+        bool isLevel = HasWorld(assets);
+        if (isLevel)
+        {
+            Interlocked.Increment(ref levelsUnderWay);
             chores.Enqueue(gpu => MakeRoomFor(assets, gpu));
+        }
         var missing = assets.Where(asset => IsWaitedFor(asset) && !uploaded.ContainsKey(asset)).ToArray();
         // Counted until this returns, for a frame drawn just after must not think a load is still under way.
         Interlocked.Increment(ref scenesUnderWay);
@@ -65,6 +73,8 @@ public sealed class AssetLoader
         finally
         {
             Interlocked.Decrement(ref scenesUnderWay);
+            if (isLevel)
+                Interlocked.Decrement(ref levelsUnderWay);
         }
 
         // Only now, for item pictures are drawn from meshes and creatures' skins are baked from them.
@@ -73,13 +83,13 @@ public sealed class AssetLoader
 
     /// <summary>
     /// Makes the shapes and sounds of a level that is likely to come, most of which the other levels share. It leaves cores free
-    /// for the screen that is being shown, and gives way to a real load.
+    /// for the screen that is being shown, and gives way to a level's real load.
     /// </summary>
     internal void Anticipate(SceneDefinition level) => Task.Run(() =>
     {
         var assets = SceneAssets.Find(new Template(level.Name, _ => level.Build()).BuildSample());
         // What the card already holds would only be made again to be forgotten.
-        var wanted = LongestFirst(assets).Where(asset => !uploaded.ContainsKey(asset)).TakeWhile(_ => !IsBusy);
+        var wanted = LongestFirst(assets).Where(asset => !uploaded.ContainsKey(asset)).TakeWhile(_ => !IsLevelUnderWay);
         MakeEach(wanted, Math.Max(Environment.ProcessorCount / 2, 1), asset => asset.Prepare());
     });
 
