@@ -58,6 +58,40 @@ public sealed class LightingTests
         Assert.Equal(darkAside, easel.BrightnessAt(3, -1, 5), tolerance: 1);
     }
 
+    // Five spots down to one take each of the shader's forms for shaped lamps in turn. The weakest goes out first, so that a lamp
+    // left over from the frame before would show.
+    [PictureFact]
+    public void Every_spot_lights_its_own_patch_of_a_wall_and_one_put_out_leaves_nothing_behind()
+    {
+        var spots = new Light[5];
+        using var easel = new Easel(() =>
+        {
+            Card(new Vector3(0, 0, 8), 20, 12);
+            for (int i = 0; i < spots.Length; i++)
+            {
+                float bearing = float.DegreesToRadians(15 * i - 30);
+                spots[i] = new SceneObject("Spot") { Position = new Vector3(MathF.Sin(bearing), 0, MathF.Cos(bearing)) * 5 }
+                    .Add(new Light { Kind = LightKind.Spot, Range = 8, SpotAngle = 20, Intensity = 3 - 0.1f * i, Enabled = false });
+            }
+        });
+        float[] Patches() => [.. spots.Select(spot => easel.BrightnessAt(spot.Owner.Position.X, 0, 8))];
+        float[] dark = Patches();
+
+        foreach (var spot in spots)
+            spot.Enabled = true;
+        for (int lit = spots.Length; lit > 0; spots[--lit].Enabled = false)
+        {
+            float[] patches = Patches();
+            for (int i = 0; i < spots.Length; i++)
+            {
+                if (i < lit)
+                    Assert.True(patches[i] > dark[i] + 40, $"Spot {i} of {lit} gives {patches[i]} against {dark[i]}.");
+                else
+                    Assert.Equal(dark[i], patches[i], tolerance: 1);
+            }
+        }
+    }
+
     [PictureFact]
     public void A_normal_map_tilts_a_surface_along_its_texture()
     {

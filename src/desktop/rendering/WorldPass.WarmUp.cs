@@ -16,8 +16,9 @@ internal sealed partial class WorldPass
 
     private static readonly (Features Features, Material Material)[] Essential =
     [
-        (Features.Detailed, Material.Default), (Features.Detailed | Features.FourLamps, Material.Default), (Solid, Material.Default),
-        (Features.Detailed | Features.FourLamps | Features.OneShaped, Material.Default), (Solid | Features.Skinned, Skin),
+        (Features.Detailed, Material.Default), (Features.Detailed | Features.FourLamps, Material.Default),
+        (Features.Detailed | Features.FourLamps | Features.OneShaped, Material.Default),
+        (Features.Detailed | Features.FourLamps | Features.FourShaped, Material.Default), (Solid | Features.Skinned, Skin),
     ];
 
     private static readonly (Features Features, Material Material)[] Usual =
