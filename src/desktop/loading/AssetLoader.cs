@@ -56,13 +56,12 @@ public sealed class AssetLoader
         needs.AddOrUpdate(scene, assets);
         bool isLevel = HasWorld(assets);
         if (isLevel)
-        {
-            Interlocked.Increment(ref levelsUnderWay);
             chores.Enqueue(gpu => MakeRoomFor(assets, gpu));
-        }
         var missing = assets.Where(asset => IsWaitedFor(asset) && !uploaded.ContainsKey(asset)).ToArray();
         // Counted until this returns, for a frame drawn just after must not think a load is still under way.
         Interlocked.Increment(ref scenesUnderWay);
+        if (isLevel)
+            Interlocked.Increment(ref levelsUnderWay);
         try
         {
             var making = Task.Run(() => MakeAll(missing));

@@ -13,20 +13,21 @@ internal sealed class LampSet
     private int plainCount;
     private int shapedCount;
 
-    // Two or three shaped lamps take the form for four, the rest of them dark.
-    public Features Features => shapedCount switch
+    public Features Features => ShapedInForm switch
     {
         0 => plainCount > 2 ? Features.FourLamps : Features.None,
         1 => Features.FourLamps | Features.OneShaped,
-        <= 4 => Features.FourLamps | Features.FourShaped,
+        4 => Features.FourLamps | Features.FourShaped,
         _ => Features.AnyLamps,
     };
+
+    // Two or three shaped lamps take the form for four, the rest of them dark.
+    private int ShapedInForm => shapedCount is > 1 and < 4 ? 4 : shapedCount;
 
     public void Clear()
     {
         (plainCount, shapedCount) = (0, 0);
         Array.Clear(plain);
-        Array.Clear(shaped);
     }
 
     public void Add(in Lamp lamp)
@@ -59,7 +60,9 @@ internal sealed class LampSet
     {
         program.Set(Uniform.Lamps, plain);
         program.Set(Uniform.ShapedCount, shapedCount);
-        program.Set(Uniform.Shaped, shaped.AsSpan(0, (shapedCount is > 1 and < 4 ? 4 : shapedCount) * ShapedRows));
+        var rows = shaped.AsSpan(0, ShapedInForm * ShapedRows);
+        rows[(shapedCount * ShapedRows)..].Clear();
+        program.Set(Uniform.Shaped, rows);
     }
 
     private void AddShaped(in Lamp lamp, Vector4 a, Vector4 b, Vector4 c)
