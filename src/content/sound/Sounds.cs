@@ -22,6 +22,9 @@ public static partial class Sounds
     {
         // A string's own hash code changes from one process to the next.
         int seed = name.Aggregate(17, (hash, letter) => unchecked(hash * 7919 + letter));
-        return new Wave(seconds).Add(recipe(new Synth(seed, seconds))).In(place).HighPass(24);
+        var made = recipe(new Synth(seed, seconds));
+        // Laid into a track of the clip's length only if it is not one already.
+        var fitted = made.Samples.Length == Wave.Count(seconds) ? made.Normalize(1) : new Wave(seconds).Add(made);
+        return fitted.In(place).HighPass(24);
     }
 }

@@ -107,19 +107,21 @@ public sealed partial class Synth
     public Wave Wind(float seconds, float hertz)
     {
         var gust = Wander(0.3f, 1, (int)(seconds * 0.6f));
-        return new Wave(seconds)
-            .Add(Hiss(seconds).LowPass(p => hertz * gust(p)).HighPass(45))
-            .Add(Hiss(seconds).BandPass(p => hertz * (0.7f + 0.9f * gust(p)), 22), 0.4f)
-            .Shape(gust);
+        var air = Hiss(seconds).LowPass(p => hertz * gust(p)).HighPass(45);
+        var wave = new Wave(seconds).Add(air);
+        // Once laid in, the first hiss gives its room to the second: a long wave is megabytes of garbage.
+        return wave.Add(HissInto(air).BandPass(p => hertz * (0.7f + 0.9f * gust(p)), 22), 0.4f).Shape(gust);
     }
 
     /// <summary>A slow, uneasy chord: each pitch is doubled slightly out of tune and breathes by itself.</summary>
     public Wave Pad(float seconds, float edge, params ReadOnlySpan<float> pitches)
     {
-        var wave = new Wave(seconds);
+        // Every pair is made in the same two waves.
+        var (wave, first, second) = (new Wave(seconds), new Wave(seconds), new Wave(seconds));
         foreach (float pitch in pitches)
         {
-            var pair = Tone(seconds, pitch, edge).Normalize(1).Add(Tone(seconds, pitch * Range(1.003f, 1.008f), edge), 0.7f);
+            float twin = pitch * Range(1.003f, 1.008f);
+            var pair = ToneInto(first, _ => pitch, edge).Normalize(1).Add(ToneInto(second, _ => twin, edge), 0.7f);
             wave.Add(pair.Shape(Wander(0.15f, 1, (int)(seconds * 0.35f))));
         }
         return wave;

@@ -40,14 +40,14 @@ public sealed partial class Synth
     private Wave Mouth(Wave source, string vowels, float size)
     {
         ReadOnlySpan<float> levels = [1, 0.65f, 0.3f, 0.15f];
-        var wave = new Wave(source.Seconds);
+        var (wave, scratch) = (new Wave(source.Seconds), new Wave(source.Seconds));
         float scale = About(1 / size, 0.05f);
         for (int formant = 0; formant < levels.Length; formant++)
         {
             var hertz = new float[vowels.Length];
             for (int i = 0; i < hertz.Length; i++)
                 hertz[i] = Formants(vowels[i])[formant] * scale;
-            wave.Add(source.Copy().BandPass(Path(hertz), 6 + 2 * formant), levels[formant]);
+            wave.Add(scratch.CopyOf(source).BandPass(Path(hertz), 6 + 2 * formant), levels[formant]);
         }
         return wave;
     }

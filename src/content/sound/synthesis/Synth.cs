@@ -32,9 +32,10 @@ public sealed partial class Synth(int seed, float length)
         return Path(values);
     }
 
-    public Wave Hiss(float seconds)
+    public Wave Hiss(float seconds) => HissInto(new Wave(seconds));
+
+    private Wave HissInto(Wave wave)
     {
-        var wave = new Wave(seconds);
         for (int i = 0; i < wave.Samples.Length; i++)
             wave.Samples[i] = Range(-1, 1);
         return wave;
@@ -43,9 +44,10 @@ public sealed partial class Synth(int seed, float length)
     public Wave Hiss(float seconds, float low, float high) => Hiss(seconds).Between(low, high);
 
     /// <summary>A pitched source; <paramref name="edge"/> runs from a pure sine at 0 to a buzz near 1.</summary>
-    public Wave Tone(float seconds, Contour hertz, float edge = 0)
+    public Wave Tone(float seconds, Contour hertz, float edge = 0) => ToneInto(new Wave(seconds), hertz, edge);
+
+    private static Wave ToneInto(Wave wave, Contour hertz, float edge)
     {
-        var wave = new Wave(seconds);
         const int RetuneEvery = 16;
         float[] samples = wave.Samples;
         double cos = 1, sin = 0;

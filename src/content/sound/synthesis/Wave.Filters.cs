@@ -24,19 +24,21 @@ public sealed partial class Wave
 
     public Wave BandPass(Contour hertz, float resonance) => Filter(Pass.Band, hertz, resonance);
 
-    public Wave Copy()
+    public Wave Copy() => new Wave(Seconds).CopyOf(this);
+
+    /// <summary>Takes on the samples of a wave as long as this one, so that a scratch wave serves a whole loop.</summary>
+    internal Wave CopyOf(Wave other)
     {
-        var copy = new Wave(Seconds);
-        Samples.CopyTo(copy.Samples, 0);
-        return copy;
+        other.Samples.CopyTo(Samples, 0);
+        return this;
     }
 
     /// <summary>What comes out of a body with these resonances when this wave drives it; the higher ones are weaker.</summary>
     public Wave Through(float resonance, params float[] hertz)
     {
-        var body = new Wave(Seconds);
+        var (body, scratch) = (new Wave(Seconds), new Wave(Seconds));
         for (int i = 0; i < hertz.Length; i++)
-            body.Add(Copy().BandPass(hertz[i], resonance), 1 / (1 + 0.45f * i));
+            body.Add(scratch.CopyOf(this).BandPass(hertz[i], resonance), 1 / (1 + 0.45f * i));
         return body;
     }
 
