@@ -28,6 +28,11 @@ internal sealed class Host : IDisposable
         run = StartRun();
         Game.SetUp(launch.Game);
         var firstScene = Task.Run(() => SceneDirector.Prebuild(launch.Scene));
+
+        // A player may start the first level in the menu's first frame, so its making begins while the menu is being made.
+        if (launch.Frames is null && launch.Scene == SceneNames.MainMenu)
+            assets.Anticipate(Game.Scenes.First(scene => scene.Name == SceneNames.Sanatorium));
+
         window = new GameWindow(Game.Name, launch.Size ?? (1280, 720));
         renderer = new Renderer(window.Gl, assets);
         devices = new DeviceFeed(window);
@@ -119,9 +124,6 @@ internal sealed class Host : IDisposable
 
     private void RunInRealTime()
     {
-        // Before the menu's first frame, since a player may start the first level at once.
-        if (launch.Scene == SceneNames.MainMenu)
-            assets.Anticipate(Game.Scenes.First(scene => scene.Name == SceneNames.Sanatorium));
         Frame(FrameTime, mayWait: true);
         var clock = Stopwatch.StartNew();
         TimeSpan last = default, due = default;
