@@ -31,7 +31,7 @@ internal sealed class Host : IDisposable
 
         // A player may start the first level in the menu's first frame, so its making begins while the menu is being made.
         if (launch.Frames is null && launch.Scene == SceneNames.MainMenu)
-            assets.Anticipate(Game.Scenes.First(scene => scene.Name == SceneNames.Sanatorium));
+            assets.Anticipate(Listed(SceneNames.Sanatorium), Listed(SceneNames.Loader));
 
         window = new GameWindow(Game.Name, launch.Size ?? (1280, 720));
         renderer = new Renderer(window.Gl, assets);
@@ -89,6 +89,8 @@ internal sealed class Host : IDisposable
         renderer.Dispose();
         window.Dispose();
     }
+
+    private static SceneDefinition Listed(string name) => Game.Scenes.First(scene => scene.Name == name);
 
     /// <summary>Gets the code and the shaders of every frame compiled while the first scene is still being made.</summary>
     private void DrawNothing()

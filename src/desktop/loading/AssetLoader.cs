@@ -84,13 +84,20 @@ public sealed class AssetLoader
     /// Makes the shapes and sounds of a level that is likely to come, most of which the other levels share. It leaves cores free
     /// for the screen that is being shown, and gives way to a level's real load.
     /// </summary>
-    internal void Anticipate(SceneDefinition level) => Task.Run(() =>
+    internal void Anticipate(SceneDefinition level, SceneDefinition loadingScreen) => Task.Run(() =>
     {
+        // The loading screen comes first, and the drawing thread would wait for its large picture of the level.
+        _ = Task.Run(() => PictureOf(level, loadingScreen)?.Prepare());
         var assets = SceneAssets.Find(new Template(level.Name, _ => level.Build()).BuildSample());
         // What the card already holds would only be made again to be forgotten.
         var wanted = LongestFirst(assets).Where(asset => !uploaded.ContainsKey(asset)).TakeWhile(_ => !IsLevelUnderWay);
         MakeEach(wanted, Math.Max(Environment.ProcessorCount / 2, 1), asset => asset.Prepare());
     });
+
+    private static Texture? PictureOf(SceneDefinition level, SceneDefinition loadingScreen) =>
+        new Template(loadingScreen.Name, _ => loadingScreen.Build()).BuildSample().Objects
+            .SelectMany(sceneObject => sceneObject.Components).OfType<Vantor.Systems.SceneLoader>()
+            .SelectMany(loader => loader.SceneInfos).FirstOrDefault(info => info.SceneBuildName == level.Name)?.Background?.Texture;
 
     /// <summary>For a drawing thread that has nothing else to do.</summary>
     internal void UploadUntil(Task done)
