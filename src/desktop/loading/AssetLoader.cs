@@ -88,15 +88,16 @@ public sealed class AssetLoader
     {
         // The loading screen comes first, and the drawing thread would wait for its large picture of the level.
         _ = Task.Run(() => PictureOf(level, loadingScreen)?.Prepare());
-        var assets = SceneAssets.Find(new Template(level.Name, _ => level.Build()).BuildSample());
+        var assets = SceneAssets.Find(Sample(level));
         // What the card already holds would only be made again to be forgotten.
         var wanted = LongestFirst(assets).Where(asset => !uploaded.ContainsKey(asset)).TakeWhile(_ => !IsLevelUnderWay);
         MakeEach(wanted, Math.Max(Environment.ProcessorCount / 2, 1), asset => asset.Prepare());
     });
 
+    private static Scene Sample(SceneDefinition scene) => new Template(scene.Name, _ => scene.Build()).BuildSample();
+
     private static Texture? PictureOf(SceneDefinition level, SceneDefinition loadingScreen) =>
-        new Template(loadingScreen.Name, _ => loadingScreen.Build()).BuildSample().Objects
-            .SelectMany(sceneObject => sceneObject.Components).OfType<Vantor.Systems.SceneLoader>()
+        SceneAssets.ComponentsOf(Sample(loadingScreen)).OfType<Vantor.Systems.SceneLoader>()
             .SelectMany(loader => loader.SceneInfos).FirstOrDefault(info => info.SceneBuildName == level.Name)?.Background?.Texture;
 
     /// <summary>For a drawing thread that has nothing else to do.</summary>

@@ -26,7 +26,7 @@ internal static class SceneAssets
         return [.. visited.OfType<Asset>()];
     }
 
-    private static IEnumerable<Component> ComponentsOf(Scene scene) => scene.Objects.SelectMany(sceneObject => sceneObject.Components);
+    public static IEnumerable<Component> ComponentsOf(Scene scene) => scene.Objects.SelectMany(sceneObject => sceneObject.Components);
 
     private static IEnumerable HeldBy(object holder) => holder switch
     {
