@@ -43,10 +43,16 @@ public sealed class Routine
         return wait.Moment != Moment.Frame || (time.Frame >= earliestFrame && Now(time) >= waitEnd - 1e-5);
     }
 
+    private static bool IsTimed(Wait wait) => wait is { Moment: Moment.Frame, Condition: null, Steps: null, Duration: > 0 };
+
     private double Now(FrameTime time) => wait.Unscaled ? time.UnscaledNow : time.Now;
 
     private void Advance(FrameTime time)
     {
+        // A timed wait that follows one just finished counts from when that one fell due, not from the frame that noticed it,
+        // so that a loop of short waits keeps time.
+        double? lastDue = IsTimed(wait) ? waitEnd : null;
+        bool lastUnscaled = wait.Unscaled;
         while (IsRunning && steps is { } current)
         {
             bool waits = current.MoveNext();
@@ -65,7 +71,8 @@ public sealed class Routine
             {
                 wait = current.Current;
                 earliestFrame = time.Frame + 1;
-                waitEnd = Now(time) + wait.Duration;
+                bool follows = lastDue is not null && IsTimed(wait) && wait.Unscaled == lastUnscaled;
+                waitEnd = (follows ? lastDue.GetValueOrDefault() : Now(time)) + wait.Duration;
                 return;
             }
         }

@@ -20,6 +20,41 @@ public sealed class RoutineTests
         Assert.False(scaled.IsRunning || physics.IsRunning);
     }
 
+    [Theory]
+    [InlineData(0.06f, 75, false, 270)]
+    [InlineData(0.001f, 10, false, 10)]
+    [InlineData(0.06f, 10, true, 50)]
+    public void A_timed_wait_straight_after_another_is_counted_from_when_that_one_fell_due(
+        float seconds, int count, bool frameBetween, int frames)
+    {
+        using var run = new TestRun();
+        var owner = new SceneObject("owner").Add(new Probe([]));
+        var resumed = new List<(int Frame, float Early)>();
+        IEnumerator<Wait> Waits()
+        {
+            float due = Clock.Now;
+            for (int i = 0; i < count; i++)
+            {
+                if (frameBetween)
+                {
+                    yield return Wait.NextFrame;
+                    due = Clock.Now;
+                }
+
+                due += seconds;
+                yield return Wait.Seconds(seconds);
+                resumed.Add((Clock.Frame, due - Clock.Now));
+            }
+        }
+
+        var routine = owner.Run(Waits());
+        run.WaitUntil(() => !routine.IsRunning);
+
+        Assert.InRange(resumed[^1].Frame, frames - 1, frames + 1);
+        Assert.DoesNotContain(resumed, step => step.Early > 1e-4f);
+        Assert.Equal(count, resumed.DistinctBy(step => step.Frame).Count());
+    }
+
     [Fact]
     public void Routines_outlive_disabling_but_not_deactivation_and_calls_outlive_both()
     {

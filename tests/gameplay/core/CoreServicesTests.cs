@@ -85,6 +85,21 @@ public sealed class CoreServicesTests
     public void Colours_are_read_from_text(string text, float red, float green, float alpha) =>
         Assert.Equal(new Color(red, green, 0, alpha), Parser.Convert<Color>(text));
 
+    [Theory]
+    [InlineData("E", Key.E)]
+    [InlineData("Digit5", Key.Digit5)]
+    [InlineData("5", null)]
+    [InlineData("A, B", null)]
+    [InlineData("e", null)]
+    [InlineData("Lever", null)]
+    public void A_key_is_read_only_from_its_own_name(string text, Key? key)
+    {
+        if (key is { } named)
+            Assert.Equal(named, Parser.Convert<Key>(text));
+        else
+            Assert.ThrowsAny<ArgumentException>(() => Parser.Convert<Key>(text));
+    }
+
     private sealed class TextReader : Component
     {
         public List<string> Heard { get; } = [];

@@ -68,7 +68,7 @@ public sealed class MediaTests
             game.Use("POWER key");
 
         game.Use("EJECT key");
-        game.WaitUntil(() => player.VideoTapeObj.Require<Collider>().IsRunning);
+        game.WaitUntil(() => player.VideoTapeObj.IsRunning);
         game.Use("Ejected tape");
         Assert.Equal(1, game.Carried(Items.VideoTape));
         game.InsertTape();
@@ -103,7 +103,9 @@ public sealed class MediaTests
         BringTo(game, "inserting");
         var player = game.Find<VCRPlayer>();
         player.PowerOnOff();
-        Assert.True(player.isOn && !player.VideoTapeObj.Require<Collider>().Enabled);
+        game.Use("Ejected tape");
+        Assert.True(player.isOn && game.Carried(Items.VideoTape) == 0);
+        Assert.True(player.VideoTapeObj.Require<Collider>().IsRunning, "the tape in the slot is not solid");
 
         player.OnItemSelect(Items.VideoTape, new ItemData(("Tag", "Strange")));
 

@@ -13,11 +13,14 @@ public sealed class AccountTests
         UserAccountManager.OnSignInSuccess.AddListener(() => heard.Add("signed in"));
         UserAccountManager.OnUserDataRetrieved.AddListener(pair => heard.Add(pair));
         UserAccountManager.OnStatisticRetrieved.AddListener(found => heard.Add(found.Record));
+        UserAccountManager.OnCreateAccountFailed.AddListener(heard.Add);
+        UserAccountManager.OnLeaderboardRetrieved.AddListener(board => heard.Add(board));
         Action[] steps =
         [
             account.SignInWithDevice, () => Preferences.Set("Nickname", "Ada"), account.SignInWithDevice,
             () => account.GetUserData("pet"), () => account.SetUserData("pet", "rat"), () => account.GetUserData("pet"),
             () => account.GetStatistic("Deaths"), () => account.SetStatistic("Deaths", 3), () => account.GetStatistic("Deaths"),
+            () => account.SendLeaderboard(40), account.GetLeaderBoard,
         ];
         foreach (var step in steps)
         {

@@ -32,6 +32,25 @@ public sealed class RigTests
         Assert.Equal(Color.White, Hero.FlashLight.Light.Color);
     }
 
+    [Fact]
+    public void The_frame_that_lights_the_torch_starts_no_beam()
+    {
+        using var game = OnFloor(() => At("Torch", 0, 0.5f).AsFlashlight());
+        game.Press(Key.E);
+        Devices.SetKey(Key.F, true);
+        game.Frames();
+        Devices.SetKey(Key.F, false);
+        Devices.SetMouseButton(MouseButton.Right, true);
+        game.Frames();
+        Assert.Equal((true, false), (Hero.FlashLight.Light.Enabled, GameCanvas.Instance.isFlashBlueNow));
+
+        Devices.SetMouseButton(MouseButton.Right, false);
+        game.Frames();
+        Devices.SetMouseButton(MouseButton.Right, true);
+        game.Frames();
+        Assert.True(GameCanvas.Instance.isFlashBlueNow);
+    }
+
     [Theory]
     [InlineData(1.5f, 2, 0.1f, false)]
     [InlineData(2.2f, 0, 9, true)]

@@ -130,6 +130,22 @@ public sealed class MovementTests
     }
 
     [Fact]
+    public void With_stamina_spent_jump_still_lets_go_of_a_ladder_but_no_longer_leaves_the_ground()
+    {
+        using Play game = AtLadder();
+        Player.playerStamina.autoRegenerate = false;
+        Mount(game);
+        game.Walk(Ahead, 1);
+        Player.currentStamina = 0;
+        game.Press(Verb.Jump);
+        Assert.Equal(PlayerController.MovementState.Normal, Player.movementState);
+
+        game.WaitUntil(() => Player.IsGrounded() && game.Feet.Y < 0.05f, 3);
+        game.Press(Verb.Jump, 0.2f);
+        Assert.Equal(0, game.Feet.Y, 0.05);
+    }
+
+    [Fact]
     public void A_pause_holds_the_player_on_the_ladder_and_a_lock_outlasts_the_step_off()
     {
         using Play game = AtLadder();

@@ -19,7 +19,7 @@ public static class Parser
         _ when type == typeof(short) => short.Parse(text),
         _ when type == typeof(byte) => byte.Parse(text),
         _ when type == typeof(Color) => ParseColor(text.Trim()),
-        _ when type == typeof(Key) => Enum.Parse<Key>(text),
+        _ when type == typeof(Key) => KeyNamed(text),
         _ => text,
     };
 
@@ -40,6 +40,10 @@ public static class Parser
     private static double? Real(string text) =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.CurrentCulture, out double value)
         || double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) ? value : null;
+
+    // Only a member's own name: the enumeration's parse would also take a number or a list of names.
+    private static Key KeyNamed(string text) =>
+        Enum.IsDefined(typeof(Key), text) ? Enum.Parse<Key>(text) : throw new ArgumentException($"'{text}' is not the name of a key.");
 
     private static FormatException NotReal(string text) => new($"'{text}' is not a number.");
 

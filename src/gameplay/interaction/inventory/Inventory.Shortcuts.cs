@@ -32,7 +32,7 @@ public sealed partial class Inventory
         }
 
         OfferSlots(_ => false);
-        ShowNotificationFixed(InputHandler.CurrentDevice == InputHandler.Device.MouseKeyboard ? KBShortcutBind : GPShortcutBind);
+        ShowNotificationFixed(InputHandler.CurrentDevice.IsGamepad() ? GPShortcutBind : KBShortcutBind);
         selectedBind = selectedSlotID;
     }
 

@@ -101,7 +101,9 @@ public sealed partial class VCRPlayer
             label.Enabled = true;
         }
 
-        OfferTape(false);
+        // Solid in the slot, but not to be taken until it is ejected.
+        VideoTapeObj.Enabled = false;
+        VideoTapeObj.Require<Collider>().Enabled = true;
     }
 
     private void OfferTape(bool canBeTaken) => VideoTapeObj.Enabled = VideoTapeObj.Require<Collider>().Enabled = canBeTaken;

@@ -98,7 +98,8 @@ public sealed partial class InteractManager : Component
         if (seen is null && RaycastObject is null)
             UsePressed = false;
 
-        bool isCorrectLayer = seen is not null && interactLayers.CompareLayer(seen.Layer) && !gameManager.isWeaponZooming;
+        bool isCorrectLayer = seen is not null && interactLayers.CompareLayer(seen.Layer) && !gameManager.isWeaponZooming
+            && !IsSwitchedOffItem(seen);
         Target(isCorrectLayer ? seen : null);
         bool isNew = RaycastObject != LastRaycastObject;
         LastRaycastObject = RaycastObject;
@@ -113,6 +114,9 @@ public sealed partial class InteractManager : Component
         if (isCorrectLayer && !inUse)
             Prompt();
     }
+
+    // A switched-off item may still be solid, like a tape inside a machine, but it is not there to be taken.
+    private static bool IsSwitchedOffItem(SceneObject seen) => seen.Get<InteractiveItem>() is { Enabled: false };
 
     private void Target(SceneObject? target)
     {

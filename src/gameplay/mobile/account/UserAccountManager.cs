@@ -11,8 +11,15 @@ public sealed partial class UserAccountManager : Published<UserAccountManager>
 
     public static DesignerEvent OnSignInSuccess => account.Value.SignedIn;
     public static DesignerEvent<string> OnSignInFailed => account.Value.SignInFailed;
+
+    /// <summary>Offered to listeners, though a sign-in creates the account as it goes and never raises it.</summary>
+    public static DesignerEvent<string> OnCreateAccountFailed => account.Value.CreateAccountFailed;
     public static DesignerEvent<(string Key, string? Value)> OnUserDataRetrieved => account.Value.UserDataRetrieved;
     public static DesignerEvent<(string Name, Statistic Record)> OnStatisticRetrieved => account.Value.StatisticRetrieved;
+
+    /// <summary>Offered to listeners; the leaderboard fills its rows itself and never raises it.</summary>
+    public static DesignerEvent<(string Name, IReadOnlyList<LeaderboardEntry> Entries)> OnLeaderboardRetrieved =>
+        account.Value.LeaderboardRetrieved;
 
     public void SetDisplayName(string myString) => BackendClient.Tell(
         backend => backend.UpdateDisplayName(myString),
@@ -85,7 +92,9 @@ public sealed partial class UserAccountManager : Published<UserAccountManager>
         public string PlayerId { get; set; } = "";
         public DesignerEvent SignedIn { get; } = new();
         public DesignerEvent<string> SignInFailed { get; } = new();
+        public DesignerEvent<string> CreateAccountFailed { get; } = new();
         public DesignerEvent<(string, string?)> UserDataRetrieved { get; } = new();
         public DesignerEvent<(string, Statistic)> StatisticRetrieved { get; } = new();
+        public DesignerEvent<(string, IReadOnlyList<LeaderboardEntry>)> LeaderboardRetrieved { get; } = new();
     }
 }

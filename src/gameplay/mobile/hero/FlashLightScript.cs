@@ -52,11 +52,14 @@ public sealed class FlashLightScript : Published<FlashLightScript>
         if (!isGrabbed || MoorlineGameManager.UsesTouch)
             return;
 
+        // Lighting up takes the whole frame, so a click in it cannot start the beam at the same time.
         if (Devices.WasReleased(Key.F))
         {
             FlashLight_Decision(true);
             AudioManager.Instance.Play_Flashlight_Open();
+            return;
         }
+
         if (Devices.WasPressed(MouseButton.Right))
             StartBeam();
         else if (Devices.WasReleased(MouseButton.Right))

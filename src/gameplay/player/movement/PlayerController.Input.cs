@@ -6,6 +6,9 @@ public sealed partial class PlayerController
     private const float RunningStick = 0.7f;
 
     private bool JumpPressed;
+
+    /// <summary>Jump as pressed, whatever the stamina: letting go of a ladder costs none.</summary>
+    private bool JumpButtonPressed;
     private bool RunPressed;
     private bool CrouchPressed;
     private bool PronePressed;
@@ -27,12 +30,13 @@ public sealed partial class PlayerController
 
     private void ReadInput()
     {
-        JumpPressed = CrouchPressed = PronePressed = false;
+        JumpPressed = JumpButtonPressed = CrouchPressed = PronePressed = false;
         if (InputHandler.InputIsInitialized && !isPauseMenu)
         {
             inputDevice = InputHandler.CurrentDevice;
             ZoomPressed = InputHandler.ReadButton("Zoom");
-            JumpPressed = controllerFeatures.enableJump && InputHandler.ReadButtonOnce(this, "Jump") && HasStamina;
+            JumpButtonPressed = controllerFeatures.enableJump && InputHandler.ReadButtonOnce(this, "Jump");
+            JumpPressed = JumpButtonPressed && HasStamina;
             ReadRun();
             ReadStance();
             ReadMove();

@@ -64,7 +64,7 @@ public sealed partial class PlayerController
         if (ladder is not null && Vector3.Distance(Owner.Position, ladder.LadderUp) <= TopReach)
             LerpPlayerLadder(ladderExit);
 
-        if ((isGrounded && inputY < 0) || (JumpPressed && isControllable))
+        if ((isGrounded && inputY < 0) || (JumpButtonPressed && isControllable))
             LadderExit();
     }
 
