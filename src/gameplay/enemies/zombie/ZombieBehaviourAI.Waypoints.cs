@@ -49,7 +49,11 @@ public sealed partial class ZombieBehaviourAI
     /// <summary>Heads for the saved waypoint again, so that the round goes on from there and not from the first one taken.</summary>
     private void ReclaimWaypointAt(Vector3 position)
     {
-        if (waypoints?.Waypoints.Find(point => Vector3.Distance(point.Owner.Position, position) < 0.01f) is not { } saved)
+        // Zero: it was saved before it had chosen any.
+        var saved = position == Vector3.Zero
+            ? null
+            : waypoints?.Waypoints.Find(point => Vector3.Distance(point.Owner.Position, position) < 0.01f);
+        if (saved is null)
             return;
 
         FreeWaypoint();
