@@ -143,6 +143,23 @@ public sealed class ZombieTests
     }
 
     [Fact]
+    public void One_saved_on_its_way_to_a_waypoint_walks_on_to_it_after_a_load_and_then_to_the_next()
+    {
+        using var game = OpenGround(() => Place(new(0, 0, 16), 0).behaviourSettings =
+            new() { randomWaypoint = false, enableAgony = false, enableHunger = false });
+        game.WaitUntil(() => Zombie.nextWaypoint?.Owner.Name == "Point 3", 60);
+        game.Seconds(1);
+
+        game.SaveAndLoad();
+
+        Assert.Equal("Point 3", Zombie.nextWaypoint?.Owner.Name);
+        var target = Zombie.nextWaypoint!.Owner.Position;
+        game.WaitUntil(() => Zombie.secondaryBehaviour == SecondaryBehaviour.Patrol, 30);
+        Assert.InRange(Vector3.Distance(Zombie.Owner.Position.Flat(), target.Flat()), 0, 1.5f);
+        game.WaitUntil(() => Zombie.nextWaypoint?.Owner.Name == "Point 4", 30);
+    }
+
+    [Fact]
     public void Ten_zombies_under_random_noises_never_freeze_leave_the_floor_or_enter_a_wall()
     {
         using var game = Play.In(SceneNames.Cellars);

@@ -103,6 +103,59 @@ public sealed class SavingTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Stacks_that_find_no_slot_on_a_load_go_to_the_bag_beside_what_it_held(bool fromFile)
+    {
+        using var game = Lobby.Start(second: stage =>
+            stage.Inventory.startingItems.startingItems.Add(new() { itemID = Items.Matches, amount = 1 }));
+        game.Inventory.FixedContainerData.Add(new(game.Inventory.GetItem(Items.Oil)!, 2, null));
+        int[] carried = [Items.Battery, Items.WardKey, Items.Medicine, Items.Fuse, Items.VideoTape, Items.PistolAmmo, Items.Keycard,
+            Items.Candle, Items.Gauze, Items.Spirit, Items.Dressing, Items.Tonic];
+        foreach (var item in carried)
+            game.Inventory.AddItem(item, 2);
+
+        Dictionary<int, int> expected;
+        if (fromFile)
+        {
+            // Written by a game whose inventory had grown beyond what this level allows.
+            game.Save();
+            var path = Path.Combine(SaveFolder.Location, "Save0.sav");
+            var save = JsonNode.Parse(File.ReadAllText(path))!;
+            var inventory = save["inventoryData"]!;
+            inventory["inv_slots_count"] = game.Inventory.settings.MaxSlots + 2;
+            for (int slot = game.Inventory.Slots.Count; slot < game.Inventory.settings.MaxSlots + 2; slot++)
+            {
+                inventory["slotsData"]![$"inv_slot_{slot}"] = new JsonObject
+                {
+                    ["slotID"] = slot,
+                    ["itemID"] = Items.GateKey,
+                    ["itemAmount"] = 1,
+                    ["itemData"] = new JsonObject(),
+                };
+            }
+
+            File.WriteAllText(path, save.ToJsonString());
+            expected = new(Units()) { [Items.GateKey] = 6 };
+            game.Retry();
+        }
+        else
+        {
+            expected = new(Units()) { [Items.Matches] = 1 };
+            game.Hub.LoadNextScene(Lobby.Second);
+            game.Arrive(Lobby.Second);
+        }
+
+        Assert.Equal(expected.OrderBy(units => units.Key), Units().OrderBy(units => units.Key));
+        Assert.Contains(game.Inventory.FixedContainerData, entry => entry.StoredItem.ID == Items.Oil);
+
+        Dictionary<int, int> Units() => game.Stacks.Select(stack => (stack.Item, stack.Amount))
+            .Concat(game.Inventory.FixedContainerData.Select(entry => (entry.StoredItem.ID, entry.Amount)))
+            .GroupBy(units => units.Item1, units => units.Item2)
+            .ToDictionary(alike => alike.Key, alike => alike.Sum());
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_save_asked_for_while_a_level_is_being_restored_holds_the_restored_game(bool fromFile)

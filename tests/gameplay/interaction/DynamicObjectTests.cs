@@ -138,6 +138,37 @@ public sealed class DynamicObjectTests
         game.Haul("Lever", -Vector2.UnitY, () => up == false);
     }
 
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(8)]
+    public void A_dragged_lever_saved_up_however_little_past_its_stop_is_loaded_up_and_never_goes_down(float pastStop)
+    {
+        var heardInEachRun = new List<List<string>>();
+        using var game = DeviceRoom.With(spot =>
+        {
+            var lever = Mechanisms.DraggedLever(spot, "Lever");
+            var heard = new List<string>();
+            lever.InteractEvent.Add(() => heard.Add("up"));
+            lever.DisabledEvent.Add(() => heard.Add("down"));
+            lock (heardInEachRun)
+                heardInEachRun.Add(heard);
+        });
+        game.Haul("Lever", Vector2.UnitY, () => game.Device("Lever").isUp);
+        float angle = game.Device("Lever").stopAngle + pastStop;
+        game["Lever"].LocalEuler = game["Lever"].LocalEuler with { Y = angle };
+        game.Seconds(0.5f);
+        Assert.Equal(angle, game.Device("Lever").Angle, 0.01f);
+
+        game.SaveAndLoad();
+
+        // Until the save has been read, the level's lever stands at rest, down.
+        var sinceLoad = heardInEachRun[^1].SkipWhile(heard => heard == "down").ToList();
+        Assert.NotEmpty(sinceLoad);
+        Assert.All(sinceLoad, heard => Assert.Equal("up", heard));
+        Assert.True(game.Device("Lever").isUp);
+        Assert.Equal(angle, game.Device("Lever").Angle, 0.01f);
+    }
+
     [Fact]
     public void A_valve_and_a_movable_fire_once_and_again_on_loading()
     {

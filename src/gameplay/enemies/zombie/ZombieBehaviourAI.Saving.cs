@@ -32,6 +32,9 @@ public sealed partial class ZombieBehaviourAI
         Require<NavAgent>().Warp(token["position"].To<Vector3>());
         Owner.Euler = Owner.Euler.WithY(token["rotation_y"].To<float>());
         (wasLoaded, goToLastWaypoint, secondaryPending) = (true, true, false);
+
+        // Whatever it made of its first frames in this run, it has not reached anything yet.
+        isWaypointSet = false;
         if (token["npc_dead"].To<bool>())
         {
             isDead = wasLoadedDead = true;
@@ -50,6 +53,7 @@ public sealed partial class ZombieBehaviourAI
         agonyTime = token["agony_time"].To<float>();
         behaviourSettings.hungerTime = token["hunger_time"].To<float>();
         lastWaypointPos = token["last_waypoint"].To<Vector3>();
+        ReclaimWaypointAt(lastWaypointPos);
         if (sleepBehaviour == StartingSleep.None)
             LeaveSleepingPose();
     }

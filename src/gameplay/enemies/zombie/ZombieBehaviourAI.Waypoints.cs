@@ -46,9 +46,26 @@ public sealed partial class ZombieBehaviourAI
         return lastWaypointPos = chosen.Owner.Position;
     }
 
+    /// <summary>Heads for the saved waypoint again, so that the round goes on from there and not from the first one taken.</summary>
+    private void ReclaimWaypointAt(Vector3 position)
+    {
+        // Zero: it was saved before it had chosen any.
+        var saved = position == Vector3.Zero
+            ? null
+            : waypoints?.Waypoints.Find(point => Vector3.Distance(point.Owner.Position, position) < 0.01f);
+        if (saved is null)
+            return;
+
+        FreeWaypoint();
+        (nextWaypoint, saved.occupiedBy) = (saved, Owner);
+    }
+
+    // Another zombie that has been loaded may already have reclaimed it.
     private void FreeWaypoint()
     {
-        nextWaypoint?.occupiedBy = null;
+        if (nextWaypoint?.occupiedBy == Owner)
+            nextWaypoint.occupiedBy = null;
+
         nextWaypoint = null;
     }
 

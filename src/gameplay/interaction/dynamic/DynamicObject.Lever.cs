@@ -35,12 +35,7 @@ public sealed partial class DynamicObject
 
     private void StepDraggedLever()
     {
-        if (body is not null)
-        {
-            body.IsKinematic = Hold && (lockOnUp || !isHolding);
-            body.UseGravity = !Hold;
-        }
-
+        HoldLeverBody();
         if (DebugAngle)
         {
             Log.Info($"Angle: {Angle}");
@@ -54,6 +49,16 @@ public sealed partial class DynamicObject
 
         isPlayed = invokeUp = isUp = Hold = up;
         isInvoked = true;
+    }
+
+    /// <summary>A lever held up stands still, or at least does not fall; one let go falls back down.</summary>
+    private void HoldLeverBody()
+    {
+        if (body is not null)
+        {
+            body.IsKinematic = Hold && (lockOnUp || !isHolding);
+            body.UseGravity = !Hold;
+        }
     }
 
     /// <summary>An animated lever acts when its clip has ended.</summary>

@@ -95,6 +95,11 @@ public sealed partial class DynamicObject
         isOpened = isUp && isInvoked;
         Angle = token["lever_angle"].To<float>();
         Owner.LocalEuler = reverseMove ? Owner.LocalEuler with { X = Angle } : Owner.LocalEuler with { Y = Angle };
+
+        // Held at once: a physics step comes before the lever's next frame, and gravity would take it back below its stop.
+        if (IsDragged)
+            HoldLeverBody();
+
         if (isInvoked)
             (invokeUp ? InteractEvent : DisabledEvent).Invoke();
     }

@@ -89,7 +89,13 @@ public sealed partial class Inventory
 
     public Dictionary<string, object?> GetFixedContainerData() => ContainerItemData.Save(FixedContainerData);
 
-    public void LoadFixedContainerData(JsonNode? saved) => ContainerItemData.Load(saved, this, FixedContainerData);
+    /// <summary>Puts the saved bag back in front of what is already in it: stacks that found no slot on the same load.</summary>
+    public void LoadFixedContainerData(JsonNode? saved)
+    {
+        var stored = new List<ContainerItemData>();
+        ContainerItemData.Load(saved, this, stored);
+        FixedContainerData.InsertRange(0, stored);
+    }
 
     /// <summary>Adds a row's units to the slots, as far as they fit. Rounds are never taken singly.</summary>
     /// <returns>How many its entry must give up.</returns>
