@@ -36,6 +36,27 @@ public sealed class SaveFaultTests
     }
 
     [Fact]
+    public void A_name_taken_while_a_save_is_written_keeps_its_file_and_the_save_takes_the_next_number()
+    {
+        using var game = Lobby.Start();
+        string taken = Path.Combine(SaveFolder.Location, "Save0.sav");
+        SafeFile.BeforeStep = (step, path) =>
+        {
+            if (step == SafeFile.Step.Rename && path == taken && !File.Exists(taken))
+                File.WriteAllText(taken, "another copy's game");
+        };
+        game.Health.ApplyDamage(10);
+
+        game.Save();
+
+        Assert.Equal("another copy's game", File.ReadAllText(taken));
+        Assert.Equal("Save1.sav", game.Saves.lastSave);
+        game.Health.ApplyDamage(10);
+        game.Retry();
+        Assert.Equal(90, game.Health.Health);
+    }
+
+    [Fact]
     public void A_missing_saveable_refuses_the_save_but_a_destroyed_runtime_object_does_not()
     {
         using var game = Lobby.Start(_ => new SceneObject("Crate").Add(new SaveObject()));
