@@ -112,6 +112,10 @@ internal sealed class Host : IDisposable
                 PrepareScene = assets.Prepare,
             }));
         }
+        catch (FolderInUseException)
+        {
+            throw new StartupException($"The data folder \"{launch.DataFolder}\" is in use by another copy of {Game.Name}.");
+        }
         catch (Exception error) when (SafeFile.IsFileError(error) || error is ArgumentException)
         {
             throw new StartupException($"The data folder \"{launch.DataFolder}\" cannot be written: {error.Message}");

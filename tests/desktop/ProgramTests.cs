@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -27,6 +28,37 @@ public sealed class ProgramTests
         File.WriteAllText(game.PathOf("file"), "");
         game.Launch("--data", game.PathOf("file/below"));
         AssertRefused(game, "cannot be written");
+    }
+
+    [Fact]
+    public void A_second_copy_on_a_data_folder_in_use_is_refused_in_one_line_and_a_killed_copy_leaves_the_folder_free()
+    {
+        using var game = new GameProcess(withDisplay: false);
+        var saving = new ProcessStartInfo("dotnet", [GetType().Assembly.Location, KilledWhileSaving.Command, game.PathOf("")])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var first = Process.Start(saving)!;
+        try
+        {
+            string? line;
+            do
+                line = first.StandardOutput.ReadLine();
+            while (line is not (null or "ready"));
+            Assert.False(first.HasExited, "The first copy did not start.");
+            string log = File.ReadAllText(game.PathOf("sablemoor.log"));
+
+            game.Launch();
+            AssertRefused(game, "in use by another copy");
+            Assert.StartsWith(log, File.ReadAllText(game.PathOf("sablemoor.log")));
+        }
+        finally
+        {
+            first.Kill();
+            first.WaitForExit();
+        }
+
+        using var after = new TestRun(game.PathOf(""));
     }
 
     [Fact]

@@ -29,7 +29,16 @@ public static class SafeFile
 
     public static void Write(string path, string text, bool ownerOnly = false) => Write(path, Encoding.UTF8.GetBytes(text), ownerOnly);
 
-    public static void Write(string path, ReadOnlySpan<byte> contents, bool ownerOnly = false)
+    public static void Write(string path, ReadOnlySpan<byte> contents, bool ownerOnly = false) =>
+        Put(path, contents, ownerOnly, replacing: true);
+
+    /// <summary>
+    /// Writes a file that must not exist yet, as safely as <see cref="Write(string, ReadOnlySpan{byte}, bool)"/>. Returns false, and
+    /// leaves the file that is there alone, when the name is taken, even by a file that appeared during the write.
+    /// </summary>
+    public static bool TryCreate(string path, ReadOnlySpan<byte> contents) => Put(path, contents, ownerOnly: false, replacing: false);
+
+    private static bool Put(string path, ReadOnlySpan<byte> contents, bool ownerOnly, bool replacing)
     {
         BeforeStep?.Invoke(Step.CreateFolder, path);
         RemoveLeftovers(Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!));
@@ -45,11 +54,25 @@ public static class SafeFile
                 file.Flush(flushToDisk: true);
             }
             BeforeStep?.Invoke(Step.Rename, path);
-            File.Move(temporary, path, overwrite: true);
+            return MoveInto(temporary, path, replacing);
         }
         finally
         {
             File.Delete(temporary);
+        }
+    }
+
+    /// <summary>Without replacing, the move fails as a whole when the name is taken, so two writers never share a file.</summary>
+    private static bool MoveInto(string temporary, string path, bool replacing)
+    {
+        try
+        {
+            File.Move(temporary, path, overwrite: replacing);
+            return true;
+        }
+        catch (IOException) when (!replacing && Path.Exists(path))
+        {
+            return false;
         }
     }
 

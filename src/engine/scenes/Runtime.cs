@@ -7,14 +7,28 @@ public sealed class Runtime : IDisposable
 
     private readonly List<Action>[] services = [.. Enum.GetValues<FramePhase>().Select(_ => new List<Action>())];
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    private readonly FolderHold hold;
     private bool ended;
 
     /// <summary>Starts a run with an empty scene, and makes it the current one for the caller and the work it starts.</summary>
+    /// <exception cref="FolderInUseException">Another run holds the data folder; nothing in it has been touched.</exception>
     public Runtime(RuntimeOptions options)
     {
         Options = options;
         Directory.CreateDirectory(options.DataFolder);
-        LogFile = new LogFile(Path.Combine(options.DataFolder, options.ProductName.ToLowerInvariant() + ".log"));
+        string files = options.ProductName.ToLowerInvariant();
+
+        // Taken before the log is opened, since opening it empties it.
+        hold = FolderHold.Take(options.DataFolder, files + ".lock");
+        try
+        {
+            LogFile = new LogFile(Path.Combine(options.DataFolder, files + ".log"));
+        }
+        catch
+        {
+            hold.Dispose();
+            throw;
+        }
         MainThread = new MainThread(options.Lockstep);
         MakeCurrent();
     }
@@ -91,6 +105,7 @@ public sealed class Runtime : IDisposable
         MainThread.Close();
         State.Dispose();
         LogFile.Dispose();
+        hold.Dispose();
         current.Value = null;
         SynchronizationContext.SetSynchronizationContext(outerContext);
     }

@@ -87,6 +87,22 @@ public sealed class InputHandlerTests
         Assert.True(run.Answers("Jump", rebound ? Key.J : Key.Space));
     }
 
+    [Theory]
+    [InlineData("9", 1)]
+    [InlineData("-1", 1)]
+    [InlineData("pad", 1)]
+    [InlineData("1", 0)]
+    public void A_stored_device_that_the_game_does_not_know_is_refused_with_a_warning(string stored, int warnings)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(Path.Combine(folder.Path, "preferences.json"), $$"""{"{{PREFS_INPUT}}": "{{stored}}"}""");
+
+        using var run = new InputRun(folder.Path);
+
+        Assert.Equal(Device.MouseKeyboard, CurrentDevice);
+        Assert.Equal(warnings, run.Logged(LogLevel.Warning).Count(line => line.Contains(PREFS_INPUT) && line.Contains(stored)));
+    }
+
     [Fact]
     public void A_gamepad_plugged_in_chosen_and_pulled_out_leaves_the_keyboard_working()
     {

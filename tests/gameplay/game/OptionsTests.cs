@@ -137,6 +137,29 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void Damaged_settings_and_controls_are_left_alone_at_start_and_set_aside_before_apply_writes_them_anew()
+    {
+        const string damaged = "<Settings><Option Name='volume'";
+        string[] paths = [];
+        using var game = Lobby.Start(scene: SceneNames.MainMenu, prepare: () =>
+        {
+            paths = [SettingsPath, Path.Combine(App.DataFolder, "Data", InputHandler.INPUT_FILENAME)];
+            Array.ForEach(paths, path => SafeFile.Write(path, damaged));
+        });
+        game.Seconds(0.5f);
+        Assert.All(paths, path => Assert.Equal(damaged, File.ReadAllText(path)));
+
+        game.Open("Options", "Controls", "Run");
+        game.Press(Key.K);
+        game.Open("Apply");
+
+        game.WaitUntil(() => paths.All(path => File.Exists(path + ".damaged") && File.Exists(path)));
+        Assert.All(paths, path => Assert.Equal(damaged, File.ReadAllText(path + ".damaged")));
+        Assert.All(paths, path => XElement.Load(path));
+        Assert.Equal(2, game.Logged(LogLevel.Warning).Count(line => line.Contains(".damaged")));
+    }
+
+    [Fact]
     public void The_list_of_controls_shows_exactly_what_apply_will_do()
     {
         using var game = Lobby.Start(scene: SceneNames.MainMenu);

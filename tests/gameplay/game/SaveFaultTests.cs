@@ -36,6 +36,27 @@ public sealed class SaveFaultTests
     }
 
     [Fact]
+    public void A_name_taken_while_a_save_is_written_keeps_its_file_and_the_save_takes_the_next_number()
+    {
+        using var game = Lobby.Start();
+        string taken = Path.Combine(SaveFolder.Location, "Save0.sav");
+        SafeFile.BeforeStep = (step, path) =>
+        {
+            if (step == SafeFile.Step.Rename && path == taken && !File.Exists(taken))
+                File.WriteAllText(taken, "another copy's game");
+        };
+        game.Health.ApplyDamage(10);
+
+        game.Save();
+
+        Assert.Equal("another copy's game", File.ReadAllText(taken));
+        Assert.Equal("Save1.sav", game.Saves.lastSave);
+        game.Health.ApplyDamage(10);
+        game.Retry();
+        Assert.Equal(90, game.Health.Health);
+    }
+
+    [Fact]
     public void A_missing_saveable_refuses_the_save_but_a_destroyed_runtime_object_does_not()
     {
         using var game = Lobby.Start(_ => new SceneObject("Crate").Add(new SaveObject()));
@@ -75,6 +96,52 @@ public sealed class SaveFaultTests
         game.WaitUntil(() => game.Shows("could not be loaded"));
         Assert.Equal(100, game.Health.Health);
         Assert.Equal([(0, Items.Matches, 1)], game.Stacks);
+    }
+
+    /// <summary>A value of a save, cut out or replaced by one that cannot be read, and which part of the restored game it names.</summary>
+    public static TheoryData<string, string, string?> DamagedValues => new()
+    {
+        { "playerData", "cameraRotation", null },
+        { "playerData", "characterState", "\"low\"" },
+        { "playerData", "playerHealth", "{}" },
+        { "inventoryData", "inv_slots_count", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedValues))]
+    public void A_missing_or_malformed_value_is_skipped_with_a_warning_that_names_it_and_the_rest_still_loads(
+        string section, string key, string? replacement)
+    {
+        using var game = Lobby.Start();
+        (string, object)[] Restorable() =>
+        [
+            ("playerData.cameraRotation", ScriptManager.Instance.C<MouseLook>()!.GetRotation()),
+            ("playerData.characterState", PlayerController.Instance.characterState),
+            ("playerData.playerHealth", game.Health.Health),
+            ("inventoryData.inv_slots_count", game.Inventory.Slots.Count),
+        ];
+        var fresh = Restorable();
+        ScriptManager.Instance.C<MouseLook>()!.SetRotation(20, 30);
+        PlayerController.Instance.SetPlayerState(PlayerController.CharacterState.Crouch);
+        game.Health.ApplyDamage(10);
+        game.Inventory.ExpandSlots(2);
+        game.Save();
+        var saved = Restorable();
+        var path = Path.Combine(SaveFolder.Location, game.Saves.lastSave);
+        var save = JsonNode.Parse(File.ReadAllText(path))!;
+        var holder = section.Split('.').Aggregate(save, (node, member) => node[member]!).AsObject();
+        holder.Remove(key);
+        if (replacement is not null)
+            holder[key] = JsonNode.Parse(replacement);
+        File.WriteAllText(path, save.ToJsonString());
+
+        game.Retry();
+
+        string damaged = $"{section}.{key}";
+        var expected = saved.Zip(fresh, (kept, anew) => kept.Item1 == damaged ? anew : kept);
+        Assert.Equal(expected, Restorable());
+        Assert.Single(game.Logged(LogLevel.Warning), line => line.Contains("[SaveGameHandler]"));
+        Assert.Contains(game.Logged(LogLevel.Warning), line => line.Contains(damaged));
     }
 
     [Fact]

@@ -269,6 +269,22 @@ public sealed class SavingTests
         Assert.Equal("null", (string)first["inventoryData"]!["slotsData"]!["inv_slot_0"]!);
     }
 
+    [Fact]
+    public void A_marked_field_that_cannot_be_read_is_skipped_alone()
+    {
+        using var game = Lobby.Start(stage => new SceneObject("Crate").Add(new Marked()));
+        (game.Find<Marked>().count, game.Find<Marked>().tint) = (2.5f, new Color(1, 0, 0));
+        game.Save();
+        var save = Read(game.Saves.lastSave);
+        save["saveablesData"]!.AsObject().Single(block => block.Key.StartsWith("Marked_")).Value!["count"] = "many";
+        File.WriteAllText(Path.Combine(SaveFolder.Location, game.Saves.lastSave), save.ToJsonString());
+
+        game.Retry();
+
+        Assert.Equal((0, new Color(1, 0, 0)), (game.Find<Marked>().count, game.Find<Marked>().tint));
+        Assert.Contains(game.Logged(LogLevel.Warning), line => line.Contains("Marked.count"));
+    }
+
     private static JsonObject Read(string name) => JsonNode.Parse(File.ReadAllText(Path.Combine(SaveFolder.Location, name)))!.AsObject();
 
     private sealed class Marked : Component

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillan.Input;
 
 public sealed partial class InputHandler
@@ -69,10 +71,22 @@ public sealed partial class InputHandler
         SetConnected(Device.XboxGamepad, pad == Device.XboxGamepad);
         SetConnected(Device.MouseKeyboard, connected: true);
 
-        var chosen = prefsInputDevice ??= (Device)Preferences.GetInt(PREFS_INPUT, 0);
+        var chosen = prefsInputDevice ??= StoredDevice();
         activeDevice = connectedDevices.Contains(chosen) ? chosen
             : connectedDevices.Contains(prefferedDevice) ? prefferedDevice
             : connectedDevices[0];
+    }
+
+    /// <summary>The device that an earlier run masked by. One that the game does not know is refused aloud.</summary>
+    private static Device StoredDevice()
+    {
+        string stored = Preferences.GetString(PREFS_INPUT);
+        bool known = int.TryParse(stored, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number)
+            && Enum.IsDefined((Device)number);
+        if (Preferences.Has(PREFS_INPUT) && !known)
+            Log.Warning($"[Input] The preference {PREFS_INPUT} cannot be \"{stored}\", and is ignored.");
+
+        return (Device)Preferences.GetInt(PREFS_INPUT, 0);
     }
 
     private void SetConnected(Device device, bool connected)

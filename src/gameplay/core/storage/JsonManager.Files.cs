@@ -27,6 +27,14 @@ public sealed partial class JsonManager
         Trace(Serialized + filename);
     }
 
+    /// <summary>Writes into the first of the names that no file has yet, and returns that name. No file is ever replaced.</summary>
+    internal async Task<string> SerializeJsonDataIntoNewFileAsync(IEnumerable<string> filenames)
+    {
+        var (name, fullPath) = await Background.Run(() => WriteNew(filenames));
+        Trace(Serialized + fullPath);
+        return name;
+    }
+
     /// <summary>Closes the stream and replaces its file as a whole: writing through it could leave half a save behind.</summary>
     public Task SerializeJsonDataAsync(FileStream stream, bool isHidden = false)
     {
@@ -92,10 +100,29 @@ public sealed partial class JsonManager
 
     private void Write(string fullPath, bool isHidden)
     {
-        SetText(SerializedJsonOut());
-        SafeFile.Write(fullPath, enableEncryption ? EncryptData(jsonString) : Encoding.UTF8.GetBytes(jsonString));
+        SafeFile.Write(fullPath, Serialize());
         if (isHidden)
             File.SetAttributes(fullPath, FileAttributes.Hidden);
+    }
+
+    private (string Name, string FullPath) WriteNew(IEnumerable<string> filenames)
+    {
+        byte[] contents = Serialize();
+        foreach (string name in filenames)
+        {
+            // Another writer may take a name between the look and the write; the next one is tried then.
+            string fullPath = PathOf(name);
+            if (SafeFile.TryCreate(fullPath, contents))
+                return (name, fullPath);
+        }
+
+        throw new IOException("Every file name is taken.");
+    }
+
+    private byte[] Serialize()
+    {
+        SetText(SerializedJsonOut());
+        return enableEncryption ? EncryptData(jsonString) : Encoding.UTF8.GetBytes(jsonString);
     }
 
     private void Load(string fullPath)

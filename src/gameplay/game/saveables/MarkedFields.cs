@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Vantor.Systems;
@@ -17,12 +18,23 @@ internal static class MarkedFields
     public static Dictionary<string, object?> Save(Component component, IEnumerable<FieldInfo> fields) =>
         fields.ToDictionary(GetAttributeKey, field => Encode(field.GetValue(component)));
 
+    /// <summary>Each field on its own: one that is stored in a form its type cannot take keeps its value.</summary>
     public static void Load(Component component, IEnumerable<FieldInfo> fields, JsonNode block)
     {
         foreach (var field in fields)
         {
-            if (block[GetAttributeKey(field)] is { } stored)
+            if (block[GetAttributeKey(field)] is not { } stored)
+                continue;
+
+            try
+            {
                 SetValue(component, field, stored);
+            }
+            catch (Exception error) when (error is JsonException or FormatException or InvalidCastException or OverflowException)
+            {
+                Log.Warning($"[SaveGameHandler] The saved {component.GetType().Name}.{GetAttributeKey(field)} cannot be read: "
+                    + $"{error.Message.TrimEnd('.')}. It is skipped.");
+            }
         }
     }
 

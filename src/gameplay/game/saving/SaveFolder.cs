@@ -17,8 +17,8 @@ public static class SaveFolder
     internal static string[] Names(string folder) =>
         Directory.Exists(folder) ? Array.ConvertAll(Directory.GetFiles(folder, Pattern), path => Path.GetFileName(path)) : [];
 
-    /// <summary>The number of saves, or the next free number when a deletion has left that one taken.</summary>
-    internal static string NextName(string folder) => Enumerable.InfiniteSequence(Names(folder).Length, 1)
+    /// <summary>The names that a new save may take, in order: the number of saves first, and the numbers after it.</summary>
+    internal static IEnumerable<string> FreeNames(string folder) => Enumerable.InfiniteSequence(Names(folder).Length, 1)
         .Select(number => $"Save{number}{Extension}")
-        .First(name => !Path.Exists(Path.Combine(folder, name)));
+        .Where(name => !Path.Exists(Path.Combine(folder, name)));
 }

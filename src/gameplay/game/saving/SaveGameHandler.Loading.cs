@@ -94,26 +94,30 @@ public sealed partial class SaveGameHandler
 
     private void LoadSerializedData(JsonObject save, bool fromFile)
     {
-        Attempt("the player", () => RestorePlayer(Plausible(save["playerData"]!), fromFile));
-        Attempt("the hand items", () => RestoreHandItems(Plausible(save["itemSwitcherData"]!)));
-        Attempt("the inventory", () => RestoreInventory(save["inventoryData"]!));
-        Attempt("the objectives", () => RestoreObjectives(save["objectivesData"]));
+        Attempt("playerData", () => RestorePlayer(Section(save, "playerData"), fromFile));
+        Attempt("itemSwitcherData", () => RestoreHandItems(Section(save, "itemSwitcherData")));
+        Attempt("inventoryData", () => RestoreInventory(Section(save, "inventoryData")));
+        Attempt("objectivesData", () => RestoreObjectives(SavedSection.Of("objectivesData", save["objectivesData"], required: false)));
         if (fromFile)
         {
             RestoreConstantSaveables(save["saveablesData"] as JsonObject);
             foreach (var (name, entry) in Members(save["runtime_saveablesData"]))
-                Attempt(name, () => RestoreRuntimeObject(Plausible(entry)));
+                Attempt("runtime_saveablesData." + name, () => RestoreRuntimeObject(Plausible(entry)));
         }
 
         Run(AnnounceLoaded());
     }
 
-    /// <summary>One damaged piece of a save does not cost the player the rest.</summary>
+    /// <summary>One damaged piece of a save does not cost the player the rest. Only a fault of the game itself is an error.</summary>
     private static void Attempt(string what, Action restore)
     {
         try
         {
             restore();
+        }
+        catch (Exception error) when (IsUnreadable(error))
+        {
+            Skip(what, "cannot be read: " + error.Message.TrimEnd('.'));
         }
         catch (Exception error)
         {

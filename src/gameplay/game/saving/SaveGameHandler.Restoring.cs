@@ -37,52 +37,56 @@ public sealed partial class SaveGameHandler
         _ => node?.ToString() is not ("NaN" or "Infinity" or "-Infinity"),
     };
 
-    private void RestorePlayer(JsonNode data, bool fromFile)
+    private void RestorePlayer(SavedSection data, bool fromFile)
     {
         if (fromFile)
         {
             player.PlaceAt(LoadPoint, Quaternion.Identity);
-            Vector2 angles = data["cameraRotation"].To<Vector2>();
-            look.SetRotation(angles.X, angles.Y);
-            var stance = data["characterState"].To<PlayerController.CharacterState>();
-            if (IsKnown(Enum.IsDefined(stance), "stance", (int)stance))
-                player.SetPlayerState(stance);
+            data.Restore<Vector2>("cameraRotation", angles => look.SetRotation(angles.X, angles.Y));
+            data.Restore<PlayerController.CharacterState>("characterState", stance =>
+            {
+                if (IsKnown(Enum.IsDefined(stance), "stance", (int)stance))
+                    player.SetPlayerState(stance);
+            });
         }
 
-        player.Require<HealthManager>().Health = data["playerHealth"].To<float>();
+        data.Restore<float>("playerHealth", health => player.Require<HealthManager>().Health = health);
     }
 
-    private void RestoreHandItems(JsonNode data)
+    private void RestoreHandItems(SavedSection data)
     {
-        switcher.weaponItem = HandItem(data["switcherWeaponItem"]);
+        data.Restore<int>("switcherWeaponItem", id => switcher.weaponItem = HandItem(id));
         foreach (var item in switcher.ItemList)
         {
+            var stored = data.Part(HandItemKey(item));
             foreach (var part in item.GetAll<ISaveableArmsItem>())
             {
-                if (data[HandItemKey(item)]?[part.GetType().Name] is { } state)
-                    part.OnLoad(state);
+                if (stored[part.GetType().Name] is { } state)
+                    Attempt($"{stored.Name}.{part.GetType().Name}", () => part.OnLoad(Plausible(state)));
             }
         }
 
-        if (HandItem(data["switcherActiveItem"]) is var held and not -1)
+        if (data.TryRead("switcherActiveItem", out int active) && HandItem(active) is var held and not -1)
             switcher.ActivateItem(held);
     }
 
-    private int HandItem(JsonNode? stored)
-    {
-        var id = stored.To(whenMissing: -1);
-        return IsKnown(id >= -1 && id < switcher.ItemList.Count, "hand item", id) ? id : -1;
-    }
+    private int HandItem(int id) => IsKnown(id >= -1 && id < switcher.ItemList.Count, "hand item", id) ? id : -1;
 
-    private void RestoreInventory(JsonNode data)
+    private void RestoreInventory(SavedSection data)
     {
-        inventory.ExpandSlots(Math.Min(data["inv_slots_count"].To<int>(), inventory.settings.MaxSlots) - inventory.Slots.Count);
+        data.Restore<int>("inv_slots_count",
+            count => inventory.ExpandSlots(Math.Min(count, inventory.settings.MaxSlots) - inventory.Slots.Count));
         var placed = RestoreStacks(Members(data["slotsData"]).Select(slot => slot.Value).OfType<JsonObject>());
-        foreach (var (key, shortcut) in Members(data["shortcutsData"]))
+        foreach (var (key, shortcut) in data.Part("shortcutsData").Parts())
         {
-            var itemID = shortcut["itemID"].To<int>();
-            if (placed.TryGetValue(NumberIn(key), out var slot) && inventory.IsItemInSlot(slot, itemID))
-                inventory.ShortcutBind(itemID, slot, shortcut["shortcutKey"].To<string>());
+            Attempt(shortcut.Name, () =>
+            {
+                if (shortcut.TryRead("itemID", out int itemID) && shortcut.TryRead("shortcutKey", out string control)
+                    && placed.TryGetValue(NumberIn(key), out var slot) && inventory.IsItemInSlot(slot, itemID))
+                {
+                    inventory.ShortcutBind(itemID, slot, control);
+                }
+            });
         }
 
         inventory.LoadFixedContainerData(data["fixedContainerData"]);
@@ -118,22 +122,25 @@ public sealed partial class SaveGameHandler
         return placed;
     }
 
-    private void RestoreObjectives(JsonNode? data)
+    private void RestoreObjectives(SavedSection data)
     {
-        static ObjectiveModel Fill(ObjectiveModel model, JsonNode progress)
+        static ObjectiveModel Fill(ObjectiveModel model, SavedSection progress)
         {
-            model.completion = progress["completion"].To<int>();
-            model.isCompleted = progress["isCompleted"].To<bool>();
+            progress.Restore<int>("completion", completion => model.completion = completion);
+            progress.Restore<bool>("isCompleted", completed => model.isCompleted = completed);
             return model;
         }
 
-        foreach (var (key, progress) in Members(data?["activeObjectives"]))
-            objectives.AddObjectiveModel(Fill(new ObjectiveModel { identifier = NumberIn(key) }, progress));
+        foreach (var (key, progress) in data.Part("activeObjectives").Parts())
+            Attempt(progress.Name, () => objectives.AddObjectiveModel(Fill(new ObjectiveModel { identifier = NumberIn(key) }, progress)));
 
-        foreach (var (key, progress) in Members(data?["touchedObjectives"]))
+        foreach (var (key, progress) in data.Part("touchedObjectives").Parts())
         {
-            foreach (var model in objectives.objectives.Where(model => model.identifier == NumberIn(key)))
-                Fill(model, progress).isTouched = true;
+            Attempt(progress.Name, () =>
+            {
+                foreach (var model in objectives.objectives.Where(model => model.identifier == NumberIn(key)))
+                    Fill(model, progress).isTouched = true;
+            });
         }
     }
 
@@ -142,7 +149,7 @@ public sealed partial class SaveGameHandler
         foreach (var block in constantSaveables)
         {
             if (block.Instance.Exists() && data?[block.BlockKey] is { } state)
-                Attempt(block.Instance.ToString(), () => block.Load(Plausible(state)));
+                Attempt($"saveablesData.{block.BlockKey}", () => block.Load(Plausible(state)));
         }
     }
 

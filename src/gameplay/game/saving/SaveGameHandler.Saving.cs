@@ -73,9 +73,8 @@ public sealed partial class SaveGameHandler
         await Task.WhenAny(earlier);
         try
         {
-            var name = await Background.Run(() => Fill(jsonManager, snapshot));
-            await jsonManager.SerializeJsonDataAsync(jsonManager.PathOf(name));
-            lastSave = name;
+            await Background.Run(() => Fill(jsonManager, snapshot));
+            lastSave = await jsonManager.SerializeJsonDataIntoNewFileAsync(SaveFolder.FreeNames(jsonManager.GetCurrentPath()));
         }
         catch (Exception error) when (SafeFile.IsFileError(error) || error is CryptographicException)
         {
@@ -90,13 +89,10 @@ public sealed partial class SaveGameHandler
         shared.Value.Saved?.Invoke();
     }
 
-    /// <summary>Hands the snapshot over, and finds the name for its file.</summary>
-    private static string Fill(JsonManager jsonManager, JsonObject snapshot)
+    private static void Fill(JsonManager jsonManager, JsonObject snapshot)
     {
         foreach (var (key, section) in snapshot)
             jsonManager.Add(key, section);
-
-        return SaveFolder.NextName(jsonManager.GetCurrentPath());
     }
 
     private void ReportFailedSave(string reason)
