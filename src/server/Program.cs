@@ -14,8 +14,8 @@ builder.WebHost.ConfigureKestrel(server => server.Limits.MaxRequestBodySize = Pr
 builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
 builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
 
-using var service = new BackendService(folder);
 var app = builder.Build();
+using var service = new BackendService(folder, warning => app.Logger.LogWarning("{Warning}", warning));
 app.MapPost("/v1/{operation}", new OperationEndpoint(service, app.Logger).Answer);
 try
 {

@@ -77,6 +77,26 @@ public abstract class BackendContract : IDisposable
     }
 
     [Fact]
+    public void Scores_beyond_the_int_are_shown_at_its_limit_and_never_wrap_and_an_unreadable_one_is_left_alone()
+    {
+        foreach (var name in new[] { "Ada", "Bo", "Cy", "Di" })
+            Player(name).Client.UpdateStatistics(new Statistic(Score, 100));
+        HandEditedStore.SetScores(Folder, ("Ada", 3_000_000_000L), ("Bo", long.MaxValue), ("Cy", "a lot"));
+        var (ada, bo, cy) = (Player("Ada").Client, Player("Bo").Client, Player("Cy").Client);
+
+        Assert.Equal([new(0, "Bo", int.MaxValue), new(1, "Ada", int.MaxValue), new(2, "Di", 100)], ada.GetLeaderboard(Score, 0, 10, true));
+        Assert.Equal([new(2, "Di", 100)], ada.GetLeaderboard(Score, 2, 10, true));
+        Assert.Equal([new(Score, int.MaxValue)], ada.GetStatistics(Score));
+        Assert.Empty(cy.GetStatistics(Score));
+
+        ada.UpdateStatistics(new Statistic(Score, 1));
+        bo.UpdateStatistics(new Statistic(Score, 250));
+        Refused(HttpStatusCode.Conflict, () => cy.UpdateStatistics(new Statistic(Score, 50)));
+        var stored = HandEditedStore.Scores(Folder);
+        Assert.Equal([3_000_000_001L, long.MaxValue, "a lot", 100L], new[] { "Ada", "Bo", "Cy", "Di" }.Select(name => stored[name]));
+    }
+
+    [Fact]
     public void A_refused_request_changes_nothing()
     {
         var (ada, id) = Player("Ada");
