@@ -39,7 +39,7 @@ public abstract class BackendContract : IDisposable
         Assert.Equal(status, Assert.Throws<BackendException>(request).Status);
 
     [Fact]
-    public void A_device_finds_its_own_account_again_and_the_store_keeps_no_credential()
+    public void A_device_finds_its_own_account_again_and_the_store_keeps_no_credential_and_is_its_owners_alone()
     {
         var (ada, id) = Player("Ada");
         ada.UpdateAvatar("flags/is.png");
@@ -53,7 +53,11 @@ public abstract class BackendContract : IDisposable
         Assert.Equal(new AccountInfo(id, "Ada", "flags/is.png"), later.GetAccountInfo(id));
         Assert.Equal(new("pet", "rat'); DROP TABLE players;--"), Assert.Single(later.GetUserData(id, "pet", "unset")));
 
-        foreach (var file in Directory.GetFiles(Folder, "backend.db*").Where(file => !file.EndsWith("-shm")))
+        string[] files = Directory.GetFiles(Folder, "backend.db*");
+        Assert.Equal(3, files.Length);
+        if (!OperatingSystem.IsWindows())
+            Assert.All(files, file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
+        foreach (var file in files.Where(file => !file.EndsWith("-shm")))
         {
             using var reader = new StreamReader(File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);
             Assert.DoesNotContain("device of Ada", reader.ReadToEnd());

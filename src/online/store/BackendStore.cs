@@ -143,7 +143,9 @@ internal sealed class BackendStore(string folder, Action<string> warn) : IDispos
     private SqliteConnection Open()
     {
         Directory.CreateDirectory(folder);
-        var settings = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "backend.db"), Pooling = false };
+        var file = Path.Combine(folder, "backend.db");
+        CreateForOwnerOnly(file);
+        var settings = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false };
         var opened = new SqliteConnection(settings.ToString());
         try
         {
@@ -156,6 +158,30 @@ internal sealed class BackendStore(string folder, Action<string> warn) : IDispos
         {
             opened.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>
+    /// A new store starts as an empty file that only its owner may read, which SQLite takes for an empty database.
+    /// SQLite gives the journal files the mode of the database, so all three are private.
+    /// </summary>
+    private static void CreateForOwnerOnly(string file)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.CreateNew,
+            Access = FileAccess.Write,
+            UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+        };
+        try
+        {
+            new FileStream(file, options).Dispose();
+        }
+        catch (IOException) when (File.Exists(file))
+        {
+            // A store that is there already keeps the mode it has.
         }
     }
 
