@@ -56,7 +56,10 @@ public abstract class BackendContract : IDisposable
         string[] files = Directory.GetFiles(Folder, "backend.db*");
         Assert.Equal(3, files.Length);
         if (!OperatingSystem.IsWindows())
-            Assert.All(files, file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
+        {
+            foreach (var file in files)
+                Assert.Equal((file, UnixFileMode.UserRead | UnixFileMode.UserWrite), (file, File.GetUnixFileMode(file)));
+        }
         foreach (var file in files.Where(file => !file.EndsWith("-shm")))
         {
             using var reader = new StreamReader(File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);
