@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Sablemoor.Content;
+using Sablemoor.Online;
 
 namespace Sablemoor.Desktop;
 
@@ -87,6 +88,7 @@ internal static class CommandLine
 
     private static Uri? ParseAddress(string? text) =>
         text is null ? null
-        : Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address
-        : throw new StartupException($"\"{text}\" is not an http or https address.");
+        : !Uri.TryCreate(text, UriKind.Absolute, out var address) ? throw new StartupException($"\"{text}\" is not an http or https address.")
+        : HttpBackend.ProblemWith(address) is { } problem ? throw new StartupException(problem)
+        : address;
 }

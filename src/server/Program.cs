@@ -10,12 +10,15 @@ if (builder.Configuration["data"] is not { Length: > 0 } folder)
 }
 
 builder.WebHost.UseUrls(builder.Configuration["urls"] ?? "http://127.0.0.1:5080");
+
+// The certificate of an https address comes from the usual Kestrel settings, such as Kestrel:Certificates:Default:Path.
+builder.WebHost.UseKestrelHttpsConfiguration();
 builder.WebHost.ConfigureKestrel(server => server.Limits.MaxRequestBodySize = Protocol.MaxBodyBytes);
 builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
 builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
 
-using var service = new BackendService(folder);
 var app = builder.Build();
+using var service = new BackendService(folder, warning => app.Logger.LogWarning("{Warning}", warning));
 app.MapPost("/v1/{operation}", new OperationEndpoint(service, app.Logger).Answer);
 try
 {

@@ -14,6 +14,7 @@ public sealed class ProgramTests
     [InlineData("--frames 0", "--frames")]
     [InlineData("--seed soon", "soon")]
     [InlineData("--backend ftp://host", "ftp://host")]
+    [InlineData("--backend http://scores.example.org", "Use https")]
     public void A_bad_command_line_is_refused_in_one_line(string arguments, string mention)
     {
         using var game = new GameProcess(withDisplay: false);

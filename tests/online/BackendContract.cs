@@ -39,7 +39,7 @@ public abstract class BackendContract : IDisposable
         Assert.Equal(status, Assert.Throws<BackendException>(request).Status);
 
     [Fact]
-    public void A_device_finds_its_own_account_again_and_the_store_keeps_no_credential()
+    public void A_device_finds_its_own_account_again_and_the_store_keeps_no_credential_and_is_its_owners_alone()
     {
         var (ada, id) = Player("Ada");
         ada.UpdateAvatar("flags/is.png");
@@ -53,7 +53,14 @@ public abstract class BackendContract : IDisposable
         Assert.Equal(new AccountInfo(id, "Ada", "flags/is.png"), later.GetAccountInfo(id));
         Assert.Equal(new("pet", "rat'); DROP TABLE players;--"), Assert.Single(later.GetUserData(id, "pet", "unset")));
 
-        foreach (var file in Directory.GetFiles(Folder, "backend.db*").Where(file => !file.EndsWith("-shm")))
+        string[] files = Directory.GetFiles(Folder, "backend.db*");
+        Assert.Equal(3, files.Length);
+        if (!OperatingSystem.IsWindows())
+        {
+            foreach (var file in files)
+                Assert.Equal((file, UnixFileMode.UserRead | UnixFileMode.UserWrite), (file, File.GetUnixFileMode(file)));
+        }
+        foreach (var file in files.Where(file => !file.EndsWith("-shm")))
         {
             using var reader = new StreamReader(File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);
             Assert.DoesNotContain("device of Ada", reader.ReadToEnd());
@@ -74,6 +81,26 @@ public abstract class BackendContract : IDisposable
         Assert.Equal([new(Score, 300), new("Deaths", 2)], ada.GetStatistics(Score, "Unknown", "Deaths"));
         Assert.Equal([new(0, "Bo", int.MaxValue), new(1, "Ada", 300), new(2, "Cy", 300)], ada.GetLeaderboard(Score, 0, 3, true));
         Assert.Equal([new(3, "", 60)], ada.GetLeaderboard(Score, 3, 10, withDisplayNames: false));
+    }
+
+    [Fact]
+    public void Scores_beyond_the_int_are_shown_at_its_limit_and_never_wrap_and_an_unreadable_one_is_left_alone()
+    {
+        foreach (var name in new[] { "Ada", "Bo", "Cy", "Di" })
+            Player(name).Client.UpdateStatistics(new Statistic(Score, 100));
+        HandEditedStore.SetScores(Folder, ("Ada", 3_000_000_000L), ("Bo", long.MaxValue), ("Cy", "a lot"));
+        var (ada, bo, cy) = (Player("Ada").Client, Player("Bo").Client, Player("Cy").Client);
+
+        Assert.Equal([new(0, "Bo", int.MaxValue), new(1, "Ada", int.MaxValue), new(2, "Di", 100)], ada.GetLeaderboard(Score, 0, 10, true));
+        Assert.Equal([new(2, "Di", 100)], ada.GetLeaderboard(Score, 2, 10, true));
+        Assert.Equal([new(Score, int.MaxValue)], ada.GetStatistics(Score));
+        Assert.Empty(cy.GetStatistics(Score));
+
+        ada.UpdateStatistics(new Statistic(Score, 1));
+        bo.UpdateStatistics(new Statistic(Score, 250));
+        Refused(HttpStatusCode.Conflict, () => cy.UpdateStatistics(new Statistic(Score, 50)));
+        var stored = HandEditedStore.Scores(Folder);
+        Assert.Equal([3_000_000_001L, long.MaxValue, "a lot", 100L], new[] { "Ada", "Bo", "Cy", "Di" }.Select(name => stored[name]));
     }
 
     [Fact]

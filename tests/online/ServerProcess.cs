@@ -8,11 +8,14 @@ public sealed class ServerProcess : IDisposable
 {
     private readonly Process process;
 
-    public ServerProcess(string folder)
+    /// <param name="settings">Environment variables of the server, such as those that give it a certificate.</param>
+    public ServerProcess(string folder, string address = "http://127.0.0.1:0", IReadOnlyDictionary<string, string>? settings = null)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "sablemoor-server.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--urls", "http://127.0.0.1:0", "--data", folder]);
+        var start = new ProcessStartInfo("dotnet", [program, "--urls", address, "--data", folder]);
         start.RedirectStandardOutput = true;
+        foreach (var (name, value) in settings ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         process = Process.Start(start)!;
         Address = AwaitAddress();
         _ = process.StandardOutput.ReadToEndAsync();

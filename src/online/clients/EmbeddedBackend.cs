@@ -1,9 +1,10 @@
 namespace Sablemoor.Online;
 
 /// <summary>The back-end inside this process, with its file in <paramref name="folder"/>.</summary>
-public sealed class EmbeddedBackend(string folder) : Backend
+/// <param name="warn">Told of what the store had to leave out; it may be called on any thread.</param>
+public sealed class EmbeddedBackend(string folder, Action<string>? warn = null) : Backend
 {
-    private readonly BackendService service = new(folder);
+    private readonly BackendService service = new(folder, warn);
 
     public override void Dispose() => service.Dispose();
 

@@ -4,7 +4,8 @@ using Microsoft.Data.Sqlite;
 namespace Sablemoor.Online;
 
 /// <summary>Checks a request, carries it out on the store and answers it. A request is stored whole or not at all.</summary>
-public sealed class BackendService(string folder) : IDisposable
+/// <param name="warn">Told of what the store had to leave out; it may be called on any thread.</param>
+public sealed class BackendService(string folder, Action<string>? warn = null) : IDisposable
 {
     private const int MaxKeyLength = 128;
     private const int MaxTextLength = 2048;
@@ -12,7 +13,7 @@ public sealed class BackendService(string folder) : IDisposable
 
     private static readonly Acknowledgement Done = new(true);
 
-    private readonly BackendStore store = new(folder);
+    private readonly BackendStore store = new(folder, warn ?? (_ => { }));
 
     public byte[] Handle(string operation, string? token, byte[] body)
     {
@@ -75,8 +76,8 @@ public sealed class BackendService(string folder) : IDisposable
     {
         foreach (var (name, value) in Few(request.Statistics))
         {
-            long before = name == Protocol.ScoreStatistic ? store.Statistic(player, name)?.Value ?? 0 : 0;
-            store.SetStatistic(player, Key(name), int.CreateSaturating(before + value));
+            var key = Key(name);
+            store.SetStatistic(player, key, key == Protocol.ScoreStatistic ? SaturatingSum(store.Total(player, key), value) : value);
         }
 
         return Done;
@@ -116,6 +117,8 @@ public sealed class BackendService(string folder) : IDisposable
 
     private string Player(string? token) => (token == null ? null : store.PlayerOf(token))
         ?? throw new BackendException(HttpStatusCode.Unauthorized, "Not signed in.");
+
+    private static long SaturatingSum(long total, int value) => long.CreateSaturating((Int128)total + value);
 
     private static string Self(string player, string asked) =>
         player == asked ? player : throw new BackendException(HttpStatusCode.Forbidden, "That is another player's data.");

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
@@ -7,8 +8,10 @@ namespace Sablemoor.Online;
 /// <summary>
 /// The SQLite file, opened on first use. Everything else here runs inside <see cref="InTransaction"/>.
 /// Credentials and tokens are long random texts, and only their hashes are kept.
+/// Values are kept and added in 64 bits, and what the contract's int cannot hold is given at its limit. A value that
+/// is not a number, as a damaged or hand-edited file may hold, is left out with a warning and never written over.
 /// </summary>
-internal sealed class BackendStore(string folder) : IDisposable
+internal sealed class BackendStore(string folder, Action<string> warn) : IDisposable
 {
     private const int TokensPerPlayer = 32;
 
@@ -86,23 +89,48 @@ internal sealed class BackendStore(string folder) : IDisposable
 
     public void SetAvatar(string player, string url) => Run("UPDATE players SET avatar_url = ?2 WHERE id = ?1", player, url);
 
-    public Statistic? Statistic(string player, string name) =>
-        Run("SELECT value FROM statistics WHERE player = ?1 AND name = ?2", player, name) is long value ? new(name, (int)value) : null;
+    /// <summary>The player's value, or null when there is none or it cannot be read.</summary>
+    public Statistic? Statistic(string player, string name)
+    {
+        if (Stored(player, name) is not { } stored)
+            return null;
+        if (TryReadNumber(stored, out var value))
+            return new(name, int.CreateSaturating(value));
+        warn($"A player's {name} in the store cannot be read and was left out.");
+        return null;
+    }
 
-    public void SetStatistic(string player, string name, int value) =>
+    /// <summary>The player's value in full; 0 when there is none. One that cannot be read refuses the request.</summary>
+    public long Total(string player, string name)
+    {
+        if (Stored(player, name) is not { } stored)
+            return 0;
+        return TryReadNumber(stored, out var value)
+            ? value
+            : throw new BackendException(HttpStatusCode.Conflict, $"The stored {name} cannot be read, so it was left as it is.");
+    }
+
+    public void SetStatistic(string player, string name, long value) =>
         Run("INSERT INTO statistics VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET value = ?3", player, name, value);
 
     /// <summary>Highest first; of equals, the one who has been on the board longest.</summary>
     public List<LeaderboardEntry> Ranking(string name, int start, int count)
     {
+        // SQLite orders every number before every text and blob, so both halves are ranges of the index.
+        if (Run("SELECT count(*) FROM statistics WHERE name = ?1 AND value >= ''", name) is long unreadable and > 0)
+            warn($"Left off the {name} board: {unreadable} stored value(s) that cannot be read.");
+
         using var command = Command("""
             SELECT display_name, value FROM statistics JOIN players ON id = player
-            WHERE name = ?1 ORDER BY value DESC, statistics.rowid LIMIT ?2 OFFSET ?3
+            WHERE name = ?1 AND value < '' ORDER BY value DESC, statistics.rowid LIMIT ?2 OFFSET ?3
             """, name, count, start);
         using var rows = command.ExecuteReader();
         var entries = new List<LeaderboardEntry>();
         while (rows.Read())
-            entries.Add(new(start + entries.Count, rows.GetString(0), rows.GetInt32(1)));
+        {
+            TryReadNumber(rows.GetValue(1), out var value);
+            entries.Add(new(start + entries.Count, rows.GetString(0), int.CreateSaturating(value)));
+        }
         return entries;
     }
 
@@ -115,7 +143,9 @@ internal sealed class BackendStore(string folder) : IDisposable
     private SqliteConnection Open()
     {
         Directory.CreateDirectory(folder);
-        var settings = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "backend.db"), Pooling = false };
+        var file = Path.Combine(folder, "backend.db");
+        CreateForOwnerOnly(file);
+        var settings = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false };
         var opened = new SqliteConnection(settings.ToString());
         try
         {
@@ -128,6 +158,30 @@ internal sealed class BackendStore(string folder) : IDisposable
         {
             opened.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>
+    /// A new store starts as an empty file that only its owner may read, which SQLite takes for an empty database.
+    /// SQLite gives the journal files the mode of the database, so all three are private.
+    /// </summary>
+    private static void CreateForOwnerOnly(string file)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.CreateNew,
+            Access = FileAccess.Write,
+            UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+        };
+        try
+        {
+            new FileStream(file, options).Dispose();
+        }
+        catch (IOException) when (File.Exists(file))
+        {
+            // A store that is there already keeps the mode it has.
         }
     }
 
@@ -144,6 +198,21 @@ internal sealed class BackendStore(string folder) : IDisposable
         for (var i = 0; i < arguments.Length; i++)
             command.Parameters.AddWithValue($"?{i + 1}", arguments[i]);
         return command;
+    }
+
+    private object? Stored(string player, string name) =>
+        Run("SELECT value FROM statistics WHERE player = ?1 AND name = ?2", player, name);
+
+    /// <summary>A whole number as stored, or a fraction cut to one; text, blobs and nulls are not numbers.</summary>
+    private static bool TryReadNumber(object stored, out long value)
+    {
+        value = stored switch
+        {
+            long whole => whole,
+            double fraction => long.CreateSaturating(fraction),
+            _ => 0,
+        };
+        return stored is long or double;
     }
 
     private static string Hash(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));

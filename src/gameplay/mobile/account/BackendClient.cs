@@ -36,7 +36,7 @@ public sealed class BackendClient : IDisposable
     private async Task Exchange<T>(Func<Backend, T> request, Action<T> success, Action<BackendException> failure)
     {
         // One at a time, so that a leaderboard asked for after a post already counts it.
-        var chosen = backend ??= new EmbeddedBackend(App.DataFolder);
+        var chosen = backend ??= new EmbeddedBackend(App.DataFolder, Log.Warning);
         var answer = lastRequest.ContinueWith(
             _ => request(chosen), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
         lastRequest = answer;

@@ -1,0 +1,76 @@
+using System.Net;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using Sablemoor.Online;
+
+namespace Sablemoor.Tests;
+
+public sealed class HttpsBackendTests
+{
+    [Theory]
+    [InlineData("https://scores.example.org", true)]
+    [InlineData("http://127.0.0.1:5080", true)]
+    [InlineData("http://localhost:5080", true)]
+    [InlineData("http://[::1]:5080", true)]
+    [InlineData("http://scores.example.org", false)]
+    [InlineData("http://192.168.1.20:5080", false)]
+    [InlineData("ftp://127.0.0.1", false)]
+    public void Plain_http_goes_only_to_this_computer(string address, bool allowed)
+    {
+        var server = new Uri(address);
+        Assert.Equal(allowed, HttpBackend.ProblemWith(server) is null);
+        if (!allowed)
+            Assert.Throws<ArgumentException>(() => new HttpBackend(server));
+    }
+
+    [Fact]
+    public void Over_https_the_client_talks_only_to_a_server_whose_certificate_it_trusts_and_that_bears_its_name()
+    {
+        using var folder = new TemporaryFolder();
+        using var certificate = SelfSigned("localhost");
+        using var stranger = SelfSigned("localhost");
+        string password = RandomNumberGenerator.GetHexString(32), file = Path.Combine(folder.Path, "server.pfx");
+        File.WriteAllBytes(file, certificate.Export(X509ContentType.Pfx, password));
+        using var server = new ServerProcess(folder.Path, "https://127.0.0.1:0", new Dictionary<string, string>
+        {
+            ["Kestrel__Certificates__Default__Path"] = file,
+            ["Kestrel__Certificates__Default__Password"] = password,
+        });
+        var byName = new UriBuilder(server.Address) { Host = "localhost" }.Uri;
+        var authority = X509CertificateLoader.LoadCertificate(certificate.RawData);
+
+        using (var trusting = new HttpBackend(byName, TimeSpan.FromMinutes(1), authority))
+        {
+            trusting.LoginWithCustomId("device", createAccount: true);
+            trusting.UpdateDisplayName("Ada");
+            trusting.UpdateStatistics(new Statistic(Protocol.ScoreStatistic, 250));
+            Assert.Equal([new(0, "Ada", 250)], trusting.GetLeaderboard(Protocol.ScoreStatistic, 0, 10, true));
+        }
+
+        (string, HttpBackend)[] refused =
+        [
+            ("the system's trust", new HttpBackend(byName, TimeSpan.FromMinutes(1))),
+            ("another certificate", new HttpBackend(byName, TimeSpan.FromMinutes(1), X509CertificateLoader.LoadCertificate(stranger.RawData))),
+            ("another name", new HttpBackend(server.Address, TimeSpan.FromMinutes(1), authority)),
+        ];
+        foreach (var (why, client) in refused)
+        {
+            using (client)
+            {
+                var error = Assert.Throws<BackendException>(() => client.LoginWithCustomId("device", createAccount: true));
+                Assert.Equal((why, HttpStatusCode.ServiceUnavailable), (why, error.Status));
+            }
+        }
+    }
+
+    private static X509Certificate2 SelfSigned(string host)
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var request = new CertificateRequest($"CN={host}", key, HashAlgorithmName.SHA256);
+        var names = new SubjectAlternativeNameBuilder();
+        names.AddDnsName(host);
+        request.CertificateExtensions.Add(names.Build());
+        request.CertificateExtensions.Add(new X509EnhancedKeyUsageExtension([new Oid("1.3.6.1.5.5.7.3.1")], critical: false));
+        return request.CreateSelfSigned(DateTimeOffset.UtcNow.AddMinutes(-5), DateTimeOffset.UtcNow.AddDays(1));
+    }
+}
