@@ -107,6 +107,8 @@ internal sealed class Gpu : IDisposable
     public GpuTexture Get(PackedTexture packed) =>
         Find<GpuTexture>(packed.Texture) ?? Keep(packed.Texture, new GpuTexture(Gl, packed.Texture, anisotropy, PacksTextures, packed));
 
+    public bool Holds(Asset asset) => resources.ContainsKey(asset);
+
     /// <summary>A target counts as used when it is shown, not when it is drawn into.</summary>
     public GpuTarget Get(RenderTarget target)
     {

@@ -24,6 +24,7 @@ public sealed class AssetLoader
     private readonly HashSet<Asset> kept = [];
     private HashSet<Asset> current = [];
     private Scene? shown;
+    private IReadOnlyList<Appearance> looks = [];
     private int scenesUnderWay;
     private int levelsUnderWay;
     private int pixelsForgotten;
@@ -47,13 +48,17 @@ public sealed class AssetLoader
 
     internal bool HasUploadsWaiting => !chores.IsEmpty;
 
+    /// <summary>How the scene being made, or made last, can be drawn, for the renderer to compile its programs ahead.</summary>
+    internal IReadOnlyList<Appearance> Looks => Volatile.Read(ref looks);
+
     private bool IsServed => Stopwatch.GetElapsedTime(Volatile.Read(ref lastServed)) < Patience;
 
     /// <summary>Returns when all that the scene can show or play is made. Safe on any thread.</summary>
     public void Prepare(Scene scene)
     {
-        var assets = SceneAssets.Find(scene);
+        var assets = SceneAssets.Find(scene, out var drawn);
         needs.AddOrUpdate(scene, assets);
+        Volatile.Write(ref looks, LooksOf(drawn));
         bool isLevel = HasWorld(assets);
         if (isLevel)
             chores.Enqueue(gpu => MakeRoomFor(assets, gpu));
@@ -93,6 +98,20 @@ public sealed class AssetLoader
         var wanted = LongestFirst(assets).Where(asset => !uploaded.ContainsKey(asset)).TakeWhile(_ => !IsLevelUnderWay);
         MakeEach(wanted, Math.Max(Environment.ProcessorCount / 2, 1), asset => asset.Prepare());
     });
+
+    private static Appearance[] LooksOf(List<Component> drawn)
+    {
+        bool mayReflect = drawn.Any(component => component is ReflectionProbe);
+        return
+        [
+            .. drawn.SelectMany(component => component switch
+            {
+                MeshView view => view.Materials.Select(material => new Appearance(material, view.ShapeFeatures(material), mayReflect)),
+                Particles emitter => [new Appearance(emitter.Material, IsSprite: true)],
+                _ => [],
+            }).Distinct(),
+        ];
+    }
 
     private static Scene Sample(SceneDefinition scene) => new Template(scene.Name, _ => scene.Build()).BuildSample();
 

@@ -51,6 +51,7 @@ public sealed class Renderer : IDisposable
         foreach (var text in Scenery.Current.Texts)
             text.Reletter();
         assets.BeginFrame();
+        world.Expect(assets.Looks);
         if (Scenery.Current.Rooms.Count > 1)
             world.FinishWarmUp();
         if (assets.IsBusy && !assets.HasUploadsWaiting)
