@@ -45,7 +45,7 @@ internal sealed class GpuTexture : GpuResource
     {
         gl.BindTexture(Flat, Handle);
         if (texture is DynamicTexture dynamic && dynamic.Version != version)
-            Upload();
+            UploadChangedRows(dynamic);
         halvings = HasLevels && Math.Min(texture.Width, texture.Height) >= 32 ? halvings : 0;
         if (halvings != firstLevel)
             gl.TexParameter(Flat, TextureParameterName.TextureBaseLevel, firstLevel = halvings);
@@ -77,9 +77,27 @@ internal sealed class GpuTexture : GpuResource
         }
     }
 
+    // A page of letters gains a few at a time, and passing all of it on again would take longer than a frame should.
+    private void UploadChangedRows(DynamicTexture dynamic)
+    {
+        version = dynamic.Version;
+        var (first, count) = dynamic.TakeChangedRows();
+        if (count == 0)
+            return;
+        int width = texture.Width;
+        var pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels);
+        uint[] bottomFirst = ArrayPool<uint>.Shared.Rent(width * count);
+        for (int row = 0; row < count; row++)
+            pixels.Slice((first + row) * width, width).CopyTo(bottomFirst.AsSpan((count - 1 - row) * width));
+        gl.TexSubImage2D<uint>(Flat, 0, 0, texture.Height - first - count, (uint)width, (uint)count,
+            PixelFormat.Rgba, PixelType.UnsignedByte, bottomFirst.AsSpan(0, width * count));
+        ArrayPool<uint>.Shared.Return(bottomFirst);
+    }
+
     private void Upload(PackedTexture? packed = null)
     {
         version = (texture as DynamicTexture)?.Version ?? 0;
+        (texture as DynamicTexture)?.TakeChangedRows();
         if (packs)
         {
             packed ??= PackedTexture.Pack(texture);
