@@ -45,6 +45,8 @@ internal sealed class Gpu : IDisposable
 
     public int ResourceCount => resources.Count;
 
+    public int ProgramCount => programs.Count;
+
     public void BeginFrame()
     {
         Frame++;
