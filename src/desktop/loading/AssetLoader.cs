@@ -58,7 +58,7 @@ public sealed class AssetLoader
     {
         var assets = SceneAssets.Find(scene, out var drawn);
         needs.AddOrUpdate(scene, assets);
-        Volatile.Write(ref looks, LooksOf(drawn));
+        Volatile.Write(ref looks, Appearance.Of(drawn));
         bool isLevel = HasWorld(assets);
         if (isLevel)
             chores.Enqueue(gpu => MakeRoomFor(assets, gpu));
@@ -98,20 +98,6 @@ public sealed class AssetLoader
         var wanted = LongestFirst(assets).Where(asset => !uploaded.ContainsKey(asset)).TakeWhile(_ => !IsLevelUnderWay);
         MakeEach(wanted, Math.Max(Environment.ProcessorCount / 2, 1), asset => asset.Prepare());
     });
-
-    private static Appearance[] LooksOf(List<Component> drawn)
-    {
-        bool mayReflect = drawn.Any(component => component is ReflectionProbe);
-        return
-        [
-            .. drawn.SelectMany(component => component switch
-            {
-                MeshView view => view.Materials.Select(material => new Appearance(material, view.ShapeFeatures(material), mayReflect)),
-                Particles emitter => [new Appearance(emitter.Material, IsSprite: true)],
-                _ => [],
-            }).Distinct(),
-        ];
-    }
 
     private static Scene Sample(SceneDefinition scene) => new Template(scene.Name, _ => scene.Build()).BuildSample();
 

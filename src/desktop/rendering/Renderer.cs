@@ -59,6 +59,7 @@ public sealed class Renderer : IDisposable
         {
             world.FinishWarmUp();
             finishing.WarmUp();
+            flat.WarmUp();
         }
         if (assets.IsBusy && !assets.HasUploadsWaiting)
             world.WarmUpNext();

@@ -3,7 +3,23 @@ using System.Diagnostics;
 namespace Sablemoor.Desktop;
 
 /// <summary>A way in which a scene can draw a material: on a shape, with a probe about, or as an emitter's quads.</summary>
-internal readonly record struct Appearance(Material Material, Features Shape = 0, bool MayReflect = false, bool IsSprite = false);
+internal readonly record struct Appearance(Material Material, Features Shape = 0, bool MayReflect = false, bool IsSprite = false)
+{
+    /// <summary>The ways in which these views and emitters draw; a probe among them may be reflected by any glossy view.</summary>
+    public static Appearance[] Of(IEnumerable<Component> drawn)
+    {
+        bool mayReflect = drawn.Any(component => component is ReflectionProbe);
+        return
+        [
+            .. drawn.SelectMany(component => component switch
+            {
+                MeshView view => view.Materials.Select(material => new Appearance(material, view.ShapeFeatures(material), mayReflect)),
+                Particles emitter => [new Appearance(emitter.Material, IsSprite: true)],
+                _ => [],
+            }).Distinct(),
+        ];
+    }
+}
 
 // Drivers compile a program when it first draws, which in software takes a tenth of a second. So there are few programs, and each
 // way that a level can draw one draws a speck while the level loads, instead of making the game stutter later.
@@ -32,6 +48,7 @@ internal sealed partial class WorldPass
     private readonly HashSet<(Speck, Material)> queued = [];
     private readonly Queue<(Speck Speck, Material Material)> unwarmed = [];
     private IReadOnlyList<Appearance>? expected;
+    private Scene? shown;
     private Surface? depthOnly;
     private int essentialsWarmed;
 
@@ -52,6 +69,15 @@ internal sealed partial class WorldPass
     /// <summary>Compiles what no building can do without and all that the level can draw, if the load left no time for it.</summary>
     public void FinishWarmUp()
     {
+        // Some views are only made as the level wakes, as the ground is.
+        if (shown != SceneDirector.Active)
+        {
+            var scenery = Scenery.Current;
+            shown = SceneDirector.Active;
+            Expect(Appearance.Of([.. scenery.Views, .. scenery.Emitters, .. scenery.Probes]));
+        }
+        if (essentialsWarmed == 0)
+            WarmUpSky();
         for (; essentialsWarmed < Essential.Length * Shadowings.Length; essentialsWarmed++)
         {
             var (kind, shadowing) = Math.DivRem(essentialsWarmed, Shadowings.Length);
@@ -68,6 +94,11 @@ internal sealed partial class WorldPass
         if (looks == expected)
             return;
         expected = looks;
+        Expect((IEnumerable<Appearance>)looks);
+    }
+
+    private void Expect(IEnumerable<Appearance> looks)
+    {
         foreach (var look in looks)
         {
             var material = look.Material;
@@ -167,6 +198,17 @@ internal sealed partial class WorldPass
             gpu.Get(Mesh.Quad).Draw(new MeshSection(0, 3));
             gl.ColorMask(true, true, true, true);
         }
+    }
+
+    private void WarmUpSky()
+    {
+        var target = passes.Borrow(8, 8, hasDepth: true);
+        Begin(target);
+        gpu.Gl.DepthMask(false);
+        gpu.Use("screen", "sky");
+        gpu.Gl.Disable(EnableCap.Blend);
+        gpu.Fill();
+        passes.Return(target);
     }
 
     private void WarmUpSprite(Surface target, Material material)
