@@ -39,7 +39,7 @@ internal sealed class StepFigures : IFigures
     private static void PrepareClips(Scene scene) =>
         SceneAssets.Find(scene).OfType<AnimationClip>().ToList().ForEach(clip => clip.Prepare());
 
-    private static void WalkAbout(Play game)
+    public static void WalkAbout(Play game)
     {
         var (scene, random) = (SceneDirector.Active, new Random(1));
         for (int second = 0; second < 60 && SceneDirector.Active == scene && Clock.Scale > 0; second++)

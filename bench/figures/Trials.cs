@@ -25,12 +25,16 @@ internal sealed class Trials
 
     private double[] results = [];
 
+    /// <summary>The levels, each of which has a longest frame of its own.</summary>
+    public static IEnumerable<string> Levels => Figures.Scenes.Where(scene => scene != SceneNames.MainMenu);
+
     public static int Run(string name)
     {
         var trial = new Trials();
         double[] numbers = name switch
         {
-            Hitch => [LongestFrameOfChapterOne()],
+            Hitch => [LongestFrame(SceneNames.Sanatorium, StepFigures.PlayChapterOne)],
+            _ when name.StartsWith($"{Hitch}.", StringComparison.Ordinal) => [LongestFrame(name[(Hitch.Length + 1)..], PlayFirstRooms)],
             Save => [LongestSave()],
             Memory => trial.InWindow(trial.VisitEveryLevel()),
             Hasty => trial.InWindow(trial.LoadFromMenu(SceneNames.Sanatorium, after: 0)),
@@ -41,12 +45,12 @@ internal sealed class Trials
     }
 
     /// <summary>Few and small pictures are drawn, so that what stands out is something made on first use.</summary>
-    private static double LongestFrameOfChapterOne()
+    private static double LongestFrame(string level, Action<Play> play)
     {
         var assets = new AssetLoader();
         using var window = GlWindow.OffScreen();
         using var renderer = new Renderer(window.Gl, assets);
-        using var game = Play.In(SceneNames.Sanatorium, configure: options => options with { PrepareScene = assets.Prepare });
+        using var game = Play.In(level, configure: options => options with { PrepareScene = assets.Prepare });
         Viewport.Size = new Vector2(480, 270);
         void Draw()
         {
@@ -57,8 +61,23 @@ internal sealed class Trials
         Draw();
         int frame = 0;
         var meter = new FrameMeter(game, () => (++frame % 80 == 0 ? Draw : (Action?)null)?.Invoke());
-        StepFigures.PlayChapterOne(game);
+        play(game);
         return meter.Longest;
+    }
+
+    /// <summary>The first legs of a chapter's walkthrough, or a walk about a level that has none, as the step figures take.</summary>
+    private static void PlayFirstRooms(Play game)
+    {
+        Action[]? legs = SceneDirector.Active.Name switch
+        {
+            SceneNames.Sanatorium => new SanatoriumWalkthrough(game).Legs,
+            SceneNames.Cellars => new CellarsWalkthrough(game).Legs,
+            _ => null,
+        };
+        if (legs is null)
+            StepFigures.WalkAbout(game);
+        else
+            Array.ForEach(legs[..3], leg => leg());
     }
 
     /// <summary>The first save of the process counts too.</summary>

@@ -56,6 +56,25 @@ public sealed class RendererTests
     }
 
     [PictureFact]
+    public void A_redrawn_band_of_a_changing_picture_replaces_only_those_rows_the_right_way_up()
+    {
+        var picture = new DynamicTexture(8, 8) { Repeats = false };
+        void Fill(int firstRow, int rows, Color color)
+        {
+            for (int i = firstRow * 8; i < (firstRow + rows) * 8; i++)
+                Texture.Store(picture.Pixels, i, color.ToVector());
+            picture.MarkChanged(firstRow, rows);
+        }
+        Fill(0, 8, Green);
+        using var easel = new Easel(() => Card(new Vector3(0, 0, 2), 2, 2, Unlit(Color.White, picture)));
+        AssertShows(Green, easel.ColorAt(0, -0.5f, 2));
+
+        Fill(4, 4, Red);
+        AssertShows(Red, easel.ColorAt(0, -0.5f, 2));
+        AssertShows(Green, easel.ColorAt(0, 0.5f, 2));
+    }
+
+    [PictureFact]
     public void Flat_shapes_are_drawn_last_tinted_and_clipped()
     {
         using var easel = new Easel(() => Card(new Vector3(0, 0, 1), 4, 4, Unlit(Red)));
@@ -119,6 +138,29 @@ public sealed class RendererTests
         easel.Run.Open(() => Level(card));
         AssertShows(Red, Middle(easel));
         Assert.Equal(2, made.Count);
+    }
+
+    [PictureFact]
+    public void Playing_chapter_one_compiles_no_program_that_its_load_did_not()
+    {
+        using var window = GlWindow.OffScreen();
+        var loader = new AssetLoader();
+        using var renderer = new Renderer(window.Gl, loader);
+        using var game = Play.In(SceneNames.Sanatorium, configure: options => options with { PrepareScene = loader.Prepare });
+        Viewport.Size = new Vector2(Width, Height);
+        renderer.Draw();
+        int compiled = renderer.ProgramCount;
+
+        // A frame now and then is enough to meet all that the walk shows: the flashlight in hand, the sleeper, the rain.
+        int frame = 0;
+        game.Stepped += () =>
+        {
+            if (++frame % 60 == 0)
+                renderer.Draw();
+        };
+        var walk = new SanatoriumWalkthrough(game);
+        Array.ForEach([walk.Hall, walk.Reception, walk.Corridor, walk.Store], leg => leg());
+        Assert.Equal(compiled, renderer.ProgramCount);
     }
 
     [PictureFact]

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -13,6 +14,7 @@ internal sealed class GpuTexture : GpuResource
     private int version;
     private int firstLevel;
     private readonly bool packs;
+    private InternalFormat format = InternalFormat.Rgba8;
 
     public GpuTexture(GL gl, Texture texture, float anisotropy, bool packs, PackedTexture? packed = null)
     {
@@ -32,6 +34,10 @@ internal sealed class GpuTexture : GpuResource
 
     public uint Handle { get; }
 
+    /// <summary>What a driver may compile a program anew for: the way the texture is held and sampled.</summary>
+    public Sampling HowSampled =>
+        new(format, HasLevels, texture.Repeats, BitOperations.IsPow2(texture.Width) && BitOperations.IsPow2(texture.Height));
+
     private bool HasLevels => texture is not DynamicTexture;
 
     /// <summary>Binds to the active unit, leaving out the given number of the largest levels.</summary>
@@ -39,7 +45,7 @@ internal sealed class GpuTexture : GpuResource
     {
         gl.BindTexture(Flat, Handle);
         if (texture is DynamicTexture dynamic && dynamic.Version != version)
-            Upload();
+            UploadChangedRows(dynamic);
         halvings = HasLevels && Math.Min(texture.Width, texture.Height) >= 32 ? halvings : 0;
         if (halvings != firstLevel)
             gl.TexParameter(Flat, TextureParameterName.TextureBaseLevel, firstLevel = halvings);
@@ -71,12 +77,32 @@ internal sealed class GpuTexture : GpuResource
         }
     }
 
+    // A page of letters gains a few at a time, and passing all of it on again would take longer than a frame should.
+    private void UploadChangedRows(DynamicTexture dynamic)
+    {
+        version = dynamic.Version;
+        var (first, count) = dynamic.TakeChangedRows();
+        if (count == 0)
+            return;
+        int width = texture.Width;
+        var pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels);
+        uint[] bottomFirst = ArrayPool<uint>.Shared.Rent(width * count);
+        for (int row = 0; row < count; row++)
+            pixels.Slice((first + row) * width, width).CopyTo(bottomFirst.AsSpan((count - 1 - row) * width));
+        gl.TexSubImage2D<uint>(Flat, 0, 0, texture.Height - first - count, (uint)width, (uint)count,
+            PixelFormat.Rgba, PixelType.UnsignedByte, bottomFirst.AsSpan(0, width * count));
+        ArrayPool<uint>.Shared.Return(bottomFirst);
+    }
+
     private void Upload(PackedTexture? packed = null)
     {
         version = (texture as DynamicTexture)?.Version ?? 0;
+        (texture as DynamicTexture)?.TakeChangedRows();
         if (packs)
         {
-            (packed ?? PackedTexture.Pack(texture)).Upload(gl);
+            packed ??= PackedTexture.Pack(texture);
+            format = packed.Format;
+            packed.Upload(gl);
             return;
         }
         var (width, height) = (texture.Width, texture.Height);
@@ -95,4 +121,6 @@ internal sealed class GpuTexture : GpuResource
         }
         ArrayPool<uint>.Shared.Return(bottomFirst);
     }
+
+    public readonly record struct Sampling(InternalFormat Format, bool HasLevels, bool Repeats, bool IsPowerOfTwo);
 }

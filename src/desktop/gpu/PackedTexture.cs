@@ -61,9 +61,11 @@ internal sealed class PackedTexture
     public Texture Texture => texture;
 
     /// <summary>Gives the card every level of the bound texture.</summary>
+    public InternalFormat Format => alpha ? InternalFormat.CompressedRgbaS3TCDxt5Ext : InternalFormat.CompressedRgbS3TCDxt1Ext;
+
     public void Upload(GL gl)
     {
-        var format = alpha ? InternalFormat.CompressedRgbaS3TCDxt5Ext : InternalFormat.CompressedRgbS3TCDxt1Ext;
+        var format = Format;
         var (width, height) = (texture.Width, texture.Height);
         for (int level = 0, start = 0; level < ends.Length; start = ends[level++])
         {

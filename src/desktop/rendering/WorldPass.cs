@@ -63,6 +63,7 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
     {
         shadows.Dispose();
         particles.Dispose();
+        depthOnly?.Dispose();
     }
 
     private void Sort(Scenery scenery, LayerMask layers)

@@ -70,7 +70,7 @@ internal sealed class GlyphAtlas
                 line[column * 4 + 3] = source[row * coverage.RowBytes + column];
         }
 
-        target.MarkChanged();
+        target.MarkChanged(y, coverage.Height);
     }
 
     private (int X, int Y) Reserve(int width, int height)
