@@ -141,29 +141,6 @@ public sealed class RendererTests
     }
 
     [PictureFact]
-    public void Playing_chapter_one_compiles_no_program_that_its_load_did_not()
-    {
-        using var window = GlWindow.OffScreen();
-        var loader = new AssetLoader();
-        using var renderer = new Renderer(window.Gl, loader);
-        using var game = Play.In(SceneNames.Sanatorium, configure: options => options with { PrepareScene = loader.Prepare });
-        Viewport.Size = new Vector2(Width, Height);
-        renderer.Draw();
-        int compiled = renderer.ProgramCount;
-
-        // A frame now and then is enough to meet all that the walk shows: the flashlight in hand, the sleeper, the rain.
-        int frame = 0;
-        game.Stepped += () =>
-        {
-            if (++frame % 60 == 0)
-                renderer.Draw();
-        };
-        var walk = new SanatoriumWalkthrough(game);
-        Array.ForEach([walk.Hall, walk.Reception, walk.Corridor, walk.Store], leg => leg());
-        Assert.Equal(compiled, renderer.ProgramCount);
-    }
-
-    [PictureFact]
     public void Drawing_a_level_with_every_effect_allocates_nothing()
     {
         using var window = GlWindow.OffScreen();

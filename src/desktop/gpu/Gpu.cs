@@ -45,8 +45,6 @@ internal sealed class Gpu : IDisposable
 
     public int ResourceCount => resources.Count;
 
-    public int ProgramCount => programs.Count;
-
     public void BeginFrame()
     {
         Frame++;
@@ -108,8 +106,6 @@ internal sealed class Gpu : IDisposable
     /// <summary>Makes the texture from blocks already packed, unless it is here already.</summary>
     public GpuTexture Get(PackedTexture packed) =>
         Find<GpuTexture>(packed.Texture) ?? Keep(packed.Texture, new GpuTexture(Gl, packed.Texture, anisotropy, PacksTextures, packed));
-
-    public bool Holds(Asset asset) => resources.ContainsKey(asset);
 
     /// <summary>A target counts as used when it is shown, not when it is drawn into.</summary>
     public GpuTarget Get(RenderTarget target)

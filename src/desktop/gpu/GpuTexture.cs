@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -14,7 +13,6 @@ internal sealed class GpuTexture : GpuResource
     private int version;
     private int firstLevel;
     private readonly bool packs;
-    private InternalFormat format = InternalFormat.Rgba8;
 
     public GpuTexture(GL gl, Texture texture, float anisotropy, bool packs, PackedTexture? packed = null)
     {
@@ -33,10 +31,6 @@ internal sealed class GpuTexture : GpuResource
     }
 
     public uint Handle { get; }
-
-    /// <summary>What a driver may compile a program anew for: the way the texture is held and sampled.</summary>
-    public Sampling HowSampled =>
-        new(format, HasLevels, texture.Repeats, BitOperations.IsPow2(texture.Width) && BitOperations.IsPow2(texture.Height));
 
     private bool HasLevels => texture is not DynamicTexture;
 
@@ -100,9 +94,7 @@ internal sealed class GpuTexture : GpuResource
         (texture as DynamicTexture)?.TakeChangedRows();
         if (packs)
         {
-            packed ??= PackedTexture.Pack(texture);
-            format = packed.Format;
-            packed.Upload(gl);
+            (packed ?? PackedTexture.Pack(texture)).Upload(gl);
             return;
         }
         var (width, height) = (texture.Width, texture.Height);
@@ -121,6 +113,4 @@ internal sealed class GpuTexture : GpuResource
         }
         ArrayPool<uint>.Shared.Return(bottomFirst);
     }
-
-    public readonly record struct Sampling(InternalFormat Format, bool HasLevels, bool Repeats, bool IsPowerOfTwo);
 }

@@ -61,11 +61,9 @@ internal sealed class PackedTexture
     public Texture Texture => texture;
 
     /// <summary>Gives the card every level of the bound texture.</summary>
-    public InternalFormat Format => alpha ? InternalFormat.CompressedRgbaS3TCDxt5Ext : InternalFormat.CompressedRgbS3TCDxt1Ext;
-
     public void Upload(GL gl)
     {
-        var format = Format;
+        var format = alpha ? InternalFormat.CompressedRgbaS3TCDxt5Ext : InternalFormat.CompressedRgbS3TCDxt1Ext;
         var (width, height) = (texture.Width, texture.Height);
         for (int level = 0, start = 0; level < ends.Length; start = ends[level++])
         {

@@ -24,7 +24,6 @@ public sealed class AssetLoader
     private readonly HashSet<Asset> kept = [];
     private HashSet<Asset> current = [];
     private Scene? shown;
-    private IReadOnlyList<Appearance> looks = [];
     private int scenesUnderWay;
     private int levelsUnderWay;
     private int pixelsForgotten;
@@ -48,17 +47,13 @@ public sealed class AssetLoader
 
     internal bool HasUploadsWaiting => !chores.IsEmpty;
 
-    /// <summary>How the scene being made, or made last, can be drawn, for the renderer to compile its programs ahead.</summary>
-    internal IReadOnlyList<Appearance> Looks => Volatile.Read(ref looks);
-
     private bool IsServed => Stopwatch.GetElapsedTime(Volatile.Read(ref lastServed)) < Patience;
 
     /// <summary>Returns when all that the scene can show or play is made. Safe on any thread.</summary>
     public void Prepare(Scene scene)
     {
-        var assets = SceneAssets.Find(scene, out var drawn);
+        var assets = SceneAssets.Find(scene);
         needs.AddOrUpdate(scene, assets);
-        Volatile.Write(ref looks, Appearance.Of(drawn));
         bool isLevel = HasWorld(assets);
         if (isLevel)
             chores.Enqueue(gpu => MakeRoomFor(assets, gpu));

@@ -10,10 +10,7 @@ internal static class SceneAssets
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> Fields = [];
 
-    public static HashSet<Asset> Find(Scene scene) => Find(scene, out _);
-
-    /// <param name="drawn">Every view, emitter and probe that the scene and its templates hold, shown yet or not.</param>
-    public static HashSet<Asset> Find(Scene scene, out List<Component> drawn)
+    public static HashSet<Asset> Find(Scene scene)
     {
         var visited = new HashSet<object>(ReferenceEqualityComparer.Instance);
         var pending = new Stack<object>(ComponentsOf(scene));
@@ -26,7 +23,6 @@ internal static class SceneAssets
                     pending.Push(held);
             }
         }
-        drawn = [.. ComponentsOf(scene).Concat(visited.OfType<Component>()).Where(c => c is MeshView or Particles or ReflectionProbe)];
         return [.. visited.OfType<Asset>()];
     }
 

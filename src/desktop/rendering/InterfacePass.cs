@@ -5,11 +5,7 @@ internal sealed class InterfacePass(Gpu gpu, ScreenPasses passes) : IDisposable
 {
     private const int BackdropShrink = 4;
 
-    // Shaped like a page of letters, which most of what is drawn here samples.
-    private static readonly DynamicTexture Page = new(4, 4) { Repeats = false };
-
     private readonly SpriteBuffer sprites = new(gpu.Gl);
-    private bool isWarm;
 
     public void Draw(DrawList list, Surface picture)
     {
@@ -30,28 +26,6 @@ internal sealed class InterfacePass(Gpu gpu, ScreenPasses passes) : IDisposable
             DrawBatch(list, batch);
             passes.Return(backdrop);
         }
-    }
-
-    /// <summary>Compiles the ways of drawing flat shapes, lettered, bare or over a blurred picture, before a screen asks for them.</summary>
-    public void WarmUp()
-    {
-        if (isWarm)
-            return;
-        isWarm = true;
-        // Neither a power of two, nor a blurred quarter of it: a driver tells those apart.
-        var picture = passes.Borrow(12, 12, InternalFormat.Rgba8);
-        var list = new DrawList();
-        list.Painting += shapes =>
-        {
-            static FlatVertex Corner(float x, float y) => new(new Vector2(x, y), default, Color.White);
-            foreach (var (texture, blur) in ((Texture?, float)[])[(Page, 0), (null, 0), (null, 4)])
-            {
-                shapes.Blur = blur;
-                shapes.AddQuad(texture, Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
-            }
-        };
-        Draw(list, picture);
-        passes.Return(picture);
     }
 
     public void Dispose() => sprites.Dispose();

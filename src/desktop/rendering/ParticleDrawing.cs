@@ -77,19 +77,6 @@ internal sealed class ParticleDrawing(Gpu gpu) : IDisposable
         sprites.Draw(run.First, run.Count);
     }
 
-    /// <summary>Draws a speck of quad as the emitter's material would be drawn, so that its program is compiled ahead.</summary>
-    public void WarmUp(Material material)
-    {
-        using var speck = new SpriteBuffer(gpu.Gl);
-        foreach (var uv in Corners)
-            speck.Add(new Vector3(uv * 2 - Vector2.One, 0.5f), uv, Vector4.One);
-        speck.Upload();
-        gpu.Use("sprite", "sprite").Set(Uniform.WorldToClip, Matrix4x4.Identity);
-        gpu.Bind(Slot.Main, material.MainTexture);
-        gpu.Gl.SetBlending(material.Blending);
-        speck.Draw(0, speck.Count);
-    }
-
     public void Dispose() => sprites.Dispose();
 
     private static (Vector3 Right, Vector3 Up) Axes(Particles emitter, in Particle particle, float radius, in Lens lens)

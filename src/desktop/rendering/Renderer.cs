@@ -40,9 +40,6 @@ public sealed class Renderer : IDisposable
     /// <summary>How many meshes and textures are on the graphics card.</summary>
     public int ResourceCount => gpu.ResourceCount;
 
-    /// <summary>How many programs have been compiled, each of which makes a frame wait the first time it is used.</summary>
-    public int ProgramCount => gpu.ProgramCount;
-
     public void Draw()
     {
         gpu.BeginFrame();
@@ -54,13 +51,8 @@ public sealed class Renderer : IDisposable
         foreach (var text in Scenery.Current.Texts)
             text.Reletter();
         assets.BeginFrame();
-        world.Expect(assets.Looks);
         if (Scenery.Current.Rooms.Count > 1)
-        {
             world.FinishWarmUp();
-            finishing.WarmUp();
-            flat.WarmUp();
-        }
         if (assets.IsBusy && !assets.HasUploadsWaiting)
             world.WarmUpNext();
         DrawCameras(target);

@@ -63,7 +63,6 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
     {
         shadows.Dispose();
         particles.Dispose();
-        depthOnly?.Dispose();
     }
 
     private void Sort(Scenery scenery, LayerMask layers)

@@ -7,7 +7,6 @@ internal sealed class Finishing(Gpu gpu, ScreenPasses passes)
     private const float SmearDistance = 5;
 
     private Surface? occlusion;
-    private bool isWarm;
 
     /// <summary>Must come before a later camera clears the depth.</summary>
     public void MeasureOcclusion(Surface scene, in Lens lens, AmbientOcclusion settings)
@@ -44,30 +43,6 @@ internal sealed class Finishing(Gpu gpu, ScreenPasses passes)
         passes.Return(glow);
         passes.Return(occlusion);
         occlusion = null;
-    }
-
-    /// <summary>Compiles the last pass with each set of effects that a view may come to have, as a player turns, is hurt or goes out.</summary>
-    public void WarmUp()
-    {
-        if (isWarm)
-            return;
-        isWarm = true;
-        // A driver also tells pictures of a power of two apart, which a screen seldom is.
-        var (scene, picture) = (passes.Borrow(6, 6), passes.Borrow(6, 6, InternalFormat.Rgba8));
-        var (glow, rough) = (passes.Borrow(3, 3), passes.Borrow(3, 3, InternalFormat.Rgba8));
-        Features[] effects = [Features.Bloom, Features.Occlusion, Features.Aberration, Features.Smear];
-        for (int set = 0; set < 1 << effects.Length; set++)
-        {
-            var features = Features.None;
-            for (int effect = 0; effect < effects.Length; effect++)
-                features |= (set >> effect & 1) != 0 ? effects[effect] : 0;
-            gpu.BeginScreenPass(picture, scene.Color, "finish", features);
-            gpu.Bind(Slot.Bloom, (features & Features.Bloom) != 0 ? glow.Color : 0);
-            gpu.Bind(Slot.Occlusion, (features & Features.Occlusion) != 0 ? rough.Color : 0);
-            gpu.Fill();
-        }
-        foreach (var surface in (Surface[])[scene, picture, glow, rough])
-            passes.Return(surface);
     }
 
     // Too slow a movement would not show, and a jump is a cut.
