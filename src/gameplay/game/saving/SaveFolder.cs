@@ -17,8 +17,17 @@ public static class SaveFolder
     internal static string[] Names(string folder) =>
         Directory.Exists(folder) ? Array.ConvertAll(Directory.GetFiles(folder, Pattern), path => Path.GetFileName(path)) : [];
 
-    /// <summary>The names that a new save may take, in order: the number of saves first, and the numbers after it.</summary>
-    internal static IEnumerable<string> FreeNames(string folder) => Enumerable.InfiniteSequence(Names(folder).Length, 1)
-        .Select(number => $"Save{number}{Extension}")
-        .Where(name => !Path.Exists(Path.Combine(folder, name)));
+    /// <summary>
+    /// The names that a new save may take, in order: the number of saves first, and the numbers after it. Nothing is read until
+    /// they are asked for, so the folder is listed on whichever thread writes the save.
+    /// </summary>
+    internal static IEnumerable<string> FreeNames(string folder)
+    {
+        for (int number = Names(folder).Length; ; number++)
+        {
+            string name = $"Save{number}{Extension}";
+            if (!Path.Exists(Path.Combine(folder, name)))
+                yield return name;
+        }
+    }
 }
