@@ -107,6 +107,31 @@ public sealed class LightingTests
     }
 
     [PictureFact]
+    public void The_suns_shadow_stays_in_every_frame_while_the_eye_walks_and_is_there_at_once_after_a_jump()
+    {
+        using var easel = new Easel(() =>
+        {
+            foreach (float x in (float[])[0, 500])
+            {
+                Card(new Vector3(x, 0, 8), 20, 12);
+                Card(new Vector3(x + 2, 0, 6), 1, 1);
+            }
+            new SceneObject("Sun") { Euler = new Vector3(0, -45, 0) }.Add(new Light { Kind = LightKind.Directional, CastsShadows = true });
+        });
+        float shadowed = easel.BrightnessAt(0, 0, 8), lit = easel.BrightnessAt(0, 1.5f, 8);
+        Assert.True(lit > shadowed + 40);
+
+        // Far enough to need a new map of the sun's shadows, which is drawn over the next frames.
+        easel.Camera.Owner.Position = new Vector3(0, 0, -15);
+        for (int frame = 0; frame < 12; frame++)
+            Assert.Equal(shadowed, easel.BrightnessAt(0, 0, 8), tolerance: 8);
+
+        easel.Camera.Owner.Position = new Vector3(500, 0, 0);
+        Assert.Equal(shadowed, easel.BrightnessAt(500, 0, 8), tolerance: 8);
+        Assert.Equal(lit, easel.BrightnessAt(500, 1.5f, 8), tolerance: 8);
+    }
+
+    [PictureFact]
     public void A_mirror_shows_what_is_behind_the_camera_as_of_the_probes_last_request()
     {
         MeshView behind = null!;

@@ -18,6 +18,7 @@ public sealed class Renderer : IDisposable
     private Surface? scene;
     private Surface? multisampled;
     private Lens earlierLens;
+    private Scene? drawnScene;
 
     /// <param name="loader">One that is shown scenes before they go live; without it, a scene's first frame waits for its assets.</param>
     public Renderer(GL gl, AssetLoader? loader = null)
@@ -50,6 +51,11 @@ public sealed class Renderer : IDisposable
         var target = Surface.Fit(gpu.Gl, ref picture, shape);
         foreach (var text in Scenery.Current.Texts)
             text.Reletter();
+        if (SceneDirector.Active != drawnScene)
+        {
+            drawnScene = SceneDirector.Active;
+            world.Forget();
+        }
         assets.BeginFrame();
         if (Scenery.Current.Rooms.Count > 1)
             world.FinishWarmUp();

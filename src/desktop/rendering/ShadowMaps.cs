@@ -2,13 +2,18 @@ namespace Sablemoor.Desktop;
 
 /// <summary>
 /// The shadows of the beam and of the sun. The sun has two maps: a wide one of what stands still, which is rarely redrawn,
-/// and a close one of small and moving things.
+/// and a close one of small and moving things. The wide one takes longer to draw than a whole frame usually does, so while the
+/// player walks it is drawn afresh over a few frames beside the one in use.
 /// </summary>
 internal sealed class ShadowMaps(Gpu gpu) : IDisposable
 {
     private const float SunDepth = 80;
     private const float MovingReach = 12;
     private const float SmallThing = 0.6f;
+    private const int FramesPerStillMap = 8;
+
+    // A map whose centre the eye has left by up to this share of its reach still shades the next few metres all round.
+    private const float WellInside = 0.75f;
 
     private static readonly Texture NoCookie = Texture.Paint(4, 4, (_, _) => Color.White, repeats: false);
 
@@ -16,7 +21,9 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
     private readonly Sight beamSight = new();
     private readonly List<MeshView> casters = [];
     private readonly List<MeshView> movingCasters = [];
-    private SunMap still;
+    private readonly List<MeshView> stillNearby = [];
+    private readonly StillMapInProgress next = new();
+    private SunMap still = new() { Casters = [] };
     private SunMap moving;
     private Surface? beamMap;
     private float stillTexel;
@@ -67,12 +74,19 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
             new Vector4(shift, scale));
     }
 
+    /// <summary>Lets go of the maps, which a new scene draws anew anyway, so that they take no memory while it loads.</summary>
+    public void Forget()
+    {
+        foreach (var surface in (Surface?[])[beamMap, still.Surface, next.Map.Surface, moving.Surface])
+            surface?.Dispose();
+        (beamMap, still.Surface, next.Map.Surface, moving.Surface) = (null, null, null, null);
+        next.Abandon();
+    }
+
     public void Dispose()
     {
+        Forget();
         blank.Dispose();
-        beamMap?.Dispose();
-        still.Surface?.Dispose();
-        moving.Surface?.Dispose();
     }
 
     // The box moves in coarse steps of whole texels, so that it is seldom redrawn and its edges never crawl.
@@ -131,6 +145,7 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
         Frustum inWide = new(wide, Frustum.WholePicture), inClose = new(close, Frustum.WholePicture);
         casters.Clear();
         movingCasters.Clear();
+        stillNearby.Clear();
         foreach (var view in scenery.Views)
         {
             if (!sun.CastsShadows || !view.CastsShadows || view.Mesh is null || !layers.Contains(view.Owner.Layer))
@@ -138,21 +153,87 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
             var bounds = view.Bounds;
             ulong rooms = scenery.Rooms.RoomsOf(view, bounds) & sunlitRooms;
             bool isStill = view.IsStill && bounds.Size.LengthSquared() > SmallThing * SmallThing;
+            bool isNear = (rooms & sight.Rooms) != 0 && inClose.Touches(bounds);
             if (isStill && rooms != 0 && inWide.Touches(bounds))
+            {
                 casters.Add(view);
-            else if (!isStill && (rooms & sight.Rooms) != 0 && inClose.Touches(bounds))
+                if (isNear)
+                    stillNearby.Add(view);
+            }
+            else if (!isStill && isNear)
+            {
                 movingCasters.Add(view);
+            }
         }
         stillTexel = Reach / size;
-        Refresh(ref still, size * 2, wide, casters);
+        RefreshStill(size * 2, wide, sight.Lens.Position);
+
+        // Until the wide map catches up, what it lacks casts in the close one.
+        foreach (var view in stillNearby)
+        {
+            if (!still.Casters.Contains(view))
+                movingCasters.Add(view);
+        }
         Refresh(ref moving, size, close, movingCasters);
     }
 
-    private void Refresh(ref SunMap map, int size, in Matrix4x4 worldToClip, List<MeshView> views)
+    /// <summary>
+    /// Keeps the wide map in use while its successor is drawn, a share of the casters a frame. Only when it cannot stand in for
+    /// that long, or there is none, is the new one drawn whole at once.
+    /// </summary>
+    private void RefreshStill(int size, in Matrix4x4 worldToClip, Vector3 eye)
+    {
+        int contents = ContentsOf(size, casters);
+        if (still.Surface is not null && still.Contents == contents && still.WorldToClip == worldToClip)
+        {
+            next.Abandon();
+            return;
+        }
+        if (!CanStandIn(still, size, eye))
+        {
+            next.Abandon();
+            (still.Contents, still.WorldToClip) = (contents, worldToClip);
+            still.Casters.Clear();
+            still.Casters.AddRange(casters);
+            DrawCasters(Surface.Fit(gpu.Gl, ref still.Surface, new SurfaceShape(size, size, null, HasDepth: true)), worldToClip, casters,
+                backsCast: true);
+
+            // The map's successor is made now, not in the first frame that walks out of this one.
+            Clear(next.Prepare(gpu.Gl, size));
+            return;
+        }
+        if (!next.IsDrawing)
+        {
+            next.Begin(gpu.Gl, size, contents, worldToClip, casters);
+            Clear(next.Map.Surface!);
+        }
+        int done = next.Drawn;
+        next.TakeShare(FramesPerStillMap);
+        DrawCasters(next.Map.Surface!, next.Map.WorldToClip, next.Map.Casters, backsCast: true, done, next.Drawn);
+        if (next.Drawn == next.Map.Casters.Count)
+            next.FinishInto(ref still);
+    }
+
+    /// <summary>Whether the map may be shown a few frames more: it has the eye well inside it, and the size that is asked for.</summary>
+    private static bool CanStandIn(in SunMap map, int size, Vector3 eye)
+    {
+        if (map.Surface?.Width != size)
+            return false;
+        var clip = Vector3.Transform(eye, map.WorldToClip);
+        return MathF.Abs(clip.X) < WellInside && MathF.Abs(clip.Y) < WellInside && MathF.Abs(clip.Z) < WellInside;
+    }
+
+    private static int ContentsOf(int size, List<MeshView> views)
     {
         int contents = size;
         foreach (var view in views)
             contents += HashCode.Combine(view, view.Mesh, view.ChangedInFrame);
+        return contents;
+    }
+
+    private void Refresh(ref SunMap map, int size, in Matrix4x4 worldToClip, List<MeshView> views)
+    {
+        int contents = ContentsOf(size, views);
         if (map.Surface is not null && map.Contents == contents && map.WorldToClip == worldToClip)
             return;
         (map.Contents, map.WorldToClip) = (contents, worldToClip);
@@ -160,16 +241,29 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
             backsCast: true);
     }
 
-    // The sun needs both faces to cast, since a room's walls and ceiling have no outside.
+    private void Clear(Surface map)
+    {
+        map.Bind();
+        gpu.Gl.DepthMask(true);
+        gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
     private void DrawCasters(Surface map, in Matrix4x4 worldToClip, List<MeshView> views, bool backsCast)
+    {
+        Clear(map);
+        DrawCasters(map, worldToClip, views, backsCast, 0, views.Count);
+    }
+
+    // The sun needs both faces to cast, since a room's walls and ceiling have no outside.
+    private void DrawCasters(Surface map, in Matrix4x4 worldToClip, List<MeshView> views, bool backsCast, int first, int end)
     {
         var gl = gpu.Gl;
         map.Bind();
         gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthTest);
-        foreach (var view in views)
+        for (int i = first; i < end; i++)
         {
+            var view = views[i];
             for (int section = 0; view.CastsShadows && section < view.SectionCount(); section++)
             {
                 var material = view.MaterialOf(section);
@@ -190,5 +284,57 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
         public Surface? Surface;
         public Matrix4x4 WorldToClip;
         public int Contents;
+
+        /// <summary>What the wide map was drawn with.</summary>
+        public List<MeshView> Casters;
+    }
+
+    /// <summary>The wide map being drawn, and how far it has come. It takes over the surface of the map it replaces.</summary>
+    private sealed class StillMapInProgress
+    {
+        public SunMap Map = new() { Casters = [] };
+
+        public bool IsDrawing { get; private set; }
+
+        public int Drawn { get; private set; }
+
+        private int triangles;
+
+        public Surface Prepare(GL gl, int size) => Surface.Fit(gl, ref Map.Surface, new SurfaceShape(size, size, null, HasDepth: true));
+
+        public void Begin(GL gl, int size, int contents, in Matrix4x4 worldToClip, List<MeshView> casters)
+        {
+            Prepare(gl, size);
+            (Map.Contents, Map.WorldToClip, IsDrawing, Drawn, triangles) = (contents, worldToClip, true, 0, 0);
+            Map.Casters.Clear();
+            Map.Casters.AddRange(casters);
+            foreach (var view in casters)
+                triangles += TrianglesOf(view);
+        }
+
+        /// <summary>Moves on by about a frame's share of the triangles, and at least one caster.</summary>
+        public void TakeShare(int frames)
+        {
+            int share = Math.Max(triangles / frames, 1), taken = 0;
+            while (Drawn < Map.Casters.Count && taken < share)
+                taken += TrianglesOf(Map.Casters[Drawn++]);
+        }
+
+        /// <summary>Puts the finished map in the place of the one in use.</summary>
+        public void FinishInto(ref SunMap shown)
+        {
+            (shown, Map) = (Map, shown);
+            Abandon();
+        }
+
+        public void Abandon() => IsDrawing = false;
+
+        private static int TrianglesOf(MeshView view)
+        {
+            int count = 0;
+            for (int section = 0; section < view.SectionCount(); section++)
+                count += view.IndicesOf(section).IndexCount / 3;
+            return count;
+        }
     }
 }

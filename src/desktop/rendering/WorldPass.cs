@@ -59,6 +59,9 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
         seeThrough.Clear();
     }
 
+    /// <summary>Lets go of what was kept for the scene before.</summary>
+    public void Forget() => shadows.Forget();
+
     public void Dispose()
     {
         shadows.Dispose();
