@@ -64,7 +64,7 @@ public sealed class AssetLoader
             Interlocked.Increment(ref levelsUnderWay);
         try
         {
-            var making = Task.Run(() => MakeAll(missing));
+            var making = Task.WhenAll(Task.Run(() => MakeAll(missing)), Task.Run(Typeface.PrepareAll));
             if (Environment.CurrentManagedThreadId == drawingThread)
                 UploadUntil(making);
             making.GetAwaiter().GetResult();

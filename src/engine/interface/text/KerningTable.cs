@@ -62,10 +62,28 @@ internal sealed class KerningTable
         return index >= 0 && index < Word(classes + 4) ? Word(classes + 6 + 2 * index) : 0;
     }
 
-    private int? RecordOf(int list, int size, int glyph) => Records(list, size).Cast<int?>().FirstOrDefault(at => Word(at!.Value) == glyph);
+    // Records are sorted by the glyph they start with, so a letter is found by halving rather than by reading them all.
+    private int? RecordOf(int list, int size, int glyph) =>
+        SearchBy(list, size, glyph) is { } at && Word(at) == glyph ? at : null;
 
     private int? RangeOf(int list, int glyph) =>
-        Records(list, 6).Cast<int?>().FirstOrDefault(at => Word(at!.Value) <= glyph && glyph <= Word(at.Value + 2));
+        SearchBy(list, 6, glyph) is { } at && glyph <= Word(at + 2) ? at : null;
+
+    /// <summary>The last record that starts at or before the glyph.</summary>
+    private int? SearchBy(int list, int size, int glyph)
+    {
+        int low = 0, high = Word(list) - 1;
+        int? found = null;
+        while (low <= high)
+        {
+            int middle = (low + high) / 2, at = list + 2 + middle * size;
+            if (Word(at) <= glyph)
+                (found, low) = (at, middle + 1);
+            else
+                high = middle - 1;
+        }
+        return found;
+    }
 
     /// <summary>Where each record starts, in a list that begins with their number.</summary>
     private IEnumerable<int> Records(int list, int size) => Enumerable.Range(0, Word(list)).Select(i => list + 2 + i * size);

@@ -18,12 +18,26 @@ public sealed class Typeface
     private readonly Lazy<SKTypeface> face;
     private readonly Lazy<KerningTable> pairs;
     private readonly ConcurrentDictionary<char, float> advances = new();
+    private readonly ConcurrentDictionary<char, ushort> glyphs = new();
     private readonly ConcurrentDictionary<(char First, char Second), float> kernings = new();
 
     private Typeface(string weight)
     {
         face = new(() => SKTypeface.FromData(SKData.CreateCopy(TypefacePackage.Read(weight))));
         pairs = new(() => new KerningTable(face.Value.GetTableData(KerningTable.Tag)));
+    }
+
+    /// <summary>
+    /// Reads every weight and measures the common letters, which would otherwise hold up the frame that first shows a text.
+    /// </summary>
+    public static void PrepareAll()
+    {
+        foreach (var typeface in (Typeface[])[Light, Regular, Bold])
+        {
+            _ = typeface.pairs.Value;
+            for (char character = ' '; character <= '~'; character++)
+                (_, _) = (typeface.Advance(character), typeface.GlyphOf(character));
+        }
     }
 
     /// <summary>A font for drawing text into textures. The caller disposes of it.</summary>
@@ -36,11 +50,15 @@ public sealed class Typeface
     /// <summary>What to add to the first character's advance when the second follows it, in ems.</summary>
     public float Kerning(char first, char second) => kernings.GetOrAdd((first, second), static (pair, self) => self.Kern(pair), this);
 
-    private float Kern((char First, char Second) pair)
+    // A font is made for each new letter rather than for each new pair of them.
+    private float Kern((char First, char Second) pair) =>
+        (float)pairs.Value.Between(GlyphOf(pair.First), GlyphOf(pair.Second)) / face.Value.UnitsPerEm;
+
+    private ushort GlyphOf(char character) => glyphs.GetOrAdd(character, static (c, self) =>
     {
-        using var font = CreateFont(MeasuringSize);
-        return (float)pairs.Value.Between(font.GetGlyph(pair.First), font.GetGlyph(pair.Second)) / face.Value.UnitsPerEm;
-    }
+        using var font = self.CreateFont(MeasuringSize);
+        return font.GetGlyph(c);
+    }, this);
 
     private float Measure(char character)
     {
