@@ -76,6 +76,21 @@ internal sealed class GpuTexture : GpuResource
     {
         version = dynamic.Version;
         var (first, count) = dynamic.TakeChangedRows();
+        UploadRows(first, count);
+    }
+
+    // Rows never drawn into are never shown, and are passed on once they are drawn into.
+    private unsafe void UploadFirstRows(DynamicTexture dynamic)
+    {
+        version = dynamic.Version;
+        var (first, count) = dynamic.TakeChangedRows();
+        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, null);
+        UploadRows(0, count == 0 ? 0 : first + count);
+    }
+
+    private void UploadRows(int first, int count)
+    {
         if (count == 0)
             return;
         int width = texture.Width;
@@ -90,8 +105,11 @@ internal sealed class GpuTexture : GpuResource
 
     private void Upload(PackedTexture? packed = null)
     {
-        version = (texture as DynamicTexture)?.Version ?? 0;
-        (texture as DynamicTexture)?.TakeChangedRows();
+        if (texture is DynamicTexture dynamic)
+        {
+            UploadFirstRows(dynamic);
+            return;
+        }
         if (packs)
         {
             (packed ?? PackedTexture.Pack(texture)).Upload(gl);
