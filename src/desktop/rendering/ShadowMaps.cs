@@ -197,9 +197,6 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
             still.Casters.AddRange(casters);
             DrawCasters(Surface.Fit(gpu.Gl, ref still.Surface, new SurfaceShape(size, size, null, HasDepth: true)), worldToClip, casters,
                 backsCast: true);
-
-            // The map's successor is made now, not in the first frame that walks out of this one.
-            Clear(next.Prepare(gpu.Gl, size));
             return;
         }
         if (!next.IsDrawing)
@@ -300,11 +297,11 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
 
         private int triangles;
 
-        public Surface Prepare(GL gl, int size) => Surface.Fit(gl, ref Map.Surface, new SurfaceShape(size, size, null, HasDepth: true));
-
+        // Its surface is made when first needed rather than with the first map, which comes as a level's load ends, while the
+        // memory in use is at its height.
         public void Begin(GL gl, int size, int contents, in Matrix4x4 worldToClip, List<MeshView> casters)
         {
-            Prepare(gl, size);
+            Surface.Fit(gl, ref Map.Surface, new SurfaceShape(size, size, null, HasDepth: true));
             (Map.Contents, Map.WorldToClip, IsDrawing, Drawn, triangles) = (contents, worldToClip, true, 0, 0);
             Map.Casters.Clear();
             Map.Casters.AddRange(casters);
