@@ -28,7 +28,8 @@ public sealed class Typeface
     }
 
     /// <summary>
-    /// Reads every weight and measures the common letters, which would otherwise hold up the frame that first shows a text.
+    /// Reads every weight, measures the common letters and lays out a line, which would otherwise hold up the frame that first
+    /// shows a text: the layout's own code is made ready on its first run.
     /// </summary>
     public static void PrepareAll()
     {
@@ -37,6 +38,7 @@ public sealed class Typeface
             _ = typeface.pairs.Value;
             for (char character = ' '; character <= '~'; character++)
                 (_, _) = (typeface.Advance(character), typeface.GlyphOf(character));
+            new TextBlock().Set("Kerning — “quoted”, it’s…", typeface, 0, 4);
         }
     }
 
