@@ -34,7 +34,9 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
     {
         int size = 256 << Quality.ShadowResolution;
         DrawBeam(scenery, lights, layers, size);
-        if (lights.Sun is { } sun && (sight.Rooms & lights.SunlitRooms) != 0)
+
+        // A level's first wide map is drawn with its first picture, while it loads, rather than when the sun first shows.
+        if (lights.Sun is { } sun && ((sight.Rooms & lights.SunlitRooms) != 0 || still.Surface is null))
             DrawSun(scenery, sun, lights.SunlitRooms, sight, layers, size);
     }
 

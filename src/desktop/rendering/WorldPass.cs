@@ -32,6 +32,8 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
         if (!overlay)
         {
             lights.Gather(scenery, lens);
+            if (!isSceneWarm)
+                WarmUpScene(scenery);
             shadows.Draw(scenery, lights, sight, layers);
         }
         Sort(scenery, layers);
@@ -60,7 +62,11 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
     }
 
     /// <summary>Lets go of what was kept for the scene before.</summary>
-    public void Forget() => shadows.Forget();
+    public void Forget()
+    {
+        shadows.Forget();
+        isSceneWarm = false;
+    }
 
     public void Dispose()
     {
