@@ -34,9 +34,7 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
     {
         int size = 256 << Quality.ShadowResolution;
         DrawBeam(scenery, lights, layers, size);
-
-        // A level's first wide map is drawn with its first picture, while it loads, rather than when the sun first shows.
-        if (lights.Sun is { } sun && ((sight.Rooms & lights.SunlitRooms) != 0 || still.Surface is null))
+        if (lights.Sun is { } sun && (sight.Rooms & lights.SunlitRooms) != 0)
             DrawSun(scenery, sun, lights.SunlitRooms, sight, layers, size);
     }
 

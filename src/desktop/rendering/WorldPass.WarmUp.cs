@@ -47,6 +47,7 @@ internal sealed partial class WorldPass
     /// <summary>
     /// Compiles, as a scene is first drawn, the ways that only some levels draw: their grounds and waters as the lights about them
     /// now shine, their emitters and their sky. A level meets them later, often in its first rooms, and a frame would wait for each.
+    /// Each way the driver compiles stays in memory, so only these few are drawn ahead.
     /// </summary>
     private void WarmUpScene(Scenery scenery)
     {
@@ -62,8 +63,7 @@ internal sealed partial class WorldPass
                 var bounds = view.Bounds;
                 var item = new Item(0, 0, view, section, bounds, scenery.Rooms.RoomsOf(view, bounds));
                 var features = FeaturesOf(item, material) | (lights.SunReaches(item.Rooms, view.Owner.Layer) ? Features.Sun : 0);
-                DrawSpeck(speck, features & ~Features.Beam, material);
-                DrawSpeck(speck, features | Features.Beam, material);
+                DrawSpeck(speck, features, material);
             }
         }
         Begin(speck);
