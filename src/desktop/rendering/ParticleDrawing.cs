@@ -77,15 +77,6 @@ internal sealed class ParticleDrawing(Gpu gpu) : IDisposable
         sprites.Draw(run.First, run.Count);
     }
 
-    /// <summary>Draws one quad with the emitter's picture and blending, into whatever is bound, and forgets it.</summary>
-    public void DrawSpeck(Particles emitter)
-    {
-        Begin();
-        AddQuad(new Vector3(0, 0, 0.5f), (Vector3.UnitX * 0.5f, Vector3.UnitY * 0.5f), Vector4.One);
-        Draw(emitter, (0, sprites.Count), Lens.Parallel(Vector3.Zero, Quaternion.Identity, Vector3.One));
-        Begin();
-    }
-
     public void Dispose() => sprites.Dispose();
 
     private static (Vector3 Right, Vector3 Up) Axes(Particles emitter, in Particle particle, float radius, in Lens lens)

@@ -32,8 +32,6 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
         if (!overlay)
         {
             lights.Gather(scenery, lens);
-            if (!isSceneWarm)
-                WarmUpScene(scenery);
             shadows.Draw(scenery, lights, sight, layers);
         }
         Sort(scenery, layers);
@@ -62,11 +60,7 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
     }
 
     /// <summary>Lets go of what was kept for the scene before.</summary>
-    public void Forget()
-    {
-        shadows.Forget();
-        isSceneWarm = false;
-    }
+    public void Forget() => shadows.Forget();
 
     public void Dispose()
     {
