@@ -166,13 +166,15 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
             }
         }
         stillTexel = Reach / size;
-        RefreshStill(size * 2, wide, sight.Lens.Position);
 
         // Until the wide map catches up, what it lacks casts in the close one.
-        foreach (var view in stillNearby)
+        if (!RefreshStill(size * 2, wide, sight.Lens.Position))
         {
-            if (!still.Casters.Contains(view))
-                movingCasters.Add(view);
+            foreach (var view in stillNearby)
+            {
+                if (!still.Casters.Contains(view))
+                    movingCasters.Add(view);
+            }
         }
         Refresh(ref moving, size, close, movingCasters);
     }
@@ -181,23 +183,22 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
     /// Keeps the wide map in use while its successor is drawn, a share of the casters a frame. Only when it cannot stand in for
     /// that long, or there is none, is the new one drawn whole at once.
     /// </summary>
-    private void RefreshStill(int size, in Matrix4x4 worldToClip, Vector3 eye)
+    /// <returns>Whether the map in use shows all the casters as they are now.</returns>
+    private bool RefreshStill(int size, in Matrix4x4 worldToClip, Vector3 eye)
     {
         int contents = ContentsOf(size, casters);
-        if (still.Surface is not null && still.Contents == contents && still.WorldToClip == worldToClip)
+        if (Shows(still, contents, worldToClip))
         {
             next.Abandon();
-            return;
+            return true;
         }
         if (!CanStandIn(still, size, eye))
         {
             next.Abandon();
-            (still.Contents, still.WorldToClip) = (contents, worldToClip);
             still.Casters.Clear();
             still.Casters.AddRange(casters);
-            DrawCasters(Surface.Fit(gpu.Gl, ref still.Surface, new SurfaceShape(size, size, null, HasDepth: true)), worldToClip, casters,
-                backsCast: true);
-            return;
+            Redraw(ref still, size, contents, worldToClip, casters);
+            return true;
         }
         if (!next.IsDrawing)
         {
@@ -209,6 +210,7 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
         DrawCasters(next.Map.Surface!, next.Map.WorldToClip, next.Map.Casters, backsCast: true, done, next.Drawn);
         if (next.Drawn == next.Map.Casters.Count)
             next.FinishInto(ref still);
+        return false;
     }
 
     /// <summary>Whether the map may be shown a few frames more: it has the eye well inside it, and the size that is asked for.</summary>
@@ -228,10 +230,16 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
         return contents;
     }
 
-    private void Refresh(ref SunMap map, int size, in Matrix4x4 worldToClip, List<MeshView> views)
+    private static bool Shows(in SunMap map, int contents, in Matrix4x4 worldToClip) =>
+        map.Surface is not null && map.Contents == contents && map.WorldToClip == worldToClip;
+
+    private void Refresh(ref SunMap map, int size, in Matrix4x4 worldToClip, List<MeshView> views) =>
+        Redraw(ref map, size, ContentsOf(size, views), worldToClip, views);
+
+    /// <summary>Draws the map whole, unless it shows these casters from there already.</summary>
+    private void Redraw(ref SunMap map, int size, int contents, in Matrix4x4 worldToClip, List<MeshView> views)
     {
-        int contents = ContentsOf(size, views);
-        if (map.Surface is not null && map.Contents == contents && map.WorldToClip == worldToClip)
+        if (Shows(map, contents, worldToClip))
             return;
         (map.Contents, map.WorldToClip) = (contents, worldToClip);
         DrawCasters(Surface.Fit(gpu.Gl, ref map.Surface, new SurfaceShape(size, size, null, HasDepth: true)), worldToClip, views,
