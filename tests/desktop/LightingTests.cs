@@ -131,6 +131,54 @@ public sealed class LightingTests
         Assert.Equal(lit, easel.BrightnessAt(500, 1.5f, 8), tolerance: 8);
     }
 
+    // What a driver would compile anew is made ready when a scene comes: each kind of thing in each light that may reach it, here a
+    // lamp switched on, a torch taken out, and a thing that was put away, all seen from near and far.
+    [PictureFact]
+    public void Whatever_lights_a_scene_later_was_foreseen_when_it_came()
+    {
+        var brick = new Material { Name = "Brick", MainTexture = Texture.Paint(64, 64, (u, v) => new Color(u, v, 0.5f)) };
+        var glass = new Material { Name = "Glass", Blending = Blending.Transparent, Color = new Color(1, 1, 1, 0.3f) };
+        var tin = new Material { Name = "Tin", MainTexture = Texture.Paint(48, 48, (_, _) => Color.Grey(0.7f), repeats: false) };
+        var stain = new Material { Name = "Stain", Blending = Blending.Transparent, IsDecal = true, MainTexture = Texture.White };
+        Light switched = null!, torch = null!;
+        MeshView putAway = null!;
+        using var easel = new Easel(() =>
+        {
+            Floor();
+            Card(new Vector3(0, 0, 8), 20, 12, brick);
+            Card(new Vector3(0, 0, 7.9f), 2, 2, stain);
+            Card(new Vector3(1, 0, 4), 1, 2, glass);
+            putAway = Card(new Vector3(-2, 0, 5), 1, 1, tin);
+            putAway.Owner.Active = false;
+            foreach (float x in (float[])[-6, -3, 3])
+                new SceneObject("Lamp") { Position = new Vector3(x, 2, 6) }.Add(new Light { Kind = LightKind.Point, Range = 6 });
+            new SceneObject("Spot") { Position = new Vector3(5, 2, 4) }.Add(new Light { Kind = LightKind.Spot, Range = 8, SpotAngle = 40 });
+            switched = new SceneObject("Switched") { Position = new Vector3(-5, 2, 4) }
+                .Add(new Light { Kind = LightKind.Spot, Range = 8, SpotAngle = 40, Enabled = false });
+            torch = new SceneObject("Torch").Add(new Light { Kind = LightKind.Spot, Range = 10, SpotAngle = 30, CastsShadows = true, Enabled = false });
+            new SceneObject("Sun") { Euler = new Vector3(40, -45, 0) }.Add(new Light { Kind = LightKind.Directional, CastsShadows = true });
+        });
+        easel.Draw();
+        easel.Renderer.Unforeseen = [];
+
+        void LookFrom(params Vector3[] places)
+        {
+            foreach (var place in places)
+            {
+                easel.Camera.Owner.Position = torch.Owner.Position = place;
+                easel.Draw();
+            }
+        }
+        Vector3[] places = [new(0, 0, 0), new(0, 0, 6), new(-4, 0, 6), new(4, 0, 6), new(0, 0, -30)];
+        LookFrom(places);
+        switched.Enabled = true;
+        LookFrom(places);
+        torch.Enabled = true;
+        putAway.Owner.Active = true;
+        LookFrom(places);
+        Assert.Empty(easel.Renderer.Unforeseen);
+    }
+
     [PictureFact]
     public void A_mirror_shows_what_is_behind_the_camera_as_of_the_probes_last_request()
     {

@@ -99,6 +99,23 @@ internal sealed class Gpu : IDisposable
         copy.Bind(halvings);
     }
 
+    /// <summary>
+    /// What a driver tells the texture apart by when it compiles a program that samples it, if the texture is on the card or is too
+    /// small to matter. A larger one is not made for asking.
+    /// </summary>
+    public TextureKind? KindOf(Texture? texture)
+    {
+        const int smallTexture = 64 * 64;
+        texture = (texture as RenderTarget)?.Shown ?? texture ?? Texture.White;
+        if (texture is RenderTarget target)
+            return ScreenPasses.DrawnKind(target.Width, target.Height);
+        return (Find<GpuTexture>(texture) ?? (texture.Width * texture.Height <= smallTexture ? Get(texture) : null))?.Kind;
+    }
+
+    /// <summary>One texture on the card of each kind there is.</summary>
+    public IEnumerable<(TextureKind Kind, uint Handle)> TexturesOfEachKind() =>
+        resources.Values.OfType<GpuTexture>().DistinctBy(texture => texture.Kind).Select(texture => (texture.Kind, texture.Handle));
+
     public GpuMesh Get(Mesh mesh) => Find<GpuMesh>(mesh) ?? Keep(mesh, new GpuMesh(Gl, mesh));
 
     public GpuTexture Get(Texture texture) => Find<GpuTexture>(texture) ?? Keep(texture, new GpuTexture(Gl, texture, anisotropy, PacksTextures));
@@ -120,6 +137,19 @@ internal sealed class Gpu : IDisposable
         return Keep(target, new GpuTarget(surface, target.Generation));
     }
 
+    /// <summary>
+    /// Deletes the programs, and with them all that the driver compiled for them, which a software driver keeps in the process. A
+    /// new scene makes again, or fetches from the driver's own store, what it needs.
+    /// </summary>
+    public void ForgetPrograms()
+    {
+        foreach (var program in programs.Values)
+            program.Dispose();
+        programs.Clear();
+        inUse = null;
+        Gl.UseProgram(0);
+    }
+
     /// <summary>Frees all other assets now, and holds on to these however long they go unused.</summary>
     public void KeepOnly(IReadOnlySet<Asset> assets)
     {
@@ -134,6 +164,8 @@ internal sealed class Gpu : IDisposable
             program.Dispose();
         Gl.DeleteVertexArray(noVertices);
     }
+
+    public static bool IsPowerOfTwo(int width, int height) => BitOperations.IsPow2(width) && BitOperations.IsPow2(height);
 
     private void FreeUnusedSince(long frame)
     {

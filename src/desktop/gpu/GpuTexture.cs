@@ -27,8 +27,11 @@ internal sealed class GpuTexture : GpuResource
         gl.SetSampling(Flat, HasLevels ? levels : GLEnum.Linear, GLEnum.Linear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (anisotropy > 1)
             gl.TexParameter(Flat, TextureParameterName.TextureMaxAnisotropy, anisotropy);
-        Upload(packed);
+        var format = Upload(packed);
+        Kind = new TextureKind(format, texture.Repeats, Gpu.IsPowerOfTwo(texture.Width, texture.Height), HasLevels);
     }
+
+    public TextureKind Kind { get; }
 
     public uint Handle { get; }
 
@@ -103,17 +106,19 @@ internal sealed class GpuTexture : GpuResource
         ArrayPool<uint>.Shared.Return(bottomFirst);
     }
 
-    private void Upload(PackedTexture? packed = null)
+    /// <returns>How the card keeps the pixels.</returns>
+    private InternalFormat Upload(PackedTexture? packed = null)
     {
         if (texture is DynamicTexture dynamic)
         {
             UploadFirstRows(dynamic);
-            return;
+            return InternalFormat.Rgba8;
         }
         if (packs)
         {
-            (packed ?? PackedTexture.Pack(texture)).Upload(gl);
-            return;
+            packed ??= PackedTexture.Pack(texture);
+            packed.Upload(gl);
+            return packed.Format;
         }
         var (width, height) = (texture.Width, texture.Height);
         var pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels);
@@ -130,5 +135,6 @@ internal sealed class GpuTexture : GpuResource
             (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
         }
         ArrayPool<uint>.Shared.Return(bottomFirst);
+        return InternalFormat.Rgba8;
     }
 }

@@ -60,10 +60,12 @@ internal sealed class PackedTexture
 
     public Texture Texture => texture;
 
+    public InternalFormat Format => alpha ? InternalFormat.CompressedRgbaS3TCDxt5Ext : InternalFormat.CompressedRgbS3TCDxt1Ext;
+
     /// <summary>Gives the card every level of the bound texture.</summary>
     public void Upload(GL gl)
     {
-        var format = alpha ? InternalFormat.CompressedRgbaS3TCDxt5Ext : InternalFormat.CompressedRgbS3TCDxt1Ext;
+        var format = Format;
         var (width, height) = (texture.Width, texture.Height);
         for (int level = 0, start = 0; level < ends.Length; start = ends[level++])
         {

@@ -45,8 +45,6 @@ public sealed class AssetLoader
     // Only a level's own load makes what a guess would; a loading screen's few pictures do not.
     private bool IsLevelUnderWay => levelsUnderWay > 0;
 
-    internal bool HasUploadsWaiting => !chores.IsEmpty;
-
     private bool IsServed => Stopwatch.GetElapsedTime(Volatile.Read(ref lastServed)) < Patience;
 
     /// <summary>Returns when all that the scene can show or play is made. Safe on any thread.</summary>

@@ -10,7 +10,22 @@ internal static class SceneAssets
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> Fields = [];
 
-    public static HashSet<Asset> Find(Scene scene)
+    public static HashSet<Asset> Find(Scene scene) => [.. Reachable(scene).OfType<Asset>()];
+
+    /// <summary>
+    /// What draws in the scene, whether placed, put away or in a template: its meshes and particles, the lights that have a place
+    /// in it, and how many more that have none yet.
+    /// </summary>
+    public static SceneDrawing DrawnBy(Scene scene)
+    {
+        var placed = ComponentsOf(scene).ToHashSet();
+        var reachable = Reachable(scene);
+        reachable.UnionWith(placed);
+        var lights = reachable.OfType<Light>().ToLookup(placed.Contains);
+        return new SceneDrawing([.. reachable.OfType<MeshView>()], [.. reachable.OfType<Particles>()], [.. lights[true]], lights[false].Count());
+    }
+
+    private static HashSet<object> Reachable(Scene scene)
     {
         var visited = new HashSet<object>(ReferenceEqualityComparer.Instance);
         var pending = new Stack<object>(ComponentsOf(scene));
@@ -23,7 +38,7 @@ internal static class SceneAssets
                     pending.Push(held);
             }
         }
-        return [.. visited.OfType<Asset>()];
+        return visited;
     }
 
     public static IEnumerable<Component> ComponentsOf(Scene scene) => scene.Objects.SelectMany(sceneObject => sceneObject.Components);

@@ -28,6 +28,31 @@ internal sealed class InterfacePass(Gpu gpu, ScreenPasses passes) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Draws a speck with each kind of picture on the card, and with a page of letters, so that a panel's first showing compiles
+    /// nothing.
+    /// </summary>
+    public void Rehearse()
+    {
+        var target = passes.Borrow(8, 8, InternalFormat.Rgba8);
+        var standIns = passes.BorrowDrawnPictures();
+        var batch = new DrawBatch(null, null, 0, 0, 3);
+        var list = new DrawList();
+        for (int i = 0; i < 3; i++)
+            list.Vertices.Add(default);
+        foreach (var (features, texture) in gpu.TexturesOfEachKind().Select(texture => (Features.None, texture.Handle))
+            .Concat(standIns.Select(standIn => (Features.None, standIn.Surface.Color)))
+            .Append((Features.Plain, gpu.Get(Texture.White).Handle)).Append((Features.Backdrop, standIns[^1].Surface.Color)))
+        {
+            gpu.Use("sprite", "sprite", features).Set(Uniform.WorldToClip, Matrix4x4.Identity);
+            gpu.Bind(Slot.Main, texture);
+            target.Bind();
+            DrawBatch(list, batch);
+        }
+        passes.Return(target);
+        Array.ForEach(standIns, standIn => passes.Return(standIn.Surface));
+    }
+
     public void Dispose() => sprites.Dispose();
 
     private Surface Blurred(Surface picture, float pixels)

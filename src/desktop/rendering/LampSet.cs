@@ -13,16 +13,35 @@ internal sealed class LampSet
     private int plainCount;
     private int shapedCount;
 
-    public Features Features => ShapedInForm switch
+    public Features Features => FormOf(plainCount, shapedCount);
+
+    /// <summary>
+    /// The forms that some of these lamps would take as those far from the eye are left out, with as many more of either kind as
+    /// there are lamps that may be anywhere.
+    /// </summary>
+    public IEnumerable<Features> FormsOfFewer(int loose)
     {
-        0 => plainCount > 2 ? Features.FourLamps : Features.None,
+        var forms = new HashSet<Features>();
+        for (int plain = 0; plain <= Math.Min(plainCount + loose, MaxPlain); plain++)
+        {
+            for (int shapedLamps = 0; shapedLamps <= Math.Min(shapedCount + loose, MaxShaped); shapedLamps++)
+                forms.Add(FormOf(plain, shapedLamps));
+        }
+        return forms;
+    }
+
+    private int ShapedInForm => InForm(shapedCount);
+
+    // Two or three shaped lamps take the form for four, the rest of them dark.
+    private static int InForm(int shapedLamps) => shapedLamps is > 1 and < 4 ? 4 : shapedLamps;
+
+    private static Features FormOf(int plainLamps, int shapedLamps) => InForm(shapedLamps) switch
+    {
+        0 => plainLamps > 2 ? Features.FourLamps : Features.None,
         1 => Features.FourLamps | Features.OneShaped,
         4 => Features.FourLamps | Features.FourShaped,
         _ => Features.AnyLamps,
     };
-
-    // Two or three shaped lamps take the form for four, the rest of them dark.
-    private int ShapedInForm => shapedCount is > 1 and < 4 ? 4 : shapedCount;
 
     public void Clear()
     {

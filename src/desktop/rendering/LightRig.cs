@@ -51,7 +51,27 @@ internal sealed class LightRig
                 lamps.Add(new Lamp(light, rooms.RoomAt(light.Owner.Position), eye));
         }
         lamps.Sort(StrongestFirst);
-        FindSpills();
+        FindSpills(evenShut: false);
+    }
+
+    /// <summary>
+    /// Takes the given lights as lamps, lit or not and however far from the eye, and every opening as open: all that may one day
+    /// reach a thing.
+    /// </summary>
+    public void GatherEvery(Scenery scenery, IEnumerable<Light> lights)
+    {
+        rooms = scenery.Rooms;
+        Air = scenery.Atmospheres.Count > 0 ? scenery.Atmospheres[^1] : Atmosphere.Night;
+        (Sun, Beam) = (null, null);
+        lamps.Clear();
+        foreach (var light in lights)
+        {
+            if (light.Kind != LightKind.Directional)
+                lamps.Add(new Lamp(light, rooms.RoomAt(light.Owner.Position), Vector3.Zero));
+            else if (light.Intensity >= (Sun?.Intensity ?? 0))
+                Sun = light;
+        }
+        FindSpills(evenShut: true);
     }
 
     public bool BeamReaches(in Bounds bounds, int layer) =>
@@ -118,7 +138,7 @@ internal sealed class LightRig
         beamFrustum = new Frustum(BeamLens.WorldToClip, Frustum.WholePicture);
     }
 
-    private void FindSpills()
+    private void FindSpills(bool evenShut)
     {
         spills.Clear();
         SunlitRooms = 1UL << RoomMap.Outdoors;
@@ -132,7 +152,7 @@ internal sealed class LightRig
             foreach (var opening in rooms.Openings)
             {
                 int into = opening.Across(lamp.Room);
-                if (into >= 0 && Vector3.Distance(opening.Center, lamp.Position) < lamp.Range * 0.65f && opening.Portal.IsOpen
+                if (into >= 0 && Vector3.Distance(opening.Center, lamp.Position) < lamp.Range * 0.65f && (evenShut || opening.Portal.IsOpen)
                     && MathF.Abs(Vector3.Dot(opening.Center - lamp.Position, opening.Normal)) > 0.01f)
                     spills.Add(new Spill(lamp, opening, into));
             }

@@ -74,7 +74,34 @@ internal sealed class ParticleDrawing(Gpu gpu) : IDisposable
         gpu.Use("sprite", "sprite").Set(Uniform.WorldToClip, lens.WorldToClip);
         gpu.Bind(Slot.Main, emitter.Material.MainTexture);
         gpu.Gl.SetBlending(emitter.Material.Blending);
+
+        // Not lifted, as a decal drawn just before would be.
+        gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
         sprites.Draw(run.First, run.Count);
+    }
+
+    /// <summary>Draws a speck with each kind of picture and blending that the emitters have, so that none is first compiled in play.</summary>
+    public void Rehearse(List<Particles> emitters)
+    {
+        var seen = new HashSet<(TextureKind, Blending)>();
+        Begin();
+        for (int i = 0; i < 3; i++)
+            sprites.Add(default, default, default);
+        foreach (var emitter in emitters)
+        {
+            var material = emitter.Material;
+            if (gpu.KindOf(material.MainTexture) is not { } kind || !seen.Add((kind, material.Blending)))
+                continue;
+            if (!isSent)
+                sprites.Upload();
+            isSent = true;
+            gpu.Use("sprite", "sprite").Set(Uniform.WorldToClip, Matrix4x4.Identity);
+            gpu.Bind(Slot.Main, material.MainTexture);
+            gpu.Gl.SetBlending(material.Blending);
+            gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
+            sprites.Draw(0, 3);
+        }
+        Begin();
     }
 
     public void Dispose() => sprites.Dispose();

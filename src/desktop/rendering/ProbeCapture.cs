@@ -12,6 +12,8 @@ internal sealed unsafe class ProbeCapture(Gpu gpu) : IDisposable
     private readonly uint framebuffer = gpu.Gl.GenFramebuffer();
     private (ReflectionProbe? Probe, int Requests) taken;
 
+    public uint Cube => cube;
+
     public void Update(WorldPass world, Camera camera)
     {
         var nearest = Nearest(camera.Owner.Position);

@@ -38,6 +38,9 @@ public sealed class Renderer : IDisposable
 
     public int TrianglesDrawn => world.TrianglesDrawn;
 
+    /// <summary>Set to a list, this gathers what was drawn in a way that the scene's rehearsal did not foresee.</summary>
+    internal List<string>? Unforeseen { get => world.Unforeseen; set => world.Unforeseen = value; }
+
     /// <summary>How many meshes and textures are on the graphics card.</summary>
     public int ResourceCount => gpu.ResourceCount;
 
@@ -51,16 +54,18 @@ public sealed class Renderer : IDisposable
         var target = Surface.Fit(gpu.Gl, ref picture, shape);
         foreach (var text in Scenery.Current.Texts)
             text.Reletter();
-        if (SceneDirector.Active != drawnScene)
+        bool isNewScene = SceneDirector.Active != drawnScene;
+        if (isNewScene)
         {
             drawnScene = SceneDirector.Active;
             world.Forget();
+
+            // A software driver keeps in the process all that it compiled for the programs, so they go with the scene.
+            gpu.ForgetPrograms();
         }
         assets.BeginFrame();
-        if (Scenery.Current.Rooms.Count > 1)
-            world.FinishWarmUp();
-        if (assets.IsBusy && !assets.HasUploadsWaiting)
-            world.WarmUpNext();
+        if (isNewScene)
+            Rehearse();
         DrawCameras(target);
         flat.Draw(DrawList.Current, target);
         while (Display.PendingScreenshots.TryDequeue(out string? path))
@@ -92,6 +97,18 @@ public sealed class Renderer : IDisposable
     {
         foreach (var part in (IDisposable?[])[picture, scene, multisampled, flat, probe, world, passes, gpu])
             part?.Dispose();
+    }
+
+    // In the scene's first frame, which waits for its last assets anyway. The empty scene that a run starts in has nothing to rehearse.
+    private void Rehearse()
+    {
+        var drawing = SceneAssets.DrawnBy(SceneDirector.Active);
+        if (drawing.Views.Count == 0)
+            return;
+        world.Rehearse(Scenery.Current, drawing, probe.Cube);
+        finishing.Rehearse();
+        passes.Rehearse();
+        flat.Rehearse();
     }
 
     private void DrawCameras(Surface target)

@@ -26,6 +26,7 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
     private SunMap still = new() { Casters = [] };
     private SunMap moving;
     private Surface? beamMap;
+    private Surface? speck;
     private float stillTexel;
 
     private static float Reach => MathF.Max(Quality.ShadowDistance, 1);
@@ -49,7 +50,7 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
     /// <summary>How far surfaces are lifted so as not to shadow themselves: by the metre along the beam, and in the sun.</summary>
     public Vector4 Lift(LightRig lights)
     {
-        float beamTexel = lights.Beam is null ? 0 : 2 / lights.BeamLens.Projection.M11 / beamMap!.Width;
+        float beamTexel = lights.Beam is null || beamMap is null ? 0 : 2 / lights.BeamLens.Projection.M11 / beamMap.Width;
         return new Vector4(beamTexel * 2.5f, stillTexel * 1.6f, stillTexel / SunDepth, 0);
     }
 
@@ -87,6 +88,7 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
     {
         Forget();
         blank.Dispose();
+        speck?.Dispose();
     }
 
     // The box moves in coarse steps of whole texels, so that it is seldom redrawn and its edges never crawl.
@@ -280,6 +282,35 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
                 if (material.Blending == Blending.Cutout)
                     gpu.Bind(Slot.Main, material.MainTexture, Quality.TextureLimit);
                 gpu.DrawSection(program, view, section);
+            }
+        }
+    }
+
+    /// <summary>Draws each kind of caster once into a speck of a map, so that the driver compiles for it while a scene loads.</summary>
+    public void Rehearse(List<MeshView> views)
+    {
+        var seen = new HashSet<(Features, TextureKind)>();
+        var gl = gpu.Gl;
+        speck ??= new Surface(gl, new SurfaceShape(4, 4, null, HasDepth: true));
+        speck.Bind();
+        gl.DepthMask(true);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        foreach (var view in views)
+        {
+            for (int section = 0; view.Mesh is not null && view.CastsShadows && section < view.SectionCount(); section++)
+            {
+                var material = view.MaterialOf(section);
+                var features = view.ShapeFeatures(material);
+                var picture = material.Blending == Blending.Cutout ? gpu.KindOf(material.MainTexture) : default(TextureKind);
+                if (material.Blending >= Blending.Transparent || material.IsDecal || picture is not { } kind || !seen.Add((features, kind)))
+                    continue;
+                var program = gpu.Use("surface", "depth", features);
+                program.Set(Uniform.WorldToClip, Matrix4x4.Identity);
+                if (material.Blending == Blending.Cutout)
+                    gpu.Bind(Slot.Main, material.MainTexture, Quality.TextureLimit);
+                gpu.DrawFirstTriangle(program, view, section);
             }
         }
     }

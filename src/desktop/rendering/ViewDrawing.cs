@@ -13,7 +13,17 @@ internal static class ViewDrawing
         (view is SkinnedMeshView { Bones.Length: > 0 } ? Features.Skinned : 0) | (material.Blending == Blending.Cutout
             ? Features.Cutout : 0);
 
-    public static void DrawSection(this Gpu gpu, ShaderProgram program, MeshView view, int section)
+    public static void DrawSection(this Gpu gpu, ShaderProgram program, MeshView view, int section) =>
+        gpu.DrawPart(program, view, section, view.IndicesOf(section));
+
+    /// <summary>Enough for the driver to make ready all that drawing the section takes.</summary>
+    public static void DrawFirstTriangle(this Gpu gpu, ShaderProgram program, MeshView view, int section)
+    {
+        var whole = view.IndicesOf(section);
+        gpu.DrawPart(program, view, section, whole with { IndexCount = Math.Min(whole.IndexCount, 3) });
+    }
+
+    private static void DrawPart(this Gpu gpu, ShaderProgram program, MeshView view, int section, MeshSection part)
     {
         if (view is SkinnedMeshView { Bones.Length: > 0 } skinned)
         {
@@ -27,6 +37,6 @@ internal static class ViewDrawing
         }
         var material = view.MaterialOf(section);
         program.Set(Uniform.Tiling, new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
-        gpu.Get(view.Mesh!).Draw(view.IndicesOf(section));
+        gpu.Get(view.Mesh!).Draw(part);
     }
 }

@@ -6,10 +6,14 @@ internal sealed partial class WorldPass
 
     private static readonly Texture Flat = Texture.Paint(4, 4, (_, _) => new Color(0.5f, 0.5f, 1), exact: true);
 
+    // Large enough to be packed as the walls' pictures are, so that a driver compiles nothing apart for things without a picture.
+    private static readonly Texture Unpainted = Texture.Paint(32, 32, (_, _) => Color.White);
+
     private void DrawSurface(in Item item)
     {
         var material = item.View.MaterialOf(item.Section);
         var features = FeaturesOf(item, material);
+        CheckForeseen(features, material);
         var program = gpu.Use("surface", "surface", features);
         if (program.PassStamp != stamp)
             SetPassValues(program, features);
@@ -62,7 +66,7 @@ internal sealed partial class WorldPass
         program.Set(Uniform.Glow, new Vector4(glow, material.Blending == Blending.Additive ? 0 : 1));
         program.Set(Uniform.Finish, new Vector4(material.Roughness, material.Metallic, material.NormalStrength, material.Weathering));
         gpu.Bind(Slot.NormalMap, material.NormalMap ?? Flat, Quality.TextureLimit);
-        gpu.Bind(Slot.Main, material.MainTexture, Quality.TextureLimit);
+        gpu.Bind(Slot.Main, material.MainTexture ?? Unpainted, Quality.TextureLimit);
         if (material.Shader != Shader.Terrain)
             return;
         gpu.Bind(Slot.Layer1, material.GetTexture("_Layer1"), Quality.TextureLimit);

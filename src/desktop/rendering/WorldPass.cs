@@ -59,8 +59,13 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
         seeThrough.Clear();
     }
 
-    /// <summary>Lets go of what was kept for the scene before.</summary>
-    public void Forget() => shadows.Forget();
+    /// <summary>Lets go of what was kept for the scene before, and of what was rehearsed for it.</summary>
+    public void Forget()
+    {
+        shadows.Forget();
+        rehearsed.Clear();
+        rehearsedOccluders.Clear();
+    }
 
     public void Dispose()
     {

@@ -45,6 +45,23 @@ internal sealed class Finishing(Gpu gpu, ScreenPasses passes)
         occlusion = null;
     }
 
+    /// <summary>Runs the last pass once with each set of effects, so that none is first compiled when a look changes in play.</summary>
+    public void Rehearse()
+    {
+        var target = passes.Borrow(8, 8, InternalFormat.Rgba8);
+        var (scene, glow, shade) = (passes.Borrow(6, 6), passes.Borrow(6, 6), passes.Borrow(6, 6, InternalFormat.Rgba8));
+        Features[] effects = [Features.Bloom, Features.Occlusion, Features.Aberration, Features.Smear];
+        for (int set = 0; set < 1 << effects.Length; set++)
+        {
+            var features = effects.Where((_, i) => (set & 1 << i) != 0).Aggregate(Features.None, (all, one) => all | one);
+            gpu.BeginScreenPass(target, scene.Color, "finish", features);
+            gpu.Bind(Slot.Bloom, glow.Color);
+            gpu.Bind(Slot.Occlusion, shade.Color);
+            gpu.Fill();
+        }
+        Array.ForEach([target, scene, glow, shade], passes.Return);
+    }
+
     // Too slow a movement would not show, and a jump is a cut.
     private static bool IsSweeping(in Lens lens, in Lens earlier) =>
         Vector3.Distance(lens.Forward, earlier.Forward)

@@ -19,6 +19,16 @@ internal sealed class ScreenPasses(Gpu gpu) : IDisposable
         return new Surface(gpu.Gl, shape);
     }
 
+    /// <summary>
+    /// Surfaces that stand in for a picture that is drawn, such as a monitor's or a page of letters, one of each size kind. They
+    /// are to be returned.
+    /// </summary>
+    public (TextureKind Kind, Surface Surface)[] BorrowDrawnPictures() =>
+        [.. ((int[])[4, 6]).Select(size => (DrawnKind(size, size), Borrow(size, size, InternalFormat.Rgba8)))];
+
+    public static TextureKind DrawnKind(int width, int height) =>
+        new(InternalFormat.Rgba8, Repeats: false, Gpu.IsPowerOfTwo(width, height), HasLevels: false);
+
     public void Return(Surface? surface)
     {
         if (surface is not null)
@@ -62,6 +72,38 @@ internal sealed class ScreenPasses(Gpu gpu) : IDisposable
         Blur(surface, other, Vector2.UnitX, spacing, quick);
         Blur(other, surface, Vector2.UnitY, spacing, quick);
         Return(other);
+    }
+
+    /// <summary>Runs each small pass once on surfaces of either kind, so that an effect's first use in play compiles nothing.</summary>
+    public void Rehearse()
+    {
+        (string, Features)[] kinds = [("copy", 0), ("shrink", 0), ("shrink", Features.Bright), ("blur", 0), ("blur", Features.Quick)];
+        foreach (var format in (InternalFormat[])[InternalFormat.Rgba16f, InternalFormat.Rgba8])
+        {
+            // Sizes that are not powers of two, as those of a picture's parts seldom are.
+            Surface source = Borrow(6, 6, format), target = Borrow(6, 6, format);
+            foreach (var (fragment, features) in kinds)
+            {
+                gpu.BeginScreenPass(target, source.Color, fragment, features);
+                gpu.Fill();
+            }
+            if (format == InternalFormat.Rgba16f)
+            {
+                gpu.BeginScreenPass(target, source.Color, "copy");
+                gpu.Gl.Enable(EnableCap.Blend);
+                gpu.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);
+                gpu.Fill();
+            }
+            Return(source);
+            Return(target);
+        }
+
+        // An effect's result is copied back onto the picture being lit, which has a depth.
+        Surface lit = Borrow(6, 6, hasDepth: true), effect = Borrow(6, 6);
+        gpu.BeginScreenPass(lit, effect.Color, "copy");
+        gpu.Fill();
+        Return(lit);
+        Return(effect);
     }
 
     public void Dispose() => FreeIdle();

@@ -1,0 +1,176 @@
+namespace Sablemoor.Desktop;
+
+// A software driver compiles a program anew for each way it is drawn: each set of lamps, each kind of picture sampled, each way of
+// blending. That takes a fifth of a second or more each time, and it would come in play, when a lamp or the beam first reaches
+// something. So when a scene comes, each kind of thing in it is drawn once, as a speck, in every light it can stand in.
+internal sealed partial class WorldPass
+{
+    private static readonly Features[] EveryLampForm =
+    [
+        0, Features.FourLamps, Features.FourLamps | Features.OneShaped, Features.FourLamps | Features.FourShaped, Features.AnyLamps,
+    ];
+
+    private readonly HashSet<(Features, MaterialKind)> rehearsed = [];
+    private readonly HashSet<Features> rehearsedOccluders = [];
+
+    /// <summary>What was drawn in a way that no rehearsal foresaw, when asked to keep count.</summary>
+    public List<string>? Unforeseen { get; set; }
+
+    /// <summary>
+    /// Draws each kind of thing that the scene has or can make once, in each light it may meet, so that no program is first made in
+    /// play. Things that are not placed yet, or that move, may stand anywhere.
+    /// </summary>
+    public void Rehearse(Scenery scenery, SceneDrawing drawing, uint probeCube)
+    {
+        var placed = new HashSet<MeshView>(scenery.Views);
+        lights.GatherEvery(scenery, drawing.PlacedLights);
+        shadows.Rehearse(drawing.Views);
+        var speck = passes.Borrow(8, 8, hasDepth: true);
+        var mirrored = passes.Borrow(6, 6);
+        Reflections = scenery.Probes.Count > 0 ? (scenery.Probes[0], probeCube) : null;
+        isOverlay = false;
+        var drawnPictures = passes.BorrowDrawnPictures();
+        (TextureKind, uint)[] pictures = [.. gpu.TexturesOfEachKind(), .. drawnPictures.Select(standIn => (standIn.Kind, standIn.Surface.Color))];
+        Begin(speck);
+        gpu.Bind(Slot.Mirrored, mirrored.Color);
+        foreach (var view in drawing.Views)
+        {
+            if (view.Mesh is null)
+                continue;
+            bool isPlaced = placed.Contains(view) && view is not SkinnedMeshView;
+            for (int section = 0; section < view.SectionCount(); section++)
+            {
+                var material = view.MaterialOf(section);
+                if (KindOf(material) is not { } kind)
+                    continue;
+                foreach (var features in LightsFor(scenery, view, material, isPlaced, drawing.LooseLights))
+                {
+                    if (rehearsed.Add((features, kind)))
+                        DrawSpeck(view, section, material, features);
+                }
+                if (material.Shader == Shader.Unlit && material.Blending == Blending.Opaque)
+                    DrawShowingAnyPicture(view, section, material, kind, pictures);
+                if (material is { Blending: Blending.Opaque, IsDecal: false })
+                    DrawOccluderSpeck(view, section, material);
+            }
+        }
+        particles.Rehearse(drawing.Emitters);
+        gpu.Gl.DepthMask(false);
+        DrawSky();
+        gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
+        passes.Return(speck);
+        passes.Return(mirrored);
+        Array.ForEach(drawnPictures, standIn => passes.Return(standIn.Surface));
+        Reflections = null;
+    }
+
+    /// <summary>
+    /// Each set of lights that <see cref="FeaturesOf"/> may choose for the thing as the eye moves about and leaves far lamps out, with
+    /// the beam on it or not: a torch may be picked up anywhere.
+    /// </summary>
+    private IEnumerable<Features> LightsFor(Scenery scenery, MeshView view, Material material, bool isPlaced, int looseLights)
+    {
+        var shape = view.ShapeFeatures(material);
+        if (material.Shader == Shader.Unlit)
+            return [shape | Features.Unlit];
+        var bounds = view.Bounds;
+        ulong rooms = isPlaced ? scenery.Rooms.RoomsOf(view, bounds) : 0;
+        int layer = view.Owner.Layer;
+        bool reflects = material.Roughness < GlossyBelow
+            && scenery.Probes.Exists(probe => !isPlaced || bounds.DistanceTo(probe.Owner.Position) < probe.Range);
+        var always = shape
+            | (material.Shader == Shader.Water ? Features.Water : 0)
+            | (material.Shader == Shader.Terrain ? Features.Terrain : 0)
+            | (material.Blending < Blending.Transparent ? Features.Detailed : 0)
+            | (reflects ? Features.Probe : 0);
+        Features[] suns = lights.Sun is null ? [0] : isPlaced ? [lights.SunReaches(rooms, layer) ? Features.Sun : 0] : [0, Features.Sun];
+        IEnumerable<Features> lampForms = [Features.AnyLamps];
+        if (shape == 0 && material.Blending == Blending.Opaque)
+        {
+            lights.Choose(lamps, bounds, rooms, layer);
+            lampForms = isPlaced ? lamps.FormsOfFewer(looseLights) : EveryLampForm;
+        }
+        return
+            from sun in suns
+            from lampForm in lampForms
+            from beam in (Features[])[0, Features.Beam]
+            select always | sun | lampForm | beam;
+    }
+
+    private void CheckForeseen(Features features, Material material)
+    {
+        if (Unforeseen is not null && (KindOf(material) is not { } kind || !rehearsed.Contains((features, kind))))
+            Unforeseen.Add($"{material.Name} ({features})");
+    }
+
+    /// <summary>The material's kind, unless a picture of it is not on the card, when it cannot be drawn yet anyway.</summary>
+    private MaterialKind? KindOf(Material material)
+    {
+        bool isTerrain = material.Shader == Shader.Terrain;
+        var (main, relief) = (gpu.KindOf(material.MainTexture ?? Unpainted), gpu.KindOf(material.NormalMap ?? Flat));
+        var (layer1, layer2) = isTerrain ? (gpu.KindOf(material.GetTexture("_Layer1")), gpu.KindOf(material.GetTexture("_Layer2"))) : (default, default);
+        return main is null || relief is null || isTerrain && (layer1 is null || layer2 is null)
+            ? null
+            : new MaterialKind(material.Shader, material.Blending, material.TwoSided, material.IsDecal, main.Value, relief.Value,
+                layer1.GetValueOrDefault(), layer2.GetValueOrDefault());
+    }
+
+    // A screen is given its pictures in play: a monitor's, a film's, a photograph.
+    private void DrawShowingAnyPicture(MeshView view, int section, Material material, MaterialKind kind, (TextureKind, uint)[] pictures)
+    {
+        var features = view.ShapeFeatures(material) | Features.Unlit;
+        foreach (var (pictureKind, picture) in pictures)
+        {
+            if (rehearsed.Add((features, kind with { Main = pictureKind })))
+                DrawSpeck(view, section, material, features, picture);
+        }
+    }
+
+    // One triangle is enough, and it costs next to nothing.
+    private void DrawSpeck(MeshView view, int section, Material material, Features features, uint? picture = null)
+    {
+        var program = gpu.Use("surface", "surface", features);
+        program.Set(Uniform.WorldToClip, Matrix4x4.Identity);
+        gpu.Gl.DepthMask(material.Blending < Blending.Transparent || material.Shader == Shader.Water);
+
+        // A monitor's picture counts as shown once bound, and would then be drawn; one of its kind stands in for it.
+        var standIn = picture is null && material.MainTexture is RenderTarget target
+            ? passes.Borrow(Gpu.IsPowerOfTwo(target.Width, 1) ? 4 : 6, Gpu.IsPowerOfTwo(1, target.Height) ? 4 : 6, InternalFormat.Rgba8)
+            : null;
+        picture ??= standIn?.Color;
+        if (picture is null)
+        {
+            SetMaterial(program, material);
+        }
+        else
+        {
+            var unpictured = material.Copy();
+            unpictured.MainTexture = null;
+            SetMaterial(program, unpictured);
+            gpu.Bind(Slot.Main, picture.Value);
+        }
+        gpu.DrawFirstTriangle(program, view, section);
+        passes.Return(standIn);
+    }
+
+    private void DrawOccluderSpeck(MeshView view, int section, Material material)
+    {
+        var features = view.ShapeFeatures(material);
+        if (!rehearsedOccluders.Add(features))
+            return;
+        var gl = gpu.Gl;
+        gl.ColorMask(false, false, false, false);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.CullFace);
+        gl.DepthMask(true);
+        var program = gpu.Use("surface", "depth", features);
+        program.Set(Uniform.WorldToClip, Matrix4x4.Identity);
+        gpu.DrawFirstTriangle(program, view, section);
+        gl.ColorMask(true, true, true, true);
+    }
+}
+
+/// <summary>What a driver tells apart when it compiles a program for a material: its pictures' kinds, and how it is blended.</summary>
+internal readonly record struct MaterialKind(
+    Shader Shader, Blending Blending, bool TwoSided, bool IsDecal, TextureKind Main, TextureKind Relief, TextureKind Layer1,
+    TextureKind Layer2);
