@@ -286,7 +286,7 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
         }
     }
 
-    /// <summary>Draws each kind of caster once into a speck of a map, so that the driver compiles for it while a scene loads.</summary>
+    /// <summary>Draws each kind of caster once into a speck of a map, so that the driver compiles for it when a scene comes.</summary>
     public void Rehearse(List<MeshView> views)
     {
         var seen = new HashSet<(Features, TextureKind)>();
