@@ -12,17 +12,17 @@ internal static class SceneAssets
 
     public static HashSet<Asset> Find(Scene scene) => [.. Reachable(scene).OfType<Asset>()];
 
-    /// <summary>
-    /// What draws in the scene, whether placed, put away or in a template: its meshes and particles, the lights that have a place
-    /// in it, and how many more that have none yet.
-    /// </summary>
+    /// <summary>What draws in the scene, whether placed, put away or in a template.</summary>
     public static SceneDrawing DrawnBy(Scene scene)
     {
         var placed = ComponentsOf(scene).ToHashSet();
         var reachable = Reachable(scene);
         reachable.UnionWith(placed);
         var lights = reachable.OfType<Light>().ToLookup(placed.Contains);
-        return new SceneDrawing([.. reachable.OfType<MeshView>()], [.. reachable.OfType<Particles>()], [.. lights[true]], lights[false].Count());
+        bool mayHaveBeam = lights.SelectMany(group => group).Any(light => light.Kind == LightKind.Spot && (light.CastsShadows || light.Cookie is not null));
+        var effects = reachable.OfType<PostVolume>().SelectMany(volume => volume.Profile?.Effects ?? []).ToList();
+        return new SceneDrawing([.. reachable.OfType<MeshView>()], [.. reachable.OfType<Particles>()], [.. lights[true]], lights[false].Count(),
+            mayHaveBeam, effects);
     }
 
     private static HashSet<object> Reachable(Scene scene)

@@ -106,7 +106,7 @@ public sealed class Renderer : IDisposable
         if (drawing.Views.Count == 0)
             return;
         world.Rehearse(Scenery.Current, drawing, probe.Cube);
-        finishing.Rehearse();
+        finishing.Rehearse(drawing.Effects);
         passes.Rehearse();
         flat.Rehearse();
     }

@@ -43,7 +43,7 @@ internal sealed partial class WorldPass
                 var material = view.MaterialOf(section);
                 if (KindOf(material) is not { } kind)
                     continue;
-                foreach (var features in LightsFor(scenery, view, material, isPlaced, drawing.LooseLights))
+                foreach (var features in LightsFor(scenery, view, material, isPlaced, drawing))
                 {
                     if (rehearsed.Add((features, kind)))
                         DrawSpeck(view, section, material, features);
@@ -66,9 +66,9 @@ internal sealed partial class WorldPass
 
     /// <summary>
     /// Each set of lights that <see cref="FeaturesOf"/> may choose for the thing as the eye moves about and leaves far lamps out, with
-    /// the beam on it or not: a torch may be picked up anywhere.
+    /// the beam on it or not, if the scene has a torch or a searchlight: one may be carried anywhere.
     /// </summary>
-    private IEnumerable<Features> LightsFor(Scenery scenery, MeshView view, Material material, bool isPlaced, int looseLights)
+    private IEnumerable<Features> LightsFor(Scenery scenery, MeshView view, Material material, bool isPlaced, SceneDrawing drawing)
     {
         var shape = view.ShapeFeatures(material);
         if (material.Shader == Shader.Unlit)
@@ -88,12 +88,12 @@ internal sealed partial class WorldPass
         if (shape == 0 && material.Blending == Blending.Opaque)
         {
             lights.Choose(lamps, bounds, rooms, layer);
-            lampForms = isPlaced ? lamps.FormsOfFewer(looseLights) : EveryLampForm;
+            lampForms = isPlaced ? lamps.FormsOfFewer(drawing.LooseLights) : EveryLampForm;
         }
         return
             from sun in suns
             from lampForm in lampForms
-            from beam in (Features[])[0, Features.Beam]
+            from beam in drawing.MayHaveBeam ? [0, Features.Beam] : (Features[])[0]
             select always | sun | lampForm | beam;
     }
 

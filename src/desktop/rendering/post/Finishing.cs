@@ -45,12 +45,25 @@ internal sealed class Finishing(Gpu gpu, ScreenPasses passes)
         occlusion = null;
     }
 
-    /// <summary>Runs the last pass once with each set of effects, so that none is first compiled when a look changes in play.</summary>
-    public void Rehearse()
+    /// <summary>
+    /// Runs the last pass once with each set of the effects that the scene's cameras may be given, so that none is first compiled
+    /// when a look changes in play.
+    /// </summary>
+    public void Rehearse(List<PostEffect> mayBeGiven)
     {
         var target = passes.Borrow(8, 8, InternalFormat.Rgba8);
         var (scene, glow, shade) = (passes.Borrow(6, 6), passes.Borrow(6, 6), passes.Borrow(6, 6, InternalFormat.Rgba8));
-        Features[] effects = [Features.Bloom, Features.Occlusion, Features.Aberration, Features.Smear];
+        Features[] effects =
+        [
+            .. mayBeGiven.Select(effect => effect switch
+            {
+                Bloom => Features.Bloom,
+                AmbientOcclusion => Features.Occlusion,
+                ChromaticAberration => Features.Aberration,
+                MotionBlur => Features.Smear,
+                _ => Features.None,
+            }).Where(feature => feature != Features.None).Distinct(),
+        ];
         for (int set = 0; set < 1 << effects.Length; set++)
         {
             var features = effects.Where((_, i) => (set & 1 << i) != 0).Aggregate(Features.None, (all, one) => all | one);

@@ -77,8 +77,10 @@ internal sealed class ScreenPasses(Gpu gpu) : IDisposable
     /// <summary>Runs each small pass once on surfaces of either kind, so that an effect's first use in play compiles nothing.</summary>
     public void Rehearse()
     {
-        (string, Features)[] kinds = [("copy", 0), ("shrink", 0), ("shrink", Features.Bright), ("blur", 0), ("blur", Features.Quick)];
-        foreach (var format in (InternalFormat[])[InternalFormat.Rgba16f, InternalFormat.Rgba8])
+        // Glow and effects work on surfaces of light, shade and panels' backdrops on plain ones.
+        (string, Features)[] onLight = [("copy", 0), ("shrink", 0), ("shrink", Features.Bright), ("blur", 0), ("blur", Features.Quick)];
+        (string, Features)[] onPlain = [("shrink", 0), ("blur", 0)];
+        foreach (var (format, kinds) in (ReadOnlySpan<(InternalFormat, (string, Features)[])>)[(InternalFormat.Rgba16f, onLight), (InternalFormat.Rgba8, onPlain)])
         {
             // Sizes that are not powers of two, as those of a picture's parts seldom are.
             Surface source = Borrow(6, 6, format), target = Borrow(6, 6, format);
