@@ -34,7 +34,8 @@ internal sealed class Host : IDisposable
             assets.Anticipate(Listed(SceneNames.Sanatorium), Listed(SceneNames.Loader));
 
         window = new GameWindow(Game.Name, launch.Size ?? (1280, 720));
-        renderer = new Renderer(window.Gl, assets);
+        // The menu is to come as soon as it can, and nothing is played in it, so it compiles what it shows when it shows it.
+        renderer = new Renderer(window.Gl, assets) { Rehearses = scene => scene.Name != SceneNames.MainMenu };
         devices = new DeviceFeed(window);
         sound = SoundOutput.Open(Mixer.Current);
         window.Describe();

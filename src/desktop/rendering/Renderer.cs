@@ -38,6 +38,9 @@ public sealed class Renderer : IDisposable
 
     public int TrianglesDrawn => world.TrianglesDrawn;
 
+    /// <summary>Which scenes are drawn in every way they may be drawn when they come; all, unless told otherwise.</summary>
+    public Func<Scene, bool> Rehearses { get; init; } = _ => true;
+
     /// <summary>Set to a list, this gathers what was drawn in a way that the scene's rehearsal did not foresee.</summary>
     internal List<string>? Unforeseen { get => world.Unforeseen; set => world.Unforeseen = value; }
 
@@ -64,7 +67,7 @@ public sealed class Renderer : IDisposable
             gpu.ForgetPrograms();
         }
         assets.BeginFrame();
-        if (isNewScene)
+        if (isNewScene && Rehearses(SceneDirector.Active))
             Rehearse();
         DrawCameras(target);
         flat.Draw(DrawList.Current, target);
