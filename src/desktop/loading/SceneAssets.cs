@@ -22,7 +22,7 @@ internal static class SceneAssets
         bool mayHaveBeam = lights.SelectMany(group => group).Any(light => light.Kind == LightKind.Spot && (light.CastsShadows || light.Cookie is not null));
         var effects = reachable.OfType<PostVolume>().SelectMany(volume => volume.Profile?.Effects ?? []).ToList();
         return new SceneDrawing([.. reachable.OfType<MeshView>()], [.. reachable.OfType<Particles>()], [.. lights[true]], lights[false].Count(),
-            mayHaveBeam, effects);
+            mayHaveBeam, effects, [.. reachable.OfType<IImageEffect>()]);
     }
 
     private static HashSet<object> Reachable(Scene scene)

@@ -110,6 +110,7 @@ public sealed class Renderer : IDisposable
             return;
         world.Rehearse(Scenery.Current, drawing, probe.Cube);
         finishing.Rehearse(drawing.Effects);
+        effects.Rehearse(drawing.ImageEffects);
         passes.Rehearse();
         flat.Rehearse();
     }

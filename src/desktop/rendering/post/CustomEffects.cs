@@ -66,6 +66,22 @@ internal sealed class CustomEffects(Gpu gpu, ScreenPasses passes) : IPostContext
             passes.Blur(input, output, pass % 2 == 1 ? Vector2.UnitY : Vector2.UnitX, material.GetVector("_Parameter").X, quick: pass > 2);
     }
 
+    /// <summary>Draws once with each material that the effects may draw with, so that none is first compiled in play.</summary>
+    public void Rehearse(IEnumerable<IImageEffect> effects)
+    {
+        Surface input = passes.Borrow(6, 6), output = passes.Borrow(6, 6);
+        foreach (var material in effects.SelectMany(effect => effect.Materials))
+        {
+            bool isReady = material.Shader != Shader.Blur;
+            for (var textures = material.Textures; textures.MoveNext();)
+                isReady &= gpu.KindOf(textures.Current.Value) is not null;
+            if (isReady)
+                DrawBlood(material, input, output);
+        }
+        passes.Return(input);
+        passes.Return(output);
+    }
+
     private void PassOn()
     {
         if (hasDrawn)

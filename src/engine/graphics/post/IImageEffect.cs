@@ -4,4 +4,7 @@ namespace Vantor.Engine.Graphics;
 public interface IImageEffect
 {
     void OnImage(IPostContext context);
+
+    /// <summary>The materials that the effect may draw the picture with, so that a renderer can make them ready ahead.</summary>
+    IEnumerable<Material> Materials => [];
 }

@@ -11,16 +11,22 @@ public sealed class CameraBloodEffect : Component, IImageEffect
 
     private Material? material;
 
+    public IEnumerable<Material> Materials => bloodShader is null ? [] : [Prepared()];
+
     public void OnImage(IPostContext context)
     {
         if (bloodShader is null || bloodAmount <= 0)
             return;
+        context.Blit(context.Source, context.Destination, Prepared());
+    }
 
-        material ??= new Material { Shader = bloodShader };
+    private Material Prepared()
+    {
+        material ??= new Material { Shader = bloodShader! };
         material.SetTexture("_BloodTex", bloodTexture);
         material.SetTexture("_BloodBump", bloodNormalMap);
         material.SetFloat("_Distortion", distortion);
         material.SetFloat("_BloodAmount", bloodAmount);
-        context.Blit(context.Source, context.Destination, material);
+        return material;
     }
 }
