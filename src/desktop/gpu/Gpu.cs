@@ -165,8 +165,6 @@ internal sealed class Gpu : IDisposable
         Gl.DeleteVertexArray(noVertices);
     }
 
-    public static bool IsPowerOfTwo(int width, int height) => BitOperations.IsPow2(width) && BitOperations.IsPow2(height);
-
     private void FreeUnusedSince(long frame)
     {
         foreach (var (asset, resource) in resources)

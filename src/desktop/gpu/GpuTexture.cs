@@ -28,7 +28,7 @@ internal sealed class GpuTexture : GpuResource
         if (anisotropy > 1)
             gl.TexParameter(Flat, TextureParameterName.TextureMaxAnisotropy, anisotropy);
         var format = Upload(packed);
-        Kind = new TextureKind(format, texture.Repeats, Gpu.IsPowerOfTwo(texture.Width, texture.Height), HasLevels);
+        Kind = new TextureKind(format, texture.Repeats, texture.Width, texture.Height, HasLevels);
     }
 
     public TextureKind Kind { get; }

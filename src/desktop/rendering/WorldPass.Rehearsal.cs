@@ -70,8 +70,8 @@ internal sealed partial class WorldPass
                     DrawOccluderSpeck(view, section, material);
             }
         }
-        particles.Rehearse(drawing.Emitters);
         gpu.Gl.DepthMask(false);
+        particles.Rehearse(drawing.Emitters);
         DrawSky();
         gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
         passes.Return(speck);
@@ -151,7 +151,7 @@ internal sealed partial class WorldPass
 
         // A monitor's picture counts as shown once bound, and would then be drawn; one of its kind stands in for it.
         var standIn = picture is null && material.MainTexture is RenderTarget target
-            ? passes.Borrow(Gpu.IsPowerOfTwo(target.Width, 1) ? 4 : 6, Gpu.IsPowerOfTwo(1, target.Height) ? 4 : 6, InternalFormat.Rgba8)
+            ? passes.Borrow(BitOperations.IsPow2(target.Width) ? 4 : 6, BitOperations.IsPow2(target.Height) ? 4 : 6, InternalFormat.Rgba8)
             : null;
         picture ??= standIn?.Color;
         if (picture is null)

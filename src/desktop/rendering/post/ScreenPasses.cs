@@ -24,10 +24,14 @@ internal sealed class ScreenPasses(Gpu gpu) : IDisposable
     /// are to be returned.
     /// </summary>
     public (TextureKind Kind, Surface Surface)[] BorrowDrawnPictures() =>
-        [.. ((int[])[4, 6]).Select(size => (DrawnKind(size, size), Borrow(size, size, InternalFormat.Rgba8)))];
+    [
+        .. from width in (int[])[4, 6]
+        from height in (int[])[4, 6]
+        select (DrawnKind(width, height), Borrow(width, height, InternalFormat.Rgba8)),
+    ];
 
     public static TextureKind DrawnKind(int width, int height) =>
-        new(InternalFormat.Rgba8, Repeats: false, Gpu.IsPowerOfTwo(width, height), HasLevels: false);
+        new(InternalFormat.Rgba8, repeats: false, width, height, hasLevels: false);
 
     public void Return(Surface? surface)
     {
