@@ -10,18 +10,6 @@ internal sealed partial class WorldPass
         0, Features.FourLamps, Features.FourLamps | Features.OneShaped, Features.FourLamps | Features.FourShaped, Features.AnyLamps,
     ];
 
-    // A picture of each kind a screen may be given in play: packed with or without alpha or kept exact, wrapped or clamped, of a side
-    // that is a power of two or not. A card that packs nothing keeps them all alike.
-    private static readonly Texture[] PictureOfEachKind =
-    [
-        .. from alpha in (float[])[1, 0.5f]
-        from exact in (bool[])[false, true]
-        from repeats in (bool[])[false, true]
-        from side in (int[])[32, 36]
-        where !(exact && alpha < 1)
-        select Texture.Paint(side, side, (_, _) => new Color(1, 1, 1, alpha), repeats, exact),
-    ];
-
     private readonly HashSet<(Features, MaterialKind)> rehearsed = [];
     private readonly HashSet<Features> rehearsedOccluders = [];
 
@@ -42,11 +30,7 @@ internal sealed partial class WorldPass
         Reflections = scenery.Probes.Count > 0 ? (scenery.Probes[0], probeCube) : null;
         isOverlay = false;
         var drawnPictures = passes.BorrowDrawnPictures();
-        (TextureKind, uint)[] pictures =
-        [
-            .. gpu.TexturesOfEachKind(), .. PictureOfEachKind.Select(picture => (gpu.Get(picture).Kind, gpu.Get(picture).Handle)),
-            .. drawnPictures.Select(standIn => (standIn.Kind, standIn.Surface.Color)),
-        ];
+        (TextureKind, uint)[] pictures = [.. gpu.TexturesOfEachKind(), .. drawnPictures.Select(standIn => (standIn.Kind, standIn.Surface.Color))];
         Begin(speck);
         gpu.Bind(Slot.Mirrored, mirrored.Color);
         foreach (var view in drawing.Views)
@@ -64,7 +48,7 @@ internal sealed partial class WorldPass
                     if (rehearsed.Add((features, kind)))
                         DrawSpeck(view, section, material, features);
                 }
-                if (material.Shader == Shader.Unlit)
+                if (material.Shader == Shader.Unlit && material.Blending == Blending.Opaque)
                     DrawShowingAnyPicture(view, section, material, kind, pictures);
                 if (material is { Blending: Blending.Opaque, IsDecal: false })
                     DrawOccluderSpeck(view, section, material);
