@@ -19,10 +19,11 @@ internal static class SceneAssets
         var reachable = Reachable(scene);
         reachable.UnionWith(placed);
         var lights = reachable.OfType<Light>().ToLookup(placed.Contains);
-        bool mayHaveBeam = lights.SelectMany(group => group).Any(light => light.Kind == LightKind.Spot && (light.CastsShadows || light.Cookie is not null));
+        bool mayHaveBeam = lights.SelectMany(group => group)
+            .Any(light => light.Kind == LightKind.Spot && (light.CastsShadows || light.Cookie is not null));
         var effects = reachable.OfType<PostVolume>().SelectMany(volume => volume.Profile?.Effects ?? []).ToList();
-        return new SceneDrawing([.. reachable.OfType<MeshView>()], [.. reachable.OfType<Particles>()], [.. lights[true]], lights[false].Count(),
-            mayHaveBeam, effects, [.. reachable.OfType<IImageEffect>()]);
+        return new SceneDrawing([.. reachable.OfType<MeshView>()], [.. reachable.OfType<Particles>()], [.. lights[true]],
+            lights[false].Count(), mayHaveBeam, effects, [.. reachable.OfType<IImageEffect>()]);
     }
 
     private static HashSet<object> Reachable(Scene scene)

@@ -80,7 +80,7 @@ internal sealed class ParticleDrawing(Gpu gpu) : IDisposable
         sprites.Draw(run.First, run.Count);
     }
 
-    /// <summary>Draws a speck with each kind of picture and blending that the emitters have, so that none is first compiled in play.</summary>
+    /// <summary>Draws a speck with each kind of picture and blending that the emitters have, so none is first compiled in play.</summary>
     public void Rehearse(List<Particles> emitters)
     {
         var seen = new HashSet<(TextureKind, Blending)>();

@@ -1,7 +1,7 @@
 namespace Sablemoor.Desktop;
 
 // A software driver compiles a program anew for each way it is drawn: each set of lamps, each kind of picture sampled, each way of
-// blending. That takes a fifth of a second or more each time, and it would come in play, when a lamp or the beam first reaches
+// blending. That takes a tenth of a second to a second each time, and it would come in play, when a lamp or the beam first reaches
 // something. So when a scene comes, each kind of thing in it is drawn once, as a speck, in every light it can stand in.
 internal sealed partial class WorldPass
 {
@@ -30,7 +30,8 @@ internal sealed partial class WorldPass
         Reflections = scenery.Probes.Count > 0 ? (scenery.Probes[0], probeCube) : null;
         isOverlay = false;
         var drawnPictures = passes.BorrowDrawnPictures();
-        (TextureKind, uint)[] pictures = [.. gpu.TexturesOfEachKind(), .. drawnPictures.Select(standIn => (standIn.Kind, standIn.Surface.Color))];
+        (TextureKind, uint)[] pictures =
+            [.. gpu.TexturesOfEachKind(), .. drawnPictures.Select(standIn => (standIn.Kind, standIn.Surface.Color))];
         Begin(speck);
         gpu.Bind(Slot.Mirrored, mirrored.Color);
         foreach (var view in drawing.Views)
@@ -108,7 +109,9 @@ internal sealed partial class WorldPass
     {
         bool isTerrain = material.Shader == Shader.Terrain;
         var (main, relief) = (gpu.KindOf(material.MainTexture ?? Unpainted), gpu.KindOf(material.NormalMap ?? Flat));
-        var (layer1, layer2) = isTerrain ? (gpu.KindOf(material.GetTexture("_Layer1")), gpu.KindOf(material.GetTexture("_Layer2"))) : (default, default);
+        var (layer1, layer2) = isTerrain
+            ? (gpu.KindOf(material.GetTexture("_Layer1")), gpu.KindOf(material.GetTexture("_Layer2")))
+            : (default, default);
         return main is null || relief is null || isTerrain && (layer1 is null || layer2 is null)
             ? null
             : new MaterialKind(material.Shader, material.Blending, material.TwoSided, material.IsDecal, main.Value, relief.Value,
