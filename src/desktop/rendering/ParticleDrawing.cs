@@ -71,13 +71,7 @@ internal sealed class ParticleDrawing(Gpu gpu) : IDisposable
         if (!isSent)
             sprites.Upload();
         isSent = true;
-        gpu.Use("sprite", "sprite").Set(Uniform.WorldToClip, lens.WorldToClip);
-        gpu.Bind(Slot.Main, emitter.Material.MainTexture);
-        gpu.Gl.SetBlending(emitter.Material.Blending);
-
-        // Not lifted, as a decal drawn just before would be.
-        gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
-        sprites.Draw(run.First, run.Count);
+        DrawRun(emitter.Material, lens.WorldToClip, run.First, run.Count);
     }
 
     /// <summary>Draws a speck with each kind of picture and blending that the emitters have, so none is first compiled in play.</summary>
@@ -95,13 +89,20 @@ internal sealed class ParticleDrawing(Gpu gpu) : IDisposable
             if (!isSent)
                 sprites.Upload();
             isSent = true;
-            gpu.Use("sprite", "sprite").Set(Uniform.WorldToClip, Matrix4x4.Identity);
-            gpu.Bind(Slot.Main, material.MainTexture);
-            gpu.Gl.SetBlending(material.Blending);
-            gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
-            sprites.Draw(0, 3);
+            DrawRun(material, Matrix4x4.Identity, 0, 3);
         }
         Begin();
+    }
+
+    private void DrawRun(Material material, in Matrix4x4 worldToClip, int first, int count)
+    {
+        gpu.Use("sprite", "sprite").Set(Uniform.WorldToClip, worldToClip);
+        gpu.Bind(Slot.Main, material.MainTexture);
+        gpu.Gl.SetBlending(material.Blending);
+
+        // Not lifted, as a decal drawn just before would be.
+        gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
+        sprites.Draw(first, count);
     }
 
     public void Dispose() => sprites.Dispose();

@@ -274,13 +274,10 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
             for (int section = 0; view.CastsShadows && section < view.SectionCount(); section++)
             {
                 var material = view.MaterialOf(section);
-                if (material.Blending >= Blending.Transparent || material.IsDecal)
+                if (!Casts(material))
                     continue;
-                var program = gpu.Use("surface", "depth", view.ShapeFeatures(material));
-                program.Set(Uniform.WorldToClip, worldToClip);
+                var program = UseCasterProgram(view, material, worldToClip);
                 gl.Switch(EnableCap.CullFace, !backsCast && !material.TwoSided);
-                if (material.Blending == Blending.Cutout)
-                    gpu.Bind(Slot.Main, material.MainTexture, Quality.TextureLimit);
                 gpu.DrawSection(program, view, section);
             }
         }
@@ -302,17 +299,24 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
             for (int section = 0; view.Mesh is not null && view.CastsShadows && section < view.SectionCount(); section++)
             {
                 var material = view.MaterialOf(section);
-                var features = view.ShapeFeatures(material);
                 var picture = material.Blending == Blending.Cutout ? gpu.KindOf(material.MainTexture) : default(TextureKind);
-                if (material.Blending >= Blending.Transparent || material.IsDecal || picture is not { } kind || !seen.Add((features, kind)))
+                if (!Casts(material) || picture is not { } kind || !seen.Add((view.ShapeFeatures(material), kind)))
                     continue;
-                var program = gpu.Use("surface", "depth", features);
-                program.Set(Uniform.WorldToClip, Matrix4x4.Identity);
-                if (material.Blending == Blending.Cutout)
-                    gpu.Bind(Slot.Main, material.MainTexture, Quality.TextureLimit);
-                gpu.DrawFirstTriangle(program, view, section);
+                gpu.DrawFirstTriangle(UseCasterProgram(view, material, Matrix4x4.Identity), view, section);
             }
         }
+    }
+
+    // What is seen through, and what lies on a surface, casts nothing.
+    private static bool Casts(Material material) => material.Blending < Blending.Transparent && !material.IsDecal;
+
+    private ShaderProgram UseCasterProgram(MeshView view, Material material, in Matrix4x4 worldToClip)
+    {
+        var program = gpu.Use("surface", "depth", view.ShapeFeatures(material));
+        program.Set(Uniform.WorldToClip, worldToClip);
+        if (material.Blending == Blending.Cutout)
+            gpu.Bind(Slot.Main, material.MainTexture, Quality.TextureLimit);
+        return program;
     }
 
     private struct SunMap
