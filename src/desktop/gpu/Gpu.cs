@@ -100,8 +100,9 @@ internal sealed class Gpu : IDisposable
     }
 
     /// <summary>
-    /// What a driver tells the texture apart by when it compiles a program that samples it, if the texture is on the card or is too
-    /// small to matter. A larger one is not made for asking.
+    /// What a driver tells the texture apart by when it compiles a program that samples it, if that is known: the texture is on the
+    /// card, is kept as it is, or is too small to matter. A larger one that would be packed is not made for asking, since only its
+    /// pixels tell whether it has alpha.
     /// </summary>
     public TextureKind? KindOf(Texture? texture)
     {
@@ -109,7 +110,11 @@ internal sealed class Gpu : IDisposable
         texture = (texture as RenderTarget)?.Shown ?? texture ?? Texture.White;
         if (texture is RenderTarget target)
             return ScreenPasses.DrawnKind(target.Width, target.Height);
-        return (Find<GpuTexture>(texture) ?? (texture.Width * texture.Height <= smallTexture ? Get(texture) : null))?.Kind;
+        if (Find<GpuTexture>(texture) is { } copy)
+            return copy.Kind;
+        if (!PacksTextures || !PackedTexture.Suits(texture))
+            return GpuTexture.KindOf(texture, InternalFormat.Rgba8);
+        return texture.Width * texture.Height <= smallTexture ? Get(texture).Kind : null;
     }
 
     /// <summary>One texture on the card of each kind there is.</summary>

@@ -28,14 +28,21 @@ internal sealed class GpuTexture : GpuResource
         if (anisotropy > 1)
             gl.TexParameter(Flat, TextureParameterName.TextureMaxAnisotropy, anisotropy);
         var format = Upload(packed);
-        Kind = new TextureKind(format, texture.Repeats, texture.Width, texture.Height, HasLevels);
+        Kind = KindOf(texture, format);
     }
 
     public TextureKind Kind { get; }
 
     public uint Handle { get; }
 
-    private bool HasLevels => texture is not DynamicTexture;
+    private bool HasLevels => KeepsLevels(texture);
+
+    /// <summary>The kind that the texture is, or will be once on the card, kept in the given format.</summary>
+    public static TextureKind KindOf(Texture texture, InternalFormat format) =>
+        new(format, texture.Repeats, texture.Width, texture.Height, KeepsLevels(texture));
+
+    // Pages that change are kept without smaller levels, which would have to be made again after each change.
+    private static bool KeepsLevels(Texture texture) => texture is not DynamicTexture;
 
     /// <summary>Binds to the active unit, leaving out the given number of the largest levels.</summary>
     public void Bind(int halvings)
