@@ -63,6 +63,27 @@ public sealed class HttpsBackendTests
         }
     }
 
+    [Fact]
+    public void A_proxy_never_sees_plain_http_to_this_computer_and_sees_only_the_host_that_https_goes_to()
+    {
+        using var folder = new TemporaryFolder();
+        using var server = new ServerProcess(folder.Path);
+        using var proxy = new RecordingProxy();
+
+        using (var plain = new HttpBackend(server.Address, TimeSpan.FromMinutes(1), proxy.Proxy))
+        {
+            plain.LoginWithCustomId("device", createAccount: true);
+            plain.UpdateStatistics(new Statistic(Protocol.ScoreStatistic, 250));
+            Assert.Equal([new(Protocol.ScoreStatistic, 250)], plain.GetStatistics(Protocol.ScoreStatistic));
+        }
+        using (var secure = new HttpBackend(new Uri("https://localhost:1"), TimeSpan.FromMinutes(1), proxy.Proxy))
+            Assert.Throws<BackendException>(() => secure.LoginWithCustomId("device", createAccount: true));
+
+        var head = Assert.Single(proxy.Heads);
+        Assert.StartsWith("CONNECT localhost:1 ", head);
+        Assert.DoesNotContain("device", head);
+    }
+
     [Theory]
     [InlineData("missing.pfx", null, "right")]
     [InlineData("server.pfx", null, "wrong")]
