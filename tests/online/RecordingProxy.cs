@@ -32,21 +32,24 @@ public sealed class RecordingProxy : IDisposable
 
     private async Task Accept()
     {
-        try
+        while (true)
         {
-            while (true)
+            Socket peer;
+            try
             {
-                using var peer = await listener.AcceptSocketAsync();
+                peer = await listener.AcceptSocketAsync();
+            }
+            catch (Exception e) when (e is SocketException or ObjectDisposedException)
+            {
+                return; // The listener was stopped.
+            }
+
+            using (peer)
+            {
                 heads.Enqueue(await HeadOf(peer));
                 await peer.SendAsync("HTTP/1.1 502 Bad Gateway\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"u8.ToArray());
                 peer.Shutdown(SocketShutdown.Both);
             }
-        }
-        catch (SocketException) when (!listener.Server.IsBound)
-        {
-        }
-        catch (ObjectDisposedException)
-        {
         }
     }
 
