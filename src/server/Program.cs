@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using System.Security.Cryptography;
 using Sablemoor.Online;
 using Sablemoor.Server;
 
@@ -25,8 +26,18 @@ try
     app.Run();
     return 0;
 }
-catch (Exception error) when (error is IOException or SocketException or FormatException or InvalidOperationException)
+catch (Exception error) when (WhyItCouldNotStart(error) is { } reason)
 {
-    Console.Error.WriteLine($"The server could not start: {error.Message}");
+    Console.Error.WriteLine($"The server could not start: {reason.ReplaceLineEndings(" ")}");
     return 1;
 }
+
+// What a taken port, a bad address or a certificate that cannot be used raises while the server starts. Requests
+// never reach here: the server answers their faults itself.
+static string? WhyItCouldNotStart(Exception error) => error switch
+{
+    CryptographicException => $"its certificate or key cannot be read. {error.Message}",
+    IOException or UnauthorizedAccessException or ArgumentException or SocketException or FormatException or InvalidOperationException =>
+        error.Message,
+    _ => null,
+};

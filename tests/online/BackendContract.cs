@@ -104,6 +104,18 @@ public abstract class BackendContract : IDisposable
     }
 
     [Fact]
+    public void A_display_name_that_the_store_holds_as_null_reads_as_none()
+    {
+        Player("Ada").Client.UpdateStatistics(new Statistic(Score, 250));
+        var (bo, id) = Player("Bo");
+        bo.UpdateStatistics(new Statistic(Score, 100));
+        HandEditedStore.ClearDisplayName(Folder, "Bo");
+
+        Assert.Equal([new(0, "Ada", 250), new(1, "", 100)], bo.GetLeaderboard(Score, 0, 10, true));
+        Assert.Equal(new AccountInfo(id, "", ""), bo.GetAccountInfo(id));
+    }
+
+    [Fact]
     public void A_refused_request_changes_nothing()
     {
         var (ada, id) = Player("Ada");

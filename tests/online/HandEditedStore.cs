@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Sablemoor.Tests;
 
-/// <summary>Edits the scores in a store's file behind its back, as someone with a database tool might.</summary>
+/// <summary>Edits a store's file behind its back, as someone with a database tool might.</summary>
 public static class HandEditedStore
 {
     private const string Score = "GameScore";
@@ -22,6 +22,28 @@ public static class HandEditedStore
             command.Parameters.AddWithValue("$player", player);
             Assert.Equal(1, command.ExecuteNonQuery());
         }
+    }
+
+    /// <summary>Lets the players' display names be NULL, as someone editing the schema might, and gives the named player one.</summary>
+    public static void ClearDisplayName(string folder, string player)
+    {
+        using var connection = Open(folder);
+        using (var rebuild = connection.CreateCommand())
+        {
+            rebuild.CommandText = """
+                BEGIN;
+                CREATE TABLE edited (id TEXT PRIMARY KEY, credential_hash TEXT NOT NULL UNIQUE, display_name TEXT, avatar_url TEXT NOT NULL);
+                INSERT INTO edited SELECT id, credential_hash, display_name, avatar_url FROM players;
+                DROP TABLE players;
+                ALTER TABLE edited RENAME TO players;
+                COMMIT;
+                """;
+            rebuild.ExecuteNonQuery();
+        }
+        using var command = connection.CreateCommand();
+        command.CommandText = "UPDATE players SET display_name = NULL WHERE display_name = $player";
+        command.Parameters.AddWithValue("$player", player);
+        Assert.Equal(1, command.ExecuteNonQuery());
     }
 
     /// <summary>Each player's score, as it is stored.</summary>

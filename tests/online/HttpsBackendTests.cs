@@ -63,6 +63,53 @@ public sealed class HttpsBackendTests
         }
     }
 
+    [Fact]
+    public void A_proxy_never_sees_plain_http_to_this_computer_and_sees_only_the_host_that_https_goes_to()
+    {
+        using var folder = new TemporaryFolder();
+        using var server = new ServerProcess(folder.Path);
+        using var proxy = new RecordingProxy();
+
+        using (var plain = new HttpBackend(server.Address, TimeSpan.FromMinutes(1), proxy.Proxy))
+        {
+            plain.LoginWithCustomId("device", createAccount: true);
+            plain.UpdateStatistics(new Statistic(Protocol.ScoreStatistic, 250));
+            Assert.Equal([new(Protocol.ScoreStatistic, 250)], plain.GetStatistics(Protocol.ScoreStatistic));
+        }
+        using (var secure = new HttpBackend(new Uri("https://localhost:1"), TimeSpan.FromMinutes(1), proxy.Proxy))
+            Assert.Throws<BackendException>(() => secure.LoginWithCustomId("device", createAccount: true));
+
+        var head = Assert.Single(proxy.Heads);
+        Assert.StartsWith("CONNECT localhost:1 ", head);
+        Assert.DoesNotContain("device", head);
+    }
+
+    [Theory]
+    [InlineData("missing.pfx", null, "right")]
+    [InlineData("server.pfx", null, "wrong")]
+    [InlineData("noise.pfx", null, "right")]
+    [InlineData("server.pem", "folder", null)]
+    public void A_certificate_that_cannot_be_used_ends_the_server_with_one_line(string certificateFile, string? keyFile, string? password)
+    {
+        using var folder = new TemporaryFolder();
+        using var certificate = SelfSigned("localhost");
+        string In(string name) => Path.Combine(folder.Path, name);
+        File.WriteAllBytes(In("server.pfx"), certificate.Export(X509ContentType.Pfx, "right"));
+        File.WriteAllText(In("server.pem"), certificate.ExportCertificatePem());
+        File.WriteAllBytes(In("noise.pfx"), RandomNumberGenerator.GetBytes(300));
+        Directory.CreateDirectory(In("folder"));
+        var settings = new Dictionary<string, string> { ["Kestrel__Certificates__Default__Path"] = In(certificateFile) };
+        if (keyFile != null)
+            settings["Kestrel__Certificates__Default__KeyPath"] = In(keyFile);
+        if (password != null)
+            settings["Kestrel__Certificates__Default__Password"] = password;
+
+        var (code, errors) = ServerProcess.Refusing(In("data"), "https://127.0.0.1:0", settings);
+
+        Assert.Equal(1, code);
+        Assert.StartsWith("The server could not start: ", Assert.Single(errors));
+    }
+
     private static X509Certificate2 SelfSigned(string host)
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);

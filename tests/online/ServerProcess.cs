@@ -11,23 +11,44 @@ public sealed class ServerProcess : IDisposable
     /// <param name="settings">Environment variables of the server, such as those that give it a certificate.</param>
     public ServerProcess(string folder, string address = "http://127.0.0.1:0", IReadOnlyDictionary<string, string>? settings = null)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "sablemoor-server.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--urls", address, "--data", folder]);
-        start.RedirectStandardOutput = true;
-        foreach (var (name, value) in settings ?? new Dictionary<string, string>())
-            start.Environment[name] = value;
-        process = Process.Start(start)!;
+        process = Process.Start(StartInfo(folder, address, settings))!;
         Address = AwaitAddress();
         _ = process.StandardOutput.ReadToEndAsync();
     }
 
     public Uri Address { get; }
 
+    /// <summary>Runs a server that is expected to refuse to start, and gives its exit code and the lines it wrote to stderr.</summary>
+    public static (int Code, string[] Errors) Refusing(string folder, string address, IReadOnlyDictionary<string, string> settings)
+    {
+        var start = StartInfo(folder, address, settings);
+        start.RedirectStandardError = true;
+        using var process = Process.Start(start)!;
+        _ = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromMinutes(1)))
+        {
+            process.Kill();
+            Assert.Fail("The server started.");
+        }
+        return (process.ExitCode, errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
     public void Dispose()
     {
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+    }
+
+    private static ProcessStartInfo StartInfo(string folder, string address, IReadOnlyDictionary<string, string>? settings)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "sablemoor-server.dll");
+        var start = new ProcessStartInfo("dotnet", [program, "--urls", address, "--data", folder]);
+        start.RedirectStandardOutput = true;
+        foreach (var (name, value) in settings ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
+        return start;
     }
 
     private Uri AwaitAddress()

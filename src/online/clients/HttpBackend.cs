@@ -24,6 +24,12 @@ public sealed class HttpBackend : Backend
     {
     }
 
+    /// <summary>Goes through <paramref name="proxy"/> wherever the system's proxy would be used.</summary>
+    internal HttpBackend(Uri server, TimeSpan? patience, IWebProxy proxy)
+        : this(server, patience, new SocketsHttpHandler { Proxy = proxy })
+    {
+    }
+
     private HttpBackend(Uri server, TimeSpan? patience, SocketsHttpHandler handler)
     {
         if (ProblemWith(server) is { } problem)
@@ -31,6 +37,9 @@ public sealed class HttpBackend : Backend
 
         // A redirect would hand the device's identifier to a host that the player never chose.
         handler.AllowAutoRedirect = false;
+        // Plain http only ever goes to this computer, and a proxy on the way would read the key in the clear. Over
+        // https a proxy sees no more than the host it tunnels to, so the environment's proxy is kept for that.
+        handler.UseProxy = server.Scheme != Uri.UriSchemeHttp;
         http = new HttpClient(handler)
         {
             BaseAddress = new Uri(server.AbsoluteUri.TrimEnd('/') + "/v1/"),

@@ -82,7 +82,7 @@ internal sealed class BackendStore(string folder, Action<string> warn) : IDispos
         using var command = Command("SELECT display_name, avatar_url FROM players WHERE id = ?1", player);
         using var row = command.ExecuteReader();
         row.Read();
-        return new AccountInfo(player, row.GetString(0), row.GetString(1));
+        return new AccountInfo(player, TextOf(row, 0), TextOf(row, 1));
     }
 
     public void SetDisplayName(string player, string name) => Run("UPDATE players SET display_name = ?2 WHERE id = ?1", player, name);
@@ -129,7 +129,7 @@ internal sealed class BackendStore(string folder, Action<string> warn) : IDispos
         while (rows.Read())
         {
             TryReadNumber(rows.GetValue(1), out var value);
-            entries.Add(new(start + entries.Count, rows.GetString(0), int.CreateSaturating(value)));
+            entries.Add(new(start + entries.Count, TextOf(rows, 0), int.CreateSaturating(value)));
         }
         return entries;
     }
@@ -214,6 +214,9 @@ internal sealed class BackendStore(string folder, Action<string> warn) : IDispos
         };
         return stored is long or double;
     }
+
+    /// <summary>A name or address as stored; the schema forbids NULL, but a hand-edited store may hold one, which reads as none.</summary>
+    private static string TextOf(SqliteDataReader row, int column) => row.IsDBNull(column) ? "" : row.GetString(column);
 
     private static string Hash(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 }
