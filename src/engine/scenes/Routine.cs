@@ -47,10 +47,13 @@ public sealed class Routine
 
     private double Now(FrameTime time) => wait.Unscaled ? time.UnscaledNow : time.Now;
 
+    private double FrameLength(FrameTime time) => wait.Unscaled ? time.UnscaledDelta : time.Delta;
+
     private void Advance(FrameTime time)
     {
         // A timed wait that follows one just finished counts from when that one fell due, not from the frame that noticed it,
-        // so that a loop of short waits keeps time.
+        // so that a loop of waits keeps time. It catches up one frame at most: waits shorter than a frame each take a whole one,
+        // and the lag they pile up would otherwise be swallowed by the next long wait, which would end that much early.
         double? lastDue = IsTimed(wait) ? waitEnd : null;
         bool lastUnscaled = wait.Unscaled;
         while (IsRunning && steps is { } current)
@@ -72,7 +75,7 @@ public sealed class Routine
                 wait = current.Current;
                 earliestFrame = time.Frame + 1;
                 bool follows = lastDue is not null && IsTimed(wait) && wait.Unscaled == lastUnscaled;
-                waitEnd = (follows ? lastDue.GetValueOrDefault() : Now(time)) + wait.Duration;
+                waitEnd = (follows ? Math.Max(lastDue.GetValueOrDefault(), Now(time) - FrameLength(time)) : Now(time)) + wait.Duration;
                 return;
             }
         }

@@ -141,6 +141,36 @@ public sealed class LodgeTests
         Assert.True(bucket.Position.Z > place.Z + 0.2f);
     }
 
+    [Theory]
+    [InlineData(15)]
+    [InlineData(60)]
+    public void A_flickering_lamp_stays_lit_two_seconds_between_bursts_whatever_the_frame_rate(int framesPerSecond)
+    {
+        using var game = Play.In(SceneNames.Lodge, seed: 4);
+        var lamps = Search.All<LightFlicker>();
+        var wasLit = lamps.Select(lamp => lamp.light.Intensity > 0).ToArray();
+        // A lamp is timed from when it is first seen to light up; until then it has no time.
+        var litAt = lamps.Select(_ => float.NaN).ToArray();
+        float shortest = float.MaxValue;
+        for (int frame = 0; frame < 120 * framesPerSecond; frame++)
+        {
+            game.Runtime.Step(1f / framesPerSecond);
+            for (int i = 0; i < lamps.Count; i++)
+            {
+                bool lit = lamps[i].light.Intensity > 0;
+                if (lit == wasLit[i])
+                    continue;
+                wasLit[i] = lit;
+                if (lit)
+                    litAt[i] = Clock.Now;
+                else if (Clock.Now - litAt[i] > 0.5f) // a blink within a burst is shorter
+                    shortest = MathF.Min(shortest, Clock.Now - litAt[i]);
+            }
+        }
+
+        Assert.InRange(shortest, 2 - 1e-3f, 5);
+    }
+
     private static void PickLock(Play game)
     {
         var dial = game.Find<LockManager>();

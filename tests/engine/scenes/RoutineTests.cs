@@ -55,6 +55,32 @@ public sealed class RoutineTests
         Assert.Equal(count, resumed.DistinctBy(step => step.Frame).Count());
     }
 
+    [Theory]
+    [InlineData(0.005f, 30, 60)]
+    [InlineData(0.05f, 10, 10)]
+    [InlineData(0.02f, 40, 15)]
+    public void A_long_wait_after_a_run_of_waits_shorter_than_a_frame_ends_at_most_a_frame_early(
+        float seconds, int count, int framesPerSecond)
+    {
+        using var run = new TestRun();
+        var owner = new SceneObject("owner").Add(new Probe([]));
+        float began = 0, ended = 0;
+        IEnumerator<Wait> Waits()
+        {
+            for (int i = 0; i < count; i++)
+                yield return Wait.Seconds(seconds);
+            began = Clock.Now;
+            yield return Wait.Seconds(1);
+            ended = Clock.Now;
+        }
+
+        var routine = owner.Run(Waits());
+        while (routine.IsRunning)
+            run.Runtime.Step(1f / framesPerSecond);
+
+        Assert.InRange(ended - began, 1 - 1f / framesPerSecond - 1e-4f, 1 + 1f / framesPerSecond);
+    }
+
     [Fact]
     public void Routines_outlive_disabling_but_not_deactivation_and_calls_outlive_both()
     {

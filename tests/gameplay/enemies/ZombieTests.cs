@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Sablemoor.Content;
 using static Sablemoor.Tests.Yard;
 using static Vantor.Systems.ZombieBehaviourAI;
@@ -157,6 +158,77 @@ public sealed class ZombieTests
         game.WaitUntil(() => Zombie.secondaryBehaviour == SecondaryBehaviour.Patrol, 30);
         Assert.InRange(Vector3.Distance(Zombie.Owner.Position.Flat(), target.Flat()), 0, 1.5f);
         game.WaitUntil(() => Zombie.nextWaypoint?.Owner.Name == "Point 4", 30);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void Sleepers_woken_and_saved_on_their_way_go_back_to_their_own_waypoints_after_a_load(int seed)
+    {
+        using var game = Play.In(SceneNames.Cellars, seed: seed);
+        string[] names = ["Sleeper on its back", "Sleeper on its face"];
+        ZombieBehaviourAI? Sleeper(int i) => Search.Named(names[i])?.Get<ZombieBehaviourAI>();
+        var before = names.Select((_, i) => Sleeper(i)!).ToArray();
+        foreach (var sleeper in before)
+            sleeper.WakeUp();
+        game.WaitUntil(() => before.All(sleeper => sleeper.nextWaypoint is not null));
+        var saved = before.Select(sleeper => sleeper.nextWaypoint!.Owner).Select(point => (point.Name, point.Position)).ToArray();
+
+        // The first waypoint each heads for once restored, and where it first stops. A waypoint close by may be reached before
+        // the load is over.
+        var heads = new string?[names.Length];
+        var stops = new Vector3?[names.Length];
+        game.Stepped += () =>
+        {
+            if (Search.First<SaveGameHandler>() is not { IsRestoring: false })
+                return;
+            for (int i = 0; i < names.Length; i++)
+            {
+                if (Sleeper(i) is not { } sleeper || sleeper == before[i])
+                    continue;
+                if (heads[i] is null && sleeper.nextWaypoint is { } point)
+                    heads[i] = point.occupiedBy == sleeper.Owner ? point.Owner.Name : $"{point.Owner.Name}, unclaimed";
+                if (stops[i] is null && sleeper.secondaryBehaviour == SecondaryBehaviour.Patrol)
+                    stops[i] = sleeper.Owner.Position;
+            }
+        };
+        game.SaveAndLoad();
+        game.WaitUntil(() => stops.All(stop => stop is not null), 30);
+
+        Assert.Equal(saved.Select(point => point.Name), heads);
+        for (int i = 0; i < names.Length; i++)
+            Assert.InRange(Vector3.Distance(stops[i]!.Value.Flat(), saved[i].Position.Flat()), 0, 1.5f);
+    }
+
+    [Fact]
+    public void One_loaded_before_it_has_a_group_first_walks_to_its_saved_waypoint_even_where_none_stands_now()
+    {
+        using var game = OpenGround(() => Place(new(0, 0, 16), 0, StartingSleep.StandUpBack));
+        game.Seconds(2);
+        Zombie.WakeUp();
+        game.WaitUntil(() => Zombie.nextWaypoint is not null);
+        game.Save();
+
+        // As though the waypoint had been moved since the save: there is nothing to claim there now.
+        var spot = Stage.LoadPoint + new Vector3(0, 0, 20);
+        string path = Path.Combine(SaveFolder.Location, game.Saves.lastSave);
+        var save = JsonNode.Parse(File.ReadAllText(path))!;
+        static IEnumerable<JsonObject> Blocks(JsonNode? node) => node is JsonObject block
+            ? block.Select(entry => entry.Value).SelectMany(Blocks).Prepend(block)
+            : [];
+        Blocks(save).Single(block => block.ContainsKey("last_waypoint"))["last_waypoint"] = JsonFormat.ToNode(spot);
+        File.WriteAllText(path, save.ToJsonString());
+        var before = Zombie;
+        game.Hub.Retry();
+        game.WaitUntil(() => !before.Exists());
+        game.WaitForScene("Test");
+        game.WaitUntil(() => Zombie.secondaryBehaviour == SecondaryBehaviour.Patrol, 30);
+
+        Assert.InRange(Vector3.Distance(Zombie.Owner.Position.Flat(), spot.Flat()), 0, 1.5f);
     }
 
     [Fact]

@@ -16,9 +16,10 @@ public sealed partial class ZombieBehaviourAI
         var closest = Search.All<WaypointGroup>()
             .Where(group => group.Waypoints.Count > 0)
             .MinBy(group => group.Waypoints.Min(point => DistanceTo(point.Owner.Position)));
-        if (closest != waypoints)
-            (waypoints, goToLastWaypoint) = (closest, false);
-        waypointsAssigned = true;
+        // Only a change from one group to another leaves the way to the last waypoint; a first group, as after a load, does not.
+        if (closest != waypoints && waypoints is not null)
+            goToLastWaypoint = false;
+        (waypoints, waypointsAssigned) = (closest, true);
     }
 
     /// <summary>Takes the next waypoint and returns its position, or null when the zombie has to stay.</summary>
@@ -50,15 +51,23 @@ public sealed partial class ZombieBehaviourAI
     private void ReclaimWaypointAt(Vector3 position)
     {
         // Zero: it was saved before it had chosen any.
-        var saved = position == Vector3.Zero
-            ? null
-            : waypoints?.Waypoints.Find(point => Vector3.Distance(point.Owner.Position, position) < 0.01f);
-        if (saved is null)
+        if (position == Vector3.Zero)
             return;
 
+        // Until its first idle step a zombie has no group, as a sleeper woken before the save has none when it loads. It takes
+        // back the group of its saved waypoint, which is the one it had then.
+        var group = waypoints ?? Search.All<WaypointGroup>().Find(group => WaypointAt(group, position) is not null);
+        if (group is null || WaypointAt(group, position) is not { } saved)
+            return;
+
+        if (waypoints is null)
+            (waypoints, waypointsAssigned) = (group, true);
         FreeWaypoint();
         (nextWaypoint, saved.occupiedBy) = (saved, Owner);
     }
+
+    private static Waypoint? WaypointAt(WaypointGroup group, Vector3 position) =>
+        group.Waypoints.Find(point => Vector3.Distance(point.Owner.Position, position) < 0.01f);
 
     // Another zombie that has been loaded may already have reclaimed it.
     private void FreeWaypoint()
