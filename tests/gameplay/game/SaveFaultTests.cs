@@ -144,6 +144,126 @@ public sealed class SaveFaultTests
         Assert.Contains(game.Logged(LogLevel.Warning), line => line.Contains(damaged));
     }
 
+    /// <summary>
+    /// A value inside a stack, the bag or a component's block, damaged; then what the load loses by it. "*" stands for the digits
+    /// of the block's key.
+    /// </summary>
+    public static TheoryData<string, string?, string[]> DamagedBlockValues => new()
+    {
+        { "inventoryData.slotsData.inv_slot_1.itemAmount", "\"many\"", ["battery", "battery's data"] },
+        { "inventoryData.slotsData.inv_slot_1.itemAmount", null, ["battery", "battery's data"] },
+        { "inventoryData.slotsData.inv_slot_1.slotID", "\"one\"", ["battery", "battery's data"] },
+        { "inventoryData.slotsData.inv_slot_1.itemData", "5", ["battery's data"] },
+        { "inventoryData.fixedContainerData.7.item_amount", "[]", ["bag"] },
+        { "saveablesData.Keyed_*.reach", "\"far\"", ["reach"] },
+        { "saveablesData.Keyed_*.key", "5", ["key"] },
+        { "saveablesData.Keyed_*.key", "[\"F\"]", ["key"] },
+        { "saveablesData.Keyed_*.key", "\"Blank\"", ["key"] },
+        { "saveablesData.SaveObject_*.position", """{"x": 1e30, "y": 0, "z": 0}""", ["crate's place"] },
+        { "saveablesData.SaveObject_*.active_state.activeSelf", "\"no\"", ["crate's presence"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedBlockValues))]
+    public void A_damaged_value_of_a_stack_or_a_block_costs_only_itself_with_one_warning_that_names_it(
+        string path, string? replacement, string[] lost)
+    {
+        using var game = Lobby.Start(_ =>
+        {
+            new SceneObject("Sign").Add(new Keyed());
+            new SceneObject("Crate").Add(new SaveObject());
+        });
+        (string, object?)[] Restorable() =>
+        [
+            ("gauze", game.Stacks.FirstOrDefault(stack => stack.Item == Items.Gauze)),
+            ("battery", game.Stacks.FirstOrDefault(stack => stack.Item == Items.Battery)),
+            ("battery's data", game.Inventory.ItemDataOfItem(Items.Battery, -1)?.data[Inventory.ITEM_VALUE]),
+            ("axe", game.Stacks.FirstOrDefault(stack => stack.Item == Items.Axe)),
+            ("bag", string.Join(" ", game.Inventory.FixedContainerData.Select(entry => $"{entry.StoredItem.ID}x{entry.Amount}"))),
+            ("reach", game.Find<Keyed>().reach),
+            ("key", game.Find<Keyed>().key),
+            ("tint", game.Find<Keyed>().tint),
+            ("crate's place", game["Crate"].Position),
+            ("crate's presence", game["Crate"].Active),
+        ];
+        var fresh = Restorable();
+        game.Inventory.AddItem(Items.Gauze, 1);
+        game.Inventory.AddItem(Items.Battery, 2, new ItemData((Inventory.ITEM_VALUE, "charged")));
+        game.Inventory.AddItem(Items.Axe, 1);
+        game.Inventory.FixedContainerData.Add(new(game.Inventory.GetItem(Items.Oil)!, 3, null));
+        (game.Find<Keyed>().reach, game.Find<Keyed>().key, game.Find<Keyed>().tint) = (2.5f, Key.F, new Color(1, 0, 0));
+        game["Crate"].Position = new Vector3(-5, 0, 2);
+        game["Crate"].Active = false;
+        game.Save();
+        var saved = Restorable();
+        var file = Path.Combine(SaveFolder.Location, game.Saves.lastSave);
+        var save = JsonNode.Parse(File.ReadAllText(file))!;
+        string[] steps = path.Split('.');
+        var holder = steps[..^1].Aggregate(save, (node, step) => node.AsObject()
+            .Single(member => member.Key == step || step.EndsWith('*') && member.Key.StartsWith(step[..^1])).Value!).AsObject();
+        holder.Remove(steps[^1]);
+        if (replacement is not null)
+            holder[steps[^1]] = JsonNode.Parse(replacement);
+        File.WriteAllText(file, save.ToJsonString());
+
+        game.Retry();
+
+        var expected = saved.Zip(fresh, (kept, anew) => lost.Contains(kept.Item1) ? anew : kept);
+        Assert.Equal(expected, Restorable());
+        string warning = Assert.Single(game.Logged(LogLevel.Warning), line => line.Contains("[SaveGameHandler]"));
+        Assert.Contains($"{holder.GetPath()[2..]}.{steps[^1]} ", warning);
+    }
+
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, null)]
+    [InlineData(true, "\"yes\"")]
+    public void In_chapter_one_the_door_that_the_ward_key_opened_stays_unlocked_though_its_opening_is_damaged(
+        bool damaged, string? replacement)
+    {
+        using var game = Play.In(SceneNames.Sanatorium);
+        var walk = new SanatoriumWalkthrough(game);
+        walk.Hall();
+        walk.Reception();
+        walk.Corridor();
+        game.Save();
+        var file = Path.Combine(SaveFolder.Location, game.Saves.lastSave);
+        var save = JsonNode.Parse(File.ReadAllText(file))!;
+        var door = game.Saves.constantSaveables.Single(block => block.Instance == game.Device("Corridor door")).BlockKey;
+        var block = save["saveablesData"]![door]!.AsObject();
+        if (damaged)
+        {
+            block.Remove("is_opened");
+            if (replacement is not null)
+                block["is_opened"] = JsonNode.Parse(replacement);
+        }
+
+        File.WriteAllText(file, save.ToJsonString());
+
+        game.Hub.Retry();
+        game.Arrive(SceneNames.Sanatorium);
+
+        Assert.False(game.Device("Corridor door").isLocked);
+        Assert.Equal(0, game.Carried(Items.WardKey));
+        string[] warnings = [.. game.Logged(LogLevel.Warning).Where(line => line.Contains("[SaveGameHandler]"))];
+        Assert.Equal(damaged ? [$"saveablesData.{door}.is_opened"] : [], warnings.Select(line => line.Split(' ')[3]));
+        game.WalkTo(walk.In("Corridor", 4.2f, 0));
+    }
+
+    [Fact]
+    public void A_fault_of_the_game_while_a_block_is_restored_is_an_error_and_not_a_damaged_save()
+    {
+        using var game = Lobby.Start(_ => new SceneObject("Crate").Add(new Miswired()));
+        game.Save();
+        game.Tolerate("Could not restore");
+
+        game.Retry();
+
+        Assert.Contains(game.Logged(LogLevel.Error),
+            line => line.Contains("Could not restore saveablesData.Miswired_") && line.Contains("no Body"));
+        Assert.DoesNotContain(game.Logged(LogLevel.Warning), line => line.Contains("[SaveGameHandler]"));
+    }
+
     [Fact]
     public void Numbers_out_of_range_are_skipped_and_the_rest_of_the_save_is_loaded()
     {
@@ -164,5 +284,25 @@ public sealed class SaveFaultTests
         Assert.Equal([(1, Items.Battery, 2)], game.Stacks);
         Assert.Equal(game.Inventory.settings.MaxSlots, game.Inventory.Slots.Count);
         Assert.Equal(3, game.Logged(LogLevel.Warning).Count(line => line.Contains("It is skipped")));
+    }
+
+    private sealed class Keyed : Component
+    {
+        [SaveableField]
+        public float reach;
+
+        [SaveableField]
+        public Key key;
+
+        [SaveableField]
+        public Color tint;
+    }
+
+    /// <summary>Looks for a partner that its object lacks, as a component wired wrongly in a level would.</summary>
+    private sealed class Miswired : Component, ISaveable
+    {
+        public Dictionary<string, object?> OnSave() => new() { ["held"] = true };
+
+        public void OnLoad(JsonNode token) => Require<Body>().IsKinematic = SavedValues.Of(token).Read("held", false);
     }
 }

@@ -282,7 +282,7 @@ public sealed class SavingTests
         game.Retry();
 
         Assert.Equal((0, new Color(1, 0, 0)), (game.Find<Marked>().count, game.Find<Marked>().tint));
-        Assert.Contains(game.Logged(LogLevel.Warning), line => line.Contains("Marked.count"));
+        Assert.Contains(game.Logged(LogLevel.Warning), line => line.Contains("saveablesData.Marked_") && line.Contains(".count "));
     }
 
     private static JsonObject Read(string name) => JsonNode.Parse(File.ReadAllText(Path.Combine(SaveFolder.Location, name)))!.AsObject();

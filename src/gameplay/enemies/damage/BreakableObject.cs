@@ -40,8 +40,9 @@ public sealed class BreakableObject : DamageBehaviour, ISaveable
 
     public void OnLoad(JsonNode token)
     {
-        ObjectHealth = token["breakable_health"].To<float>();
-        isBroken = token["is_broken"].To<bool>();
+        var saved = SavedValues.Of(token);
+        ObjectHealth = saved.Read("breakable_health", ObjectHealth);
+        isBroken = saved.Read("is_broken", isBroken);
         if (isBroken)
             Owner.Active = false;
     }

@@ -21,7 +21,7 @@ public sealed class AmbienceZone : PlayerVolume, ISaveable
 
     public void OnLoad(JsonNode token)
     {
-        if (!token["ZoneTriggered"].To<bool>())
+        if (!SavedValues.Of(token).Read("ZoneTriggered", false))
             return;
         TakeOver();
         fadedOut = fadedIn = true;

@@ -25,7 +25,11 @@ public sealed class TriggerEvent : PlayerVolume, ITriggerExit, ISaveable
 
     public Dictionary<string, object?> OnSave() => new() { ["isTriggered"] = isTriggered, ["triggerCount"] = triggerCount };
 
-    public void OnLoad(JsonNode token) => (isTriggered, triggerCount) = (token["isTriggered"].To<bool>(), token["triggerCount"].To<uint>());
+    public void OnLoad(JsonNode token)
+    {
+        var saved = SavedValues.Of(token);
+        (isTriggered, triggerCount) = (saved.Read("isTriggered", isTriggered), saved.Read("triggerCount", triggerCount));
+    }
 
     protected override void OnCreated() => volume = Get<Collider>();
 

@@ -22,8 +22,9 @@ public sealed class TriggerHint : PlayerVolume, ISaveable
 
     public void OnLoad(JsonNode token)
     {
-        isShown = token["isShown"].To<bool>();
-        Enabled = token["enabled"].To<bool>();
+        var saved = SavedValues.Of(token);
+        isShown = saved.Read("isShown", isShown);
+        Enabled = saved.Read("enabled", Enabled);
     }
 
     protected override void OnCreated()

@@ -29,13 +29,14 @@ public sealed partial class ZombieBehaviourAI
     /// <summary>Also works on a zombie that has never been active, and so has not looked up its partners.</summary>
     public void OnLoad(JsonNode token)
     {
-        Require<NavAgent>().Warp(token["position"].To<Vector3>());
-        Owner.Euler = Owner.Euler.WithY(token["rotation_y"].To<float>());
+        var saved = SavedValues.Of(token);
+        Require<NavAgent>().Warp(saved.Read("position", Owner.Position));
+        Owner.Euler = Owner.Euler.WithY(saved.Read("rotation_y", Owner.Euler.Y));
         (wasLoaded, goToLastWaypoint, secondaryPending) = (true, true, false);
 
         // Whatever it made of its first frames in this run, it has not reached anything yet.
         isWaypointSet = false;
-        if (token["npc_dead"].To<bool>())
+        if (saved.Read("npc_dead", isDead))
         {
             isDead = wasLoadedDead = true;
             FreeWaypoint();
@@ -43,16 +44,16 @@ public sealed partial class ZombieBehaviourAI
             return;
         }
 
-        sleepBehaviour = (StartingSleep)token["sleep_behaviour"].To<int>();
-        setAgonyTime = token["agony_set"].To<bool>();
-        setHungerTime = token["hunger_set"].To<bool>();
-        canScream = token["scream"].To<bool>();
-        isNPCAwake = token["awake"].To<bool>();
-        isIdle = token["idle"].To<bool>();
-        screamTime = token["scream_time"].To<float>();
-        agonyTime = token["agony_time"].To<float>();
-        behaviourSettings.hungerTime = token["hunger_time"].To<float>();
-        lastWaypointPos = token["last_waypoint"].To<Vector3>();
+        sleepBehaviour = (StartingSleep)saved.Read("sleep_behaviour", (int)sleepBehaviour);
+        setAgonyTime = saved.Read("agony_set", setAgonyTime);
+        setHungerTime = saved.Read("hunger_set", setHungerTime);
+        canScream = saved.Read("scream", canScream);
+        isNPCAwake = saved.Read("awake", isNPCAwake);
+        isIdle = saved.Read("idle", isIdle);
+        screamTime = saved.Read("scream_time", screamTime);
+        agonyTime = saved.Read("agony_time", agonyTime);
+        behaviourSettings.hungerTime = saved.Read("hunger_time", behaviourSettings.hungerTime);
+        lastWaypointPos = saved.Read("last_waypoint", lastWaypointPos);
         ReclaimWaypointAt(lastWaypointPos);
         if (sleepBehaviour == StartingSleep.None)
             LeaveSleepingPose();

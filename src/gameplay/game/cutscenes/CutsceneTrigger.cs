@@ -25,7 +25,7 @@ public sealed class CutsceneTrigger : PlayerVolume, ISaveable
 
     public Dictionary<string, object?> OnSave() => new() { ["isTriggered"] = isTriggered };
 
-    public void OnLoad(JsonNode token) => isTriggered = (bool?)token["isTriggered"] ?? isTriggered;
+    public void OnLoad(JsonNode token) => isTriggered = SavedValues.Of(token).ReadIfSaved("isTriggered", isTriggered);
 
     protected override void OnPlayerEnter(SceneObject player) => Trigger();
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Reflection;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Vantor.Systems;
@@ -18,31 +17,22 @@ internal static class MarkedFields
     public static Dictionary<string, object?> Save(Component component, IEnumerable<FieldInfo> fields) =>
         fields.ToDictionary(GetAttributeKey, field => Encode(field.GetValue(component)));
 
-    /// <summary>Each field on its own: one that is stored in a form its type cannot take keeps its value.</summary>
+    /// <summary>Each field on its own: one that the save lacks, or holds in a form its type cannot take, keeps its value.</summary>
     public static void Load(Component component, IEnumerable<FieldInfo> fields, JsonNode block)
     {
+        var saved = SavedValues.Of(block);
         foreach (var field in fields)
         {
-            if (block[GetAttributeKey(field)] is not { } stored)
-                continue;
-
-            try
-            {
-                SetValue(component, field, stored);
-            }
-            catch (Exception error) when (error is JsonException or FormatException or InvalidCastException or OverflowException)
-            {
-                Log.Warning($"[SaveGameHandler] The saved {component.GetType().Name}.{GetAttributeKey(field)} cannot be read: "
-                    + $"{error.Message.TrimEnd('.')}. It is skipped.");
-            }
+            if (saved.TryRead(GetAttributeKey(field), stored => Parse(component, field, stored), required: false, out object? value))
+                field.SetValue(component, value);
         }
     }
 
     /// <summary>A field of a type that cannot be stored keeps its value.</summary>
-    private static void SetValue(Component instance, FieldInfo field, JsonNode stored)
+    private static object? Parse(Component instance, FieldInfo field, JsonNode stored)
     {
         var type = field.FieldType;
-        object? value = field.GetValue(instance) switch
+        return field.GetValue(instance) switch
         {
             Vector2 => stored.To<Vector2>(),
             Vector3 => stored.To<Vector3>(),
@@ -52,7 +42,6 @@ internal static class MarkedFields
             _ when type.IsPrimitive || type == typeof(string) => Convert.ChangeType(stored.ToString(), type, CultureInfo.InvariantCulture),
             var current => current,
         };
-        field.SetValue(instance, value);
     }
 
     private static object? Encode(object? value) => value switch

@@ -50,17 +50,18 @@ public sealed class SaveObject : Component, ISaveable
 
     public void OnLoad(JsonNode token)
     {
-        if (SavesActivity && token["active_state"] is { } activity)
+        var saved = SavedValues.Of(token);
+        if (SavesActivity && saved.Part("active_state") is { Values: not null } activity)
             LoadActivity(activity);
 
-        if (SavesPosition && token["position"] is { } position)
-            Owner.Position = position.To<Vector3>();
+        if (SavesPosition && saved.TryReadIfSaved("position", out Vector3 position))
+            Owner.Position = position;
 
-        if (SavesRotation && token["angles"] is { } angles)
-            Owner.Euler = angles.To<Vector3>();
+        if (SavesRotation && saved.TryReadIfSaved("angles", out Vector3 angles))
+            Owner.Euler = angles;
 
-        if (saveType == SaveType.TransformRigidbody && token["rigidbody_mass"] is not null)
-            LoadBody(Require<Body>(), token);
+        if (saveType == SaveType.TransformRigidbody && saved["rigidbody_mass"] is not null)
+            LoadBody(Require<Body>(), saved);
     }
 
     private static void SaveBody(Body body, Dictionary<string, object?> state)
@@ -74,15 +75,15 @@ public sealed class SaveObject : Component, ISaveable
         state["rigidbody_velocity"] = body.Velocity;
     }
 
-    private static void LoadBody(Body body, JsonNode token)
+    private static void LoadBody(Body body, SavedValues saved)
     {
-        body.IsKinematic = (bool)token["rigidbody_kinematic"]!;
-        body.UseGravity = (bool)token["rigidbody_gravity"]!;
-        body.Mass = (float)token["rigidbody_mass"]!;
-        body.Drag = (float)token["rigidbody_drag"]!;
-        body.AngularDrag = (float)token["rigidbody_angdrag"]!;
-        body.FreezeRotation = (bool)token["rigidbody_freeze"]!;
-        body.Velocity = token["rigidbody_velocity"]!.To<Vector3>();
+        body.IsKinematic = saved.Read("rigidbody_kinematic", body.IsKinematic);
+        body.UseGravity = saved.Read("rigidbody_gravity", body.UseGravity);
+        body.Mass = saved.Read("rigidbody_mass", body.Mass);
+        body.Drag = saved.Read("rigidbody_drag", body.Drag);
+        body.AngularDrag = saved.Read("rigidbody_angdrag", body.AngularDrag);
+        body.FreezeRotation = saved.Read("rigidbody_freeze", body.FreezeRotation);
+        body.Velocity = saved.Read("rigidbody_velocity", body.Velocity);
     }
 
     private Dictionary<string, object?> SaveActivity()
@@ -95,12 +96,12 @@ public sealed class SaveObject : Component, ISaveable
         return activity;
     }
 
-    private void LoadActivity(JsonNode activity)
+    private void LoadActivity(SavedValues activity)
     {
-        if (activity["renderer"] is { } visible)
-            Get<MeshView>()?.Enabled = (bool)visible;
+        if (activity.TryReadIfSaved("renderer", out bool visible))
+            Get<MeshView>()?.Enabled = visible;
 
-        Owner.Active = (bool)activity["activeSelf"]!;
+        Owner.Active = activity.Read("activeSelf", Owner.Active);
     }
 
     private void SetPresent(bool present)

@@ -97,32 +97,15 @@ public sealed partial class SaveGameHandler
         Attempt("playerData", () => RestorePlayer(Section(save, "playerData"), fromFile));
         Attempt("itemSwitcherData", () => RestoreHandItems(Section(save, "itemSwitcherData")));
         Attempt("inventoryData", () => RestoreInventory(Section(save, "inventoryData")));
-        Attempt("objectivesData", () => RestoreObjectives(SavedSection.Of("objectivesData", save["objectivesData"], required: false)));
+        Attempt("objectivesData", () => RestoreObjectives(SavedValues.Of("objectivesData", save["objectivesData"], required: false)));
         if (fromFile)
         {
-            RestoreConstantSaveables(save["saveablesData"] as JsonObject);
-            foreach (var (name, entry) in Members(save["runtime_saveablesData"]))
-                Attempt("runtime_saveablesData." + name, () => RestoreRuntimeObject(Plausible(entry)));
+            RestoreConstantSaveables(SavedValues.Of("saveablesData", save["saveablesData"], required: false));
+            foreach (var (_, entry) in SavedValues.Of("runtime_saveablesData", save["runtime_saveablesData"], required: false).Parts())
+                Attempt(entry.Name, () => RestoreRuntimeObject(entry));
         }
 
         Run(AnnounceLoaded());
-    }
-
-    /// <summary>One damaged piece of a save does not cost the player the rest. Only a fault of the game itself is an error.</summary>
-    private static void Attempt(string what, Action restore)
-    {
-        try
-        {
-            restore();
-        }
-        catch (Exception error) when (IsUnreadable(error))
-        {
-            Skip(what, "cannot be read: " + error.Message.TrimEnd('.'));
-        }
-        catch (Exception error)
-        {
-            Log.Error($"[SaveGameHandler] Could not restore {what}: {error}");
-        }
     }
 
     private static IEnumerator<Wait> AnnounceLoaded()

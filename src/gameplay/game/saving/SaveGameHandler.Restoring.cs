@@ -1,21 +1,10 @@
-using System.Globalization;
-using System.Text.Json;
-using System.Text.Json.Nodes;
-
 namespace Vantor.Systems;
 
 // Putting each section of a saved game back into the level.
 public sealed partial class SaveGameHandler
 {
-    private const double LargestNumber = 1e7;
-
     /// <summary>Where every loaded file puts the player, wherever it was saved.</summary>
     public static readonly Vector3 LoadPoint = new(0.53f, 1.08f, -3.73f);
-
-    private static IEnumerable<(string Key, JsonNode Value)> Members(JsonNode? node) =>
-        (node as JsonObject ?? []).Where(member => member.Value is not null).Select(member => (member.Key, member.Value!));
-
-    private static int NumberIn(string key) => int.Parse(key.AsSpan(key.LastIndexOf('_') + 1), CultureInfo.InvariantCulture);
 
     private static bool IsKnown(bool known, string what, int number)
     {
@@ -25,19 +14,7 @@ public sealed partial class SaveGameHandler
         return known;
     }
 
-    /// <summary>Refuses a piece with a number that no game can have written, before it gets to the physics.</summary>
-    private static JsonNode Plausible(JsonNode piece) =>
-        IsPlausible(piece) ? piece : throw new InvalidDataException("It holds a number that is out of range.");
-
-    private static bool IsPlausible(JsonNode? node) => node switch
-    {
-        JsonObject members => members.All(member => IsPlausible(member.Value)),
-        JsonArray elements => elements.All(IsPlausible),
-        _ when node?.GetValueKind() == JsonValueKind.Number => Math.Abs(node.To<double>()) < LargestNumber,
-        _ => node?.ToString() is not ("NaN" or "Infinity" or "-Infinity"),
-    };
-
-    private void RestorePlayer(SavedSection data, bool fromFile)
+    private void RestorePlayer(SavedValues data, bool fromFile)
     {
         if (fromFile)
         {
@@ -53,7 +30,7 @@ public sealed partial class SaveGameHandler
         data.Restore<float>("playerHealth", health => player.Require<HealthManager>().Health = health);
     }
 
-    private void RestoreHandItems(SavedSection data)
+    private void RestoreHandItems(SavedValues data)
     {
         data.Restore<int>("switcherWeaponItem", id => switcher.weaponItem = HandItem(id));
         foreach (var item in switcher.ItemList)
@@ -61,8 +38,8 @@ public sealed partial class SaveGameHandler
             var stored = data.Part(HandItemKey(item));
             foreach (var part in item.GetAll<ISaveableArmsItem>())
             {
-                if (stored[part.GetType().Name] is { } state)
-                    Attempt($"{stored.Name}.{part.GetType().Name}", () => part.OnLoad(Plausible(state)));
+                if (stored.Part(part.GetType().Name) is { Values: { } state } block)
+                    Attempt(block.Name, () => part.OnLoad(state));
             }
         }
 
@@ -72,39 +49,55 @@ public sealed partial class SaveGameHandler
 
     private int HandItem(int id) => IsKnown(id >= -1 && id < switcher.ItemList.Count, "hand item", id) ? id : -1;
 
-    private void RestoreInventory(SavedSection data)
+    private void RestoreInventory(SavedValues data)
     {
         data.Restore<int>("inv_slots_count",
             count => inventory.ExpandSlots(Math.Min(count, inventory.settings.MaxSlots) - inventory.Slots.Count));
-        var placed = RestoreStacks(Members(data["slotsData"]).Select(slot => slot.Value).OfType<JsonObject>());
+        var placed = RestoreStacks(ReadStacks(data.Part("slotsData", required: true)));
         foreach (var (key, shortcut) in data.Part("shortcutsData").Parts())
         {
             Attempt(shortcut.Name, () =>
             {
                 if (shortcut.TryRead("itemID", out int itemID) && shortcut.TryRead("shortcutKey", out string control)
-                    && placed.TryGetValue(NumberIn(key), out var slot) && inventory.IsItemInSlot(slot, itemID))
+                    && placed.TryGetValue(NumberIn(key, shortcut), out var slot) && inventory.IsItemInSlot(slot, itemID))
                 {
                     inventory.ShortcutBind(itemID, slot, control);
                 }
             });
         }
 
-        inventory.LoadFixedContainerData(data["fixedContainerData"]);
+        inventory.LoadFixedContainerData(data.Part("fixedContainerData"));
+    }
+
+    private readonly record struct SavedStack(int Slot, int ItemID, int Amount, ItemData? Custom);
+
+    /// <summary>A stack that has lost its place, its item or its count is left out; one that has lost its own data is not.</summary>
+    private static List<SavedStack> ReadStacks(SavedValues slots)
+    {
+        var stacks = new List<SavedStack>();
+        foreach (var (_, stack) in slots.Parts(emptyMark: EmptySlot))
+        {
+            if (stack.TryRead("slotID", out int slot) && stack.TryRead("itemID", out int itemID)
+                && stack.TryRead("itemAmount", out int amount))
+            {
+                stacks.Add(new SavedStack(slot, itemID, amount, stack.Read<ItemData?>("itemData", null)));
+            }
+        }
+
+        return stacks;
     }
 
     /// <summary>Returns where each saved slot's stack ended up: the level's starting items may have taken its place.</summary>
-    private Dictionary<int, int> RestoreStacks(IEnumerable<JsonObject> stacks)
+    private Dictionary<int, int> RestoreStacks(List<SavedStack> stacks)
     {
         bool IsFree(int slot) => slot >= 0 && slot < inventory.Slots.Count && !inventory.IsAnyItemInSlot(slot);
 
         var placed = new Dictionary<int, int>();
-        foreach (var stack in stacks.OrderByDescending(stack => IsFree(stack["slotID"].To<int>())).ToList())
+        foreach (var (saved, itemID, amount, custom) in stacks.OrderByDescending(stack => IsFree(stack.Slot)).ToList())
         {
-            var (saved, itemID, amount) = (stack["slotID"].To<int>(), stack["itemID"].To<int>(), stack["itemAmount"].To<int>());
             if (!IsKnown(inventory.GetItem(itemID) is not null, "item", itemID))
                 continue;
 
-            var custom = stack["itemData"].To<ItemData?>();
             var slot = IsFree(saved) ? saved : Enumerable.Range(0, inventory.Slots.Count).FirstOrDefault(IsFree, -1);
             if (slot < 0)
             {
@@ -122,9 +115,9 @@ public sealed partial class SaveGameHandler
         return placed;
     }
 
-    private void RestoreObjectives(SavedSection data)
+    private void RestoreObjectives(SavedValues data)
     {
-        static ObjectiveModel Fill(ObjectiveModel model, SavedSection progress)
+        static ObjectiveModel Fill(ObjectiveModel model, SavedValues progress)
         {
             progress.Restore<int>("completion", completion => model.completion = completion);
             progress.Restore<bool>("isCompleted", completed => model.isCompleted = completed);
@@ -132,33 +125,36 @@ public sealed partial class SaveGameHandler
         }
 
         foreach (var (key, progress) in data.Part("activeObjectives").Parts())
-            Attempt(progress.Name, () => objectives.AddObjectiveModel(Fill(new ObjectiveModel { identifier = NumberIn(key) }, progress)));
+        {
+            Attempt(progress.Name,
+                () => objectives.AddObjectiveModel(Fill(new ObjectiveModel { identifier = NumberIn(key, progress) }, progress)));
+        }
 
         foreach (var (key, progress) in data.Part("touchedObjectives").Parts())
         {
             Attempt(progress.Name, () =>
             {
-                foreach (var model in objectives.objectives.Where(model => model.identifier == NumberIn(key)))
+                foreach (var model in objectives.objectives.Where(model => model.identifier == NumberIn(key, progress)))
                     Fill(model, progress).isTouched = true;
             });
         }
     }
 
-    private void RestoreConstantSaveables(JsonObject? data)
+    private void RestoreConstantSaveables(SavedValues saveables)
     {
         foreach (var block in constantSaveables)
         {
-            if (block.Instance.Exists() && data?[block.BlockKey] is { } state)
-                Attempt($"saveablesData.{block.BlockKey}", () => block.Load(Plausible(state)));
+            if (block.Instance.Exists() && saveables.Part(block.BlockKey) is { Values: { } state } stored)
+                Attempt(stored.Name, () => block.Load(state));
         }
     }
 
-    private void RestoreRuntimeObject(JsonNode entry)
+    private void RestoreRuntimeObject(SavedValues entry)
     {
-        if (entry["runtimeData"] is not JsonObject { Count: > 0 } blocks)
+        if (entry.Part("runtimeData") is not { Values.Count: > 0 } blocks || !entry.TryRead("prefabPath", out string guid))
             return;
 
-        if (objectReferences.GetObjectReference(entry["prefabPath"].To(whenMissing: "")) is not { } reference)
+        if (objectReferences.GetObjectReference(guid) is not { } reference)
         {
             Log.Error("[Runtime Saveable Load] Cannot instantiate null object.");
             return;
@@ -167,20 +163,22 @@ public sealed partial class SaveGameHandler
         var made = reference.Object.Instantiate(Vector3.Zero, Quaternion.Identity);
         AddSaveableObject(made, reference.GUID);
         var targets = SaveableDataPair.Of(made);
-        foreach (var (key, block) in Members(blocks))
+        foreach (var (key, block) in blocks.Parts())
             RestoreRuntimeBlock(targets, key.Split('_')[0], block);
 
         made.Get<InteractiveItem>()?.disableType = InteractiveItem.DisableType.Destroy;
     }
 
-    private static void RestoreRuntimeBlock(List<SaveableDataPair> targets, string typeName, JsonNode block)
+    private static void RestoreRuntimeBlock(List<SaveableDataPair> targets, string typeName, SavedValues block)
     {
-        if (block["block_data"] is not JsonObject { Count: > 0 } state)
+        if (block.Part("block_data") is not { Values: { Count: > 0 } state } stored
+            || !block.TryRead("block_type", out SaveableDataPair.DataBlockType type))
+        {
             return;
+        }
 
-        var type = block["block_type"].To<SaveableDataPair.DataBlockType>();
         if (targets.Find(target => target.BlockType == type && target.Instance.GetType().Name == typeName) is { } found)
-            found.Load(state);
+            Attempt(stored.Name, () => found.Load(state));
         else if (type == SaveableDataPair.DataBlockType.Attribute)
             Log.Error(typeName + " was not found!");
     }

@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Vantor.Systems;
@@ -6,80 +6,32 @@ namespace Vantor.Systems;
 // Reading a saved game value by value, so that one value that is missing or damaged costs only itself.
 public sealed partial class SaveGameHandler
 {
-    private static bool IsUnreadable(Exception error) =>
-        error is JsonException or InvalidDataException or InvalidOperationException or FormatException or OverflowException;
-
-    private static void Skip(string what, string problem) =>
-        Log.Warning($"[SaveGameHandler] The save's {what} {problem}. It is skipped.");
-
     /// <summary>A section of the save that every save has.</summary>
-    private static SavedSection Section(JsonObject save, string key) => SavedSection.Of(key, save[key], required: true);
+    private static SavedValues Section(JsonObject save, string key) => SavedValues.Of(key, save[key], required: true);
+
+    /// <summary>The number that ends the name of a part, such as the 3 of "inv_slot_3".</summary>
+    private static int NumberIn(string key, SavedValues part) =>
+        int.TryParse(key.AsSpan(key.LastIndexOf('_') + 1), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number)
+            ? number
+            : throw new DamagedSaveException(part.Name, "has no number in its name");
 
     /// <summary>
-    /// A section of a save, or a part of one. A value that it lacks or cannot read is skipped with a warning that names it, and
-    /// what that value would have set keeps its state. A section that is not an object is skipped whole, with one warning.
+    /// One damaged piece of a save does not cost the player the rest. Only damage that the save's reading reports is taken for
+    /// a damaged save: anything else that goes wrong is a fault of the game, and is logged as one.
     /// </summary>
-    private readonly struct SavedSection
+    private static void Attempt(string what, Action restore)
     {
-        private readonly JsonObject? members;
-
-        private SavedSection(string name, JsonObject? members) => (Name, this.members) = (name, members);
-
-        public string Name { get; }
-
-        /// <summary>A value that a save may lack, as it stands; nothing when it is absent.</summary>
-        public JsonNode? this[string key] => members?[key];
-
-        public static SavedSection Of(string name, JsonNode? node, bool required)
+        try
         {
-            if (node is JsonObject members)
-                return new SavedSection(name, members);
-
-            if (node is not null || required)
-                Skip(name, node is null ? "is missing" : "is not a group of values");
-
-            return new SavedSection(name, null);
+            restore();
         }
-
-        /// <summary>A part that a save may lack.</summary>
-        public SavedSection Part(string key) => Of($"{Name}.{key}", this[key], required: false);
-
-        /// <summary>Each member that is itself a group of values, as a part of its own.</summary>
-        public IEnumerable<(string Key, SavedSection Part)> Parts()
+        catch (DamagedSaveException damage)
         {
-            foreach (var (key, value) in Members(members))
-                yield return (key, Of($"{Name}.{key}", value, required: true));
+            SavedValues.Skip(damage.Path, damage.Problem);
         }
-
-        /// <summary>Reads a value that every save of this section holds.</summary>
-        public bool TryRead<T>(string key, out T value)
+        catch (Exception error)
         {
-            value = default!;
-            if (members is null)
-                return false;
-
-            if (members[key] is not { } stored)
-            {
-                Skip($"{Name}.{key}", "is missing");
-                return false;
-            }
-
-            try
-            {
-                value = Plausible(stored).To<T>();
-                return true;
-            }
-            catch (Exception error) when (IsUnreadable(error))
-            {
-                Skip($"{Name}.{key}", "cannot be read: " + error.Message.TrimEnd('.'));
-                return false;
-            }
-        }
-
-        public void Restore<T>(string key, Action<T> apply)
-        {
-            if (TryRead(key, out T value))
-                apply(value);
+            Log.Error($"[SaveGameHandler] Could not restore {what}: {error}");
         }
     }
 }

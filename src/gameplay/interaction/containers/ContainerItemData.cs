@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Vantor.Systems;
 
 /// <summary>One entry of a container or of the carried bag.</summary>
@@ -31,18 +29,19 @@ public sealed class ContainerItemData(Item item, int amount, ItemData? customDat
     }
 
     /// <summary>Replaces <paramref name="entries"/> with what was saved, leaving out items that the database does not know.</summary>
-    public static void Load(JsonNode? saved, Inventory inventory, List<ContainerItemData> entries)
+    public static void Load(SavedValues saved, Inventory inventory, List<ContainerItemData> entries)
     {
         entries.Clear();
-        foreach (var (key, first) in saved?.AsObject() ?? [])
+        foreach (var (key, first) in saved.Parts())
         {
-            if (first is not null && int.TryParse(key, out int id) && inventory.GetItem(id) is { } item)
+            if (int.TryParse(key, out int id) && inventory.GetItem(id) is { } item)
             {
-                var further = first[FurtherKey]?.AsArray().OfType<JsonNode>() ?? [];
-                entries.AddRange(further.Prepend(first).Select(node => Read(item, node)));
+                foreach (var entry in first.Elements(FurtherKey).Prepend(first))
+                {
+                    if (entry.TryRead(AmountKey, out int amount))
+                        entries.Add(new ContainerItemData(item, amount, entry.ReadIfSaved<ItemData?>(DataKey, null)));
+                }
             }
         }
     }
-
-    private static ContainerItemData Read(Item item, JsonNode node) => new(item, node[AmountKey].To<int>(), node[DataKey]?.To<ItemData>());
 }

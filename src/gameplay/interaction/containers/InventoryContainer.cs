@@ -62,7 +62,7 @@ public sealed class InventoryContainer : ItemsContainer, ISaveable
     public void OnLoad(JsonNode token)
     {
         canAddStartingItem = false;
-        ContainerItemData.Load(token, Inventory.Instance, containerItems);
+        ContainerItemData.Load(SavedValues.Of(token), Inventory.Instance, containerItems);
     }
 
     private void Reduce(ContainerItem row, int units) => Inventory.Instance.ReduceEntry(containerItems, row, units);

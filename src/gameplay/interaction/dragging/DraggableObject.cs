@@ -53,8 +53,9 @@ public sealed partial class DraggableObject : Component, ISaveable, ITriggerEnte
 
     public void OnLoad(JsonNode token)
     {
-        isPlayed = token["isPlayed"].To<bool>();
-        SavedBody.Load(Require<Body>(), token);
+        var saved = SavedValues.Of(token);
+        isPlayed = saved.Read("isPlayed", isPlayed);
+        SavedBody.Load(Require<Body>(), saved);
     }
 
     protected override void OnCreated()

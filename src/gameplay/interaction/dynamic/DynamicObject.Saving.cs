@@ -18,24 +18,24 @@ public sealed partial class DynamicObject
 
     public void OnLoad(JsonNode token)
     {
+        var saved = SavedValues.Of(token);
         switch (dynamicType)
         {
             case Type_Dynamic.Door:
-                LoadDoor(token);
+                LoadDoor(saved);
                 break;
             case Type_Dynamic.Drawer:
-                var position = token["position"].To<Vector2>();
-                Owner.Position = new Vector3(position.X, Owner.Position.Y, position.Y);
-                LoadLock(token);
+                saved.Restore<Vector2>("position", position => Owner.Position = new Vector3(position.X, Owner.Position.Y, position.Y));
+                LoadLock(saved);
                 break;
             case Type_Dynamic.Lever:
-                LoadLever(token);
+                LoadLever(saved);
                 break;
             case Type_Dynamic.Valve:
-                rotateValue = token["rotate_value"].To<float>();
+                rotateValue = saved.Read("rotate_value", rotateValue);
                 break;
             default:
-                isInvoked = token["is_invoked"].To<bool>();
+                isInvoked = saved.Read("is_invoked", isInvoked);
                 if (isInvoked)
                     InteractEvent.Invoke();
 
@@ -65,36 +65,43 @@ public sealed partial class DynamicObject
         ["isInvoked"] = isInvoked || isThrowing,
     };
 
-    private void LoadDoor(JsonNode token)
+    private void LoadDoor(SavedValues saved)
     {
         load = true;
         useSR = false;
-        Angle = token["door_angle"].To<float>();
-        Owner.Euler = Owner.Euler with { Y = Angle };
-        LoadLock(token);
+        if (saved.TryRead("door_angle", out float angle))
+        {
+            Angle = angle;
+            Owner.Euler = Owner.Euler with { Y = Angle };
+        }
+
+        LoadLock(saved);
         FreezeWhileLocked();
         CallAfter(SettleTime, () => load = false);
     }
 
-    private void LoadLock(JsonNode token)
+    private void LoadLock(SavedValues saved)
     {
-        useType = token["use_type"].To<Type_Use>();
-        isOpened = token["is_opened"].To<bool>();
-        isLocked = token["is_locked"].To<bool>();
-        hasKey = token["has_key"].To(whenMissing: hasKey);
+        useType = saved.Read("use_type", useType);
+        isOpened = saved.Read("is_opened", isOpened);
+        isLocked = saved.Read("is_locked", isLocked);
+        hasKey = saved.ReadIfSaved("has_key", hasKey);
     }
 
-    private void LoadLever(JsonNode token)
+    private void LoadLever(SavedValues saved)
     {
-        useType = token["use_type"].To<Type_Use>();
-        isPlayed = isUp = token["is_up"].To<bool>();
-        isHolding = token["is_holding"].To<bool>();
-        Hold = token["hold"].To<bool>();
-        invokeUp = token["invokeUp"].To<bool>();
-        isInvoked = token["isInvoked"].To<bool>();
+        useType = saved.Read("use_type", useType);
+        isPlayed = isUp = saved.Read("is_up", isUp);
+        isHolding = saved.Read("is_holding", isHolding);
+        Hold = saved.Read("hold", Hold);
+        invokeUp = saved.Read("invokeUp", invokeUp);
+        isInvoked = saved.Read("isInvoked", isInvoked);
         isOpened = isUp && isInvoked;
-        Angle = token["lever_angle"].To<float>();
-        Owner.LocalEuler = reverseMove ? Owner.LocalEuler with { X = Angle } : Owner.LocalEuler with { Y = Angle };
+        if (saved.TryRead("lever_angle", out float angle))
+        {
+            Angle = angle;
+            Owner.LocalEuler = reverseMove ? Owner.LocalEuler with { X = Angle } : Owner.LocalEuler with { Y = Angle };
+        }
 
         // Held at once: a physics step comes before the lever's next frame, and gravity would take it back below its stop.
         if (IsDragged)

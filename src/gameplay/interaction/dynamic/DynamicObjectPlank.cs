@@ -39,10 +39,11 @@ public sealed class DynamicObjectPlank : Component, ISaveable
 
     public void OnLoad(JsonNode token)
     {
-        if (!token["isEnabled"].To<bool>())
+        var saved = SavedValues.Of(token);
+        if (!saved.Read("isEnabled", Enabled))
             BecomeDebris();
 
-        SavedBody.Load(objRigidbody, token);
+        SavedBody.Load(objRigidbody, saved);
     }
 
     protected override void OnCreated()

@@ -1,16 +1,14 @@
-using System.Text.Json.Nodes;
-
 namespace Vantor.Systems;
 
 /// <summary>The saved keys that planks and draggable props have in common.</summary>
 internal static class SavedBody
 {
-    public static void Load(Body body, JsonNode token)
+    public static void Load(Body body, SavedValues saved)
     {
-        body.Owner.Position = token["position"].To<Vector3>();
-        body.Owner.Euler = token["rotation"].To<Vector3>();
-        body.IsKinematic = token["rigidbody_kinematic"].To<bool>();
-        body.UseGravity = token["rigidbody_gravity"].To<bool>();
-        body.FreezeRotation = token["rigidbody_freeze"].To<bool>();
+        body.Owner.Position = saved.Read("position", body.Owner.Position);
+        body.Owner.Euler = saved.Read("rotation", body.Owner.Euler);
+        body.IsKinematic = saved.Read("rigidbody_kinematic", body.IsKinematic);
+        body.UseGravity = saved.Read("rigidbody_gravity", body.UseGravity);
+        body.FreezeRotation = saved.Read("rigidbody_freeze", body.FreezeRotation);
     }
 }

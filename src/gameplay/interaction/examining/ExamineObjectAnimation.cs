@@ -30,7 +30,8 @@ public sealed class ExamineObjectAnimation : Component, ISaveable
 
     public void OnLoad(JsonNode token)
     {
-        isPlayed = token["isPlayed"].To<bool>();
-        Owner.LocalEuler = token["rotation"].To<Vector3>();
+        var saved = SavedValues.Of(token);
+        isPlayed = saved.Read("isPlayed", isPlayed);
+        Owner.LocalEuler = saved.Read("rotation", Owner.LocalEuler);
     }
 }

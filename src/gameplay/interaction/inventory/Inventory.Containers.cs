@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Vantor.Systems;
 
 // Storing and taking back. Chests and the bag share one list beside the slots.
@@ -90,7 +88,7 @@ public sealed partial class Inventory
     public Dictionary<string, object?> GetFixedContainerData() => ContainerItemData.Save(FixedContainerData);
 
     /// <summary>Puts the saved bag back in front of what is already in it: stacks that found no slot on the same load.</summary>
-    public void LoadFixedContainerData(JsonNode? saved)
+    public void LoadFixedContainerData(SavedValues saved)
     {
         var stored = new List<ContainerItemData>();
         ContainerItemData.Load(saved, this, stored);

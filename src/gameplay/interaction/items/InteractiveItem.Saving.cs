@@ -33,8 +33,11 @@ public sealed partial class InteractiveItem
 
     public void OnLoad(JsonNode token)
     {
-        itemData = token["customData"]?.To<ItemData>();
-        if (token["position"] is { } position && token["rotation"] is { } rotation)
+        var saved = SavedValues.Of(token);
+
+        // Saved as nothing when the item had no data of its own.
+        itemData = saved["customData"] is null ? null : saved.Read("customData", itemData);
+        if (saved["position"] is not null && saved["rotation"] is not null)
         {
             if (itemData?.Get<string>(PathKey) == Owner.Name)
             {
@@ -42,25 +45,27 @@ public sealed partial class InteractiveItem
                 Detach();
             }
 
-            Owner.Position = position.To<Vector3>();
-            Owner.Euler = rotation.To<Vector3>();
+            saved.Restore<Vector3>("position", position => Owner.Position = position);
+            saved.Restore<Vector3>("rotation", rotation => Owner.Euler = rotation);
         }
 
-        inventoryID = token["inv_id"].To<int>();
-        itemAmount = token["inv_amount"].To<int>();
-        switcherID = token["weapon_id"].To<int>();
-        isExamined = token["examined"].To<bool>();
-        floatingIconState = token["floatingIcon"].To<bool>();
+        inventoryID = saved.Read("inv_id", inventoryID);
+        itemAmount = saved.Read("inv_amount", itemAmount);
+        switcherID = saved.Read("weapon_id", switcherID);
+        isExamined = saved.Read("examined", isExamined);
+        floatingIconState = saved.Read("floatingIcon", floatingIconState);
         RememberPath();
 
-        bool present = token["stateDisable"].To<bool>();
-        if (disableType == DisableType.DisableObject)
-            Owner.Active = present;
-        else if (disableType == DisableType.DisableRenderer)
-            SetPresent(present);
+        if (saved.TryRead("stateDisable", out bool present))
+        {
+            if (disableType == DisableType.DisableObject)
+                Owner.Active = present;
+            else if (disableType == DisableType.DisableRenderer)
+                SetPresent(present);
+        }
 
         OnInventoryItemUpdate();
-        if (token["pack"].To(whenMissing: false))
+        if (saved.ReadIfSaved("pack", false))
             BecomePack();
     }
 }

@@ -84,9 +84,10 @@ public sealed class InteractiveLight : Component, ISaveable
 
     public void OnLoad(JsonNode token)
     {
-        isPoweredOn = token["isPoweredOn"].To<bool>();
-        defaultPower = token["defaultPower"].To<bool>();
-        lightType = token["lightType"].To<LightType>();
+        var saved = SavedValues.Of(token);
+        isPoweredOn = saved.Read("isPoweredOn", isPoweredOn);
+        defaultPower = saved.Read("defaultPower", defaultPower);
+        lightType = saved.Read("lightType", lightType);
         ResumeClip();
         if (interactType == InteractType.Lamp)
             lightObj?.Enabled = isPoweredOn && HasPower;

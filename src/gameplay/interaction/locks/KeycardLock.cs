@@ -46,7 +46,7 @@ public sealed class KeycardLock : Component, ISaveable
 
     public void OnLoad(JsonNode token)
     {
-        if (token["granted"].To<bool>())
+        if (SavedValues.Of(token).Read("granted", false))
             Grant();
     }
 

@@ -64,7 +64,7 @@ public sealed class Keypad : Component, ISaveable
 
     public void OnLoad(JsonNode token)
     {
-        if (token["accessGranted"].To<bool>())
+        if (SavedValues.Of(token).Read("accessGranted", false))
         {
             SetVerdict(granted: true);
             ShowVerdict();

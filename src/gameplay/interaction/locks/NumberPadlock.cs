@@ -42,7 +42,7 @@ public sealed class NumberPadlock : Component, ISaveable
 
     public void OnLoad(JsonNode token)
     {
-        isUnlocked = token["isUnlocked"].To<bool>();
+        isUnlocked = SavedValues.Of(token).Read("isUnlocked", isUnlocked);
         if (isUnlocked)
         {
             UnlockEvent.Invoke();

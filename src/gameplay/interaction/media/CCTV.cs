@@ -53,8 +53,9 @@ public sealed class CCTV : Component, ISaveable
 
     public void OnLoad(JsonNode token)
     {
-        channel = Math.Clamp(token["channel"].To<int>(), 0, Math.Max(0, Cameras.Count - 1));
-        isOn = token["isOn"].To<bool>();
+        var saved = SavedValues.Of(token);
+        channel = Math.Clamp(saved.Read("channel", channel), 0, Math.Max(0, Cameras.Count - 1));
+        isOn = saved.Read("isOn", isOn);
     }
 
     protected override void OnFirstFrame()

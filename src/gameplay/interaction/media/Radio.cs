@@ -66,13 +66,15 @@ public sealed class Radio : Component, ISaveable
 
     public void OnLoad(JsonNode token)
     {
-        tunerGO?.LocalPosition = tunerGO.LocalPosition with { X = token["tunerPos"].To<float>() };
-        lastChannel = Math.Clamp(token["lastChannel"].To<int>(), 0, Math.Max(0, radioChannels.Length - 1));
-        foreach (var (channel, time) in radioChannels.Zip(token["playbackTimes"].To<float[]>()))
+        var saved = SavedValues.Of(token);
+        if (saved.TryRead("tunerPos", out float tuner))
+            tunerGO?.LocalPosition = tunerGO.LocalPosition with { X = tuner };
+
+        lastChannel = Math.Clamp(saved.Read("lastChannel", lastChannel), 0, Math.Max(0, radioChannels.Length - 1));
+        foreach (var (channel, time) in radioChannels.Zip(saved.Read<float[]>("playbackTimes", [])))
             channel.playBackTime = time;
 
-        bool savedOn = token["isOn"].To<bool>();
-        if (savedOn || isOn)
+        if (saved.TryRead("isOn", out bool savedOn) && (savedOn || isOn))
             SetPower(savedOn);
     }
 

@@ -30,35 +30,39 @@ public sealed partial class VCRPlayer
         if (!isSetUp)
             return;
 
-        if (token["player_isOn"].To<bool>() != isOn)
+        var saved = SavedValues.Of(token);
+        var screen = saved.Part("vcr_tv", required: true);
+        if (saved.Read("player_isOn", isOn) != isOn)
             PowerOnOff();
 
-        if (token["vcr_tv"]?["tv_isOn"].To<bool>() != tv.isOn)
+        if (screen.Read("tv_isOn", tv.isOn) != tv.isOn)
             tv.PowerOnOff(clickSound: false);
 
-        if (token["player_canInsert"].To<bool>())
+        // Without its tape, nothing is known to be inside.
+        if (saved.Read("player_canInsert", canInsert) || !saved.TryRead("vhs_tape", out int tape))
             return;
 
-        Accept(token["vhs_tape"].To<int>(), token["vhs_tape_tag"].To(""), token["vhs_tape_desc"].To(""), token["vhs_tape_texpath"].To(""));
-        if (token["player_canEject"].To<bool>() && !token["player_isEjecting"].To<bool>())
-            LoadTapeInside(token);
+        Accept(tape, saved.ReadIfSaved("vhs_tape_tag", ""), saved.ReadIfSaved("vhs_tape_desc", ""),
+            saved.ReadIfSaved("vhs_tape_texpath", ""));
+        if (saved.Read("player_canEject", canEject) && !saved.Read("player_isEjecting", isEjecting))
+            LoadTapeInside(saved, screen);
         else
             LieEjected();
     }
 
     /// <summary>A tape that was playing comes back stopped, and one that was rewinding comes back rewound.</summary>
-    private void LoadTapeInside(JsonNode token)
+    private void LoadTapeInside(SavedValues saved, SavedValues screen)
     {
         canEject = true;
         tv.SetVideoSource(tapeIn: true, changeOSD: true);
-        isStarted = token["player_isStarted"].To<bool>() && !token["player_isRewinding"].To<bool>();
+        isStarted = saved.Read("player_isStarted", isStarted) && !saved.Read("player_isRewinding", isRewinding);
         if (!isStarted)
             return;
 
-        SetClock(token["player_duration"].To<int>());
+        saved.Restore<int>("player_duration", SetClock);
         DisplayText(TextOnDisplay.Stop);
-        SetTapeEnded(token["player_isTapeEnded"].To<bool>());
-        tv.PauseAt(token["vcr_tv"]?["tv_lastframe"].To<long>() ?? 0);
+        SetTapeEnded(saved.Read("player_isTapeEnded", isTapeEnded));
+        tv.PauseAt(screen.Read("tv_lastframe", 0L));
         if (isTapeEnded)
             tv.SetOsdScreen(VCRTV.OSD.Stop);
     }

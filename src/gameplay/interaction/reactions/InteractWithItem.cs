@@ -48,7 +48,7 @@ public sealed class InteractWithItem : Component, ISaveable
 
     public void OnLoad(JsonNode token)
     {
-        isInteracted = token["isInteracted"].To<bool>();
+        isInteracted = SavedValues.Of(token).Read("isInteracted", isInteracted);
         if (!isInteracted)
             return;
 

@@ -87,7 +87,7 @@ public sealed class CandleItem : SwitcherBehaviour, ISaveableArmsItem, IItemValu
 
     public Dictionary<string, object?> OnSave() => new() { ["candleScale"] = Length };
 
-    public void OnLoad(JsonNode token) => Length = token["candleScale"].To<float>();
+    public void OnLoad(JsonNode token) => Length = SavedValues.Of(token).Read("candleScale", Length);
 
     protected override void OnFirstFrame()
     {

@@ -72,7 +72,7 @@ public abstract class FlashlightBase : LightItem
     public override void OnLoad(JsonNode token)
     {
         if (!InfiniteBattery)
-            batteryPercentage = token["batteryPercentage"].To<float>();
+            batteryPercentage = SavedValues.Of(token).Read("batteryPercentage", batteryPercentage);
     }
 
     /// <summary>The beam's intensity for this frame's charge.</summary>

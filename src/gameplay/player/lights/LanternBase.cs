@@ -97,9 +97,10 @@ public abstract class LanternBase : LightItem
 
     public override void OnLoad(JsonNode token)
     {
-        oilPercentage = token["lightPercentage"].To<float>();
-        oldIntensity = token["lightIntensity"].To<float>();
-        FlameTint.A = token["flameAlpha"].To<float>();
+        var saved = SavedValues.Of(token);
+        oilPercentage = saved.Read("lightPercentage", oilPercentage);
+        oldIntensity = saved.Read("lightIntensity", oldIntensity);
+        FlameTint.A = saved.Read("flameAlpha", FlameTint.A);
         OnFilled(oldIntensity);
     }
 

@@ -92,8 +92,9 @@ public sealed partial class WeaponController : SwitcherBehaviour, ISaveableArmsI
 
     public void OnLoad(JsonNode token)
     {
-        bulletSettings.bulletsInMag = token["bulletsInMag"].To<int>();
-        if (token["uiShown"].To<bool>())
+        var saved = SavedValues.Of(token);
+        bulletSettings.bulletsInMag = saved.Read("bulletsInMag", bulletSettings.bulletsInMag);
+        if (saved.Read("uiShown", false))
             ShowAmmo(true);
     }
 
