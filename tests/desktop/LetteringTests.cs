@@ -54,17 +54,20 @@ public sealed class LetteringTests
         ToTheMenu(game);
         proof.AssertWhole(menu);
 
-        game.Open("Lodge");
-        game.WaitForScene(SceneNames.Lodge, 60);
-        game.Seconds(2);
+        GoStraightTo(game, "Lodge", SceneNames.Lodge);
         proof.AssertWhole("60", "Walk with W, A, S and D. Read the note and take the flashlight: whatever glows can be used");
         ToTheMenu(game);
         proof.AssertWhole(menu);
 
-        game.Open("Chapel");
-        game.WaitForScene(SceneNames.Chapel, 60);
-        game.Seconds(2);
+        GoStraightTo(game, "Chapel", SceneNames.Chapel);
         proof.AssertWhole("100", "Drag on the left to walk (or use W, A, S and D), and on the right to look");
+    }
+
+    private static void GoStraightTo(Play game, string button, string level)
+    {
+        game.Open(button);
+        game.WaitForScene(level, 60);
+        game.Seconds(2);
     }
 
     private static void ToTheMenu(Play game)
