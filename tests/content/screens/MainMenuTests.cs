@@ -98,10 +98,7 @@ public sealed class MainMenuTests
         {
             // Each save is read in a frame of its own, so with three the menu comes before Continue can be used.
             for (int save = 0; save < 3; save++)
-            {
                 level.Save();
-                level.Seconds(1.1f);
-            }
         }
 
         // The first start asks for a name, the next ones do not, and Enter continues each time.

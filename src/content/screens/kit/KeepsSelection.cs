@@ -5,8 +5,8 @@ public sealed class KeepsSelection : Component
 {
     private readonly List<Selectable> controls = [];
 
-    // What this selected, for as long as it stays selected. A control before it that becomes usable meanwhile takes its place, as the
-    // main menu's Continue does once the saved games have been read: the player, who has not moved yet, means the first.
+    // The control this selected, while it stays selected. Until the player moves on, a control before it that becomes usable takes
+    // its place, as the main menu's Continue does once the saved games are read.
     private SceneObject? chosen;
 
     protected override void OnEnabled()
