@@ -75,6 +75,32 @@ public sealed class RendererTests
     }
 
     [PictureFact]
+    public void A_changing_picture_let_go_by_a_scene_comes_back_whole_and_clear_where_never_drawn()
+    {
+        var picture = new DynamicTexture(8, 8) { Repeats = false };
+        for (int i = 0; i < 3 * 8; i++)
+            Texture.Store(picture.Pixels, i, Green.ToVector());
+        picture.MarkChanged(0, 3);
+        void Shown() => Card(new Vector3(0, 0, 2), 2, 2, Unlit(Color.White, picture));
+        static void Elsewhere() => Card(new Vector3(0, 0, 2), 2, 2, Unlit(Red));
+        using var easel = new Easel(Shown);
+        easel.Draw();
+
+        // A level without the picture lets the card's copy go, and the picture comes back unchanged.
+        foreach (var scene in new Action[] { Elsewhere, Shown })
+        {
+            easel.Run.Open(() =>
+            {
+                new SceneObject("Camera").Add<Camera>();
+                scene();
+            });
+            easel.Draw();
+        }
+        AssertShows(Green, easel.ColorAt(0, 0.8f, 2));
+        Assert.True(easel.BrightnessAt(0, -0.5f, 2) < 15);
+    }
+
+    [PictureFact]
     public void Flat_shapes_are_drawn_last_tinted_and_clipped()
     {
         using var easel = new Easel(() => Card(new Vector3(0, 0, 1), 4, 4, Unlit(Red)));

@@ -14,6 +14,7 @@ internal sealed class Gpu : IDisposable
     private readonly Dictionary<Asset, GpuResource> resources = [];
     private readonly uint noVertices;
     private readonly float anisotropy;
+    private readonly bool clearsTextures;
     private ShaderProgram? inUse;
     private IReadOnlySet<Asset> lasting = new HashSet<Asset>();
     private int countAfterSweep;
@@ -26,6 +27,7 @@ internal sealed class Gpu : IDisposable
         IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");
         anisotropy = !IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic") ? 8 : 1;
         PacksTextures = gl.IsExtensionPresent("EXT_texture_compression_s3tc");
+        clearsTextures = gl.IsExtensionPresent("ARB_clear_texture");
         MaxSamples = Math.Min(gl.GetInteger(GetPName.MaxColorTextureSamples), gl.GetInteger(GetPName.MaxDepthTextureSamples));
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -123,11 +125,13 @@ internal sealed class Gpu : IDisposable
 
     public GpuMesh Get(Mesh mesh) => Find<GpuMesh>(mesh) ?? Keep(mesh, new GpuMesh(Gl, mesh));
 
-    public GpuTexture Get(Texture texture) => Find<GpuTexture>(texture) ?? Keep(texture, new GpuTexture(Gl, texture, anisotropy, PacksTextures));
+    public GpuTexture Get(Texture texture) =>
+        Find<GpuTexture>(texture) ?? Keep(texture, new GpuTexture(Gl, texture, anisotropy, PacksTextures, clearsTextures));
 
     /// <summary>Makes the texture from blocks already packed, unless it is here already.</summary>
     public GpuTexture Get(PackedTexture packed) =>
-        Find<GpuTexture>(packed.Texture) ?? Keep(packed.Texture, new GpuTexture(Gl, packed.Texture, anisotropy, PacksTextures, packed));
+        Find<GpuTexture>(packed.Texture)
+        ?? Keep(packed.Texture, new GpuTexture(Gl, packed.Texture, anisotropy, PacksTextures, clearsTextures, packed));
 
     /// <summary>A target counts as used when it is shown, not when it is drawn into.</summary>
     public GpuTarget Get(RenderTarget target)

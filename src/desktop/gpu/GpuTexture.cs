@@ -13,10 +13,12 @@ internal sealed class GpuTexture : GpuResource
     private int version;
     private int firstLevel;
     private readonly bool packs;
+    private readonly bool clears;
 
-    public GpuTexture(GL gl, Texture texture, float anisotropy, bool packs, PackedTexture? packed = null)
+    /// <param name="clears">Whether the card can clear part of a texture, which is quicker than passing on pixels never drawn.</param>
+    public GpuTexture(GL gl, Texture texture, float anisotropy, bool packs, bool clears, PackedTexture? packed = null)
     {
-        (this.gl, this.texture) = (gl, texture);
+        (this.gl, this.texture, this.clears) = (gl, texture, clears);
         this.packs = packed is not null || packs && PackedTexture.Suits(texture);
         Handle = gl.GenTexture();
         gl.ActiveTexture(Gpu.ScratchUnit);
@@ -89,14 +91,23 @@ internal sealed class GpuTexture : GpuResource
         UploadRows(first, count);
     }
 
-    // Rows never drawn into are never shown, and are passed on once they are drawn into.
-    private unsafe void UploadFirstRows(DynamicTexture dynamic)
+    /// <summary>
+    /// Passes on all that was ever drawn, not just the latest changes, since the copy is made again whenever a scene has let it go.
+    /// Rows never drawn into are cleared instead, where the card can do that.
+    /// </summary>
+    private unsafe void UploadAll(DynamicTexture dynamic)
     {
         version = dynamic.Version;
-        var (first, count) = dynamic.TakeChangedRows();
-        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba,
-            PixelType.UnsignedByte, null);
-        UploadRows(0, count == 0 ? 0 : first + count);
+        dynamic.TakeChangedRows();
+        var (width, height) = (texture.Width, texture.Height);
+        int drawn = clears ? dynamic.DrawnRows : height;
+        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        UploadRows(0, drawn);
+        if (drawn < height)
+        {
+            gl.ClearTexSubImage(Handle, 0, 0, 0, 0, (uint)width, (uint)(height - drawn), 1, PixelFormat.Rgba, PixelType.UnsignedByte,
+                null);
+        }
     }
 
     private void UploadRows(int first, int count)
@@ -118,7 +129,7 @@ internal sealed class GpuTexture : GpuResource
     {
         if (texture is DynamicTexture dynamic)
         {
-            UploadFirstRows(dynamic);
+            UploadAll(dynamic);
             return InternalFormat.Rgba8;
         }
         if (packs)

@@ -91,6 +91,31 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void Continue_is_offered_first_on_every_start_once_there_is_something_to_continue()
+    {
+        using var data = new TemporaryFolder();
+        using (var level = Play.In(SceneNames.Sanatorium, data.Path))
+        {
+            // Each save is read in a frame of its own, so with three the menu comes before Continue can be used.
+            for (int save = 0; save < 3; save++)
+                level.Save();
+        }
+
+        // The first start asks for a name, the next ones do not, and Enter continues each time.
+        for (int start = 0; start < 3; start++)
+        {
+            using var game = Play.In(SceneNames.MainMenu, data.Path, seed: start + 1);
+            if (start == 0)
+                game.Press(Key.Enter);
+            game.Seconds(1);
+            Assert.Equal(game["Continue"], Selection.Current);
+            game.Press(Key.Enter);
+            game.WaitForScene(SceneNames.Sanatorium);
+            Assert.Equal((LoadStates.SaveFile, "Save2.sav"), (Prefs.Game_LoadState(), Prefs.Game_SaveName()));
+        }
+    }
+
+    [Fact]
     public void The_leaderboard_ranks_a_renamed_player_among_others_whose_names_are_plain_text()
     {
         using var game = Named();

@@ -8,12 +8,16 @@ public sealed class DynamicTexture(int width, int height) : Texture(width, heigh
 
     public int Version { get; private set; }
 
+    /// <summary>How many rows, counted from the top, have ever been drawn into. Those below are still clear, as they began.</summary>
+    public int DrawnRows { get; private set; }
+
     public void MarkChanged() => MarkChanged(0, Height);
 
     /// <summary>Only these rows, counted from the top, were drawn into, so only they need passing on again.</summary>
     public void MarkChanged(int firstRow, int rows)
     {
         (changedFrom, changedTo) = (Math.Min(changedFrom, firstRow), Math.Max(changedTo, firstRow + rows));
+        DrawnRows = Math.Max(DrawnRows, Math.Min(firstRow + rows, Height));
         Version++;
     }
 
