@@ -6,6 +6,9 @@ namespace Sablemoor.Tests;
 
 public sealed class ProgramTests
 {
+    // Turns off the locks that .NET takes by itself on the files it opens.
+    private const string NoLocks = "DOTNET_SYSTEM_IO_DISABLEFILELOCKING";
+
     [Theory]
     [InlineData("--fly", "--fly")]
     [InlineData("--scene Attic", "Attic")]
@@ -31,14 +34,19 @@ public sealed class ProgramTests
         AssertRefused(game, "cannot be written");
     }
 
-    [Fact]
-    public void A_second_copy_on_a_data_folder_in_use_is_refused_in_one_line_and_a_killed_copy_leaves_the_folder_free()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_copy_on_a_data_folder_in_use_is_refused_in_one_line_and_a_killed_copy_leaves_the_folder_free(
+        bool withoutDotnetLocks)
     {
         using var game = new GameProcess(withDisplay: false);
         var saving = new ProcessStartInfo("dotnet", [GetType().Assembly.Location, KilledWhileSaving.Command, game.PathOf("")])
         {
             RedirectStandardOutput = true,
         };
+        if (withoutDotnetLocks)
+            saving.Environment[NoLocks] = game.Variables[NoLocks] = "1";
         using var first = Process.Start(saving)!;
         try
         {
