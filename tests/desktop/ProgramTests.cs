@@ -111,6 +111,19 @@ public sealed class ProgramTests
     }
 
     [WindowFact]
+    public void A_terminated_game_ends_as_a_closed_window_does()
+    {
+        using var game = new GameProcess(withDisplay: true);
+        game.Launch("--scene", "scene_night", "--size", "320x200");
+        game.WaitForLog("Entered scene_night");
+
+        game.Terminate();
+
+        var (code, _, errors) = game.Finish();
+        Assert.Equal((0, []), (code, errors));
+    }
+
+    [WindowFact]
     public void Real_keys_a_mouse_move_and_a_resize_reach_the_game()
     {
         using var game = new GameProcess(withDisplay: true);
