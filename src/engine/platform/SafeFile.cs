@@ -35,7 +35,8 @@ public static partial class SafeFile
 
     /// <summary>
     /// Writes a file that must not exist yet, as safely as <see cref="Write(string, ReadOnlySpan{byte}, bool)"/>. Returns false, and
-    /// leaves the file that is there alone, when the name is taken, even by a file that appeared during the write.
+    /// leaves the file that is there alone, when the name is taken, even by a file that appeared during the write (on Unix, where the
+    /// file system lets a file have two names).
     /// </summary>
     public static bool TryCreate(string path, ReadOnlySpan<byte> contents) => Put(path, contents, ownerOnly: false, replacing: false);
 
