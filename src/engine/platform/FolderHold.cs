@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Microsoft.Win32.SafeHandles;
 
 namespace Vantor.Engine.Platform;
@@ -21,12 +22,15 @@ internal sealed class FolderHold : IDisposable
     public static FolderHold Take(string folder, string name)
     {
         string path = Path.Combine(folder, name);
-        return new FolderHold(OperatingSystem.IsWindows() ? OpenUnshared(folder, path) : OpenLocked(folder, path));
+        if (OperatingSystem.IsWindows())
+            return new FolderHold(OpenUnshared(folder, path));
+        return new FolderHold(OpenLocked(folder, path));
     }
 
     public void Dispose() => file.Dispose();
 
     // .NET's own lock on Unix can be switched off from the environment, so the lock is taken here, on a handle .NET never locked.
+    [UnsupportedOSPlatform("windows")]
     private static SafeFileHandle OpenLocked(string folder, string path)
     {
         var handle = UnixFiles.OpenOrCreate(path);

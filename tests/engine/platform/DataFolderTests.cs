@@ -10,10 +10,10 @@ public sealed class DataFolderTests
         using var run = new TestRun(data);
         SafeFile.Write(Path.Combine(data, "Data", "SavedGame", "Save0.sav"), "{}");
 
-        string[] created = [Path.GetDirectoryName(data)!, data, Path.Combine(data, "Data"), Path.Combine(data, "Data", "SavedGame")];
-        if (!OperatingSystem.IsWindows())
-            Assert.All(created, path => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute,
-                File.GetUnixFileMode(path)));
+        if (OperatingSystem.IsWindows())
+            return;
+        foreach (string path in (string[])[Path.GetDirectoryName(data)!, data, Path.Combine(data, "Data"), Path.Combine(data, "Data", "SavedGame")])
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(path));
     }
 
     [Fact]
