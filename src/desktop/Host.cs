@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Sablemoor.Content;
 
 namespace Sablemoor.Desktop;
@@ -21,10 +22,19 @@ internal sealed class Host : IDisposable
     private readonly Renderer renderer;
     private readonly DeviceFeed devices;
     private readonly SoundOutput? sound;
+    private readonly PosixSignalRegistration termination;
+    private volatile bool terminated;
 
     public Host(Launch launch)
     {
         this.launch = launch;
+
+        // Asked to end, the game ends as it does when its window is closed: what is being saved is finished first.
+        termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
+        {
+            signal.Cancel = true;
+            terminated = true;
+        });
         run = StartRun();
         Game.SetUp(launch.Game);
         var firstScene = Task.Run(() => SceneDirector.Prebuild(launch.Scene));
@@ -71,6 +81,8 @@ internal sealed class Host : IDisposable
     public void Step(float seconds, bool mayWait = false)
     {
         devices.Poll();
+        if (terminated)
+            App.Quit();
         window.FollowGame(verticalSync: mayWait && Quality.VerticalSync);
         run.Step(seconds);
     }
@@ -89,6 +101,7 @@ internal sealed class Host : IDisposable
         run.Dispose();
         renderer.Dispose();
         window.Dispose();
+        termination.Dispose();
     }
 
     private static SceneDefinition Listed(string name) => Game.Scenes.First(scene => scene.Name == name);

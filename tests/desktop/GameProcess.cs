@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Reflection;
 using Sablemoor.Desktop;
 
@@ -48,6 +49,13 @@ internal sealed class GameProcess : IDisposable
         bool IsLogged() => File.Exists(path) && File.ReadAllText(path).Contains(text);
         for (var waited = Stopwatch.StartNew(); !IsLogged(); Thread.Sleep(50))
             Assert.True(waited.Elapsed < Patience && !game!.HasExited, $"The game never logged \"{text}\".");
+    }
+
+    /// <summary>Asks the game to end, as a system that shuts down does.</summary>
+    public void Terminate()
+    {
+        using var kill = Start("kill", ["-TERM", game!.Id.ToString(CultureInfo.InvariantCulture)]);
+        Assert.True(kill.WaitForExit(Patience) && kill.ExitCode == 0, "The game could not be sent the signal.");
     }
 
     /// <summary>Sends real X events with xdotool.</summary>

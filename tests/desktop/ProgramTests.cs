@@ -6,6 +6,9 @@ namespace Sablemoor.Tests;
 
 public sealed class ProgramTests
 {
+    // Turns off the locks that .NET takes by itself on the files it opens.
+    private const string NoLocks = "DOTNET_SYSTEM_IO_DISABLEFILELOCKING";
+
     [Theory]
     [InlineData("--fly", "--fly")]
     [InlineData("--scene Attic", "Attic")]
@@ -31,14 +34,19 @@ public sealed class ProgramTests
         AssertRefused(game, "cannot be written");
     }
 
-    [Fact]
-    public void A_second_copy_on_a_data_folder_in_use_is_refused_in_one_line_and_a_killed_copy_leaves_the_folder_free()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_copy_on_a_data_folder_in_use_is_refused_in_one_line_and_a_killed_copy_leaves_the_folder_free(
+        bool withoutDotnetLocks)
     {
         using var game = new GameProcess(withDisplay: false);
         var saving = new ProcessStartInfo("dotnet", [GetType().Assembly.Location, KilledWhileSaving.Command, game.PathOf("")])
         {
             RedirectStandardOutput = true,
         };
+        if (withoutDotnetLocks)
+            saving.Environment[NoLocks] = game.Variables[NoLocks] = "1";
         using var first = Process.Start(saving)!;
         try
         {
@@ -100,6 +108,19 @@ public sealed class ProgramTests
         Run("second.png");
         Assert.Equal(File.ReadAllBytes(game.PathOf("first.png")), File.ReadAllBytes(game.PathOf("second.png")));
         Assert.Equal(1, Run("first.png/below a file.png").Code);
+    }
+
+    [WindowFact]
+    public void A_terminated_game_ends_as_a_closed_window_does()
+    {
+        using var game = new GameProcess(withDisplay: true);
+        game.Launch("--scene", "scene_night", "--size", "320x200");
+        game.WaitForLog("Entered scene_night");
+
+        game.Terminate();
+
+        var (code, _, errors) = game.Finish();
+        Assert.Equal((0, []), (code, errors));
     }
 
     [WindowFact]

@@ -1,3 +1,6 @@
+using System.Runtime.Versioning;
+using Microsoft.Win32.SafeHandles;
+
 namespace Vantor.Engine.Platform;
 
 /// <summary>
@@ -7,23 +10,50 @@ namespace Vantor.Engine.Platform;
 /// </summary>
 internal sealed class FolderHold : IDisposable
 {
-    private readonly FileStream file;
+    // Windows refuses to open a file that another has open without sharing.
+    private const int SharingViolation = 32, LockViolation = 33;
 
-    private FolderHold(FileStream file) => this.file = file;
+    private readonly SafeFileHandle file;
+
+    private FolderHold(SafeFileHandle file) => this.file = file;
 
     /// <exception cref="FolderInUseException">Another run holds the folder.</exception>
+    /// <exception cref="IOException">The lock file cannot be opened or locked, for another reason that the message gives.</exception>
     public static FolderHold Take(string folder, string name)
     {
         string path = Path.Combine(folder, name);
+        if (OperatingSystem.IsWindows())
+            return new FolderHold(OpenUnshared(folder, path));
+        return new FolderHold(OpenLocked(folder, path));
+    }
+
+    public void Dispose() => file.Dispose();
+
+    // .NET's own lock on Unix can be switched off from the environment, so the lock is taken here, on a handle .NET never locked.
+    [UnsupportedOSPlatform("windows")]
+    private static SafeFileHandle OpenLocked(string folder, string path)
+    {
+        var handle = UnixFiles.OpenOrCreate(path);
         try
         {
-            return new FolderHold(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, bufferSize: 0));
+            return UnixFiles.TryLock(handle, path) ? handle : throw new FolderInUseException(folder, null);
         }
-        catch (IOException error) when (error is not FileNotFoundException and not DirectoryNotFoundException && File.Exists(path))
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
+
+    private static SafeFileHandle OpenUnshared(string folder, string path)
+    {
+        try
+        {
+            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException error) when ((error.HResult & 0xFFFF) is SharingViolation or LockViolation)
         {
             throw new FolderInUseException(folder, error);
         }
     }
-
-    public void Dispose() => file.Dispose();
 }

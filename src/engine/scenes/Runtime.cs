@@ -15,11 +15,12 @@ public sealed class Runtime : IDisposable
     public Runtime(RuntimeOptions options)
     {
         Options = options;
-        Directory.CreateDirectory(options.DataFolder);
+        SafeFile.CreateFolder(options.DataFolder);
         string files = options.ProductName.ToLowerInvariant();
 
         // Taken before the log is opened, since opening it empties it.
         hold = FolderHold.Take(options.DataFolder, files + ".lock");
+        SafeFile.RemoveAllLeftovers(options.DataFolder);
         try
         {
             LogFile = new LogFile(Path.Combine(options.DataFolder, files + ".log"));

@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+
 namespace Sablemoor.Tests;
 
 public sealed class FolderHoldTests
@@ -17,5 +19,16 @@ public sealed class FolderHoldTests
         }
 
         using var again = new TestRun(folder.Path);
+    }
+
+    [Fact]
+    public void A_lock_file_that_cannot_be_opened_is_a_failure_of_its_own_and_not_another_run()
+    {
+        using var folder = new TemporaryFolder();
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        socket.Bind(new UnixDomainSocketEndPoint(Path.Combine(folder.Path, "game.lock")));
+
+        var error = Assert.Throws<IOException>(() => new TestRun(folder.Path));
+        Assert.Contains("game.lock", error.Message);
     }
 }

@@ -160,6 +160,73 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void A_damaged_file_that_cannot_be_set_aside_is_not_written_over_and_the_next_apply_sets_it_aside()
+    {
+        const string damaged = "<Settings><Option Name='volume'";
+        string aside = "";
+        using var game = Lobby.Start(scene: SceneNames.MainMenu, prepare: () =>
+        {
+            SafeFile.Write(SettingsPath, damaged);
+            aside = Directory.CreateDirectory(SettingsPath + ".damaged").FullName;
+        });
+        game.Tolerate(aside);
+        game.Open("Options", "Apply");
+        game.WaitUntil(() => game.Logged(LogLevel.Error).Any());
+        Assert.Equal(damaged, File.ReadAllText(SettingsPath));
+
+        Directory.Delete(aside);
+        game.Open("Apply");
+
+        game.WaitUntil(() => File.Exists(aside));
+        Assert.Equal(damaged, File.ReadAllText(aside));
+    }
+
+    [Fact]
+    public void What_the_files_of_settings_hold_unused_is_named_in_a_warning_and_kept_aside_before_they_are_written_anew()
+    {
+        const string settings = """
+            <Settings>
+              <General>
+                <Option Name="volume" Value="0.5" />
+                <Option Name="field_of_view" Value="90" />
+              </General>
+              <General>
+                <Option Name="volume" Value="0.2" />
+              </General>
+              <Notes />
+            </Settings>
+            """;
+        const string controls = """
+            <InputScheme>
+              <Action Name="Prone"><Binding Index="0" Bind="Keyboard.c" /></Action>
+              <Action Name="Prone"><Binding Index="0" Bind="Keyboard.x" /></Action>
+            </InputScheme>
+            """;
+        string[] paths = [];
+        using var game = Lobby.Start(scene: SceneNames.MainMenu, prepare: () =>
+        {
+            paths = [SettingsPath, Path.Combine(App.DataFolder, "Data", InputHandler.INPUT_FILENAME)];
+            SafeFile.Write(paths[0], settings);
+            SafeFile.Write(paths[1], controls);
+        });
+        game.Seconds(0.5f);
+
+        Assert.Equal((0.5f, "<Keyboard>/c"), (SoundListener.Volume, InputHandler.CompositeOf("Prone")!.GetBindingPath()));
+        string[] warnings = [.. game.Logged(LogLevel.Warning)];
+        Assert.Contains(
+            """<Option Name="field_of_view" Value="90"> on line 4, <General> on line 6, <Notes> on line 9""",
+            Assert.Single(warnings, line => line.Contains(OptionsController.SETTINGS_FILE)));
+        Assert.Contains("""<Action Name="Prone"> on line 3""", Assert.Single(warnings, line => line.Contains(InputHandler.INPUT_FILENAME)));
+
+        game.Open("Options", "Controls", "Run");
+        game.Press(Key.K);
+        game.Open("Apply");
+
+        game.WaitUntil(() => paths.All(path => File.Exists(path + ".damaged")));
+        Assert.Equal([settings, controls], paths.Select(path => File.ReadAllText(path + ".damaged")));
+    }
+
+    [Fact]
     public void The_list_of_controls_shows_exactly_what_apply_will_do()
     {
         using var game = Lobby.Start(scene: SceneNames.MainMenu);

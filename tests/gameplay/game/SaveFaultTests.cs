@@ -57,6 +57,22 @@ public sealed class SaveFaultTests
     }
 
     [Fact]
+    public void A_save_whose_every_name_is_taken_meanwhile_gives_up_and_says_so()
+    {
+        using var game = Lobby.Start();
+        game.Tolerate("The game was not saved: Every file name is taken.");
+        SafeFile.BeforeStep = (step, path) =>
+        {
+            if (step == SafeFile.Step.Rename && path.EndsWith(SaveFolder.Extension))
+                File.WriteAllText(path, "another copy's game");
+        };
+
+        game.Save();
+
+        Assert.True(game.Shows("could not be saved"));
+    }
+
+    [Fact]
     public void A_missing_saveable_refuses_the_save_but_a_destroyed_runtime_object_does_not()
     {
         using var game = Lobby.Start(_ => new SceneObject("Crate").Add(new SaveObject()));

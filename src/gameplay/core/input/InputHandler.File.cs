@@ -22,12 +22,19 @@ public sealed partial class InputHandler
         if (await XmlFile.Read(inputPath, entry: "Binding") is not { } root || !this.Exists())
             return;
 
+        // The game never writes a binding twice; of two, the first that can be applied is taken.
+        var taken = new HashSet<(string Action, string? Index)>();
+        bool Take(string action, XElement entry) =>
+            !taken.Contains((action, entry.Attribute("Index")?.Value)) && TryApply(action, entry)
+            && taken.Add((action, entry.Attribute("Index")?.Value));
+
+        var used = new List<XElement>();
         foreach (var action in root.Elements())
         {
             string name = action.Attribute("Name")?.Value ?? "";
-            foreach (var entry in action.Elements().Where(entry => !TryApply(name, entry)))
-                Log.Warning($"[Input] Skipped an entry of '{name}' in {INPUT_FILENAME}: {entry}");
+            used.AddRange(action.Elements().Where(entry => Take(name, entry)));
         }
+        XmlFile.KeepUnused(inputPath, root, used);
 
         Trace("[Input] Inputs readed successfully.");
     }

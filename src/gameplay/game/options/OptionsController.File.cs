@@ -10,8 +10,15 @@ public sealed partial class OptionsController
 
     private static string SETTINGS_FILEPATH => Path.Combine(SETTINGS_PATH, SETTINGS_FILE);
 
-    private static string Stored(XElement document, OptionObject row) => document.DescendantsAndSelf("Option")
-        .FirstOrDefault(option => (string?)option.Attribute("Name") == row.Prefix)?.Attribute("Value")?.Value ?? "";
+    /// <summary>The first option of the row's name anywhere in the file, which is the one that counts as used.</summary>
+    private static string Stored(XElement document, OptionObject row, List<XElement> used)
+    {
+        var option = document.DescendantsAndSelf("Option").FirstOrDefault(option => (string?)option.Attribute("Name") == row.Prefix);
+        if (option is null)
+            return "";
+        used.Add(option);
+        return option.Attribute("Value")?.Value ?? "";
+    }
 
     private string Unstored(OptionObject row) => row.Option == OptionType.Custom ? row.DefaultValue : GetOptionDefault(row.Option);
 
@@ -21,8 +28,11 @@ public sealed partial class OptionsController
         if (!this.Exists())
             return;
 
+        var used = new List<XElement>();
         foreach (var row in GameOptions.SelectMany(Offered))
-            Take(row, xmlDocument is null ? Unstored(row) : Stored(xmlDocument, row));
+            Take(row, xmlDocument is null ? Unstored(row) : Stored(xmlDocument, row, used));
+        if (xmlDocument is not null)
+            XmlFile.KeepUnused(SETTINGS_FILEPATH, xmlDocument, used);
 
         RestoreWindow(xmlDocument is not null);
         Settle();

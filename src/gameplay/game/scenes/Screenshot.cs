@@ -24,7 +24,7 @@ public sealed class Screenshot : Component
 
     private void Take()
     {
-        Directory.CreateDirectory(Path.Combine(App.DataFolder, path));
+        SafeFile.CreateFolder(Path.Combine(App.DataFolder, path));
         while (Path.Exists(File))
             count++;
 
