@@ -211,12 +211,12 @@ public sealed class OptionsTests
         });
         game.Seconds(0.5f);
 
-        Assert.Equal((0.5f, "<Keyboard>/c"), (SoundListener.Volume, InputHandler.CompositeOf("Prone")!.GetBindingPath()));
+        Assert.Equal((0.5f, "<Keyboard>/x"), (SoundListener.Volume, InputHandler.CompositeOf("Prone")!.GetBindingPath()));
         string[] warnings = [.. game.Logged(LogLevel.Warning)];
         Assert.Contains(
             """<Option Name="field_of_view" Value="90"> on line 4, <General> on line 6, <Notes> on line 9""",
             Assert.Single(warnings, line => line.Contains(OptionsController.SETTINGS_FILE)));
-        Assert.Contains("""<Action Name="Prone"> on line 3""", Assert.Single(warnings, line => line.Contains(InputHandler.INPUT_FILENAME)));
+        Assert.Contains("""<Action Name="Prone"> on line 2""", Assert.Single(warnings, line => line.Contains(InputHandler.INPUT_FILENAME)));
 
         game.Open("Options", "Controls", "Run");
         game.Press(Key.K);

@@ -22,19 +22,16 @@ public sealed partial class InputHandler
         if (await XmlFile.Read(inputPath, entry: "Binding") is not { } root || !this.Exists())
             return;
 
-        // The game never writes a binding twice; of two, the first that can be applied is taken.
-        var taken = new HashSet<(string Action, string? Index)>();
-        bool Take(string action, XElement entry) =>
-            !taken.Contains((action, entry.Attribute("Index")?.Value)) && TryApply(action, entry)
-            && taken.Add((action, entry.Attribute("Index")?.Value));
-
-        var used = new List<XElement>();
+        // Entries are applied in the file's order, so of a binding given twice, which the game never writes, the last one
+        // that can be applied is the one that holds, and the others are unused.
+        var holding = new Dictionary<(string Action, string? Index), XElement>();
         foreach (var action in root.Elements())
         {
             string name = action.Attribute("Name")?.Value ?? "";
-            used.AddRange(action.Elements().Where(entry => Take(name, entry)));
+            foreach (var entry in action.Elements().Where(entry => TryApply(name, entry)))
+                holding[(name, entry.Attribute("Index")?.Value)] = entry;
         }
-        XmlFile.KeepUnused(inputPath, root, used);
+        XmlFile.KeepUnused(inputPath, root, holding.Values);
 
         Trace("[Input] Inputs readed successfully.");
     }
