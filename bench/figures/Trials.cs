@@ -9,7 +9,10 @@ namespace Sablemoor.Bench;
 /// <summary>The measurements that <see cref="ProgramFigures"/> starts a process for. Each prints its numbers on one line.</summary>
 internal sealed class Trials
 {
-    public const string Hasty = "hasty", Hitch = "hitch", Save = "save", Memory = "memory";
+    public const string Hasty = "hasty", Hitch = "hitch", Save = "save", Memory = "memory", Still = "still";
+
+    // Long enough for what a level makes only once play has begun.
+    private const double SecondsOfPlay = 10;
 
     // About what a player spends in the menu. The game uses that time, so a hasty player is measured too.
     private const double MenuSeconds = 4;
@@ -38,6 +41,7 @@ internal sealed class Trials
             Save => [LongestSave()],
             Memory => trial.InWindow(trial.VisitEveryLevel()),
             Hasty => trial.InWindow(trial.LoadFromMenu(SceneNames.Sanatorium, after: 0)),
+            _ when name.StartsWith($"{Still}.", StringComparison.Ordinal) => trial.InWindow(trial.LoadAndPlay(name[(Still.Length + 1)..])),
             _ => trial.InWindow(trial.LoadFromMenu(name, after: MenuSeconds)),
         };
         Console.Write(string.Join(' ', numbers.Select(number => number.ToString(CultureInfo.InvariantCulture))));
@@ -147,6 +151,32 @@ internal sealed class Trials
                 longest = Math.Max(longest, (clock.Elapsed - start).TotalMilliseconds);
         }
         results = [clock.Elapsed.TotalSeconds, longest];
+    }
+
+    /// <summary>
+    /// The seconds from leaving the menu to the level's first picture, and the longest frame from then until some seconds into the
+    /// level, its first frame included.
+    /// </summary>
+    private IEnumerable<object?> LoadAndPlay(string scene)
+    {
+        foreach (object? frame in Stay(MenuSeconds))
+            yield return frame;
+        var clock = Stopwatch.StartNew();
+        var (lastFrame, longest) = (TimeSpan.Zero, 0.0);
+        void Time()
+        {
+            longest = Math.Max(longest, (clock.Elapsed - lastFrame).TotalMilliseconds);
+            lastFrame = clock.Elapsed;
+        }
+        foreach (object? frame in Enter(scene))
+        {
+            yield return frame;
+            Time();
+        }
+        double toPicture = clock.Elapsed.TotalSeconds;
+        foreach (object? frame in Stay(SecondsOfPlay, Time))
+            yield return frame;
+        results = [toPicture, longest];
     }
 
     /// <summary>The most memory the process ever held, and its growth over 50 changes that follow a first visit to each.</summary>

@@ -58,6 +58,7 @@ internal sealed class Gpu : IDisposable
             programs[(fragment, features)] = program = new ShaderProgram(Gl, vertex, fragment, features);
         if (program != inUse)
             Gl.UseProgram((inUse = program).Handle);
+        program.UsedInFrame = Frame;
         return program;
     }
 
@@ -143,14 +144,20 @@ internal sealed class Gpu : IDisposable
     }
 
     /// <summary>
-    /// Deletes the programs, and with them all that the driver compiled for them, which a software driver keeps in the process. A
-    /// new scene makes again, or fetches from the driver's own store, what it needs.
+    /// Deletes the programs not used since the frame, and with them all that the driver compiled for them. Only a software driver
+    /// keeps that in the process, where it adds up from level to level; a graphics card's memory holds it at no cost to the game.
     /// </summary>
-    public void ForgetPrograms()
+    public void ForgetProgramsUnusedSince(long frame)
     {
-        foreach (var program in programs.Values)
+        if (!IsSoftware)
+            return;
+        foreach (var (key, program) in programs)
+        {
+            if (program.UsedInFrame >= frame)
+                continue;
             program.Dispose();
-        programs.Clear();
+            programs.Remove(key);
+        }
         inUse = null;
         Gl.UseProgram(0);
     }

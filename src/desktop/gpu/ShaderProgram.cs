@@ -25,6 +25,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public uint Handle { get; }
 
+    /// <summary>The last frame in which the program was put to use.</summary>
+    public long UsedInFrame { get; set; }
+
     /// <summary>Lets a pass remember that it has already given this program the values that hold for the whole pass.</summary>
     public int PassStamp { get; set; }
 

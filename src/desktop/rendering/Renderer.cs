@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Sablemoor.Desktop;
 
 /// <summary>Draws the current run into a picture of the viewport's size.</summary>
@@ -19,6 +21,8 @@ public sealed class Renderer : IDisposable
     private Surface? multisampled;
     private Lens earlierLens;
     private Scene? drawnScene;
+    private Preparation? preparing;
+    private Preparation? prepared;
 
     /// <param name="loader">One that is shown scenes before they go live; without it, a scene's first frame waits for its assets.</param>
     public Renderer(GL gl, AssetLoader? loader = null)
@@ -41,6 +45,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Which scenes are drawn in every way they may be drawn when they come; all, unless told otherwise.</summary>
     public Func<Scene, bool> Rehearses { get; init; } = _ => true;
 
+    /// <summary>How long each frame drawn meanwhile spends on making ready a scene that is to come.</summary>
+    internal TimeSpan PreparationPerFrame { get; set; } = TimeSpan.FromMilliseconds(40);
+
     /// <summary>Set to a list, this gathers what was drawn in a way that the scene's rehearsal did not foresee.</summary>
     internal List<string>? Unforeseen { get => world.Unforeseen; set => world.Unforeseen = value; }
 
@@ -62,17 +69,31 @@ public sealed class Renderer : IDisposable
         {
             drawnScene = SceneDirector.Active;
             world.Forget();
-
-            // A software driver keeps in the process all that it compiled for the programs, so they go with the scene.
-            gpu.ForgetPrograms();
         }
         assets.BeginFrame();
-        if (isNewScene && Rehearses(SceneDirector.Active))
-            Rehearse();
+        long keptSince = isNewScene ? Enter(SceneDirector.Active) : 0;
         DrawCameras(target);
         flat.Draw(DrawList.Current, target);
+
+        // A software driver keeps in the process all that it compiled for the programs, so those that the scene has no use for go.
+        if (isNewScene)
+            gpu.ForgetProgramsUnusedSince(keptSince);
+        PrepareAhead();
         while (Display.PendingScreenshots.TryDequeue(out string? path))
             ReadPicture().TrySave(path);
+    }
+
+    /// <summary>
+    /// How far the drawing of a built scene that is yet to go live has been made ready, from 0 to 1. That work is done a little in
+    /// each frame drawn meanwhile, so that the picture moves on and the window stays alive.
+    /// </summary>
+    public float ReadinessToShow(Scene scene)
+    {
+        if (prepared?.Scene == scene || !Rehearses(scene))
+            return 1;
+        if (preparing?.Scene != scene)
+            preparing = new Preparation(scene);
+        return preparing.Share;
     }
 
     /// <summary>Stretches the picture over the window's pixels.</summary>
@@ -102,17 +123,95 @@ public sealed class Renderer : IDisposable
             part?.Dispose();
     }
 
-    // In the scene's first frame, which waits for its last assets anyway. The empty scene that a run starts in has nothing to rehearse.
-    private void Rehearse()
+    /// <summary>
+    /// In a scene's first frame, rehearses what was not rehearsed before it came: all of a scene opened at once, and of one that was
+    /// made ready, only what it made as it started. Returns the frame since which the programs in use are the scene's own.
+    /// </summary>
+    private long Enter(Scene scene)
     {
-        var drawing = SceneAssets.DrawnBy(SceneDirector.Active);
+        long since = gpu.Frame;
+        if (preparing is { Steps: not null, Scene: var coming } unfinished && coming == scene)
+        {
+            world.ResumeRehearsal();
+            unfinished.RunAll();
+            prepared = unfinished;
+        }
+        else if (prepared?.Scene != scene)
+        {
+            prepared = null;
+            world.ForgetRehearsal();
+        }
+        preparing = null;
+        since = Math.Min(since, prepared?.StartFrame ?? since);
+        if (Rehearses(scene))
+        {
+            var rest = new Preparation(scene) { Steps = Plan(SceneLayout.Of(Scenery.Current), scene) };
+            world.ResumeRehearsal();
+            rest.RunAll();
+            world.PauseRehearsal();
+        }
+        return since;
+    }
+
+    /// <summary>What the rehearsal of a scene draws, step by step. The empty scene that a run starts in has nothing to rehearse.</summary>
+    private List<Action> Plan(SceneLayout layout, Scene scene)
+    {
+        var drawing = SceneAssets.DrawnBy(scene);
         if (drawing.Views.Count == 0)
+            return [];
+        var steps = world.PlanRehearsal(layout, drawing, probe.Cube);
+        steps.Add(() => finishing.Rehearse(drawing.Effects));
+        steps.Add(() => effects.Rehearse(drawing.ImageEffects));
+        steps.Add(passes.Rehearse);
+        steps.Add(flat.Rehearse);
+        return steps;
+    }
+
+    /// <summary>Spends a little of the frame on the scene that is to come, once it is built.</summary>
+    private void PrepareAhead()
+    {
+        if (preparing is not { } coming)
             return;
-        world.Rehearse(Scenery.Current, drawing, probe.Cube);
-        finishing.Rehearse(drawing.Effects);
-        effects.Rehearse(drawing.ImageEffects);
-        passes.Rehearse();
-        flat.Rehearse();
+        if (coming.Steps is null)
+        {
+            world.ForgetRehearsal();
+            coming.StartFrame = gpu.Frame;
+            coming.Steps = Plan(SceneLayout.Planned(coming.Scene), coming.Scene);
+        }
+        var clock = Stopwatch.StartNew();
+        world.ResumeRehearsal();
+        while (!coming.IsDone && clock.Elapsed < PreparationPerFrame)
+            coming.RunNext();
+        world.PauseRehearsal();
+        if (!coming.IsDone)
+            return;
+        (prepared, preparing) = (coming, null);
+        gpu.ForgetProgramsUnusedSince(coming.StartFrame);
+    }
+
+    /// <summary>A rehearsal of a scene, run a step at a time.</summary>
+    private sealed class Preparation(Scene scene)
+    {
+        private int next;
+
+        public Scene Scene { get; } = scene;
+
+        /// <summary>Planned once the scene is built and its assets made; until then it has not begun.</summary>
+        public List<Action>? Steps { get; set; }
+
+        public long StartFrame { get; set; }
+
+        public bool IsDone => Steps is not null && next == Steps.Count;
+
+        public float Share => Steps is null ? 0 : Steps.Count == 0 ? 1 : (float)next / Steps.Count;
+
+        public void RunNext() => Steps![next++]();
+
+        public void RunAll()
+        {
+            while (!IsDone)
+                RunNext();
+        }
     }
 
     private void DrawCameras(Surface target)
