@@ -159,7 +159,6 @@ public sealed class LightingTests
             new SceneObject("Sun") { Euler = new Vector3(40, -45, 0) }.Add(new Light { Kind = LightKind.Directional, CastsShadows = true });
         });
         easel.Draw();
-        easel.Renderer.Unforeseen = [];
 
         void LookFrom(params Vector3[] places)
         {

@@ -71,10 +71,14 @@ public sealed class PictureSettingsTests
     [PictureFact]
     public void Multisampling_shades_slanted_edges_and_works_with_the_effects()
     {
+        var blurred = Looks.World(new Blur());
         using var easel = new Easel(() =>
         {
             Card(new Vector3(0, 0, 4), 20, 20, Unlit(Color.Black));
             Card(new Vector3(0, 0, 3), 2, 2, Unlit(Color.White), new Vector3(0, 0, 20));
+
+            // A look the scene holds in store, to be given to the camera later.
+            new SceneObject("Stored look") { Active = false }.Add(new PostVolume { Profile = blurred });
         }, new AmbientOcclusion { Intensity = 0 });
         int InBetween() => easel.Draw().Pixels.Count(channel => channel is > 60 and < 180);
         Assert.Equal(0, InBetween());
@@ -83,7 +87,7 @@ public sealed class PictureSettingsTests
             Quality.Antialiasing = samples;
             Assert.InRange(InBetween(), 300, Width * Height);
         }
-        easel.Camera.Require<PostVolume>().Profile = Looks.World(new Blur());
+        easel.Camera.Require<PostVolume>().Profile = blurred;
         Assert.InRange(InBetween(), 3000, Width * Height);
     }
 

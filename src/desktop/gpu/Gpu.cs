@@ -43,6 +43,9 @@ internal sealed class Gpu : IDisposable
 
     public long Frame { get; private set; }
 
+    /// <summary>Set, every draw is told to it before it is made, with the program in use.</summary>
+    public DrawCheck? Check { get; set; }
+
     public int ResourceCount => resources.Count;
 
     public void BeginFrame()
@@ -72,9 +75,13 @@ internal sealed class Gpu : IDisposable
         return Use("screen", fragment, features);
     }
 
+    /// <summary>Called by every draw, just before it is made.</summary>
+    public void Drawing() => Check?.Note(inUse!);
+
     public void Fill()
     {
         Gl.Disable(EnableCap.CullFace);
+        Drawing();
         Gl.BindVertexArray(noVertices);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
@@ -155,6 +162,7 @@ internal sealed class Gpu : IDisposable
         {
             if (program.UsedInFrame >= frame)
                 continue;
+            Check?.Forget(program);
             program.Dispose();
             programs.Remove(key);
         }

@@ -23,6 +23,7 @@ public sealed class Renderer : IDisposable
     private Scene? drawnScene;
     private Preparation? preparing;
     private Preparation? prepared;
+    private int rehearsedSamples;
 
     /// <param name="loader">One that is shown scenes before they go live; without it, a scene's first frame waits for its assets.</param>
     public Renderer(GL gl, AssetLoader? loader = null)
@@ -48,8 +49,11 @@ public sealed class Renderer : IDisposable
     /// <summary>How long each frame drawn meanwhile spends on making ready a scene that is to come.</summary>
     internal TimeSpan PreparationPerFrame { get; set; } = TimeSpan.FromMilliseconds(40);
 
-    /// <summary>Set to a list, this gathers what was drawn in a way that the scene's rehearsal did not foresee.</summary>
-    internal List<string>? Unforeseen { get => world.Unforeseen; set => world.Unforeseen = value; }
+    /// <summary>Whether each draw is checked for a state that no rehearsal showed the driver, at some cost; for tests and trials.</summary>
+    internal bool ChecksDraws { get => gpu.Check is not null; init => gpu.Check = value ? new DrawCheck(gpu.Gl) : null; }
+
+    /// <summary>The states that draws met, when checked, that no rehearsal or earlier draw had shown the driver.</summary>
+    internal IReadOnlyList<string> Unforeseen => gpu.Check?.Unforeseen ?? [];
 
     /// <summary>How many meshes and textures are on the graphics card.</summary>
     public int ResourceCount => gpu.ResourceCount;
@@ -72,6 +76,8 @@ public sealed class Renderer : IDisposable
         }
         assets.BeginFrame();
         long keptSince = isNewScene ? Enter(SceneDirector.Active) : 0;
+        if (!isNewScene && CanvasSamples != rehearsedSamples && Rehearses(SceneDirector.Active))
+            RehearseAgain(SceneDirector.Active);
         DrawCameras(target);
         flat.Draw(DrawList.Current, target);
 
@@ -132,8 +138,7 @@ public sealed class Renderer : IDisposable
         long since = gpu.Frame;
         if (preparing is { Steps: not null, Scene: var coming } unfinished && coming == scene)
         {
-            world.ResumeRehearsal();
-            unfinished.RunAll();
+            RunSteps(unfinished, TimeSpan.MaxValue);
             prepared = unfinished;
         }
         else if (prepared?.Scene != scene)
@@ -145,24 +150,32 @@ public sealed class Renderer : IDisposable
         since = Math.Min(since, prepared?.StartFrame ?? since);
         if (Rehearses(scene))
         {
-            var rest = new Preparation(scene) { Steps = Plan(SceneLayout.Of(Scenery.Current), scene) };
-            world.ResumeRehearsal();
-            rest.RunAll();
-            world.PauseRehearsal();
+            RunSteps(new Preparation(scene) { Steps = Plan(SceneLayout.Of(Scenery.Current), scene) }, TimeSpan.MaxValue);
         }
         return since;
+    }
+
+    /// <summary>How many samples the world's picture is drawn with; none but where smooth edges are asked for and to be had.</summary>
+    private int CanvasSamples => Math.Min(Quality.Antialiasing, gpu.MaxSamples) is > 1 and var samples ? samples : 0;
+
+    // Smooth edges switched on or off in the options: every program meets a target of another kind.
+    private void RehearseAgain(Scene scene)
+    {
+        world.ForgetRehearsal();
+        RunSteps(new Preparation(scene) { Steps = Plan(SceneLayout.Of(Scenery.Current), scene) }, TimeSpan.MaxValue);
     }
 
     /// <summary>What the rehearsal of a scene draws, step by step. The empty scene that a run starts in has nothing to rehearse.</summary>
     private List<Action> Plan(SceneLayout layout, Scene scene)
     {
+        int samples = rehearsedSamples = CanvasSamples;
         var drawing = SceneAssets.DrawnBy(scene);
         if (drawing.Views.Count == 0)
             return [];
-        var steps = world.PlanRehearsal(layout, drawing, probe.Cube);
+        var steps = world.PlanRehearsal(layout, drawing, probe.Cube, samples);
         steps.Add(() => finishing.Rehearse(drawing.Effects));
         steps.Add(() => effects.Rehearse(drawing.ImageEffects));
-        steps.Add(passes.Rehearse);
+        steps.Add(() => passes.Rehearse(samples));
         steps.Add(flat.Rehearse);
         return steps;
     }
@@ -178,15 +191,22 @@ public sealed class Renderer : IDisposable
             coming.StartFrame = gpu.Frame;
             coming.Steps = Plan(SceneLayout.Planned(coming.Scene), coming.Scene);
         }
-        var clock = Stopwatch.StartNew();
-        world.ResumeRehearsal();
-        while (!coming.IsDone && clock.Elapsed < PreparationPerFrame)
-            coming.RunNext();
-        world.PauseRehearsal();
+        RunSteps(coming, PreparationPerFrame);
         if (!coming.IsDone)
             return;
         (prepared, preparing) = (coming, null);
         gpu.ForgetProgramsUnusedSince(coming.StartFrame);
+    }
+
+    private void RunSteps(Preparation preparation, TimeSpan budget)
+    {
+        var clock = Stopwatch.StartNew();
+        world.ResumeRehearsal();
+        gpu.Check?.IsForeseeing = true;
+        while (!preparation.IsDone && clock.Elapsed < budget)
+            preparation.RunNext();
+        gpu.Check?.IsForeseeing = false;
+        world.PauseRehearsal();
     }
 
     /// <summary>A rehearsal of a scene, run a step at a time.</summary>
@@ -206,12 +226,6 @@ public sealed class Renderer : IDisposable
         public float Share => Steps is null ? 0 : Steps.Count == 0 ? 1 : (float)next / Steps.Count;
 
         public void RunNext() => Steps![next++]();
-
-        public void RunAll()
-        {
-            while (!IsDone)
-                RunNext();
-        }
     }
 
     private void DrawCameras(Surface target)
@@ -254,9 +268,9 @@ public sealed class Renderer : IDisposable
     private void DrawStack(Surface target)
     {
         var shape = new SurfaceShape(target.Width, target.Height, InternalFormat.Rgba16f, HasDepth: true);
-        int samples = Math.Min(Quality.Antialiasing, gpu.MaxSamples);
+        int samples = CanvasSamples;
         var lit = Surface.Fit(gpu.Gl, ref scene, shape);
-        var canvas = samples > 1 ? Surface.Fit(gpu.Gl, ref multisampled, shape with { Samples = samples }) : lit;
+        var canvas = samples > 0 ? Surface.Fit(gpu.Gl, ref multisampled, shape with { Samples = samples }) : lit;
         var lens = stack[0].Lens;
         var look = new Look();
         foreach (var camera in stack)

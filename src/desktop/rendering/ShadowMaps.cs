@@ -265,9 +265,7 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
     private void DrawCasters(Surface map, in Matrix4x4 worldToClip, List<MeshView> views, bool backsCast, int first, int end)
     {
         var gl = gpu.Gl;
-        map.Bind();
-        gl.DepthMask(true);
-        gl.Enable(EnableCap.DepthTest);
+        BeginCasting(map);
         for (int i = first; i < end; i++)
         {
             var view = views[i];
@@ -287,13 +285,8 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
     public void Rehearse(List<MeshView> views)
     {
         var seen = new HashSet<(Features, TextureKind)>();
-        var gl = gpu.Gl;
-        speck ??= new Surface(gl, new SurfaceShape(4, 4, null, HasDepth: true));
-        speck.Bind();
-        gl.DepthMask(true);
-        gl.Enable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.PolygonOffsetFill);
+        speck ??= new Surface(gpu.Gl, new SurfaceShape(4, 4, null, HasDepth: true));
+        BeginCasting(speck);
         foreach (var view in views)
         {
             for (int section = 0; view.Mesh is not null && view.CastsShadows && section < view.SectionCount(); section++)
@@ -305,6 +298,17 @@ internal sealed class ShadowMaps(Gpu gpu) : IDisposable
                 gpu.DrawFirstTriangle(UseCasterProgram(view, material, Matrix4x4.Identity), view, section);
             }
         }
+    }
+
+    // Whatever the pass before left on: a driver compiles apart for each way of blending, even into a map of depth alone.
+    private void BeginCasting(Surface map)
+    {
+        var gl = gpu.Gl;
+        map.Bind();
+        gl.DepthMask(true);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
     // What is seen through, and what lies on a surface, casts nothing.

@@ -52,28 +52,41 @@ internal sealed class Finishing(Gpu gpu, ScreenPasses passes)
     public void Rehearse(List<PostEffect> mayBeGiven)
     {
         var target = passes.Borrow(8, 8, InternalFormat.Rgba8);
-        var (scene, glow, shade) = (passes.Borrow(6, 6), passes.Borrow(6, 6), passes.Borrow(6, 6, InternalFormat.Rgba8));
-        Features[] effects =
-        [
-            .. mayBeGiven.Select(effect => effect switch
-            {
-                Bloom => Features.Bloom,
-                AmbientOcclusion => Features.Occlusion,
-                ChromaticAberration => Features.Aberration,
-                MotionBlur => Features.Smear,
-                _ => Features.None,
-            }).Where(feature => feature != Features.None).Distinct(),
-        ];
-        for (int set = 0; set < 1 << effects.Length; set++)
+        Features[] effects = [.. mayBeGiven.Select(FeatureOf).Where(feature => feature != Features.None).Distinct()];
+
+        // A monitor's picture is often of sides that are powers of two, the window's seldom; a third of either seldom is.
+        foreach (int side in (int[])[18, 16])
         {
-            var features = effects.Where((_, i) => (set & 1 << i) != 0).Aggregate(Features.None, (all, one) => all | one);
-            gpu.BeginScreenPass(target, scene.Color, "finish", features);
-            gpu.Bind(Slot.Bloom, glow.Color);
-            gpu.Bind(Slot.Occlusion, shade.Color);
-            gpu.Fill();
+            int glowSide = BitOperations.IsPow2(side) ? 4 : 6;
+            var (scene, glow, shade) = (passes.Borrow(side, side, hasDepth: true), passes.Borrow(glowSide, glowSide),
+                passes.Borrow(6, 6, InternalFormat.Rgba8));
+            if (mayBeGiven.OfType<AmbientOcclusion>().FirstOrDefault() is { } settings)
+            {
+                MeasureOcclusion(scene, new Lens(Vector3.Zero, Quaternion.Identity, Matrix4x4.Identity, 0.1f, 100), settings);
+                passes.Return(occlusion);
+                occlusion = null;
+            }
+            for (int set = 0; set < 1 << effects.Length; set++)
+            {
+                var features = effects.Where((_, i) => (set & 1 << i) != 0).Aggregate(Features.None, (all, one) => all | one);
+                gpu.BeginScreenPass(target, scene.Color, "finish", features);
+                gpu.Bind(Slot.Bloom, glow.Color);
+                gpu.Bind(Slot.Occlusion, shade.Color);
+                gpu.Fill();
+            }
+            Array.ForEach([scene, glow, shade], passes.Return);
         }
-        Array.ForEach([target, scene, glow, shade], passes.Return);
+        passes.Return(target);
     }
+
+    private static Features FeatureOf(PostEffect effect) => effect switch
+    {
+        Bloom => Features.Bloom,
+        AmbientOcclusion => Features.Occlusion,
+        ChromaticAberration => Features.Aberration,
+        MotionBlur => Features.Smear,
+        _ => Features.None,
+    };
 
     // Too slow a movement would not show, and a jump is a cut.
     private static bool IsSweeping(in Lens lens, in Lens earlier) =>
