@@ -91,6 +91,21 @@ public sealed class PictureSettingsTests
         Assert.InRange(InBetween(), 3000, Width * Height);
     }
 
+    // Switched on in the options once play has begun, smooth edges draw everything into a target of another kind, and resolve it.
+    [PictureFact]
+    public void Smooth_edges_switched_on_in_play_draw_nothing_that_was_not_foreseen()
+    {
+        using var easel = new Easel(() =>
+        {
+            Floor();
+            Card(new Vector3(0, 0, 4), 4, 4);
+            new SceneObject("Lamp") { Position = new Vector3(0, 1, 2) }.Add(new Light { Kind = LightKind.Point, Range = 6 });
+        });
+        easel.Draw();
+        Quality.Antialiasing = 4;
+        easel.Draw();
+    }
+
     [PictureFact]
     public void The_texture_limit_takes_fine_detail_away_and_gives_it_back()
     {
