@@ -154,19 +154,22 @@ internal sealed class Trials
     }
 
     /// <summary>
-    /// The seconds from leaving the menu to the level's first picture, and the longest frame from then until some seconds into the
-    /// level, its first frame included.
+    /// The seconds from leaving the menu to the level's first picture; the longest frame from then until some seconds into the
+    /// level, its first frame included; and of the first frames of play, the first and the longest of the rest.
     /// </summary>
     private IEnumerable<object?> LoadAndPlay(string scene)
     {
+        const int framesOfPlay = 300;
         foreach (object? frame in Stay(MenuSeconds))
             yield return frame;
         var clock = Stopwatch.StartNew();
         var (lastFrame, longest) = (TimeSpan.Zero, 0.0);
-        void Time()
+        var played = new List<double>();
+        double Time()
         {
-            longest = Math.Max(longest, (clock.Elapsed - lastFrame).TotalMilliseconds);
-            lastFrame = clock.Elapsed;
+            double milliseconds = (clock.Elapsed - lastFrame).TotalMilliseconds;
+            (longest, lastFrame) = (Math.Max(longest, milliseconds), clock.Elapsed);
+            return milliseconds;
         }
         foreach (object? frame in Enter(scene))
         {
@@ -174,9 +177,10 @@ internal sealed class Trials
             Time();
         }
         double toPicture = clock.Elapsed.TotalSeconds;
-        foreach (object? frame in Stay(SecondsOfPlay, Time))
+        foreach (object? frame in Stay(SecondsOfPlay, () => played.Add(Time())))
             yield return frame;
-        results = [toPicture, longest];
+        var first = played.Take(framesOfPlay).ToList();
+        results = [toPicture, longest, first.FirstOrDefault(), first.Skip(1).DefaultIfEmpty().Max()];
     }
 
     /// <summary>The most memory the process ever held, and its growth over 50 changes that follow a first visit to each.</summary>

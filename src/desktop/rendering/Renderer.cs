@@ -173,7 +173,7 @@ public sealed class Renderer : IDisposable
         if (drawing.Views.Count == 0)
             return [];
         var steps = world.PlanRehearsal(layout, drawing, probe.Cube, samples);
-        steps.Add(() => finishing.Rehearse(drawing.Effects));
+        steps.AddRange(finishing.PlanRehearsal(drawing.Effects));
         steps.Add(() => effects.Rehearse(drawing.ImageEffects));
         steps.Add(() => passes.Rehearse(samples));
         steps.Add(flat.Rehearse);
