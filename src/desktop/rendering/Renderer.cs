@@ -185,6 +185,9 @@ public sealed class Renderer : IDisposable
     {
         if (preparing is not { } coming)
             return;
+        // Planned only once the pictures are all on the card, since the card tells their kinds.
+        if (coming.Steps is null && assets.HasUploadsWaiting)
+            return;
         if (coming.Steps is null)
         {
             world.ForgetRehearsal();
