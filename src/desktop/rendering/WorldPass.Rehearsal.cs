@@ -59,7 +59,7 @@ internal sealed partial class WorldPass
                 }
                 if (material.Shader == Shader.Unlit && material.Blending == Blending.Opaque)
                     PlanShowingAnyPicture(steps, view, section, material, kind, pictures);
-                if (material is { Blending: Blending.Opaque, IsDecal: false } && rehearsedOccluders.Add(view.ShapeFeatures(material)))
+                if (MayOcclude(material) && rehearsedOccluders.Add(view.ShapeFeatures(material)))
                     steps.Add(() => DrawOccluderSpeck(view, drawn, material));
             }
         }

@@ -133,7 +133,7 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
         foreach (var item in solid)
         {
             var material = item.View.MaterialOf(item.Section);
-            if (material is not { Blending: Blending.Opaque, IsDecal: false }
+            if (!MayOcclude(material)
                 || sight.Lens.ShareOfPicture(item.Bounds) < leastSharePerTriangle * item.View.IndicesOf(item.Section).IndexCount / 3)
                 continue;
             var program = gpu.Use("surface", "depth", item.View.ShapeFeatures(material));
@@ -142,6 +142,9 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
         }
         gl.ColorMask(true, true, true, true);
     }
+
+    // What lies on a surface or lets light through hides nothing behind it.
+    private static bool MayOcclude(Material material) => material is { Blending: Blending.Opaque, IsDecal: false };
 
     private Surface CopyForWater(Surface target)
     {
