@@ -7,6 +7,9 @@ public sealed class Renderer : IDisposable
 {
     private static readonly Comparison<Camera> LowestFirst = (a, b) => a.Order - b.Order;
 
+    // How long each frame of the loading screen spends on making ready the scene that is to come.
+    private static readonly TimeSpan PreparationPerFrame = TimeSpan.FromMilliseconds(40);
+
     private readonly Gpu gpu;
     private readonly AssetLoader assets;
     private readonly ScreenPasses passes;
@@ -45,9 +48,6 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Which scenes are drawn in every way they may be drawn when they come; all, unless told otherwise.</summary>
     public Func<Scene, bool> Rehearses { get; init; } = _ => true;
-
-    /// <summary>How long each frame drawn meanwhile spends on making ready a scene that is to come.</summary>
-    internal TimeSpan PreparationPerFrame { get; set; } = TimeSpan.FromMilliseconds(40);
 
     /// <summary>Whether each draw is checked for a state that no rehearsal showed the driver, at some cost; for tests and trials.</summary>
     internal bool ChecksDraws { get => gpu.Check is not null; init => gpu.Check = value ? new DrawCheck(gpu.Gl) : null; }
@@ -149,9 +149,7 @@ public sealed class Renderer : IDisposable
         preparing = null;
         since = Math.Min(since, prepared?.StartFrame ?? since);
         if (Rehearses(scene))
-        {
-            RunSteps(new Preparation(scene) { Steps = Plan(SceneLayout.Of(Scenery.Current), scene) }, TimeSpan.MaxValue);
-        }
+            RehearseAtOnce(scene);
         return since;
     }
 
@@ -162,8 +160,12 @@ public sealed class Renderer : IDisposable
     private void RehearseAgain(Scene scene)
     {
         world.ForgetRehearsal();
-        RunSteps(new Preparation(scene) { Steps = Plan(SceneLayout.Of(Scenery.Current), scene) }, TimeSpan.MaxValue);
+        RehearseAtOnce(scene);
     }
+
+    // What was rehearsed already is left out.
+    private void RehearseAtOnce(Scene scene) =>
+        RunSteps(new Preparation(scene) { Steps = Plan(SceneLayout.Of(Scenery.Current), scene) }, TimeSpan.MaxValue);
 
     /// <summary>What the rehearsal of a scene draws, step by step. The empty scene that a run starts in has nothing to rehearse.</summary>
     private List<Action> Plan(SceneLayout layout, Scene scene)

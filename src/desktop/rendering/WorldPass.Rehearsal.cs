@@ -16,6 +16,7 @@ internal sealed partial class WorldPass
     private readonly HashSet<(Features, MaterialKind)> rehearsed = [];
     private readonly HashSet<Features> rehearsedOccluders = [];
     private (Surface Speck, Surface Mirrored, uint ProbeCube)? rehearsalTarget;
+    private readonly List<Surface> borrowedForRehearsal = [];
 
     /// <summary>
     /// Plans a speck for each kind of thing that the scene has or can make, in each light it may meet, so that no program is first
@@ -31,6 +32,7 @@ internal sealed partial class WorldPass
         var mirrored = passes.Borrow(6, 6);
         rehearsalTarget = (speck, mirrored, layout.Probes.Count > 0 ? probeCube : 0);
         var drawnPictures = passes.BorrowDrawnPictures();
+        borrowedForRehearsal.AddRange([speck, mirrored, .. drawnPictures.Select(standIn => standIn.Surface)]);
         (TextureKind, uint)[] pictures =
         [
             .. gpu.TexturesOfEachKind(), .. drawnPictures.Select(standIn => (standIn.Kind, standIn.Surface.Color)),
@@ -69,10 +71,7 @@ internal sealed partial class WorldPass
             particles.Rehearse(drawing.Emitters);
             DrawSky();
             gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
-            passes.Return(speck);
-            passes.Return(mirrored);
-            Array.ForEach(drawnPictures, standIn => passes.Return(standIn.Surface));
-            rehearsalTarget = null;
+            ReturnBorrowed();
         });
         return steps;
     }
@@ -112,14 +111,16 @@ internal sealed partial class WorldPass
     /// <summary>Lets go of what was rehearsed, and of a rehearsal under way, before another scene's.</summary>
     public void ForgetRehearsal()
     {
-        if (rehearsalTarget is var (speck, mirrored, _))
-        {
-            passes.Return(speck);
-            passes.Return(mirrored);
-        }
-        rehearsalTarget = null;
+        ReturnBorrowed();
         rehearsed.Clear();
         rehearsedOccluders.Clear();
+    }
+
+    private void ReturnBorrowed()
+    {
+        borrowedForRehearsal.ForEach(passes.Return);
+        borrowedForRehearsal.Clear();
+        rehearsalTarget = null;
     }
 
     /// <summary>
