@@ -29,6 +29,7 @@ internal sealed class ProgramFigures : IFigures
         new("load.hasty", "s", () => Trial(Trials.Hasty)[0]),
         new("load.hitch", "ms", () => Trial(Trials.Hitch)[0]),
         .. Trials.Levels.Select(level => new Figure($"load.hitch.{level}", "ms", () => Trial($"{Trials.Hitch}.{level}")[0])),
+        .. Trials.Levels.Select(level => new Figure($"draws.unforeseen.{level}", "", () => Trial($"{Trials.Foreseen}.{level}")[0])),
         new("save.stall", "ms", () => Trial(Trials.Save)[0]),
         new("memory.peak", "MB", () => Trial(Trials.Memory)[0]),
         new("memory.growth", "%", () => Trial(Trials.Memory)[1]),

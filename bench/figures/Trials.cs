@@ -9,7 +9,7 @@ namespace Sablemoor.Bench;
 /// <summary>The measurements that <see cref="ProgramFigures"/> starts a process for. Each prints its numbers on one line.</summary>
 internal sealed class Trials
 {
-    public const string Hasty = "hasty", Hitch = "hitch", Save = "save", Memory = "memory", Still = "still";
+    public const string Hasty = "hasty", Hitch = "hitch", Save = "save", Memory = "memory", Still = "still", Foreseen = "foreseen";
 
     // Long enough for what a level makes only once play has begun.
     private const double SecondsOfPlay = 10;
@@ -38,6 +38,7 @@ internal sealed class Trials
         {
             Hitch => [LongestFrame(SceneNames.Sanatorium, StepFigures.PlayChapterOne)],
             _ when name.StartsWith($"{Hitch}.", StringComparison.Ordinal) => [LongestFrame(name[(Hitch.Length + 1)..], PlayFirstRooms)],
+            _ when name.StartsWith($"{Foreseen}.", StringComparison.Ordinal) => [Unforeseen(name[(Foreseen.Length + 1)..])],
             Save => [LongestSave()],
             Memory => trial.InWindow(trial.VisitEveryLevel()),
             Hasty => trial.InWindow(trial.LoadFromMenu(SceneNames.Sanatorium, after: 0)),
@@ -67,6 +68,33 @@ internal sealed class Trials
         var meter = new FrameMeter(game, () => (++frame % 80 == 0 ? Draw : (Action?)null)?.Invoke());
         play(game);
         return meter.Longest;
+    }
+
+    /// <summary>
+    /// How many states the driver met in the first rooms' play that the level's rehearsal had not shown it, each drawn frame checked.
+    /// Each is named on the error output, and any fails the trial.
+    /// </summary>
+    private static double Unforeseen(string level)
+    {
+        var assets = new AssetLoader();
+        using var window = GlWindow.OffScreen();
+        using var renderer = new Renderer(window.Gl, assets) { ChecksDraws = true };
+        using var game = Play.In(level, configure: options => options with { PrepareScene = assets.Prepare });
+        Viewport.Size = new Vector2(480, 270);
+        int frame = 0;
+        renderer.Draw();
+        game.AroundFrame = step =>
+        {
+            step();
+            if (++frame % 80 == 0)
+                renderer.Draw();
+        };
+        PlayFirstRooms(game);
+        foreach (string state in renderer.Unforeseen)
+            Console.Error.WriteLine($"Not foreseen: {state}");
+        return renderer.Unforeseen.Count > 0
+            ? throw new InvalidOperationException($"{renderer.Unforeseen.Count} states of {level} were not foreseen.")
+            : 0;
     }
 
     /// <summary>The first legs of a chapter's walkthrough, or a walk about a level that has none, as the step figures take.</summary>

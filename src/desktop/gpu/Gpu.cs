@@ -70,6 +70,9 @@ internal sealed class Gpu : IDisposable
     {
         target.Bind();
         Gl.Disable(EnableCap.DepthTest);
+
+        // Whatever the pass before left: a driver compiles apart for depth writes, though a pass over the whole target makes none.
+        Gl.DepthMask(false);
         Gl.Disable(EnableCap.Blend);
         Bind(Slot.Main, source);
         return Use("screen", fragment, features);
