@@ -15,18 +15,27 @@ internal sealed class ProgramFigures : IFigures
     [
         new("load.first", "s", () => Figures.Median(warmUp: 1, samples: 3, () => FirstFrame(shadersCached: true))),
         new("load.first.uncached", "s", () => FirstFrame(shadersCached: false)),
-        .. new[] { SceneNames.Sanatorium, SceneNames.Cellars, SceneNames.Lodge, SceneNames.Chapel }.SelectMany(scene => new Figure[]
+        .. Levels.SelectMany(scene => new Figure[]
         {
             new($"load.{scene}", "s", () => Trial(scene)[0]),
             new($"load.{scene}.spinner", "ms", () => Trial(scene)[1]),
         }),
+        .. Levels.SelectMany(scene => new Figure[]
+        {
+            new($"load.{scene}.still", "ms", () => Trial($"{Trials.Still}.{scene}")[1]),
+            new($"load.cold.{scene}", "s", () => Trial($"{Trials.Still}.{scene}", emptyDriverStore: true)[0]),
+            new($"load.cold.{scene}.still", "ms", () => Trial($"{Trials.Still}.{scene}", emptyDriverStore: true)[1]),
+        }),
         new("load.hasty", "s", () => Trial(Trials.Hasty)[0]),
         new("load.hitch", "ms", () => Trial(Trials.Hitch)[0]),
         .. Trials.Levels.Select(level => new Figure($"load.hitch.{level}", "ms", () => Trial($"{Trials.Hitch}.{level}")[0])),
+        .. Trials.Levels.Select(level => new Figure($"draws.unforeseen.{level}", "", () => Trial($"{Trials.Foreseen}.{level}")[0])),
         new("save.stall", "ms", () => Trial(Trials.Save)[0]),
         new("memory.peak", "MB", () => Trial(Trials.Memory)[0]),
         new("memory.growth", "%", () => Trial(Trials.Memory)[1]),
     ];
+
+    private static string[] Levels => [SceneNames.Sanatorium, SceneNames.Cellars, SceneNames.Lodge, SceneNames.Chapel];
 
     /// <summary>The real program, from its start until it has drawn the menu once and ended.</summary>
     private static double FirstFrame(bool shadersCached)
@@ -54,12 +63,18 @@ internal sealed class ProgramFigures : IFigures
         return process.ExitCode == 0 ? output : throw new InvalidOperationException($"{string.Join(' ', start.ArgumentList)} failed.");
     }
 
-    private double[] Trial(string name)
+    /// <summary>Runs a trial once; with an emptied store, the driver compiles every program anew, as on a machine new to the game.</summary>
+    private double[] Trial(string name, bool emptyDriverStore = false)
     {
-        if (!trials.TryGetValue(name, out double[]? results))
+        string key = emptyDriverStore ? $"{name} cold" : name;
+        if (!trials.TryGetValue(key, out double[]? results))
         {
-            string[] numbers = Run(Command(typeof(Trials).Assembly.Location, "trial", name)).Split(' ');
-            trials[name] = results = Array.ConvertAll(numbers, number => double.Parse(number, CultureInfo.InvariantCulture));
+            using var store = new TemporaryFolder();
+            var start = Command(typeof(Trials).Assembly.Location, "trial", name);
+            if (emptyDriverStore)
+                start.Environment["MESA_SHADER_CACHE_DIR"] = store.Path;
+            string[] numbers = Run(start).Split(' ');
+            trials[key] = results = Array.ConvertAll(numbers, number => double.Parse(number, CultureInfo.InvariantCulture));
         }
         return results;
     }

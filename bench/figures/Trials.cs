@@ -9,7 +9,10 @@ namespace Sablemoor.Bench;
 /// <summary>The measurements that <see cref="ProgramFigures"/> starts a process for. Each prints its numbers on one line.</summary>
 internal sealed class Trials
 {
-    public const string Hasty = "hasty", Hitch = "hitch", Save = "save", Memory = "memory";
+    public const string Hasty = "hasty", Hitch = "hitch", Save = "save", Memory = "memory", Still = "still", Foreseen = "foreseen";
+
+    // Long enough for what a level makes only once play has begun.
+    private const double SecondsOfPlay = 10;
 
     // About what a player spends in the menu. The game uses that time, so a hasty player is measured too.
     private const double MenuSeconds = 4;
@@ -35,9 +38,11 @@ internal sealed class Trials
         {
             Hitch => [LongestFrame(SceneNames.Sanatorium, StepFigures.PlayChapterOne)],
             _ when name.StartsWith($"{Hitch}.", StringComparison.Ordinal) => [LongestFrame(name[(Hitch.Length + 1)..], PlayFirstRooms)],
+            _ when name.StartsWith($"{Foreseen}.", StringComparison.Ordinal) => [Unforeseen(name[(Foreseen.Length + 1)..])],
             Save => [LongestSave()],
             Memory => trial.InWindow(trial.VisitEveryLevel()),
             Hasty => trial.InWindow(trial.LoadFromMenu(SceneNames.Sanatorium, after: 0)),
+            _ when name.StartsWith($"{Still}.", StringComparison.Ordinal) => trial.InWindow(trial.LoadAndPlay(name[(Still.Length + 1)..])),
             _ => trial.InWindow(trial.LoadFromMenu(name, after: MenuSeconds)),
         };
         Console.Write(string.Join(' ', numbers.Select(number => number.ToString(CultureInfo.InvariantCulture))));
@@ -63,6 +68,33 @@ internal sealed class Trials
         var meter = new FrameMeter(game, () => (++frame % 80 == 0 ? Draw : (Action?)null)?.Invoke());
         play(game);
         return meter.Longest;
+    }
+
+    /// <summary>
+    /// How many states the driver met in the first rooms' play that the level's rehearsal had not shown it, each drawn frame checked.
+    /// Each is named on the error output, and any fails the trial.
+    /// </summary>
+    private static double Unforeseen(string level)
+    {
+        var assets = new AssetLoader();
+        using var window = GlWindow.OffScreen();
+        using var renderer = new Renderer(window.Gl, assets) { ChecksDraws = true };
+        using var game = Play.In(level, configure: options => options with { PrepareScene = assets.Prepare });
+        Viewport.Size = new Vector2(480, 270);
+        int frame = 0;
+        renderer.Draw();
+        game.AroundFrame = step =>
+        {
+            step();
+            if (++frame % 80 == 0)
+                renderer.Draw();
+        };
+        PlayFirstRooms(game);
+        foreach (string state in renderer.Unforeseen)
+            Console.Error.WriteLine($"Not foreseen: {state}");
+        return renderer.Unforeseen.Count > 0
+            ? throw new InvalidOperationException($"{renderer.Unforeseen.Count} states of {level} were not foreseen.")
+            : 0;
     }
 
     /// <summary>The first legs of a chapter's walkthrough, or a walk about a level that has none, as the step figures take.</summary>
@@ -147,6 +179,36 @@ internal sealed class Trials
                 longest = Math.Max(longest, (clock.Elapsed - start).TotalMilliseconds);
         }
         results = [clock.Elapsed.TotalSeconds, longest];
+    }
+
+    /// <summary>
+    /// The seconds from leaving the menu to the level's first picture; the longest frame from then until some seconds into the
+    /// level, its first frame included; and of the first frames of play, the first and the longest of the rest.
+    /// </summary>
+    private IEnumerable<object?> LoadAndPlay(string scene)
+    {
+        const int framesOfPlay = 300;
+        foreach (object? frame in Stay(MenuSeconds))
+            yield return frame;
+        var clock = Stopwatch.StartNew();
+        var (lastFrame, longest) = (TimeSpan.Zero, 0.0);
+        var played = new List<double>();
+        double Time()
+        {
+            double milliseconds = (clock.Elapsed - lastFrame).TotalMilliseconds;
+            (longest, lastFrame) = (Math.Max(longest, milliseconds), clock.Elapsed);
+            return milliseconds;
+        }
+        foreach (object? frame in Enter(scene))
+        {
+            yield return frame;
+            Time();
+        }
+        double toPicture = clock.Elapsed.TotalSeconds;
+        foreach (object? frame in Stay(SecondsOfPlay, () => played.Add(Time())))
+            yield return frame;
+        var first = played.Take(framesOfPlay).ToList();
+        results = [toPicture, longest, first.FirstOrDefault(), first.Skip(1).DefaultIfEmpty().Max()];
     }
 
     /// <summary>The most memory the process ever held, and its growth over 50 changes that follow a first visit to each.</summary>

@@ -124,6 +124,7 @@ internal sealed class Host : IDisposable
                 Seed = launch.Seed,
                 Lockstep = launch.Frames is not null,
                 PrepareScene = assets.Prepare,
+                ReadinessToShow = scene => renderer?.ReadinessToShow(scene) ?? 1,
             }));
         }
         catch (FolderInUseException)

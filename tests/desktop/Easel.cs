@@ -15,7 +15,7 @@ internal sealed class Easel : IDisposable
 
     public Easel(Action build, params PostEffect[] effects)
     {
-        Renderer = new Renderer(window.Gl);
+        Renderer = new Renderer(window.Gl) { ChecksDraws = true };
         Viewport.Size = new Vector2(Width, Height);
         Run.Open(() =>
         {
@@ -46,6 +46,9 @@ internal sealed class Easel : IDisposable
         Run.Frames();
         Renderer.Draw();
         Assert.Equal(Silk.NET.OpenGL.GLEnum.NoError, window.Gl.GetError());
+
+        // Whatever the driver would compile in play was to be shown it when the scene came.
+        Assert.True(Renderer.Unforeseen.Count == 0, $"Not foreseen:\n{string.Join('\n', Renderer.Unforeseen)}");
         return Renderer.ReadPicture();
     }
 

@@ -159,7 +159,6 @@ public sealed class LightingTests
             new SceneObject("Sun") { Euler = new Vector3(40, -45, 0) }.Add(new Light { Kind = LightKind.Directional, CastsShadows = true });
         });
         easel.Draw();
-        easel.Renderer.Unforeseen = [];
 
         void LookFrom(params Vector3[] places)
         {
@@ -177,6 +176,39 @@ public sealed class LightingTests
         putAway.Owner.Active = true;
         LookFrom(places);
         Assert.Empty(easel.Renderer.Unforeseen);
+    }
+
+    // Each draw is checked against what was shown the driver when the scene came (Easel.Draw), so the tests below only go where
+    // that went wrong: a beam through a room's wall into the open, seen from within, where the sun does not reach the eye's rooms.
+    [PictureFact]
+    public void A_thing_across_a_wall_is_foreseen_without_the_sun_as_seen_from_inside()
+    {
+        using var easel = new Easel(() =>
+        {
+            new SceneObject("Hall").Add(new RoomVolume { Center = new Vector3(0, 0.5f, 2), Size = new Vector3(10, 3, 8) });
+            Card(new Vector3(4.5f, 0, 4), 3, 1);
+            new SceneObject("Sun") { Euler = new Vector3(40, -45, 0) }.Add(new Light { Kind = LightKind.Directional });
+        });
+        easel.Draw();
+        easel.Camera.Owner.Position = new Vector3(0, 0, -20);
+        easel.Draw();
+    }
+
+    // A box that is dragged from one lamp to another of another form: its place in the scene is no promise.
+    [PictureFact]
+    public void A_thing_that_can_be_moved_is_foreseen_under_any_lamps()
+    {
+        MeshView box = null!;
+        using var easel = new Easel(() =>
+        {
+            box = Card(new Vector3(-2, 0, 5), 1, 1, new Material { MainTexture = Texture.Paint(48, 48, (_, _) => Color.Grey(0.6f), repeats: false) });
+            box.Owner.Add(new Body { IsKinematic = true });
+            new SceneObject("Lamp") { Position = new Vector3(-2, 0, 4) }.Add(new Light { Kind = LightKind.Point, Range = 2 });
+            new SceneObject("Spot") { Position = new Vector3(2, 0, 4) }.Add(new Light { Kind = LightKind.Spot, Range = 2, SpotAngle = 60 });
+        });
+        easel.Draw();
+        box.Owner.Position = new Vector3(2, 0, 5);
+        easel.Draw();
     }
 
     [PictureFact]

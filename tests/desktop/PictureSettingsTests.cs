@@ -71,10 +71,14 @@ public sealed class PictureSettingsTests
     [PictureFact]
     public void Multisampling_shades_slanted_edges_and_works_with_the_effects()
     {
+        var blurred = Looks.World(new Blur());
         using var easel = new Easel(() =>
         {
             Card(new Vector3(0, 0, 4), 20, 20, Unlit(Color.Black));
             Card(new Vector3(0, 0, 3), 2, 2, Unlit(Color.White), new Vector3(0, 0, 20));
+
+            // A look the scene holds in store, to be given to the camera later.
+            new SceneObject("Stored look") { Active = false }.Add(new PostVolume { Profile = blurred });
         }, new AmbientOcclusion { Intensity = 0 });
         int InBetween() => easel.Draw().Pixels.Count(channel => channel is > 60 and < 180);
         Assert.Equal(0, InBetween());
@@ -83,8 +87,23 @@ public sealed class PictureSettingsTests
             Quality.Antialiasing = samples;
             Assert.InRange(InBetween(), 300, Width * Height);
         }
-        easel.Camera.Require<PostVolume>().Profile = Looks.World(new Blur());
+        easel.Camera.Require<PostVolume>().Profile = blurred;
         Assert.InRange(InBetween(), 3000, Width * Height);
+    }
+
+    // Switched on in the options once play has begun, smooth edges draw everything into a target of another kind, and resolve it.
+    [PictureFact]
+    public void Smooth_edges_switched_on_in_play_draw_nothing_that_was_not_foreseen()
+    {
+        using var easel = new Easel(() =>
+        {
+            Floor();
+            Card(new Vector3(0, 0, 4), 4, 4);
+            new SceneObject("Lamp") { Position = new Vector3(0, 1, 2) }.Add(new Light { Kind = LightKind.Point, Range = 6 });
+        });
+        easel.Draw();
+        Quality.Antialiasing = 4;
+        easel.Draw();
     }
 
     [PictureFact]

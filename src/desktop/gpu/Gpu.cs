@@ -45,6 +45,9 @@ internal sealed class Gpu : IDisposable
 
     public long Frame { get; private set; }
 
+    /// <summary>Set, every draw is told to it before it is made, with the program in use.</summary>
+    public DrawCheck? Check { get; set; }
+
     public int ResourceCount => resources.Count;
 
     public void BeginFrame()
@@ -60,6 +63,7 @@ internal sealed class Gpu : IDisposable
             programs[(fragment, features)] = program = new ShaderProgram(Gl, vertex, fragment, features);
         if (program != inUse)
             Gl.UseProgram((inUse = program).Handle);
+        program.UsedInFrame = Frame;
         return program;
     }
 
@@ -68,14 +72,21 @@ internal sealed class Gpu : IDisposable
     {
         target.Bind();
         Gl.Disable(EnableCap.DepthTest);
+
+        // Whatever the pass before left: a driver compiles apart for depth writes, though a pass over the whole target makes none.
+        Gl.DepthMask(false);
         Gl.Disable(EnableCap.Blend);
         Bind(Slot.Main, source);
         return Use("screen", fragment, features);
     }
 
+    /// <summary>Called by every draw, just before it is made.</summary>
+    public void Drawing() => Check?.Note(inUse!);
+
     public void Fill()
     {
         Gl.Disable(EnableCap.CullFace);
+        Drawing();
         Gl.BindVertexArray(noVertices);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
@@ -147,14 +158,21 @@ internal sealed class Gpu : IDisposable
     }
 
     /// <summary>
-    /// Deletes the programs, and with them all that the driver compiled for them, which a software driver keeps in the process. A
-    /// new scene makes again, or fetches from the driver's own store, what it needs.
+    /// Deletes the programs not used since the frame, and with them all that the driver compiled for them. Only a software driver
+    /// keeps that in the process, where it adds up from level to level; a graphics card's memory holds it at no cost to the game.
     /// </summary>
-    public void ForgetPrograms()
+    public void ForgetProgramsUnusedSince(long frame)
     {
-        foreach (var program in programs.Values)
+        if (!IsSoftware)
+            return;
+        foreach (var (key, program) in programs)
+        {
+            if (program.UsedInFrame >= frame)
+                continue;
+            Check?.Forget(program);
             program.Dispose();
-        programs.Clear();
+            programs.Remove(key);
+        }
         inUse = null;
         Gl.UseProgram(0);
     }

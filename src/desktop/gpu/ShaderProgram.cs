@@ -7,6 +7,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private readonly GL gl;
     private readonly int[] locations;
     private readonly Dictionary<string, int> namedLocations = [];
+    private static int made;
+    private (int Unit, TextureTarget Target)[]? samplers;
 
     public ShaderProgram(GL gl, string vertex, string fragment, Features features)
     {
@@ -21,9 +23,44 @@ internal sealed unsafe class ShaderProgram : IDisposable
         locations = Array.ConvertAll(Enum.GetNames<Uniform>(), name => gl.GetUniformLocation(Handle, "u" + name));
         foreach (var slot in Enum.GetValues<Slot>())
             gl.Uniform1(gl.GetUniformLocation(Handle, "u" + slot), (int)slot);
+        Name = $"{vertex}/{fragment} ({features})";
+        Serial = Interlocked.Increment(ref made);
+    }
+
+    public string Name { get; }
+
+    /// <summary>Tells this program from an earlier one of the same name that was deleted.</summary>
+    public int Serial { get; }
+
+    /// <summary>The texture units that the program samples, with the kind of texture each expects. Found when first asked.</summary>
+    public (int Unit, TextureTarget Target)[] Samplers => samplers ??= FindSamplers();
+
+    private (int Unit, TextureTarget Target)[] FindSamplers()
+    {
+        var found = new List<(int, TextureTarget)>();
+        int count = gl.GetProgram(Handle, ProgramPropertyARB.ActiveUniforms);
+        for (uint index = 0; index < count; index++)
+        {
+            string name = gl.GetActiveUniform(Handle, index, out int size, out UniformType type);
+            TextureTarget? target = type switch
+            {
+                UniformType.Sampler2D or UniformType.Sampler2DShadow => TextureTarget.Texture2D,
+                UniformType.SamplerCube => TextureTarget.TextureCubeMap,
+                UniformType.Sampler2DMultisample => TextureTarget.Texture2DMultisample,
+                _ => null,
+            };
+            if (target is null)
+                continue;
+            gl.GetUniform(Handle, gl.GetUniformLocation(Handle, name), out int unit);
+            found.Add((unit, target.Value));
+        }
+        return [.. found.OrderBy(sampler => sampler.Item1)];
     }
 
     public uint Handle { get; }
+
+    /// <summary>The last frame in which the program was put to use.</summary>
+    public long UsedInFrame { get; set; }
 
     /// <summary>Lets a pass remember that it has already given this program the values that hold for the whole pass.</summary>
     public int PassStamp { get; set; }

@@ -42,6 +42,9 @@ public sealed class AssetLoader
 
     internal bool IsBusy => scenesUnderWay > 0;
 
+    /// <summary>Whether made assets still wait to be passed to the card, a little each frame.</summary>
+    internal bool HasUploadsWaiting => !chores.IsEmpty;
+
     // Only a level's own load makes what a guess would; a loading screen's few pictures do not.
     private bool IsLevelUnderWay => levelsUnderWay > 0;
 

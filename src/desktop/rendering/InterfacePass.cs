@@ -78,6 +78,7 @@ internal sealed class InterfacePass(Gpu gpu, ScreenPasses passes) : IDisposable
             gl.Enable(EnableCap.ScissorTest);
             gl.Scissor((int)MathF.Round(clip.X), (int)MathF.Round(clip.Y), Whole(clip.Width), Whole(clip.Height));
         }
+        gpu.Drawing();
         sprites.Flush();
         gl.Disable(EnableCap.ScissorTest);
     }

@@ -58,10 +58,9 @@ internal sealed class LightRig
     /// Takes the given lights as lamps, lit or not and however far from the eye, and every opening as open: all that may one day
     /// reach a thing.
     /// </summary>
-    public void GatherEvery(Scenery scenery, IEnumerable<Light> lights)
+    public void GatherEvery(RoomMap rooms, Atmosphere air, IEnumerable<Light> lights)
     {
-        rooms = scenery.Rooms;
-        Air = scenery.Atmospheres.Count > 0 ? scenery.Atmospheres[^1] : Atmosphere.Night;
+        (this.rooms, Air) = (rooms, air);
         (Sun, Beam) = (null, null);
         lamps.Clear();
         foreach (var light in lights)

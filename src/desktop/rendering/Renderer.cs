@@ -1,9 +1,14 @@
+using System.Diagnostics;
+
 namespace Sablemoor.Desktop;
 
 /// <summary>Draws the current run into a picture of the viewport's size.</summary>
 public sealed class Renderer : IDisposable
 {
     private static readonly Comparison<Camera> LowestFirst = (a, b) => a.Order - b.Order;
+
+    // How long each frame of the loading screen spends on making ready the scene that is to come.
+    private static readonly TimeSpan PreparationPerFrame = TimeSpan.FromMilliseconds(40);
 
     private readonly Gpu gpu;
     private readonly AssetLoader assets;
@@ -19,6 +24,9 @@ public sealed class Renderer : IDisposable
     private Surface? multisampled;
     private Lens earlierLens;
     private Scene? drawnScene;
+    private Preparation? preparing;
+    private Preparation? prepared;
+    private int rehearsedSamples;
 
     /// <param name="loader">One that is shown scenes before they go live; without it, a scene's first frame waits for its assets.</param>
     public Renderer(GL gl, AssetLoader? loader = null)
@@ -41,8 +49,11 @@ public sealed class Renderer : IDisposable
     /// <summary>Which scenes are drawn in every way they may be drawn when they come; all, unless told otherwise.</summary>
     public Func<Scene, bool> Rehearses { get; init; } = _ => true;
 
-    /// <summary>Set to a list, this gathers what was drawn in a way that the scene's rehearsal did not foresee.</summary>
-    internal List<string>? Unforeseen { get => world.Unforeseen; set => world.Unforeseen = value; }
+    /// <summary>Whether each draw is checked for a state that no rehearsal showed the driver, at some cost; for tests and trials.</summary>
+    internal bool ChecksDraws { get => gpu.Check is not null; init => gpu.Check = value ? new DrawCheck(gpu.Gl) : null; }
+
+    /// <summary>The states that draws met, when checked, that no rehearsal or earlier draw had shown the driver.</summary>
+    internal IReadOnlyList<string> Unforeseen => gpu.Check?.Unforeseen ?? [];
 
     /// <summary>How many meshes and textures are on the graphics card.</summary>
     public int ResourceCount => gpu.ResourceCount;
@@ -62,17 +73,33 @@ public sealed class Renderer : IDisposable
         {
             drawnScene = SceneDirector.Active;
             world.Forget();
-
-            // A software driver keeps in the process all that it compiled for the programs, so they go with the scene.
-            gpu.ForgetPrograms();
         }
         assets.BeginFrame();
-        if (isNewScene && Rehearses(SceneDirector.Active))
-            Rehearse();
+        long keptSince = isNewScene ? Enter(SceneDirector.Active) : 0;
+        if (!isNewScene && CanvasSamples != rehearsedSamples && Rehearses(SceneDirector.Active))
+            RehearseAgain(SceneDirector.Active);
         DrawCameras(target);
         flat.Draw(DrawList.Current, target);
+
+        // A software driver keeps in the process all that it compiled for the programs, so those that the scene has no use for go.
+        if (isNewScene)
+            gpu.ForgetProgramsUnusedSince(keptSince);
+        PrepareAhead();
         while (Display.PendingScreenshots.TryDequeue(out string? path))
             ReadPicture().TrySave(path);
+    }
+
+    /// <summary>
+    /// How far the drawing of a built scene that is yet to go live has been made ready, from 0 to 1. That work is done a little in
+    /// each frame drawn meanwhile, so that the picture moves on and the window stays alive.
+    /// </summary>
+    public float ReadinessToShow(Scene scene)
+    {
+        if (prepared?.Scene == scene || !Rehearses(scene))
+            return 1;
+        if (preparing?.Scene != scene)
+            preparing = new Preparation(scene);
+        return preparing.Share;
     }
 
     /// <summary>Stretches the picture over the window's pixels.</summary>
@@ -102,17 +129,108 @@ public sealed class Renderer : IDisposable
             part?.Dispose();
     }
 
-    // In the scene's first frame, which waits for its last assets anyway. The empty scene that a run starts in has nothing to rehearse.
-    private void Rehearse()
+    /// <summary>
+    /// In a scene's first frame, rehearses what was not rehearsed before it came: all of a scene opened at once, and of one that was
+    /// made ready, only what it made as it started. Returns the frame since which the programs in use are the scene's own.
+    /// </summary>
+    private long Enter(Scene scene)
     {
-        var drawing = SceneAssets.DrawnBy(SceneDirector.Active);
+        long since = gpu.Frame;
+        if (preparing is { Steps: not null, Scene: var coming } unfinished && coming == scene)
+        {
+            RunSteps(unfinished, TimeSpan.MaxValue);
+            prepared = unfinished;
+        }
+        else if (prepared?.Scene != scene)
+        {
+            prepared = null;
+            world.ForgetRehearsal();
+        }
+        preparing = null;
+        since = Math.Min(since, prepared?.StartFrame ?? since);
+        if (Rehearses(scene))
+            RehearseAtOnce(scene);
+        return since;
+    }
+
+    /// <summary>How many samples the world's picture is drawn with; none but where smooth edges are asked for and to be had.</summary>
+    private int CanvasSamples => Math.Min(Quality.Antialiasing, gpu.MaxSamples) is > 1 and var samples ? samples : 0;
+
+    // Smooth edges switched on or off in the options: every program meets a target of another kind.
+    private void RehearseAgain(Scene scene)
+    {
+        world.ForgetRehearsal();
+        RehearseAtOnce(scene);
+    }
+
+    // What was rehearsed already is left out.
+    private void RehearseAtOnce(Scene scene) =>
+        RunSteps(new Preparation(scene) { Steps = Plan(SceneLayout.Of(Scenery.Current), scene) }, TimeSpan.MaxValue);
+
+    /// <summary>What the rehearsal of a scene draws, step by step. The empty scene that a run starts in has nothing to rehearse.</summary>
+    private List<Action> Plan(SceneLayout layout, Scene scene)
+    {
+        int samples = rehearsedSamples = CanvasSamples;
+        var drawing = SceneAssets.DrawnBy(scene);
         if (drawing.Views.Count == 0)
+            return [];
+        var steps = world.PlanRehearsal(layout, drawing, probe.Cube, samples);
+        steps.AddRange(finishing.PlanRehearsal(drawing.Effects));
+        steps.Add(() => effects.Rehearse(drawing.ImageEffects));
+        steps.Add(() => passes.Rehearse(samples));
+        steps.Add(flat.Rehearse);
+        return steps;
+    }
+
+    /// <summary>Spends a little of the frame on the scene that is to come, once it is built.</summary>
+    private void PrepareAhead()
+    {
+        if (preparing is not { } coming)
             return;
-        world.Rehearse(Scenery.Current, drawing, probe.Cube);
-        finishing.Rehearse(drawing.Effects);
-        effects.Rehearse(drawing.ImageEffects);
-        passes.Rehearse();
-        flat.Rehearse();
+        // Planned only once the pictures are all on the card, since the card tells their kinds.
+        if (coming.Steps is null && assets.HasUploadsWaiting)
+            return;
+        if (coming.Steps is null)
+        {
+            world.ForgetRehearsal();
+            coming.StartFrame = gpu.Frame;
+            coming.Steps = Plan(SceneLayout.Planned(coming.Scene), coming.Scene);
+        }
+        RunSteps(coming, PreparationPerFrame);
+        if (!coming.IsDone)
+            return;
+        (prepared, preparing) = (coming, null);
+        gpu.ForgetProgramsUnusedSince(coming.StartFrame);
+    }
+
+    private void RunSteps(Preparation preparation, TimeSpan budget)
+    {
+        var clock = Stopwatch.StartNew();
+        world.ResumeRehearsal();
+        gpu.Check?.IsForeseeing = true;
+        while (!preparation.IsDone && clock.Elapsed < budget)
+            preparation.RunNext();
+        gpu.Check?.IsForeseeing = false;
+        world.PauseRehearsal();
+    }
+
+    /// <summary>A rehearsal of a scene, run a step at a time.</summary>
+    private sealed class Preparation(Scene scene)
+    {
+        private int next;
+
+        public Scene Scene { get; } = scene;
+
+        /// <summary>Planned once the scene is built and its assets made; until then it has not begun.</summary>
+        public List<Action>? Steps { get; set; }
+
+        public long StartFrame { get; set; }
+
+        public bool IsDone => Steps is not null && next == Steps.Count;
+
+        public float Share => Steps is null ? 0 : Steps.Count == 0 ? 1 : (float)next / Steps.Count;
+
+        public void RunNext() => Steps![next++]();
     }
 
     private void DrawCameras(Surface target)
@@ -155,9 +273,9 @@ public sealed class Renderer : IDisposable
     private void DrawStack(Surface target)
     {
         var shape = new SurfaceShape(target.Width, target.Height, InternalFormat.Rgba16f, HasDepth: true);
-        int samples = Math.Min(Quality.Antialiasing, gpu.MaxSamples);
+        int samples = CanvasSamples;
         var lit = Surface.Fit(gpu.Gl, ref scene, shape);
-        var canvas = samples > 1 ? Surface.Fit(gpu.Gl, ref multisampled, shape with { Samples = samples }) : lit;
+        var canvas = samples > 0 ? Surface.Fit(gpu.Gl, ref multisampled, shape with { Samples = samples }) : lit;
         var lens = stack[0].Lens;
         var look = new Look();
         foreach (var camera in stack)

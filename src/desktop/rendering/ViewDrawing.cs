@@ -37,6 +37,8 @@ internal static class ViewDrawing
         }
         var material = view.MaterialOf(section);
         program.Set(Uniform.Tiling, new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
-        gpu.Get(view.Mesh!).Draw(part);
+        var mesh = gpu.Get(view.Mesh!);
+        gpu.Drawing();
+        mesh.Draw(part);
     }
 }

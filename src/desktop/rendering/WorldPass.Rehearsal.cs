@@ -10,98 +10,157 @@ internal sealed partial class WorldPass
         0, Features.FourLamps, Features.FourLamps | Features.OneShaped, Features.FourLamps | Features.FourShaped, Features.AnyLamps,
     ];
 
+    // Of the kind of a small picture that code paints in play and shows on a screen, as a photograph.
+    private static readonly Texture PaintedInPlay = Texture.Paint(8, 8, (_, _) => Color.White);
+
     private readonly HashSet<(Features, MaterialKind)> rehearsed = [];
     private readonly HashSet<Features> rehearsedOccluders = [];
-
-    /// <summary>What was drawn in a way that no rehearsal foresaw, when asked to keep count.</summary>
-    public List<string>? Unforeseen { get; set; }
+    private (Surface Speck, Surface Mirrored, uint ProbeCube)? rehearsalTarget;
+    private readonly List<Surface> borrowedForRehearsal = [];
 
     /// <summary>
-    /// Draws each kind of thing that the scene has or can make once, in each light it may meet, so that no program is first made in
-    /// play. Things that are not placed yet, or that move, may stand anywhere.
+    /// Plans a speck for each kind of thing that the scene has or can make, in each light it may meet, so that no program is first
+    /// made in play. Things that are not placed yet, or that move, may stand anywhere. Each step draws a little and may come in a
+    /// frame of its own; <see cref="ResumeRehearsal"/> comes before the first step of each frame, and the last step lets go of what
+    /// the specks were drawn into.
     /// </summary>
-    public void Rehearse(Scenery scenery, SceneDrawing drawing, uint probeCube)
+    public List<Action> PlanRehearsal(SceneLayout layout, SceneDrawing drawing, uint probeCube, int samples)
     {
-        var placed = new HashSet<MeshView>(scenery.Views);
-        lights.GatherEvery(scenery, drawing.PlacedLights);
-        shadows.Rehearse(drawing.Views);
-        var speck = passes.Borrow(8, 8, hasDepth: true);
+        var steps = new List<Action>();
+        lights.GatherEvery(layout.Rooms, layout.Air, drawing.PlacedLights);
+        var speck = passes.Borrow(8, 8, hasDepth: true, samples: samples);
         var mirrored = passes.Borrow(6, 6);
-        Reflections = scenery.Probes.Count > 0 ? (scenery.Probes[0], probeCube) : null;
-        isOverlay = false;
+        rehearsalTarget = (speck, mirrored, layout.Probes.Count > 0 ? probeCube : 0);
         var drawnPictures = passes.BorrowDrawnPictures();
+        borrowedForRehearsal.AddRange([speck, mirrored, .. drawnPictures.Select(standIn => standIn.Surface)]);
         (TextureKind, uint)[] pictures =
-            [.. gpu.TexturesOfEachKind(), .. drawnPictures.Select(standIn => (standIn.Kind, standIn.Surface.Color))];
-        Begin(speck);
-        gpu.Bind(Slot.Mirrored, mirrored.Color);
+        [
+            .. gpu.TexturesOfEachKind(), .. drawnPictures.Select(standIn => (standIn.Kind, standIn.Surface.Color)),
+            (gpu.Get(PaintedInPlay).Kind, gpu.Get(PaintedInPlay).Handle),
+        ];
+        steps.Add(() =>
+        {
+            shadows.Rehearse(drawing.Views);
+            ResumeRehearsal();
+        });
         foreach (var view in drawing.Views)
         {
             if (view.Mesh is null)
                 continue;
-            bool isPlaced = placed.Contains(view) && view is not SkinnedMeshView;
+            bool isPlaced = layout.Placed.Contains(view) && !MayMove(view);
             for (int section = 0; section < view.SectionCount(); section++)
             {
                 var material = view.MaterialOf(section);
                 if (KindOf(material) is not { } kind)
                     continue;
-                foreach (var features in LightsFor(scenery, view, material, isPlaced, drawing))
+                int drawn = section;
+                foreach (var features in LightsFor(layout, view, material, isPlaced, drawing))
                 {
                     if (rehearsed.Add((features, kind)))
-                        DrawSpeck(view, section, material, features);
+                        steps.Add(() => DrawSpeck(view, drawn, material, features));
                 }
                 if (material.Shader == Shader.Unlit && material.Blending == Blending.Opaque)
-                    DrawShowingAnyPicture(view, section, material, kind, pictures);
-                if (material is { Blending: Blending.Opaque, IsDecal: false })
-                    DrawOccluderSpeck(view, section, material);
+                    PlanShowingAnyPicture(steps, view, section, material, kind, pictures);
+                if (MayOcclude(material) && rehearsedOccluders.Add(view.ShapeFeatures(material)))
+                    steps.Add(() => DrawOccluderSpeck(view, drawn, material));
             }
         }
-        gpu.Gl.DepthMask(false);
-        particles.Rehearse(drawing.Emitters);
-        DrawSky();
-        gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
-        passes.Return(speck);
-        passes.Return(mirrored);
-        Array.ForEach(drawnPictures, standIn => passes.Return(standIn.Surface));
-        Reflections = null;
+        steps.Add(() =>
+        {
+            gpu.Gl.DepthMask(false);
+            particles.Rehearse(drawing.Emitters);
+            DrawSky();
+            gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
+            ReturnBorrowed();
+        });
+        return steps;
+    }
+
+    // A creature walks, a box is dragged and a thing is picked up: each may come to stand under other lamps.
+    private static bool MayMove(MeshView view)
+    {
+        if (view is SkinnedMeshView)
+            return true;
+        for (var holder = view.Owner; holder is not null; holder = holder.Parent)
+        {
+            if (holder.Get<Body>() is not null)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Binds what the specks are drawn into and with, which the frame's own drawing has since changed.</summary>
+    public void ResumeRehearsal()
+    {
+        if (rehearsalTarget is not var (speck, mirrored, probeCube))
+            return;
+        isOverlay = false;
+        Begin(speck, probeCube);
+        gpu.Bind(Slot.Mirrored, mirrored.Color);
+    }
+
+    /// <summary>Leaves the state as the frame's own drawing expects to find it.</summary>
+    public void PauseRehearsal()
+    {
+        var gl = gpu.Gl;
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    /// <summary>Lets go of what was rehearsed, and of a rehearsal under way, before another scene's.</summary>
+    public void ForgetRehearsal()
+    {
+        ReturnBorrowed();
+        rehearsed.Clear();
+        rehearsedOccluders.Clear();
+    }
+
+    private void ReturnBorrowed()
+    {
+        borrowedForRehearsal.ForEach(passes.Return);
+        borrowedForRehearsal.Clear();
+        rehearsalTarget = null;
     }
 
     /// <summary>
-    /// Each set of lights that <see cref="FeaturesOf"/> may choose for the thing as the eye moves about and leaves far lamps out, with
-    /// the beam on it or not, if the scene has a torch or a searchlight: one may be carried anywhere.
+    /// Each program that <see cref="FeaturesOf(MeshView, Material, in LightSituation)"/> may choose for the thing as the eye moves about and
+    /// leaves far lamps out, with the beam on it or not if the scene has a torch or a searchlight, which may be carried anywhere.
     /// </summary>
-    private IEnumerable<Features> LightsFor(Scenery scenery, MeshView view, Material material, bool isPlaced, SceneDrawing drawing)
+    private IEnumerable<Features> LightsFor(SceneLayout layout, MeshView view, Material material, bool isPlaced, SceneDrawing drawing)
     {
-        var shape = view.ShapeFeatures(material);
-        if (material.Shader == Shader.Unlit)
-            return [shape | Features.Unlit];
         var bounds = view.Bounds;
-        ulong rooms = isPlaced ? scenery.Rooms.RoomsOf(view, bounds) : 0;
+        ulong rooms = isPlaced ? layout.Rooms.RoomsOf(bounds) : 0;
         int layer = view.Owner.Layer;
-        bool reflects = material.Roughness < GlossyBelow
-            && scenery.Probes.Exists(probe => !isPlaced || bounds.DistanceTo(probe.Owner.Position) < probe.Range);
-        var always = shape
-            | (material.Shader == Shader.Water ? Features.Water : 0)
-            | (material.Shader == Shader.Terrain ? Features.Terrain : 0)
-            | (material.Blending < Blending.Transparent ? Features.Detailed : 0)
-            | (reflects ? Features.Probe : 0);
-        Features[] suns = lights.Sun is null ? [0] : isPlaced ? [lights.SunReaches(rooms, layer) ? Features.Sun : 0] : [0, Features.Sun];
+        bool mayReflect = material.Roughness < GlossyBelow
+            && layout.Probes.Exists(probe => !isPlaced || bounds.DistanceTo(probe.Owner.Position) < probe.Range);
         IEnumerable<Features> lampForms = [Features.AnyLamps];
-        if (shape == 0 && material.Blending == Blending.Opaque)
+        if (IsCommon(view, material))
         {
             lights.Choose(lamps, bounds, rooms, layer);
             lampForms = isPlaced ? lamps.FormsOfFewer(drawing.LooseLights) : EveryLampForm;
         }
         return
-            from sun in suns
+            from sun in SunsFor(isPlaced, rooms, layer)
             from lampForm in lampForms
-            from beam in drawing.MayHaveBeam ? [0, Features.Beam] : (Features[])[0]
-            select always | sun | lampForm | beam;
+            from beam in drawing.MayHaveBeam ? [false, true] : (bool[])[false]
+
+            // A probe's own picture is taken without reflections.
+            from reflects in mayReflect ? [false, true] : (bool[])[false]
+            select FeaturesOf(view, material, new LightSituation(lampForm, sun, beam, reflects));
     }
 
-    private void CheckForeseen(Features features, Material material)
+    // The sun lights a thing when a room of it that is seen opens to the sky. Of one that stands across a wall, the eye may see the
+    // side within alone.
+    private bool[] SunsFor(bool isPlaced, ulong rooms, int layer)
     {
-        if (Unforeseen is not null && (KindOf(material) is not { } kind || !rehearsed.Contains((features, kind))))
-            Unforeseen.Add($"{material.Name} ({features})");
+        if (lights.Sun is null)
+            return [false];
+        if (!isPlaced)
+            return [false, true];
+        if (!lights.SunReaches(rooms, layer))
+            return [false];
+        return (rooms & ~lights.SunlitRooms) == 0 ? [true] : [false, true];
     }
 
     /// <summary>The material's kind, unless a picture of it is not on the card, when it cannot be drawn yet anyway.</summary>
@@ -119,13 +178,14 @@ internal sealed partial class WorldPass
     }
 
     // A screen is given its pictures in play: a monitor's, a film's, a photograph.
-    private void DrawShowingAnyPicture(MeshView view, int section, Material material, MaterialKind kind, (TextureKind, uint)[] pictures)
+    private void PlanShowingAnyPicture(
+        List<Action> steps, MeshView view, int section, Material material, MaterialKind kind, (TextureKind, uint)[] pictures)
     {
         var features = view.ShapeFeatures(material) | Features.Unlit;
         foreach (var (pictureKind, picture) in pictures)
         {
             if (rehearsed.Add((features, kind with { Main = pictureKind })))
-                DrawSpeck(view, section, material, features, picture);
+                steps.Add(() => DrawSpeck(view, section, material, features, picture));
         }
     }
 
@@ -159,8 +219,6 @@ internal sealed partial class WorldPass
     private void DrawOccluderSpeck(MeshView view, int section, Material material)
     {
         var features = view.ShapeFeatures(material);
-        if (!rehearsedOccluders.Add(features))
-            return;
         var gl = gpu.Gl;
         gl.ColorMask(false, false, false, false);
         gl.Disable(EnableCap.Blend);
@@ -172,6 +230,9 @@ internal sealed partial class WorldPass
         gl.ColorMask(true, true, true, true);
     }
 }
+
+/// <summary>The light a thing stands in, as far as it decides the program that draws it.</summary>
+internal readonly record struct LightSituation(Features LampForm, bool Sun, bool Beam, bool Reflects);
 
 /// <summary>What a driver tells apart when it compiles a program for a material: its pictures' kinds, and how it is blended.</summary>
 internal readonly record struct MaterialKind(

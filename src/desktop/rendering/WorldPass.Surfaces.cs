@@ -13,7 +13,6 @@ internal sealed partial class WorldPass
     {
         var material = item.View.MaterialOf(item.Section);
         var features = FeaturesOf(item, material);
-        CheckForeseen(features, material);
         var program = gpu.Use("surface", "surface", features);
         if (program.PassStamp != stamp)
             SetPassValues(program, features);
@@ -25,23 +24,36 @@ internal sealed partial class WorldPass
 
     private Features FeaturesOf(in Item item, Material material)
     {
-        var features = item.View.ShapeFeatures(material);
-        if (material.Shader == Shader.Unlit)
-            return features | Features.Unlit;
         int layer = item.View.Owner.Layer;
         lights.Choose(lamps, item.Bounds, item.Rooms, layer);
         bool reflects = material.Roughness < GlossyBelow && Reflections is var (probe, _)
             && item.Bounds.DistanceTo(probe.Owner.Position) < probe.Range;
-        bool isCommon = features == 0 && material.Blending == Blending.Opaque;
+        return FeaturesOf(item.View, material, new LightSituation(lamps.Features, lights.SunReaches(item.Rooms & sight.Rooms, layer),
+            lights.BeamReaches(item.Bounds, layer), reflects));
+    }
+
+    /// <summary>
+    /// The program that draws a thing of the material in the light it stands in. What is made ready before play asks this too, of
+    /// each light a thing may meet.
+    /// </summary>
+    private static Features FeaturesOf(MeshView view, Material material, in LightSituation lighting)
+    {
+        var features = view.ShapeFeatures(material);
+        if (material.Shader == Shader.Unlit)
+            return features | Features.Unlit;
         return features
-            | (isCommon ? lamps.Features : Features.AnyLamps)
+            | (IsCommon(view, material) ? lighting.LampForm : Features.AnyLamps)
             | (material.Shader == Shader.Water ? Features.Water : 0)
             | (material.Shader == Shader.Terrain ? Features.Terrain : 0)
             | (material.Blending < Blending.Transparent ? Features.Detailed : 0)
-            | (lights.BeamReaches(item.Bounds, layer) ? Features.Beam : 0)
-            | (lights.SunReaches(item.Rooms & sight.Rooms, layer) ? Features.Sun : 0)
-            | (reflects ? Features.Probe : 0);
+            | (lighting.Beam ? Features.Beam : 0)
+            | (lighting.Sun ? Features.Sun : 0)
+            | (lighting.Reflects ? Features.Probe : 0);
     }
+
+    // Most of what is drawn: it has a program for each form its nearest lamps take, the rest one that takes any lamps.
+    private static bool IsCommon(MeshView view, Material material) =>
+        view.ShapeFeatures(material) == 0 && material.Blending == Blending.Opaque && material.Shader != Shader.Unlit;
 
     private void SetPassValues(ShaderProgram program, Features features)
     {

@@ -59,13 +59,8 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
         seeThrough.Clear();
     }
 
-    /// <summary>Lets go of what was kept for the scene before, and of what was rehearsed for it.</summary>
-    public void Forget()
-    {
-        shadows.Forget();
-        rehearsed.Clear();
-        rehearsedOccluders.Clear();
-    }
+    /// <summary>Lets go of the shadows kept for the scene before.</summary>
+    public void Forget() => shadows.Forget();
 
     public void Dispose()
     {
@@ -108,7 +103,7 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
         seeThrough.Sort(InOrder);
     }
 
-    private void Begin(Surface target)
+    private void Begin(Surface target, uint? probeCube = null)
     {
         var gl = gpu.Gl;
         var fog = lights.FogColor;
@@ -117,7 +112,7 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
         gl.Enable(EnableCap.DepthTest);
         gl.PolygonOffset(-1, -4);
         gpu.Bind(Slot.Noise, NoiseTexture.Shared);
-        gpu.Bind(Slot.Probe, Reflections?.Cube ?? 0, TextureTarget.TextureCubeMap);
+        gpu.Bind(Slot.Probe, probeCube ?? Reflections?.Cube ?? 0, TextureTarget.TextureCubeMap);
         shadows.Bind(lights);
         gl.ClearColor(fog.X, fog.Y, fog.Z, 1);
         gl.Clear(isOverlay ? ClearBufferMask.DepthBufferBit : ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
@@ -138,7 +133,7 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
         foreach (var item in solid)
         {
             var material = item.View.MaterialOf(item.Section);
-            if (material is not { Blending: Blending.Opaque, IsDecal: false }
+            if (!MayOcclude(material)
                 || sight.Lens.ShareOfPicture(item.Bounds) < leastSharePerTriangle * item.View.IndicesOf(item.Section).IndexCount / 3)
                 continue;
             var program = gpu.Use("surface", "depth", item.View.ShapeFeatures(material));
@@ -147,6 +142,9 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
         }
         gl.ColorMask(true, true, true, true);
     }
+
+    // What lies on a surface or lets light through hides nothing behind it.
+    private static bool MayOcclude(Material material) => material is { Blending: Blending.Opaque, IsDecal: false };
 
     private Surface CopyForWater(Surface target)
     {

@@ -37,7 +37,7 @@ internal sealed class LoadedScenes
             requests.RemoveAt(0);
             TryActivate(build, mode);
         }
-        else if (loads.Find(static load => load.Building.IsCompleted && load.AllowActivation) is { } load)
+        else if (loads.Find(static load => load.Building.IsCompleted && load.Preparation >= 1 && load.AllowActivation) is { } load)
         {
             loads.Remove(load);
             TryActivate(load.Building.GetAwaiter().GetResult, load.Mode);

@@ -22,6 +22,12 @@ public sealed record RuntimeOptions
     /// </summary>
     public Action<Scene>? PrepareScene { get; init; }
 
+    /// <summary>
+    /// How far the host has got, from 0 to 1, in making ready to show a built scene that was loaded in the background. Asked on the
+    /// main thread once a frame; the scene goes live only at 1. The host does that work in the frames it draws meanwhile.
+    /// </summary>
+    public Func<Scene, float>? ReadinessToShow { get; init; }
+
     /// <summary>Hears every log line, on any thread. Without it, warnings and errors go to the terminal.</summary>
     public Action<LogLevel, string>? OnLog { get; init; }
 }

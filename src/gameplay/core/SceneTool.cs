@@ -28,6 +28,16 @@ public static class SceneTool
     public static IEnumerator<Wait> LoadSceneAsync(int buildIndex, LoadMode mode) =>
         Load(() => SceneDirector.LoadInBackground(buildIndex, mode, threadPriority), hold: true);
 
+    /// <summary>The load that the loading screen started last.</summary>
+    public static SceneLoad? CurrentLoad => state.Value.Latest;
+
+    /// <summary>
+    /// What a loading screen says while the built scene's graphics are made ready, which takes a while only the first time a computer
+    /// shows them; null at other times.
+    /// </summary>
+    public static string? PreparingText(SceneLoad? load) =>
+        load is { IsBeingPrepared: true } ? $"Preparing the graphics for this computer: {MathF.Round(100 * load.Preparation)}%" : null;
+
     public static void AllowSceneActivation()
     {
         if (state.Value is { LoadingDone: true, Latest: { } load })

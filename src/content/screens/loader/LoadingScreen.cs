@@ -48,6 +48,7 @@ public static class LoadingScreen
         var description = canvas.AddText("", Theme.Body, Anchor.TopLeft).At(Anchor.BottomLeft, Edge, 180, 1300, 80);
         var tips = canvas.AddBox("Tips").At(Anchor.BottomLeft, Edge, 84, 1400, 44);
         var corner = canvas.AddBox("Progress").At(Anchor.BottomRight, -Edge, 84, 44, 44);
+        var preparing = canvas.AddText("", Theme.Caption, Anchor.Right).At(Anchor.BottomRight, -Edge - 64, 84, 700, 44).Hidden();
 
         root.Add(new SceneLoader
         {
@@ -55,6 +56,7 @@ public static class LoadingScreen
             LevelNameText = title,
             LevelDescriptionText = description,
             LevelBackground = picture,
+            PreparingText = preparing,
             Spinner = corner.AddSpinner(44).Owner,
             ManualSwitchText = corner.AddText("Click to go on", Theme.Caption, Anchor.Right).Down(Anchor.Right, 0, 400).Hidden().Owner,
             BlackScreenFade = canvas.AddFadePanel(),

@@ -46,34 +46,57 @@ internal sealed class Finishing(Gpu gpu, ScreenPasses passes)
     }
 
     /// <summary>
-    /// Runs the last pass once with each set of the effects that the scene's cameras may be given, so that none is first compiled
-    /// when a look changes in play.
+    /// Plans a run of the last pass with each set of the effects that the scene's cameras may be given, so that none is first
+    /// compiled when a look changes in play. Each step compiles about one program.
     /// </summary>
-    public void Rehearse(List<PostEffect> mayBeGiven)
+    public List<Action> PlanRehearsal(List<PostEffect> mayBeGiven)
     {
-        var target = passes.Borrow(8, 8, InternalFormat.Rgba8);
-        var (scene, glow, shade) = (passes.Borrow(6, 6), passes.Borrow(6, 6), passes.Borrow(6, 6, InternalFormat.Rgba8));
-        Features[] effects =
-        [
-            .. mayBeGiven.Select(effect => effect switch
-            {
-                Bloom => Features.Bloom,
-                AmbientOcclusion => Features.Occlusion,
-                ChromaticAberration => Features.Aberration,
-                MotionBlur => Features.Smear,
-                _ => Features.None,
-            }).Where(feature => feature != Features.None).Distinct(),
-        ];
-        for (int set = 0; set < 1 << effects.Length; set++)
+        var steps = new List<Action>();
+        Features[] effects = [.. mayBeGiven.Select(FeatureOf).Where(feature => feature != Features.None).Distinct()];
+
+        // A monitor's picture is often of sides that are powers of two, the window's seldom; a third of either seldom is.
+        foreach (int side in (int[])[18, 16])
         {
-            var features = effects.Where((_, i) => (set & 1 << i) != 0).Aggregate(Features.None, (all, one) => all | one);
-            gpu.BeginScreenPass(target, scene.Color, "finish", features);
-            gpu.Bind(Slot.Bloom, glow.Color);
-            gpu.Bind(Slot.Occlusion, shade.Color);
-            gpu.Fill();
+            if (mayBeGiven.OfType<AmbientOcclusion>().FirstOrDefault() is { } settings)
+                steps.Add(() => RehearseOcclusion(side, settings));
+            for (int set = 0; set < 1 << effects.Length; set++)
+            {
+                var features = effects.Where((_, i) => (set & 1 << i) != 0).Aggregate(Features.None, (all, one) => all | one);
+                steps.Add(() => RehearseFinish(side, features));
+            }
         }
+        return steps;
+    }
+
+    private void RehearseOcclusion(int side, AmbientOcclusion settings)
+    {
+        var scene = passes.Borrow(side, side, hasDepth: true);
+        MeasureOcclusion(scene, new Lens(Vector3.Zero, Quaternion.Identity, Matrix4x4.Identity, 0.1f, 100), settings);
+        passes.Return(occlusion);
+        passes.Return(scene);
+        occlusion = null;
+    }
+
+    private void RehearseFinish(int side, Features features)
+    {
+        int glowSide = BitOperations.IsPow2(side) ? 4 : 6;
+        var (target, scene, glow, shade) = (passes.Borrow(8, 8, InternalFormat.Rgba8), passes.Borrow(side, side, hasDepth: true),
+            passes.Borrow(glowSide, glowSide), passes.Borrow(6, 6, InternalFormat.Rgba8));
+        gpu.BeginScreenPass(target, scene.Color, "finish", features);
+        gpu.Bind(Slot.Bloom, glow.Color);
+        gpu.Bind(Slot.Occlusion, shade.Color);
+        gpu.Fill();
         Array.ForEach([target, scene, glow, shade], passes.Return);
     }
+
+    private static Features FeatureOf(PostEffect effect) => effect switch
+    {
+        Bloom => Features.Bloom,
+        AmbientOcclusion => Features.Occlusion,
+        ChromaticAberration => Features.Aberration,
+        MotionBlur => Features.Smear,
+        _ => Features.None,
+    };
 
     // Too slow a movement would not show, and a jump is a cut.
     private static bool IsSweeping(in Lens lens, in Lens earlier) =>

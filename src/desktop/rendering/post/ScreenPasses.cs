@@ -5,9 +5,9 @@ internal sealed class ScreenPasses(Gpu gpu) : IDisposable
 {
     private readonly List<Surface> idle = [];
 
-    public Surface Borrow(int width, int height, InternalFormat format = InternalFormat.Rgba16f, bool hasDepth = false)
+    public Surface Borrow(int width, int height, InternalFormat format = InternalFormat.Rgba16f, bool hasDepth = false, int samples = 0)
     {
-        var shape = new SurfaceShape(Math.Max(width, 1), Math.Max(height, 1), format, hasDepth);
+        var shape = new SurfaceShape(Math.Max(width, 1), Math.Max(height, 1), format, hasDepth, samples);
         for (int i = 0; i < idle.Count; i++)
         {
             var surface = idle[i];
@@ -78,8 +78,11 @@ internal sealed class ScreenPasses(Gpu gpu) : IDisposable
         Return(other);
     }
 
-    /// <summary>Runs each small pass once on surfaces of either kind, so that an effect's first use in play compiles nothing.</summary>
-    public void Rehearse()
+    /// <summary>
+    /// Runs each small pass once on surfaces of either kind, so that an effect's first use in play compiles nothing; with
+    /// <paramref name="samples"/>, the world's picture is drawn with that many and resolved.
+    /// </summary>
+    public void Rehearse(int samples)
     {
         // Glow and effects work on surfaces of light, shade and panels' backdrops on plain ones.
         (string, Features)[] onLight = [("copy", 0), ("shrink", 0), ("shrink", Features.Bright), ("blur", 0), ("blur", Features.Quick)];
@@ -108,6 +111,18 @@ internal sealed class ScreenPasses(Gpu gpu) : IDisposable
         Surface lit = Borrow(6, 6, hasDepth: true), effect = Borrow(6, 6);
         gpu.BeginScreenPass(lit, effect.Color, "copy");
         gpu.Fill();
+        if (samples > 0)
+        {
+            // Into the picture being lit, and into the copy that water shows.
+            var canvas = Borrow(6, 6, hasDepth: true, samples: samples);
+            Copy(canvas, lit);
+            Copy(canvas, effect);
+
+            // An effect's result goes back onto the picture as it is drawn.
+            gpu.BeginScreenPass(canvas, effect.Color, "copy");
+            gpu.Fill();
+            Return(canvas);
+        }
         Return(lit);
         Return(effect);
     }

@@ -71,6 +71,17 @@ public sealed class RoomMap
         return Vector3.GreaterThanAny(overhang, new Vector3(PortalReach)) ? rooms | 1UL << Outdoors : rooms;
     }
 
+    /// <summary>The rooms that these will make once they run, as of a scene that is built but not yet live.</summary>
+    public static RoomMap Of(IEnumerable<RoomVolume> volumes, IEnumerable<Portal> portals)
+    {
+        var map = new RoomMap();
+        foreach (var volume in volumes)
+            map.Add(volume);
+        foreach (var portal in portals)
+            map.Add(portal);
+        return map;
+    }
+
     internal void Add(RoomVolume volume)
     {
         if (Count == Capacity)

@@ -16,6 +16,9 @@ public sealed class SceneLoader : Component
     public Label LevelDescriptionText = null!;
     public Picture LevelBackground = null!;
 
+    /// <summary>Says how far the level's graphics are made ready, when that takes a while.</summary>
+    public Label? PreparingText;
+
     /// <summary>Whether the loaded level waits for a tap.</summary>
     public bool SwitchManually;
     public bool WaitBeforeLoad = true;
@@ -68,6 +71,15 @@ public sealed class SceneLoader : Component
             throw new InvalidOperationException("Loading Error: Could not retrieve the scene from registry that should be loaded!");
 
         LoadLevelAsync(Prefs.Game_LevelName());
+    }
+
+    protected override void OnFrame()
+    {
+        if (PreparingText is null)
+            return;
+        string? preparing = SceneTool.PreparingText(SceneTool.CurrentLoad);
+        PreparingText.Owner.Active = preparing is not null;
+        PreparingText.Text = preparing ?? "";
     }
 
     /// <summary>Brings the objects that outlive scenes into this one, so that they go with it.</summary>

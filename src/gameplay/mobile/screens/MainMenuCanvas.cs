@@ -99,6 +99,14 @@ public sealed class MainMenuCanvas : Component
             text_Progress.Text = $"%{step}";
             yield return Wait.Seconds(BarStepSeconds);
         }
+
+        // Offered only once the level can come without a pause, which on a first start may take a while longer.
+        while (!load.IsDone && load.Progress < SceneLoad.Ready)
+        {
+            if (SceneTool.PreparingText(load) is { } preparing)
+                text_Progress.Text = preparing;
+            yield return Wait.NextFrame;
+        }
         ButtonStart.Active = true;
         text_Progress.Owner.Parent!.Active = false;
     }
