@@ -25,6 +25,9 @@ public sealed class StorageTests
     public void A_write_clears_away_what_a_killed_process_left_but_not_what_is_being_written()
     {
         using var folder = new TemporaryFolder();
+
+        // What is written after this process's first write is its own work under way, however slowly the test gets to it.
+        SafeFile.Write(Path.Combine(folder.Path, "first"), "");
         string[] names = ["a.1-1.unfinished", "b.2-1.unfinished", "c.tmp"];
         string[] paths = [.. names.Select(name => Path.Combine(folder.Path, name))];
         foreach (string path in paths)
