@@ -7,8 +7,9 @@ namespace Sablemoor.Tests;
 /// <summary>The real program on a temporary data folder, and optionally on an X server of its own.</summary>
 internal sealed class GameProcess : IDisposable
 {
-    // The longest run, a playthrough in the window, takes about two minutes on two busy cores. Past this the game is stuck.
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(6);
+    // A playthrough in the window, the longest run, takes about two minutes on two busy cores, and a start a few seconds. Past these
+    // the game is stuck.
+    private static readonly TimeSpan RunPatience = TimeSpan.FromMinutes(6), StepPatience = TimeSpan.FromMinutes(2);
 
     private readonly TemporaryFolder folder = new();
     private readonly Process? server;
@@ -22,7 +23,7 @@ internal sealed class GameProcess : IDisposable
             return;
         server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1024x768x24", "-noreset"]);
         var number = new PrintedLines(server.StandardOutput, "Xvfb");
-        display = ":" + number.WaitFor(line => line.Length > 0, "its display's number", Patience);
+        display = ":" + number.WaitFor(line => line.Length > 0, "its display's number", StepPatience);
     }
 
     public Dictionary<string, string> Variables { get; } = new() { ["SDL_AUDIO_DRIVER"] = "dummy" };
@@ -41,8 +42,8 @@ internal sealed class GameProcess : IDisposable
 
     public (int Code, string Output, string[] Errors) Finish()
     {
-        Assert.True(game!.WaitForExit(Patience), $"The game did not end. {LastPrinted}");
-        return (game.ExitCode, string.Join('\n', output!.ToEnd(Patience)), [.. errors!.ToEnd(Patience)
+        Assert.True(game!.WaitForExit(RunPatience), $"The game did not end. {LastPrinted}");
+        return (game.ExitCode, string.Join('\n', output!.ToEnd(RunPatience)), [.. errors!.ToEnd(RunPatience)
             .Select(line => line.Trim()).Where(line => line.Length > 0)]);
     }
 
@@ -54,7 +55,10 @@ internal sealed class GameProcess : IDisposable
 
         // Waiting on the game's end, not just sleeping, notices at once a game that ended without logging it.
         while (!Log().Contains(text))
-            Assert.False(game!.WaitForExit(50) || waited.Elapsed > Patience, $"The game never logged \"{text}\". {LastPrinted}");
+        {
+            bool over = game!.WaitForExit(50) || waited.Elapsed > StepPatience;
+            Assert.False(over && !Log().Contains(text), $"The game never logged \"{text}\". {LastPrinted}");
+        }
     }
 
     /// <summary>Sends real X events with xdotool.</summary>
