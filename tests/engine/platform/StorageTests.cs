@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sablemoor.Tests;
 
 public sealed class StorageTests
@@ -26,8 +28,9 @@ public sealed class StorageTests
     {
         using var folder = new TemporaryFolder();
 
-        // What is written after this process's first write is its own work under way, however slowly the test gets to it.
-        SafeFile.Write(Path.Combine(folder.Path, "first"), "");
+        // A file younger than the writer's first use is work of this process under way. That moment is taken when the writer's static
+        // state is made, which is only once it first meets a leftover; made now, it comes before the file under way however slow the test.
+        RuntimeHelpers.RunClassConstructor(typeof(SafeFile).TypeHandle);
         string[] names = ["a.1-1.unfinished", "b.2-1.unfinished", "c.tmp"];
         string[] paths = [.. names.Select(name => Path.Combine(folder.Path, name))];
         foreach (string path in paths)
