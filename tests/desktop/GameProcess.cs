@@ -8,19 +8,23 @@ namespace Sablemoor.Tests;
 /// <summary>The real program on a temporary data folder, and optionally on an X server of its own.</summary>
 internal sealed class GameProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
+    // A playthrough in the window, the longest run, takes about two minutes on two busy cores, and a start a few seconds. Past these
+    // the game is stuck.
+    private static readonly TimeSpan RunPatience = TimeSpan.FromMinutes(6), StepPatience = TimeSpan.FromMinutes(2);
 
     private readonly TemporaryFolder folder = new();
     private readonly Process? server;
     private readonly string? display;
     private Process? game;
+    private PrintedLines? output, errors;
 
     public GameProcess(bool withDisplay)
     {
         if (!withDisplay)
             return;
         server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1024x768x24", "-noreset"]);
-        display = ":" + server.StandardOutput.ReadLine();
+        var number = new PrintedLines(server.StandardOutput, "Xvfb");
+        display = ":" + number.WaitFor(line => line.Length > 0, "its display's number", StepPatience);
     }
 
     public Dictionary<string, string> Variables { get; } = new() { ["SDL_AUDIO_DRIVER"] = "dummy" };
@@ -33,22 +37,29 @@ internal sealed class GameProcess : IDisposable
     {
         string[] data = arguments.Contains("--data") ? [] : ["--data", folder.Path];
         game = Start("dotnet", [program.Location, .. data, .. arguments]);
+        output = new PrintedLines(game.StandardOutput, "The game");
+        errors = new PrintedLines(game.StandardError, "The game's error output");
     }
 
     public (int Code, string Output, string[] Errors) Finish()
     {
-        Task<string> output = game!.StandardOutput.ReadToEndAsync(), errors = game.StandardError.ReadToEndAsync();
-        Assert.True(game.WaitForExit(Patience), "The game did not end.");
-        return (game.ExitCode, output.Result,
-            errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        Assert.True(game!.WaitForExit(RunPatience), $"The game did not end. {LastPrinted}");
+        return (game.ExitCode, string.Join('\n', output!.ToEnd(RunPatience)), [.. errors!.ToEnd(RunPatience)
+            .Select(line => line.Trim()).Where(line => line.Length > 0)]);
     }
 
     public void WaitForLog(string text)
     {
         string path = PathOf("sablemoor.log");
-        bool IsLogged() => File.Exists(path) && File.ReadAllText(path).Contains(text);
-        for (var waited = Stopwatch.StartNew(); !IsLogged(); Thread.Sleep(50))
-            Assert.True(waited.Elapsed < Patience && !game!.HasExited, $"The game never logged \"{text}\".");
+        string Log() => File.Exists(path) ? File.ReadAllText(path) : "";
+        var waited = Stopwatch.StartNew();
+
+        // Waiting on the game's end, not just sleeping, notices at once a game that ended without logging it.
+        while (!Log().Contains(text))
+        {
+            bool over = game!.WaitForExit(50) || waited.Elapsed > StepPatience;
+            Assert.False(over && !Log().Contains(text), $"The game never logged \"{text}\". {LastPrinted}");
+        }
     }
 
     /// <summary>Asks the game to end, as a system that shuts down does.</summary>
@@ -61,8 +72,14 @@ internal sealed class GameProcess : IDisposable
     /// <summary>Sends real X events with xdotool.</summary>
     public void Send(string commands)
     {
-        using var tool = Start("xdotool", commands.Split(' '));
-        Assert.True(tool.WaitForExit(Patience) && tool.ExitCode == 0, $"xdotool {commands} failed.");
+        try
+        {
+            Xdotool.Send(commands, display);
+        }
+        catch (TimeoutException error)
+        {
+            Assert.Fail($"{error.Message} {LastPrinted}");
+        }
     }
 
     public void Dispose()
@@ -74,6 +91,17 @@ internal sealed class GameProcess : IDisposable
             process?.Dispose();
         }
         folder.Dispose();
+    }
+
+    /// <summary>The end of what the game printed and logged, to show where it stood.</summary>
+    private string LastPrinted
+    {
+        get
+        {
+            string path = PathOf("sablemoor.log");
+            string[] logged = File.Exists(path) ? File.ReadAllLines(path) : [];
+            return $"{output?.Last}\n{errors?.Last}\nIt last logged: {string.Join('\n', logged.TakeLast(10))}";
+        }
     }
 
     private Process Start(string program, string[] arguments)

@@ -50,10 +50,7 @@ public sealed class ProgramTests
         using var first = Process.Start(saving)!;
         try
         {
-            string? line;
-            do
-                line = first.StandardOutput.ReadLine();
-            while (line is not (null or "ready"));
+            new PrintedLines(first.StandardOutput, "The first copy").WaitFor(line => line == "ready", "\"ready\"", TimeSpan.FromMinutes(2));
             Assert.False(first.HasExited, "The first copy did not start.");
             string log = File.ReadAllText(game.PathOf("sablemoor.log"));
 
@@ -131,7 +128,11 @@ public sealed class ProgramTests
         game.WaitForLog("Entered scene_night");
         game.Send("search --sync --name Sablemoor windowmove 0 0 windowsize --sync 480 700 mousemove 200 680 key 1");
         game.WaitForLog("Entered scene_day");
-        game.Send("mousemove 200 660 mousemove 200 340 mousemove 200 20 keydown Escape");
+
+        // The game may have brought the pointer to the window's middle, or left it low. From either, a move to the top edge turns the eyes
+        // past their limit, so the frames it is split over cannot change where they end up. Escape follows it in the server's queue.
+        game.Send("mousemove 200 0");
+        game.Send("keydown Escape");
         Assert.Equal(0, game.Finish().Code);
 
         // The walker has looked up: the middle of the picture is the day's sky.

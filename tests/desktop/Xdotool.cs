@@ -7,11 +7,27 @@ internal sealed class Xdotool : KeysAndMouse
 {
     private readonly HashSet<Key> held = [];
 
-    public static void Send(string commands)
+    // A search for a window that never opens would wait for ever.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    /// <summary>
+    /// Runs xdotool on the given display, or on this process's own. Throws a <see cref="TimeoutException"/> when it has not finished in
+    /// time, as when it waits for a window that never shows.
+    /// </summary>
+    public static void Send(string commands, string? display = null)
     {
-        using var tool = Process.Start("xdotool", commands);
-        tool.WaitForExit();
-        Assert.True(tool.ExitCode == 0, $"xdotool {commands} failed.");
+        var start = new ProcessStartInfo("xdotool", commands.Split(' ')) { RedirectStandardError = true };
+        if (display is not null)
+            start.Environment["DISPLAY"] = display;
+        using var tool = Process.Start(start)!;
+        var complaints = new PrintedLines(tool.StandardError, "xdotool");
+        if (!tool.WaitForExit(Patience))
+        {
+            tool.Kill();
+            tool.WaitForExit();
+            throw new TimeoutException($"xdotool {commands} did not finish in {Patience.TotalSeconds:0} s. {complaints.Last}");
+        }
+        Assert.True(tool.ExitCode == 0, $"xdotool {commands} failed. {complaints.Last}");
     }
 
     /// <summary>The window must lie in the screen's top left corner.</summary>

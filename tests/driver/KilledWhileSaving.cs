@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Reflection;
 using Sablemoor.Content;
@@ -67,42 +66,27 @@ public static class KilledWhileSaving
         ProcessStartInfo start, TimeSpan delay, bool untilSaved, List<string> faults)
     {
         start.RedirectStandardOutput = start.RedirectStandardError = true;
-        var lines = new ConcurrentQueue<string>();
-        var errors = new ConcurrentQueue<string>();
-        using var ready = new ManualResetEventSlim();
-        using var process = new Process { StartInfo = start };
-        process.OutputDataReceived += (_, line) =>
-        {
-            if (line.Data is not { } text)
-                return;
-            lines.Enqueue(text);
-            if (text == Ready && !untilSaved || IsSaved(text))
-                ready.Set();
-        };
-        process.ErrorDataReceived += (_, line) =>
-        {
-            if (line.Data is { } text)
-                errors.Enqueue(text);
-        };
-        process.Start();
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
+        using var process = Process.Start(start)!;
 
-        var clock = Stopwatch.StartNew();
-        while (!ready.IsSet && !process.HasExited && clock.Elapsed < Patience)
-            ready.Wait(TimeSpan.FromMilliseconds(20));
-        if (!ready.IsSet)
+        // Read on threads of their own, so that the kill follows the line it is timed from by the seeded delay and no more.
+        var lines = new PrintedLines(process.StandardOutput, "The saving process");
+        var errors = new PrintedLines(process.StandardError, "The saving process's error output");
+        try
         {
-            faults.Add($"The saving process never got to save: {string.Join('\n', errors.TakeLast(20))}");
+            lines.WaitFor(line => line == Ready && !untilSaved || IsSaved(line), untilSaved ? "a save" : Ready, Patience);
+        }
+        catch (TimeoutException error)
+        {
             Stop(process);
+            faults.Add($"The saving process never got to save. {error.Message} {errors.Last}");
             return ("not started", []);
         }
 
         Thread.Sleep(delay);
         if (process.HasExited)
-            faults.Add($"The saving process ended by itself with code {process.ExitCode}: {string.Join('\n', errors.TakeLast(20))}");
+            faults.Add($"The saving process ended by itself with code {process.ExitCode}. {errors.Last}");
         Stop(process);
-        string[] all = [.. lines];
+        string[] all = lines.ToEnd(Patience);
         return (Moment(all[^1]), [.. all.Where(IsSaved).Select(line => line[Saved.Length..])]);
     }
 
@@ -172,8 +156,8 @@ public static class KilledWhileSaving
         {
             Load(game, save, loaded, faults, () =>
             {
+                // The level's menu lists the saves on its first frame, as it does for a player.
                 var menu = game.Find<GameLoadManager>();
-                menu.LoadSaves();
                 SavedGame? entry = null;
                 game.WaitUntil(
                     () => (entry = Search.All<SavedGame>(includeInactive: true).Find(each => each.save == save.SaveName)) is not null, 120);

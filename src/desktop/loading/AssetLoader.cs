@@ -34,9 +34,13 @@ public sealed class AssetLoader
         // Before the first workers start, or each would already have an arena of its own.
         NativeHeap.KeepFreedMemory();
 
+        WidenThreadPool();
+    }
+
+    /// <summary>Sets the process's thread pool as the loader needs it. The setting holds for the whole process, whoever asks.</summary>
+    internal static void WidenThreadPool() =>
         // Assets wait for one another, as a normal map does for its colours, and the cores must not stand idle meanwhile.
         ThreadPool.SetMinThreads(2 * Environment.ProcessorCount, 1);
-    }
 
     internal Gpu? Gpu { get; set; }
 

@@ -224,9 +224,8 @@ public sealed class BodyTests : IDisposable
         Box(Vec.Up, new(3)).IsTrigger = true;
         Box(Vec.Up * 0.5f, new(1)).Owner.Add(new Body { CanSleep = false });
         List<Collider> found = [];
-        long BytesOfASecond()
+        void ASecond()
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int frame = 0; frame < 60; frame++)
             {
                 Runtime.Current.Step(1 / 60f);
@@ -234,11 +233,10 @@ public sealed class BodyTests : IDisposable
                 Cast.Sphere(Vec.Up * 5, 0.2f, Vec.Down, out _, 10);
                 Cast.Overlap(Vec.Up, 1, found);
             }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        BytesOfASecond();
-        Assert.Equal(0, BytesOfASecond());
+        ASecond();
+        Assert.Equal(0, Allocations.During(ASecond));
     }
 
     private sealed class Listener : Component, ITriggerEnter, ITriggerStay, ITriggerExit, ICollisionEnter, IColliderPress

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sablemoor.Tests;
 
 public sealed class StorageTests
@@ -25,6 +27,10 @@ public sealed class StorageTests
     public void A_write_clears_away_what_a_killed_process_left_but_not_what_is_being_written()
     {
         using var folder = new TemporaryFolder();
+
+        // A file younger than the writer's first use is work of this process under way. That moment is taken when the writer's static
+        // state is made, which is only once it first meets a leftover; made now, it comes before the file under way however slow the test.
+        RuntimeHelpers.RunClassConstructor(typeof(SafeFile).TypeHandle);
         string[] names = ["a.1-1.unfinished", "b.2-1.unfinished", "c.tmp"];
         string[] paths = [.. names.Select(name => Path.Combine(folder.Path, name))];
         foreach (string path in paths)

@@ -126,9 +126,7 @@ public sealed class LifecycleTests
             new SceneObject("idle").Add(new Idle());
         run.Frames(5);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        run.Frames(30);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.During(() => run.Frames(30)));
     }
 
     [Fact]
