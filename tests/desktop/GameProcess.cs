@@ -66,7 +66,7 @@ internal sealed class GameProcess : IDisposable
     public void Terminate()
     {
         using var kill = Start("kill", ["-TERM", game!.Id.ToString(CultureInfo.InvariantCulture)]);
-        Assert.True(kill.WaitForExit(Patience) && kill.ExitCode == 0, "The game could not be sent the signal.");
+        Assert.True(kill.WaitForExit(StepPatience) && kill.ExitCode == 0, "The game could not be sent the signal.");
     }
 
     /// <summary>Sends real X events with xdotool.</summary>

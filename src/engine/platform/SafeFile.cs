@@ -12,6 +12,12 @@ public static partial class SafeFile
     private static readonly DateTime firstUse = DateTime.UtcNow.AddSeconds(-2);
     private static readonly RunLocal<Action<Step, string>?> beforeStep = new();
 
+    // Written out so that the time above is taken at the first call, not whenever a field is first read: a write that found no
+    // leftover would otherwise leave it unset, and a later one could take a long write under way for a leftover.
+    static SafeFile()
+    {
+    }
+
     public enum Step
     {
         CreateFolder,

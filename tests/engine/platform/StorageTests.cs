@@ -28,8 +28,8 @@ public sealed class StorageTests
     {
         using var folder = new TemporaryFolder();
 
-        // A file younger than the writer's first use is work of this process under way. That moment is taken when the writer's static
-        // state is made, which is only once it first meets a leftover; made now, it comes before the file under way however slow the test.
+        // A file younger than the writer's first use is work of this process under way. That moment is taken when the writer is first
+        // called; taken now, it comes before the file under way however slow the test.
         RuntimeHelpers.RunClassConstructor(typeof(SafeFile).TypeHandle);
         string[] names = ["a.1-1.unfinished", "b.2-1.unfinished", "c.tmp"];
         string[] paths = [.. names.Select(name => Path.Combine(folder.Path, name))];
