@@ -38,6 +38,14 @@ public static class SceneTool
     public static string? PreparingText(SceneLoad? load) =>
         load is { IsBeingPrepared: true } ? $"Preparing the graphics for this computer: {MathF.Round(100 * load.Preparation)}%" : null;
 
+    /// <summary>Shows <paramref name="label"/> with <see cref="PreparingText"/> while there is one, and hides it otherwise.</summary>
+    public static void ShowPreparing(Label label, SceneLoad? load)
+    {
+        string? preparing = PreparingText(load);
+        label.Owner.Active = preparing is not null;
+        label.Text = preparing ?? "";
+    }
+
     public static void AllowSceneActivation()
     {
         if (state.Value is { LoadingDone: true, Latest: { } load })

@@ -89,6 +89,7 @@ public sealed class MainMenu
         var veil = Ui.NewCanvas("Waiting", hub, order: 1).Hidden();
         veil.AddPicture("Veil", Theme.Ink.WithAlpha(0.7f)).Solid().AddText("Loading", Theme.Heading, Anchor.Center);
         veil.AddBox("Progress").At(Anchor.Center, 0, -90, 44, 44).AddSpinner(44);
+        menu.text_Preparing = veil.AddText("", Theme.Caption, Anchor.Center).At(Anchor.Center, 0, -160, 1000, 44).Hidden();
         return veil.Owner;
     }
 

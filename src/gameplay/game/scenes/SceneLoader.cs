@@ -75,11 +75,8 @@ public sealed class SceneLoader : Component
 
     protected override void OnFrame()
     {
-        if (PreparingText is null)
-            return;
-        string? preparing = SceneTool.PreparingText(SceneTool.CurrentLoad);
-        PreparingText.Owner.Active = preparing is not null;
-        PreparingText.Text = preparing ?? "";
+        if (PreparingText is not null)
+            SceneTool.ShowPreparing(PreparingText, SceneTool.CurrentLoad);
     }
 
     /// <summary>Brings the objects that outlive scenes into this one, so that they go with it.</summary>

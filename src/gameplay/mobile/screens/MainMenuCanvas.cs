@@ -17,6 +17,9 @@ public sealed class MainMenuCanvas : Component
     public Picture image_Progress = null!;
     public Label text_Progress = null!;
 
+    /// <summary>Where a level started straight from the menu says how far its graphics are made ready, on a first start.</summary>
+    public Label? text_Preparing;
+
     private SceneLoad? load;
     private string saveNickname = "";
     private bool nameIsWiped;
@@ -47,11 +50,11 @@ public sealed class MainMenuCanvas : Component
     public void Click_Exit() => App.Quit();
 
     // In the background, so that the window stays alive while a level is built.
-    public void LoadScene2() => SceneDirector.LoadInBackground(2);
+    public void LoadScene2() => load = SceneDirector.LoadInBackground(2);
 
-    public void LoadScene3() => SceneDirector.LoadInBackground(3);
+    public void LoadScene3() => load = SceneDirector.LoadInBackground(3);
 
-    public void LoadScene4() => SceneDirector.LoadInBackground(4);
+    public void LoadScene4() => load = SceneDirector.LoadInBackground(4);
 
     protected override void OnFirstFrame()
     {
@@ -67,6 +70,12 @@ public sealed class MainMenuCanvas : Component
             SetMyName();
         }
         nicknameChangeInputText.Text = saveNickname;
+    }
+
+    protected override void OnFrame()
+    {
+        if (text_Preparing is not null)
+            SceneTool.ShowPreparing(text_Preparing, load);
     }
 
     protected override void OnQuit() => RestoreName();
