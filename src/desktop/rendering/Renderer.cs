@@ -135,7 +135,6 @@ public sealed class Renderer : IDisposable
     /// </summary>
     private long Enter(Scene scene)
     {
-        long since = gpu.Frame;
         if (preparing is { Steps: not null, Scene: var coming } unfinished && coming == scene)
         {
             RunSteps(unfinished, TimeSpan.MaxValue);
@@ -147,7 +146,7 @@ public sealed class Renderer : IDisposable
             world.ForgetRehearsal();
         }
         preparing = null;
-        since = Math.Min(since, prepared?.StartFrame ?? since);
+        long since = prepared?.StartFrame ?? gpu.Frame;
         if (Rehearses(scene))
             RehearseAtOnce(scene);
         return since;
@@ -187,11 +186,11 @@ public sealed class Renderer : IDisposable
     {
         if (preparing is not { } coming)
             return;
-        // Planned only once the pictures are all on the card, since the card tells their kinds.
-        if (coming.Steps is null && assets.HasUploadsWaiting)
-            return;
         if (coming.Steps is null)
         {
+            // Planned only once the pictures are all on the card, since the card tells their kinds.
+            if (assets.HasUploadsWaiting)
+                return;
             world.ForgetRehearsal();
             coming.StartFrame = gpu.Frame;
             coming.Steps = Plan(SceneLayout.Planned(coming.Scene), coming.Scene);
@@ -205,10 +204,10 @@ public sealed class Renderer : IDisposable
 
     private void RunSteps(Preparation preparation, TimeSpan budget)
     {
-        var clock = Stopwatch.StartNew();
+        long start = Stopwatch.GetTimestamp();
         world.ResumeRehearsal();
         gpu.Check?.IsForeseeing = true;
-        while (!preparation.IsDone && clock.Elapsed < budget)
+        while (!preparation.IsDone && Stopwatch.GetElapsedTime(start) < budget)
             preparation.RunNext();
         gpu.Check?.IsForeseeing = false;
         world.PauseRehearsal();

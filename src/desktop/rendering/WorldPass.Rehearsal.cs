@@ -33,10 +33,11 @@ internal sealed partial class WorldPass
         rehearsalTarget = (speck, mirrored, layout.Probes.Count > 0 ? probeCube : 0);
         var drawnPictures = passes.BorrowDrawnPictures();
         borrowedForRehearsal.AddRange([speck, mirrored, .. drawnPictures.Select(standIn => standIn.Surface)]);
+        var painted = gpu.Get(PaintedInPlay);
         (TextureKind, uint)[] pictures =
         [
             .. gpu.TexturesOfEachKind(), .. drawnPictures.Select(standIn => (standIn.Kind, standIn.Surface.Color)),
-            (gpu.Get(PaintedInPlay).Kind, gpu.Get(PaintedInPlay).Handle),
+            (painted.Kind, painted.Handle),
         ];
         steps.Add(() =>
         {
@@ -129,13 +130,15 @@ internal sealed partial class WorldPass
     /// </summary>
     private IEnumerable<Features> LightsFor(SceneLayout layout, MeshView view, Material material, bool isPlaced, SceneDrawing drawing)
     {
+        if (material.Shader == Shader.Unlit)
+            return [FeaturesOf(view, material, default)];
         var bounds = view.Bounds;
         ulong rooms = isPlaced ? layout.Rooms.RoomsOf(bounds) : 0;
         int layer = view.Owner.Layer;
         bool mayReflect = material.Roughness < GlossyBelow
             && layout.Probes.Exists(probe => !isPlaced || bounds.DistanceTo(probe.Owner.Position) < probe.Range);
         IEnumerable<Features> lampForms = [Features.AnyLamps];
-        if (IsCommon(view, material))
+        if (IsCommon(view.ShapeFeatures(material), material))
         {
             lights.Choose(lamps, bounds, rooms, layer);
             lampForms = isPlaced ? lamps.FormsOfFewer(drawing.LooseLights) : EveryLampForm;

@@ -24,6 +24,9 @@ internal sealed partial class WorldPass
 
     private Features FeaturesOf(in Item item, Material material)
     {
+        // What lights an unlit thing does not change its program, and finding that out costs a search of the lamps at every draw.
+        if (material.Shader == Shader.Unlit)
+            return FeaturesOf(item.View, material, default);
         int layer = item.View.Owner.Layer;
         lights.Choose(lamps, item.Bounds, item.Rooms, layer);
         bool reflects = material.Roughness < GlossyBelow && Reflections is var (probe, _)
@@ -42,7 +45,7 @@ internal sealed partial class WorldPass
         if (material.Shader == Shader.Unlit)
             return features | Features.Unlit;
         return features
-            | (IsCommon(view, material) ? lighting.LampForm : Features.AnyLamps)
+            | (IsCommon(features, material) ? lighting.LampForm : Features.AnyLamps)
             | (material.Shader == Shader.Water ? Features.Water : 0)
             | (material.Shader == Shader.Terrain ? Features.Terrain : 0)
             | (material.Blending < Blending.Transparent ? Features.Detailed : 0)
@@ -52,8 +55,7 @@ internal sealed partial class WorldPass
     }
 
     // Most of what is drawn: it has a program for each form its nearest lamps take, the rest one that takes any lamps.
-    private static bool IsCommon(MeshView view, Material material) =>
-        view.ShapeFeatures(material) == 0 && material.Blending == Blending.Opaque && material.Shader != Shader.Unlit;
+    private static bool IsCommon(Features shape, Material material) => shape == 0 && material.Blending == Blending.Opaque;
 
     private void SetPassValues(ShaderProgram program, Features features)
     {
