@@ -30,9 +30,6 @@ public static class JsonFormat
     /// <summary>A missing node fails, unless <typeparamref name="T"/> can be null.</summary>
     public static T To<T>(this JsonNode? node) => node.Deserialize<T>(Options)!;
 
-    /// <summary>For a key that a file may lack.</summary>
-    public static T To<T>(this JsonNode? node, T whenMissing) => node is null ? whenMissing : node.To<T>();
-
     public static JsonNode? ToNode(object? value) => JsonSerializer.SerializeToNode(value, Compact);
 
     /// <summary>Writes a value as an object with one single-letter member per coordinate.</summary>

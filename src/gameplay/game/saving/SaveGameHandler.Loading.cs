@@ -94,14 +94,15 @@ public sealed partial class SaveGameHandler
 
     private void LoadSerializedData(JsonObject save, bool fromFile)
     {
-        Attempt("playerData", () => RestorePlayer(Section(save, "playerData"), fromFile));
-        Attempt("itemSwitcherData", () => RestoreHandItems(Section(save, "itemSwitcherData")));
-        Attempt("inventoryData", () => RestoreInventory(Section(save, "inventoryData")));
-        Attempt("objectivesData", () => RestoreObjectives(SavedValues.Of("objectivesData", save["objectivesData"], required: false)));
+        var root = SavedValues.Of(save);
+        Attempt("playerData", () => RestorePlayer(root.Part("playerData", required: true), fromFile));
+        Attempt("itemSwitcherData", () => RestoreHandItems(root.Part("itemSwitcherData", required: true)));
+        Attempt("inventoryData", () => RestoreInventory(root.Part("inventoryData", required: true)));
+        Attempt("objectivesData", () => RestoreObjectives(root.Part("objectivesData")));
         if (fromFile)
         {
-            RestoreConstantSaveables(SavedValues.Of("saveablesData", save["saveablesData"], required: false));
-            foreach (var (_, entry) in SavedValues.Of("runtime_saveablesData", save["runtime_saveablesData"], required: false).Parts())
+            RestoreConstantSaveables(root.Part("saveablesData"));
+            foreach (var (_, entry) in root.Part("runtime_saveablesData").Parts())
                 Attempt(entry.Name, () => RestoreRuntimeObject(entry));
         }
 

@@ -6,9 +6,6 @@ namespace Vantor.Systems;
 // Reading a saved game value by value, so that one value that is missing or damaged costs only itself.
 public sealed partial class SaveGameHandler
 {
-    /// <summary>A section of the save that every save has.</summary>
-    private static SavedValues Section(JsonObject save, string key) => SavedValues.Of(key, save[key], required: true);
-
     /// <summary>The number that ends the name of a part, such as the 3 of "inv_slot_3".</summary>
     private static int NumberIn(string key, SavedValues part) =>
         int.TryParse(key.AsSpan(key.LastIndexOf('_') + 1), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number)

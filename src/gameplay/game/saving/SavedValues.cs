@@ -40,7 +40,7 @@ public readonly struct SavedValues
     /// <summary>The block that a component was handed, named by where it stands in the save.</summary>
     public static SavedValues Of(JsonNode block) => Of(PathOf(block), block, required: true);
 
-    internal static SavedValues Of(string name, JsonNode? node, bool required)
+    private static SavedValues Of(string name, JsonNode? node, bool required)
     {
         if (node is JsonObject group)
             return new SavedValues(name, group);
@@ -89,8 +89,9 @@ public readonly struct SavedValues
             yield break;
         }
 
+        string path = PathTo(key);
         for (int i = 0; i < list.Count; i++)
-            yield return Of($"{PathTo(key)}.{i}", list[i], required: true);
+            yield return Of($"{path}.{i}", list[i], required: true);
     }
 
     /// <summary>Reads a value that every save of this group holds.</summary>
@@ -128,7 +129,7 @@ public readonly struct SavedValues
 
         try
         {
-            value = Convert(PathTo(key), stored, convert);
+            value = Convert(key, stored, convert);
             return true;
         }
         catch (DamagedSaveException damage)
@@ -142,10 +143,11 @@ public readonly struct SavedValues
     /// The one place where a saved value is turned into what it stands for. What the conversion throws is damage to the save;
     /// anything thrown elsewhere while a save is restored is a fault of the game.
     /// </summary>
-    private static T Convert<T>(string path, JsonNode stored, Func<JsonNode, T> convert)
+    private T Convert<T>(string key, JsonNode stored, Func<JsonNode, T> convert)
     {
+        // The path is spelt out only for a warning, since most values read well.
         if (!IsPlausible(stored))
-            throw new DamagedSaveException(path, "holds a number that is out of range");
+            throw new DamagedSaveException(PathTo(key), "holds a number that is out of range");
 
         try
         {
@@ -154,7 +156,7 @@ public readonly struct SavedValues
         catch (Exception error) when (error is JsonException or FormatException or OverflowException or InvalidCastException
             or InvalidOperationException or ArgumentException)
         {
-            throw new DamagedSaveException(path, $"cannot be read: {Quote(stored)}", error);
+            throw new DamagedSaveException(PathTo(key), $"cannot be read: {Quote(stored)}", error);
         }
     }
 
