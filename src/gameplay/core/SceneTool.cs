@@ -35,8 +35,18 @@ public static class SceneTool
     /// What a loading screen says while the built scene's graphics are made ready, which takes a while only the first time a computer
     /// shows them; null at other times.
     /// </summary>
-    public static string? PreparingText(SceneLoad? load) =>
-        load is { IsBeingPrepared: true } ? $"Preparing the graphics for this computer: {MathF.Round(100 * load.Preparation)}%" : null;
+    public static string? PreparingText(SceneLoad? load)
+    {
+        if (load is not { IsBeingPrepared: true })
+            return null;
+
+        // Asked every frame, it is written anew only when the figure changes.
+        var known = state.Value;
+        int percent = (int)MathF.Round(100 * load.Preparation);
+        if (known.PreparingText is null || known.PreparedPercent != percent)
+            (known.PreparedPercent, known.PreparingText) = (percent, $"Preparing the graphics for this computer: {percent}%");
+        return known.PreparingText;
+    }
 
     /// <summary>Shows <paramref name="label"/> with <see cref="PreparingText"/> while there is one, and hides it otherwise.</summary>
     public static void ShowPreparing(Label label, SceneLoad? load)
@@ -78,5 +88,7 @@ public static class SceneTool
         public ThreadPriority Priority = High;
         public bool LoadingDone;
         public SceneLoad? Latest;
+        public int PreparedPercent;
+        public string? PreparingText;
     }
 }
