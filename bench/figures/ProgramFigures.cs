@@ -69,9 +69,9 @@ internal sealed class ProgramFigures : IFigures
         string key = emptyDriverStore ? $"{name} cold" : name;
         if (!trials.TryGetValue(key, out double[]? results))
         {
-            using var store = new TemporaryFolder();
+            using var store = emptyDriverStore ? new TemporaryFolder() : null;
             var start = Command(typeof(Trials).Assembly.Location, "trial", name);
-            if (emptyDriverStore)
+            if (store is not null)
                 start.Environment["MESA_SHADER_CACHE_DIR"] = store.Path;
             string[] numbers = Run(start).Split(' ');
             trials[key] = results = Array.ConvertAll(numbers, number => double.Parse(number, CultureInfo.InvariantCulture));

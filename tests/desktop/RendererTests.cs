@@ -182,9 +182,7 @@ public sealed class RendererTests
         long Allocated()
         {
             game.Frames();
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            renderer.Draw();
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            return Allocations.During(renderer.Draw);
         }
 
         // Lists still grow now and then, so it is the usual frame that counts.

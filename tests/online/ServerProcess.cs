@@ -39,14 +39,14 @@ public sealed class ServerProcess : IDisposable
         var start = StartInfo(folder, address, settings);
         start.RedirectStandardError = true;
         using var process = Process.Start(start)!;
-        _ = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(1)))
+        _ = new PrintedLines(process.StandardOutput, "The server");
+        var errors = new PrintedLines(process.StandardError, "The server's error output");
+        if (!process.WaitForExit(Patience))
         {
             process.Kill();
             Assert.Fail("The server started.");
         }
-        return (process.ExitCode, errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        return (process.ExitCode, [.. errors.ToEnd(Patience).Where(line => line.Length > 0)]);
     }
 
     public void Dispose()
