@@ -11,6 +11,7 @@ public sealed class RecordingProxy : IDisposable
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentQueue<string> heads = new();
     private readonly Task accepting;
+    private volatile bool stopped;
 
     public RecordingProxy()
     {
@@ -26,6 +27,7 @@ public sealed class RecordingProxy : IDisposable
 
     public void Dispose()
     {
+        stopped = true;
         listener.Stop();
         accepting.Wait();
     }
@@ -39,9 +41,10 @@ public sealed class RecordingProxy : IDisposable
             {
                 peer = await listener.AcceptSocketAsync();
             }
-            catch (Exception e) when (e is SocketException or ObjectDisposedException)
+            // A stop while it waits ends the wait with one kind of error, a stop between two waits with another.
+            catch (Exception) when (stopped)
             {
-                return; // The listener was stopped.
+                return;
             }
 
             using (peer)
