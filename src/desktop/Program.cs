@@ -4,6 +4,8 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        if (args is [SideCompilers.ServeFlag, var threads] && int.TryParse(threads, out int count))
+            return SideCompilers.Serve(count);
         NativeHeap.StartWithOneArena();
         try
         {

@@ -12,6 +12,7 @@ internal sealed class Gpu : IDisposable
 
     private readonly Dictionary<(string Fragment, Features), ShaderProgram> programs = [];
     private readonly Dictionary<Asset, GpuResource> resources = [];
+    private readonly HashSet<(int Program, string State)> rehearsed = [];
     private readonly uint noVertices;
     private readonly float anisotropy;
     private readonly bool clearsTextures;
@@ -23,7 +24,7 @@ internal sealed class Gpu : IDisposable
     {
         Gl = gl;
         noVertices = gl.GenVertexArray();
-        string name = gl.GetStringS(StringName.Renderer);
+        string name = DriverName = gl.GetStringS(StringName.Renderer);
         IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");
         anisotropy = !IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic") ? 8 : 1;
         PacksTextures = gl.IsExtensionPresent("EXT_texture_compression_s3tc");
@@ -36,6 +37,9 @@ internal sealed class Gpu : IDisposable
 
     public GL Gl { get; }
 
+    /// <summary>What the driver calls itself.</summary>
+    public string DriverName { get; }
+
     public bool IsSoftware { get; }
 
     /// <summary>Whether the card keeps pictures in blocks, as <see cref="PackedTexture"/> makes them.</summary>
@@ -47,6 +51,12 @@ internal sealed class Gpu : IDisposable
 
     /// <summary>Set, every draw is told to it before it is made, with the program in use.</summary>
     public DrawCheck? Check { get; set; }
+
+    /// <summary>While set, draws are not made: each is handed to it in the state that it would be made in.</summary>
+    public Action<DrawState>? Foresee { get; set; }
+
+    /// <summary>While set, the states that draws are made in are kept, as ones the driver has compiled for.</summary>
+    public bool IsRehearsing { get; set; }
 
     public int ResourceCount => resources.Count;
 
@@ -80,15 +90,32 @@ internal sealed class Gpu : IDisposable
         return Use("screen", fragment, features);
     }
 
-    /// <summary>Called by every draw, just before it is made.</summary>
-    public void Drawing() => Check?.Note(inUse!);
+    /// <summary>Whether a rehearsal has drawn in the state with the program in use, since when the driver has it ready.</summary>
+    public bool HasRehearsed(DrawState state) => rehearsed.Contains((inUse!.Serial, state.Key));
 
+    /// <summary>Draws a section of a mesh with the program in use.</summary>
+    public void Draw(GpuMesh mesh, MeshSection section)
+    {
+        mesh.Bind();
+        if (IsToBeMade(indexed: true))
+            mesh.Draw(section);
+    }
+
+    /// <summary>Draws a run of what the buffer holds with the program in use.</summary>
+    public void Draw(SpriteBuffer sprites, int first, int count)
+    {
+        sprites.Bind();
+        if (IsToBeMade(indexed: false))
+            sprites.Draw(first, count);
+    }
+
+    /// <summary>Draws over the whole target with the program in use.</summary>
     public void Fill()
     {
         Gl.Disable(EnableCap.CullFace);
-        Drawing();
         Gl.BindVertexArray(noVertices);
-        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        if (IsToBeMade(indexed: false))
+            Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
     public void Bind(Slot slot, uint handle, TextureTarget target = TextureTarget.Texture2D)
@@ -170,6 +197,7 @@ internal sealed class Gpu : IDisposable
             if (program.UsedInFrame >= frame)
                 continue;
             Check?.Forget(program);
+            rehearsed.RemoveWhere(state => state.Program == program.Serial);
             program.Dispose();
             programs.Remove(key);
         }
@@ -190,6 +218,19 @@ internal sealed class Gpu : IDisposable
         foreach (var program in programs.Values)
             program.Dispose();
         Gl.DeleteVertexArray(noVertices);
+    }
+
+    // Every draw comes through here once all is bound, to be checked or foreseen.
+    private bool IsToBeMade(bool indexed)
+    {
+        if (Check is null && Foresee is null && !IsRehearsing)
+            return true;
+        var state = DrawState.Read(Gl, inUse!, indexed);
+        Check?.Note(inUse!, state);
+        Foresee?.Invoke(state);
+        if (Foresee is null && IsRehearsing)
+            rehearsed.Add((inUse!.Serial, state.Key));
+        return Foresee is null;
     }
 
     private void FreeUnusedSince(long frame)

@@ -27,7 +27,8 @@ internal sealed unsafe class GpuMesh : GpuResource
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
     }
 
-    public void Draw(MeshSection section)
+    /// <summary>Binds the mesh's vertices, sending them again first if they have changed.</summary>
+    public void Bind()
     {
         gl.BindVertexArray(layout);
         if (mesh is DynamicMesh dynamic && dynamic.Version != version)
@@ -35,8 +36,11 @@ internal sealed unsafe class GpuMesh : GpuResource
             version = dynamic.Version;
             Upload(Pack(mesh.Data, changing!));
         }
-        gl.DrawElements(PrimitiveType.Triangles, (uint)section.IndexCount, DrawElementsType.UnsignedInt, (void*)(section.FirstIndex * 4));
     }
+
+    /// <summary>Draws a section of the bound mesh; <see cref="Gpu.Draw(GpuMesh, MeshSection)"/> is the way in.</summary>
+    public void Draw(MeshSection section) =>
+        gl.DrawElements(PrimitiveType.Triangles, (uint)section.IndexCount, DrawElementsType.UnsignedInt, (void*)(section.FirstIndex * 4));
 
     public override void Dispose()
     {

@@ -23,9 +23,16 @@ internal sealed unsafe class ShaderProgram : IDisposable
         locations = Array.ConvertAll(Enum.GetNames<Uniform>(), name => gl.GetUniformLocation(Handle, "u" + name));
         foreach (var slot in Enum.GetValues<Slot>())
             gl.Uniform1(gl.GetUniformLocation(Handle, "u" + slot), (int)slot);
+        (Vertex, Fragment, Features) = (vertex, fragment, features);
         Name = $"{vertex}/{fragment} ({features})";
         Serial = Interlocked.Increment(ref made);
     }
+
+    public string Vertex { get; }
+
+    public string Fragment { get; }
+
+    public Features Features { get; }
 
     public string Name { get; }
 

@@ -23,14 +23,6 @@ internal sealed class SpriteBuffer : IDisposable
     /// <summary>How many vertices have been added since the last flush or clearing.</summary>
     public int Count => vertices.Count;
 
-    /// <summary>Draws what was added, and forgets it.</summary>
-    public void Flush()
-    {
-        Upload();
-        Draw(0, vertices.Count);
-        vertices.Clear();
-    }
-
     /// <summary>Sends what was added, to be drawn a run at a time; it is kept until <see cref="Clear"/>.</summary>
     public void Upload()
     {
@@ -38,13 +30,14 @@ internal sealed class SpriteBuffer : IDisposable
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
     }
 
-    /// <summary>Draws a run of what was uploaded last.</summary>
-    public void Draw(int first, int count)
+    public void Bind()
     {
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(layout);
-        gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
     }
+
+    /// <summary>Draws a run of what was uploaded last, once bound; <see cref="Gpu.Draw(SpriteBuffer, int, int)"/> is the way in.</summary>
+    public void Draw(int first, int count) => gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
 
     public void Clear() => vertices.Clear();
 

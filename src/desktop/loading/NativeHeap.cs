@@ -5,6 +5,9 @@ namespace Sablemoor.Desktop;
 /// <summary>Steers glibc's allocator, where a software renderer keeps its textures. Does nothing on other systems.</summary>
 internal static unsafe class NativeHeap
 {
+    /// <summary>What glibc reads its limit on arenas from, at the start.</summary>
+    public const string ArenaLimit = "MALLOC_ARENA_MAX";
+
     /// <summary>A software renderer frees and takes large blocks in every frame, and each would be handed back to the system.</summary>
     public static void KeepFreedMemory()
     {
@@ -27,12 +30,11 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void StartWithOneArena()
     {
-        const string limit = "MALLOC_ARENA_MAX";
         var execute = (delegate* unmanaged<byte*, byte**, byte**, int>)Find("execve");
-        if (execute is null || Environment.GetEnvironmentVariable(limit) is not null
+        if (execute is null || Environment.GetEnvironmentVariable(ArenaLimit) is not null
             || Entries("/proc/self/cmdline") is not { Count: > 0 } arguments || Entries("/proc/self/environ") is not { } surroundings)
             return;
-        surroundings.Add(System.Text.Encoding.UTF8.GetBytes($"{limit}=1"));
+        surroundings.Add(System.Text.Encoding.UTF8.GetBytes($"{ArenaLimit}=1"));
         byte** argv = ToNative(arguments), envp = ToNative(surroundings);
 
         // A UTF-8 literal ends in a zero byte.

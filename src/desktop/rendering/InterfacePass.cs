@@ -78,8 +78,9 @@ internal sealed class InterfacePass(Gpu gpu, ScreenPasses passes) : IDisposable
             gl.Enable(EnableCap.ScissorTest);
             gl.Scissor((int)MathF.Round(clip.X), (int)MathF.Round(clip.Y), Whole(clip.Width), Whole(clip.Height));
         }
-        gpu.Drawing();
-        sprites.Flush();
+        sprites.Upload();
+        gpu.Draw(sprites, 0, sprites.Count);
+        sprites.Clear();
         gl.Disable(EnableCap.ScissorTest);
     }
 

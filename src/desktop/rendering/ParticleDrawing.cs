@@ -102,8 +102,7 @@ internal sealed class ParticleDrawing(Gpu gpu) : IDisposable
 
         // Not lifted, as a decal drawn just before would be.
         gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
-        gpu.Drawing();
-        sprites.Draw(first, count);
+        gpu.Draw(sprites, first, count);
     }
 
     public void Dispose() => sprites.Dispose();

@@ -10,6 +10,9 @@ public sealed class Renderer : IDisposable
     // How long each frame of the loading screen spends on making ready the scene that is to come.
     private static readonly TimeSpan PreparationPerFrame = TimeSpan.FromMilliseconds(40);
 
+    // The driver compiles a coming scene's draws on this many threads besides the drawing one: each core but the drawing thread's.
+    private static readonly int SideThreads = Math.Clamp(Environment.ProcessorCount - 1, 0, 8);
+
     private readonly Gpu gpu;
     private readonly AssetLoader assets;
     private readonly ScreenPasses passes;
@@ -27,6 +30,8 @@ public sealed class Renderer : IDisposable
     private Preparation? preparing;
     private Preparation? prepared;
     private int rehearsedSamples;
+    private bool sideCompilingPays = true;
+    private SideCompilers? side;
 
     /// <param name="loader">One that is shown scenes before they go live; without it, a scene's first frame waits for its assets.</param>
     public Renderer(GL gl, AssetLoader? loader = null)
@@ -49,8 +54,14 @@ public sealed class Renderer : IDisposable
     /// <summary>Which scenes are drawn in every way they may be drawn when they come; all, unless told otherwise.</summary>
     public Func<Scene, bool> Rehearses { get; init; } = _ => true;
 
+    /// <summary>
+    /// Whether a scene's draws are first compiled on contexts of their own, several at once, before the drawing thread draws them
+    /// and finds them in the driver's store; where the driver gives no such contexts or keeps no store, it compiles them itself.
+    /// </summary>
+    public bool CompilesAside { get; init; } = true;
+
     /// <summary>Whether each draw is checked for a state that no rehearsal showed the driver, at some cost; for tests and trials.</summary>
-    internal bool ChecksDraws { get => gpu.Check is not null; init => gpu.Check = value ? new DrawCheck(gpu.Gl) : null; }
+    internal bool ChecksDraws { get => gpu.Check is not null; init => gpu.Check = value ? new DrawCheck() : null; }
 
     /// <summary>The states that draws met, when checked, that no rehearsal or earlier draw had shown the driver.</summary>
     internal IReadOnlyList<string> Unforeseen => gpu.Check?.Unforeseen ?? [];
@@ -125,7 +136,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable?[])[picture, scene, multisampled, flat, probe, world, passes, gpu])
+        foreach (var part in (IDisposable?[])[side, picture, scene, multisampled, flat, probe, world, passes, gpu])
             part?.Dispose();
     }
 
@@ -149,6 +160,10 @@ public sealed class Renderer : IDisposable
         long since = prepared?.StartFrame ?? gpu.Frame;
         if (Rehearses(scene))
             RehearseAtOnce(scene);
+
+        // Kept from the preparation so that the scene's first frame need not wait for it to start; it is not needed again soon.
+        side?.Dispose();
+        side = null;
         return since;
     }
 
@@ -163,8 +178,18 @@ public sealed class Renderer : IDisposable
     }
 
     // What was rehearsed already is left out.
-    private void RehearseAtOnce(Scene scene) =>
-        RunSteps(new Preparation(scene) { Steps = Plan(SceneLayout.Of(Scenery.Current), scene) }, TimeSpan.MaxValue);
+    private void RehearseAtOnce(Scene scene)
+    {
+        var preparation = new Preparation(scene);
+        Begin(preparation, Plan(SceneLayout.Of(Scenery.Current), scene));
+        RunSteps(preparation, TimeSpan.MaxValue);
+    }
+
+    private void Begin(Preparation preparation, List<Action> steps)
+    {
+        bool goesAside = CompilesAside && sideCompilingPays && SideThreads > 0;
+        preparation.Begin(steps, goesAside ? () => side ??= new SideCompilers(SideThreads, gpu.DriverName) : null);
+    }
 
     /// <summary>What the rehearsal of a scene draws, step by step. The empty scene that a run starts in has nothing to rehearse.</summary>
     private List<Action> Plan(SceneLayout layout, Scene scene)
@@ -193,7 +218,7 @@ public sealed class Renderer : IDisposable
                 return;
             world.ForgetRehearsal();
             coming.StartFrame = gpu.Frame;
-            coming.Steps = Plan(SceneLayout.Planned(coming.Scene), coming.Scene);
+            Begin(coming, Plan(SceneLayout.Planned(coming.Scene), coming.Scene));
         }
         RunSteps(coming, PreparationPerFrame);
         if (!coming.IsDone)
@@ -207,29 +232,127 @@ public sealed class Renderer : IDisposable
         long start = Stopwatch.GetTimestamp();
         world.ResumeRehearsal();
         gpu.Check?.IsForeseeing = true;
-        while (!preparation.IsDone && Stopwatch.GetElapsedTime(start) < budget)
-            preparation.RunNext();
+        while (!preparation.IsDone && Stopwatch.GetElapsedTime(start) < budget && preparation.RunNext(gpu, mayWait: budget == TimeSpan.MaxValue))
+        {
+        }
         gpu.Check?.IsForeseeing = false;
         world.PauseRehearsal();
+        if (!preparation.IsDone)
+            return;
+        world.EndRehearsal();
+
+        // Found in the store, a draw compiled aside takes a millisecond or two here; compiled again, a tenth of a second and more.
+        if (preparation.CompiledAside > 0 && preparation.DrawingTime > preparation.CompiledAside * TimeSpan.FromMilliseconds(25))
+        {
+            sideCompilingPays = false;
+            Log.Warning("The driver does not keep what it compiles, so the graphics are prepared on one core.");
+        }
     }
 
-    /// <summary>A rehearsal of a scene, run a step at a time.</summary>
+    /// <summary>
+    /// A rehearsal of a scene, run a step at a time. With side compilers, the steps are run twice: first with each draw handed to
+    /// them rather than made, and once they have compiled all, again with the draws made, which then find their programs ready.
+    /// </summary>
     private sealed class Preparation(Scene scene)
     {
+        // Of the time a preparation takes, the part that is its own drawing, once the side compilers have done theirs.
+        private const float DrawingShare = 0.1f;
+
+        private readonly HashSet<string> given = [];
+        private Func<SideCompilers>? makeCompilers;
+        private SideCompilers? aside;
+        private Gpu? gpu;
+        private bool isForeseen;
         private int next;
 
         public Scene Scene { get; } = scene;
 
         /// <summary>Planned once the scene is built and its assets made; until then it has not begun.</summary>
-        public List<Action>? Steps { get; set; }
+        public List<Action>? Steps { get; private set; }
 
         public long StartFrame { get; set; }
 
-        public bool IsDone => Steps is not null && next == Steps.Count;
+        public bool IsDone => Steps is not null && isForeseen && next == Steps.Count;
 
-        public float Share => Steps is null ? 0 : Steps.Count == 0 ? 1 : (float)next / Steps.Count;
+        /// <summary>How many draws the side compilers were given.</summary>
+        public int CompiledAside => given.Count;
 
-        public void RunNext() => Steps![next++]();
+        /// <summary>How long the steps took to run with their draws made.</summary>
+        public TimeSpan DrawingTime { get; private set; }
+
+        public float Share
+        {
+            get
+            {
+                if (Steps is null)
+                    return 0;
+                if (Steps.Count == 0)
+                    return 1;
+                float drawn = (float)next / Steps.Count;
+                if (!isForeseen)
+                    return 0;
+                if (given.Count == 0)
+                    return drawn;
+                return aside is null ? 1 - DrawingShare + DrawingShare * drawn : (1 - DrawingShare) * aside.Done / aside.Given;
+            }
+        }
+
+        /// <param name="compilers">What compiles the draws aside, made once a draw is met that has not been rehearsed here yet.</param>
+        public void Begin(List<Action> steps, Func<SideCompilers>? compilers)
+        {
+            (Steps, makeCompilers, isForeseen) = (steps, compilers, compilers is null || steps.Count == 0);
+        }
+
+        /// <summary>Runs the next step, unless it would have to wait for the side compilers and may not.</summary>
+        public bool RunNext(Gpu gpu, bool mayWait)
+        {
+            this.gpu = gpu;
+            if (!isForeseen)
+            {
+                gpu.Foresee = Give;
+                try
+                {
+                    Steps![next++]();
+                }
+                finally
+                {
+                    gpu.Foresee = null;
+                }
+                if (next == Steps.Count)
+                {
+                    (isForeseen, next) = (true, 0);
+                    aside?.EndGiving();
+                }
+                return true;
+            }
+            if (aside is { IsIdle: false })
+            {
+                if (!mayWait)
+                    return false;
+                aside.WaitUntilIdle();
+            }
+            aside = null;
+            long start = Stopwatch.GetTimestamp();
+            gpu.IsRehearsing = true;
+            try
+            {
+                Steps![next++]();
+            }
+            finally
+            {
+                gpu.IsRehearsing = false;
+            }
+            DrawingTime += Stopwatch.GetElapsedTime(start);
+            return true;
+        }
+
+        private void Give(DrawState state)
+        {
+            if (gpu!.HasRehearsed(state) || !given.Add(state.Key))
+                return;
+            aside ??= makeCompilers!();
+            aside.Give(state);
+        }
     }
 
     private void DrawCameras(Surface target)

@@ -37,8 +37,6 @@ internal static class ViewDrawing
         }
         var material = view.MaterialOf(section);
         program.Set(Uniform.Tiling, new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
-        var mesh = gpu.Get(view.Mesh!);
-        gpu.Drawing();
-        mesh.Draw(part);
+        gpu.Draw(gpu.Get(view.Mesh!), part);
     }
 }

@@ -21,8 +21,8 @@ internal sealed partial class WorldPass
     /// <summary>
     /// Plans a speck for each kind of thing that the scene has or can make, in each light it may meet, so that no program is first
     /// made in play. Things that are not placed yet, or that move, may stand anywhere. Each step draws a little and may come in a
-    /// frame of its own; <see cref="ResumeRehearsal"/> comes before the first step of each frame, and the last step lets go of what
-    /// the specks were drawn into.
+    /// frame of its own; <see cref="ResumeRehearsal"/> comes before the first step of each frame. The steps may be run more than
+    /// once, and <see cref="EndRehearsal"/> lets go of what the specks were drawn into.
     /// </summary>
     public List<Action> PlanRehearsal(SceneLayout layout, SceneDrawing drawing, uint probeCube, int samples)
     {
@@ -72,7 +72,6 @@ internal sealed partial class WorldPass
             particles.Rehearse(drawing.Emitters);
             DrawSky();
             gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
-            ReturnBorrowed();
         });
         return steps;
     }
@@ -108,6 +107,9 @@ internal sealed partial class WorldPass
         gl.DepthMask(true);
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
+
+    /// <summary>Lets go of what the specks were drawn into, once a rehearsal's steps have all been run.</summary>
+    public void EndRehearsal() => ReturnBorrowed();
 
     /// <summary>Lets go of what was rehearsed, and of a rehearsal under way, before another scene's.</summary>
     public void ForgetRehearsal()
