@@ -209,7 +209,7 @@ internal sealed class SideCompilers : IDisposable
     }
 
     /// <summary>What one side context draws with: stand-ins of each kind that a state names, made when first needed.</summary>
-    private sealed unsafe class Speck : IDisposable
+    internal sealed unsafe class Speck : IDisposable
     {
         private const uint PowerOfTwo = 16, OtherSide = 12;
 
@@ -227,7 +227,8 @@ internal sealed class SideCompilers : IDisposable
             gl.Enable(EnableCap.TextureCubeMapSeamless);
         }
 
-        public void Draw(DrawState state)
+        /// <summary>Draws a speck in the state, and leaves it bound; returns the program it drew with.</summary>
+        public ShaderProgram Draw(DrawState state)
         {
             var key = (state.Vertex, state.Fragment, state.Features);
             if (!programs.TryGetValue(key, out var program))
@@ -248,6 +249,7 @@ internal sealed class SideCompilers : IDisposable
             else
                 gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
             gl.Finish();
+            return program;
         }
 
         public void Dispose()
