@@ -35,4 +35,23 @@ public sealed class SceneAssetsTests
         Assert.Same(chapel, loader.LevelBackground.Sprite!.Texture);
         Assert.Equal([chapel], loader.SceneInfos.Select(info => info.Background!.Texture).Where(found.Contains));
     }
+
+    // A ground makes its pieces, and cloth its shape, only as the scene goes live; made ready before, neither had been met yet.
+    [Fact]
+    public void What_a_level_makes_as_it_goes_live_is_planned_before_where_it_will_stand()
+    {
+        SceneDrawing? drawing = null;
+        SceneLayout? layout = null;
+        using var game = Play.In(SceneNames.Cellars, configure: host => host with
+        {
+            PrepareScene = scene => (drawing, layout) = (SceneAssets.DrawnBy(scene), SceneLayout.Planned(scene)),
+        });
+
+        var ground = Assert.Single(drawing!.Views, view => view.Materials[0].Shader == Shader.Terrain);
+        Assert.Contains(ground, layout!.Placed);
+        Assert.Equal(game.Find<Terrain>().Owner.Position, ground.Owner.Position);
+        var sheets = drawing.Views.Where(view => view.Owner.Name == "Sheet").ToList();
+        Assert.NotEmpty(sheets);
+        Assert.All(sheets, sheet => Assert.True(sheet.SectionCount() > 0));
+    }
 }

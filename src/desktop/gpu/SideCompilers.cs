@@ -111,23 +111,23 @@ internal sealed class SideCompilers : IDisposable
     }
 
     /// <summary>
-    /// Serves as side compilers: draws each state read, a line at a time, and after each empty line, once all before it are drawn
-    /// and its contexts are gone, says so. Ends once no more come.
+    /// Serves as side compilers: draws each state read, a line at a time, as soon as it comes, and after each empty line, once all
+    /// before it are drawn and its contexts are gone, says so. Ends once no more come.
     /// </summary>
     public static int Serve(int threads)
     {
         var output = Console.Out;
         output.WriteLine(DriverOfSideContexts());
-        var batch = new List<DrawState>();
+        Batch? batch = null;
         while (Console.In.ReadLine() is { } line)
         {
             if (line.Length > 0)
             {
-                batch.Add(JsonSerializer.Deserialize<DrawState>(line)!);
+                (batch ??= new Batch(threads, output)).Add(JsonSerializer.Deserialize<DrawState>(line)!);
                 continue;
             }
-            DrawAll(batch, threads, output);
-            batch.Clear();
+            batch?.Finish();
+            batch = null;
             output.WriteLine(Finished);
         }
         return 0;
@@ -146,15 +146,33 @@ internal sealed class SideCompilers : IDisposable
         return name ?? "none";
     }
 
-    // The driver writes what it compiled to its store as it goes, and has written all once its last context is gone.
-    private static void DrawAll(List<DrawState> batch, int threads, TextWriter output)
+    /// <summary>States drawn on contexts made for them, as they come.</summary>
+    private sealed class Batch
     {
-        var waiting = new ConcurrentQueue<DrawState>(batch);
-        var workers = Enumerable.Range(0, Math.Clamp(batch.Count, 1, Math.Max(threads, 1))).Select(i => new Thread(() =>
+        private readonly BlockingCollection<DrawState> waiting = [];
+        private readonly List<Thread> workers;
+
+        public Batch(int threads, TextWriter output)
+        {
+            workers = [.. Enumerable.Range(0, Math.Max(threads, 1)).Select(i => new Thread(() => Work(output)) { Name = $"Compiler {i + 1}" })];
+            workers.ForEach(worker => worker.Start());
+        }
+
+        public void Add(DrawState state) => waiting.Add(state);
+
+        // The driver writes what it compiled to its store as it goes, and has written all once its last context is gone.
+        public void Finish()
+        {
+            waiting.CompleteAdding();
+            workers.ForEach(worker => worker.Join());
+            waiting.Dispose();
+        }
+
+        private void Work(TextWriter output)
         {
             using var context = SideContext.TryMake();
             using var speck = context is null ? null : new Speck(context.Gl);
-            while (waiting.TryDequeue(out var state))
+            foreach (var state in waiting.GetConsumingEnumerable())
             {
                 try
                 {
@@ -167,10 +185,7 @@ internal sealed class SideCompilers : IDisposable
                 lock (output)
                     output.WriteLine(Drawn);
             }
-        })
-        { Name = $"Compiler {i + 1}" }).ToList();
-        workers.ForEach(worker => worker.Start());
-        workers.ForEach(worker => worker.Join());
+        }
     }
 
     private void Send(string line)

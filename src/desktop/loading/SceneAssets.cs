@@ -22,9 +22,13 @@ internal static class SceneAssets
         bool mayHaveBeam = lights.SelectMany(group => group)
             .Any(light => light.Kind == LightKind.Spot && (light.CastsShadows || light.Cookie is not null));
         var effects = reachable.OfType<PostVolume>().SelectMany(volume => volume.Profile?.Effects ?? []).ToList();
-        return new SceneDrawing([.. reachable.OfType<MeshView>()], [.. reachable.OfType<Particles>()], [.. lights[true]],
+        return new SceneDrawing([.. ViewsAmong(reachable)], [.. reachable.OfType<Particles>()], [.. lights[true]],
             lights[false].Count(), mayHaveBeam, effects, [.. reachable.OfType<IImageEffect>()]);
     }
+
+    /// <summary>The views among things, with a ground's sample where the ground has not yet made its pieces, as it does once live.</summary>
+    public static IEnumerable<MeshView> ViewsAmong(IEnumerable<object> things) =>
+        things.OfType<MeshView>().Concat(things.OfType<Terrain>().Where(ground => !ground.IsCreated).Select(ground => ground.Sample));
 
     private static HashSet<object> Reachable(Scene scene)
     {

@@ -11,7 +11,7 @@ internal sealed record SceneLayout(HashSet<MeshView> Placed, RoomMap Rooms, List
     {
         var running = SceneAssets.ComponentsOf(scene).Where(component => component.Enabled && component.Owner.IsActiveInScene).ToList();
         var air = running.OfType<Atmosphere>().LastOrDefault() ?? Atmosphere.Night;
-        return new([.. running.OfType<MeshView>()], RoomMap.Of(running.OfType<RoomVolume>(), running.OfType<Portal>()),
+        return new([.. SceneAssets.ViewsAmong(running)], RoomMap.Of(running.OfType<RoomVolume>(), running.OfType<Portal>()),
             [.. running.OfType<ReflectionProbe>()], air);
     }
 }

@@ -10,8 +10,8 @@ public sealed class Renderer : IDisposable
     // How long each frame of the loading screen spends on making ready the scene that is to come.
     private static readonly TimeSpan PreparationPerFrame = TimeSpan.FromMilliseconds(40);
 
-    // The driver compiles a coming scene's draws on this many threads besides the drawing one: each core but the drawing thread's.
-    private static readonly int SideThreads = Math.Clamp(Environment.ProcessorCount - 1, 0, 8);
+    // The driver compiles a coming scene's draws on this many threads at once, one a core: the drawing thread mostly waits meanwhile.
+    private static readonly int SideThreads = Math.Clamp(Environment.ProcessorCount, 0, 8);
 
     private readonly Gpu gpu;
     private readonly AssetLoader assets;

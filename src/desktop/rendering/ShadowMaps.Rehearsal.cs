@@ -11,7 +11,7 @@ internal sealed partial class ShadowMaps
         BeginCasting(speck);
         foreach (var view in views)
         {
-            for (int section = 0; view.Mesh is not null && view.CastsShadows && section < view.SectionCount(); section++)
+            for (int section = 0; view.CastsShadows && section < view.SectionCount(); section++)
             {
                 var material = view.MaterialOf(section);
                 var picture = material.Blending == Blending.Cutout ? gpu.KindOf(material.MainTexture) : default(TextureKind);

@@ -3,9 +3,15 @@ namespace Sablemoor.Desktop;
 /// <summary>What every pass that draws meshes has in common.</summary>
 internal static class ViewDrawing
 {
-    public static int SectionCount(this MeshView view) => view.Mesh!.Sections.Length;
+    public static int SectionCount(this MeshView view) => view.ShapeOf().Sections.Length;
 
-    public static MeshSection IndicesOf(this MeshView view, int section) => view.Mesh!.Sections[section];
+    public static MeshSection IndicesOf(this MeshView view, int section) => view.ShapeOf().Sections[section];
+
+    /// <summary>
+    /// The view's shape, or one that stands in for a shape made only as the scene starts, as cloth's is: all shapes' vertices are laid
+    /// out alike, which is what a driver compiles for.
+    /// </summary>
+    public static Mesh ShapeOf(this MeshView view) => view.Mesh ?? Mesh.Quad;
 
     public static Material MaterialOf(this MeshView view, int section) => view.Materials[Math.Min(section, view.Materials.Length - 1)];
 
@@ -37,6 +43,6 @@ internal static class ViewDrawing
         }
         var material = view.MaterialOf(section);
         program.Set(Uniform.Tiling, new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
-        gpu.Draw(gpu.Get(view.Mesh!), part);
+        gpu.Draw(gpu.Get(view.ShapeOf()), part);
     }
 }

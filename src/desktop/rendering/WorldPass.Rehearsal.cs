@@ -46,8 +46,6 @@ internal sealed partial class WorldPass
         });
         foreach (var view in drawing.Views)
         {
-            if (view.Mesh is null)
-                continue;
             bool isPlaced = layout.Placed.Contains(view) && !MayMove(view);
             for (int section = 0; section < view.SectionCount(); section++)
             {

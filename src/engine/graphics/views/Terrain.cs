@@ -5,6 +5,9 @@ public sealed class Terrain : Component
 {
     private const int ChunkCells = 16;
 
+    private Material? material;
+    private MeshView? sample;
+
     /// <summary>The extent along X and Z in metres; Y is not used.</summary>
     public required Vector3 Size { get; init; }
 
@@ -50,25 +53,47 @@ public sealed class Terrain : Component
     /// <summary>The whole surface in the object's space, for a collider.</summary>
     public Mesh ToMesh() => new(() => Patch(0, 0, CellsX, CellsZ));
 
+    /// <summary>
+    /// A view of the whole ground, as it will be drawn once the scene goes live, standing where it will but in no scene: what a
+    /// renderer makes ready for the ground before its pieces exist.
+    /// </summary>
+    public MeshView Sample => sample ??= MakeSample();
+
+    private Material Material => material ??= MakeMaterial();
+
     protected override void OnCreated()
     {
-        var material = new Material { Shader = Shader.Terrain, NormalMap = NormalMap, Weathering = 0.8f };
-        Vector4 repeats = default, roughness = default;
-        for (int i = 0; i < Layers.Length; i++)
-        {
-            material.SetTexture(i == 0 ? "_MainTex" : $"_Layer{i}", Layers[i].Texture);
-            (repeats[i], roughness[i]) = (1 / Layers[i].TileSize, Layers[i].Roughness);
-        }
-        material.SetVector("_LayerRepeats", repeats);
-        material.SetVector("_LayerRoughness", roughness);
         for (int x = 0; x < CellsX; x += ChunkCells)
         {
             for (int z = 0; z < CellsZ; z += ChunkCells)
             {
                 var chunk = new Mesh(Patch(x, z, Math.Min(ChunkCells, CellsX - x), Math.Min(ChunkCells, CellsZ - z)));
-                new SceneObject("Chunk", Owner) { Layer = Owner.Layer }.Add(new MeshView(chunk, material) { CastsShadows = false });
+                new SceneObject("Chunk", Owner) { Layer = Owner.Layer }.Add(new MeshView(chunk, Material) { CastsShadows = false });
             }
         }
+    }
+
+    private Material MakeMaterial()
+    {
+        var made = new Material { Shader = Shader.Terrain, NormalMap = NormalMap, Weathering = 0.8f };
+        Vector4 repeats = default, roughness = default;
+        for (int i = 0; i < Layers.Length; i++)
+        {
+            made.SetTexture(i == 0 ? "_MainTex" : $"_Layer{i}", Layers[i].Texture);
+            (repeats[i], roughness[i]) = (1 / Layers[i].TileSize, Layers[i].Roughness);
+        }
+        made.SetVector("_LayerRepeats", repeats);
+        made.SetVector("_LayerRoughness", roughness);
+        return made;
+    }
+
+    private MeshView MakeSample()
+    {
+        MeshView? made = null;
+        new Construction(new Scene("Ground", -1)).Build(() =>
+            made = new SceneObject("Ground") { Position = Owner.Position, Layer = Owner.Layer }
+                .Add(new MeshView(ToMesh(), Material) { CastsShadows = false }));
+        return made!;
     }
 
     private float Height(int x, int z) => Heights[Math.Clamp(x, 0, CellsX), Math.Clamp(z, 0, CellsZ)];
