@@ -10,6 +10,7 @@ internal sealed record DrawState(
     DrawState.Writes Writing, DrawState.Target Into, DrawState.Input[] Inputs, bool Indexed)
 {
     /// <summary>What the state is told apart by, in words.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
     public string Key { get; } = Describe(Vertex, Fragment, Features, Textures, Blending, Writing, Into, Inputs, Indexed);
 
     public static DrawState Read(GL gl, ShaderProgram program, bool indexed) =>

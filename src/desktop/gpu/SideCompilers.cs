@@ -94,6 +94,7 @@ internal sealed class SideCompilers : IDisposable
             Thread.Sleep(1);
     }
 
+    /// <summary>Lets the helper go: with nothing more to read, it ends by itself, and the drawing thread need not wait for that.</summary>
     public void Dispose()
     {
         if (process is null)
@@ -101,11 +102,10 @@ internal sealed class SideCompilers : IDisposable
         try
         {
             process.StandardInput.Close();
-            if (!process.WaitForExit(TimeSpan.FromSeconds(1)))
-                process.Kill();
         }
-        catch (Exception error) when (error is IOException or InvalidOperationException)
+        catch (IOException)
         {
+            process.Kill();
         }
         process.Dispose();
     }
@@ -147,18 +147,24 @@ internal sealed class SideCompilers : IDisposable
     }
 
     /// <summary>States drawn on contexts made for them, as they come.</summary>
-    private sealed class Batch
+    private sealed class Batch(int threads, TextWriter output)
     {
         private readonly BlockingCollection<DrawState> waiting = [];
-        private readonly List<Thread> workers;
+        private readonly List<Thread> workers = [];
+        private int idle;
 
-        public Batch(int threads, TextWriter output)
+        /// <summary>Queues the state, with a context more for it unless one stands idle.</summary>
+        public void Add(DrawState state)
         {
-            workers = [.. Enumerable.Range(0, Math.Max(threads, 1)).Select(i => new Thread(() => Work(output)) { Name = $"Compiler {i + 1}" })];
-            workers.ForEach(worker => worker.Start());
+            if (Volatile.Read(ref idle) == 0 && workers.Count < Math.Max(threads, 1))
+            {
+                // A helper whose game has gone ends at once, leaving what it has not drawn.
+                var worker = new Thread(Work) { Name = $"Compiler {workers.Count + 1}", IsBackground = true };
+                workers.Add(worker);
+                worker.Start();
+            }
+            waiting.Add(state);
         }
-
-        public void Add(DrawState state) => waiting.Add(state);
 
         // The driver writes what it compiled to its store as it goes, and has written all once its last context is gone.
         public void Finish()
@@ -168,11 +174,11 @@ internal sealed class SideCompilers : IDisposable
             waiting.Dispose();
         }
 
-        private void Work(TextWriter output)
+        private void Work()
         {
             using var context = SideContext.TryMake();
             using var speck = context is null ? null : new Speck(context.Gl);
-            foreach (var state in waiting.GetConsumingEnumerable())
+            while (Next() is { } state)
             {
                 try
                 {
@@ -185,6 +191,14 @@ internal sealed class SideCompilers : IDisposable
                 lock (output)
                     output.WriteLine(Drawn);
             }
+        }
+
+        private DrawState? Next()
+        {
+            Interlocked.Increment(ref idle);
+            bool isGiven = waiting.TryTake(out var state, Timeout.Infinite);
+            Interlocked.Decrement(ref idle);
+            return isGiven ? state : null;
         }
     }
 
