@@ -111,10 +111,7 @@ internal sealed class Finishing(Gpu gpu, ScreenPasses passes)
         passes.BlurInPlace(close, 1, quick: true);
         passes.Shrink(close, wide);
         passes.BlurInPlace(wide, 1.4f, quick: false);
-        gpu.BeginScreenPass(close, wide.Color, "copy");
-        gpu.Gl.Enable(EnableCap.Blend);
-        gpu.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);
-        gpu.Fill();
+        passes.AddOnto(wide, close);
         passes.Return(wide);
         return close;
     }
