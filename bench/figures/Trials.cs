@@ -49,12 +49,29 @@ internal sealed class Trials
         return 0;
     }
 
-    /// <summary>Few and small pictures are drawn, so that what stands out is something made on first use.</summary>
-    private static double LongestFrame(string level, Action<Play> play)
+    private static double LongestFrame(string level, Action<Play> play) => PlayDrawn(level, play, checksDraws: false).Longest;
+
+    /// <summary>
+    /// How many states the driver met in the first rooms' play that the level's rehearsal had not shown it, each drawn frame checked.
+    /// Each is named on the error output, and any fails the trial.
+    /// </summary>
+    private static double Unforeseen(string level)
+    {
+        var unforeseen = PlayDrawn(level, PlayFirstRooms, checksDraws: true).Unforeseen;
+        foreach (string state in unforeseen)
+            Console.Error.WriteLine($"Not foreseen: {state}");
+        return unforeseen.Count > 0 ? throw new InvalidOperationException($"{unforeseen.Count} states of {level} were not foreseen.") : 0;
+    }
+
+    /// <summary>
+    /// Plays the level with few and small pictures drawn, the first and then one in 80 frames, so that what stands out is something
+    /// made on first use. Says how long the longest frame took, and what states the driver met unforeseen if draws are checked.
+    /// </summary>
+    private static (double Longest, IReadOnlyList<string> Unforeseen) PlayDrawn(string level, Action<Play> play, bool checksDraws)
     {
         var assets = new AssetLoader();
         using var window = GlWindow.OffScreen();
-        using var renderer = new Renderer(window.Gl, assets);
+        using var renderer = new Renderer(window.Gl, assets) { ChecksDraws = checksDraws };
         using var game = Play.In(level, configure: options => options with { PrepareScene = assets.Prepare });
         Viewport.Size = new Vector2(480, 270);
         void Draw()
@@ -67,35 +84,9 @@ internal sealed class Trials
         int frame = 0;
         var meter = new FrameMeter(game, () => (++frame % 80 == 0 ? Draw : (Action?)null)?.Invoke());
         play(game);
-        return meter.Longest;
+        return (meter.Longest, [.. renderer.Unforeseen]);
     }
 
-    /// <summary>
-    /// How many states the driver met in the first rooms' play that the level's rehearsal had not shown it, each drawn frame checked.
-    /// Each is named on the error output, and any fails the trial.
-    /// </summary>
-    private static double Unforeseen(string level)
-    {
-        var assets = new AssetLoader();
-        using var window = GlWindow.OffScreen();
-        using var renderer = new Renderer(window.Gl, assets) { ChecksDraws = true };
-        using var game = Play.In(level, configure: options => options with { PrepareScene = assets.Prepare });
-        Viewport.Size = new Vector2(480, 270);
-        int frame = 0;
-        renderer.Draw();
-        game.AroundFrame = step =>
-        {
-            step();
-            if (++frame % 80 == 0)
-                renderer.Draw();
-        };
-        PlayFirstRooms(game);
-        foreach (string state in renderer.Unforeseen)
-            Console.Error.WriteLine($"Not foreseen: {state}");
-        return renderer.Unforeseen.Count > 0
-            ? throw new InvalidOperationException($"{renderer.Unforeseen.Count} states of {level} were not foreseen.")
-            : 0;
-    }
 
     /// <summary>The first legs of a chapter's walkthrough, or a walk about a level that has none, as the step figures take.</summary>
     private static void PlayFirstRooms(Play game)

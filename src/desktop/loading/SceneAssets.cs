@@ -19,8 +19,7 @@ internal static class SceneAssets
         var reachable = Reachable(scene);
         reachable.UnionWith(placed);
         var lights = reachable.OfType<Light>().ToLookup(placed.Contains);
-        bool mayHaveBeam = lights.SelectMany(group => group)
-            .Any(light => light.Kind == LightKind.Spot && (light.CastsShadows || light.Cookie is not null));
+        bool mayHaveBeam = lights.SelectMany(group => group).Any(LightRig.IsBeam);
         var effects = reachable.OfType<PostVolume>().SelectMany(volume => volume.Profile?.Effects ?? []).ToList();
         return new SceneDrawing([.. ViewsAmong(reachable)], [.. reachable.OfType<Particles>()], [.. lights[true]],
             lights[false].Count(), mayHaveBeam, effects, [.. reachable.OfType<IImageEffect>()]);

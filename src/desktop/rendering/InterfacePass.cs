@@ -14,8 +14,8 @@ internal sealed class InterfacePass(Gpu gpu, ScreenPasses passes) : IDisposable
         foreach (var batch in list.Batches)
         {
             var backdrop = batch.Blur > 0 ? Blurred(picture, batch.Blur) : null;
-            var program =
-                gpu.Use("sprite", "sprite", backdrop is not null ? Features.Backdrop : batch.Texture is null ? Features.Plain : 0);
+            var features = FeaturesFor(overBackdrop: backdrop is not null, isPictured: batch.Texture is not null);
+            var program = gpu.Use("sprite", "sprite", features);
             program.Set(Uniform.WorldToClip, toClip);
             program.Set(Uniform.Parameter, new Vector4(1f / picture.Width, 1f / picture.Height, 0, 0));
             if (backdrop is null)
@@ -40,9 +40,11 @@ internal sealed class InterfacePass(Gpu gpu, ScreenPasses passes) : IDisposable
         var list = new DrawList();
         for (int i = 0; i < 3; i++)
             list.Vertices.Add(default);
-        foreach (var (features, texture) in gpu.TexturesOfEachKind().Select(texture => (Features.None, texture.Handle))
-            .Concat(standIns.Select(standIn => (Features.None, standIn.Surface.Color)))
-            .Append((Features.Plain, gpu.Get(Texture.White).Handle)).Append((Features.Backdrop, standIns[^1].Surface.Color)))
+        var pictured = FeaturesFor(overBackdrop: false, isPictured: true);
+        foreach (var (features, texture) in gpu.TexturesOfEachKind().Select(texture => (pictured, texture.Handle))
+            .Concat(standIns.Select(standIn => (pictured, standIn.Surface.Color)))
+            .Append((FeaturesFor(overBackdrop: false, isPictured: false), gpu.Get(Texture.White).Handle))
+            .Append((FeaturesFor(overBackdrop: true, isPictured: false), standIns[^1].Surface.Color)))
         {
             gpu.Use("sprite", "sprite", features).Set(Uniform.WorldToClip, Matrix4x4.Identity);
             gpu.Bind(Slot.Main, texture);
@@ -54,6 +56,10 @@ internal sealed class InterfacePass(Gpu gpu, ScreenPasses passes) : IDisposable
     }
 
     public void Dispose() => sprites.Dispose();
+
+    // A backdrop is sampled where the shape stands on the screen, and a shape without a picture samples nothing.
+    private static Features FeaturesFor(bool overBackdrop, bool isPictured) =>
+        overBackdrop ? Features.Backdrop : isPictured ? Features.None : Features.Plain;
 
     private Surface Blurred(Surface picture, float pixels)
     {

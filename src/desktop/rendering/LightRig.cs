@@ -73,6 +73,12 @@ internal sealed class LightRig
         FindSpills(evenShut: true);
     }
 
+    /// <summary>
+    /// Whether the light is of the kind that surfaces see through a shadow map and a cookie: a torch or a searchlight. Of these,
+    /// the one nearest the eye that is lit and reaches it is a picture's beam; a scene that has any is prepared for one.
+    /// </summary>
+    public static bool IsBeam(Light light) => light.Kind == LightKind.Spot && (light.CastsShadows || light.Cookie is not null);
+
     public bool BeamReaches(in Bounds bounds, int layer) =>
         Beam is not null && Beam.CullingMask.Contains(layer) && beamFrustum.Touches(bounds);
 
@@ -126,8 +132,9 @@ internal sealed class LightRig
             if (light.Kind == LightKind.Directional && light.Intensity > (Sun?.Intensity ?? 0))
                 Sun = light;
             float distance = Vector3.Distance(light.Owner.Position, eye);
-            bool isBeam = light.Kind == LightKind.Spot && (light.CastsShadows || light.Cookie is not null) && light.Range > BeamNear;
-            if (isBeam && distance < MathF.Min(beamDistance, light.Range))
+
+            // Its reach, which may change in play, must go past the lens's near plane.
+            if (IsBeam(light) && light.Range > BeamNear && distance < MathF.Min(beamDistance, light.Range))
                 (Beam, beamDistance) = (light, distance);
         }
         if (Beam is null)

@@ -3,24 +3,17 @@ namespace Sablemoor.Desktop;
 // Drawing the casters into a map, the same way for every map and for the rehearsal.
 internal sealed partial class ShadowMaps
 {
-    private void Clear(Surface map)
-    {
-        map.Bind();
-        gpu.Gl.DepthMask(true);
-        gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
-    }
+    private void DrawCasters(Surface map, in Matrix4x4 worldToClip, List<MeshView> views, bool backsCast) =>
+        DrawCasters(map, worldToClip, views, backsCast, 0, views.Count, clears: true);
 
-    private void DrawCasters(Surface map, in Matrix4x4 worldToClip, List<MeshView> views, bool backsCast)
-    {
-        Clear(map);
-        DrawCasters(map, worldToClip, views, backsCast, 0, views.Count);
-    }
-
-    // The sun needs both faces to cast, since a room's walls and ceiling have no outside.
-    private void DrawCasters(Surface map, in Matrix4x4 worldToClip, List<MeshView> views, bool backsCast, int first, int end)
+    // The sun needs both faces to cast, since a room's walls and ceiling have no outside. A map drawn over several frames is cleared
+    // with its first share.
+    private void DrawCasters(Surface map, in Matrix4x4 worldToClip, List<MeshView> views, bool backsCast, int first, int end, bool clears)
     {
         var gl = gpu.Gl;
         BeginCasting(map);
+        if (clears)
+            gl.Clear(ClearBufferMask.DepthBufferBit);
         for (int i = first; i < end; i++)
         {
             var view = views[i];

@@ -65,14 +65,12 @@ internal sealed partial class ShadowMaps
             Redraw(ref still, size, contents, worldToClip, casters);
             return true;
         }
-        if (!next.IsDrawing)
-        {
+        bool isNew = !next.IsDrawing;
+        if (isNew)
             next.Begin(gpu.Gl, size, contents, worldToClip, casters);
-            Clear(next.Map.Surface!);
-        }
         int done = next.Drawn;
         next.TakeShare(FramesPerStillMap);
-        DrawCasters(next.Map.Surface!, next.Map.WorldToClip, next.Map.Casters, backsCast: true, done, next.Drawn);
+        DrawCasters(next.Map.Surface!, next.Map.WorldToClip, next.Map.Casters, backsCast: true, done, next.Drawn, clears: isNew);
         if (next.Drawn == next.Map.Casters.Count)
             next.FinishInto(ref still);
         return false;

@@ -126,25 +126,37 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
     {
         // Each triangle costs about as much to lay down as a patch of pixels does to shade, so detailed shapes are left out.
         const float leastSharePerTriangle = 1 / 5000f;
-        var gl = gpu.Gl;
-        gl.ColorMask(false, false, false, false);
-        gl.Disable(EnableCap.Blend);
-        gl.Enable(EnableCap.CullFace);
+        BeginOccluding();
         foreach (var item in solid)
         {
             var material = item.View.MaterialOf(item.Section);
             if (!MayOcclude(material)
                 || sight.Lens.ShareOfPicture(item.Bounds) < leastSharePerTriangle * item.View.IndicesOf(item.Section).IndexCount / 3)
                 continue;
-            var program = gpu.Use("surface", "depth", item.View.ShapeFeatures(material));
-            program.Set(Uniform.WorldToClip, sight.Lens.WorldToClip);
-            gpu.DrawSection(program, item.View, item.Section);
+            gpu.DrawSection(UseOccluderProgram(item.View, material, sight.Lens.WorldToClip), item.View, item.Section);
         }
-        gl.ColorMask(true, true, true, true);
+        gpu.Gl.ColorMask(true, true, true, true);
     }
 
     // What lies on a surface or lets light through hides nothing behind it.
     private static bool MayOcclude(Material material) => material is { Blending: Blending.Opaque, IsDecal: false };
+
+    /// <summary>Sets the state that occluders lay down their depth in, whatever was drawn before.</summary>
+    private void BeginOccluding()
+    {
+        var gl = gpu.Gl;
+        gl.ColorMask(false, false, false, false);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.CullFace);
+    }
+
+    private ShaderProgram UseOccluderProgram(MeshView view, Material material, in Matrix4x4 worldToClip)
+    {
+        var program = gpu.Use("surface", "depth", view.ShapeFeatures(material));
+        program.Set(Uniform.WorldToClip, worldToClip);
+        return program;
+    }
 
     private Surface CopyForWater(Surface target)
     {

@@ -58,7 +58,7 @@ internal sealed class CustomEffects(Gpu gpu, ScreenPasses passes) : IPostContext
         hasDrawn |= target == destination;
         if (material is null)
             passes.Copy(input, output);
-        else if (material.Shader != Shader.Blur)
+        else if (!IsBlur(material))
             DrawBlood(material, input, output);
         else if (pass == 0)
             passes.Shrink(input, output, reach: 0.5f);
@@ -72,7 +72,7 @@ internal sealed class CustomEffects(Gpu gpu, ScreenPasses passes) : IPostContext
         Surface input = passes.Borrow(6, 6), output = passes.Borrow(6, 6);
         foreach (var material in effects.SelectMany(effect => effect.Materials))
         {
-            bool isReady = material.Shader != Shader.Blur;
+            bool isReady = !IsBlur(material);
             for (var textures = material.Textures; textures.MoveNext();)
                 isReady &= gpu.KindOf(textures.Current.Value) is not null;
             if (isReady)
@@ -81,6 +81,9 @@ internal sealed class CustomEffects(Gpu gpu, ScreenPasses passes) : IPostContext
         passes.Return(input);
         passes.Return(output);
     }
+
+    // A blur is run by the small passes, which are rehearsed with the others; any other material draws with a program of its own.
+    private static bool IsBlur(Material material) => material.Shader == Shader.Blur;
 
     private void PassOn()
     {

@@ -25,10 +25,9 @@ internal sealed class Finishing(Gpu gpu, ScreenPasses passes)
     public void Draw(Surface scene, Surface target, in Look look, in Lens lens, in Lens earlier)
     {
         var glow = look.Bloom is null ? null : Glow(scene, look.Bloom.Threshold);
-        var features = (glow is null ? 0 : Features.Bloom)
-            | (occlusion is null ? 0 : Features.Occlusion)
-            | (look.Aberration > 0.01f ? Features.Aberration : 0)
-            | (look.Shutter > 0 && IsSweeping(lens, earlier) ? Features.Smear : 0);
+        var features = FeaturesFor(
+            bloom: glow is not null, occlusion: occlusion is not null, aberration: look.Aberration > 0.01f,
+            smear: look.Shutter > 0 && IsSweeping(lens, earlier));
         var program = gpu.BeginScreenPass(target, scene.Color, "finish", features);
         gpu.Bind(Slot.Bloom, glow?.Color ?? 0);
         gpu.Bind(Slot.Occlusion, occlusion?.Color ?? 0);
@@ -52,18 +51,23 @@ internal sealed class Finishing(Gpu gpu, ScreenPasses passes)
     public List<Action> PlanRehearsal(List<PostEffect> mayBeGiven)
     {
         var steps = new List<Action>();
-        Features[] effects = [.. mayBeGiven.Select(FeatureOf).Where(feature => feature != Features.None).Distinct()];
+        bool[] OnOrOff<T>() => mayBeGiven.OfType<T>().Any() ? [false, true] : [false];
+        Features[] sets =
+        [
+            .. from bloom in OnOrOff<Bloom>()
+            from occlusion in OnOrOff<AmbientOcclusion>()
+            from aberration in OnOrOff<ChromaticAberration>()
+            from smear in OnOrOff<MotionBlur>()
+            select FeaturesFor(bloom, occlusion, aberration, smear),
+        ];
 
         // A monitor's picture is often of sides that are powers of two, the window's seldom; a third of either seldom is.
         foreach (int side in (int[])[18, 16])
         {
             if (mayBeGiven.OfType<AmbientOcclusion>().FirstOrDefault() is { } settings)
                 steps.Add(() => RehearseOcclusion(side, settings));
-            for (int set = 0; set < 1 << effects.Length; set++)
-            {
-                var features = effects.Where((_, i) => (set & 1 << i) != 0).Aggregate(Features.None, (all, one) => all | one);
+            foreach (var features in sets)
                 steps.Add(() => RehearseFinish(side, features));
-            }
         }
         return steps;
     }
@@ -89,14 +93,10 @@ internal sealed class Finishing(Gpu gpu, ScreenPasses passes)
         Array.ForEach([target, scene, glow, shade], passes.Return);
     }
 
-    private static Features FeatureOf(PostEffect effect) => effect switch
-    {
-        Bloom => Features.Bloom,
-        AmbientOcclusion => Features.Occlusion,
-        ChromaticAberration => Features.Aberration,
-        MotionBlur => Features.Smear,
-        _ => Features.None,
-    };
+    /// <summary>The last pass's switches for the built-in effects that are on, as it is drawn and as it is rehearsed.</summary>
+    private static Features FeaturesFor(bool bloom, bool occlusion, bool aberration, bool smear) =>
+        (bloom ? Features.Bloom : 0) | (occlusion ? Features.Occlusion : 0) | (aberration ? Features.Aberration : 0)
+        | (smear ? Features.Smear : 0);
 
     // Too slow a movement would not show, and a jump is a cut.
     private static bool IsSweeping(in Lens lens, in Lens earlier) =>
@@ -111,10 +111,7 @@ internal sealed class Finishing(Gpu gpu, ScreenPasses passes)
         passes.BlurInPlace(close, 1, quick: true);
         passes.Shrink(close, wide);
         passes.BlurInPlace(wide, 1.4f, quick: false);
-        gpu.BeginScreenPass(close, wide.Color, "copy");
-        gpu.Gl.Enable(EnableCap.Blend);
-        gpu.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);
-        gpu.Fill();
+        passes.AddOnto(wide, close);
         passes.Return(wide);
         return close;
     }

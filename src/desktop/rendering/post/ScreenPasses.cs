@@ -53,6 +53,15 @@ internal sealed class ScreenPasses(Gpu gpu) : IDisposable
         gpu.Fill();
     }
 
+    /// <summary>Adds the source's light to what the target holds.</summary>
+    public void AddOnto(Surface source, Surface target)
+    {
+        gpu.BeginScreenPass(target, source.Color, "copy");
+        gpu.Gl.Enable(EnableCap.Blend);
+        gpu.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);
+        gpu.Fill();
+    }
+
     /// <summary>Averages four by four pixels; given a threshold, it keeps only what is brighter.</summary>
     public void Shrink(Surface source, Surface target, float? threshold = null, float reach = 1)
     {
@@ -79,29 +88,27 @@ internal sealed class ScreenPasses(Gpu gpu) : IDisposable
     }
 
     /// <summary>
-    /// Runs each small pass once on surfaces of either kind, so that an effect's first use in play compiles nothing; with
-    /// <paramref name="samples"/>, the world's picture is drawn with that many and resolved.
+    /// Runs each small pass once on surfaces of either kind, through the passes themselves, so that an effect's first use in play
+    /// compiles nothing; with <paramref name="samples"/>, the world's picture is drawn with that many and resolved.
     /// </summary>
     public void Rehearse(int samples)
     {
-        // Glow and effects work on surfaces of light, shade and panels' backdrops on plain ones.
-        (string, Features)[] onLight = [("copy", 0), ("shrink", 0), ("shrink", Features.Bright), ("blur", 0), ("blur", Features.Quick)];
-        (string, Features)[] onPlain = [("shrink", 0), ("blur", 0)];
-        foreach (var (format, kinds) in (ReadOnlySpan<(InternalFormat, (string, Features)[])>)[(InternalFormat.Rgba16f, onLight), (InternalFormat.Rgba8, onPlain)])
+        // Glow and effects work on surfaces of light, with each switch of a pass; shade and panels' backdrops on plain ones.
+        foreach (var format in (ReadOnlySpan<InternalFormat>)[InternalFormat.Rgba16f, InternalFormat.Rgba8])
         {
+            bool isOfLight = format == InternalFormat.Rgba16f;
+
             // Sizes that are not powers of two, as those of a picture's parts seldom are.
             Surface source = Borrow(6, 6, format), target = Borrow(6, 6, format);
-            foreach (var (fragment, features) in kinds)
+            foreach (bool switched in isOfLight ? [false, true] : (ReadOnlySpan<bool>)[false])
             {
-                gpu.BeginScreenPass(target, source.Color, fragment, features);
-                gpu.Fill();
+                Shrink(source, target, threshold: switched ? 1 : null);
+                Blur(source, target, Vector2.UnitX, 1, quick: switched);
             }
-            if (format == InternalFormat.Rgba16f)
+            if (isOfLight)
             {
-                gpu.BeginScreenPass(target, source.Color, "copy");
-                gpu.Gl.Enable(EnableCap.Blend);
-                gpu.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);
-                gpu.Fill();
+                Copy(source, target);
+                AddOnto(source, target);
             }
             Return(source);
             Return(target);
@@ -109,8 +116,7 @@ internal sealed class ScreenPasses(Gpu gpu) : IDisposable
 
         // An effect's result is copied back onto the picture being lit, which has a depth.
         Surface lit = Borrow(6, 6, hasDepth: true), effect = Borrow(6, 6);
-        gpu.BeginScreenPass(lit, effect.Color, "copy");
-        gpu.Fill();
+        Copy(effect, lit);
         if (samples > 0)
         {
             // Into the picture being lit, and into the copy that water shows.
@@ -119,8 +125,7 @@ internal sealed class ScreenPasses(Gpu gpu) : IDisposable
             Copy(canvas, effect);
 
             // An effect's result goes back onto the picture as it is drawn.
-            gpu.BeginScreenPass(canvas, effect.Color, "copy");
-            gpu.Fill();
+            Copy(effect, canvas);
             Return(canvas);
         }
         Return(lit);
