@@ -126,7 +126,7 @@ internal sealed class Gpu : IDisposable
 
     public void Bind(Slot slot, Texture? texture, int halvings = 0)
     {
-        texture = (texture as RenderTarget)?.Shown ?? texture ?? Texture.White;
+        texture = Sampled(texture);
         if (texture is RenderTarget target)
         {
             var drawn = Get(target);
@@ -147,7 +147,7 @@ internal sealed class Gpu : IDisposable
     public TextureKind? KindOf(Texture? texture)
     {
         const int smallTexture = 64 * 64;
-        texture = (texture as RenderTarget)?.Shown ?? texture ?? Texture.White;
+        texture = Sampled(texture);
         if (texture is RenderTarget target)
             return ScreenPasses.DrawnKind(target.Width, target.Height);
         if (Find<GpuTexture>(texture) is { } copy)
@@ -156,6 +156,9 @@ internal sealed class Gpu : IDisposable
             return GpuTexture.KindOf(texture, InternalFormat.Rgba8);
         return texture.Width * texture.Height <= smallTexture ? Get(texture).Kind : null;
     }
+
+    // What is sampled for a texture: a monitor's last finished picture, and plain white for none.
+    private static Texture Sampled(Texture? texture) => (texture as RenderTarget)?.Shown ?? texture ?? Texture.White;
 
     /// <summary>One texture on the card of each kind there is.</summary>
     public IEnumerable<(TextureKind Kind, uint Handle)> TexturesOfEachKind() =>

@@ -15,7 +15,9 @@ internal sealed partial class WorldPass
 
     private readonly HashSet<(Features, MaterialKind)> rehearsed = [];
     private readonly HashSet<Features> rehearsedOccluders = [];
+    private readonly HashSet<(Features, MaterialKind)> rehearsedInProbes = [];
     private (Surface Speck, Surface Mirrored, uint ProbeCube)? rehearsalTarget;
+    private Surface? mirroredInProbe;
     private readonly List<Surface> borrowedForRehearsal = [];
 
     /// <summary>
@@ -31,8 +33,13 @@ internal sealed partial class WorldPass
         var speck = passes.Borrow(8, 8, hasDepth: true, samples: samples);
         var mirrored = passes.Borrow(6, 6);
         rehearsalTarget = (speck, mirrored, layout.Probes.Count > 0 ? probeCube : 0);
+
+        // Water in a probe's picture shows a copy of a square picture whose sides are powers of two.
+        mirroredInProbe = layout.Probes.Count > 0 ? passes.Borrow(4, 4) : null;
         var drawnPictures = passes.BorrowDrawnPictures();
         borrowedForRehearsal.AddRange([speck, mirrored, .. drawnPictures.Select(standIn => standIn.Surface)]);
+        if (mirroredInProbe is not null)
+            borrowedForRehearsal.Add(mirroredInProbe);
         var painted = gpu.Get(PaintedInPlay);
         (TextureKind, uint)[] pictures =
         [
@@ -57,6 +64,8 @@ internal sealed partial class WorldPass
                 {
                     if (rehearsed.Add((features, kind)))
                         steps.Add(() => DrawSpeck(view, drawn, material, features));
+                    if (mirroredInProbe is { } copy && material.Shader == Shader.Water && rehearsedInProbes.Add((features, kind)))
+                        steps.Add(() => DrawSpeck(view, drawn, material, features, mirrored: copy.Color));
                 }
                 if (material.Shader == Shader.Unlit && material.Blending == Blending.Opaque)
                     PlanShowingAnyPicture(steps, view, section, material, kind, pictures);
@@ -115,13 +124,14 @@ internal sealed partial class WorldPass
         ReturnBorrowed();
         rehearsed.Clear();
         rehearsedOccluders.Clear();
+        rehearsedInProbes.Clear();
     }
 
     private void ReturnBorrowed()
     {
         borrowedForRehearsal.ForEach(passes.Return);
         borrowedForRehearsal.Clear();
-        rehearsalTarget = null;
+        (rehearsalTarget, mirroredInProbe) = (null, null);
     }
 
     /// <summary>
@@ -170,7 +180,7 @@ internal sealed partial class WorldPass
     private MaterialKind? KindOf(Material material)
     {
         bool isTerrain = material.Shader == Shader.Terrain;
-        var (main, relief) = (gpu.KindOf(material.MainTexture ?? Unpainted), gpu.KindOf(material.NormalMap ?? Flat));
+        var (main, relief) = (gpu.KindOf(PictureOf(material)), gpu.KindOf(ReliefOf(material)));
         var (layer1, layer2) = isTerrain
             ? (gpu.KindOf(material.GetTexture("_Layer1")), gpu.KindOf(material.GetTexture("_Layer2")))
             : (default, default);
@@ -193,7 +203,7 @@ internal sealed partial class WorldPass
     }
 
     // One triangle is enough, and it costs next to nothing.
-    private void DrawSpeck(MeshView view, int section, Material material, Features features, uint? picture = null)
+    private void DrawSpeck(MeshView view, int section, Material material, Features features, uint? picture = null, uint? mirrored = null)
     {
         var program = gpu.Use("surface", "surface", features);
         program.Set(Uniform.WorldToClip, Matrix4x4.Identity);
@@ -215,22 +225,19 @@ internal sealed partial class WorldPass
             SetMaterial(program, unpictured);
             gpu.Bind(Slot.Main, picture.Value);
         }
+        if (mirrored is { } copy)
+            gpu.Bind(Slot.Mirrored, copy);
         gpu.DrawFirstTriangle(program, view, section);
+        if (mirrored is not null)
+            gpu.Bind(Slot.Mirrored, rehearsalTarget!.Value.Mirrored.Color);
         passes.Return(standIn);
     }
 
     private void DrawOccluderSpeck(MeshView view, int section, Material material)
     {
-        var features = view.ShapeFeatures(material);
-        var gl = gpu.Gl;
-        gl.ColorMask(false, false, false, false);
-        gl.Disable(EnableCap.Blend);
-        gl.Enable(EnableCap.CullFace);
-        gl.DepthMask(true);
-        var program = gpu.Use("surface", "depth", features);
-        program.Set(Uniform.WorldToClip, Matrix4x4.Identity);
-        gpu.DrawFirstTriangle(program, view, section);
-        gl.ColorMask(true, true, true, true);
+        BeginOccluding();
+        gpu.DrawFirstTriangle(UseOccluderProgram(view, material, Matrix4x4.Identity), view, section);
+        gpu.Gl.ColorMask(true, true, true, true);
     }
 }
 

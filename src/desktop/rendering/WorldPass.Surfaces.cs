@@ -9,6 +9,10 @@ internal sealed partial class WorldPass
     // Large enough to be packed as the walls' pictures are, so that a driver compiles nothing apart for things without a picture.
     private static readonly Texture Unpainted = Texture.Paint(32, 32, (_, _) => Color.White);
 
+    private static Texture PictureOf(Material material) => material.MainTexture ?? Unpainted;
+
+    private static Texture ReliefOf(Material material) => material.NormalMap ?? Flat;
+
     private void DrawSurface(in Item item)
     {
         var material = item.View.MaterialOf(item.Section);
@@ -79,8 +83,8 @@ internal sealed partial class WorldPass
         program.Set(Uniform.Color, new Vector4(material.Color.Linear() * brightness, material.Color.A));
         program.Set(Uniform.Glow, new Vector4(glow, material.Blending == Blending.Additive ? 0 : 1));
         program.Set(Uniform.Finish, new Vector4(material.Roughness, material.Metallic, material.NormalStrength, material.Weathering));
-        gpu.Bind(Slot.NormalMap, material.NormalMap ?? Flat, Quality.TextureLimit);
-        gpu.Bind(Slot.Main, material.MainTexture ?? Unpainted, Quality.TextureLimit);
+        gpu.Bind(Slot.NormalMap, ReliefOf(material), Quality.TextureLimit);
+        gpu.Bind(Slot.Main, PictureOf(material), Quality.TextureLimit);
         if (material.Shader != Shader.Terrain)
             return;
         gpu.Bind(Slot.Layer1, material.GetTexture("_Layer1"), Quality.TextureLimit);

@@ -93,13 +93,18 @@ internal sealed class ScreenPasses(Gpu gpu) : IDisposable
     /// </summary>
     public void Rehearse(int samples)
     {
+        // A picture's parts have the window's proportions, or a probe's or a monitor's, so each side may be a power of two or not.
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(6, 6), (4, 6), (6, 4), (4, 4)])
+            RehearseFrom(width, height, samples);
+    }
+
+    private void RehearseFrom(int width, int height, int samples)
+    {
         // Glow and effects work on surfaces of light, with each switch of a pass; shade and panels' backdrops on plain ones.
         foreach (var format in (ReadOnlySpan<InternalFormat>)[InternalFormat.Rgba16f, InternalFormat.Rgba8])
         {
             bool isOfLight = format == InternalFormat.Rgba16f;
-
-            // Sizes that are not powers of two, as those of a picture's parts seldom are.
-            Surface source = Borrow(6, 6, format), target = Borrow(6, 6, format);
+            Surface source = Borrow(width, height, format), target = Borrow(6, 6, format);
             foreach (bool switched in isOfLight ? [false, true] : (ReadOnlySpan<bool>)[false])
             {
                 Shrink(source, target, threshold: switched ? 1 : null);
@@ -115,12 +120,12 @@ internal sealed class ScreenPasses(Gpu gpu) : IDisposable
         }
 
         // An effect's result is copied back onto the picture being lit, which has a depth.
-        Surface lit = Borrow(6, 6, hasDepth: true), effect = Borrow(6, 6);
+        Surface lit = Borrow(6, 6, hasDepth: true), effect = Borrow(width, height);
         Copy(effect, lit);
         if (samples > 0)
         {
             // Into the picture being lit, and into the copy that water shows.
-            var canvas = Borrow(6, 6, hasDepth: true, samples: samples);
+            var canvas = Borrow(width, height, hasDepth: true, samples: samples);
             Copy(canvas, lit);
             Copy(canvas, effect);
 
