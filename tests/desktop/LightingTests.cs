@@ -211,6 +211,30 @@ public sealed class LightingTests
         easel.Draw();
     }
 
+    // The glow works on parts of the picture a quarter and a sixteenth of its size, whose sides may come out powers of two.
+    [PictureFact]
+    public void Glow_is_foreseen_on_a_picture_whose_parts_have_sides_that_are_powers_of_two()
+    {
+        using var easel = new Easel(() => Card(new Vector3(0, 0, 4), 2, 2, Unlit(new Color(1, 1, 1))), new Bloom());
+        Viewport.Size = new Vector2(256, 144);
+        easel.Draw();
+    }
+
+    // A probe takes its pictures at a size that is a power of two, and water in them shows a copy of such a picture.
+    [PictureFact]
+    public void Water_in_a_probes_picture_is_foreseen()
+    {
+        ReflectionProbe probe = null!;
+        using var easel = new Easel(() =>
+        {
+            Card(new Vector3(0, -1, 4), 6, 6, new Material { Shader = Shader.Water, Blending = Blending.Transparent }, new Vector3(90, 0, 0));
+            probe = new SceneObject("Probe") { Position = new Vector3(0, 0, 3) }.Add<ReflectionProbe>();
+        });
+        easel.Draw();
+        probe.Render();
+        easel.Draw();
+    }
+
     [PictureFact]
     public void A_mirror_shows_what_is_behind_the_camera_as_of_the_probes_last_request()
     {

@@ -30,6 +30,7 @@ public sealed class Renderer : IDisposable
     private Preparation? preparing;
     private Preparation? prepared;
     private int rehearsedSamples;
+    private (int, int) rehearsedPicture;
     private bool sideCompilingPays = true;
     private SideCompilers? side;
 
@@ -89,6 +90,8 @@ public sealed class Renderer : IDisposable
         long keptSince = isNewScene ? Enter(SceneDirector.Active) : 0;
         if (!isNewScene && CanvasSamples != rehearsedSamples && Rehearses(SceneDirector.Active))
             RehearseAgain(SceneDirector.Active);
+        else if (!isNewScene && PictureSize != rehearsedPicture && Rehearses(SceneDirector.Active))
+            RehearseFinishingAgain(SceneDirector.Active);
         DrawCameras(target);
         flat.Draw(DrawList.Current, target);
 
@@ -177,6 +180,27 @@ public sealed class Renderer : IDisposable
         RehearseAtOnce(scene);
     }
 
+    // The window took another size: the last pass meets parts of the picture of other kinds.
+    private void RehearseFinishingAgain(Scene scene)
+    {
+        var drawing = SceneAssets.DrawnBy(scene);
+        var preparation = new Preparation(scene);
+        Begin(preparation, finishing.PlanRehearsal(drawing.Effects, PicturesFinished(drawing)));
+        RunSteps(preparation, TimeSpan.MaxValue);
+        side?.Dispose();
+        side = null;
+    }
+
+    private static (int, int) PictureSize => (Viewport.Width, Viewport.Height);
+
+    /// <summary>The sizes of the pictures that the last pass makes: the window's, and those of the monitors that the scene shows.</summary>
+    private (int, int)[] PicturesFinished(SceneDrawing drawing)
+    {
+        rehearsedPicture = PictureSize;
+        var monitors = drawing.Views.SelectMany(view => view.Materials).Select(material => material.MainTexture).OfType<RenderTarget>();
+        return [PictureSize, .. monitors.Select(monitor => (monitor.Width, monitor.Height))];
+    }
+
     // What was rehearsed already is left out.
     private void RehearseAtOnce(Scene scene)
     {
@@ -199,7 +223,7 @@ public sealed class Renderer : IDisposable
         if (drawing.Views.Count == 0)
             return [];
         var steps = world.PlanRehearsal(layout, drawing, probe.Cube, samples);
-        steps.AddRange(finishing.PlanRehearsal(drawing.Effects));
+        steps.AddRange(finishing.PlanRehearsal(drawing.Effects, PicturesFinished(drawing)));
         steps.Add(() => effects.Rehearse(drawing.ImageEffects));
         steps.Add(() => passes.Rehearse(samples));
         steps.Add(flat.Rehearse);

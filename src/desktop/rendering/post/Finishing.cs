@@ -11,7 +11,8 @@ internal sealed class Finishing(Gpu gpu, ScreenPasses passes)
     /// <summary>Must come before a later camera clears the depth.</summary>
     public void MeasureOcclusion(Surface scene, in Lens lens, AmbientOcclusion settings)
     {
-        var rough = passes.Borrow(scene.Width / 3, scene.Height / 3, InternalFormat.Rgba8);
+        var (width, height) = ShadeSize(scene.Width, scene.Height);
+        var rough = passes.Borrow(width, height, InternalFormat.Rgba8);
         var program = gpu.BeginScreenPass(rough, scene.Depth, "occlusion");
         var radius = new Vector2(lens.Projection.M11, lens.Projection.M22) * (settings.Radius / 2);
         program.Set(Uniform.Parameter, new Vector4(1 / lens.Near, 1 / lens.Near - 1 / lens.Far, radius.X, radius.Y));
@@ -45,10 +46,10 @@ internal sealed class Finishing(Gpu gpu, ScreenPasses passes)
     }
 
     /// <summary>
-    /// Plans a run of the last pass with each set of the effects that the scene's cameras may be given, so that none is first
-    /// compiled when a look changes in play. Each step compiles about one program.
+    /// Plans a run of the last pass with each set of the effects that the scene's cameras may be given, for pictures of each of the
+    /// given sizes, so that none is first compiled when a look changes in play. Each step compiles about one program.
     /// </summary>
-    public List<Action> PlanRehearsal(List<PostEffect> mayBeGiven)
+    public List<Action> PlanRehearsal(List<PostEffect> mayBeGiven, IEnumerable<(int Width, int Height)> pictures)
     {
         var steps = new List<Action>();
         bool[] OnOrOff<T>() => mayBeGiven.OfType<T>().Any() ? [false, true] : [false];
@@ -61,31 +62,42 @@ internal sealed class Finishing(Gpu gpu, ScreenPasses passes)
             select FeaturesFor(bloom, occlusion, aberration, smear),
         ];
 
-        // A monitor's picture is often of sides that are powers of two, the window's seldom; a third of either seldom is.
-        foreach (int side in (int[])[18, 16])
+        // Each side of each picture that the last pass samples counts, as a power of two or not.
+        foreach (var kinds in pictures.Select(KindsOfParts).Distinct())
         {
             if (mayBeGiven.OfType<AmbientOcclusion>().FirstOrDefault() is { } settings)
-                steps.Add(() => RehearseOcclusion(side, settings));
+                steps.Add(() => RehearseOcclusion(kinds.Scene, settings));
             foreach (var features in sets)
-                steps.Add(() => RehearseFinish(side, features));
+                steps.Add(() => RehearseFinish(kinds, features));
         }
         return steps;
     }
 
-    private void RehearseOcclusion(int side, AmbientOcclusion settings)
+    // Sizes whose sides are powers of two or not as the given sides are.
+    private static (int, int) StandIn((int Width, int Height) size) =>
+        (BitOperations.IsPow2(size.Width) ? 4 : 6, BitOperations.IsPow2(size.Height) ? 4 : 6);
+
+    private static (int, int) GlowSize(int width, int height) => (width / 4, height / 4);
+
+    private static (int, int) ShadeSize(int width, int height) => (width / 3, height / 3);
+
+    private static ((int, int) Scene, (int, int) Glow, (int, int) Shade) KindsOfParts((int Width, int Height) picture) =>
+        (StandIn(picture), StandIn(GlowSize(picture.Width, picture.Height)), StandIn(ShadeSize(picture.Width, picture.Height)));
+
+    private void RehearseOcclusion((int Width, int Height) scene, AmbientOcclusion settings)
     {
-        var scene = passes.Borrow(side, side, hasDepth: true);
-        MeasureOcclusion(scene, new Lens(Vector3.Zero, Quaternion.Identity, Matrix4x4.Identity, 0.1f, 100), settings);
+        var picture = passes.Borrow(scene.Width, scene.Height, hasDepth: true);
+        MeasureOcclusion(picture, new Lens(Vector3.Zero, Quaternion.Identity, Matrix4x4.Identity, 0.1f, 100), settings);
         passes.Return(occlusion);
-        passes.Return(scene);
+        passes.Return(picture);
         occlusion = null;
     }
 
-    private void RehearseFinish(int side, Features features)
+    private void RehearseFinish(((int Width, int Height) Scene, (int Width, int Height) Glow, (int Width, int Height) Shade) kinds, Features features)
     {
-        int glowSide = BitOperations.IsPow2(side) ? 4 : 6;
-        var (target, scene, glow, shade) = (passes.Borrow(8, 8, InternalFormat.Rgba8), passes.Borrow(side, side, hasDepth: true),
-            passes.Borrow(glowSide, glowSide), passes.Borrow(6, 6, InternalFormat.Rgba8));
+        var (target, scene, glow, shade) = (passes.Borrow(8, 8, InternalFormat.Rgba8),
+            passes.Borrow(kinds.Scene.Width, kinds.Scene.Height, hasDepth: true), passes.Borrow(kinds.Glow.Width, kinds.Glow.Height),
+            passes.Borrow(kinds.Shade.Width, kinds.Shade.Height, InternalFormat.Rgba8));
         gpu.BeginScreenPass(target, scene.Color, "finish", features);
         gpu.Bind(Slot.Bloom, glow.Color);
         gpu.Bind(Slot.Occlusion, shade.Color);
@@ -105,7 +117,8 @@ internal sealed class Finishing(Gpu gpu, ScreenPasses passes)
 
     private Surface Glow(Surface scene, float threshold)
     {
-        var close = passes.Borrow(scene.Width / 4, scene.Height / 4);
+        var (width, height) = GlowSize(scene.Width, scene.Height);
+        var close = passes.Borrow(width, height);
         var wide = passes.Borrow(scene.Width / 16, scene.Height / 16);
         passes.Shrink(scene, close, threshold);
         passes.BlurInPlace(close, 1, quick: true);
