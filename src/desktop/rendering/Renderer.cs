@@ -30,7 +30,7 @@ public sealed class Renderer : IDisposable
     private Preparation? preparing;
     private Preparation? prepared;
     private int rehearsedSamples;
-    private (int, int) rehearsedPicture;
+    private (int, int)? rehearsedPicture;
     private bool sideCompilingPays = true;
     private SideCompilers? side;
 
@@ -90,7 +90,7 @@ public sealed class Renderer : IDisposable
         long keptSince = isNewScene ? Enter(SceneDirector.Active) : 0;
         if (!isNewScene && CanvasSamples != rehearsedSamples && Rehearses(SceneDirector.Active))
             RehearseAgain(SceneDirector.Active);
-        else if (!isNewScene && PictureSize != rehearsedPicture && Rehearses(SceneDirector.Active))
+        else if (!isNewScene && rehearsedPicture is { } size && size != PictureSize)
             RehearseFinishingAgain(SceneDirector.Active);
         DrawCameras(target);
         flat.Draw(DrawList.Current, target);
@@ -161,8 +161,13 @@ public sealed class Renderer : IDisposable
         }
         preparing = null;
         long since = prepared?.StartFrame ?? gpu.Frame;
+        // What the whole picture's passes were made ready for when the scene was, if it was ahead, still holds unless the options
+        // or the window changed meanwhile.
+        bool passesHold = prepared?.Scene == scene && rehearsedSamples == CanvasSamples && rehearsedPicture == PictureSize;
+        if (!passesHold)
+            rehearsedPicture = null;
         if (Rehearses(scene))
-            RehearseAtOnce(scene);
+            RehearseAtOnce(scene, withScreenPasses: !passesHold);
 
         // Kept from the preparation so that the scene's first frame need not wait for it to start; it is not needed again soon.
         side?.Dispose();
@@ -177,7 +182,7 @@ public sealed class Renderer : IDisposable
     private void RehearseAgain(Scene scene)
     {
         world.ForgetRehearsal();
-        RehearseAtOnce(scene);
+        RehearseAtOnce(scene, withScreenPasses: true);
     }
 
     // The window took another size: the last pass meets parts of the picture of other kinds.
@@ -202,10 +207,10 @@ public sealed class Renderer : IDisposable
     }
 
     // What was rehearsed already is left out.
-    private void RehearseAtOnce(Scene scene)
+    private void RehearseAtOnce(Scene scene, bool withScreenPasses)
     {
         var preparation = new Preparation(scene);
-        Begin(preparation, Plan(SceneLayout.Of(Scenery.Current), scene));
+        Begin(preparation, Plan(SceneLayout.Of(Scenery.Current), scene, withScreenPasses));
         RunSteps(preparation, TimeSpan.MaxValue);
     }
 
@@ -215,17 +220,23 @@ public sealed class Renderer : IDisposable
         preparation.Begin(steps, goesAside ? () => side ??= new SideCompilers(SideThreads, gpu.DriverName) : null);
     }
 
-    /// <summary>What the rehearsal of a scene draws, step by step. The empty scene that a run starts in has nothing to rehearse.</summary>
-    private List<Action> Plan(SceneLayout layout, Scene scene)
+    /// <summary>
+    /// What the rehearsal of a scene draws, step by step. The empty scene that a run starts in has nothing to rehearse. The passes over
+    /// the whole picture hang only on the scene's effects, the window and smooth edges, so a scene made ready ahead leaves them out as
+    /// it starts; what it makes then may bring new kinds of thing and of picture.
+    /// </summary>
+    private List<Action> Plan(SceneLayout layout, Scene scene, bool withScreenPasses = true)
     {
         int samples = rehearsedSamples = CanvasSamples;
         var drawing = SceneAssets.DrawnBy(scene);
         if (drawing.Views.Count == 0)
             return [];
         var steps = world.PlanRehearsal(layout, drawing, probe.Cube, samples);
-        steps.AddRange(finishing.PlanRehearsal(drawing.Effects, PicturesFinished(drawing)));
+        if (withScreenPasses)
+            steps.AddRange(finishing.PlanRehearsal(drawing.Effects, PicturesFinished(drawing)));
         steps.Add(() => effects.Rehearse(drawing.ImageEffects));
-        steps.Add(() => passes.Rehearse(samples));
+        if (withScreenPasses)
+            steps.Add(() => passes.Rehearse(samples));
         steps.Add(flat.Rehearse);
         return steps;
     }
@@ -283,10 +294,14 @@ public sealed class Renderer : IDisposable
         private const float DrawingShare = 0.1f;
 
         private readonly HashSet<string> given = [];
+
+        // The steps that drew in a state not yet drawn here; the others are left out when the draws are made.
+        private readonly HashSet<int> bringingNew = [];
         private Func<SideCompilers>? makeCompilers;
         private SideCompilers? aside;
         private Gpu? gpu;
         private bool isForeseen;
+        private bool wasForeseen;
         private int next;
 
         public Scene Scene { get; } = scene;
@@ -325,6 +340,7 @@ public sealed class Renderer : IDisposable
         public void Begin(List<Action> steps, Func<SideCompilers>? compilers)
         {
             (Steps, makeCompilers, isForeseen) = (steps, compilers, compilers is null || steps.Count == 0);
+            wasForeseen = !isForeseen;
         }
 
         /// <summary>Runs the next step, unless it would have to wait for the side compilers and may not.</summary>
@@ -356,6 +372,11 @@ public sealed class Renderer : IDisposable
                 aside.WaitUntilIdle();
             }
             aside = null;
+            if (wasForeseen && !bringingNew.Contains(next))
+            {
+                next++;
+                return true;
+            }
             long start = Stopwatch.GetTimestamp();
             gpu.IsRehearsing = true;
             try
@@ -374,6 +395,7 @@ public sealed class Renderer : IDisposable
         {
             if (gpu!.HasRehearsed(state) || !given.Add(state.Key))
                 return;
+            bringingNew.Add(next - 1);
             aside ??= makeCompilers!();
             aside.Give(state);
         }
