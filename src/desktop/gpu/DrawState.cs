@@ -24,6 +24,11 @@ internal sealed record DrawState(
         int Unit, TextureTarget Target, InternalFormat Format, bool WidthIsPow2, bool HeightIsPow2, bool HasLevels, int Samples,
         TextureWrapMode WrapS, TextureWrapMode WrapT, TextureMinFilter Shrinking, TextureMagFilter Growing, bool IsCompared)
     {
+        /// <summary>The sides as they are, for making a like texture; only whether each is a power of two tells kinds apart.</summary>
+        public int Width { get; init; }
+
+        public int Height { get; init; }
+
         /// <summary>A unit the program samples with nothing bound to it.</summary>
         public bool IsEmpty => Format == 0;
 
@@ -61,6 +66,11 @@ internal sealed record DrawState(
     /// <summary>The draw target's colour and depth formats, 0 where it has none, and its samples.</summary>
     internal readonly record struct Target(InternalFormat Colour, InternalFormat Depth, int Samples)
     {
+        /// <summary>The sides as they are, for making a like target.</summary>
+        public int Width { get; init; }
+
+        public int Height { get; init; }
+
         public override string ToString() => $"into {(Colour == 0 ? "no colour" : Colour)} {(Depth == 0 ? "no depth" : Depth)} samples {Samples}";
     }
 
@@ -106,7 +116,8 @@ internal sealed record DrawState(
         if (target == TextureTarget.Texture2DMultisample)
         {
             return new SampledTexture(unit, target, format, BitOperations.IsPow2(width), BitOperations.IsPow2(height), false,
-                Level(0, (GetTextureParameter)GLEnum.TextureSamples), 0, 0, 0, 0, false);
+                Level(0, (GetTextureParameter)GLEnum.TextureSamples), 0, 0, 0, 0, false)
+            { Width = width, Height = height };
         }
 
         // Whether more than one level is sampled from the first one in use.
@@ -116,7 +127,8 @@ internal sealed record DrawState(
             (TextureWrapMode)Parameter(GetTextureParameter.TextureWrapS), (TextureWrapMode)Parameter(GetTextureParameter.TextureWrapT),
             (TextureMinFilter)Parameter(GetTextureParameter.TextureMinFilter),
             (TextureMagFilter)Parameter(GetTextureParameter.TextureMagFilter),
-            Parameter((GetTextureParameter)GLEnum.TextureCompareMode) != 0);
+            Parameter((GetTextureParameter)GLEnum.TextureCompareMode) != 0)
+        { Width = width, Height = height };
     }
 
     private static Blend ReadBlend(GL gl)
@@ -141,6 +153,7 @@ internal sealed record DrawState(
 
     private static Target ReadTarget(GL gl)
     {
+        int width = 0, height = 0;
         InternalFormat FormatAt(FramebufferAttachment attachment)
         {
             const FramebufferTarget draw = FramebufferTarget.DrawFramebuffer;
@@ -149,10 +162,13 @@ internal sealed record DrawState(
                 return 0;
             gl.GetFramebufferAttachmentParameter(draw, attachment, FramebufferAttachmentParameterName.ObjectName, out int texture);
             gl.GetTextureLevelParameter((uint)texture, 0, GetTextureParameter.TextureInternalFormat, out int format);
+            gl.GetTextureLevelParameter((uint)texture, 0, GetTextureParameter.TextureWidth, out width);
+            gl.GetTextureLevelParameter((uint)texture, 0, GetTextureParameter.TextureHeight, out height);
             return (InternalFormat)format;
         }
         return new Target(FormatAt(FramebufferAttachment.ColorAttachment0), FormatAt(FramebufferAttachment.DepthAttachment),
-            gl.GetInteger(GetPName.Samples));
+            gl.GetInteger(GetPName.Samples))
+        { Width = width, Height = height };
     }
 
     private static unsafe Input[] ReadInputs(GL gl)

@@ -77,14 +77,22 @@ internal sealed class Gpu : IDisposable
         return program;
     }
 
+    /// <summary>
+    /// For a draw that neither tests depth nor writes it and is not lifted. Whatever the pass before left counts: a driver compiles
+    /// apart for depth writes and a lift, though such a draw makes no use of them.
+    /// </summary>
+    public void IgnoreDepth()
+    {
+        Gl.Disable(EnableCap.DepthTest);
+        Gl.DepthMask(false);
+        Gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
     /// <summary>Starts a pass that covers the whole target and samples <paramref name="source"/>; <see cref="Fill"/> draws it.</summary>
     public ShaderProgram BeginScreenPass(Surface target, uint source, string fragment, Features features = Features.None)
     {
         target.Bind();
-        Gl.Disable(EnableCap.DepthTest);
-
-        // Whatever the pass before left: a driver compiles apart for depth writes, though a pass over the whole target makes none.
-        Gl.DepthMask(false);
+        IgnoreDepth();
         Gl.Disable(EnableCap.Blend);
         Bind(Slot.Main, source);
         return Use("screen", fragment, features);

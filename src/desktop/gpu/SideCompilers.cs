@@ -240,7 +240,9 @@ internal sealed class SideCompilers : IDisposable
     /// <summary>What one side context draws with: stand-ins of each kind that a state names, made when first needed.</summary>
     internal sealed unsafe class Speck : IDisposable
     {
-        private const uint PowerOfTwo = 16, OtherSide = 12;
+        // Sides beyond this are made this long, or a little shorter where they are not a power of two: a small picture is cheap, and
+        // one of a few texels takes other ways through the driver than a larger one.
+        private const int LongestSide = 16;
 
         private readonly GL gl;
         private readonly Dictionary<(string, string, Features), ShaderProgram> programs = [];
@@ -269,7 +271,8 @@ internal sealed class SideCompilers : IDisposable
                 gl.BindTexture(texture.Target, texture.IsEmpty ? 0 : TextureLike(texture));
             }
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, TargetLike(state.Into));
-            gl.Viewport(0, 0, PowerOfTwo, PowerOfTwo);
+            var (width, height) = (Side(state.Into.Width), Side(state.Into.Height));
+            gl.Viewport(0, 0, width, height);
             SetBlending(state.Blending);
             SetWrites(state.Writing);
             gl.BindVertexArray(LayoutLike(state.Inputs, state.Indexed));
@@ -316,13 +319,16 @@ internal sealed class SideCompilers : IDisposable
             gl.PolygonOffset(writes.LiftBySlope, writes.LiftBy);
         }
 
+        private static uint Side(int side) =>
+            (uint)(side is > 0 and <= LongestSide ? side : BitOperations.IsPow2(side) ? LongestSide : LongestSide - 4);
+
         private uint TextureLike(DrawState.SampledTexture kind)
         {
             if (textures.TryGetValue(kind, out uint made))
                 return made;
             made = gl.GenTexture();
             gl.BindTexture(kind.Target, made);
-            uint width = kind.WidthIsPow2 ? PowerOfTwo : OtherSide, height = kind.HeightIsPow2 ? PowerOfTwo : (uint)OtherSide;
+            uint width = Side(kind.Width), height = Side(kind.Height);
             if (kind.Target == TextureTarget.TextureCubeMap)
                 height = width;
             if (kind.Target == TextureTarget.Texture2DMultisample)
@@ -331,8 +337,7 @@ internal sealed class SideCompilers : IDisposable
             }
             else
             {
-                uint levels = kind.HasLevels ? (uint)BitOperations.Log2(Math.Max(width, height)) + 1 : 1;
-                gl.TexStorage2D(kind.Target, levels, (SizedInternalFormat)kind.Format, width, height);
+                MakeLevels(kind, width, height);
                 gl.TexParameter(kind.Target, TextureParameterName.TextureMinFilter, (int)kind.Shrinking);
                 gl.TexParameter(kind.Target, TextureParameterName.TextureMagFilter, (int)kind.Growing);
                 gl.TexParameter(kind.Target, TextureParameterName.TextureWrapS, (int)kind.WrapS);
@@ -346,6 +351,25 @@ internal sealed class SideCompilers : IDisposable
             return textures[kind] = made;
         }
 
+        // A texture of one level is made as the game makes its own, level by level: one made whole at once may not be sampled
+        // beyond its levels, which changes what the driver compiles for it.
+        private void MakeLevels(DrawState.SampledTexture kind, uint width, uint height)
+        {
+            var layout = kind.Format switch
+            {
+                InternalFormat.Rgba8 or InternalFormat.Rgba16f => PixelFormat.Rgba,
+                InternalFormat.DepthComponent24 => PixelFormat.DepthComponent,
+                _ => (PixelFormat?)null,
+            };
+            if (kind.HasLevels || layout is null || kind.Target != TextureTarget.Texture2D)
+            {
+                uint levels = kind.HasLevels ? (uint)BitOperations.Log2(Math.Max(width, height)) + 1 : 1;
+                gl.TexStorage2D(kind.Target, levels, (SizedInternalFormat)kind.Format, width, height);
+                return;
+            }
+            gl.TexImage2D(kind.Target, 0, kind.Format, width, height, 0, layout.Value, PixelType.Float, null);
+        }
+
         private uint TargetLike(DrawState.Target target)
         {
             if (targets.TryGetValue(target, out uint made))
@@ -355,8 +379,10 @@ internal sealed class SideCompilers : IDisposable
             var kind = target.Samples > 0 ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
             void Attach(FramebufferAttachment attachment, InternalFormat format)
             {
-                var texture = new DrawState.SampledTexture(0, kind, format, true, true, false, target.Samples,
-                    TextureWrapMode.ClampToEdge, TextureWrapMode.ClampToEdge, TextureMinFilter.Nearest, TextureMagFilter.Nearest, false);
+                var texture = new DrawState.SampledTexture(0, kind, format, BitOperations.IsPow2(target.Width),
+                    BitOperations.IsPow2(target.Height), false, target.Samples, TextureWrapMode.ClampToEdge, TextureWrapMode.ClampToEdge,
+                    TextureMinFilter.Nearest, TextureMagFilter.Nearest, false)
+                { Width = target.Width, Height = target.Height };
                 gl.ActiveTexture(Gpu.ScratchUnit);
                 gl.FramebufferTexture2D(FramebufferTarget.DrawFramebuffer, attachment, kind, TextureLike(texture), 0);
             }

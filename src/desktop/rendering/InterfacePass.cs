@@ -77,7 +77,7 @@ internal sealed class InterfacePass(Gpu gpu, ScreenPasses passes) : IDisposable
             var (position, uv, color) = list.Vertices[i];
             sprites.Add(new Vector3(position, 0), uv, new Vector4(color.R, color.G, color.B, color.A));
         }
-        gl.Disable(EnableCap.DepthTest);
+        gpu.IgnoreDepth();
         gl.SetBlending(Blending.Transparent);
         if (batch.Clip is { } clip)
         {

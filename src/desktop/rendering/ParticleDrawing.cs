@@ -100,8 +100,9 @@ internal sealed class ParticleDrawing(Gpu gpu) : IDisposable
         gpu.Bind(Slot.Main, material.MainTexture);
         gpu.Gl.SetBlending(material.Blending);
 
-        // Not lifted, as a decal drawn just before would be.
+        // Not lifted, as a decal drawn just before would be, and seen through.
         gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
+        gpu.Gl.DepthMask(false);
         gpu.Draw(sprites, first, count);
     }
 

@@ -236,7 +236,7 @@ public sealed class Renderer : IDisposable
             steps.AddRange(finishing.PlanRehearsal(drawing.Effects, PicturesFinished(drawing)));
         steps.Add(() => effects.Rehearse(drawing.ImageEffects));
         if (withScreenPasses)
-            steps.Add(() => passes.Rehearse(samples));
+            steps.AddRange(passes.PlanRehearsal(samples));
         steps.Add(flat.Rehearse);
         return steps;
     }

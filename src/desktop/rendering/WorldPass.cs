@@ -148,6 +148,7 @@ internal sealed partial class WorldPass(Gpu gpu, ScreenPasses passes) : IDisposa
         gl.ColorMask(false, false, false, false);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Enable(EnableCap.CullFace);
     }
 

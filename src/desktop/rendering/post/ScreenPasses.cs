@@ -88,14 +88,15 @@ internal sealed class ScreenPasses(Gpu gpu) : IDisposable
     }
 
     /// <summary>
-    /// Runs each small pass once on surfaces of either kind, through the passes themselves, so that an effect's first use in play
-    /// compiles nothing; with <paramref name="samples"/>, the world's picture is drawn with that many and resolved.
+    /// Plans a run of each small pass on surfaces of either kind, through the passes themselves, so that an effect's first use in
+    /// play compiles nothing; with <paramref name="samples"/>, the world's picture is drawn with that many and resolved. A step a
+    /// kind of side.
     /// </summary>
-    public void Rehearse(int samples)
+    public List<Action> PlanRehearsal(int samples)
     {
         // A picture's parts have the window's proportions, or a probe's or a monitor's, so each side may be a power of two or not.
-        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(6, 6), (4, 6), (6, 4), (4, 4)])
-            RehearseFrom(width, height, samples);
+        (int, int)[] sides = [(6, 6), (4, 6), (6, 4), (4, 4)];
+        return [.. sides.Select(side => (Action)(() => RehearseFrom(side.Item1, side.Item2, samples)))];
     }
 
     private void RehearseFrom(int width, int height, int samples)
