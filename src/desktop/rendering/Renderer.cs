@@ -276,8 +276,10 @@ public sealed class Renderer : IDisposable
             return;
         world.EndRehearsal();
 
-        // Found in the store, a draw compiled aside takes a millisecond or two here; compiled again, a tenth of a second and more.
-        if (preparation.CompiledAside > 0 && preparation.DrawingTime > preparation.CompiledAside * TimeSpan.FromMilliseconds(25))
+        // Found in the store, a draw compiled aside takes a few milliseconds here; compiled again, a tenth of a second and more. A
+        // step draws more than what it brought that is new, so only a preparation with many such draws tells.
+        const int enoughToTell = 20;
+        if (preparation.CompiledAside >= enoughToTell && preparation.DrawingTime > preparation.CompiledAside * TimeSpan.FromMilliseconds(50))
         {
             sideCompilingPays = false;
             Log.Warning("The driver does not keep what it compiles, so the graphics are prepared on one core.");
