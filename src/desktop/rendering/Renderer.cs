@@ -190,6 +190,7 @@ public sealed class Renderer : IDisposable
     {
         var drawing = SceneAssets.DrawnBy(scene);
         var preparation = new Preparation(scene);
+        rehearsedPicture = PictureSize;
         Begin(preparation, finishing.PlanRehearsal(drawing.Effects, PicturesFinished(drawing)));
         RunSteps(preparation, TimeSpan.MaxValue);
         side?.Dispose();
@@ -199,9 +200,8 @@ public sealed class Renderer : IDisposable
     private static (int, int) PictureSize => (Viewport.Width, Viewport.Height);
 
     /// <summary>The sizes of the pictures that the last pass makes: the window's, and those of the monitors that the scene shows.</summary>
-    private (int, int)[] PicturesFinished(SceneDrawing drawing)
+    private static (int, int)[] PicturesFinished(SceneDrawing drawing)
     {
-        rehearsedPicture = PictureSize;
         var monitors = drawing.Views.SelectMany(view => view.Materials).Select(material => material.MainTexture).OfType<RenderTarget>();
         return [PictureSize, .. monitors.Select(monitor => (monitor.Width, monitor.Height))];
     }
@@ -233,7 +233,10 @@ public sealed class Renderer : IDisposable
             return [];
         var steps = world.PlanRehearsal(layout, drawing, probe.Cube, samples);
         if (withScreenPasses)
+        {
+            rehearsedPicture = PictureSize;
             steps.AddRange(finishing.PlanRehearsal(drawing.Effects, PicturesFinished(drawing)));
+        }
         steps.Add(() => effects.Rehearse(drawing.ImageEffects));
         if (withScreenPasses)
             steps.AddRange(passes.PlanRehearsal(samples));

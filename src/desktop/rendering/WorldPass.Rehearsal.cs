@@ -211,7 +211,8 @@ internal sealed partial class WorldPass
 
         // A monitor's picture counts as shown once bound, and would then be drawn; one of its kind stands in for it.
         var standIn = picture is null && material.MainTexture is RenderTarget target
-            ? passes.Borrow(BitOperations.IsPow2(target.Width) ? 4 : 6, BitOperations.IsPow2(target.Height) ? 4 : 6, InternalFormat.Rgba8)
+            && ScreenPasses.StandInFor(target.Width, target.Height) is var (width, height)
+            ? passes.Borrow(width, height, InternalFormat.Rgba8)
             : null;
         picture ??= standIn?.Color;
         if (picture is null)

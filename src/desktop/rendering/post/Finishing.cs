@@ -73,16 +73,14 @@ internal sealed class Finishing(Gpu gpu, ScreenPasses passes)
         return steps;
     }
 
-    // Sizes whose sides are powers of two or not as the given sides are.
-    private static (int, int) StandIn((int Width, int Height) size) =>
-        (BitOperations.IsPow2(size.Width) ? 4 : 6, BitOperations.IsPow2(size.Height) ? 4 : 6);
-
     private static (int, int) GlowSize(int width, int height) => (width / 4, height / 4);
 
     private static (int, int) ShadeSize(int width, int height) => (width / 3, height / 3);
 
     private static ((int, int) Scene, (int, int) Glow, (int, int) Shade) KindsOfParts((int Width, int Height) picture) =>
         (StandIn(picture), StandIn(GlowSize(picture.Width, picture.Height)), StandIn(ShadeSize(picture.Width, picture.Height)));
+
+    private static (int, int) StandIn((int Width, int Height) size) => ScreenPasses.StandInFor(size.Width, size.Height);
 
     private void RehearseOcclusion((int Width, int Height) scene, AmbientOcclusion settings)
     {

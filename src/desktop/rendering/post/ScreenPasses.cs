@@ -24,11 +24,14 @@ internal sealed class ScreenPasses(Gpu gpu) : IDisposable
     /// are to be returned.
     /// </summary>
     public (TextureKind Kind, Surface Surface)[] BorrowDrawnPictures() =>
-    [
-        .. from width in (int[])[4, 6]
-        from height in (int[])[4, 6]
-        select (DrawnKind(width, height), Borrow(width, height, InternalFormat.Rgba8)),
-    ];
+        [.. EveryKindOfSides.Select(sides => (DrawnKind(sides.Width, sides.Height), Borrow(sides.Width, sides.Height, InternalFormat.Rgba8)))];
+
+    /// <summary>The sides of a small picture of each kind a driver tells apart: each side a power of two or not.</summary>
+    public static readonly (int Width, int Height)[] EveryKindOfSides = [(4, 4), (4, 6), (6, 4), (6, 6)];
+
+    /// <summary>The sides of a small picture of the kind that one of the given sides is.</summary>
+    public static (int Width, int Height) StandInFor(int width, int height) =>
+        (BitOperations.IsPow2(width) ? 4 : 6, BitOperations.IsPow2(height) ? 4 : 6);
 
     public static TextureKind DrawnKind(int width, int height) =>
         new(InternalFormat.Rgba8, repeats: false, width, height, hasLevels: false);
@@ -95,8 +98,7 @@ internal sealed class ScreenPasses(Gpu gpu) : IDisposable
     public List<Action> PlanRehearsal(int samples)
     {
         // A picture's parts have the window's proportions, or a probe's or a monitor's, so each side may be a power of two or not.
-        (int, int)[] sides = [(6, 6), (4, 6), (6, 4), (4, 4)];
-        return [.. sides.Select(side => (Action)(() => RehearseFrom(side.Item1, side.Item2, samples)))];
+        return [.. EveryKindOfSides.Select(sides => (Action)(() => RehearseFrom(sides.Width, sides.Height, samples)))];
     }
 
     private void RehearseFrom(int width, int height, int samples)
