@@ -291,7 +291,8 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// A rehearsal of a scene, run a step at a time. With side compilers, the steps are run twice: first with each draw handed to
-    /// them rather than made, and once they have compiled all, again with the draws made, which then find their programs ready.
+    /// them rather than made, and once they have compiled all, those that brought a new state again with the draws made, which then
+    /// find their programs ready.
     /// </summary>
     private sealed class Preparation(Scene scene)
     {
@@ -304,7 +305,6 @@ public sealed class Renderer : IDisposable
         private readonly HashSet<int> bringingNew = [];
         private Func<SideCompilers>? makeCompilers;
         private SideCompilers? aside;
-        private Gpu? gpu;
         private bool isForeseen;
         private bool wasForeseen;
         private int next;
@@ -351,10 +351,9 @@ public sealed class Renderer : IDisposable
         /// <summary>Runs the next step, unless it would have to wait for the side compilers and may not.</summary>
         public bool RunNext(Gpu gpu, bool mayWait)
         {
-            this.gpu = gpu;
             if (!isForeseen)
             {
-                gpu.Foresee = Give;
+                gpu.Foresee = state => Give(gpu, state);
                 try
                 {
                     Steps![next++]();
@@ -396,9 +395,9 @@ public sealed class Renderer : IDisposable
             return true;
         }
 
-        private void Give(DrawState state)
+        private void Give(Gpu gpu, DrawState state)
         {
-            if (gpu!.HasRehearsed(state) || !given.Add(state.Key))
+            if (gpu.HasRehearsed(state) || !given.Add(state.Key))
                 return;
             bringingNew.Add(next - 1);
             aside ??= makeCompilers!();
