@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.Versioning;
 using Microsoft.Win32.SafeHandles;
 
@@ -36,13 +37,28 @@ internal sealed class FolderHold : IDisposable
         var handle = UnixFiles.OpenOrCreate(path);
         try
         {
-            return UnixFiles.TryLock(handle, path) ? handle : throw new FolderInUseException(folder, null);
+            return TryLockAwhile(handle, path) ? handle : throw new FolderInUseException(folder, null);
         }
         catch
         {
             handle.Dispose();
             throw;
         }
+    }
+
+    // A process that this one is starting shares its open files, and with them the lock, until it becomes the program it runs: a few
+    // microseconds, in which a run that has just ended still seems to hold the folder. Another run holds it for good.
+    [UnsupportedOSPlatform("windows")]
+    private static bool TryLockAwhile(SafeFileHandle handle, string path)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!UnixFiles.TryLock(handle, path))
+        {
+            if (waited.ElapsedMilliseconds > 100)
+                return false;
+            Thread.Sleep(1);
+        }
+        return true;
     }
 
     private static SafeFileHandle OpenUnshared(string folder, string path)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net.Sockets;
 
 namespace Sablemoor.Tests;
@@ -19,6 +20,30 @@ public sealed class FolderHoldTests
         }
 
         using var again = new TestRun(folder.Path);
+    }
+
+    // A process this one starts holds a copy of the lock until it has become the program it runs, so a run that ends and one that
+    // begins at once must not take that moment for another run.
+    [Fact]
+    public void A_folder_freed_by_its_run_can_be_taken_again_at_once_while_the_process_starts_others()
+    {
+        using var folder = new TemporaryFolder();
+        using var stop = new CancellationTokenSource();
+        var starting = Task.Run(() =>
+        {
+            while (!stop.IsCancellationRequested)
+                Process.Start(new ProcessStartInfo("true") { UseShellExecute = false })!.WaitForExit();
+        });
+        try
+        {
+            for (int run = 0; run < 200; run++)
+                new TestRun(folder.Path).Dispose();
+        }
+        finally
+        {
+            stop.Cancel();
+            starting.Wait();
+        }
     }
 
     [Fact]
