@@ -25,7 +25,7 @@ public sealed class FolderHoldTests
     // A process this one starts holds a copy of the lock until it has become the program it runs, so a run that ends and one that
     // begins at once must not take that moment for another run.
     [Fact]
-    public void A_folder_freed_by_its_run_can_be_taken_again_at_once_while_the_process_starts_others()
+    public async Task A_folder_freed_by_its_run_can_be_taken_again_at_once_while_the_process_starts_others()
     {
         using var folder = new TemporaryFolder();
         using var stop = new CancellationTokenSource();
@@ -41,8 +41,8 @@ public sealed class FolderHoldTests
         }
         finally
         {
-            stop.Cancel();
-            starting.Wait();
+            await stop.CancelAsync();
+            await starting;
         }
     }
 
