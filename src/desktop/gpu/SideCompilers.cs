@@ -177,11 +177,13 @@ internal sealed class SideCompilers : IDisposable
         private void Work()
         {
             using var context = SideContext.TryMake();
-            using var speck = context is null ? null : new Speck(context.Gl);
             while (Next() is { } state)
             {
                 try
                 {
+                    // A program that has drawn in one state may be compiled for the next otherwise than the game's own would be, and
+                    // then the game's context does not find it in the store. So each state has a program of its own.
+                    using var speck = context is null ? null : new Speck(context.Gl);
                     speck?.Draw(state);
                 }
                 catch (InvalidOperationException error)
