@@ -25,5 +25,4 @@ internal enum Features
     Bloom = 1 << 17,
     AnyLamps = 1 << 18,
     OneShaped = 1 << 19,
-    FourShaped = 1 << 20,
 }

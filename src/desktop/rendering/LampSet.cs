@@ -30,16 +30,18 @@ internal sealed class LampSet
         return forms;
     }
 
-    private int ShapedInForm => InForm(shapedCount);
+    /// <summary>Every form that lamps can take, each a program of its own for each kind of thing they light.</summary>
+    public static IEnumerable<Features> EveryForm =>
+        Enumerable.Range(0, MaxPlain + 1)
+            .SelectMany(plain => Enumerable.Range(0, MaxShaped + 1).Select(shaped => FormOf(plain, shaped)))
+            .Distinct();
 
-    // Two or three shaped lamps take the form for four, the rest of them dark.
-    private static int InForm(int shapedLamps) => shapedLamps is > 1 and < 4 ? 4 : shapedLamps;
-
-    private static Features FormOf(int plainLamps, int shapedLamps) => InForm(shapedLamps) switch
+    // Several shaped lamps written out one by one would draw a little quicker than the loop, but the driver takes five times as
+    // long to compile each program of that form, and a first start compiles one for every kind of thing in the level.
+    private static Features FormOf(int plainLamps, int shapedLamps) => shapedLamps switch
     {
         0 => plainLamps > 2 ? Features.FourLamps : Features.None,
         1 => Features.FourLamps | Features.OneShaped,
-        4 => Features.FourLamps | Features.FourShaped,
         _ => Features.AnyLamps,
     };
 
@@ -79,9 +81,7 @@ internal sealed class LampSet
     {
         program.Set(Uniform.Lamps, plain);
         program.Set(Uniform.ShapedCount, shapedCount);
-        var rows = shaped.AsSpan(0, ShapedInForm * ShapedRows);
-        rows[(shapedCount * ShapedRows)..].Clear();
-        program.Set(Uniform.Shaped, rows);
+        program.Set(Uniform.Shaped, shaped.AsSpan(0, shapedCount * ShapedRows));
     }
 
     private void AddShaped(in Lamp lamp, Vector4 a, Vector4 b, Vector4 c)

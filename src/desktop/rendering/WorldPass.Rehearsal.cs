@@ -5,11 +5,6 @@ namespace Sablemoor.Desktop;
 // something. So when a scene comes, each kind of thing in it is drawn once, as a speck, in every light it can stand in.
 internal sealed partial class WorldPass
 {
-    private static readonly Features[] EveryLampForm =
-    [
-        0, Features.FourLamps, Features.FourLamps | Features.OneShaped, Features.FourLamps | Features.FourShaped, Features.AnyLamps,
-    ];
-
     // Of the kind of a small picture that code paints in play and shows on a screen, as a photograph.
     private static readonly Texture PaintedInPlay = Texture.Paint(8, 8, (_, _) => Color.White);
 
@@ -151,7 +146,7 @@ internal sealed partial class WorldPass
         if (IsCommon(view.ShapeFeatures(material), material))
         {
             lights.Choose(lamps, bounds, rooms, layer);
-            lampForms = isPlaced ? lamps.FormsOfFewer(drawing.LooseLights) : EveryLampForm;
+            lampForms = isPlaced ? lamps.FormsOfFewer(drawing.LooseLights) : LampSet.EveryForm;
         }
         return
             from sun in SunsFor(isPlaced, rooms, layer)

@@ -104,13 +104,8 @@ void shadeAll(inout Shading s)
     shadeLamp(s, uLamps[6], uLamps[7].rgb);
 #endif
     // Written out, since a loop's rows would be fetched lane by lane.
-#if defined(ONE_SHAPED) || defined(FOUR_SHAPED)
+#ifdef ONE_SHAPED
     shadeShaped(s, 0);
-#endif
-#ifdef FOUR_SHAPED
-    shadeShaped(s, 6);
-    shadeShaped(s, 12);
-    shadeShaped(s, 18);
 #endif
 #ifdef ANY_LAMPS
     for (int i = 0; i < uShapedCount; i++)
