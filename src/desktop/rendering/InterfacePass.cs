@@ -29,33 +29,51 @@ internal sealed class InterfacePass(Gpu gpu, ScreenPasses passes) : IDisposable
     }
 
     /// <summary>
-    /// Draws a speck with each kind of picture on the card, and with a page of letters, so that a panel's first showing compiles
-    /// nothing.
+    /// Plans a speck with each kind of picture on the card, and with a page of letters, so that a panel's first showing compiles
+    /// nothing. Each kind is a step of its own: the one program is compiled anew for each, and all at once would hold up a frame.
     /// </summary>
-    public void Rehearse()
+    public List<Action> PlanRehearsal()
     {
-        var target = passes.Borrow(8, 8, InternalFormat.Rgba8);
-        var standIns = passes.BorrowDrawnPictures();
-        var batch = new DrawBatch(null, null, 0, 0, 3);
-        var list = new DrawList();
-        for (int i = 0; i < 3; i++)
-            list.Vertices.Add(default);
         var pictured = FeaturesFor(overBackdrop: false, isPictured: true);
-        foreach (var (features, texture) in gpu.TexturesOfEachKind().Select(texture => (pictured, texture.Handle))
-            .Concat(standIns.Select(standIn => (pictured, standIn.Surface.Color)))
-            .Append((FeaturesFor(overBackdrop: false, isPictured: false), gpu.Get(Texture.White).Handle))
-            .Append((FeaturesFor(overBackdrop: true, isPictured: false), standIns[^1].Surface.Color)))
-        {
-            gpu.Use("sprite", "sprite", features).Set(Uniform.WorldToClip, Matrix4x4.Identity);
-            gpu.Bind(Slot.Main, texture);
-            target.Bind();
-            DrawBatch(list, batch);
-        }
-        passes.Return(target);
-        Array.ForEach(standIns, standIn => passes.Return(standIn.Surface));
+        var onTextures = gpu.TexturesOfEachKind().Select(texture => texture.Kind).ToList()
+            .Select(kind => (Action)(() => RehearseOnKind(pictured, kind)));
+        var onDrawn = ScreenPasses.EveryKindOfSides.Select(sides => (Action)(() => RehearseOnDrawn(pictured, sides)));
+        return
+        [
+            .. onTextures, .. onDrawn,
+            () => Rehearse(FeaturesFor(overBackdrop: false, isPictured: false), gpu.Get(Texture.White).Handle),
+            () => RehearseOnDrawn(FeaturesFor(overBackdrop: true, isPictured: false), ScreenPasses.EveryKindOfSides[^1]),
+        ];
     }
 
     public void Dispose() => sprites.Dispose();
+
+    // The texture that the plan saw may have gone since; any other of its kind does as well.
+    private void RehearseOnKind(Features features, TextureKind kind)
+    {
+        foreach (var texture in gpu.TexturesOfEachKind().Where(texture => texture.Kind == kind))
+            Rehearse(features, texture.Handle);
+    }
+
+    private void RehearseOnDrawn(Features features, (int Width, int Height) sides)
+    {
+        var picture = passes.Borrow(sides.Width, sides.Height, InternalFormat.Rgba8);
+        Rehearse(features, picture.Color);
+        passes.Return(picture);
+    }
+
+    private void Rehearse(Features features, uint picture)
+    {
+        var target = passes.Borrow(8, 8, InternalFormat.Rgba8);
+        var list = new DrawList();
+        for (int i = 0; i < 3; i++)
+            list.Vertices.Add(default);
+        gpu.Use("sprite", "sprite", features).Set(Uniform.WorldToClip, Matrix4x4.Identity);
+        gpu.Bind(Slot.Main, picture);
+        target.Bind();
+        DrawBatch(list, new DrawBatch(null, null, 0, 0, 3));
+        passes.Return(target);
+    }
 
     // A backdrop is sampled where the shape stands on the screen, and a shape without a picture samples nothing.
     private static Features FeaturesFor(bool overBackdrop, bool isPictured) =>

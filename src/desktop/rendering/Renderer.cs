@@ -112,7 +112,13 @@ public sealed class Renderer : IDisposable
         if (prepared?.Scene == scene || !Rehearses(scene))
             return 1;
         if (preparing?.Scene != scene)
+        {
             preparing = new Preparation(scene);
+
+            // Started while the scene is still being built, the helper is ready by the time the first draw is handed to it.
+            if (MayCompileAside)
+                side ??= new SideCompilers(SideThreads, gpu.DriverName);
+        }
         return preparing.Share;
     }
 
@@ -214,10 +220,11 @@ public sealed class Renderer : IDisposable
         RunSteps(preparation, TimeSpan.MaxValue);
     }
 
+    private bool MayCompileAside => CompilesAside && sideCompilingPays && SideThreads > 0;
+
     private void Begin(Preparation preparation, List<Action> steps)
     {
-        bool goesAside = CompilesAside && sideCompilingPays && SideThreads > 0;
-        preparation.Begin(steps, goesAside ? () => side ??= new SideCompilers(SideThreads, gpu.DriverName) : null);
+        preparation.Begin(steps, MayCompileAside ? () => side ??= new SideCompilers(SideThreads, gpu.DriverName) : null);
     }
 
     /// <summary>
@@ -240,7 +247,7 @@ public sealed class Renderer : IDisposable
         steps.Add(() => effects.Rehearse(drawing.ImageEffects));
         if (withScreenPasses)
             steps.AddRange(passes.PlanRehearsal(samples));
-        steps.Add(flat.Rehearse);
+        steps.AddRange(flat.PlanRehearsal());
         return steps;
     }
 
