@@ -68,6 +68,7 @@ public static class SceneDirector
     {
         var construction = new Construction(new Scene(definition.Name, index));
         construction.Build(definition.Build);
+        NavWorld.Prebake(construction.Scene);
         Runtime.Current.Options.PrepareScene?.Invoke(construction.Scene);
         return construction;
     }

@@ -94,6 +94,29 @@ public sealed class NavigationTests : IDisposable
         }, 10);
     }
 
+    // A scene's ground is baked as the scene is built, but what comes before its first frame, as a saved game does, may change it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_scene_built_with_agents_finds_its_ways_round_walls_and_blockers_even_those_that_came_after_it_was_built(bool wallComesLate)
+    {
+        run.Open(() =>
+        {
+            Enclosure(6);
+            Box(new(-5, 0.5f, -2), new(1, 1, 1)).Owner.Add<NavBlocker>();
+            Agent(new(0, 0, -4));
+            if (!wallComesLate)
+                Wall(-4, 0, 6, 0);
+        });
+        if (wallComesLate)
+            Wall(-4, 0, 6, 0);
+
+        Assert.True(NavMesh.FindPath(new(0, 0, -4), new(0, 0, 4), path));
+        Assert.Equal(NavPathStatus.Complete, path.Status);
+        for (int i = 1; i < path.Corners.Count; i++)
+            Assert.True(IsClear(path.Corners[i - 1], path.Corners[i], 0.15f), $"{path.Corners[i - 1]} to {path.Corners[i]}");
+    }
+
     private static NavAgent Agent(Vector3 position) => new SceneObject("Agent") { Position = position }.Add<NavAgent>();
 
     private static bool IsClear(Vector3 from, Vector3 to, float radius) =>

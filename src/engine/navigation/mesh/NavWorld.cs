@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantor.Engine.Navigation;
 
 /// <summary>The navigation of one run: the active scene's meshes, one for each width of agent, and what stands on them.</summary>
@@ -6,6 +8,9 @@ internal sealed class NavWorld
     private const int NarrowestMargin = 2;
 
     private static readonly RunLocal<NavWorld> Instance = new(() => new NavWorld());
+
+    // Baked as the scene was built; used if its ground is still as it was then.
+    private static readonly ConditionalWeakTable<Scene, Baking> Prebaked = [];
 
     private readonly List<NavBlocker> blockers = [];
     private readonly List<NavAreas> meshes = [];
@@ -21,18 +26,43 @@ internal sealed class NavWorld
 
     public PathSearch Search { get; } = new();
 
+    /// <summary>
+    /// Bakes a scene that has agents while it is being built, on the thread that builds it, so that its first frame does not take a
+    /// tenth of a second more for that. Touches nothing but the scene.
+    /// </summary>
+    public static void Prebake(Scene scene)
+    {
+        var agents = new List<NavAgent>();
+        foreach (var root in scene.Roots)
+            root.Collect(agents, includeInactive: true);
+        if (agents.Count == 0)
+            return;
+        var colliders = new List<Collider>();
+        foreach (var root in scene.Roots.Where(root => root.Active))
+            root.Collect(colliders, includeInactive: false);
+        var corners = GroundOf(colliders);
+        var grid = new FloorGrid(new SpanField(corners));
+        var meshes = agents.Select(agent => MarginFor(agent.Radius)).Prepend(MarginFor(0)).Distinct().Select(margin =>
+        {
+            var mesh = new NavAreas(grid, margin);
+            mesh.RebuildChangedTiles();
+            return mesh;
+        });
+        Prebaked.AddOrUpdate(scene, new Baking(corners, grid, [.. meshes]));
+    }
+
     public NavAreas AreasFor(float radius)
     {
         if (bakedScene != SceneDirector.Active)
             Bake();
-        int margin = Math.Max((int)(radius / SpanField.CellSize), NarrowestMargin);
+        int margin = MarginFor(radius);
         foreach (var mesh in meshes)
         {
             if (mesh.Margin == margin)
                 return mesh;
         }
 
-        return AddMesh(margin);
+        return AddMesh(new NavAreas(grid!, margin));
     }
 
     public void Add(NavBlocker blocker)
@@ -43,25 +73,41 @@ internal sealed class NavWorld
 
     public void Bake()
     {
-        var corners = new List<Vector3>();
-        foreach (var collider in Scenes.Search.All<Collider>().Where(IsGround))
-            collider.AddTriangles(corners);
-        grid = new FloorGrid(new SpanField(corners));
-        enteredScene = bakedScene = SceneDirector.Active;
+        var scene = SceneDirector.Active;
+        var corners = GroundOf(Scenes.Search.All<Collider>());
+
+        // What came since the scene was built, such as a saved game, may have moved the ground.
+        List<NavAreas> made = [];
+        if (Prebaked.TryGetValue(scene, out var baking) && baking.Corners.SequenceEqual(corners))
+            (grid, made) = (baking.Grid, baking.Meshes);
+        else
+            grid = new FloorGrid(new SpanField(corners));
+        Prebaked.Remove(scene);
+        enteredScene = bakedScene = scene;
         meshes.Clear();
         Carve();
+        made.ForEach(mesh => AddMesh(mesh));
         AreasFor(radius: 0);
         foreach (var agent in Scenes.Search.All<NavAgent>(includeInactive: true))
             AreasFor(agent.Radius);
+    }
+
+    private static int MarginFor(float radius) => Math.Max((int)(radius / SpanField.CellSize), NarrowestMargin);
+
+    private static List<Vector3> GroundOf(IEnumerable<Collider> colliders)
+    {
+        var corners = new List<Vector3>();
+        foreach (var collider in colliders.Where(IsGround))
+            collider.AddTriangles(corners);
+        return corners;
     }
 
     private static bool IsGround(Collider collider) =>
         collider is { Enabled: true, IsTrigger: false, Body: null } and not CharacterBody
         && collider.GetInParents<NavBlocker>() is null && collider.GetInParents<NavAgent>() is null;
 
-    private NavAreas AddMesh(int margin)
+    private NavAreas AddMesh(NavAreas mesh)
     {
-        var mesh = new NavAreas(grid!, margin);
         foreach (var blocker in blockers)
         {
             if (blocker.Carved is { } footprint)
@@ -102,4 +148,6 @@ internal sealed class NavWorld
         for (int i = 0; i < Agents.Count; i++)
             Agents[i].Advance(Agents, Clock.Delta);
     }
+
+    private sealed record Baking(List<Vector3> Corners, FloorGrid Grid, List<NavAreas> Meshes);
 }
