@@ -172,12 +172,11 @@ public sealed class Renderer : IDisposable
         bool passesHold = prepared?.Scene == scene && rehearsedSamples == CanvasSamples && rehearsedPicture == PictureSize;
         if (!passesHold)
             rehearsedPicture = null;
+        // Of a scene made ready ahead, only the few draws of what it made as it started are left: drawn here, they are done
+        // sooner than a round trip to the helper.
         if (Rehearses(scene))
-            RehearseAtOnce(scene, withScreenPasses: !passesHold);
-
-        // Kept from the preparation so that the scene's first frame need not wait for it to start; it is not needed again soon.
-        side?.Dispose();
-        side = null;
+            RehearseAtOnce(scene, withScreenPasses: !passesHold, aside: !passesHold);
+        LetHelperGo();
         return since;
     }
 
@@ -199,8 +198,7 @@ public sealed class Renderer : IDisposable
         rehearsedPicture = PictureSize;
         Begin(preparation, finishing.PlanRehearsal(drawing.Effects, PicturesFinished(drawing)));
         RunSteps(preparation, TimeSpan.MaxValue);
-        side?.Dispose();
-        side = null;
+        LetHelperGo();
     }
 
     private static (int, int) PictureSize => (Viewport.Width, Viewport.Height);
@@ -213,18 +211,25 @@ public sealed class Renderer : IDisposable
     }
 
     // What was rehearsed already is left out.
-    private void RehearseAtOnce(Scene scene, bool withScreenPasses)
+    private void RehearseAtOnce(Scene scene, bool withScreenPasses, bool aside = true)
     {
         var preparation = new Preparation(scene);
-        Begin(preparation, Plan(SceneLayout.Of(Scenery.Current), scene, withScreenPasses));
+        Begin(preparation, Plan(SceneLayout.Of(Scenery.Current), scene, withScreenPasses), aside);
         RunSteps(preparation, TimeSpan.MaxValue);
     }
 
     private bool MayCompileAside => CompilesAside && sideCompilingPays && SideThreads > 0;
 
-    private void Begin(Preparation preparation, List<Action> steps)
+    private void Begin(Preparation preparation, List<Action> steps, bool aside = true)
     {
-        preparation.Begin(steps, MayCompileAside ? () => side ??= new SideCompilers(SideThreads, gpu.DriverName) : null);
+        preparation.Begin(steps, aside && MayCompileAside ? () => side ??= new SideCompilers(SideThreads, gpu.DriverName) : null);
+    }
+
+    // It is not needed again soon, and what it holds goes when it ends.
+    private void LetHelperGo()
+    {
+        side?.Dispose();
+        side = null;
     }
 
     /// <summary>
@@ -270,6 +275,7 @@ public sealed class Renderer : IDisposable
             return;
         (prepared, preparing) = (coming, null);
         gpu.ForgetProgramsUnusedSince(coming.StartFrame);
+        LetHelperGo();
     }
 
     private void RunSteps(Preparation preparation, TimeSpan budget)
