@@ -24,7 +24,6 @@ internal sealed unsafe class ShaderProgram : IDisposable
         foreach (var slot in Enum.GetValues<Slot>())
             gl.Uniform1(gl.GetUniformLocation(Handle, "u" + slot), (int)slot);
         (Vertex, Fragment, Features) = (vertex, fragment, features);
-        Name = $"{vertex}/{fragment} ({features})";
         Serial = Interlocked.Increment(ref made);
     }
 
@@ -33,8 +32,6 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public string Fragment { get; }
 
     public Features Features { get; }
-
-    public string Name { get; }
 
     /// <summary>Tells this program from an earlier one of the same name that was deleted.</summary>
     public int Serial { get; }

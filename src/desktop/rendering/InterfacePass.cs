@@ -57,7 +57,7 @@ internal sealed class InterfacePass(Gpu gpu, ScreenPasses passes) : IDisposable
 
     private void RehearseOnDrawn(Features features, (int Width, int Height) sides)
     {
-        var picture = passes.Borrow(sides.Width, sides.Height, InternalFormat.Rgba8);
+        var picture = passes.BorrowDrawnPicture(sides);
         Rehearse(features, picture.Color);
         passes.Return(picture);
     }

@@ -19,21 +19,15 @@ internal sealed class LampSet
     /// The forms that some of these lamps would take as those far from the eye are left out, with as many more of either kind as
     /// there are lamps that may be anywhere.
     /// </summary>
-    public IEnumerable<Features> FormsOfFewer(int loose)
-    {
-        var forms = new HashSet<Features>();
-        for (int plain = 0; plain <= Math.Min(plainCount + loose, MaxPlain); plain++)
-        {
-            for (int shapedLamps = 0; shapedLamps <= Math.Min(shapedCount + loose, MaxShaped); shapedLamps++)
-                forms.Add(FormOf(plain, shapedLamps));
-        }
-        return forms;
-    }
+    public IEnumerable<Features> FormsOfFewer(int loose) =>
+        FormsUpTo(Math.Min(plainCount + loose, MaxPlain), Math.Min(shapedCount + loose, MaxShaped));
 
     /// <summary>Every form that lamps can take, each a program of its own for each kind of thing they light.</summary>
-    public static IEnumerable<Features> EveryForm =>
-        Enumerable.Range(0, MaxPlain + 1)
-            .SelectMany(plain => Enumerable.Range(0, MaxShaped + 1).Select(shaped => FormOf(plain, shaped)))
+    public static IEnumerable<Features> EveryForm => FormsUpTo(MaxPlain, MaxShaped);
+
+    private static IEnumerable<Features> FormsUpTo(int plainLamps, int shapedLamps) =>
+        Enumerable.Range(0, plainLamps + 1)
+            .SelectMany(plain => Enumerable.Range(0, shapedLamps + 1).Select(shaped => FormOf(plain, shaped)))
             .Distinct();
 
     // Several shaped lamps written out one by one would draw a little quicker than the loop, but the driver takes five times as

@@ -117,7 +117,7 @@ public sealed class Renderer : IDisposable
 
             // Started while the scene is still being built, the helper is ready by the time the first draw is handed to it.
             if (MayCompileAside)
-                side ??= new SideCompilers(SideThreads, gpu.DriverName);
+                StartHelper();
         }
         return preparing.Share;
     }
@@ -222,8 +222,10 @@ public sealed class Renderer : IDisposable
 
     private void Begin(Preparation preparation, List<Action> steps, bool aside = true)
     {
-        preparation.Begin(steps, aside && MayCompileAside ? () => side ??= new SideCompilers(SideThreads, gpu.DriverName) : null);
+        preparation.Begin(steps, aside && MayCompileAside ? StartHelper : null);
     }
+
+    private SideCompilers StartHelper() => side ??= new SideCompilers(SideThreads, gpu.DriverName);
 
     // It is not needed again soon, and what it holds goes when it ends.
     private void LetHelperGo()
@@ -319,7 +321,6 @@ public sealed class Renderer : IDisposable
         private Func<SideCompilers>? makeCompilers;
         private SideCompilers? aside;
         private bool isForeseen;
-        private bool wasForeseen;
         private int next;
 
         public Scene Scene { get; } = scene;
@@ -330,6 +331,9 @@ public sealed class Renderer : IDisposable
         public long StartFrame { get; set; }
 
         public bool IsDone => Steps is not null && isForeseen && next == Steps.Count;
+
+        // Whether the steps were first run with their draws handed to the side compilers.
+        private bool WasForeseen => makeCompilers is not null;
 
         /// <summary>How many draws the side compilers were given.</summary>
         public int CompiledAside => given.Count;
@@ -358,7 +362,6 @@ public sealed class Renderer : IDisposable
         public void Begin(List<Action> steps, Func<SideCompilers>? compilers)
         {
             (Steps, makeCompilers, isForeseen) = (steps, compilers, compilers is null || steps.Count == 0);
-            wasForeseen = !isForeseen;
         }
 
         /// <summary>Runs the next step, unless it would have to wait for the side compilers and may not.</summary>
@@ -389,7 +392,7 @@ public sealed class Renderer : IDisposable
                 aside.WaitUntilIdle();
             }
             aside = null;
-            if (wasForeseen && !bringingNew.Contains(next))
+            if (WasForeseen && !bringingNew.Contains(next))
             {
                 next++;
                 return true;

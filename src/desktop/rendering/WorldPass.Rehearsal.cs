@@ -206,8 +206,7 @@ internal sealed partial class WorldPass
 
         // A monitor's picture counts as shown once bound, and would then be drawn; one of its kind stands in for it.
         var standIn = picture is null && material.MainTexture is RenderTarget target
-            && ScreenPasses.StandInFor(target.Width, target.Height) is var (width, height)
-            ? passes.Borrow(width, height, InternalFormat.Rgba8)
+            ? passes.BorrowDrawnPicture(ScreenPasses.StandInFor(target.Width, target.Height))
             : null;
         picture ??= standIn?.Color;
         if (picture is null)

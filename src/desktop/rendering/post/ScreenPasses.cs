@@ -24,7 +24,10 @@ internal sealed class ScreenPasses(Gpu gpu) : IDisposable
     /// are to be returned.
     /// </summary>
     public (TextureKind Kind, Surface Surface)[] BorrowDrawnPictures() =>
-        [.. EveryKindOfSides.Select(sides => (DrawnKind(sides.Width, sides.Height), Borrow(sides.Width, sides.Height, InternalFormat.Rgba8)))];
+        [.. EveryKindOfSides.Select(sides => (DrawnKind(sides.Width, sides.Height), BorrowDrawnPicture(sides)))];
+
+    /// <summary>A small picture of the kind that code draws into and then shows, with the given sides; it is to be returned.</summary>
+    public Surface BorrowDrawnPicture((int Width, int Height) sides) => Borrow(sides.Width, sides.Height, InternalFormat.Rgba8);
 
     /// <summary>The sides of a small picture of each kind a driver tells apart: each side a power of two or not.</summary>
     public static readonly (int Width, int Height)[] EveryKindOfSides = [(4, 4), (4, 6), (6, 4), (6, 6)];
